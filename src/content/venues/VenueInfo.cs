@@ -1,0 +1,20 @@
+namespace Zuno.Content.Venues;
+
+/// <summary>What the catalogue says about a venue. Paths are relative to the folder of the venues pack.</summary>
+/// <param name="Key">The scene key by which the app knows the venue.</param>
+/// <param name="Id">The server's room id. The app's room table repeats it.</param>
+/// <param name="Limit">How many people fit.</param>
+public sealed record VenueInfo(string Key, string Id, string Title, string Description, int Limit, IReadOnlyList<VenuePlace> Places)
+{
+    public string BundlePath => $"{FileName}.zip";
+
+    /// <summary>The landscape cover.</summary>
+    public string CoverPath => $"{FileName}.jpg";
+
+    /// <summary>The portrait cover.</summary>
+    public string PosterPath => $"{FileName}_poster.jpg";
+
+    internal string FileName => Key.ToLowerInvariant();
+
+    public string CoverPathOf(VenuePlace place) => $"{FileName}_{place.Name.ToLowerInvariant().Replace(' ', '_')}.jpg";
+}
