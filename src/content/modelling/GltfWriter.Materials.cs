@@ -1,0 +1,61 @@
+using Gltf = SharpGLTF.Schema2;
+
+namespace Zuno.Content.Modelling;
+
+public sealed partial class GltfWriter
+{
+    private readonly Dictionary<Material, Gltf.Material> materials = [];
+
+    private Gltf.Material UseMaterial(Material material)
+    {
+        if (materials.TryGetValue(material, out var written))
+        {
+            return written;
+        }
+
+        materials[material] = written = file.CreateMaterial(material.Name);
+        written.DoubleSided = material.DoubleSided;
+        written.Alpha = material.Transparency switch
+        {
+            Transparency.Cutout => Gltf.AlphaMode.MASK,
+            Transparency.Blend => Gltf.AlphaMode.BLEND,
+            _ => Gltf.AlphaMode.OPAQUE,
+        };
+
+        if (material.Unlit)
+        {
+            written.InitializeUnlit();
+        }
+        else
+        {
+            written.InitializePBRMetallicRoughness();
+            var finish = written.FindChannel("MetallicRoughness")!.Value;
+            finish.SetFactor("MetallicFactor", material.Metallic);
+            finish.SetFactor("RoughnessFactor", material.Roughness);
+        }
+
+        Paint(written.FindChannel("BaseColor")!.Value, Vector4.Clamp(material.Colour, Vector4.Zero, Vector4.One), material.Texture);
+        if (material.Emission != Vector3.Zero)
+        {
+            var strength = Math.Max(1, Math.Max(material.Emission.X, Math.Max(material.Emission.Y, material.Emission.Z)));
+            var emission = written.FindChannel("Emissive")!.Value;
+            Paint(emission, new Vector4(material.Emission / strength, 1), material.EmissionTexture);
+            emission.SetFactor("EmissiveStrength", strength);
+        }
+
+        return written;
+    }
+
+    private void Paint(Gltf.MaterialChannel channel, Vector4 colour, Texture? texture)
+    {
+        channel.Color = colour;
+        if (texture is not null)
+        {
+            var image = file.UseImage(texture.Encoded);
+            image.Name = texture.Name;
+            image.AlternateWriteFileName = texture.Name + ".*";
+            var wrap = texture.Repeats ? Gltf.TextureWrapMode.REPEAT : Gltf.TextureWrapMode.CLAMP_TO_EDGE;
+            channel.SetTexture(0, image, null, wrap, wrap);
+        }
+    }
+}
