@@ -1,6 +1,6 @@
 namespace Zuno.Content;
 
-/// <summary>A family of generated files that is made, cached and replaced as a whole.</summary>
+/// <summary>A family of generated files that is made, cached and replaced as a whole. Packs are found by reflection.</summary>
 public interface IContentPack
 {
     /// <summary>The pack's folder name, which is also that of its sources.</summary>
@@ -8,4 +8,7 @@ public interface IContentPack
 
     /// <summary>The work that makes the pack. Jobs run in parallel and in no fixed order, so each writes files of its own.</summary>
     IEnumerable<ContentJob> Jobs { get; }
+
+    /// <summary>The other packs whose code this one calls, so that a change to them makes this one afresh too.</summary>
+    IEnumerable<string> Uses => [];
 }

@@ -1,0 +1,4 @@
+namespace Zuno.Content;
+
+/// <summary>Content could not be made. The message is fit to show to a person.</summary>
+public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause);
