@@ -1,0 +1,16 @@
+namespace Zuno.Relay.Protocol;
+
+/// <summary>Why a connection ended. The server sends the number with its refusal or goodbye.</summary>
+public enum DisconnectCause : byte
+{
+    ByRequest = 0,
+    Unreachable = 1,
+    TimedOut = 2,
+    ServerClosed = 3,
+    TicketRefused = 4,
+    OtherProtocol = 5,
+    ServerFull = 6,
+    BrokenRules = 7,
+    TooFast = 8,
+    TooSlow = 9,
+}

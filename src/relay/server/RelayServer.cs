@@ -1,0 +1,240 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+using Zuno.Relay.Protocol;
+
+namespace Zuno.Relay.Server;
+
+/// <summary>The relay service: admits clients by ticket and passes their messages on. All of it runs on one thread of its own.</summary>
+public sealed class RelayServer : IDisposable
+{
+    private const int TickMilliseconds = 5;
+    private const int IdleTickMilliseconds = 40;
+
+    private readonly LiteNetManager _transport;
+    private readonly Func<string, string?> _userOfTicket;
+    private readonly Action<string>? _log;
+    private readonly List<Session> _sessions = [];
+    private readonly RoomDirectory _rooms = new();
+    private readonly Thread _thread;
+    private volatile bool _stopping;
+
+    private RelayServer(IPAddress address, Func<string, string?> userOfTicket, Action<string>? log)
+    {
+        _userOfTicket = userOfTicket;
+        _log = log;
+        var listener = new EventBasedLiteNetListener();
+        listener.ConnectionRequestEvent += Admit;
+        listener.NetworkReceiveEvent += (peer, packet, _) => Receive(peer.Tag as Session, packet.Unread());
+        listener.PeerDisconnectedEvent += (peer, _) => (peer.Tag as Session)?.Drop(DisconnectCause.ByRequest);
+        _transport = Transport.Create(listener, address);
+        _transport.AutoRecycle = true;
+        _transport.MaxPacketPerManualReceive = 4096;
+        _thread = new Thread(Run) { Name = "Relay server", IsBackground = true };
+    }
+
+    /// <summary>The UDP port that the server listens on.</summary>
+    public int Port => _transport.LocalPort;
+
+    /// <summary>The ids of the users in each room, by room name. A snapshot that any thread may read.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Occupancy => _rooms.Occupancy;
+
+    /// <param name="address">Where to listen; port 0 picks a free one.</param>
+    /// <param name="userOfTicket">Gives the user id that a ticket stands for, or null to refuse it.</param>
+    /// <param name="log">Takes a line for every client that is dropped.</param>
+    /// <exception cref="IOException">The address is taken or not this machine's.</exception>
+    public static RelayServer Start(IPEndPoint address, Func<string, string?> userOfTicket, Action<string>? log = null)
+    {
+        var server = new RelayServer(address.Address, userOfTicket, log);
+        var (v4, v6) = address.AddressFamily == AddressFamily.InterNetwork
+            ? (address.Address, IPAddress.IPv6Loopback)
+            : (address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, address.Address);
+        if (!server._transport.StartInManualMode(v4, v6, address.Port))
+        {
+            throw new IOException($"The relay cannot listen on UDP {address}.");
+        }
+
+        server._thread.Start();
+        return server;
+    }
+
+    public void Dispose()
+    {
+        _stopping = true;
+        _thread.Join();
+    }
+
+    private void Run()
+    {
+        var lastTick = Stopwatch.GetTimestamp();
+        while (!_stopping)
+        {
+            var now = Stopwatch.GetTimestamp();
+            try
+            {
+                // A stall of this process is no silence of the clients.
+                Tick((float)Math.Min(Stopwatch.GetElapsedTime(lastTick, now).TotalMilliseconds, 250));
+            }
+            catch (Exception error)
+            {
+                _log?.Invoke($"The relay failed in a tick: {error}");
+            }
+
+            lastTick = now;
+            Thread.Sleep(_sessions.Count > 0 ? TickMilliseconds : IdleTickMilliseconds);
+        }
+
+        _transport.DisconnectAll([(byte)DisconnectCause.ServerClosed]);
+        _transport.Stop();
+    }
+
+    private void Tick(float milliseconds)
+    {
+        _transport.PollEvents();
+        RemoveDropped();
+        _rooms.Announce(_sessions);
+        foreach (var session in _sessions)
+        {
+            session.Flush();
+        }
+
+        _transport.ManualUpdate(milliseconds);
+    }
+
+    private void Admit(LiteConnectionRequest request)
+    {
+        if (Refusal(new MessageReader(request.Data.Unread()), out var user, out var appVersion) is { } cause)
+        {
+            request.RejectForce([(byte)cause]);
+        }
+        else if (request.Accept() is { } peer)
+        {
+            var session = new Session(peer, user, appVersion);
+            peer.Tag = session;
+            _sessions.Add(session);
+        }
+    }
+
+    private DisconnectCause? Refusal(MessageReader hello, out string user, out string appVersion)
+    {
+        user = appVersion = "";
+        try
+        {
+            if (hello.Kind() != MessageKind.Hello || hello.Int() != Transport.ProtocolVersion)
+            {
+                return DisconnectCause.OtherProtocol;
+            }
+
+            var ticket = hello.Text(RelayLimits.TicketBytes);
+            var nickname = user = hello.Text();
+            appVersion = hello.Text();
+            if (_userOfTicket(ticket) != nickname)
+            {
+                return DisconnectCause.TicketRefused;
+            }
+
+            var crowded = _sessions.Count >= RelayLimits.Connections
+                || _sessions.Count(session => session.Nickname == nickname) >= RelayLimits.ConnectionsPerUser;
+            return crowded ? DisconnectCause.ServerFull : null;
+        }
+        catch (ProtocolException)
+        {
+            return DisconnectCause.OtherProtocol;
+        }
+        catch (Exception error)
+        {
+            // The message might quote the ticket.
+            _log?.Invoke($"Checking a relay ticket failed with {error.GetType().Name}.");
+            return DisconnectCause.TicketRefused;
+        }
+    }
+
+    private void Receive(Session? sender, ReadOnlyMemory<byte> packet)
+    {
+        if (sender is not { DropCause: null })
+        {
+            return;
+        }
+
+        try
+        {
+            if (packet.Length > RelayLimits.MessageBytes)
+            {
+                throw new ProtocolException("A message is too large.");
+            }
+
+            var message = new MessageReader(packet);
+            var kind = message.Kind();
+            if (kind == MessageKind.Voice)
+            {
+                // Voice overtakes the ordered messages, so it may well arrive outside a room.
+                sender.Room?.PassVoice(sender, message);
+            }
+            else if (sender.MessageBudget.TrySpend(packet.Length))
+            {
+                Handle(sender, kind, message);
+            }
+            else
+            {
+                sender.Drop(DisconnectCause.TooFast);
+            }
+        }
+        catch (ProtocolException error)
+        {
+            sender.Drop(DisconnectCause.BrokenRules, error.Message);
+        }
+    }
+
+    private void Handle(Session sender, MessageKind kind, MessageReader message)
+    {
+        switch (kind, sender.Room)
+        {
+            case (MessageKind.JoinLobby, _):
+                message.ExpectEnd();
+                _rooms.JoinLobby(sender);
+                break;
+            case (MessageKind.JoinRoom, null):
+                _rooms.JoinOrCreate(sender, message);
+                break;
+            case (MessageKind.LeaveRoom, _):
+                message.ExpectEnd();
+                _rooms.Leave(sender);
+                break;
+            case (MessageKind.Spawn, { } room):
+                room.Spawn(sender, message);
+                break;
+            case (MessageKind.Despawn, { } room):
+                room.Despawn(sender, message);
+                break;
+            case (MessageKind.State, { } room):
+                room.PassState(sender, message);
+                break;
+            case (MessageKind.Call, { } room):
+                room.PassCall(sender, message);
+                break;
+            default:
+                throw new ProtocolException($"Message {kind} is not allowed now.");
+        }
+    }
+
+    private void RemoveDropped()
+    {
+        for (var i = _sessions.Count - 1; i >= 0; i--)
+        {
+            var session = _sessions[i];
+            if (session.DropCause is not { } cause)
+            {
+                continue;
+            }
+
+            _sessions.RemoveAt(i);
+            _rooms.Leave(session);
+            if (cause != DisconnectCause.ByRequest)
+            {
+                _log?.Invoke($"The relay dropped user {session.Nickname}: {cause}. {session.DropDetail}");
+                _transport.DisconnectPeer(session.Peer, [(byte)cause]);
+            }
+        }
+    }
+}

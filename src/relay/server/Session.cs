@@ -1,0 +1,72 @@
+using LiteNetLib;
+using Zuno.Relay.Protocol;
+
+namespace Zuno.Relay.Server;
+
+/// <summary>One admitted client, and the messages gathered for it during the current tick.</summary>
+internal sealed class Session(LiteNetPeer peer, string nickname, string appVersion)
+{
+    private const int BatchBytes = 1000;
+    private const int UnacknowledgedPackets = 8192;
+
+    private readonly MessageWriter _batch = new();
+
+    public LiteNetPeer Peer => peer;
+
+    public string Nickname => nickname;
+
+    public string AppVersion => appVersion;
+
+    public RateBudget MessageBudget { get; } = RateBudget.ForReceiving();
+
+    public RateBudget VoiceBudget { get; } = RateBudget.ForVoice();
+
+    public bool WantsRoomList { get; set; }
+
+    public HostedRoom? Room { get; set; }
+
+    public int PlayerNumber { get; set; }
+
+    public DisconnectCause? DropCause { get; private set; }
+
+    public string? DropDetail { get; private set; }
+
+    /// <summary>Marks the client for removal at the end of the tick, when no list is being walked.</summary>
+    public void Drop(DisconnectCause cause, string? detail = null)
+    {
+        if (DropCause is null)
+        {
+            DropCause = cause;
+            DropDetail = detail;
+        }
+    }
+
+    public void Send(MessageWriter message)
+    {
+        if (_batch.Bytes.Length + message.Bytes.Length > BatchBytes)
+        {
+            Flush();
+        }
+
+        _batch.Raw(message.Bytes);
+    }
+
+    public void Flush()
+    {
+        if (_batch.Bytes.IsEmpty)
+        {
+            return;
+        }
+
+        if (peer.GetPacketsCountInReliableQueue(ordered: true) > UnacknowledgedPackets)
+        {
+            Drop(DisconnectCause.TooSlow);
+        }
+        else if (DropCause is null)
+        {
+            peer.Send(_batch.Bytes, DeliveryMethod.ReliableOrdered);
+        }
+
+        _batch.Clear();
+    }
+}

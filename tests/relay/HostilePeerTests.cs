@@ -1,0 +1,155 @@
+using System.Net.Sockets;
+using Zuno.Relay.Client;
+using Zuno.Relay.Protocol;
+using static Zuno.Relay.Tests.HostilePeer;
+
+namespace Zuno.Relay.Tests;
+
+/// <summary>Ann (player 1) and Bob (2) share a room. Whatever player 3 tries, what Bob sees of Ann stays as it was.</summary>
+public sealed class HostilePeerTests : IDisposable
+{
+    private static readonly long AnnsAvatar = ObjectIds.OfPlayer(1, 0);
+    private static readonly long Own = ObjectIds.OfPlayer(3, 0);
+    private static readonly long Seats = ObjectIds.OfScene("seats");
+
+    private static readonly Dictionary<string, MessageWriter[]> Attacks = new()
+    {
+        ["state of another's object"] = [State(AnnsAvatar).Int(666)],
+        ["state of the scene without owning it"] = [State(Seats).Int(666)],
+        ["call through another's object"] = [Message(MessageKind.Call).Int(0).Int(AnnsAvatar).Text("Kick").Int(0)],
+        ["removing another's object"] = [Message(MessageKind.Despawn).Int(AnnsAvatar)],
+        ["spawning in another's name"] = [Spawn(AnnsAvatar + 1)],
+        ["too many objects"] = [.. Enumerable.Range(0, RelayLimits.ObjectsPerPlayer + 1).Select(i => Spawn(Own + i))],
+        ["a message of the server's"] = [Message(MessageKind.PlayerLeft).Int(1)],
+        ["joining twice"] = [Message(MessageKind.JoinRoom).Text("hall").Int(0)],
+        ["not a number"] = [Spawn(Own), State(Own).Raw([0xca, 0x7f, 0xc0, 0, 0])],
+        ["deep nesting"] = [Spawn(Own), State(Own).Raw([.. Enumerable.Repeat((byte)0x91, 8000)])],
+        ["a length that lies"] = [Spawn(Own), State(Own).Raw([0xdb, 0xff, 0xff, 0xff, 0xff])],
+        ["a message smuggled behind another"] = [Spawn(Own), State(Own).Int(1).Int((int)MessageKind.PlayerLeft).Int(1)],
+        ["an oversized state"] = [Spawn(Own), State(Own).Text(new string('x', RelayLimits.StateBytes))],
+        ["an oversized call"] = [Message(MessageKind.Call).Int(0).Int(Seats).Text("Say").Int(1).Text(new string('x', 9000))],
+    };
+
+    private readonly TestRelay _relay = new();
+    private readonly RelayClient _ann;
+    private readonly RelayClient _bob;
+    private readonly List<string> _callsToBob = [];
+
+    public HostilePeerTests()
+    {
+        _ann = _relay.Join("ann");
+        _bob = _relay.Join("bob");
+        _bob.CallReceived += (_, sender, name, _) => _callsToBob.Add($"{sender.Nickname} {name}");
+        foreach (var shared in new[] { _ann.Spawn("Player", TestRelay.Origin), _ann.Room!.SceneObject(Seats) })
+        {
+            shared.Write(null).Write(7);
+            _ann.SendState(shared, 0.1f);
+        }
+    }
+
+    public static TheoryData<string> AttackNames => [.. Attacks.Keys];
+
+    public void Dispose() => _relay.Dispose();
+
+    [Theory]
+    [MemberData(nameof(AttackNames))]
+    public void BreakingARuleDropsOnlyTheSender(string attack)
+    {
+        using var mallory = new HostilePeer(_relay);
+        Array.ForEach(Attacks[attack], mallory.Send);
+        _relay.Until(() => mallory.DroppedFor is not null);
+        Assert.Equal(DisconnectCause.BrokenRules, mallory.DroppedFor);
+        AssertRoomIsUnharmed();
+    }
+
+    [Theory]
+    [InlineData("ticket-mallory", "ann")]
+    [InlineData("made-up", "mallory")]
+    public void AForgedNicknameOrTicketIsRefused(string ticket, string nickname)
+    {
+        var mallory = _relay.NewClient();
+        DisconnectCause? cause = null;
+        mallory.Disconnected += reason => cause = reason;
+        mallory.Connect(_relay.Address, ticket, nickname, "1");
+        _relay.Until(() => cause is not null);
+        Assert.Equal(DisconnectCause.TicketRefused, cause);
+        AssertRoomIsUnharmed();
+    }
+
+    [Fact]
+    public void AFloodOfValidMessagesDropsItsSender()
+    {
+        using var mallory = new HostilePeer(_relay);
+        mallory.Send(Spawn(Own));
+        _relay.Until(() =>
+        {
+            mallory.Send(State(Own).Text(new string('x', 4000)));
+            return mallory.DroppedFor is not null;
+        });
+        Assert.Equal(DisconnectCause.TooFast, mallory.DroppedFor);
+        AssertRoomIsUnharmed();
+    }
+
+    [Fact]
+    public void RandomPacketsChangeNothing()
+    {
+        var random = new Random(1);
+        using var stranger = new UdpClient();
+        for (var round = 0; round < 12; round++)
+        {
+            using var mallory = new HostilePeer(_relay, $"mallory{round}");
+            _relay.Until(() =>
+            {
+                var noise = new byte[random.Next(1, 300)];
+                for (var i = 0; i < 20; i++)
+                {
+                    random.NextBytes(noise);
+                    stranger.Send(noise, _relay.Address);
+                }
+
+                mallory.Send(Message(MessageKind.Spawn + round % 5).Raw(noise));
+                return mallory.DroppedFor is not null;
+            });
+        }
+
+        AssertRoomIsUnharmed();
+    }
+
+    [Fact]
+    public void SceneObjectsLeftByAHostileHostDoNotCostTheNextHostItsConnection()
+    {
+        var (mallory, cat, dan) = (_relay.Join("mallory", "bar"), _relay.Join("cat", "bar"), _relay.Join("dan", "bar"));
+        for (var i = 1; i <= RelayLimits.SceneObjectsPerRoom; i++)
+        {
+            var junk = mallory.Room!.SceneObject(-i);
+            junk.Write(null);
+            mallory.SendState(junk, 0.1f);
+        }
+
+        mallory.LeaveRoom();
+        _relay.Until(() => cat.Room!.Host.IsLocal);
+        cat.Room!.SceneObject(Seats).Write(null).Write(1);
+        cat.SendState(cat.Room.SceneObject(Seats), 0.1f);
+        _relay.Until(() => dan.Room!.SceneObject(Seats).HasValues);
+    }
+
+    private static MessageWriter Spawn(long id) => Message(MessageKind.Spawn).Int(id).Text("Player").Int(0).Int(0);
+
+    /// <summary>A state of two values that changes the second, up to that value.</summary>
+    private static MessageWriter State(long id) => Message(MessageKind.State).Int(id).Int(66).Int(2).Int(1).Int(1);
+
+    private void AssertRoomIsUnharmed()
+    {
+        _ann.Call(_ann.Room!.Objects[AnnsAvatar], null, "StillHere");
+        var newcomer = _relay.Join("newcomer");
+        _relay.Until(() => _callsToBob.Count > 0 && _bob.Room!.Players[^1].Nickname == "newcomer");
+        _relay.Until(() => newcomer.Room!.Objects.Count >= 2);
+        Assert.Equal(["ann StillHere"], _callsToBob);
+        Assert.All([_bob.Room!, newcomer.Room!], room =>
+        {
+            Assert.Equal(["ann", "bob", "newcomer"], room.Players.Select(player => player.Nickname));
+            Assert.Equal([Seats, AnnsAvatar], room.Objects.Keys.Order());
+            Assert.All(room.Objects.Values, shared => Assert.Equal(7, shared.Read().ReadInt()));
+        });
+    }
+}
