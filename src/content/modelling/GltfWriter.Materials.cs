@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Zuno.Content.Modelling;
@@ -21,6 +22,11 @@ public sealed partial class GltfWriter
             Transparency.Blend => Gltf.AlphaMode.BLEND,
             _ => Gltf.AlphaMode.OPAQUE,
         };
+
+        if (material.VertexColourScale != 1)
+        {
+            written.Extras = new JsonObject { ["vertexColorScale"] = material.VertexColourScale };
+        }
 
         if (material.Unlit)
         {

@@ -22,6 +22,9 @@ public sealed record Material(string Name)
     public bool Unlit { get; init; }
 
     public bool DoubleSided { get; init; }
+
+    /// <summary>Multiplies the vertex colours, which a file must keep within 0 to 1, so that baked light can be brighter.</summary>
+    public float VertexColourScale { get; init; } = 1;
 }
 
 /// <summary>What a material's alpha means.</summary>
