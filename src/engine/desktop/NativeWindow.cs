@@ -1,0 +1,115 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zuno.Engine.Desktop;
+
+/// <summary>The system's window and its OpenGL 3.3 context.</summary>
+internal sealed unsafe class NativeWindow : IDisposable
+{
+    /// <summary>Leaves room for the title bar and the task bar.</summary>
+    private const float ShareOfDisplay = 0.92f;
+
+    private readonly EngineOptions options;
+    private readonly SDL_GLContextState* context;
+
+    public NativeWindow(EngineOptions options, Vector2 size)
+    {
+        this.options = options;
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, IsOffscreen ? "offscreen" : "", IsOffscreen ? SDL_HintPriority.SDL_HINT_OVERRIDE : 0);
+        var hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+
+        // Without a display SDL falls back to drawing into nothing, which would leave the user waiting for a window.
+        if (!hasVideo || (!IsOffscreen && SDL_GetCurrentVideoDriver() is ("offscreen" or "dummy")))
+        {
+            throw new PlatformException("There is no display to open a window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        Handle = Open(Fit(size));
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            throw new PlatformException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+        }
+
+        // The frame loop keeps the pace; waiting for the display as well would halve it on a slow frame.
+        SDL_GL_SetSwapInterval(0);
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Pixels per unit of the system's pointer coordinates.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    private bool IsOffscreen => options.Display == DisplayMode.Offscreen;
+
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Asks for a size. A maximised or tiled window keeps the one it has.</summary>
+    public void Reshape(Vector2 size)
+    {
+        size = Fit(size);
+        if (IsOffscreen)
+        {
+            // An off-screen surface cannot grow, so the context moves to a new one.
+            var old = Handle;
+            Handle = Open(size);
+            SDL_GL_MakeCurrent(Handle, context);
+            SDL_DestroyWindow(old);
+            return;
+        }
+
+        var centre = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
+        SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
+        SDL_SetWindowPosition(Handle, centre, centre);
+        SDL_SyncWindow(Handle);
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private SDL_Window* Open(Vector2 size)
+    {
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, flags);
+        SDL_SetWindowMinimumSize(window, 240, 240);
+        return window;
+    }
+
+    private Vector2 Fit(Vector2 size)
+    {
+        var display = Handle is null ? SDL_GetPrimaryDisplay() : SDL_GetDisplayForWindow(Handle);
+        SDL_Rect usable;
+        if (IsOffscreen || !SDL_GetDisplayUsableBounds(display, &usable))
+        {
+            return size;
+        }
+
+        var room = new Vector2(usable.w, usable.h) * ShareOfDisplay / size;
+        var wanted = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        return size * MathF.Min(wanted, MathF.Min(room.X, room.Y));
+    }
+}

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+using Texture = Zuno.Engine.Rendering.Texture;
+
+namespace Zuno.Engine.Desktop;
+
+/// <summary>The app's window. Positions in it are pixels from the top left corner.</summary>
+public static class Window
+{
+    /// <summary>A portrait app in a window wider than this is shown as a centred column.</summary>
+    private const float WidestPortrait = 0.75f;
+
+    /// <summary>The window takes the shape from the next frame on.</summary>
+    public static Orientation Orientation { get; set; }
+
+    /// <summary>The shape that the window has now.</summary>
+    public static Orientation CurrentOrientation { get; internal set; }
+
+    public static int Width { get; internal set; }
+
+    public static int Height { get; internal set; }
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The area that the app fills: the whole window, or the portrait column.</summary>
+    public static Rect Viewport
+    {
+        get
+        {
+            var isColumn = CurrentOrientation == Orientation.Portrait && Width > Height * WidestPortrait;
+            var width = isColumn ? MathF.Round(Height * DesignSize.X / DesignSize.Y) : Width;
+            return new Rect(MathF.Floor((Width - width) / 2), 0, width, Height);
+        }
+    }
+
+    /// <summary>The logical size that layouts are made for. The viewport is at least this large in logical units.</summary>
+    public static Vector2 DesignSize => CurrentOrientation == Orientation.Portrait ? new Vector2(540, 960) : new Vector2(1280, 720);
+
+    /// <summary>Pixels per logical unit.</summary>
+    public static float Scale => MathF.Min(Viewport.Width / DesignSize.X, Viewport.Height / DesignSize.Y);
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public static Color Backdrop { get; set; } = Color.Black;
+
+    public static bool IsMinimized { get; internal set; }
+
+    internal static NativeWindow? Native { get; set; }
+
+    /// <summary>The frame just drawn. Call it at the end of a frame.</summary>
+    public static Texture Capture() => Texture.FromFramebuffer(0, Width, Height, isOpaque: true);
+
+    /// <summary>Makes the whole window the target of drawing.</summary>
+    internal static void Bind()
+    {
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gpu.Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    internal static void Clear()
+    {
+        Gpu.ResetState();
+        Bind();
+        Gpu.Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+        Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    internal static void Present() => Native?.Swap();
+}

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Zuno.Engine.Desktop;
+
+/// <summary>Opens the window, and keeps <see cref="Window"/> and the real one in step.</summary>
+internal sealed class WindowSystem : EngineSystem
+{
+    public WindowSystem(EngineOptions options)
+    {
+        Window.Orientation = Window.CurrentOrientation = options.Orientation;
+        if (options.Display != DisplayMode.None)
+        {
+            KeepHeap();
+            Window.Native = new NativeWindow(options, Window.DesignSize);
+            Gpu.Start(NativeWindow.FindGlFunction);
+        }
+
+        Measure();
+    }
+
+    public override void BeginFrame()
+    {
+        if (Window.Orientation != Window.CurrentOrientation)
+        {
+            Window.CurrentOrientation = Window.Orientation;
+            Window.Native?.Reshape(Window.DesignSize);
+        }
+
+        Measure();
+    }
+
+    public override void Dispose()
+    {
+        Gpu.Stop();
+        Window.Native?.Dispose();
+        Window.Native = null;
+    }
+
+    private static void Measure()
+    {
+        (Window.Width, Window.Height) = Window.Native?.PixelSize ?? ((int)Window.DesignSize.X, (int)Window.DesignSize.Y);
+        Window.IsMinimized = Window.Native?.IsMinimized ?? false;
+    }
+
+    /// <summary>A software renderer frees and allocates megabytes a frame; handing them back each time makes it three times slower.</summary>
+    private static unsafe void KeepHeap()
+    {
+        const int trimThreshold = -1;
+        const int mapThreshold = -3;
+        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(trimThreshold, 256 << 20);
+            setOption(mapThreshold, 32 << 20);
+        }
+    }
+}

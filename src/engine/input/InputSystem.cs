@@ -1,0 +1,132 @@
+using SDL;
+using static SDL.SDL_EventType;
+
+namespace Zuno.Engine.Input;
+
+/// <summary>Turns the system's events into this frame's <see cref="Pointer"/>, <see cref="Keyboard"/> and <see cref="Touches"/>.</summary>
+internal sealed unsafe class InputSystem : EngineSystem
+{
+    public InputSystem()
+    {
+        // The launcher decides what a signal means.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
+    }
+
+    private static float Density => Window.Native?.PixelDensity ?? 1;
+
+    public override void BeginFrame()
+    {
+        ForgetLastFrame();
+        SDL_Event incoming;
+        while (SDL3.SDL_PollEvent(&incoming))
+        {
+            Read(incoming);
+
+            // What follows a button waits for the next frame, so that even the quickest click is a press and then a release.
+            if (incoming.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP)
+            {
+                break;
+            }
+        }
+
+        Touches.AddMouse();
+        Gyroscope.Update();
+    }
+
+    public override void Dispose()
+    {
+        ForgetLastFrame();
+        Pointer.Buttons.Clear();
+        Pointer.IsCaptured = false;
+        Pointer.IsInWindow = false;
+        Pointer.Position = Vector2.Zero;
+        Keyboard.Keys.Clear();
+        Keyboard.EndTyping();
+        Touches.Clear();
+        Gyroscope.Recentre();
+        SDL3.SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
+        SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
+    }
+
+    private static void ForgetLastFrame()
+    {
+        Pointer.Buttons.BeginFrame();
+        Pointer.Movement = Vector2.Zero;
+        Pointer.Wheel = Vector2.Zero;
+        Keyboard.Keys.BeginFrame();
+        Keyboard.StrokeList.Clear();
+        Touches.BeginFrame();
+    }
+
+    private static void Read(SDL_Event incoming)
+    {
+        switch (incoming.Type)
+        {
+            case SDL_EVENT_QUIT:
+                EngineHost.Quit();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                MovePointer(incoming.motion.x, incoming.motion.y);
+                Pointer.Movement += new Vector2(incoming.motion.xrel, incoming.motion.yrel) * Density;
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                MovePointer(incoming.button.x, incoming.button.y);
+                Pointer.ClickCount = incoming.button.clicks;
+                Pointer.Buttons.Set(incoming.button.button, incoming.Type == SDL_EVENT_MOUSE_BUTTON_DOWN);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Pointer.Wheel += new Vector2(incoming.wheel.x, incoming.wheel.y);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Pointer.IsInWindow = false;
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                ReadKey(incoming.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Composition = "";
+                Keyboard.StrokeList.Add(new KeyStroke(Key.None, incoming.text.GetText() ?? ""));
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                Keyboard.Composition = incoming.edit.GetText() ?? "";
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                ReadFinger(incoming.tfinger);
+                break;
+            case SDL_EVENT_DROP_FILE:
+                DroppedFiles.Report(incoming.drop.GetData() ?? "");
+                break;
+        }
+    }
+
+    private static void MovePointer(float x, float y)
+    {
+        Pointer.Position = new Vector2(x, y) * Density;
+        Pointer.IsInWindow = true;
+    }
+
+    private static void ReadKey(SDL_KeyboardEvent key)
+    {
+        var isDown = key.type == SDL_EVENT_KEY_DOWN;
+        Keyboard.Keys.Set((int)KeyMap.ByPlace(key.scancode), isDown);
+        if (isDown && KeyMap.ByLabel(key.key, key.scancode) is not Key.None and var labelled)
+        {
+            var shift = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+            var control = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+            Keyboard.StrokeList.Add(new KeyStroke(labelled, "", shift, control));
+        }
+    }
+
+    private static void ReadFinger(SDL_TouchFingerEvent finger)
+    {
+        var stage = finger.type switch
+        {
+            SDL_EVENT_FINGER_DOWN => TouchStage.Began,
+            SDL_EVENT_FINGER_MOTION => TouchStage.Held,
+            _ => TouchStage.Ended,
+        };
+        Touches.Report((long)finger.fingerID, stage, new Vector2(finger.x, finger.y) * Window.Size);
+    }
+}

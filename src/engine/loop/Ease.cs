@@ -1,0 +1,13 @@
+namespace Zuno.Engine;
+
+/// <summary>Curves from 0 to 1 for a <see cref="Tween"/>.</summary>
+public static class Ease
+{
+    public static float Linear(float progress) => progress;
+
+    public static float In(float progress) => progress * progress * progress;
+
+    public static float Out(float progress) => 1 - In(1 - progress);
+
+    public static float InOut(float progress) => progress * progress * (3 - (2 * progress));
+}

@@ -1,0 +1,169 @@
+using System.Diagnostics;
+
+namespace Zuno.Engine;
+
+/// <summary>Starts the engine on the calling thread and runs its frames. One host lives in a process at a time.</summary>
+public sealed class EngineHost : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    /// <summary>After a stall the game falls behind rather than leap ahead.</summary>
+    private const float LongestFrameSeconds = 0.25f;
+
+    private static volatile bool isQuitting;
+
+    private readonly List<EngineSystem> systems = [];
+    private float unsimulatedSeconds;
+
+    public EngineHost(EngineOptions options)
+    {
+        Options = options;
+        isQuitting = false;
+        Directory.CreateDirectory(options.DataFolder);
+        Clock.Reset(options.SteppedFrom is not null, options.SteppedFrom ?? default);
+        MainThread.Install();
+        TaskScheduler.UnobservedTaskException += TaskFaults.LogUnobserved;
+        try
+        {
+            foreach (var system in EngineSystems.Create(options))
+            {
+                systems.Add(system);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public static EngineOptions Options { get; private set; } = null!;
+
+    /// <summary>Whether frames go on while the window has no focus.</summary>
+    public static bool RunInBackground { get; set; }
+
+    public static bool IsQuitting => isQuitting;
+
+    /// <summary>The real time that the last frame spent drawing and presenting.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
+    /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
+    public static void Quit() => isQuitting = true;
+
+    /// <summary>Runs frames in real time until the app quits, or until <paramref name="isFinished"/> holds.</summary>
+    public void Run(Func<bool>? isFinished = null)
+    {
+        var previous = Stopwatch.GetTimestamp();
+        while (!isQuitting && isFinished?.Invoke() != true)
+        {
+            var began = Stopwatch.GetTimestamp();
+            var isPaused = !RunInBackground && Window.IsMinimized;
+            var elapsed = (float)Stopwatch.GetElapsedTime(previous, began).TotalSeconds;
+            previous = began;
+            RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized);
+
+            var spare = TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(began);
+            if (spare > TimeSpan.Zero)
+            {
+                Thread.Sleep(spare);
+            }
+        }
+    }
+
+    /// <summary>Runs one frame of a stepped clock, once the real work in flight has ended.</summary>
+    public void Step(bool draw = false)
+    {
+        while (PendingIo.HoldsClock)
+        {
+            MainThread.Drain();
+            Each(static system => system.WhileClockHolds());
+            Thread.Sleep(PendingIo.HoldsClock ? 1 : 0);
+        }
+
+        RunFrame(FrameSeconds, draw);
+    }
+
+    public void Dispose()
+    {
+        isQuitting = true;
+        foreach (var component in Stage.FindAll<Component>().Where(component => component.IsCreated))
+        {
+            component.Run(Engine.Step.Quit);
+        }
+
+        Stage.Clear();
+        Steps.RunStarts();
+        Scheduler.Clear();
+        systems.Reverse();
+        Each(static system => system.Dispose());
+        systems.Clear();
+        PendingIo.Clear();
+        TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
+        MainThread.Uninstall();
+    }
+
+    private void RunFrame(float seconds, bool draw)
+    {
+        Clock.Advance(seconds);
+        Each(static system => system.BeginFrame());
+        MainThread.Drain();
+        RunFixedSteps(seconds);
+
+        Steps.Run(Engine.Step.Update);
+        Scheduler.Run(Phase.Update);
+        Each(static system => system.AfterUpdate());
+        Steps.Run(Engine.Step.LateUpdate);
+        Each(static system => system.AfterLateUpdate());
+
+        // Whoever waits for the end of the frame may be about to read its pixels.
+        var isDrawn = Gpu.IsAvailable && (draw || Scheduler.HasWaiters(Phase.EndOfFrame));
+        DrawTime = isDrawn ? Timed(static host => host.Draw()) : TimeSpan.Zero;
+        Steps.Run(Engine.Step.EndOfFrame);
+        Scheduler.Run(Phase.EndOfFrame);
+        DrawTime += isDrawn ? Timed(static _ => Window.Present()) : TimeSpan.Zero;
+    }
+
+    private void RunFixedSteps(float seconds)
+    {
+        Clock.Delta = Clock.FixedDelta;
+        for (unsimulatedSeconds += seconds; unsimulatedSeconds >= Clock.FixedDelta; unsimulatedSeconds -= Clock.FixedDelta)
+        {
+            Steps.Run(Engine.Step.FixedStep);
+            Each(static system => system.FixedStep());
+            Scheduler.Run(Phase.FixedStep);
+        }
+
+        Clock.Delta = seconds;
+    }
+
+    private void Draw()
+    {
+        Gpu.DeleteReleased();
+        Each(static system => system.PrepareDraw());
+        Window.Clear();
+        Each(static system => system.Draw());
+        Each(static system => system.DrawOverlay());
+    }
+
+    private TimeSpan Timed(Action<EngineHost> work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work(this);
+        return Stopwatch.GetElapsedTime(began);
+    }
+
+    private void Each(Action<EngineSystem> hook)
+    {
+        foreach (var system in systems)
+        {
+            try
+            {
+                hook(system);
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure, system.GetType().Name);
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zuno.Engine;
+
+/// <summary>A part of the engine with work to do in the frame. The hooks are listed in the order in which they run.</summary>
+internal abstract class EngineSystem : IDisposable
+{
+    /// <summary>Over and over while a stepped clock waits for <see cref="PendingIo"/>: poll whatever could end that wait.</summary>
+    public virtual void WhileClockHolds() { }
+
+    /// <summary>After input was read, before any component's step.</summary>
+    public virtual void BeginFrame() { }
+
+    /// <summary>After the components' fixed step.</summary>
+    public virtual void FixedStep() { }
+
+    public virtual void AfterUpdate() { }
+
+    public virtual void AfterLateUpdate() { }
+
+    /// <summary>Fills the textures that cameras will show. The three drawing hooks are left out in a frame that is not drawn.</summary>
+    public virtual void PrepareDraw() { }
+
+    public virtual void Draw() { }
+
+    public virtual void DrawOverlay() { }
+
+    /// <summary>After the scene was destroyed. Static state must be left as new, since tests start the engine many times.</summary>
+    public virtual void Dispose() { }
+}

@@ -1,0 +1,11 @@
+namespace Zuno.Engine;
+
+/// <summary>The engine's systems, in the order in which each hook calls them. They are disposed in reverse.</summary>
+internal static class EngineSystems
+{
+    public static IEnumerable<EngineSystem> Create(EngineOptions options)
+    {
+        yield return new WindowSystem(options);
+        yield return new InputSystem();
+    }
+}

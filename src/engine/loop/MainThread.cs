@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Zuno.Engine;
+
+/// <summary>Brings work back to the frame loop. Every <c>await</c> that began on the loop continues through here.</summary>
+public sealed class MainThread : SynchronizationContext
+{
+    private static MainThread? current;
+
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
+    private readonly SynchronizationContext? replaced = Current;
+
+    private MainThread()
+    {
+    }
+
+    /// <summary>From any thread: runs the action on the frame loop.</summary>
+    public static void Post(Action action) => current?.Post(state => ((Action)state!)(), action);
+
+    public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    internal static void Install()
+    {
+        current = new MainThread();
+        SetSynchronizationContext(current);
+    }
+
+    /// <summary>Whatever is posted afterwards is dropped: it belongs to a loop that has ended.</summary>
+    internal static void Uninstall()
+    {
+        SetSynchronizationContext(current?.replaced);
+        current = null;
+    }
+
+    /// <summary>Runs what was posted before the call; what that posts in turn waits for the next.</summary>
+    internal static void Drain()
+    {
+        var queue = current!.posted;
+        for (var remaining = queue.Count; remaining > 0 && queue.TryDequeue(out var work); remaining--)
+        {
+            try
+            {
+                work.Callback(work.State);
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure, "a task");
+            }
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zuno.Engine.Rendering;
+
+/// <summary>
+/// A picture, as premultiplied sRGB, that materials and UI images show. It may be made on any thread and goes to the GPU
+/// when it is first drawn. Disposing is optional: a texture that nothing refers to frees itself.
+/// </summary>
+public partial class Texture : IDisposable
+{
+    private byte[]? pixels;
+    private SKImage? skiaImage;
+    private uint handle;
+    private int generation;
+
+    private protected Texture(int width, int height, byte[]? pixels)
+    {
+        (Width, Height) = (width, height);
+        this.pixels = pixels;
+    }
+
+    ~Texture() => ReleaseGpu();
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public float Aspect => (float)Width / Height;
+
+    /// <summary>True when no pixel is known to be see-through.</summary>
+    public bool IsOpaque { get; set; }
+
+    /// <summary>Changes whenever the content does, so that whoever shows it knows when to draw again.</summary>
+    public int Version { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>True when row 0 is the bottom of the picture, as in everything that GL drew.</summary>
+    internal virtual bool IsBottomUp => false;
+
+    /// <summary>The GL texture. The first read uploads it, which changes the binding of the active unit.</summary>
+    internal uint Handle
+    {
+        get
+        {
+            if (generation != Gpu.Generation)
+            {
+                Upload();
+            }
+
+            return handle;
+        }
+    }
+
+    /// <summary>The same GL texture, for Skia to draw. Main thread only.</summary>
+    internal SKImage SkiaImage
+    {
+        get
+        {
+            if (skiaImage is null || generation != Gpu.Generation)
+            {
+                var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, Handle, (uint)InternalFormat.Rgba8);
+                using var backend = new GRBackendTexture(Width, Height, HasMipmaps, info);
+                var origin = IsBottomUp ? GRSurfaceOrigin.BottomLeft : GRSurfaceOrigin.TopLeft;
+                var alpha = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+                skiaImage = SKImage.FromTexture(Gpu.Skia, backend, origin, SKColorType.Rgba8888, alpha);
+                Gpu.Skia.ResetContext();
+            }
+
+            return skiaImage;
+        }
+    }
+
+    internal bool HasMipmaps => pixels is not null;
+
+    /// <summary>Premultiplied RGBA bytes, the top row first. The array is kept.</summary>
+    public static Texture FromPixels(int width, int height, byte[] rgba) =>
+        rgba.Length == width * height * 4 ? new Texture(width, height, rgba) : throw new ArgumentException("The size does not match.");
+
+    public static Texture FromColor(Color color)
+    {
+        var bytes = (new Vector4(color.R, color.G, color.B, 1) * color.A * 255) + new Vector4(0.5f);
+        return FromPixels(1, 1, [(byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W]);
+    }
+
+    /// <summary>The colour at a pixel, counted from the top left.</summary>
+    public Color PixelAt(int x, int y)
+    {
+        var pixel = ReadPixels().AsSpan(((y * Width) + x) * 4, 4);
+        float alpha = Math.Max(pixel[3], (byte)1);
+        return new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, pixel[3] / 255f);
+    }
+
+    /// <summary>Premultiplied RGBA bytes, the top row first. Do not change them.</summary>
+    public virtual byte[] ReadPixels() => pixels ?? new byte[Width * Height * 4];
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        pixels = null;
+        ReleaseGpu();
+        MarkChanged();
+    }
+
+    internal static unsafe Texture FromFramebuffer(uint framebuffer, int width, int height, bool isOpaque)
+    {
+        var bottomUp = new byte[width * height * 4];
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        Gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        Gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        var topDown = new byte[bottomUp.Length];
+        var stride = width * 4;
+        for (var row = 0; row < height; row++)
+        {
+            Array.Copy(bottomUp, row * stride, topDown, (height - 1 - row) * stride, stride);
+        }
+
+        for (var alpha = 3; isOpaque && alpha < topDown.Length; alpha += 4)
+        {
+            topDown[alpha] = 255;
+        }
+
+        return new Texture(width, height, topDown) { IsOpaque = isOpaque };
+    }
+
+    /// <summary>Binds the texture with its own filtering: trilinear and clamped. Bind a sampler afterwards for any other.</summary>
+    internal void Bind(int unit)
+    {
+        Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gpu.Gl.BindTexture(TextureTarget.Texture2D, Handle);
+        Gpu.Gl.BindSampler((uint)unit, 0);
+    }
+
+    internal void MarkChanged() => Version++;
+
+    private protected virtual void ReleaseGpu()
+    {
+        var (name, image) = (handle, skiaImage);
+        if (name != 0)
+        {
+            Gpu.Release(generation, gl =>
+            {
+                image?.Dispose();
+                gl.DeleteTexture(name);
+            });
+        }
+
+        (handle, skiaImage, generation) = (0, null, 0);
+    }
+
+    private unsafe void Upload()
+    {
+        var gl = Gpu.Gl;
+        (handle, skiaImage, generation) = (gl.GenTexture(), null, Gpu.Generation);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        fixed (byte* data = pixels)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
+        if (HasMipmaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        var shrinking = HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+}

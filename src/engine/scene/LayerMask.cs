@@ -1,0 +1,26 @@
+namespace Zuno.Engine;
+
+/// <summary>A set of the 32 layers.</summary>
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask All => new(-1);
+
+    public static LayerMask None => new(0);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0;
+        foreach (var layer in layers)
+        {
+            bits |= 1 << layer;
+        }
+
+        return new LayerMask(bits);
+    }
+
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+
+    public LayerMask With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
+
+    public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
+}

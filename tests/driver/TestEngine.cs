@@ -1,0 +1,187 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Zuno.Testing;
+
+/// <summary>
+/// The real engine on a stepped clock, with a data folder of its own. It belongs to the thread that made it, so a test that
+/// uses it is not async: it calls <see cref="Complete{T}(Task{T})"/>. Disposing fails the test on an unexpected error in the log.
+/// </summary>
+public sealed class TestEngine : IDisposable
+{
+    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(20);
+
+    private readonly TempFolder? ownFolder;
+    private readonly ConcurrentQueue<LogEntry> log = new();
+    private readonly List<string> expectedErrors = [];
+
+    /// <param name="graphics">Whether there is a real, off-screen GL context.</param>
+    /// <param name="dataFolder">A folder that outlives the engine, to test a restart.</param>
+    public TestEngine(bool graphics = false, Orientation orientation = Orientation.Landscape, string? dataFolder = null, DateTime? utcNow = null)
+    {
+        PrepareEnvironment();
+        ownFolder = dataFolder is null ? new TempFolder() : null;
+        Log.Enabled = true;
+        Log.Written += log.Enqueue;
+        Host = new EngineHost(new EngineOptions
+        {
+            DataFolder = dataFolder ?? ownFolder!.Path,
+            Display = graphics ? DisplayMode.Offscreen : DisplayMode.None,
+            Orientation = orientation,
+            SteppedFrom = utcNow ?? DateTime.UtcNow,
+        });
+    }
+
+    public EngineHost Host { get; }
+
+    public IReadOnlyCollection<LogEntry> LogEntries => log;
+
+    public IEnumerable<LogEntry> UnexpectedErrors =>
+        log.Where(entry => entry.Kind == LogKind.Error && !expectedErrors.Exists(entry.Message.Contains));
+
+    /// <summary>Errors whose message holds this text do not fail the test.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    public void Step(int frames = 1, bool draw = false)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step(draw);
+        }
+    }
+
+    public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / EngineHost.FrameSeconds));
+
+    /// <summary>
+    /// Steps until the condition holds. Once the game time is used up, frames go on at a real pace for a while, for the sake
+    /// of what the clock does not wait for, such as a peer's packets.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, float seconds = 10, Func<string>? describe = null)
+    {
+        var end = Clock.Time + seconds;
+        var overtime = new Stopwatch();
+        while (!condition())
+        {
+            if (overtime.Elapsed > RealTimeLimit || UnexpectedErrors.Any())
+            {
+                ThrowOnUnexpectedErrors();
+                throw new TimeoutException(describe?.Invoke() ?? "The condition never held.");
+            }
+
+            if (Clock.Time > end)
+            {
+                overtime.Start();
+                Thread.Sleep(TimeSpan.FromSeconds(EngineHost.FrameSeconds));
+            }
+
+            Step();
+        }
+    }
+
+    public void Complete(Task task, float seconds = 120)
+    {
+        StepUntil(() => task.IsCompleted, seconds);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Complete<T>(Task<T> task, float seconds = 120)
+    {
+        Complete((Task)task, seconds);
+        return task.Result;
+    }
+
+    public void Click(Vector2 point)
+    {
+        Hands.MoveTo(point);
+        Step();
+        Hands.Button(isDown: true);
+        Hands.Button(isDown: false);
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12, bool release = true, PointerButton button = PointerButton.Left)
+    {
+        Hands.MoveTo(from);
+        Hands.Button(isDown: true, button);
+        Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Hands.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+
+        if (release)
+        {
+            Hands.Button(isDown: false, button);
+            Step();
+        }
+    }
+
+    public void Press(Key key, bool control = false, bool shift = false)
+    {
+        Hands.Key(key, isDown: true, control, shift);
+        Step();
+        Hands.Key(key, isDown: false);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Hands.Text(text);
+        Step();
+    }
+
+    /// <summary>Draws one more frame and returns its pixels.</summary>
+    public Texture Capture()
+    {
+        return Complete(AtEndOfFrame());
+
+        static async Task<Texture> AtEndOfFrame()
+        {
+            await Wait.EndOfFrame;
+            return Window.Capture();
+        }
+    }
+
+    /// <summary>Captures a frame into <c>artifacts/screens/</c>.</summary>
+    public Texture Screenshot(string name)
+    {
+        var picture = Capture();
+        File.WriteAllBytes(Screens.PathOf(name), picture.EncodePng());
+        return picture;
+    }
+
+    public void ThrowOnUnexpectedErrors()
+    {
+        var errors = UnexpectedErrors.Take(3).Select(entry => $"{entry.Message}\n{entry.StackTrace}").ToList();
+        if (errors.Count > 0)
+        {
+            throw new InvalidOperationException($"The log holds errors:\n{string.Join("\n", errors)}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Log.Written -= log.Enqueue;
+        ownFolder?.Dispose();
+        ThrowOnUnexpectedErrors();
+    }
+
+    /// <summary>Holds the driver to the oldest OpenGL that we support, and keeps tests away from the speakers.</summary>
+    private static void PrepareEnvironment()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SetDefault("MESA_GL_VERSION_OVERRIDE", "3.3");
+            SetDefault("MESA_GLSL_VERSION_OVERRIDE", "330");
+            SetDefault("XDG_RUNTIME_DIR", Path.GetTempPath());
+            SetDefault("SDL_AUDIO_DRIVER", "dummy");
+        }
+    }
+
+    // Native libraries do not see variables that are set through System.Environment.
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetDefault(string name, string value, int overwrite = 0);
+}
