@@ -1,0 +1,84 @@
+using Zuno.Server.Presence;
+using Zuno.Server.Providers;
+
+namespace Zuno.Server.Accounts;
+
+/// <summary>The ways into an account and out of it.</summary>
+internal sealed class SignInRoutes(
+    Users users,
+    Sessions sessions,
+    SignInProviders providers,
+    OnlineUsers online,
+    AddressLimit addressLimit,
+    TimeProvider time) : IRoutes
+{
+    private readonly Throttle _guesses = new(time, attempts: 10, TimeSpan.FromMinutes(5));
+
+    public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
+    {
+        var open = api.MapGroup("").AllowAnonymous().AddEndpointFilter(addressLimit);
+        open.MapPost("signIn", (Form form, Links links) => Welcome(CheckPassword(form), links));
+        open.MapPost("signUp", (Form form, Links links) => Welcome(SignUp(form), links));
+        open.MapPost("appleAuth", (Form form, Links links) => Welcome(providers.AdmitByApple(form["token"]), links));
+        open.MapGet("refreshToken", Renew);
+        api.MapGet("signOut", SignOut);
+    }
+
+    private User CheckPassword(Form form)
+    {
+        var login = form.Optional("email") ?? form["userName"];
+        var user = users.FindByLogin(login);
+        var target = user?.Id ?? Secrets.Digest(Users.KeyOf(login));
+        _guesses.Take(target);
+        if (!Passwords.Match(user?.PasswordHash, form["password"]))
+        {
+            throw Refusal.OfForm("Wrong user name or password.");
+        }
+
+        _guesses.Forgive(target);
+        return user!;
+    }
+
+    private User SignUp(Form form)
+    {
+        // The form's "secret" ships with every copy of the app and proves nothing. Only the provider's token does.
+        if (form.Optional("fbId") is { } facebookId)
+        {
+            return providers.AdmitByFacebook(facebookId, form["token"]);
+        }
+
+        var profile = ProfileFields.From(form, time);
+        var password = form["password"];
+        var problem = profile switch
+        {
+            { UserName: null } => "Please enter a user name.",
+            { Email: null } => ProfileFields.EmailRule,
+            _ => Passwords.IsAcceptable(password) ? null : Passwords.Rule,
+        };
+        return problem is null ? users.Create(profile, Passwords.Hash(password)) : throw Refusal.OfForm(problem);
+    }
+
+    private object Renew(HttpRequest request, Links links)
+    {
+        var token = request.Headers["RefreshToken"].FirstOrDefault() ?? request.Query["refreshToken"].ToString();
+        var pair = sessions.Renew(token) ?? throw Refusal.Unauthorized();
+        return ToReply(users.Get(pair.UserId), pair, links);
+    }
+
+    private object SignOut(Caller caller)
+    {
+        sessions.End(caller.SessionId);
+        online.Forget(caller.UserId);
+        return Reply.Done;
+    }
+
+    private object Welcome(User user, Links links) => ToReply(user, sessions.Start(user.Id), links);
+
+    private static object ToReply(User user, Sessions.TokenPair pair, Links links) => new
+    {
+        profileType = user.ProfileType,
+        token = pair.AccessToken,
+        refreshToken = pair.RefreshToken,
+        BSCWalletQR = links.To(WalletRoutes.CodePathOf(user)),
+    };
+}

@@ -1,0 +1,33 @@
+namespace Zuno.Server.Accounts;
+
+/// <summary>A row of the users table.</summary>
+internal sealed class User
+{
+    public required string Id { get; init; }
+    public required string UserName { get; init; }
+    public string FullName { get; init; } = "";
+    public string? Email { get; init; }
+    public string? PasswordHash { get; init; }
+
+    /// <summary>Who the user is to the sign-in provider that made the account, if one did.</summary>
+    public string? ProviderId { get; init; }
+
+    public string Gender { get; init; } = "";
+    public long? BirthDate { get; init; }
+    public string ProfileType { get; init; } = "";
+    public string Hair { get; init; } = "";
+    public string Eyes { get; init; } = "";
+    public string Color { get; init; } = "";
+    public string TypeFace { get; init; } = "";
+    public string HeadKey { get; init; } = "";
+
+    /// <summary>Where the user's picture lies on the web root.</summary>
+    public string? PicturePath { get; init; }
+
+    /// <summary>One of the catalogue's sample people, who have no way to sign in.</summary>
+    public bool IsSample { get; init; }
+
+    public int Coins { get; init; }
+    public int Tokens { get; init; }
+    public long CreatedAt { get; init; }
+}

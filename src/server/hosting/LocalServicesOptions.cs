@@ -1,0 +1,31 @@
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Zuno.Server;
+
+/// <summary>How the <see cref="LocalServices"/> are to run.</summary>
+public sealed record LocalServicesOptions
+{
+    /// <summary>Holds the database, the signing key and the outbox. It is made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Scheme, address and port. Port 0 takes a free one.</summary>
+    public Uri Listen { get; init; } = new("http://127.0.0.1:0");
+
+    /// <summary>The names of the users who moderate the rooms. An account need not exist yet.</summary>
+    public IReadOnlyList<string> Moderators { get; init; } = [];
+
+    /// <summary>The certificate, with its private key, for an https address.</summary>
+    public X509Certificate2? Certificate { get; init; }
+
+    /// <summary>Permits http beyond loopback, where passwords and tokens then travel in the clear.</summary>
+    public bool AllowPlainHttp { get; init; }
+
+    public ILoggerFactory LoggerFactory { get; init; } = NullLoggerFactory.Instance;
+
+    /// <summary>The clock of tokens, kicks, presence, drops and the live schedule.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Sees every request first, and may count, delay or answer it.</summary>
+    public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Zuno.Server.Accounts;
+
+namespace Zuno.Server.Providers;
+
+/// <summary>Stand-ins for the social sign-ins. They believe any name, so they only work on a host that is private.</summary>
+internal sealed class SignInProviders(
+    LocalServicesOptions options,
+    SignedTokens tokens,
+    Users users,
+    AddressLimit addressLimit) : IRoutes
+{
+    private const string Facebook = "facebook";
+    private const string Apple = "apple";
+
+    private static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
+
+    private bool IsOn => options.Listen.IsLoopback;
+
+    public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root) =>
+        root.MapPost("providers/{provider}/token", Issue).AllowAnonymous().AddEndpointFilter(addressLimit);
+
+    public User AdmitByFacebook(string userId, string token) => Admit(Facebook, token, claimedId: userId);
+
+    public User AdmitByApple(string token) => Admit(Apple, token, claimedId: null);
+
+    private object Issue(string provider, Form form)
+    {
+        if (!IsOn || provider is not (Facebook or Apple))
+        {
+            throw Refusal.NotFound("sign-in provider on this server");
+        }
+
+        var name = ProfileFields.ReadName(form["name"]) ?? throw Refusal.OfForm("Please enter a name.");
+        var email = ProfileFields.ReadEmail(form["email"]);
+        var identity = new Identity(Secrets.Digest($"{provider}:{email ?? Users.KeyOf(name)}")[..24], name, email);
+        var token = tokens.Issue(provider, JsonSerializer.Serialize(identity), TokenLifetime);
+        return new { userId = identity.UserId, token, name, email = email ?? "" };
+    }
+
+    private User Admit(string provider, string token, string? claimedId)
+    {
+        if (!IsOn)
+        {
+            throw Refusal.OfForm("This server has no social sign-in. Please use your e-mail address.");
+        }
+
+        var identity = tokens.Read(provider, token) is { } subject ? JsonSerializer.Deserialize<Identity>(subject) : null;
+        if (identity is null || (claimedId is not null && claimedId != identity.UserId))
+        {
+            throw Refusal.OfForm("The sign-in was not completed. Please try again.");
+        }
+
+        return users.GetOrCreate($"{provider}:{identity.UserId}", identity.Name, identity.Email);
+    }
+
+    private sealed record Identity(string UserId, string Name, string? Email);
+}

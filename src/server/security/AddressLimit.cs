@@ -1,0 +1,14 @@
+namespace Zuno.Server.Security;
+
+/// <summary>Limits how often one network address may use the forms that are open to everybody.</summary>
+internal sealed class AddressLimit(TimeProvider time) : IEndpointFilter
+{
+    // Generous, because a household of friends shares one address.
+    private readonly Throttle _throttle = new(time, attempts: 100, TimeSpan.FromMinutes(1));
+
+    public ValueTask<object?> InvokeAsync(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
+    {
+        _throttle.Take(context.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "");
+        return next(context);
+    }
+}
