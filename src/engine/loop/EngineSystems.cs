@@ -7,5 +7,7 @@ internal static class EngineSystems
     {
         yield return new WindowSystem(options);
         yield return new InputSystem();
+        yield return new StorageSystem();
+        yield return new HttpSystem();
     }
 }

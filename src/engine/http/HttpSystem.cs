@@ -1,0 +1,13 @@
+namespace Zuno.Engine.Http;
+
+/// <summary>Ends the transfers that still run when the engine stops.</summary>
+internal sealed class HttpSystem : EngineSystem
+{
+    public static HashSet<HttpTransfer> Running { get; } = [];
+
+    public override void Dispose()
+    {
+        Array.ForEach([.. Running], transfer => transfer.Abort());
+        HttpTransfer.SimulatedLatency = 0;
+    }
+}
