@@ -24,5 +24,6 @@ internal enum Motif
     Ribbons,
     Tiles,
     Sunburst,
+    Rays,
     Lanes,
 }

@@ -12,7 +12,7 @@ public static class ArtistList
         "Writes her choruses on night buses and sings them to rooms that already know every word.");
 
     internal static readonly ArtistInfo Odo = new("Odo Kestrane", Concerts, ["Soul", "Funk"],
-        new Face(4, Hair.Afro, Face.Black, Extras.Shades | Extras.Beard), new(Sunburst, Gold),
+        new Face(4, Hair.Afro, Face.Black, Extras.Shades | Extras.Beard), new(Rays, Gold),
         "A former church organist with a nine-piece band and no patience for sitting audiences.");
 
     internal static readonly ArtistInfo Junie = new("Junie Halcott", Concerts, ["Indie", "Folk"],
@@ -40,7 +40,7 @@ public static class ArtistList
         "Cellist, conductor and founder of an orchestra that rehearses with the doors open.");
 
     internal static readonly ArtistInfo Benny = new("Benny Quillard", Comedy, ["Stand-up", "Storytelling"],
-        new Face(1, Hair.Curls, Face.Copper, Extras.Glasses | Extras.Beard), new(Sunburst, Lagoon),
+        new Face(1, Hair.Curls, Face.Copper, Extras.Glasses | Extras.Beard), new(Rays, Lagoon),
         "Spent eleven years in lost property. Has been telling people about it ever since.");
 
     internal static readonly ArtistInfo Priya = new("Priya Dastoor-Finch", Comedy, ["Stand-up", "Improv"],
