@@ -6,3 +6,4 @@ global using Microsoft.Extensions.Logging;
 global using Zuno.Server.Security;
 global using Zuno.Server.Storage;
 global using Zuno.Server.Web;
+global using WireRecord = System.Collections.Generic.Dictionary<string, object?>;

@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
+using Zuno.Server.Accounts;
 using Zuno.Server.Hosting;
 using Zuno.Server.Moderation;
 
@@ -44,6 +45,7 @@ public sealed class LocalServices : IAsyncDisposable
         try
         {
             app.Services.GetRequiredService<Database>().Migrate();
+            app.Services.GetRequiredService<SamplePeople>().Seed();
             app.Services.GetRequiredService<Moderators>().Appoint(options.Moderators);
             WebHost.MapRoutes(app, options);
             await app.StartAsync().ConfigureAwait(false);

@@ -1,5 +1,6 @@
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.Extensions.Logging.Abstractions;
+using Zuno.Content;
 
 namespace Zuno.Server;
 
@@ -8,6 +9,9 @@ public sealed record LocalServicesOptions
 {
     /// <summary>Holds the database, the signing key and the outbox. It is made when missing.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The generated files to serve. It may still be preparing: until then its files are not found.</summary>
+    public ContentLibrary Content { get; init; } = new();
 
     /// <summary>Scheme, address and port. Port 0 takes a free one.</summary>
     public Uri Listen { get; init; } = new("http://127.0.0.1:0");

@@ -5,12 +5,18 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Zuno.Server.Accounts;
 using Zuno.Server.Avatars;
+using Zuno.Server.Catalogue;
+using Zuno.Server.Files;
 using Zuno.Server.Friends;
+using Zuno.Server.Games;
 using Zuno.Server.Heads;
 using Zuno.Server.Moderation;
+using Zuno.Server.Outfits;
 using Zuno.Server.PasswordReset;
 using Zuno.Server.Presence;
 using Zuno.Server.Providers;
+using Zuno.Server.Relay;
+using Zuno.Server.Rooms;
 
 namespace Zuno.Server.Hosting;
 
@@ -23,13 +29,17 @@ internal static class WebHost
     private static readonly Type[] Stores =
     [
         typeof(OwnAddress), typeof(SignedTokens), typeof(AddressLimit), typeof(Users), typeof(Sessions), typeof(ResetLinks),
-        typeof(Relations), typeof(Moderators), typeof(Kicks), typeof(OnlineUsers), typeof(HeadStore),
+        typeof(Relations), typeof(Moderators), typeof(Kicks), typeof(OnlineUsers), typeof(HeadStore), typeof(SamplePeople),
+        typeof(ContentFiles), typeof(Marks), typeof(Drops), typeof(RelayTickets),
     ];
 
     private static readonly Type[] RouteFamilies =
     [
         typeof(StatusRoutes), typeof(SignInRoutes), typeof(SignInProviders), typeof(ProfileRoutes), typeof(WalletRoutes),
         typeof(ContactRoutes), typeof(PasswordResetRoutes), typeof(AvatarRoutes), typeof(FriendRoutes), typeof(PresenceRoutes),
+        typeof(ModerationRoutes), typeof(HeadRoutes), typeof(FileRoutes), typeof(CatalogueRoutes), typeof(MarkRoutes),
+        typeof(PlaybackRoutes), typeof(WardrobeRoutes), typeof(RoomRoutes), typeof(TokenDropRoutes), typeof(GemDropRoutes),
+        typeof(HostedRelay),
     ];
 
     public static WebApplication Build(LocalServicesOptions options)
@@ -91,6 +101,7 @@ internal static class WebHost
 
         services.AddSingleton(options);
         services.AddSingleton(options.Time);
+        services.AddSingleton(options.Content);
         services.AddSingleton(_ => new DataFolder(options.DataFolder));
         services.AddSingleton(provider => new Database(provider.GetRequiredService<DataFolder>().Database));
         foreach (var type in Stores.Concat(RouteFamilies))

@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
+using Zuno.Server.Relay;
 
 namespace Zuno.Server.Presence;
 
 /// <summary>Who is online and where. Reports repeat every ten seconds, so none needs to outlive the process.</summary>
-internal sealed class OnlineUsers(TimeProvider time)
+internal sealed class OnlineUsers(HostedRelay relay, TimeProvider time)
 {
     private static readonly TimeSpan ReportLifetime = TimeSpan.FromSeconds(35);
 
@@ -18,13 +19,22 @@ internal sealed class OnlineUsers(TimeProvider time)
 
     public void Forget(string userId) => _reports.TryRemove(userId, out _);
 
-    /// <summary>Those who are online, by user id.</summary>
+    /// <summary>Those who have reported lately or are in one of the relay's rooms, by user id.</summary>
     public Dictionary<string, Whereabouts> Now()
     {
         var oldest = time.GetUtcNow() - ReportLifetime;
-        return _reports
+        var present = _reports
             .Where(report => report.Value.Heard > oldest)
             .ToDictionary(report => report.Key, report => new Whereabouts("", report.Value.Pose));
+        foreach (var (roomId, userIds) in relay.Occupancy)
+        {
+            foreach (var id in userIds)
+            {
+                present[id] = new Whereabouts(roomId, present.GetValueOrDefault(id)?.Pose);
+            }
+        }
+
+        return present;
     }
 
     /// <summary>A position and the turn about the vertical axis.</summary>
