@@ -51,6 +51,7 @@ internal sealed class RecordWriter(ContentFiles files, Links links, Taste taste,
         record["genres"] = Genres(video.Genres);
         record["videoType"] = video.Clip.VideoType;
         record["time"] = video.Clip.Seconds.ToString();
+        record["duration"] = video.Clip.Seconds;
         record["trailerUrl"] = video.Trailer is { } trailer ? File(ContentFiles.Media, trailer.Path) : "";
         record["watched"] = taste.Watched.Contains(video.Id);
         record["position"] = position;
@@ -84,7 +85,9 @@ internal sealed class RecordWriter(ContentFiles files, Links links, Taste taste,
         ["video"] = artist.Videos.Count(),
         ["duration"] = artist.Videos.Sum(video => video.Clip.Seconds),
         ["featured"] = artist.IsFeatured,
-        ["likedByUser"] = taste.Liked.Contains(artist.Id) ? "true" : "false",
+
+        // Any text at all counts as liked, "false" included.
+        ["likedByUser"] = taste.Liked.Contains(artist.Id) ? "true" : "",
     };
 
     public WireRecord Channel(ChannelInfo channel) => new(Entry(channel, "Channel"))
