@@ -11,6 +11,7 @@ public sealed class EngineHost : IDisposable
     private const float LongestFrameSeconds = 0.25f;
 
     private static volatile bool isQuitting;
+    private static Action? stopped;
 
     private readonly List<EngineSystem> systems = [];
     private float unsimulatedSeconds;
@@ -49,6 +50,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
     public static void Quit() => isQuitting = true;
+
+    /// <summary>Runs the action once, when this host has stopped: for static state that must not reach the next one.</summary>
+    public static void WhenStopped(Action action) => stopped += action;
 
     /// <summary>Runs frames in real time until the app quits, or until <paramref name="isFinished"/> holds.</summary>
     public void Run(Func<bool>? isFinished = null)
@@ -97,6 +101,7 @@ public sealed class EngineHost : IDisposable
         systems.Reverse();
         Each(static system => system.Dispose());
         systems.Clear();
+        Interlocked.Exchange(ref stopped, null)?.Invoke();
         PendingIo.Clear();
         TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
         MainThread.Uninstall();

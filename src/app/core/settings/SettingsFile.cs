@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Zuno.App;
+
+/// <summary>
+/// A settings asset: <c>settings/NAME.json</c> beside the program, overlaid by the file of the same name in the profile's folder.
+/// It is read on first use.
+/// </summary>
+internal sealed class SettingsFile<T>(string name)
+    where T : class, new()
+{
+    private T? loaded;
+
+    public T Value
+    {
+        get
+        {
+            if (loaded is null)
+            {
+                loaded = Load();
+                EngineHost.WhenStopped(() => loaded = null);
+            }
+
+            return loaded;
+        }
+    }
+
+    private T Load()
+    {
+        var relativePath = $"settings/{name}.json";
+        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, relativePath));
+        var ownPath = DataFolder.PathOf(relativePath);
+        try
+        {
+            return File.Exists(ownPath) ? Read(shipped, File.ReadAllText(ownPath)) : Read(shipped);
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[{typeof(T).Name}] {ownPath} is ignored: {failure.Message}");
+            return Read(shipped);
+        }
+    }
+
+    private static T Read(params string[] layers)
+    {
+        var settings = new T();
+        Array.ForEach(layers, layer => Json.Populate(settings, layer));
+        return settings;
+    }
+}

@@ -1,0 +1,9 @@
+using Zuno.App.Tools;
+
+namespace Zuno.App;
+
+/// <summary>Hands out the app's tool objects.</summary>
+public static class ToolsGetter
+{
+    public static Assembly Assembly => Assembly.Instance;
+}

@@ -1,0 +1,29 @@
+using SDL;
+
+namespace Zuno.Engine.Desktop;
+
+/// <summary>Opens web pages in the user's browser.</summary>
+public static class Browser
+{
+    /// <summary>The last address that was accepted. An app without a real window only notes it.</summary>
+    public static string? LastOpened { get; private set; }
+
+    /// <summary>Takes http and https only: the system would run a file or another program for other schemes.</summary>
+    public static bool Open(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"[Browser] '{address}' is not a web address.");
+            return false;
+        }
+
+        LastOpened = page.AbsoluteUri;
+        if (EngineHost.Options.Display == DisplayMode.Window && !SDL3.SDL_OpenURL(page.AbsoluteUri))
+        {
+            Log.Warning($"[Browser] No browser opened: {SDL3.SDL_GetError()}");
+            return false;
+        }
+
+        return true;
+    }
+}
