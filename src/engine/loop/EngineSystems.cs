@@ -9,5 +9,6 @@ internal static class EngineSystems
         yield return new InputSystem();
         yield return new StorageSystem();
         yield return new HttpSystem();
+        yield return new AssetSystem();
     }
 }

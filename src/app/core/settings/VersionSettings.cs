@@ -15,5 +15,5 @@ public sealed class VersionSettings
 
     public string GetURL => urlAndroid;
 
-    public bool IsActualVersion(VERSIONREPLY reply) => versionAndroid == reply.currentAndroidVersion;
+    public bool IsActualVersion(GetAPIVersionResponse reply) => versionAndroid == reply.currentAndroidVersion;
 }

@@ -6,4 +6,6 @@ namespace Zuno.App;
 public static class ToolsGetter
 {
     public static Assembly Assembly => Assembly.Instance;
+
+    public static JWTokens Tokens => JWTokens.Instance;
 }

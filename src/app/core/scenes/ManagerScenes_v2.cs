@@ -1,0 +1,148 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>
+/// Changes scenes. Every load releases the old scene's controllers, empties the room data, loads the scene, registers the new
+/// controllers and hands over to the scene controller. While one load runs, another is refused.
+/// </summary>
+public sealed partial class ManagerScenes_v2 : IManager
+{
+    /// <summary>The scene key of the room that is being loaded, or was loaded last.</summary>
+    public string? _loadingRoomExternalId;
+
+    public string? _loadingRoomInternalId;
+
+    private Routine? _loadingRoutine;
+
+    /// <summary>The scene key of the room that the user last left for another scene.</summary>
+    public string? PreviousRoomExternalId { get; set; }
+
+    public string? CurentRoomInternalId { get; set; }
+
+    public DoorContent? CurentRoomInfo { get; set; }
+
+    /// <summary>The task form's in-progress mark. Only its presence counts.</summary>
+    public CancellationTokenSource? CancellationTokenSource { get; set; }
+
+    /// <summary>The frame-stepped form's in-progress mark.</summary>
+    public bool IsLoadingScene => _loadingRoutine is { IsDone: false };
+
+    public string CurrentSceneName => Stage.SceneName;
+
+    private static bool IsTaskForm => RuntimeGameSettings.Instance.LoadAsync;
+
+    public void Init()
+    {
+    }
+
+    public IEnumerator Dispose()
+    {
+        yield return null;
+    }
+
+    public void LoadScene(Scenes scene)
+    {
+        Log.Info("[ManagerScenes_v2] LoadScene...");
+        if (CancellationTokenSource is not null)
+        {
+            Log.Info("[ManagerScenes_v2] LoadScene: LoadScene is not started - token not null!");
+        }
+        else if (!IsLoadingScene)
+        {
+            _loadingRoomExternalId = null;
+            _loadingRoomInternalId = null;
+            BeginLoad(scene.ToString(), "[ManagerScenes_v2] LoadScene - Load complete!");
+        }
+    }
+
+    private void BeginLoad(string sceneName, string completeMessage)
+    {
+        if (IsTaskForm)
+        {
+            CancellationTokenSource = new CancellationTokenSource();
+            LoadSceneAsync(sceneName, completeMessage).Forget();
+        }
+        else
+        {
+            _loadingRoutine = GameSystem.StartMainRoutine(LoadAsyncScene(sceneName));
+        }
+    }
+
+    private async Task LoadSceneAsync(string sceneName, string completeMessage)
+    {
+        try
+        {
+            CurentRoomInternalId = _loadingRoomInternalId;
+            var release = GameSystem.ViewControllers.ReleaseGameViewControllersAsync(isInvokeDisposeMethod: true);
+            GameSystem.Data.ClearRoomData();
+            await release;
+            await LoadTargetSceneAsync(sceneName);
+        }
+        finally
+        {
+            CancellationTokenSource?.Cancel();
+            CancellationTokenSource?.Dispose();
+            CancellationTokenSource = null;
+        }
+
+        Log.Info("[ManagerScenes_v2] Complete!");
+        await CompleteLoadAsync(sceneName);
+        Log.Info(completeMessage);
+    }
+
+    private IEnumerator LoadAsyncScene(string sceneName)
+    {
+        CurentRoomInternalId = _loadingRoomInternalId;
+        yield return GameSystem.ViewControllers.RelaseGameViewControllers(isInvokeDisposeMethod: true);
+        GameSystem.Data.ClearRoomData();
+        yield return LoadTargetScene(sceneName);
+        yield return GameSystem.ViewControllers.RefreshManager(() => OnLoaded(sceneName), OnLoadFailed);
+    }
+
+    private static async Task LoadTargetSceneAsync(string sceneName)
+    {
+        Log.Info("[ManagerScenes_v2] Change VR Mode to false");
+        await Stage.Load(sceneName);
+        Log.Info($"[ManagerScenes_v2] LoadTargetScene {sceneName} is done");
+    }
+
+    private static IEnumerator LoadTargetScene(string sceneName)
+    {
+        Log.Info("Change vr mode to false");
+        yield return Wait.Frames(2);
+        yield return Stage.Load(sceneName);
+        Log.Info("LoadTargetScene is done");
+    }
+
+    private Task CompleteLoadAsync(string sceneName)
+    {
+        Log.Info("[ManagerScenes_v2] <color=red>CompleteLoadAsync...</color>");
+        return GameSystem.ViewControllers.RefreshManagerAsync(() => OnLoaded(sceneName), OnLoadFailed);
+    }
+
+    private void OnLoaded(string sceneName)
+    {
+        _loadingRoutine = null;
+        if (sceneName == nameof(Scenes.UI_Login))
+        {
+            Preferences.Set("IsTouchLookInstruction", 0);
+        }
+
+        if (IsTaskForm)
+        {
+            GameSystem.ViewControllers.RunSceneLogicAsync();
+        }
+        else
+        {
+            GameSystem.ViewControllers.RunSceneLogic();
+        }
+    }
+
+    private void OnLoadFailed()
+    {
+        _loadingRoutine = null;
+        ToolsGetter.Tokens.ClearTokensCookie();
+        LoadScene(Scenes.UI_Login);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Zuno.Engine.Assets;
+
+/// <summary>
+/// Assets by key: the files of mounted folders (pictures, sounds, models, texts), and templates that layouts build.
+/// A file is read once and then shared.
+/// </summary>
+public static class AssetCatalogue
+{
+    private static readonly Dictionary<string, string> Files = [];
+    private static readonly Dictionary<string, Func<SceneObject>> Templates = [];
+    private static readonly Dictionary<string, Task<object>> Loading = [];
+    private static readonly AssetCache Loaded = new();
+
+    public static IEnumerable<string> Keys => Files.Keys.Concat(Templates.Keys);
+
+    /// <summary>Adds the files that the folder's <c>assets.json</c> lists, if it has one.</summary>
+    public static void Mount(string folder)
+    {
+        var index = Path.Combine(folder, "assets.json");
+        var entries = File.Exists(index) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(index)) : null;
+        foreach (var (key, relativePath) in entries ?? [])
+        {
+            Files[key] = SafePath.Combine(folder, relativePath);
+        }
+    }
+
+    /// <summary>Adds a template. Each instance is built anew, outside the scene.</summary>
+    public static void Define(string key, Func<SceneObject> layout) => Templates[key] = layout;
+
+    public static bool Contains(string? key) => key is not null && (Files.ContainsKey(key) || Templates.ContainsKey(key));
+
+    /// <summary>Reads the asset here and now, which suits small ones.</summary>
+    /// <exception cref="AssetException">The key is unknown, or its file is damaged or of another kind.</exception>
+    public static T Load<T>(string key)
+        where T : class => As<T>(key, Loaded.Find(key) ?? Loaded.Add(key, AssetFile.Read(key, PathOf(key))));
+
+    /// <summary>Reads the asset on another thread.</summary>
+    /// <exception cref="AssetException">The key is unknown, or its file is damaged or of another kind.</exception>
+    public static async Task<T> LoadAsync<T>(string key)
+        where T : class
+    {
+        if (Loaded.Find(key) is { } ready)
+        {
+            return As<T>(key, ready);
+        }
+
+        if (!Loading.TryGetValue(key, out var reading))
+        {
+            var path = PathOf(key);
+            reading = Loading[key] = Background.Run(() => AssetFile.Read(key, path));
+        }
+
+        try
+        {
+            return As<T>(key, Loaded.Add(key, await reading));
+        }
+        finally
+        {
+            Loading.Remove(key);
+        }
+    }
+
+    /// <summary>Builds a template or model last under the parent, or else as a root, and runs its start step.</summary>
+    public static SceneObject Instantiate(string key, SceneObject? parent = null)
+    {
+        var instance = Templates.TryGetValue(key, out var layout) ? layout() : Load<SceneObject>(key);
+        Stage.StartNow(parent?.AddChild(instance) ?? Stage.Add(instance));
+        return instance;
+    }
+
+    /// <summary>The same, with a model read on another thread. If the parent has gone meanwhile, the instance is destroyed too.</summary>
+    public static async Task<SceneObject> InstantiateAsync(string key, SceneObject? parent = null)
+    {
+        if (!Templates.ContainsKey(key))
+        {
+            await LoadAsync<SceneObject>(key);
+        }
+
+        return Instantiate(key, parent);
+    }
+
+    public static void Release(SceneObject? instance) => instance?.Destroy();
+
+    /// <summary>Frees the assets that nothing refers to any more, and whatever other memory is unused.</summary>
+    public static void FreeUnused()
+    {
+        Loaded.Loosen();
+        GC.Collect();
+    }
+
+    internal static void Clear()
+    {
+        Files.Clear();
+        Templates.Clear();
+        Loading.Clear();
+        Loaded.Clear();
+    }
+
+    private static string PathOf(string key) => Files.GetValueOrDefault(key) ?? throw new AssetException($"There is no asset '{key}'.");
+
+    private static T As<T>(string key, object asset)
+        where T : class => asset as T ?? throw new AssetException($"The asset '{key}' is no {typeof(T).Name}.");
+}
