@@ -1,0 +1,126 @@
+using System.Text.Json.Nodes;
+
+namespace Zuno.Engine.Assets;
+
+/// <summary>
+/// An imported glTF file, from which any number of object trees can be made. Importing touches neither the scene nor the graphics
+/// card, so it belongs on a background thread. Disposing is optional, and frees the textures at once.
+/// </summary>
+public sealed class Model : IDisposable
+{
+    private readonly List<ModelNode> nodes;
+    private readonly Texture[] textures;
+
+    private Model(string name, byte[] file, Func<string, byte[]?> readSibling)
+    {
+        var budget = new ModelBudget();
+        var document = GltfDocument.Read(file, readSibling, budget);
+        var materials = new GltfMaterialReader(budget);
+        var tree = new GltfTreeReader(document, materials, budget);
+        Name = name;
+        nodes = tree.Read();
+        Clips = [.. document.LogicalAnimations.Select(animation => GltfClipReader.Read(animation, tree.NameOf, budget))];
+        Materials = [.. materials.Materials.Values];
+        textures = [.. materials.Textures.Values];
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyList<AnimationClip> Clips { get; }
+
+    /// <summary>All instances share these.</summary>
+    public IReadOnlyList<Material> Materials { get; }
+
+    /// <summary>Reads a .gltf or .glb file. The files that it names must lie in its folder or below.</summary>
+    /// <exception cref="InvalidDataException">It is missing, damaged or too large; the message says which.</exception>
+    public static Model Load(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        return Guarded(name, () => new Model(
+            name,
+            ReadBounded(path) ?? throw new InvalidDataException("the file is missing"),
+            sibling => ReadBounded(Path.Combine(Path.GetDirectoryName(path) ?? "", sibling))));
+    }
+
+    public static Task<Model> LoadAsync(string path) => Background.Run(() => Load(path));
+
+    /// <summary>Reads a file from memory, such as an entry of an archive.</summary>
+    /// <param name="readSibling">Gives a file that the model names, or null. The path is relative and never leads upwards.</param>
+    /// <exception cref="InvalidDataException">It is damaged or too large; the message says which.</exception>
+    public static Model Parse(string name, byte[] file, Func<string, byte[]?>? readSibling = null) =>
+        Guarded(name, () => new Model(name, file, readSibling ?? (_ => null)));
+
+    public AnimationClip? Clip(string name) => Clips.FirstOrDefault(clip => clip.Name == name);
+
+    /// <summary>
+    /// A new tree outside the scene: a root with the model's name, and the file's nodes below it. A node with extras carries
+    /// <see cref="NodeExtras"/>; when the file has clips, the root carries a <see cref="ClipPlayer"/> that is not playing yet.
+    /// </summary>
+    public SceneObject Instantiate()
+    {
+        var root = new SceneObject(Name);
+        var objects = new List<SceneObject>();
+        foreach (var node in nodes)
+        {
+            var created = new SceneObject(node.Name);
+            created.Transform.SetLocalPose(node.Position, node.Rotation, node.Scale);
+            objects.Add((node.Parent is { } parent ? objects[parent] : root).AddChild(created));
+        }
+
+        foreach (var (node, created) in nodes.Zip(objects))
+        {
+            AddComponents(node, created, objects);
+        }
+
+        return Clips.Count > 0 ? root.With(new ClipPlayer { Clips = Clips }) : root;
+    }
+
+    public void Dispose() => Array.ForEach(textures, texture => texture.Dispose());
+
+    private static void AddComponents(ModelNode node, SceneObject created, List<SceneObject> objects)
+    {
+        if (node.Extras is { } extras)
+        {
+            created.Add(new NodeExtras { Values = extras });
+        }
+
+        if (node.Mesh is not null)
+        {
+            var renderer = created.Add(new MeshRenderer
+            {
+                Mesh = node.Mesh,
+                Materials = [.. node.Materials],
+                Skin = node.Skin,
+                Joints = [.. node.Joints.Select(joint => objects[joint].Transform)],
+            });
+            Array.Copy(node.MorphWeights, renderer.MorphWeights, Math.Min(node.MorphWeights.Length, renderer.MorphWeights.Length));
+        }
+    }
+
+    private static byte[]? ReadBounded(string path)
+    {
+        var file = new FileInfo(path);
+        ModelBudget.Require(!file.Exists || file.Length <= ModelBudget.MaxFileBytes, "it is too large");
+        return file.Exists ? File.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>A damaged file can make the parser fail in any way at all; callers get one kind of failure.</summary>
+    private static Model Guarded(string name, Func<Model> import)
+    {
+        try
+        {
+            return import();
+        }
+        catch (Exception failure)
+        {
+            var problem = failure is InvalidDataException or IOException ? failure.Message.TrimEnd('.') : "it is not valid glTF";
+            throw new InvalidDataException($"The model '{name}' cannot be read: {problem}.", failure);
+        }
+    }
+}
+
+/// <summary>The extras that an imported node had in its file. All instances share them, so only read them.</summary>
+public sealed class NodeExtras : Component
+{
+    public JsonObject Values { get; init; } = [];
+}

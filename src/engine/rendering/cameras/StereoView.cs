@@ -1,0 +1,28 @@
+namespace Zuno.Engine.Rendering;
+
+/// <summary>Which picture of a stereo pair. Outside stereo there is only <see cref="Left"/>.</summary>
+public enum Eye
+{
+    Left,
+    Right,
+}
+
+/// <summary>The headset view: while it is on, every camera draws into the window twice, side by side.</summary>
+public static class StereoView
+{
+    /// <summary>The distance between the eyes, in metres.</summary>
+    public const float EyeSeparation = 0.064f;
+
+    public static bool Enabled { get; set; }
+
+    /// <summary>The size of one eye's picture in pixels; outside stereo, that of the whole viewport.</summary>
+    public static Vector2 EyeSize => AreaOf(Eye.Left).Size;
+
+    /// <summary>The part of the window that an eye sees.</summary>
+    public static Rect AreaOf(Eye eye)
+    {
+        var whole = Window.Viewport;
+        var half = MathF.Floor(whole.Width / 2);
+        return Enabled ? new Rect(whole.X + (eye == Eye.Right ? half : 0), whole.Y, half, whole.Height) : whole;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Zuno.Engine.Rendering;
+
+/// <summary>Lets every running camera draw. Without a camera it does nothing.</summary>
+internal sealed class RenderSystem : EngineSystem
+{
+    /// <summary>What lies unused for this many frames, or at most twice as many, leaves the graphics card.</summary>
+    public const int SweepFrames = 120;
+
+    private readonly ShaderLibrary shaders = new();
+    private readonly IdleCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly IdleCache<SceneBuffer.Format, SceneBuffer> buffers = new(format => new SceneBuffer(format));
+    private readonly IdleCache<(int Width, int Height), Finisher> finishers = new(size => new Finisher(size));
+    private Vector2 windowSize;
+    private ScenePainter? painter;
+
+    /// <summary>The last frame in which any camera drew.</summary>
+    public static int LastDrawnFrame { get; private set; } = int.MinValue;
+
+    public override void BeginFrame()
+    {
+        // Dragging the window's edge would otherwise pile up a set of buffers for every size on the way.
+        if (Clock.Frame % SweepFrames == 0 || windowSize != Window.Size)
+        {
+            windowSize = Window.Size;
+            meshes.Sweep();
+            buffers.Sweep();
+            finishers.Sweep();
+        }
+    }
+
+    /// <summary>Cameras with a texture draw here, before the canvases that show them.</summary>
+    public override void PrepareDraw()
+    {
+        foreach (var camera in Camera.InOrder())
+        {
+            if (camera.Target is { IsDisposed: false } target)
+            {
+                var buffer = buffers.Use(new(target.Width, target.Height, IsMultisampled: true));
+                buffer.Begin(target);
+                Paint(camera, isFirst: true);
+                buffer.End(target);
+            }
+        }
+    }
+
+    public override void Draw()
+    {
+        if (Camera.Main is not { } main || Window.Viewport is not { Width: >= 2, Height: >= 1 } area)
+        {
+            return;
+        }
+
+        var finisher = finishers.Use(((int)area.Width, (int)area.Height));
+        var buffer = buffers.Use(new((int)area.Width, (int)area.Height, IsMultisampled: !Gpu.IsSoftware));
+        buffer.Begin(finisher.Scene);
+        foreach (var camera in Camera.InOrder())
+        {
+            if (camera.Target is null)
+            {
+                Paint(camera, isFirst: camera == main);
+            }
+        }
+
+        buffer.End(finisher.Scene);
+        finisher.Present(shaders, ScenePainter.ProfileOf(main), smoothEdges: Gpu.IsSoftware);
+    }
+
+    public override void Dispose()
+    {
+        meshes.Dispose();
+        buffers.Dispose();
+        finishers.Dispose();
+        Skybox.Current = null;
+        StereoView.Enabled = false;
+        RenderQuality.Level = 0;
+        LastDrawnFrame = int.MinValue;
+    }
+
+    private void Paint(Camera camera, bool isFirst)
+    {
+        LastDrawnFrame = Clock.Frame;
+        painter ??= new ScenePainter(shaders, meshes);
+        painter.Draw(camera, isFirst);
+    }
+}

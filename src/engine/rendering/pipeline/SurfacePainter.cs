@@ -1,0 +1,130 @@
+using Silk.NET.OpenGL;
+
+namespace Zuno.Engine.Rendering;
+
+/// <summary>Draws one call after another, each with the variant of the surface shader that its material and mesh need.</summary>
+internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMesh> meshes)
+{
+    private readonly Samplers samplers = new();
+    private readonly Deformation deformation = new();
+    private MeshRenderer? jointsSent;
+
+    private static GL Gl => Gpu.Gl;
+
+    public void Draw(View view, DrawList calls, int first, int end)
+    {
+        jointsSent = null;
+        for (var place = first; place < end; place++)
+        {
+            Draw(view, calls[place]);
+        }
+    }
+
+    private static Texture? Usable(Texture? texture, Mesh mesh) => texture is { IsDisposed: false } && mesh.Uvs is not null ? texture : null;
+
+    private static ShaderFeatures FeaturesOf(Material material, Mesh mesh)
+    {
+        var features = material.Shading switch
+        {
+            Shading.Lit => ShaderFeatures.Lit,
+            Shading.Unlit => ShaderFeatures.Unlit,
+            _ => ShaderFeatures.None,
+        };
+        features |= Usable(material.Texture, mesh) is null ? 0 : ShaderFeatures.Textured | ShaderFeatures.HasUv;
+        var emits = material.Shading != Shading.Unlit && Usable(material.EmissionTexture, mesh) is not null;
+        features |= emits ? ShaderFeatures.EmissionMap | ShaderFeatures.HasUv : 0;
+        features |= material.SoftDisc ? ShaderFeatures.SoftDisc | ShaderFeatures.HasUv : 0;
+        features |= mesh.Colors is null ? 0 : ShaderFeatures.VertexColors;
+        features |= material.AlphaCutoff > 0 ? ShaderFeatures.Cutout : 0;
+        return features | (material.Blend == Blend.Opaque ? 0 : ShaderFeatures.Blended);
+    }
+
+    private static void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(capability);
+        }
+        else
+        {
+            Gl.Disable(capability);
+        }
+    }
+
+    private static void SetState(View view, in DrawCall call)
+    {
+        var material = call.Material;
+        Switch(EnableCap.DepthTest, material.DepthTest);
+        Switch(EnableCap.CullFace, !material.DoubleSided);
+        Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
+        Gl.DepthMask(material.Blend == Blend.Opaque);
+        Gl.FrontFace(call.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (material.Blend == Blend.Additive)
+        {
+            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        }
+        else if (material.Blend == Blend.Alpha)
+        {
+            // In a texture alpha is coverage. In the window it is the mark, which only true colour wears away.
+            var isCoverage = view.Camera.Target is not null;
+            var kept = isCoverage || material.Shading == Shading.Unlit ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One;
+            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, isCoverage ? BlendingFactor.One : BlendingFactor.Zero, kept);
+        }
+    }
+
+    private static void SendColors(Material material, ShaderProgram program)
+    {
+        var color = material.EmissionIsDye ? material.Emission.WithAlpha(material.Color.A) : material.Color;
+        var brightness = new Vector4(new Vector3(material.Brightness), 1);
+        var emission = material.Emission.ToLinear().AsVector3() * material.EmissionStrength * material.Brightness;
+        program.Set("baseColor", (material.Shading == Shading.Unlit ? color.ToVector() : color.ToLinear()) * brightness);
+        program.Set("emission", material.EmissionIsDye ? Vector3.Zero : emission);
+        program.Set("cutoff", material.AlphaCutoff);
+        program.Set("fogShare", material.Blend == Blend.Additive ? 0f : 1f);
+        program.Set("gloss", new Vector2(MathF.Sqrt(material.Gloss) * 0.6f, 4 + material.Gloss * material.Gloss * 120));
+    }
+
+    private unsafe void Draw(View view, in DrawCall call)
+    {
+        var material = call.Material;
+        var mesh = meshes.Use(call.Mesh);
+        var features = FeaturesOf(material, call.Mesh) | Deformation.FeaturesOf(call, mesh);
+        var program = shaders.Use("surface", features);
+        SetState(view, call);
+        SendColors(material, program);
+        SendPlacement(call, features, program);
+        program.Set("uvWindow", material.UvWindow(view.Eye, material.Texture ?? material.EmissionTexture));
+        if ((features & ShaderFeatures.Textured) != 0)
+        {
+            samplers.Bind(program, "baseMap", 0, material.Texture!, material.Sampling);
+        }
+
+        if ((features & ShaderFeatures.EmissionMap) != 0)
+        {
+            samplers.Bind(program, "emissionMap", 1, material.EmissionTexture!, material.Sampling);
+        }
+
+        if ((features & ShaderFeatures.Morphed) != 0)
+        {
+            Deformation.SendMorphs(call, mesh, program);
+        }
+
+        mesh.Bind();
+        var (first, count, _) = call.Part;
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+    }
+
+    private void SendPlacement(in DrawCall call, ShaderFeatures features, ShaderProgram program)
+    {
+        if ((features & ShaderFeatures.Skinned) == 0)
+        {
+            program.Set("model", call.World);
+            program.Set("normalMatrix", Matrix4x4.Invert(call.World, out var inverse) ? Matrix4x4.Transpose(inverse) : call.World);
+        }
+        else if (jointsSent != call.Deformer)
+        {
+            jointsSent = call.Deformer!;
+            deformation.SendJoints(jointsSent);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+uniform vec4 baseColor;
+uniform vec3 emission;
+uniform float cutoff;
+uniform float fogShare; // 0 for a surface that adds light, which fog can only dim
+uniform sampler2D baseMap;
+uniform sampler2D emissionMap;
+
+#ifndef UNLIT
+in vec3 toEye;
+#endif
+#ifdef LIT
+in vec3 worldNormal;
+#endif
+#ifdef HAS_UV
+in vec2 surfaceUv;
+#endif
+#ifdef VERTEX_COLORS
+in vec4 vertexColor;
+#endif
+
+out vec4 pixel;
+
+#ifdef LIT
+uniform vec2 gloss; // strength, exponent
+
+vec3 shade(vec3 albedo, vec3 eye) {
+  vec3 n = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+  // The sun wraps past the terminator, which keeps faces soft.
+  float sun = clamp(dot(n, toSun.xyz) * 0.7 + 0.3, 0.0, 1.0);
+  vec3 light = mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) + sunColor.rgb * sun;
+
+  float edge = 1.0 - clamp(dot(n, eye), 0.0, 1.0);
+  float rim = edge * edge * edge * (n.y * 0.35 + 0.65);
+  float facing = max(dot(n, normalize(eye + toSun.xyz)), 0.0);
+  float highlight = gloss.x * sun * facing / (gloss.y - gloss.y * facing + facing);
+  return albedo * light + rimColor.rgb * rim * (albedo * 0.7 + 0.3) + sunColor.rgb * highlight * highlight;
+}
+#endif
+
+void main() {
+  vec4 surface = baseColor;
+#ifdef VERTEX_COLORS
+  surface *= vertexColor;
+#endif
+#ifdef TEXTURED
+  vec4 texel = texture(baseMap, surfaceUv);
+  texel.rgb /= max(texel.a, 1e-4);
+#ifndef UNLIT
+  texel.rgb = toLinear(texel.rgb);
+#endif
+  surface *= texel;
+#endif
+#ifdef SOFT_DISC
+  surface.a *= 1.0 - smoothstep(0.0, 0.5, length(surfaceUv - 0.5));
+#endif
+#ifdef CUTOUT
+  if (surface.a < cutoff) {
+    discard;
+  }
+#endif
+
+#ifdef UNLIT
+  pixel = vec4(surface.rgb, marks.z);
+#else
+  float away = length(toEye);
+  vec3 light = surface.rgb;
+#ifdef LIT
+  light = shade(light, toEye / away);
+#endif
+#ifdef EMISSION_MAP
+  light += emission * toLinear(texture(emissionMap, surfaceUv).rgb);
+#else
+  light += emission;
+#endif
+  pixel = develop(mix(fog.rgb * fogShare, light, exp2(-fog.a * away)));
+#endif
+
+#ifdef BLENDED
+  pixel = vec4(pixel.rgb * surface.a, surface.a);
+#endif
+}

@@ -1,0 +1,84 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in uvec4 joints;
+layout(location = 5) in vec4 weights;
+
+uniform mat4 model;
+uniform mat4 normalMatrix;
+uniform vec4 uvWindow;
+
+#ifdef SKINNED
+// Three rows of a world matrix for each joint.
+layout(std140) uniform Joints { vec4 jointRows[MAX_JOINTS * 3]; };
+#endif
+
+#ifdef MORPHED
+// For each target and vertex, the change of position and then that of the normal.
+uniform samplerBuffer morphDeltas;
+uniform int morphCount;
+uniform int morphStarts[MAX_MORPHS];
+uniform float morphWeights[MAX_MORPHS];
+#endif
+
+#ifndef UNLIT
+out vec3 toEye;
+#endif
+#ifdef LIT
+out vec3 worldNormal;
+#endif
+#ifdef HAS_UV
+out vec2 surfaceUv;
+#endif
+#ifdef VERTEX_COLORS
+out vec4 vertexColor;
+#endif
+
+void main() {
+  vec4 p = vec4(position, 1.0);
+  vec3 n = normal;
+
+#ifdef MORPHED
+  for (int i = 0; i < morphCount; i++) {
+    int texel = morphStarts[i] + gl_VertexID * 2;
+    p.xyz += texelFetch(morphDeltas, texel).xyz * morphWeights[i];
+    n += texelFetch(morphDeltas, texel + 1).xyz * morphWeights[i];
+  }
+#endif
+
+#ifdef SKINNED
+  ivec4 row = ivec4(joints) * 3;
+  vec4 x = jointRows[row.x] * weights.x + jointRows[row.y] * weights.y;
+  vec4 y = jointRows[row.x + 1] * weights.x + jointRows[row.y + 1] * weights.y;
+  vec4 z = jointRows[row.x + 2] * weights.x + jointRows[row.y + 2] * weights.y;
+#ifdef FOUR_JOINTS
+  x += jointRows[row.z] * weights.z + jointRows[row.w] * weights.w;
+  y += jointRows[row.z + 1] * weights.z + jointRows[row.w + 1] * weights.w;
+  z += jointRows[row.z + 2] * weights.z + jointRows[row.w + 2] * weights.w;
+#endif
+  p.xyz = vec3(dot(x, p), dot(y, p), dot(z, p));
+  n = vec3(dot(x.xyz, n), dot(y.xyz, n), dot(z.xyz, n));
+#else
+  p = model * p;
+  n = mat3(normalMatrix) * n;
+#endif
+
+  gl_Position = viewProjection * p;
+#ifndef UNLIT
+  toEye = eyePosition.xyz - p.xyz;
+#endif
+#ifdef LIT
+  worldNormal = n;
+#endif
+#ifdef HAS_UV
+  surfaceUv = uv * uvWindow.xy + uvWindow.zw;
+#endif
+#ifdef VERTEX_COLORS
+#ifdef UNLIT
+  vertexColor = vec4(toDisplay(clamp(color.rgb, 0.0, 1.0)), color.a);
+#else
+  vertexColor = color;
+#endif
+#endif
+}
