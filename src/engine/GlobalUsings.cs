@@ -1,4 +1,5 @@
 global using Zuno.Engine;
+global using Zuno.Engine.Animation;
 global using Zuno.Engine.Assets;
 global using Zuno.Engine.Desktop;
 global using Zuno.Engine.Http;

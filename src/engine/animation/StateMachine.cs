@@ -7,7 +7,7 @@ internal sealed class StateMachine(Animator animator, AnimationGraph graph, Rig 
     private readonly List<Vector4> leftPose = [];
     private StateRun left = new(animator, rig);
     private bool leftPoseIsFrozen;
-    private float fadeSeconds;
+    private float fadeLength;
     private float fadeLeft;
 
     public StateRun Current { get; private set; } = new(animator, rig);
@@ -25,7 +25,7 @@ internal sealed class StateMachine(Animator animator, AnimationGraph graph, Rig 
         }
 
         leftPoseIsFrozen = IsFading;
-        fadeSeconds = fadeLeft = Current.State is null ? 0 : fadeSeconds;
+        fadeLength = fadeLeft = Current.State is null ? 0 : fadeSeconds;
         (Current, left) = (left, Current);
         Current.Begin(state, progress);
         foreach (var hook in state.EntryHooks)
@@ -84,7 +84,7 @@ internal sealed class StateMachine(Animator animator, AnimationGraph graph, Rig 
             left.Sample(leftPose);
         }
 
-        var share = fadeLeft / fadeSeconds;
+        var share = fadeLeft / fadeLength;
         rig.Mix(pose, leftPose, share * share * (3 - 2 * share));
     }
 }

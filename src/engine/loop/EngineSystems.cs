@@ -10,5 +10,7 @@ internal static class EngineSystems
         yield return new StorageSystem();
         yield return new HttpSystem();
         yield return new AssetSystem();
+        yield return new AnimationSystem();
+        yield return new RenderSystem();
     }
 }

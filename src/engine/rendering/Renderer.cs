@@ -13,7 +13,7 @@ public abstract class Renderer : Component
     internal DetailGroup? Group { get; set; }
 
     /// <summary>Adds what the view sees of it.</summary>
-    internal abstract void Submit(View view, DrawList calls);
+    internal abstract void Submit(EyeView view, DrawList calls);
 
     protected override void OnEnabled() => RunningRenderers.Add(this);
 

@@ -20,11 +20,11 @@ internal sealed class GltfMaterialReader(ModelBudget budget)
 
     private static Gltf.MaterialChannel? BaseOf(Gltf.Material? source) => source?.FindChannel("BaseColor") ?? source?.FindChannel("Diffuse");
 
-    private static Wrap WrapOf(Gltf.TextureWrapMode? mode) => mode switch
+    private static TextureWrap WrapOf(Gltf.TextureWrapMode? mode) => mode switch
     {
-        Gltf.TextureWrapMode.CLAMP_TO_EDGE => Wrap.Clamp,
-        Gltf.TextureWrapMode.MIRRORED_REPEAT => Wrap.Mirror,
-        _ => Wrap.Repeat,
+        Gltf.TextureWrapMode.CLAMP_TO_EDGE => TextureWrap.Clamp,
+        Gltf.TextureWrapMode.MIRRORED_REPEAT => TextureWrap.Mirror,
+        _ => TextureWrap.Repeat,
     };
 
     private static Sampling SamplingOf(Gltf.Texture? texture) => texture is null

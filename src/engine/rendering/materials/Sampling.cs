@@ -1,7 +1,7 @@
 namespace Zuno.Engine.Rendering;
 
 /// <summary>What a texture shows beyond its edge.</summary>
-public enum Wrap
+public enum TextureWrap
 {
     Clamp,
     Repeat,
@@ -9,7 +9,7 @@ public enum Wrap
 }
 
 /// <summary>How a material reads its textures. The default is clamped and smooth.</summary>
-public readonly record struct Sampling(Wrap Across, Wrap Down, bool Pixelated = false)
+public readonly record struct Sampling(TextureWrap Across, TextureWrap Down, bool Pixelated = false)
 {
-    public static Sampling Tiled => new(Wrap.Repeat, Wrap.Repeat);
+    public static Sampling Tiled => new(TextureWrap.Repeat, TextureWrap.Repeat);
 }

@@ -26,7 +26,7 @@ public sealed class DetailGroup : Component
         }
     }
 
-    internal bool Shows(Renderer renderer, View view)
+    internal bool Shows(Renderer renderer, EyeView view)
     {
         var share = view.ScreenShare(Transform.PointToWorld(localCenter), size);
         var isMember = false;

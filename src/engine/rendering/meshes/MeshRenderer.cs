@@ -79,7 +79,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>From the mesh's space to the world, for a vertex that follows this joint alone.</summary>
     internal Matrix4x4 JointMatrix(int joint) => Skin!.InverseBindMatrices[joint] * Joints[joint].LocalToWorld;
 
-    internal override void Submit(View view, DrawList calls)
+    internal override void Submit(EyeView view, DrawList calls)
     {
         var placement = Placement;
         var extent = ExtentAt(placement);

@@ -38,10 +38,10 @@ internal sealed class Samplers
         return sampler;
     }
 
-    private static GLEnum ModeOf(Wrap wrap) => wrap switch
+    private static GLEnum ModeOf(TextureWrap wrap) => wrap switch
     {
-        Wrap.Repeat => GLEnum.Repeat,
-        Wrap.Mirror => GLEnum.MirroredRepeat,
+        TextureWrap.Repeat => GLEnum.Repeat,
+        TextureWrap.Mirror => GLEnum.MirroredRepeat,
         _ => GLEnum.ClampToEdge,
     };
 }

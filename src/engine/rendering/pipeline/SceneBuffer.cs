@@ -25,6 +25,8 @@ internal sealed class SceneBuffer : IDisposable
 
     public void Begin(RenderTexture target)
     {
+        // A texture is cleared when it is first bound, which must not happen after the drawing.
+        target.BindAsTarget();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (!format.IsMultisampled)
         {

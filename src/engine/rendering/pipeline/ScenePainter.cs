@@ -9,7 +9,7 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
     private readonly SurfacePainter surfaces = new(shaders, meshes);
     private readonly UniformBlock viewBlock = new(UniformBlock.Slot.View, Unsafe.SizeOf<ViewUniforms>());
     private readonly DrawList calls = new();
-    private readonly View view = new();
+    private readonly EyeView view = new();
 
     private static GL Gl => Gpu.Gl;
 

@@ -11,7 +11,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
 
     private static GL Gl => Gpu.Gl;
 
-    public void Draw(View view, DrawList calls, int first, int end)
+    public void Draw(EyeView view, DrawList calls, int first, int end)
     {
         jointsSent = null;
         for (var place = first; place < end; place++)
@@ -51,7 +51,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         }
     }
 
-    private static void SetState(View view, in DrawCall call)
+    private static void SetState(EyeView view, in DrawCall call)
     {
         var material = call.Material;
         Switch(EnableCap.DepthTest, material.DepthTest);
@@ -84,7 +84,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         program.Set("gloss", new Vector2(MathF.Sqrt(material.Gloss) * 0.6f, 4 + material.Gloss * material.Gloss * 120));
     }
 
-    private unsafe void Draw(View view, in DrawCall call)
+    private unsafe void Draw(EyeView view, in DrawCall call)
     {
         var material = call.Material;
         var mesh = meshes.Use(call.Mesh);

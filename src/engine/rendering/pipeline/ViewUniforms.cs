@@ -4,7 +4,7 @@ namespace Zuno.Engine.Rendering;
 
 /// <summary>The block "View" of view.glsl, field for field.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly struct ViewUniforms(View view, Lighting lighting, PostProfile profile)
+internal readonly struct ViewUniforms(EyeView view, Lighting lighting, PostProfile profile)
 {
     /// <summary>
     /// On its way to the window a pixel's alpha is a mark: 0 for true colour, this for a tone-mapped pixel, and from here up to 1

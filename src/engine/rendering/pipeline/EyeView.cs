@@ -1,7 +1,7 @@
 namespace Zuno.Engine.Rendering;
 
 /// <summary>What one eye of a camera sees in this frame. One instance is aimed anew for each picture.</summary>
-internal sealed class View
+internal sealed class EyeView
 {
     private readonly Vector4[] planes = new Vector4[6];
 

@@ -6,12 +6,12 @@ namespace Zuno.Engine.Assets;
 /// An imported glTF file, from which any number of object trees can be made. Importing touches neither the scene nor the graphics
 /// card, so it belongs on a background thread. Disposing is optional, and frees the textures at once.
 /// </summary>
-public sealed class Model : IDisposable
+public sealed class ModelAsset : IDisposable
 {
     private readonly List<ModelNode> nodes;
     private readonly Texture[] textures;
 
-    private Model(string name, byte[] file, Func<string, byte[]?> readSibling)
+    private ModelAsset(string name, byte[] file, Func<string, byte[]?> readSibling)
     {
         var budget = new ModelBudget();
         var document = GltfDocument.Read(file, readSibling, budget);
@@ -33,22 +33,22 @@ public sealed class Model : IDisposable
 
     /// <summary>Reads a .gltf or .glb file. The files that it names must lie in its folder or below.</summary>
     /// <exception cref="InvalidDataException">It is missing, damaged or too large; the message says which.</exception>
-    public static Model Load(string path)
+    public static ModelAsset Load(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);
-        return Guarded(name, () => new Model(
+        return Guarded(name, () => new ModelAsset(
             name,
             ReadBounded(path) ?? throw new InvalidDataException("the file is missing"),
             sibling => ReadBounded(Path.Combine(Path.GetDirectoryName(path) ?? "", sibling))));
     }
 
-    public static Task<Model> LoadAsync(string path) => Background.Run(() => Load(path));
+    public static Task<ModelAsset> LoadAsync(string path) => Background.Run(() => Load(path));
 
     /// <summary>Reads a file from memory, such as an entry of an archive.</summary>
     /// <param name="readSibling">Gives a file that the model names, or null. The path is relative and never leads upwards.</param>
     /// <exception cref="InvalidDataException">It is damaged or too large; the message says which.</exception>
-    public static Model Parse(string name, byte[] file, Func<string, byte[]?>? readSibling = null) =>
-        Guarded(name, () => new Model(name, file, readSibling ?? (_ => null)));
+    public static ModelAsset Parse(string name, byte[] file, Func<string, byte[]?>? readSibling = null) =>
+        Guarded(name, () => new ModelAsset(name, file, readSibling ?? (_ => null)));
 
     public AnimationClip? Clip(string name) => Clips.FirstOrDefault(clip => clip.Name == name);
 
@@ -105,7 +105,7 @@ public sealed class Model : IDisposable
     }
 
     /// <summary>A damaged file can make the parser fail in any way at all; callers get one kind of failure.</summary>
-    private static Model Guarded(string name, Func<Model> import)
+    private static ModelAsset Guarded(string name, Func<ModelAsset> import)
     {
         try
         {

@@ -1,0 +1,68 @@
+namespace Zuno.Engine.Tests;
+
+public sealed class CameraTests : RenderTest
+{
+    [Fact]
+    public void APictureOnAQuadIsUprightAndUnmirroredAlsoThroughACameraTexture()
+    {
+        Place(Primitives.Quad, new Material { Shading = Shading.Unlit, Texture = Quarters() }, new(0, 0, 1));
+        var direct = Engine.Capture();
+        AssertColor(Red, direct.PixelAt(500, 200));
+        AssertColor(Green, direct.PixelAt(780, 200));
+        AssertColor(Blue, direct.PixelAt(500, 520));
+
+        var filmed = new RenderTexture(128, 128);
+        Stage.Add(new SceneObject()).Add(new Camera { Target = filmed, Layers = LayerMask.Of(0) });
+        Place(Primitives.Quad, new Material { Shading = Shading.Unlit, Texture = filmed }, new(0, 0, 1)).Owner.Layer = 1;
+        Camera.Layers = LayerMask.Of(1);
+        AssertColor(Red, Engine.Capture().PixelAt(500, 200));
+        AssertColor(Blue, filmed.PixelAt(40, 90));
+    }
+
+    [Fact]
+    public void ACameraTextureIsSeeThroughAroundItsSubjectWithSmoothEdges()
+    {
+        Skybox.Current = new Skybox { Texture = Quarters() };
+        Camera.Target = new RenderTexture(64, 64);
+        Place(Primitives.Sphere, Unlit(Green), new(0, 0, 1.5f));
+        Engine.Step(draw: true);
+
+        var picture = Texture.Decode(Camera.Target.EncodePng());
+        Assert.Null(Camera.Main);
+        AssertColor(Color.Clear, picture.PixelAt(1, 1));
+        AssertColor(Green, picture.PixelAt(32, 32));
+        var rim = Enumerable.Range(0, 64).Select(at => picture.PixelAt(at, 20)).First(pixel => pixel.A is > 0.1f and < 0.9f);
+        AssertColor(Green, rim.WithAlpha(1));
+    }
+
+    [Theory]
+    [InlineData(false, 100, 650)]
+    [InlineData(true, 100, 80)]
+    [InlineData(true, 1100, 500)]
+    public void TheRayThroughAPixelHitsWhatIsDrawnThere(bool stereo, int x, int y)
+    {
+        StereoView.Enabled = stereo;
+        Camera.Transform.SetLocalPose(new(3, 1, -2), Rotations.FromEuler(20, 130, 5), new Vector3(2));
+        var point = Camera.ScreenPointToRay(new(x, y)).At(1);
+        Place(Primitives.Sphere, Unlit(Red), point, 0.03f);
+
+        var pixel = Camera.WorldToScreen(point, stereo && x > 640 ? Eye.Right : Eye.Left);
+        Assert.True(Vector2.Distance(new(x, y), new(pixel.X, pixel.Y)) < 0.1f && pixel.Z > 0);
+        AssertColor(Red, Engine.Capture().PixelAt(x, y));
+    }
+
+    [Fact]
+    public void ALaterCameraDrawsOverAnEarlierOneAndKeepsItsPicture()
+    {
+        Place(Primitives.Quad, Unlit(Red), new(0, 0, 1));
+        Place(Primitives.Quad, Unlit(Green), new(0, 0, 9)).Owner.Layer = 5;
+        Camera.Layers = LayerMask.Of(5);
+        Camera.Order = 100;
+        var main = Stage.Add(new SceneObject()).Add(new Camera { Layers = LayerMask.Of(0), Background = Blue });
+
+        Assert.Same(main, Camera.Main);
+        AssertColor(Green, Seen(0, 0, 1));
+        AssertColor(Red, Seen(0.4f, 0, 1));
+        AssertColor(Blue, Seen(0.7f, 0, 1));
+    }
+}
