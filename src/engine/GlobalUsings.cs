@@ -1,8 +1,12 @@
 global using Zuno.Engine;
 global using Zuno.Engine.Animation;
 global using Zuno.Engine.Assets;
+global using Zuno.Engine.Audio;
 global using Zuno.Engine.Desktop;
 global using Zuno.Engine.Http;
 global using Zuno.Engine.Input;
+global using Zuno.Engine.Networking;
 global using Zuno.Engine.Rendering;
 global using Zuno.Engine.Storage;
+global using Zuno.Relay.Client;
+global using Zuno.Relay.Protocol;

@@ -9,8 +9,10 @@ internal static class EngineSystems
         yield return new InputSystem();
         yield return new StorageSystem();
         yield return new HttpSystem();
+        yield return new NetworkSystem();
         yield return new AssetSystem();
         yield return new AnimationSystem();
         yield return new RenderSystem();
+        yield return new AudioSystem();
     }
 }

@@ -1,0 +1,59 @@
+namespace Zuno.Engine.Networking;
+
+/// <summary>A thread that reads the microphone, measures it, and encodes and sends whatever is not silence.</summary>
+internal sealed class VoiceCapture : IDisposable
+{
+    private const float SilenceLevel = 0.003f;
+
+    /// <summary>Sending goes on for this long after the last sound, so that soft word endings are not cut.</summary>
+    private const int TrailingFrames = 20;
+
+    // Runs on from one capture to the next, so that listeners never take new frames for late ones.
+    private static int sequence;
+
+    private readonly Microphone microphone;
+    private readonly RelayClient client;
+    private readonly Thread thread;
+    private volatile bool isStopping;
+
+    public VoiceCapture(Microphone microphone, RelayClient client)
+    {
+        (this.microphone, this.client) = (microphone, client);
+        thread = new Thread(() => Log.Guard(Run, "the voice capture")) { Name = "Voice capture", IsBackground = true };
+        thread.Start();
+    }
+
+    public float Level { get; private set; }
+
+    public void Dispose()
+    {
+        isStopping = true;
+        thread.Join();
+        microphone.Dispose();
+    }
+
+    private void Run()
+    {
+        using var encoder = VoiceFormat.CreateEncoder();
+        var samples = new float[VoiceFormat.FrameSamples];
+        var encoded = new byte[RelayLimits.VoiceFrameBytes];
+        var framesToSend = 0;
+        while (!isStopping)
+        {
+            if (!microphone.TryRead(samples))
+            {
+                Thread.Sleep(5);
+                continue;
+            }
+
+            var average = samples.Average(MathF.Abs);
+            Level = float.Lerp(Level, average, 0.4f);
+            framesToSend = average > SilenceLevel ? TrailingFrames : Math.Max(0, framesToSend - 1);
+            if (framesToSend > 0)
+            {
+                var length = encoder.Encode(samples, samples.Length, encoded, encoded.Length);
+                client.SendVoice(sequence++, encoded.AsSpan(0, length));
+            }
+        }
+    }
+}

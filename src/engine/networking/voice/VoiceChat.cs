@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+
+namespace Zuno.Engine.Networking;
+
+/// <summary>A scene's voice client: it gives every other player in the room a <see cref="VoiceSpeaker"/> once they speak.</summary>
+public sealed class VoiceChat : Component
+{
+    private readonly ConcurrentDictionary<int, JitterBuffer> buffers = new();
+    private readonly Dictionary<int, VoiceSpeaker> speakers = [];
+
+    [NotCopied]
+    private JoinedRoom? room;
+
+    private volatile bool hasNewVoice;
+
+    /// <summary>A speaker has been made for a player's voice. It lies at the root of the scene until a listener moves it.</summary>
+    public event Action<VoiceSpeaker>? SpeakerLinked;
+
+    /// <summary>The recorder on the same object.</summary>
+    public VoiceRecorder? Recorder => Owner.Get<VoiceRecorder>();
+
+    public SoundRange Range { get; init; } = new(5, 45);
+
+    internal static VoiceChat? Running { get; private set; }
+
+    internal VoiceSpeaker? SpeakerOf(RoomMember player) => speakers.GetValueOrDefault(player.Number).IfAlive();
+
+    protected override void OnEnabled()
+    {
+        Running = this;
+        Network.Client.VoiceReceived += Receive;
+        Network.Client.PlayerLeft += Forget;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (room != Network.Room)
+        {
+            ForgetAll();
+            room = Network.Room;
+        }
+
+        if (hasNewVoice && room is not null)
+        {
+            hasNewVoice = false;
+            LinkSpeakers(room);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        Running = Running == this ? null : Running;
+        Network.Client.VoiceReceived -= Receive;
+        Network.Client.PlayerLeft -= Forget;
+        ForgetAll();
+    }
+
+    private void Receive(int playerNumber, int sequence, ReadOnlySpan<byte> frame)
+    {
+        if (!buffers.TryGetValue(playerNumber, out var buffer))
+        {
+            buffers[playerNumber] = buffer = new JitterBuffer();
+            hasNewVoice = true;
+        }
+
+        buffer.Add(sequence, frame);
+    }
+
+    private void LinkSpeakers(JoinedRoom joined)
+    {
+        foreach (var (number, buffer) in buffers.Where(voice => !speakers.ContainsKey(voice.Key)))
+        {
+            if (joined.Players.FirstOrDefault(player => player.Number == number) is not { } player)
+            {
+                // The voice has overtaken the news of its player's arrival, or outlived them. Its next frame asks again.
+                buffers.TryRemove(number, out _);
+                continue;
+            }
+
+            var speaker = speakers[number] = new VoiceSpeaker(player, buffer, Range);
+            Stage.Add(new SceneObject($"Voice of {player.Nickname}").With(speaker));
+            Log.Guard(() => SpeakerLinked?.Invoke(speaker), $"the linking of {speaker}");
+        }
+    }
+
+    private void Forget(RoomMember player)
+    {
+        buffers.TryRemove(player.Number, out _);
+        if (speakers.Remove(player.Number, out var speaker))
+        {
+            speaker.EndVoice();
+        }
+    }
+
+    private void ForgetAll()
+    {
+        speakers.Values.ToList().ForEach(speaker => Forget(speaker.Player));
+        buffers.Clear();
+    }
+}
