@@ -19,7 +19,7 @@ public sealed partial class RelayClient
 
     public event Action<JoinedRoom>? RoomJoined;
 
-    /// <summary>The room was full. The client is back where it was.</summary>
+    /// <summary>The room was full or closed to this user. The client is back where it was.</summary>
     public event Action? JoinRefused;
 
     public event Action? RoomLeft;

@@ -16,12 +16,14 @@ public sealed class RelayServer : IDisposable
     private readonly Func<string, string?> _userOfTicket;
     private readonly Action<string>? _log;
     private readonly List<Session> _sessions = [];
-    private readonly RoomDirectory _rooms = new();
+    private readonly RoomDirectory _rooms;
     private readonly Thread _thread;
     private volatile bool _stopping;
 
-    private RelayServer(IPAddress address, Func<string, string?> userOfTicket, Action<string>? log)
+    private RelayServer(
+        IPAddress address, Func<string, string?> userOfTicket, Action<string>? log, Func<string, string, bool>? mayEnter)
     {
+        _rooms = new RoomDirectory(mayEnter);
         _userOfTicket = userOfTicket;
         _log = log;
         var listener = new EventBasedLiteNetListener();
@@ -43,10 +45,15 @@ public sealed class RelayServer : IDisposable
     /// <param name="address">Where to listen; port 0 picks a free one.</param>
     /// <param name="userOfTicket">Gives the user id that a ticket stands for, or null to refuse it.</param>
     /// <param name="log">Takes a line for every client that is dropped.</param>
+    /// <param name="mayEnter">Tells whether a user id may join a named room. Without it, anybody may.</param>
     /// <exception cref="IOException">The address is taken or not this machine's.</exception>
-    public static RelayServer Start(IPEndPoint address, Func<string, string?> userOfTicket, Action<string>? log = null)
+    public static RelayServer Start(
+        IPEndPoint address,
+        Func<string, string?> userOfTicket,
+        Action<string>? log = null,
+        Func<string, string, bool>? mayEnter = null)
     {
-        var server = new RelayServer(address.Address, userOfTicket, log);
+        var server = new RelayServer(address.Address, userOfTicket, log, mayEnter);
         var (v4, v6) = address.AddressFamily == AddressFamily.InterNetwork
             ? (address.Address, IPAddress.IPv6Loopback)
             : (address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, address.Address);

@@ -4,7 +4,7 @@ using Zuno.Relay.Protocol;
 namespace Zuno.Relay.Server;
 
 /// <summary>The open rooms, and the lists that tell clients about them. Clients of different app versions never meet.</summary>
-internal sealed class RoomDirectory
+internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter)
 {
     private static readonly TimeSpan AnnounceInterval = TimeSpan.FromMilliseconds(200);
 
@@ -30,17 +30,14 @@ internal sealed class RoomDirectory
         var key = (client.AppVersion, Name: request.Text());
         var maxPlayers = request.Int(max: byte.MaxValue);
         request.ExpectEnd();
-        if (!_rooms.TryGetValue(key, out var room))
-        {
-            room = _rooms[key] = new HostedRoom(key.Name, maxPlayers);
-        }
-
-        if (room.Listing.IsFull)
+        var room = _rooms.GetValueOrDefault(key);
+        if (room?.Listing.IsFull == true || mayEnter?.Invoke(client.Nickname, key.Name) == false)
         {
             client.Send(_message.Begin(MessageKind.JoinRefused));
             return;
         }
 
+        room ??= _rooms[key] = new HostedRoom(key.Name, maxPlayers);
         client.WantsRoomList = true;
         room.Add(client);
         NoteChange(client);

@@ -26,8 +26,9 @@ internal sealed partial class ContactRoutes(Database database, AddressLimit addr
         return new { message = "E-mail address saved." };
     }
 
-    private object SetToken(Caller caller, DeviceToken body)
+    private object SetToken(Caller caller, JsonBody<DeviceToken> json)
     {
+        var body = json.Required;
         if (body is not { TypeOfDevise: "android" or "ios", NotificationToken.Length: > 0 and <= 4096 })
         {
             throw Refusal.BadRequest("A device and its token are needed.");

@@ -16,11 +16,11 @@ internal sealed class AvatarRoutes(Database database, Relations relations) : IRo
         root.MapGet("pictures/picture-{key}.png", ReadPicture).AllowAnonymous();
     }
 
-    private async Task<object> Save(Caller caller, Form form, HttpRequest request)
+    private object Save(Caller caller, Form form, JsonBody<FriendList> json)
     {
-        if (request.HasJsonContentType())
+        if (json.Optional?.Friends is { } friends)
         {
-            SaveFriends(caller, await ReadFriends(request));
+            SaveFriends(caller, friends);
         }
         else
         {
@@ -74,18 +74,6 @@ internal sealed class AvatarRoutes(Database database, Relations relations) : IRo
         foreach (var id in friendIds.Distinct())
         {
             relations.Invite(caller.UserId, id);
-        }
-    }
-
-    private static async Task<string[]> ReadFriends(HttpRequest request)
-    {
-        try
-        {
-            return (await request.ReadFromJsonAsync<FriendList>())?.Friends ?? [];
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            throw Refusal.BadRequest("The list of friends cannot be read.");
         }
     }
 

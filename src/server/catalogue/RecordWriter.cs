@@ -48,6 +48,7 @@ internal sealed class RecordWriter(ContentFiles files, Links links, Taste taste,
     {
         var record = Entry(video, video is LiveInfo ? "LiveTVVideo" : "Video", upright);
         record["author"] = video.Author;
+        record["name"] = video.Author;
         record["genres"] = Genres(video.Genres);
         record["videoType"] = video.Clip.VideoType;
         record["time"] = video.Clip.Seconds.ToString();

@@ -58,9 +58,9 @@ internal sealed class GemDropRoutes(Drops drops, ContentFiles files) : IRoutes
         };
     }
 
-    private object Take(Caller caller, string room, Gem gem)
+    private object Take(Caller caller, string room, JsonBody<Gem> gem)
     {
-        drops.Take(Game, room, caller.UserId, gem.GemId, gem.Index);
+        drops.Take(Game, room, caller.UserId, gem.Required.GemId, gem.Required.Index);
         return new { gemsLeftInDrop = drops.StateOf(Game, room).Left, message = "Gem collected." };
     }
 

@@ -25,9 +25,9 @@ internal sealed class TokenDropRoutes(Drops drops) : IRoutes
         return new { ZUNOTokensCollected = taken.Count, indexesCollected = taken.Select(item => item.ItemIndex) };
     }
 
-    private object Take(Caller caller, string room, Token token)
+    private object Take(Caller caller, string room, JsonBody<Token> token)
     {
-        drops.Take(DropGame.Tokens, room, caller.UserId, DropGame.Tokens.Kinds[0].Id, token.Index);
+        drops.Take(DropGame.Tokens, room, caller.UserId, DropGame.Tokens.Kinds[0].Id, token.Required.Index);
         return new { tokensLeftinTheAirdrop = StateOf(room).Left, message = "Token collected." };
     }
 

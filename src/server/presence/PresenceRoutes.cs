@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Mvc;
 using Zuno.Server.Accounts;
 using Zuno.Server.Friends;
 using Zuno.Server.Heads;
@@ -30,9 +29,9 @@ internal sealed class PresenceRoutes(
         return Reply.Done;
     }
 
-    private object ReportPosition(Caller caller, OnlineUsers.Pose pose)
+    private object ReportPosition(Caller caller, JsonBody<OnlineUsers.Pose> pose)
     {
-        online.Move(caller.UserId, pose);
+        online.Move(caller.UserId, pose.Required);
         return Reply.Done;
     }
 
@@ -43,12 +42,12 @@ internal sealed class PresenceRoutes(
         select new { ey = $"{pose.Ey}", px = $"{pose.Px}", py = $"{pose.Py}", pz = $"{pose.Pz}" };
 
     /// <summary>Everybody who is online, or those of the listed users who are. The caller evidently is.</summary>
-    private IEnumerable<object> ListInfo(Caller caller, Links links, [FromBody] IdList? body)
+    private IEnumerable<object> ListInfo(Caller caller, Links links, JsonBody<IdList> body)
     {
         var present = online.Now();
         var latestAdultBirth = time.GetUtcNow().AddYears(-18).ToUnixTimeSeconds();
         return users.All()
-            .Where(user => body?.Ids is { } ids
+            .Where(user => body.Optional?.Ids is { } ids
                 ? ids.Contains(user.Id) && (present.ContainsKey(user.Id) || user.Id == caller.UserId)
                 : present.ContainsKey(user.Id))
             .Select(user => new

@@ -1,6 +1,7 @@
 using System.Net;
 using Zuno.Relay.Server;
 using Zuno.Server.Hosting;
+using Zuno.Server.Moderation;
 
 namespace Zuno.Server.Relay;
 
@@ -10,14 +11,15 @@ internal sealed class HostedRelay : IRoutes, IDisposable
     private readonly RelayTickets _tickets;
     private readonly RelayServer _server;
 
-    public HostedRelay(LocalServicesOptions options, RelayTickets tickets, ILogger<HostedRelay> log)
+    public HostedRelay(LocalServicesOptions options, RelayTickets tickets, Kicks kicks, ILogger<HostedRelay> log)
     {
         _tickets = tickets;
 
         RelayServer StartOn(int port) => RelayServer.Start(
             new IPEndPoint(OwnAddress.InterfaceOf(options.Listen), port),
             tickets.Redeem,
-            line => log.LogWarning("{Line}", line));
+            line => log.LogWarning("{Line}", line),
+            mayEnter: (userId, room) => !kicks.RoomsClosedTo(userId).Contains(room));
 
         // The same number as the web port leaves an operator one number to open. Clients learn the port with their ticket.
         try

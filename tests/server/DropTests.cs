@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+
+namespace Zuno.Server.Tests;
+
+public sealed class DropTests : ServicesTest
+{
+    private static readonly string Gems = $"room/{Theater}/gems-drop";
+
+    [Fact]
+    public async Task Parallel_takes_of_one_gem_credit_it_once()
+    {
+        Visitor[] players = [await Guest.SignUp("adaline"), await Guest.SignUp("bertram")];
+        var status = await players[0].Get($"{Gems}/status");
+        var kind = status.Json["gems"]![0]!;
+        var gem = new { gemId = kind["id"]!.ToString(), index = 2 };
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 40).Select(n => players[n % 2].PostJson($"{Gems}/collect", gem)));
+
+        var won = Assert.Single(answers, answer => answer.Status == HttpStatusCode.OK);
+        var (winner, loser) = Array.IndexOf(answers, won) % 2 == 0 ? (players[0], players[1]) : (players[1], players[0]);
+        Assert.Equal(kind["cost"]!.ToString(), (await winner.Get("user"))["coins"]);
+        Assert.Equal("0", (await loser.Get("user"))["coins"]);
+        Assert.Equal($"{int.Parse(status["amount"]!) - 1}", (await loser.Get($"{Gems}/remains"))["gemsLeftInDrop"]);
+        var taken = (await loser.Get($"{Gems}/collected-indexes")).Json["indexesCollected"];
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse($$"""[{"index":2,"gemId":"{{gem.gemId}}"}]"""), taken));
+    }
+
+    [Fact]
+    public async Task Gems_are_told_apart_by_room_kind_and_index()
+    {
+        var ada = await Guest.SignUp("adaline");
+        var kinds = (await ada.Get($"{Gems}/status")).Json["gems"]!.AsArray().Select(kind => kind!["id"]!.ToString()).ToList();
+        (string Room, string GemId, int? Index, HttpStatusCode Expected)[] takes =
+        [
+            (Theater, kinds[0], 3, HttpStatusCode.OK),
+            (Theater, kinds[1], 3, HttpStatusCode.OK),
+            (Cinema, kinds[0], 3, HttpStatusCode.OK),
+            ("Cinema_room", kinds[0], 3, HttpStatusCode.BadRequest),
+            (Theater, kinds[0], 0, HttpStatusCode.BadRequest),
+            (Theater, kinds[0], 4, HttpStatusCode.BadRequest),
+            (Theater, kinds[0], null, HttpStatusCode.BadRequest),
+            (Theater, "diamond", 1, HttpStatusCode.BadRequest),
+            ("attic", kinds[0], 1, HttpStatusCode.NotFound),
+        ];
+
+        foreach (var (room, gemId, index, expected) in takes)
+        {
+            Assert.Equal(expected, (await ada.PostJson($"room/{room}/gems-drop/collect", new { gemId, index })).Status);
+        }
+
+        Assert.Equal(("2", "3"), ((await ada.Get($"{Gems}/collected")).Text, (await ada.Get("room/gems-drop/collected")).Text));
+    }
+
+    [Fact]
+    public async Task A_drop_pauses_and_comes_back_full()
+    {
+        var ada = await Guest.SignUp("adaline");
+        Task<Answer> Take(int index) => ada.PostJson($"room/collectZUNO/{Theater}", new { index });
+
+        Assert.Equal("true", (await ada.Get($"room/hasActiveAirdrop/{Theater}")).Text);
+        Assert.Equal("29", (await Take(0))["tokensLeftinTheAirdrop"]);
+
+        Clock.Advance(TimeSpan.FromMinutes(8));
+        Assert.Equal("false", (await ada.Get($"room/hasActiveAirdrop/{Theater}")).Text);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Take(1)).Status);
+
+        Clock.Advance(TimeSpan.FromMinutes(4));
+        var remains = await ada.Get($"room/getZUNOremained/{Theater}");
+        Assert.Equal(("30", "true"), (remains["tokensLeftinTheAirdrop"], remains["online"]));
+        Assert.Equal("false", (await ada.Get($"{Gems}/status"))["status"]);
+        await Take(0);
+        Assert.Equal("2", (await ada.Get("user"))["token_balance_indecimals"]);
+    }
+}

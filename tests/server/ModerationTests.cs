@@ -1,0 +1,42 @@
+namespace Zuno.Server.Tests;
+
+public sealed class ModerationTests : ServicesTest
+{
+    [Fact]
+    public async Task Only_a_moderator_kicks_and_a_kick_runs_out()
+    {
+        var hostess = await Guest.SignUp("hostess");
+        var bert = await Guest.SignUp("bertram");
+
+        static async Task<HttpStatusCode> Kick(Visitor by, Visitor whom, string room, string duration) =>
+            (await by.Post("multiplayer/kick", ("duration", duration), ("roomId", room), ("userId", whom.Id))).Status;
+
+        static async Task<IEnumerable<string>> ClosedTo(Visitor user) =>
+            (await user.Get("user")).Json["kickedFromRooms"]!.AsArray().GetValues<string>();
+
+        Assert.Equal(HttpStatusCode.Forbidden, await Kick(bert, hostess, Theater, "forever"));
+        Assert.Equal(HttpStatusCode.BadRequest, await Kick(hostess, bert, Theater, "a_while"));
+        Assert.Empty(await ClosedTo(hostess));
+
+        await Kick(hostess, bert, Theater, "one_hour");
+        await Kick(hostess, bert, Cinema, "forever");
+        await Kick(hostess, bert, Cinema, "one_hour");
+        Assert.Equal([Theater, Cinema], await ClosedTo(bert));
+        Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal([Cinema], await ClosedTo(bert));
+    }
+
+    [Fact]
+    public async Task The_appointment_stays_with_the_account_until_the_operator_withdraws_it()
+    {
+        var path = $"room/{Theater}/moderators";
+        var hostess = await Guest.SignUp("hostess");
+        await hostess.Put("user", ("userName", "renamed"), ("email", "renamed@example.org"));
+        var impostor = await Guest.SignUp("hostess");
+        await Restart();
+        Assert.Equal([hostess.Id], (await impostor.Get(path)).Each("_id"));
+
+        await Restart(Options with { Listen = Services.Address, Moderators = [] });
+        Assert.Empty((await impostor.Get(path)).Data);
+    }
+}
