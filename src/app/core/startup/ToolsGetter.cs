@@ -7,5 +7,7 @@ public static class ToolsGetter
 {
     public static Assembly Assembly => Assembly.Instance;
 
+    public static URL URL => URL.Instance;
+
     public static JWTokens Tokens => JWTokens.Instance;
 }

@@ -1,0 +1,62 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zuno.App.Tools;
+
+/// <summary>Pictures by address: each is downloaded once and kept in the data folder as the server sent it.</summary>
+internal static class TextureCache
+{
+    public static string PathOf(string url) =>
+        DataFolder.PathOf(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url))));
+
+    /// <summary>Null, with an error in the log, when there is no picture. Only a cancellation fails the task.</summary>
+    public static async Task<Texture?> Get(string url, CancellationToken cancellation)
+    {
+        cancellation.ThrowIfCancellationRequested();
+        var path = PathOf(url);
+        var picture = await Background.Run(() => Read(path)) ?? await Download(url, path, cancellation);
+        cancellation.ThrowIfCancellationRequested();
+        return picture;
+    }
+
+    private static async Task<Texture?> Download(string url, string path, CancellationToken cancellation)
+    {
+        cancellation.ThrowIfCancellationRequested();
+        using var transfer = HttpTransfer.Get(url);
+        var (picture, error) = await PictureDownload.Run(transfer, cancellation);
+        if (picture is null)
+        {
+            Log.Error($"ERROR = '{error}'\nurl: {url}");
+            return null;
+        }
+
+        await Background.Run(() => Write(path, transfer.Bytes));
+        return picture;
+    }
+
+    /// <summary>A damaged file counts as absent, so that a new download replaces it.</summary>
+    private static Texture? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"ERROR: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static void Write(string path, byte[] bytes)
+    {
+        try
+        {
+            AtomicFile.Write(path, bytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[URL] A picture could not be cached: {failure.Message}");
+        }
+    }
+}

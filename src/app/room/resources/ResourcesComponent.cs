@@ -1,0 +1,7 @@
+namespace Zuno.App;
+
+/// <summary>Hands out the settings assets that many parts of the app share.</summary>
+public static class ResourcesComponent
+{
+    public static Textures Textures { get; } = new();
+}

@@ -1,0 +1,19 @@
+namespace Zuno.App;
+
+/// <summary>The pictures shown before or instead of a downloaded one. Each is absent while no content is mounted.</summary>
+public sealed class Textures
+{
+    public Texture? DefaultPosterImg => Picture(nameof(DefaultPosterImg));
+
+    public Texture? DefaultChannelImg => Picture(nameof(DefaultChannelImg));
+
+    public Texture? DefaultClothesImg => Picture(nameof(DefaultClothesImg));
+
+    public Texture? DefaultGemImg => Picture(nameof(DefaultGemImg));
+
+    private static Texture? Picture(string name)
+    {
+        var key = $"Vadad/Textures/{name}";
+        return AssetCatalogue.Contains(key) ? AssetCatalogue.Load<Texture>(key) : null;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+using Zuno.App.Tools;
+
+namespace Zuno.App;
+
+// Saving the avatar, and fetching heads and their pictures.
+public sealed partial class ManagerServerCommunication
+{
+    /// <summary>Saves the friends list when there is one, and else the avatar values that are given.</summary>
+    public IEnumerator Avatar(
+        string[]? friends = null, byte[]? avatar = null, string? skinnedMeshRender = null, string? hair = null,
+        string? eyes = null, string? color = null, string? typeFace = null, string? likenessId = null) => SendRequestWithTimer(
+            MultiplayerRequest.SaveAvatar(SERVER_URL, friends, avatar, skinnedMeshRender, hair, eyes, color, typeFace, likenessId));
+
+    public IEnumerator GetMyLikenessPhoto(Action<Texture?> callback) => Routine.FromTask(_ => GetMyLikenessPhotoAsync(), callback);
+
+    public async Task<Texture?> GetMyLikenessPhotoAsync()
+    {
+        var request = new GetMyLikenessPhotoRequest(SERVER_URL);
+        await SendRequestWithTimerAsync(request);
+
+        using var download = HttpTransfer.Get(request.WebRequest.FinalUrl);
+        ToolsGetter.Tokens.TrySetTokenInRequest(download);
+        var (photo, error) = await PictureDownload.Run(download);
+        Log.Info($"[ManagerServer] GetMyLikenessHead: Result - {download.Result}");
+        if (photo is null)
+        {
+            Log.Error($"[ManagerServer] GetMyLikenessHead: imageError - {error}");
+        }
+
+        return photo;
+    }
+
+    /// <summary>Calls back true only when the head lies unpacked in the user's own head folder.</summary>
+    public IEnumerator GetMyLikenessHead(Action<bool> callback)
+    {
+        const string Prefix = "[ManagerServerCommunication - GetMyLikenessHead]";
+        var request = new GetMyLikenessHeadRequest(SERVER_URL);
+        yield return SendRequestWithTimer(request);
+        Log.Info($"{Prefix} RESULT: {request.WebRequest.Result}");
+        if (!request.WebRequest.Succeeded)
+        {
+            Log.Warning($"{Prefix} Succes: false");
+            callback(false);
+            yield break;
+        }
+
+        Log.Info($"{Prefix} Succes: true");
+        yield return FetchHead(request.WebRequest.FinalUrl, Avatar3DSettings.FolderPathMyHead, callback);
+    }
+
+    public IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId)
+    {
+        GetInfoCurrentOnlineUserResponse? reply = null;
+        yield return Fetch<GetInfoCurrentOnlineUserResponse>(
+            new GetInfoCurrentOnlineUserRequst(SERVER_URL, idUser, roomId), result => reply = result);
+        if (reply is { IsError: false, likenessFile: { Length: > 0 } url })
+        {
+            yield return FetchHead(url, extractPath, callback: null);
+        }
+
+        Log.Info($"[GetOtherLikenessHead] : {reply}");
+    }
+
+    public Task GetOtherLikenessHeadAsync(string idUser, string extractPath, string? roomId) =>
+        Routine.AsTask(GetOtherLikenessHead(idUser, extractPath, roomId));
+
+    private static IEnumerator FetchHead(string url, string folder, Action<bool>? callback)
+    {
+        var succeeded = true;
+        yield return LikenessDownloadFromServer.DownloadByURL(url, result => succeeded = result);
+        if (succeeded)
+        {
+            yield return LikenessDownloadFromServer.ExtractZipArchive(folder, result => succeeded = result);
+        }
+
+        callback?.Invoke(succeeded);
+    }
+}
