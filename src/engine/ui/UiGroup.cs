@@ -1,0 +1,14 @@
+namespace Zuno.Engine.UI;
+
+/// <summary>Fades or disables an object and everything below it.</summary>
+public sealed class UiGroup : UiComponent
+{
+    /// <summary>At 0 the pointer passes through as well.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When false, controls ignore input but keep their look, and still cover what lies under them.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When false, the pointer passes through.</summary>
+    public bool BlocksPointer { get; set; } = true;
+}

@@ -1,0 +1,37 @@
+namespace Zuno.Engine.UI;
+
+/// <summary>Gives the UI its input before the components' steps, lays it out after them, and draws it.</summary>
+internal sealed class UiSystem : EngineSystem
+{
+    public UiSystem() => Current = this;
+
+    public static UiSystem? Current { get; private set; }
+
+    public PointerRouter Pointer { get; } = new();
+
+    public Overlay Overlay { get; } = new();
+
+    public override void BeginFrame()
+    {
+        Pointer.Update();
+        KeyRouter.Update();
+    }
+
+    public override void AfterLateUpdate() => UiCanvas.LayOutAll();
+
+    public override void PrepareDraw()
+    {
+        foreach (var canvas in UiCanvas.Running)
+        {
+            canvas.PaintFace();
+        }
+    }
+
+    public override void DrawOverlay() => Overlay.Draw();
+
+    public override void Dispose()
+    {
+        Overlay.Dispose();
+        Current = null;
+    }
+}

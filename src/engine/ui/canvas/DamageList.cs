@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zuno.Engine.UI;
+
+/// <summary>The parts of a surface that need repainting, as a few rectangles of whole pixels that do not overlap.</summary>
+internal sealed class DamageList
+{
+    private const int MaxAreas = 8;
+
+    private readonly List<SKRect> areas = [];
+
+    public ReadOnlySpan<SKRect> Areas => CollectionsMarshal.AsSpan(areas);
+
+    public void Clear() => areas.Clear();
+
+    public void Add(SKRect area)
+    {
+        area = new SKRect(MathF.Floor(area.Left), MathF.Floor(area.Top), MathF.Ceiling(area.Right), MathF.Ceiling(area.Bottom));
+        var mergeAll = areas.Count == MaxAreas;
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (areas[i].Contains(area))
+            {
+                return;
+            }
+
+            if (mergeAll || areas[i].IntersectsWith(area))
+            {
+                area = SKRect.Union(area, areas[i]);
+                areas.RemoveAt(i);
+
+                // The union may now reach areas that it missed before.
+                i = areas.Count;
+            }
+        }
+
+        areas.Add(area);
+    }
+
+    /// <summary>Adds the places where two drawings differ.</summary>
+    public void AddChanges(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
+    {
+        const int LookAhead = 16;
+        while (!before.IsEmpty && !after.IsEmpty)
+        {
+            if (before[0].Visual == after[0].Visual)
+            {
+                if (before[0] != after[0])
+                {
+                    Add(before[0].Bounds);
+                    Add(after[0].Bounds);
+                }
+
+                before = before[1..];
+                after = after[1..];
+            }
+            else if (Holds(after[..Math.Min(LookAhead, after.Length)], before[0].Visual) || after.Length > before.Length + LookAhead)
+            {
+                Add(after[0].Bounds);
+                after = after[1..];
+            }
+            else
+            {
+                Add(before[0].Bounds);
+                before = before[1..];
+            }
+        }
+
+        foreach (ref readonly var item in before.IsEmpty ? after : before)
+        {
+            Add(item.Bounds);
+        }
+    }
+
+    private static bool Holds(ReadOnlySpan<DrawItem> items, Visual visual)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Visual == visual)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace Zuno.Engine.UI;
+
+/// <summary>Lays all overlay canvases over the window. They share one surface, since every full-window blend is dear without a GPU.</summary>
+internal sealed class Overlay : IDisposable
+{
+    private const string Fragment = """
+        uniform sampler2D surface;
+        in vec2 uv;
+        out vec4 color;
+        void main()
+        {
+            color = texelFetch(surface, ivec2(gl_FragCoord.xy), 0);
+        }
+        """;
+
+    private readonly ShaderProgram program = new(ShaderProgram.FullScreenVertex, Fragment);
+    private readonly List<DrawItem> drawing = [];
+
+    public UiSurface? Surface { get; private set; }
+
+    public void Draw()
+    {
+        drawing.Clear();
+        foreach (var canvas in UiCanvas.Running)
+        {
+            if (canvas.Mode == CanvasMode.Overlay)
+            {
+                drawing.AddRange(canvas.Drawing);
+            }
+        }
+
+        if (drawing.Count == 0)
+        {
+            return;
+        }
+
+        Surface = UiSurface.Resized(Surface, Window.Width, Window.Height);
+        Surface.Show(drawing);
+
+        var (gl, area) = (Gpu.Gl, SkiaSharp.SKRectI.Ceiling(Surface.UsedArea, outwards: true));
+        Gpu.ResetState();
+        Window.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, Window.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        program.Use();
+        program.Set("surface", Surface.Texture, unit: 0);
+        Gpu.DrawFullScreen();
+        Gpu.ResetState();
+    }
+
+    public void Dispose() => Surface?.Dispose();
+}

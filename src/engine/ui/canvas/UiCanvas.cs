@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Zuno.Engine.UI;
+
+public enum CanvasMode
+{
+    /// <summary>Fills the window's viewport, over every camera, whatever the transforms say.</summary>
+    Overlay,
+
+    /// <summary>A flat panel at its transform, seen from -Z. One logical unit is one local unit, so scale it down.</summary>
+    World,
+}
+
+/// <summary>The root of a tree of rectangles. A canvas inside another stands on its own.</summary>
+public sealed partial class UiCanvas : UiComponent
+{
+    private int placed;
+
+    public CanvasMode Mode { get; set; }
+
+    /// <summary>Overlays with a higher order lie on top; among equals, the one that was enabled last.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The logical size that an overlay is scaled to hold. Without one, the window's design size.</summary>
+    public Vector2? ReferenceSize { get; set; }
+
+    /// <summary>The logical size in world space.</summary>
+    public Vector2 WorldSize { get; set; } = new(1280, 720);
+
+    /// <summary>Texture pixels per logical unit in world space.</summary>
+    public float WorldDensity { get; set; } = 1;
+
+    /// <summary>From the bottom to the top.</summary>
+    internal static List<UiCanvas> Running { get; } = [];
+
+    /// <summary>Counts the layouts, so that a rectangle can tell whether the last one reached it.</summary>
+    internal int Pass { get; private set; }
+
+    internal float PixelsPerUnit { get; private set; } = 1;
+
+    [field: NotCopied]
+    internal List<DrawItem> Drawing { get; } = [];
+
+    /// <summary>The rectangles that stop the pointer, from the bottom to the top.</summary>
+    [field: NotCopied]
+    internal List<UiNode> Obstacles { get; } = [];
+
+    internal static void LayOutAll()
+    {
+        // An insertion sort, since it must be stable and allocate nothing.
+        for (var i = 1; i < Running.Count; i++)
+        {
+            for (var j = i; j > 0 && Running[j - 1].Order > Running[j].Order; j--)
+            {
+                (Running[j - 1], Running[j]) = (Running[j], Running[j - 1]);
+            }
+        }
+
+        foreach (var canvas in Running)
+        {
+            canvas.LayOut();
+        }
+    }
+
+    internal int NextOrder() => placed++;
+
+    internal void LayOut()
+    {
+        var area = Mode == CanvasMode.Overlay ? Window.Viewport : new Rect(Vector2.Zero, WorldPixels);
+        var fit = area.Size / (Mode == CanvasMode.Overlay ? ReferenceSize ?? Window.DesignSize : WorldSize);
+        (PixelsPerUnit, placed) = (Math.Max(0.01f, Math.Min(fit.X, fit.Y)), 0);
+        Pass++;
+        Drawing.Clear();
+        Obstacles.Clear();
+
+        var root = Rect.Node;
+        root.Gather();
+        root.Arrange(Vector2.Zero, area.Size / PixelsPerUnit);
+        var shift = Mode == CanvasMode.Overlay ? new Vector2(Rect.Offset.X, -Rect.Offset.Y) : Vector2.Zero;
+        var toSurface = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(area.Position + (shift * PixelsPerUnit));
+        root.Place(this, toSurface, new ClipArea(SKRect.Create(area.X, area.Y, area.Width, area.Height)), 1, blocksPointer: true);
+        PlaceFace();
+    }
+
+    /// <summary>The topmost rectangle that stops the pointer at a point of the surface.</summary>
+    internal UiRect? ObstacleAt(Vector2 point)
+    {
+        for (var i = Obstacles.Count - 1; i >= 0; i--)
+        {
+            if (Obstacles[i].Rect.Owner.ActiveInScene && Obstacles[i].Contains(point))
+            {
+                return Obstacles[i].Rect;
+            }
+        }
+
+        return null;
+    }
+
+    internal Rect ToWindow(SKRect area) => !area.HasArea() ? default : Mode == CanvasMode.Overlay ? area.ToRect() : Project(area);
+
+    protected override void OnEnabled() => Running.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Running.Remove(this);
+        Obstacles.Clear();
+        Drawing.Clear();
+        HideFace();
+    }
+}

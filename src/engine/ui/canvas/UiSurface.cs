@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zuno.Engine.UI;
+
+/// <summary>A texture that keeps a drawing from frame to frame, and repaints only where the next one differs.</summary>
+internal sealed class UiSurface : IDisposable
+{
+    private readonly List<DrawItem> shown = [];
+    private readonly DamageList damage = new();
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SKSurface surface;
+
+    public UiSurface(int width, int height)
+    {
+        Texture = new RenderTexture(width, height);
+        using var target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(Texture.Framebuffer, (uint)InternalFormat.Rgba8));
+        Gpu.Skia.ResetContext();
+        surface = SKSurface.Create(Gpu.Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public RenderTexture Texture { get; }
+
+    /// <summary>Everything outside this is transparent.</summary>
+    public SKRect UsedArea { get; private set; }
+
+    /// <summary>The parts that the last <see cref="Show"/> repainted.</summary>
+    public ReadOnlySpan<SKRect> Repainted => damage.Areas;
+
+    /// <summary>Returns the surface if it has the given size, or else a new one in its place.</summary>
+    public static UiSurface Resized(UiSurface? surface, int width, int height)
+    {
+        if (surface?.Texture.Width == width && surface.Texture.Height == height)
+        {
+            return surface;
+        }
+
+        surface?.Dispose();
+        return new UiSurface(width, height);
+    }
+
+    public void Show(List<DrawItem> drawing)
+    {
+        damage.Clear();
+        damage.AddChanges(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(drawing));
+        if (damage.Areas.IsEmpty)
+        {
+            return;
+        }
+
+        shown.Clear();
+        shown.AddRange(drawing);
+        UsedArea = shown.Count == 0 ? default : shown[0].Bounds;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+        {
+            UsedArea = SKRect.Union(UsedArea, item.Bounds);
+        }
+
+        Gpu.Skia.ResetContext();
+        foreach (var area in damage.Areas)
+        {
+            Repaint(surface.Canvas, area);
+        }
+
+        Gpu.Skia.Flush();
+        Gpu.ResetState();
+        Texture.MarkChanged();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        paint.Dispose();
+        Texture.Dispose();
+    }
+
+    private static void Clip(SKCanvas canvas, in DrawItem item)
+    {
+        canvas.ClipRect(item.Clip.Bounds);
+        if (item.Clip.Radius > 0)
+        {
+            using var rounded = new SKRoundRect(item.Clip.Rounded, item.Clip.Radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+
+        canvas.SetMatrix(item.ToSurface.ToSkia());
+        if (item.Visual.Fill < 1)
+        {
+            item.Visual.ClipToFill(canvas, item.Size);
+        }
+    }
+
+    private void Repaint(SKCanvas canvas, SKRect area)
+    {
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+        {
+            if (item.Bounds.IntersectsWith(area))
+            {
+                canvas.Save();
+                Clip(canvas, item);
+                item.Visual.Paint(canvas, paint, item.Size, item.Alpha);
+                canvas.Restore();
+            }
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Zuno.Engine.UI;
+
+/// <summary>What becomes of a picture whose shape is not its rectangle's.</summary>
+public enum ImageFit
+{
+    /// <summary>All of the picture is shown, centred.</summary>
+    Contain,
+
+    /// <summary>All of the rectangle is filled, and the picture cropped.</summary>
+    Cover,
+
+    Stretch,
+}
+
+/// <summary>A texture or, while it has none, an icon. The colour tints either; with neither, nothing is drawn.</summary>
+public sealed class Image : Visual
+{
+    public Texture? Texture { get; set => Change(ref field, value); }
+
+    public Icon? Icon { get; set => Change(ref field, value); }
+
+    public ImageFit Fit { get; set => Change(ref field, value); }
+
+    public float Radius { get; set => Change(ref field, value); }
+
+    /// <summary>Flips a texture left to right, as a mirror or a selfie camera does.</summary>
+    public bool Mirrored { get; set => Change(ref field, value); }
+
+    internal override long Version => (base.Version << 32) + (Texture?.Version ?? 0);
+
+    internal override bool IsBlank => base.IsBlank || (Texture is null ? Icon is null : Texture.IsDisposed);
+
+    internal override void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha)
+    {
+        paint.Color = Color.ToSkia(alpha);
+        if (Texture is not null)
+        {
+            PaintTexture(canvas, paint, size, Texture);
+        }
+        else if (Icon is not null)
+        {
+            var side = Math.Min(size.X, size.Y);
+            canvas.Save();
+            canvas.Translate((size.X - side) / 2, (size.Y - side) / 2);
+            canvas.Scale(side / Icon.Side);
+            canvas.DrawPath(Icon.Outline, paint);
+            canvas.Restore();
+        }
+    }
+
+    private void PaintTexture(SKCanvas canvas, SKPaint paint, Vector2 size, Texture texture)
+    {
+        var picture = texture.SkiaImage;
+        var pixels = new Vector2(picture.Width, picture.Height);
+        var scale = size / pixels;
+        scale = Fit switch
+        {
+            ImageFit.Contain => new Vector2(Math.Min(scale.X, scale.Y)),
+            ImageFit.Cover => new Vector2(Math.Max(scale.X, scale.Y)),
+            _ => scale,
+        };
+
+        var shown = Vector2.Min(size, pixels * scale);
+        var placement = Matrix3x2.CreateTranslation(-pixels / 2)
+            * Matrix3x2.CreateScale(Mirrored ? -scale.X : scale.X, scale.Y)
+            * Matrix3x2.CreateTranslation(size / 2);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placement.ToSkia());
+        using var tint = Color with { A = 1 } == Color.White ? null : SKColorFilter.CreateBlendMode((Color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+        (paint.Shader, paint.ColorFilter) = (shader, tint);
+        canvas.DrawRounded(SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y), Radius, paint);
+        (paint.Shader, paint.ColorFilter) = (null, null);
+    }
+}
