@@ -35,16 +35,16 @@ public sealed partial class UiCanvas
 
     internal void PaintFace()
     {
-        if (face is not { Enabled: true })
+        if (face is not { IsRunning: true })
         {
             return;
         }
 
         surface = UiSurface.Resized(surface, (int)WorldPixels.X, (int)WorldPixels.Y);
         surface.Show(Drawing);
-        if (face.Material?.Texture != surface.Texture)
+        if (face.Material.Texture != surface.Texture)
         {
-            face.Material = new Material { Shading = Shading.Unlit, Blend = Blend.Premultiplied, Texture = surface.Texture };
+            face.Material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = surface.Texture };
         }
 
         face.Material.DepthTest = !DrawsOnTop;

@@ -55,6 +55,7 @@ internal sealed partial class UiNode(UiRect rect)
         (naturalWidth, measuredWidth) = (float.NaN, float.NaN);
         (layout, group, takesPointer) = (null, null, false);
         visuals.Clear();
+        var boxes = 0;
         var components = Rect.Owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -63,7 +64,7 @@ internal sealed partial class UiNode(UiRect rect)
                 case { Enabled: false }:
                     break;
                 case Visual visual:
-                    visuals.Add(visual);
+                    visuals.Insert(visual is Box ? boxes++ : visuals.Count, visual);
                     takesPointer |= visual.BlocksPointer;
                     break;
                 case UiLayout found:

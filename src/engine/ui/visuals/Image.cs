@@ -35,6 +35,9 @@ public sealed class Image : Visual
     internal override void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha)
     {
         paint.Color = Color.ToSkia(alpha);
+        var padding = Rect.Padding;
+        canvas.Translate(padding.Left, padding.Top);
+        size -= new Vector2(padding.Horizontal, padding.Vertical);
         if (Texture is not null)
         {
             PaintTexture(canvas, paint, size, Texture);
@@ -42,11 +45,9 @@ public sealed class Image : Visual
         else if (Icon is not null)
         {
             var side = Math.Min(size.X, size.Y);
-            canvas.Save();
             canvas.Translate((size.X - side) / 2, (size.Y - side) / 2);
             canvas.Scale(side / Icon.Side);
             canvas.DrawPath(Icon.Outline, paint);
-            canvas.Restore();
         }
     }
 

@@ -39,7 +39,6 @@ public sealed class TextLine : TextVisual
     internal override void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha)
     {
         var (left, top, height) = (-Slide(), (size.Y - Style.LineHeight) / 2, Style.LineHeight);
-        canvas.Save();
         canvas.ClipRect(size.ToBox());
         if (Editing && Shown.HasSelection)
         {
@@ -54,7 +53,6 @@ public sealed class TextLine : TextVisual
 
         var block = Editing || Block.Width <= size.X ? Block : new TextBlock(Shaped, size.X, maxLines: 1);
         block.Draw(canvas, paint, new Vector2(left, top), size.X, 0, (Shown.Text.Length > 0 ? Color : PlaceholderColor).ToSkia(), alpha);
-        canvas.Restore();
     }
 
     private protected override List<TextSpan> Spans() => [new TextSpan(Shown.Text.Length > 0 ? Shown.Text.ReplaceLineEndings(" ") : Placeholder)];

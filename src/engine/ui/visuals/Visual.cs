@@ -11,7 +11,7 @@ public enum FillShape
     Clockwise,
 }
 
-/// <summary>Something drawn in its object's rectangle. Several on one object are drawn in the order in which they were added.</summary>
+/// <summary>Something drawn in its object's rectangle. Of several on one object, the boxes are drawn first.</summary>
 public abstract class Visual : UiComponent
 {
     private long changes;
@@ -38,7 +38,7 @@ public abstract class Visual : UiComponent
 
     internal virtual float MeasureHeight(float width) => 0;
 
-    /// <summary>Draws with the origin at the rectangle's top left corner and y running down.</summary>
+    /// <summary>Draws with the origin at the rectangle's top left corner and y running down. The caller restores the canvas.</summary>
     internal abstract void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha);
 
     internal virtual void ClipToFill(SKCanvas canvas, Vector2 size)

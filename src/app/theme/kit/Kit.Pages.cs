@@ -1,0 +1,93 @@
+namespace Zuno.App.Theme;
+
+public static partial class Kit
+{
+    private const float WidestForm = 560;
+
+    /// <summary>The opaque ground of a screen, with its violet glow. The children lie on it, each filling it.</summary>
+    public static Box Backdrop(params SceneObject?[] children)
+    {
+        var light = Gradient.Radial([.. new[] { 0.3f, 0.24f, 0.14f, 0.06f, 0.015f, 0 }.Select(Palette.Accent.WithAlpha)]);
+        var glow = Decoration("Glow", Color.White).Background(light).At(Anchor.TopEdge, new Edges(-160, -340, -160, 0)).Height(640);
+        return Block(Palette.Backdrop, 0, [glow, .. children]).Named("Backdrop").Clipped();
+    }
+
+    /// <summary>
+    /// A form: the back arrow, the title, and the children in a column that scrolls if it must; a <see cref="Spacer"/> pushes
+    /// the rest to the foot. It has no ground of its own.
+    /// </summary>
+    public static UiRect Page(string title, Button? back, params SceneObject?[] children)
+    {
+        var form = ScrollColumn([title.Length > 0 ? TitleText(title).Named("Title") : null, .. children])
+            .Gap(16).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 28));
+        form.Elastic = false;
+        return Stack(Column(TopBar(back), form).Gap(0).MaxWidth(WidestForm)).Named(title.Length > 0 ? title : "Page");
+    }
+
+    /// <summary>The row at the head of a screen. An icon button at either end lines up with the page margin.</summary>
+    public static UiRect TopBar(params SceneObject?[] children) => Row(children).Named("Top bar").Gap(8).Padding(10, 0).Height(68);
+
+    /// <summary>A column on a surface.</summary>
+    public static UiRect Card(params SceneObject?[] children) =>
+        Column(children).Named("Card").Padding(16).Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline);
+
+    /// <summary>A column on dark glass, over a picture or the 3D view.</summary>
+    public static UiRect GlassCard(params SceneObject?[] children) => Card(children).Background(Palette.Glass).Border(Color.White.WithAlpha(0.12f));
+
+    /// <summary>A floating list of <see cref="OptionRow"/>s or <see cref="MenuRow"/>s.</summary>
+    public static UiRect MenuCard(params SceneObject?[] rows) => Lifted(Column(rows), Metrics.CardRadius).Named("Menu").Gap(0).Padding(6).MinWidth(200).Enters(0, 8);
+
+    /// <summary>A floating line of news, as in a <see cref="Toast"/>.</summary>
+    public static UiRect Notice(params SceneObject?[] children) =>
+        Lifted(Row(children), Metrics.CardRadius).Named("Notice").Background(Palette.Raised).Padding(18, 12).MinHeight(Metrics.ControlHeight).MaxWidth(WidestForm);
+
+    /// <summary>A centred card over the dimmed page. Enter clicks its primary button.</summary>
+    public static UiRect Popup(params SceneObject?[] children)
+    {
+        var card = Lifted(Column(children), Metrics.SheetRadius).Named("Card").Padding(new Edges(24, 28, 24, 24)).Width(420).Margin(Metrics.PageMargin);
+        card.Place(Anchor.Center);
+        card.Owner.GetAllBelow<Button>(includeInactive: true).FindAll(button => button.IsDefault).ForEach(button => button.Shortcut = Key.Enter);
+        return Block(Palette.Dim, 0, card.Enters()).Named("Popup").Rect;
+    }
+
+    /// <summary>The large icon at the head of a popup, on a disc of its colour.</summary>
+    public static Image PopupIcon(Icon? icon, Color? color = null)
+    {
+        var tint = color ?? Palette.AccentLight;
+        return Symbol(icon, 64).Tint(tint).Padding(15).Background(tint.WithAlpha(0.14f), Box.Round).AlignSelf(Align.Center).Margin(new Edges(Bottom: 4));
+    }
+
+    public static Label PopupTitle(string text = "") => SectionText(text).Centered();
+
+    public static Label PopupText(string text = "") => BodyText(text).Muted().Centered();
+
+    /// <summary>Buttons of equal width, the main one last.</summary>
+    public static UiRect ButtonRow(params Button[] buttons) => Row([.. buttons.Select(button => button.Grow())]).Margin(new Edges(Top: 12));
+
+    /// <summary>Dims the page behind a sheet or a side panel. A click on it, or Escape, is the wish to close that.</summary>
+    public static Button Dimmer() =>
+        Block(Palette.Dim).Named("Dismiss").Enters(0, 0).Owner.Add(new Button { IsTabStop = false, Shortcut = Key.Escape });
+
+    /// <summary>A column that rises from the foot of the screen.</summary>
+    public static UiRect Sheet(params SceneObject?[] children)
+    {
+        // Its lower corners lie below the edge of the screen.
+        const float Hidden = Metrics.SheetRadius;
+        var grip = Decoration("Grip", Palette.Groove, Box.Round).Size(40, 4).At(Anchor.Top, 10);
+        var sheet = Lifted(Column([grip, .. children]), Metrics.SheetRadius).Named("Sheet").MaxWidth(WidestForm)
+            .Padding(new Edges(Metrics.PageMargin, 32, Metrics.PageMargin, 24 + Hidden)).Margin(new Edges(Top: 80, Bottom: -Hidden));
+        sheet.Place(Anchor.BottomEdge);
+        return sheet.Enters(0, -80);
+    }
+
+    /// <summary>A column that slides in from the left edge.</summary>
+    public static UiRect SidePanel(params SceneObject?[] children) =>
+        Lifted(Column(children), 0).Named("Side panel").Gap(4).Padding(12, 24).Width(360).At(Anchor.LeftEdge).Enters(-80, 0);
+
+    /// <summary>Dims and blocks its parent while something takes time. The children stand under the spinner.</summary>
+    public static UiRect LoadingCover(params SceneObject?[] children) =>
+        Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin).Background(Palette.Dim.WithAlpha(0.82f));
+
+    private static UiRect Lifted(UiRect panel, float radius) =>
+        panel.Background(Palette.Surface, radius).Border(Color.White.WithAlpha(0.1f)).Shadow(Color.Black.WithAlpha(0.5f), blur: 28, drop: 10);
+}
