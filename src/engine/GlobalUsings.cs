@@ -8,5 +8,6 @@ global using Zuno.Engine.Input;
 global using Zuno.Engine.Networking;
 global using Zuno.Engine.Rendering;
 global using Zuno.Engine.Storage;
+global using Zuno.Engine.UI;
 global using Zuno.Relay.Client;
 global using Zuno.Relay.Protocol;

@@ -11,6 +11,7 @@ internal static class EngineSystems
         yield return new HttpSystem();
         yield return new NetworkSystem();
         yield return new AssetSystem();
+        yield return new UiSystem();
         yield return new AnimationSystem();
         yield return new RenderSystem();
         yield return new AudioSystem();

@@ -19,7 +19,8 @@ internal sealed class UiSystem : EngineSystem
 
     public override void AfterLateUpdate() => UiCanvas.LayOutAll();
 
-    public override void PrepareDraw()
+    /// <summary>Runs before the cameras draw, and after this frame's video pictures have arrived.</summary>
+    public override void Draw()
     {
         foreach (var canvas in UiCanvas.Running)
         {

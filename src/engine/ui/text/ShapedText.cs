@@ -63,7 +63,7 @@ internal sealed class ShapedText
         buffer.AddUtf16(Plain.AsSpan(), start, length);
         buffer.GuessSegmentProperties();
         face.Shaper.Shape(buffer);
-        var rightToLeft = buffer.Direction == Direction.RightToLeft;
+        var rightToLeft = buffer.Direction == HarfBuzzSharp.Direction.RightToLeft;
         if (rightToLeft)
         {
             buffer.Reverse();

@@ -1,4 +1,6 @@
-using Material.Icons;
+extern alias icons;
+
+using icons::Material.Icons;
 using SkiaSharp;
 
 namespace Zuno.Engine.UI;

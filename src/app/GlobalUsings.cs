@@ -1,0 +1,1 @@
+global using Zuno.App.Theme;
