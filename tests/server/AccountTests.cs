@@ -29,7 +29,8 @@ public sealed class AccountTests : ServicesTest
         foreach (var (login, password) in attempts)
         {
             var answer = await Guest.TrySignIn(login, password);
-            Assert.Equal((HttpStatusCode.OK, "Wrong user name or password.", null), (answer.Status, answer["error"], answer["token"]));
+            Assert.Equal((HttpStatusCode.OK, "Wrong user name or password."), (answer.Status, answer["error"]));
+            Assert.Null(answer["token"]);
         }
     }
 

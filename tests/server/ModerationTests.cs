@@ -34,6 +34,8 @@ public sealed class ModerationTests : ServicesTest
         await hostess.Put("user", ("userName", "renamed"), ("email", "renamed@example.org"));
         var impostor = await Guest.SignUp("hostess");
         await Restart();
+        await Assert.ThrowsAsync<LocalServicesException>(() =>
+            LocalServices.StartAsync(Options with { Listen = Services.Address, Moderators = [] }));
         Assert.Equal([hostess.Id], (await impostor.Get(path)).Each("_id"));
 
         await Restart(Options with { Listen = Services.Address, Moderators = [] });

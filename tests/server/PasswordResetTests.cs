@@ -42,7 +42,8 @@ public sealed class PasswordResetTests : ServicesTest
         Assert.Empty(Directory.GetFiles(Services.OutboxFolder));
     }
 
-    private Task<Answer> Submit(string link, string password) => Guest.Post(link, ("password", password), ("confirmation", password));
+    private Task<Answer> Submit(string link, string password) =>
+        Guest.Post(link, ("password", password), ("confirmation", password));
 
     /// <summary>Asks under a forged host name, which must not find its way into the link.</summary>
     private async Task<string> RequestLink()

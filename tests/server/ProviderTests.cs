@@ -7,7 +7,8 @@ public sealed class ProviderTests : ServicesTest
     [InlineData("apple", "appleAuth")]
     public async Task A_provider_token_makes_an_account_and_later_finds_it(string provider, string route)
     {
-        async Task<Visitor> SignIn() => await Guest.Enter(await Present(route, await Ask(provider, "Cleo Park", "cleo@example.org")));
+        async Task<Visitor> SignIn() =>
+            await Guest.Enter(await Present(route, await Ask(provider, "Cleo Park", "cleo@example.org")));
 
         var first = await SignIn();
 

@@ -69,7 +69,7 @@ public sealed class SafetyTests : ServicesTest
             {
                 var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) { Headers = { { "Content-Type", type } } };
                 var answer = await ada.Send(method, path + "?count=2147483647&page=2147483647&search=%25'", content);
-                Assert.True((int)answer.Status < 500 && answer.Bytes.Length > 0, $"{method} {path}, {type} {body}: {answer.Status}");
+                Assert.True((int)answer.Status < 500 && answer.Bytes.Length > 0, $"{method} {path} with {type} {body}");
             }
         }
     }
@@ -85,7 +85,8 @@ public sealed class SafetyTests : ServicesTest
         var renewed = await Guest.Enter(await Guest.Get($"refreshToken?refreshToken={ada.RefreshToken}"));
         var streamToken = (await ada.Get($"room/video/{AdList.All[1].Id}")).Data[0]["jwt"]!.ToString();
         await Guest.Post("forgotPass", ("email", "adaline@example.org"));
-        var resetToken = Regex.Match(File.ReadAllText(Directory.GetFiles(Services.OutboxFolder)[0]), @"reset/(\w+)").Groups[1].Value;
+        var mail = File.ReadAllText(Directory.GetFiles(Services.OutboxFolder)[0]);
+        var resetToken = Regex.Match(mail, @"reset/(\w+)").Groups[1].Value;
         var stored = string.Concat(Directory.GetFiles(Folder["data"], "zuno.db*").Select(ReadWhileInUse));
 
         // A failing request is the one that gets logged.
@@ -95,7 +96,8 @@ public sealed class SafetyTests : ServicesTest
         var logged = string.Join('\n', log.Lines);
         Assert.Contains("reset/{token}", logged);
         Assert.Contains("adaline@example.org", stored);
-        foreach (var secret in new[] { Visitor.Password, ada.Token!, ada.RefreshToken, renewed.RefreshToken, streamToken, resetToken })
+        string[] secrets = [Visitor.Password, ada.Token!, ada.RefreshToken, renewed.RefreshToken, streamToken, resetToken];
+        foreach (var secret in secrets)
         {
             Assert.DoesNotContain(secret, logged);
             Assert.DoesNotContain(secret, stored);
@@ -108,9 +110,10 @@ public sealed class SafetyTests : ServicesTest
         await Guest.SignUp("adaline");
         await Guest.Post("forgotPass", ("email", "adaline@example.org"));
 
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         foreach (var file in Directory.GetFiles(Folder["data"], "*", SearchOption.AllDirectories))
         {
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == ownerOnly, file);
         }
     }
 
@@ -141,7 +144,8 @@ public sealed class SafetyTests : ServicesTest
             return null;
         }
 
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? fault, Func<TState, Exception?, string> format) =>
+        public void Log<TState>(
+            LogLevel level, EventId id, TState state, Exception? fault, Func<TState, Exception?, string> format) =>
             Lines.Enqueue($"{format(state, fault)} {fault}");
 
         public void Dispose()

@@ -38,7 +38,9 @@ internal sealed class Sessions(Database database, SignedTokens tokens, TimeProvi
                 now = time.Now(),
                 expires = time.After(RefreshLifetime),
             }));
-        return session is null ? null : new TokenPair(session.UserId, tokens.Issue(Purpose, session.SessionId, AccessLifetime), next);
+        return session is null
+            ? null
+            : new TokenPair(session.UserId, tokens.Issue(Purpose, session.SessionId, AccessLifetime), next);
     }
 
     public Caller? Identify(string? accessToken) => tokens.Read(Purpose, accessToken) is { } id

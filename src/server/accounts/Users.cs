@@ -113,8 +113,8 @@ internal sealed class Users(Database database, TimeProvider time)
         return name;
     }
 
-    private static bool IsNameTaken(SqliteConnection sql, string name, string exceptId) =>
-        sql.ExecuteScalar<bool>("SELECT 1 FROM users WHERE name_key = @key AND id <> @exceptId", new { key = KeyOf(name), exceptId });
+    private static bool IsNameTaken(SqliteConnection sql, string name, string exceptId) => sql.ExecuteScalar<bool>(
+        "SELECT 1 FROM users WHERE name_key = @key AND id <> @exceptId", new { key = KeyOf(name), exceptId });
 
     private static bool IsEmailTaken(SqliteConnection sql, string? email, string exceptId) =>
         sql.ExecuteScalar<bool>("SELECT 1 FROM users WHERE email = @email AND id <> @exceptId", new { email, exceptId });

@@ -66,7 +66,7 @@ internal sealed class RecordWriter(ContentFiles files, Links links, Taste taste,
         return record;
     }
 
-    /// <summary>Not part of <see cref="Video"/>, which the app also reads as an artist, whose field of this name is a text.</summary>
+    /// <summary>The flag is kept out of a video's record: the app also reads that as an artist, where it is a text.</summary>
     public WireRecord Programme(LiveInfo live) => new(Video(live)) { ["likedByUser"] = taste.Liked.Contains(live.Id) };
 
     public WireRecord Artist(ArtistInfo artist) => new(Entry(artist, "Artist"))

@@ -7,8 +7,9 @@ internal sealed class HeadRoutes(Users users, HeadStore heads) : IRoutes
 {
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
-        root.MapGet("heads/head-{key}.zip", (string key) => StoredFile.Send(heads.Archive(key), "application/zip")).AllowAnonymous();
-        root.MapGet("heads/head-{key}.png", (string key) => StoredFile.Send(heads.Picture(key), "image/png")).AllowAnonymous();
+        var files = root.MapGroup("heads").AllowAnonymous();
+        files.MapGet("head-{key}.zip", (string key) => StoredFile.Send(heads.Archive(key), "application/zip"));
+        files.MapGet("head-{key}.png", (string key) => StoredFile.Send(heads.Picture(key), "image/png"));
         api.MapGet("user/likeness", LeadToOwnHead);
     }
 

@@ -17,7 +17,8 @@ internal sealed class ForwardedLog(ILoggerFactory target) : ILoggerProvider
 
         public bool IsEnabled(LogLevel logLevel) => inner.IsEnabled(logLevel);
 
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? fault, Func<TState, Exception?, string> format) =>
+        public void Log<TState>(
+            LogLevel level, EventId id, TState state, Exception? fault, Func<TState, Exception?, string> format) =>
             inner.Log(level, id, state, fault, format);
     }
 }

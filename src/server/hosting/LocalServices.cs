@@ -46,9 +46,11 @@ public sealed class LocalServices : IAsyncDisposable
         {
             app.Services.GetRequiredService<Database>().Migrate();
             app.Services.GetRequiredService<SamplePeople>().Seed();
-            app.Services.GetRequiredService<Moderators>().Appoint(options.Moderators);
             WebHost.MapRoutes(app, options);
             await app.StartAsync().ConfigureAwait(false);
+
+            // Only now: a second start that fails on the port must not dismiss the running services' moderators.
+            app.Services.GetRequiredService<Moderators>().Appoint(options.Moderators);
             return new LocalServices(app);
         }
         catch (Exception fault)

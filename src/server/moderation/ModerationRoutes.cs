@@ -12,10 +12,12 @@ internal sealed class ModerationRoutes(Users users, Moderators moderators, Kicks
         api.MapPost("multiplayer/kick", Kick);
     }
 
+    /// <summary>The moderators of a host moderate all of its rooms.</summary>
     private object ListModerators(string id)
     {
         Venues.Get(id);
-        return new { data = moderators.All().Select(user => new { _id = user.Id, userName = user.UserName, fullName = user.FullName }) };
+        var data = moderators.All().Select(user => new { _id = user.Id, userName = user.UserName, fullName = user.FullName });
+        return new { data };
     }
 
     /// <summary>The app judges a kick by its status alone, so no refusal here may be a 200.</summary>
@@ -28,7 +30,8 @@ internal sealed class ModerationRoutes(Users users, Moderators moderators, Kicks
 
         var venue = Venues.Get(form["roomId"]);
         var user = users.Get(form["userId"]);
-        TimeSpan? duration = form["duration"] switch
+        var word = form["duration"];
+        TimeSpan? duration = word switch
         {
             "one_hour" => TimeSpan.FromHours(1),
             "one_day" => TimeSpan.FromDays(1),
@@ -37,7 +40,7 @@ internal sealed class ModerationRoutes(Users users, Moderators moderators, Kicks
             _ => throw Refusal.BadRequest("A kick lasts one_hour, one_day, one_week or forever."),
         };
         kicks.Add(user.Id, venue.Id, duration);
-        log.LogInformation("{Moderator} kicked {User} from {Room}: {Duration}", caller.UserId, user.Id, venue.Key, form["duration"]);
+        log.LogInformation("{Moderator} kicked {User} from {Room} for {Duration}", caller.UserId, user.Id, venue.Key, word);
         return Reply.Done;
     }
 }

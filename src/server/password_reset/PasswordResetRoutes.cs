@@ -10,7 +10,8 @@ internal sealed class PasswordResetRoutes(Users users, ResetLinks links, Address
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
         api.MapPost("forgotPass", SendMail).AllowAnonymous().AddEndpointFilter(addressLimit);
-        root.MapGet("reset/{token}", (string token) => links.IsValid(token) ? ResetPage.Form() : ResetPage.Expired).AllowAnonymous();
+        root.MapGet("reset/{token}", (string token) => links.IsValid(token) ? ResetPage.Form() : ResetPage.Expired)
+            .AllowAnonymous();
         root.MapPost("reset/{token}", SetPassword).AllowAnonymous();
     }
 
