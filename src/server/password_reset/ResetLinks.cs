@@ -5,7 +5,12 @@ using Zuno.Server.Hosting;
 namespace Zuno.Server.PasswordReset;
 
 /// <summary>One-time links for choosing a new password, mailed into the outbox folder.</summary>
-internal sealed class ResetLinks(Database database, DataFolder folder, OwnAddress address, TimeProvider time)
+internal sealed class ResetLinks(
+    Database database,
+    DataFolder folder,
+    OwnAddress address,
+    TimeProvider time,
+    ILogger<ResetLinks> log)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
 
@@ -35,8 +40,9 @@ internal sealed class ResetLinks(Database database, DataFolder folder, OwnAddres
             If you did not ask for it, ignore this mail. Your password stays as it is.
 
             """;
-        var name = $"{now:yyyyMMdd-HHmmss}-{Secrets.NewId()[..8]}.eml";
-        DataFolder.WritePrivate(Path.Combine(folder.Outbox, name), Encoding.UTF8.GetBytes(mail));
+        var path = Path.Combine(folder.Outbox, $"{now:yyyyMMdd-HHmmss}-{Secrets.NewId()[..8]}.eml");
+        DataFolder.WritePrivate(path, Encoding.UTF8.GetBytes(mail));
+        log.LogInformation("A password reset mail was written to {Path}", path);
     }
 
     public bool IsValid(string token) => database.Read(sql => sql.ExecuteScalar<bool>(
