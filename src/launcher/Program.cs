@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Zuno.Launcher;
+
+var root = AppCommand.Create();
+root.Subcommands.Add(ServeCommand.Create());
+
+// The window belongs on the process's first thread, so nothing is awaited before it opens.
+return root.Parse(args).Invoke();

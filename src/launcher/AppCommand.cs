@@ -1,0 +1,85 @@
+using System.CommandLine;
+using Zuno.App;
+using Zuno.Content;
+using Zuno.Server;
+
+namespace Zuno.Launcher;
+
+/// <summary>The plain command: the app in a window, with the local services unless it is pointed at a server.</summary>
+internal static class AppCommand
+{
+    public static RootCommand Create()
+    {
+        var profile = new Option<string>("--profile")
+        {
+            HelpName = "NAME",
+            Description = "Be another person on this machine, with a data folder of their own.",
+            DefaultValueFactory = _ => "default",
+        };
+        var server = new Option<Uri?>("--server")
+        {
+            HelpName = "URL",
+            Description = "Use this server in place of the local services.",
+            CustomParser = WebAddressArgument.Parse,
+        };
+        profile.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is not { Length: > 0 } name || !name.All(IsNameCharacter))
+            {
+                result.AddError("A profile's name consists of letters, digits, '-' and '_'.");
+            }
+        });
+
+        var command = new RootCommand("Zuno: watch, talk and play together in 3D venues.") { profile, server };
+        command.SetAction(given => Run(given.GetRequiredValue(profile), given.GetValue(server)));
+        return command;
+    }
+
+    private static bool IsNameCharacter(char character) => char.IsLetterOrDigit(character) || character is '-' or '_';
+
+    private static int Run(string profile, Uri? server)
+    {
+        // A profile remembers a sign-in, which must never be offered to another server.
+        var folder = DataFolder.OfProfile(server is null ? profile : $"{profile}@{server.IdnHost.Replace(':', '-')}-{server.Port}");
+        try
+        {
+            using var log = new FileLog(folder);
+            using var signals = new StopSignals(EngineHost.Quit);
+            var content = new ContentLibrary();
+            using var services = new SharedServices(content, log.Factory);
+            using var host = new EngineHost(new EngineOptions
+            {
+                DataFolder = folder,
+                Title = profile == "default" ? "Zuno" : $"Zuno ({profile})",
+            });
+
+            if (server is not null)
+            {
+                ServerSettings.Instance.serverBaseUrl = ApiUrlOf(server);
+            }
+
+            var isLocal = ServerSettings.Instance.serverBaseUrl == ApiUrlOf(LocalServices.DefaultAddress);
+            ZunoApp.Start(progress => Task.Run(() => Prepare(content, isLocal ? services : null, progress)));
+            host.Run();
+            return 0;
+        }
+        catch (Exception failure) when (failure is PlatformException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Zuno cannot start. {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static string ApiUrlOf(Uri server)
+    {
+        var address = server.GetLeftPart(UriPartial.Path).TrimEnd('/');
+        return address.EndsWith("/mobile", StringComparison.Ordinal) ? $"{address}/" : $"{address}/mobile/";
+    }
+
+    private static async Task<IEnumerable<string>> Prepare(ContentLibrary content, SharedServices? services, IProgress<float> progress)
+    {
+        var generating = content.Prepare(new Progress<ContentProgress>(report => progress.Report((float)report.Fraction)));
+        await Task.WhenAll(generating, services?.Join() ?? Task.CompletedTask);
+        return content.Folders.Values;
+    }
+}

@@ -1,0 +1,80 @@
+using Microsoft.Extensions.Logging;
+using Zuno.Content;
+using Zuno.Server;
+
+namespace Zuno.Launcher;
+
+/// <summary>The local services that all apps on this machine share. The first app hosts them, and another takes over when it quits.</summary>
+internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs) : IDisposable
+{
+    private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(1);
+
+    private readonly CancellationTokenSource stopping = new();
+    private Task running = Task.CompletedTask;
+
+    public static string DefaultDataFolder => Path.Combine(DataFolder.UserRoot, "server");
+
+    /// <summary>Ends once the services answer, whoever hosts them.</summary>
+    /// <exception cref="LocalServicesException">They do not run, and cannot be started.</exception>
+    public async Task Join()
+    {
+        var hosted = await HostUnlessRunning();
+        running = Serve(hosted);
+    }
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        running.GetAwaiter().GetResult();
+    }
+
+    private async Task Serve(LocalServices? hosted)
+    {
+        try
+        {
+            while (true)
+            {
+                await Task.Delay(CheckInterval, stopping.Token);
+                hosted ??= await TryTakeOver();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            await (hosted?.DisposeAsync() ?? ValueTask.CompletedTask);
+        }
+    }
+
+    private async Task<LocalServices?> TryTakeOver()
+    {
+        try
+        {
+            return await HostUnlessRunning();
+        }
+        catch (LocalServicesException)
+        {
+            // The last host may not have let go of the port yet.
+            return null;
+        }
+    }
+
+    private async Task<LocalServices?> HostUnlessRunning()
+    {
+        var address = LocalServices.DefaultAddress;
+        if (await LocalServices.IsRunningAtAsync(address))
+        {
+            return null;
+        }
+
+        try
+        {
+            var options = new LocalServicesOptions { DataFolder = DefaultDataFolder, Content = content, Listen = address, LoggerFactory = logs };
+            return await LocalServices.StartAsync(options);
+        }
+        catch (LocalServicesException failure) when (failure.PortInUse)
+        {
+            // Another app that started in the same moment may have won the port.
+            await Task.Delay(CheckInterval);
+            return await LocalServices.IsRunningAtAsync(address) ? null : throw failure;
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
+using Zuno.Content;
+using Zuno.Server;
+
+namespace Zuno.JourneyDriver;
+
+/// <summary>The real local services on a free port with an empty database. A test can watch, break, stop and restart them.</summary>
+public sealed class TestServices : IAsyncDisposable
+{
+    private static readonly Lazy<Task<ContentLibrary>> Content = new(() => Task.Run(() => new ContentLibrary().Prepare()));
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zuno-");
+    private readonly ConcurrentQueue<string> requests = new();
+    private readonly ConcurrentDictionary<string, Func<HttpContext, RequestDelegate, Task>> interceptors = new();
+    private LocalServicesOptions options = null!;
+    private bool isRunning;
+
+    public LocalServices Host { get; private set; } = null!;
+
+    public ContentLibrary Library => options.Content;
+
+    /// <summary>Every request so far, like "GET /mobile/rooms?page=1".</summary>
+    public IReadOnlyCollection<string> Requests => requests;
+
+    public static async Task<TestServices> Start(params string[] moderators)
+    {
+        var services = new TestServices();
+        services.options = new LocalServicesOptions
+        {
+            DataFolder = services.folder.FullName,
+            Content = await Content.Value.ConfigureAwait(false),
+            Moderators = moderators,
+            Middleware = services.Handle,
+        };
+        await services.Resume().ConfigureAwait(false);
+        return services;
+    }
+
+    /// <summary>Hands every request whose line holds the text to the handler, until <see cref="Mend"/>.</summary>
+    public void Intercept(string text, Func<HttpContext, RequestDelegate, Task> handler) => interceptors[text] = handler;
+
+    public void Answer(string text, int status, string body) => Intercept(text, (context, _) =>
+    {
+        context.Response.StatusCode = status;
+        return context.Response.WriteAsync(body);
+    });
+
+    /// <summary>Cuts the connection of every request whose line holds the text.</summary>
+    public void Drop(string text) => Intercept(text, (context, _) =>
+    {
+        context.Abort();
+        return Task.CompletedTask;
+    });
+
+    public void Mend() => interceptors.Clear();
+
+    public int Count(string text) => requests.Count(request => request.Contains(text));
+
+    public async Task Stop()
+    {
+        if (isRunning)
+        {
+            isRunning = false;
+            await Host.DisposeAsync().ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>Starts again at the same address, with the same data.</summary>
+    public async Task Resume()
+    {
+        Host = await LocalServices.StartAsync(options).ConfigureAwait(false);
+        options = options with { Listen = Host.Address };
+        isRunning = true;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Stop().ConfigureAwait(false);
+        folder.Delete(recursive: true);
+    }
+
+    private Task Handle(HttpContext context, RequestDelegate next)
+    {
+        var line = $"{context.Request.Method} {context.Request.Path}{context.Request.QueryString}";
+        requests.Enqueue(line);
+        var interceptor = interceptors.FirstOrDefault(candidate => line.Contains(candidate.Key)).Value;
+        return interceptor is null ? next(context) : interceptor(context, next);
+    }
+}

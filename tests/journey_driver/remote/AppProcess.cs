@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Zuno.JourneyDriver;
+
+/// <summary>The test's end of an app that runs in a process of its own, as it must: the app keeps its state in statics.</summary>
+internal sealed class AppProcess : IAsyncDisposable
+{
+    private static readonly TimeSpan CallLimit = TimeSpan.FromMinutes(5);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> complaints = new();
+
+    public AppProcess()
+    {
+        var program = Path.ChangeExtension(typeof(AppProcess).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
+        process = Process.Start(new ProcessStartInfo(program)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>Runs the lambda on the app's frame loop, between two frames.</summary>
+    public async Task<T> Call<T>(Delegate lambda)
+    {
+        await process.StandardInput.WriteLineAsync(JsonSerializer.Serialize(PortableCall.Of(lambda)));
+        var line = await process.StandardOutput.ReadLineAsync().WaitAsync(CallLimit)
+            ?? throw new JourneyException($"The app crashed.\n{string.Join("\n", complaints)}");
+        var reply = JsonSerializer.Deserialize<CallReply>(line)!;
+        return reply.Failure is null ? reply.Value.Deserialize<T>(PortableCall.JsonOptions)! : throw new JourneyException(reply.Failure);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        process.Kill(entireProcessTree: true);
+        await process.WaitForExitAsync();
+        process.Dispose();
+    }
+}
