@@ -43,6 +43,9 @@ public sealed class TestEngine : IDisposable
     /// <summary>Errors whose message holds this text do not fail the test.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Makes every HTTP reply take this much game time, which the stepped clock would otherwise hide.</summary>
+    public void DelayReplies(float seconds) => HttpTransfer.SimulatedLatency = seconds;
+
     public void Step(int frames = 1, bool draw = false)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -135,7 +138,9 @@ public sealed class TestEngine : IDisposable
     /// <summary>Draws one more frame and returns its pixels.</summary>
     public Texture Capture()
     {
-        return Complete(AtEndOfFrame());
+        var capture = AtEndOfFrame();
+        Step();
+        return capture.Result;
 
         static async Task<Texture> AtEndOfFrame()
         {

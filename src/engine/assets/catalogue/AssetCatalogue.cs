@@ -65,7 +65,7 @@ public static class AssetCatalogue
     /// <summary>Builds a template or model last under the parent, or else as a root, and runs its start step.</summary>
     public static SceneObject Instantiate(string key, SceneObject? parent = null)
     {
-        var instance = Templates.TryGetValue(key, out var layout) ? layout() : Load<SceneObject>(key);
+        var instance = Templates.TryGetValue(key, out var layout) ? layout() : Load<ModelAsset>(key).Instantiate();
         Stage.StartNow(parent?.AddChild(instance) ?? Stage.Add(instance));
         return instance;
     }
@@ -75,7 +75,7 @@ public static class AssetCatalogue
     {
         if (!Templates.ContainsKey(key))
         {
-            await LoadAsync<SceneObject>(key);
+            await LoadAsync<ModelAsset>(key);
         }
 
         return Instantiate(key, parent);

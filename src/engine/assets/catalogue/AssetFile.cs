@@ -10,6 +10,8 @@ internal static class AssetFile
             return Path.GetExtension(path) switch
             {
                 ".png" or ".jpg" or ".webp" => Texture.Decode(File.ReadAllBytes(path)),
+                ".wav" => Sound.Load(path),
+                ".glb" or ".gltf" => ModelAsset.Load(path),
                 _ => File.ReadAllText(path),
             };
         }

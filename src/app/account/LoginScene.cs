@@ -1,0 +1,7 @@
+namespace Zuno.App;
+
+/// <summary>The layout of the login scene.</summary>
+public static class LoginScene
+{
+    public static IEnumerable<SceneObject> Build() => [];
+}

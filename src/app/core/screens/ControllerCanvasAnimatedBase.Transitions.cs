@@ -1,0 +1,151 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+// Transitions are not queued: they run alongside each other. A reply can come sooner than a popup fades in, so the current
+// screen and popup are recorded when their transition begins, and a step that a later request has overtaken is left out.
+public abstract partial class ControllerCanvasAnimatedBase
+{
+    private static ControllerCanvasAnimatedBase? _curentScreenCanvas;
+    private static ControllerCanvasAnimatedBase? _curentPopupCanvas;
+
+    /// <summary>The current popup, unless it has been asked to go since.</summary>
+    private static ControllerCanvasAnimatedBase? _wantedPopup;
+
+    private static int _screenRequests;
+    private static int _popupRequests;
+
+    private int _stateChanges;
+
+    public static void ShowScreen<T>()
+        where T : ControllerCanvasAnimatedBase => Begin<T>(ShowCanvas);
+
+    public static void ShowPopup<T>()
+        where T : ControllerCanvasAnimatedBase
+    {
+        Log.Info("ShowPopup");
+        Begin<T>(OpenPopup);
+    }
+
+    public static void HidePopup<T>()
+        where T : ControllerCanvasAnimatedBase => Begin<T>(ClosePopup);
+
+    private static void Begin<T>(Func<ControllerCanvasAnimatedBase, IEnumerator> transition)
+        where T : ControllerCanvasAnimatedBase
+    {
+        if (GameSystem.ViewControllers.GetViewController<T>() is not { } canvas)
+        {
+            // The late answer to a request of a scene that has gone. Whatever shows now stays usable.
+            Log.Warning($"[ControllerCanvasAnimatedBase] This scene has no {typeof(T).Name}.");
+        }
+        else if (RuntimeGameSettings.Instance.LoadAsync)
+        {
+            Routine.AsTask(transition(canvas)).Forget();
+        }
+        else
+        {
+            GameSystem.StartMainRoutine(transition(canvas));
+        }
+    }
+
+    private static IEnumerator ShowCanvas(ControllerCanvasAnimatedBase screen)
+    {
+        var request = ++_screenRequests;
+        var (oldScreen, oldPopup) = (_curentScreenCanvas, _curentPopupCanvas);
+        (_curentScreenCanvas, _wantedPopup) = (screen, null);
+        yield return SetStateCanvas(oldScreen, isActive: false);
+        yield return SetStateCanvas(oldPopup == _wantedPopup ? null : oldPopup, isActive: false);
+        if (RuntimeGameSettings.Instance.LoadAsync)
+        {
+            Log.Info($"[ControllerCanvasAnimatedBase] ShowCanvasAsync: {screen.IsDestroyed}");
+        }
+
+        if (request == _screenRequests)
+        {
+            yield return SetStateCanvas(screen, isActive: true);
+        }
+    }
+
+    private static IEnumerator OpenPopup(ControllerCanvasAnimatedBase popup)
+    {
+        var request = ++_popupRequests;
+        var oldPopup = _curentPopupCanvas;
+        _curentPopupCanvas = _wantedPopup = popup;
+        _curentScreenCanvas.IfAlive()?.SetInteractable(false);
+        yield return SetStateCanvas(oldPopup, isActive: false);
+        if (request == _popupRequests && _wantedPopup == popup)
+        {
+            yield return SetStateCanvas(popup, isActive: true);
+        }
+    }
+
+    private static IEnumerator ClosePopup(ControllerCanvasAnimatedBase popup)
+    {
+        var request = _popupRequests;
+        _wantedPopup = _wantedPopup == popup ? null : _wantedPopup;
+        yield return SetStateCanvas(popup, isActive: false);
+
+        // Another popup that is up, or on its way, stays the current one: forgotten, it would never be hidden.
+        if (request == _popupRequests && !_wantedPopup.IsAlive())
+        {
+            _curentScreenCanvas.IfAlive()?.SetInteractable(true);
+            _curentPopupCanvas = null;
+        }
+    }
+
+    private static IEnumerator SetStateCanvas(ControllerCanvasAnimatedBase? canvas, bool isActive)
+    {
+        if (!canvas.IsAlive())
+        {
+            yield break;
+        }
+
+        var change = ++canvas._stateChanges;
+        if (isActive)
+        {
+            canvas.Enable();
+        }
+        else
+        {
+            canvas.SetDefault();
+            canvas.SetInteractable(false);
+        }
+
+        canvas._tweener.SetActive(isActive);
+        yield return Wait.Seconds(canvas._tweener.AnimationDuration);
+        if (RuntimeGameSettings.Instance.LoadAsync)
+        {
+            yield return Wait.Frames(2);
+            yield return Wait.EndOfFrame;
+        }
+
+        if (canvas.IsAlive() && change == canvas._stateChanges)
+        {
+            canvas.EndStateChange(isActive);
+        }
+    }
+
+    private void EndStateChange(bool isActive)
+    {
+        if (isActive)
+        {
+            SetInteractable(!_wantedPopup.IsAlive() || _wantedPopup == this);
+        }
+        else
+        {
+            Log.Info("[ControllerCanvasAnimatedBase] SetStateCanvas");
+            Disable();
+        }
+    }
+
+    /// <summary>Calls off a show of this canvas that is still under way.</summary>
+    private void Withdraw()
+    {
+        _stateChanges++;
+        if (_wantedPopup == this)
+        {
+            _wantedPopup = null;
+            _curentScreenCanvas.IfAlive()?.SetInteractable(true);
+        }
+    }
+}

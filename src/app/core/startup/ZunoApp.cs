@@ -1,0 +1,29 @@
+namespace Zuno.App;
+
+/// <summary>The app's entry point, for the launcher and for journeys.</summary>
+public static class ZunoApp
+{
+    /// <summary>Starts the app on a running engine.</summary>
+    /// <param name="prepare">Makes the generated content and the local services ready, and gives the content's folders.</param>
+    public static void Start(Func<IProgress<float>, Task<IEnumerable<string>>> prepare)
+    {
+        Window.Backdrop = Color.Hex(0x0B0B14);
+        Define(Scenes.CtrScene, () => [new SceneObject("GameSystem").With(new GameSystem { RuntimeGameSettings = RuntimeGameSettings.File.Value })]);
+        Define(Scenes.UI_Login, LoginScene.Build);
+        Define(Scenes.UI_Profile, ProfileScene.Build);
+        Boot(prepare).Forget();
+    }
+
+    private static void Define(Scenes scene, Func<IEnumerable<SceneObject>> layout) => Stage.Define((int)scene, scene.ToString(), layout);
+
+    private static async Task Boot(Func<IProgress<float>, Task<IEnumerable<string>>> prepare)
+    {
+        foreach (var folder in await prepare(new Progress<float>()))
+        {
+            AssetCatalogue.Mount(folder);
+        }
+
+        await Reachability.Watch(new Uri(ServerSettings.Instance.serverBaseUrl));
+        await Stage.Load(nameof(Scenes.CtrScene));
+    }
+}

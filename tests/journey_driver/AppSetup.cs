@@ -1,0 +1,16 @@
+namespace Zuno.JourneyDriver;
+
+/// <summary>What can differ between the apps of journeys.</summary>
+public sealed record AppSetup
+{
+    public bool LoadAsync { get; init; } = true;
+
+    /// <summary>Game seconds that every HTTP reply takes. The local services answer within a frame.</summary>
+    public float ReplySeconds { get; init; }
+
+    public string DeviceWord { get; init; } = "android";
+
+    /// <summary>Runs in the app's process after the engine has started and before the app does, to prepare the profile.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public Action? BeforeStart { get; init; }
+}

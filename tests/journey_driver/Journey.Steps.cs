@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+
+namespace Zuno.JourneyDriver;
+
+// What the person does and sees. Each step is the Pilot's or the TestEngine's of the same name, run inside the app.
+public sealed partial class Journey
+{
+    private static Pilot Pilot => AppHost.App.Pilot;
+
+    private static TestEngine Engine => AppHost.App.Engine;
+
+    public Task See(string target, float seconds = 40) => Do(() => Pilot.See(target, seconds));
+
+    public Task SeeNo(string target, float seconds = 40) => Do(() => Pilot.SeeNo(target, seconds));
+
+    public Task<bool> Shows(string target) => Read(() => Pilot.Shows(target));
+
+    public Task<bool> CanClick(string target, string? near = null) => Read(() => Pilot.CanClick(target, near));
+
+    public Task<string[]> Texts() => Read(() => Pilot.Texts());
+
+    public Task<Rect> AreaOf(string target) => Read(() => Pilot.AreaOf(target));
+
+    /// <summary>Waits for a condition inside the app; it is a lambda like that of <see cref="Do"/>.</summary>
+    public Task Until(Func<bool> condition, float seconds = 40, [CallerArgumentExpression(nameof(condition))] string source = "") =>
+        Do(() => Pilot.Until(condition, $"Never true: {source}", seconds));
+
+    public Task Advance(float seconds) => Do(() => Engine.Advance(seconds));
+
+    public Task Click(string target, string? near = null) => Do(() => Pilot.Click(target, near));
+
+    public Task Click(Vector2 point) => Do(() => Engine.Click(point));
+
+    public Task ClickAt(string target, float shareOfWidth, float shareOfHeight = 0.5f) =>
+        Do(() => Pilot.ClickAt(target, new Vector2(shareOfWidth, shareOfHeight)));
+
+    public Task Type(string field, string text) => Do(() => Pilot.Type(field, text));
+
+    /// <summary>Types into whatever has the keyboard.</summary>
+    public Task Type(string text) => Do(() => Engine.Type(text));
+
+    public Task Press(Key key) => Do(() => Engine.Press(key));
+
+    public Task Hold(Key key, float seconds) => Do(() => Pilot.Hold(key, seconds));
+
+    public Task Drag(string target, float right, float down) => Do(() => Pilot.Drag(target, new Vector2(right, down)));
+
+    public Task Drag(Vector2 from, Vector2 to, PointerButton button = PointerButton.Left) => Do(() => Engine.Drag(from, to, button: button));
+
+    public Task Wheel(string target, int notches) => Do(() => Pilot.Wheel(target, notches));
+
+    public Task Wheel(Vector2 point, int notches) => Do(() => Pilot.Wheel(point, notches));
+
+    public Task DropFile(string path) => Do(() =>
+    {
+        Hands.Drop(path);
+        Engine.Step();
+    });
+
+    public Task<string[]> LogLines() => Read(() => Engine.LogEntries.Select(entry => $"{entry.Message}{entry.StackTrace}").ToArray());
+
+    /// <summary>Saves <c>artifacts/screens/NAME.png</c> once fades have ended, and returns the picture.</summary>
+    public async Task<Texture> Screenshot(string name, float settleSeconds = 0.6f)
+    {
+        await Do(() =>
+        {
+            Engine.Advance(settleSeconds);
+            Engine.Screenshot(name);
+        });
+        return Texture.Decode(await File.ReadAllBytesAsync(Screens.PathOf(name)));
+    }
+}

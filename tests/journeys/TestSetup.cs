@@ -1,0 +1,6 @@
+global using Zuno.App;
+global using Zuno.JourneyDriver;
+global using Zuno.Testing;
+
+// Every journey runs one or more whole apps on a software renderer.
+[assembly: Xunit.v3.Parallelization(MaxThreads = 4)]
