@@ -11,11 +11,11 @@ public sealed class VerticalTweener : TweenerBase
 
     public override void SetActive(bool isActive)
     {
-        var (from, to) = isActive ? (_outPosition, _defaultPosition) : (_defaultPosition, _outPosition);
+        var (start, end) = isActive ? (_outPosition, _defaultPosition) : (_defaultPosition, _outPosition);
         Play(progress =>
         {
             _group.Alpha = isActive ? Ease.Out(progress) : 1 - Ease.Out(progress);
-            _transform.Offset = from with { Y = float.Lerp(from.Y, to.Y, Ease.Spring(progress)) };
+            _transform.Offset = start with { Y = float.Lerp(start.Y, end.Y, Ease.Spring(progress)) };
         });
     }
 
