@@ -74,7 +74,12 @@ internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs
         {
             // Another app that started in the same moment may have won the port.
             await Task.Delay(CheckInterval);
-            return await LocalServices.IsRunningAtAsync(address) ? null : throw failure;
+            if (await LocalServices.IsRunningAtAsync(address))
+            {
+                return null;
+            }
+
+            throw;
         }
     }
 }
