@@ -10,7 +10,7 @@ public static class VenueList
         "Red velvet, gold leaf and a chandelier the size of a carriage. Take a seat in the stalls, or take the stage.",
         Limit: 24,
         [
-            new("64a1f0c2e4b0a1d2c3e41001", "Promenade", 0, 2, -10),
+            new("64a1f0c2e4b0a1d2c3e41001", "Promenade", 0, 2, -9),
             new("64a1f0c2e4b0a1d2c3e41002", "Front Row", 0, 0, 6),
             new("64a1f0c2e4b0a1d2c3e41003", "On Stage", 4, 1, 11),
         ]);

@@ -1,0 +1,67 @@
+using SkiaSharp;
+using Zuno.Content.Modelling;
+using Zuno.Content.Preview;
+
+namespace Zuno.Content.Venues;
+
+/// <summary>A design after building and baking: the models and skies of its bundle.</summary>
+internal sealed class BuiltVenue
+{
+    public const float Bloom = 0.7f;
+
+    /// <summary>A camera sees about five sixths of them at most.</summary>
+    private const int TriangleBudget = 60_000;
+
+    public BuiltVenue(VenueDesign design)
+    {
+        Design = design;
+        var alternative = design.Alternative is { } second ? Task.Run(() => View.Of(design, second, "Alt_View")) : null;
+        Main = View.Of(design, design.Atmosphere, alternative is null ? "Architecture" : "Norm_View");
+        Alternative = alternative?.GetAwaiter().GetResult();
+        Environment.Add(Main.Model);
+        foreach (var node in new MarkerNodes(design, Main.Site).All())
+        {
+            Environment.Add(node);
+        }
+    }
+
+    public VenueDesign Design { get; }
+
+    public Node Environment { get; } = new("Environment");
+
+    public View Main { get; }
+
+    public View? Alternative { get; }
+
+    /// <summary>The venue as a visitor sees it, that is without its teleport points.</summary>
+    public SKBitmap Photograph(PreviewCamera camera, int width, int height, View? view = null)
+    {
+        view ??= Main;
+        var scene = new PreviewScene
+        {
+            Sky = view.Sky,
+            SkyExposure = SkyPicture.Exposure,
+            FogColour = view.Site.Atmosphere.Fog,
+            FogDensity = view.Site.Atmosphere.FogDensity,
+            Glow = Bloom,
+        };
+        foreach (var node in Environment.Children.Where(node => node != Main.Model && node.Name != "Locations").Append(view.Model))
+        {
+            scene.Add(node);
+        }
+
+        return scene.Render(camera, width, height);
+    }
+
+    /// <summary>The venue under one atmosphere.</summary>
+    public sealed record View(Site Site, Node Model, Texture Sky)
+    {
+        public static View Of(VenueDesign design, Atmosphere atmosphere, string name)
+        {
+            var site = new Site(atmosphere);
+            design.Build(site);
+            var viewpoint = design.Info.Places[0].Position + new Vector3(0, 2, 2);
+            return new View(site, SurfaceMeshes.Bake(name, site, viewpoint, TriangleBudget), SkyPicture.Of(atmosphere));
+        }
+    }
+}

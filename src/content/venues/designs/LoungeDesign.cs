@@ -1,0 +1,285 @@
+using Zuno.Content.Preview;
+using static Zuno.Content.Venues.Curves;
+using static Zuno.Content.Venues.Paint;
+
+namespace Zuno.Content.Venues;
+
+/// <summary>A rooftop at dusk or by day: sofas under string lights, between a bar and a pool, with the city all around.</summary>
+internal sealed class LoungeDesign : VenueDesign
+{
+    private const float HalfWidth = 14;
+    private const float HalfDepth = 12;
+    private const uint Amber = 0xFFA850;
+    private const uint Pink = 0xFF4D9D;
+    private const uint Aqua = 0x30D8E8;
+
+    private static readonly Vector3 ToSetSun = Vector3.Normalize(new(-0.56f, 0.085f, 0.83f));
+    private static readonly Vector3 ToHighSun = Vector3.Normalize(new(-0.55f, 0.75f, -0.35f));
+    private static readonly Paint Deck = Of(0xB07E58, Patterns.Planks);
+    private static readonly Paint Teak = Of(0x7A4E32);
+    private static readonly Paint Stone = Of(0xD8CCC0, Patterns.Tiles);
+    private static readonly Paint Charcoal = Of(0x34303C);
+    private static readonly Paint Linen = Of(0xF0E4D4, Patterns.Fabric);
+    private static readonly Paint[] Pillows = [Of(0xFF6A5C, Patterns.Fabric), Of(0x28A8A8, Patterns.Fabric), Of(0xFFB840, Patterns.Fabric)];
+
+    public override VenueInfo Info => VenueList.Lounge;
+
+    public override Atmosphere Atmosphere { get; } = new()
+    {
+        Sky = new OpenSky
+        {
+            ToSun = ToSetSun,
+            SunGlow = new(1.1f, 0.42f, 0.08f),
+            Air = (Light(0x1E1E58), Light(0x8A4A9C), Light(0xFF8878)),
+            Cloud = (Light(0xFF8A8C), Light(0x50347A)),
+            Haze = Light(0x8C5490),
+            Starlight = 1,
+        },
+        Ambient = new(0.07f, 0.055f, 0.1f),
+        ToSun = Vector3.Normalize(ToSetSun with { Y = 0.2f }),
+        Sunlight = new(0.8f, 0.33f, 0.16f),
+        SkyGlow = (new(0.07f, 0.07f, 0.22f), new(0.26f, 0.14f, 0.26f)),
+        Fog = Light(0x8C5490),
+        FogDensity = 0.0028f,
+        OnPeople = (new(0.9f, 0.58f, 0.42f), new(0.38f, 0.3f, 0.44f), new(1, 0.45f, 0.5f)),
+    };
+
+    public override Atmosphere Alternative { get; } = new()
+    {
+        Sky = new OpenSky
+        {
+            ToSun = ToHighSun,
+            SunGlow = new(0.3f, 0.26f, 0.18f),
+            Air = (Light(0x3478E0), Light(0x78B8F4), Light(0xD8ECFA)),
+            Cloud = (Light(0xFFFFFF, 1.3f), Light(0xC8D8F0)),
+            Haze = Light(0xB4D0EC),
+        },
+        Ambient = new(0.16f, 0.16f, 0.17f),
+        ToSun = ToHighSun,
+        Sunlight = new(0.85f, 0.76f, 0.6f),
+        SkyGlow = (new(0.17f, 0.24f, 0.4f), new(0.3f, 0.35f, 0.42f)),
+        LampStrength = 0.12f,
+        Fog = Light(0xB4D0EC),
+        FogDensity = 0.0024f,
+        OnPeople = (new(0.95f, 0.88f, 0.75f), new(0.42f, 0.46f, 0.55f), new(0.4f, 0.45f, 0.55f)),
+    };
+
+    public override (uint From, uint To) Colours => (0x1C6C9C, 0x60E8C8);
+
+    public override PreviewCamera Overview => new(new(0, 8, -11), new(0, 0.5f, 4), 60);
+
+    public override PreviewCamera Cover => new(new(11.5f, 2.7f, -6.5f), new(-1.5f, 2.5f, 8), 56);
+
+    public override PreviewCamera[] PlaceViews =>
+    [
+        new(new(2.5f, 2.1f, -6.5f), new(-2.5f, 2.2f, 10), 56),
+        new(new(-5.2f, 1.9f, -6.4f), new(-12, 1.7f, 1.5f), 56),
+        new(new(7, 1.9f, -7), new(10, 1.2f, 6), 58),
+    ];
+
+    public override void Build(Site site)
+    {
+        Roof(site);
+        Stage(site);
+        Seating(site);
+        Pool(site);
+        using (site.At(new(-13.2f, 0, -2), yaw: -90))
+        {
+            Bar(site);
+        }
+
+        using (site.At(new(0, 0, -HalfDepth), yaw: 180))
+        {
+            Penthouse(site);
+        }
+
+        var isDay = site.Atmosphere == Alternative;
+        var windows = isDay ? Patterns.Windows("Towers", 0xC4C8D0, 0x3C6CA0, 0) : Patterns.Windows("Towers", 0x282040, 0x383060, 0.26f);
+        site.Skyline(Glowing(0xFFFFFF, isDay ? 0.75f : 1.1f, windows), Glowing(isDay ? 0x9AA0ACu : 0x2C2444, 1), gapYaw: -34);
+    }
+
+    private static void Roof(Site site)
+    {
+        site.Floor(Deck.Solid, 0, -HalfWidth, 6, -HalfDepth, HalfDepth);
+        Vector3[] edge = [new(-HalfWidth, 0, -HalfDepth), new(-HalfWidth, 0, HalfDepth), new(HalfWidth, 0, HalfDepth), new(HalfWidth, 0, -HalfDepth)];
+        site.Moulding(Stone, edge, [(0.15f, 0), (0.15f, 0.2f), (-0.4f, 0.2f), (-0.4f, -1)]);
+        site.Fence([.. edge.Select(corner => corner * 0.985f).Append(edge[0] * 0.985f)], 14);
+        site.Ceiling(Fence, 14, -HalfWidth, HalfWidth, -HalfDepth, HalfDepth);
+        for (var i = 1; i < edge.Length; i++)
+        {
+            site.GlassRailing(Metal(0xC8B8B0), Charcoal, 0xC0D0FF, edge[i - 1] with { Y = 0.2f }, edge[i] with { Y = 0.2f });
+        }
+
+        foreach (var (x, z, height, lean) in new[] { (-12.6f, 10.4f, 5.6f, 100f), (12.8f, 10.6f, 6.2f, 250), (8.6f, 10.8f, 4.4f, 60), (12.6f, -10.4f, 5, 300) })
+        {
+            site.Palm(Stone, new(x, 0, z), height, lean);
+            site.Spotlight(new(x * 0.9f, 0.8f, z * 0.88f), new(x, height, z), Light(0xFFD090, 22), 40);
+        }
+
+        using var frame = site.At(new(-9, 0, 11.2f));
+        site.Planter(Stone, 4);
+    }
+
+    private static void Stage(Site site)
+    {
+        site.Box(Of(0x6A4A3C, Patterns.Planks).Solid, new(0, 0, 9.6f), new(12.4f, 0.25f, 4), 0.03f);
+        site.LightStrip(Pink, [new(-6.2f, 0.1f, 7.58f), new(6.2f, 0.1f, 7.58f)], 0.5f, new(0, 0.3f, -0.4f));
+        site.Screen(Charcoal, new(0, 1.1f, 10.4f), 9.6f, Light(0x90D8FF, 0.9f));
+        var steel = Metal(0x8C8898);
+        site.OnBothSides(() =>
+        {
+            using (site.At(new(5.4f, 0.25f, 10.5f), pitch: -90))
+            {
+                site.Truss(steel, 7.1f);
+            }
+
+            site.Box(Charcoal.Solid, new(5.4f, 0.25f, 9.3f), new(0.8f, 1.5f, 0.7f), 0.05f);
+            foreach (var (y, radius) in new[] { (0.7f, 0.28f), (1.35f, 0.18f) })
+            {
+                using var cone = site.At(new(5.4f, y, 8.94f), pitch: -90);
+                site.Lathe(steel, Vector3.Zero, 10, (radius, 0), (radius * 0.85f, 0.04f), (radius * 0.3f, 0.005f), (0, 0.05f));
+            }
+
+            site.StageLight(Charcoal, new(4.4f, 7, 10), new(6.4f, 0, 6), Pink, 0.7f);
+        });
+        using var frame = site.At(new(-5.2f, 7.15f, 10.5f), yaw: 90);
+        site.Truss(steel, 10.4f);
+    }
+
+    private static void Seating(Site site)
+    {
+        var rug = Of(0xFFFFFF, Patterns.Damask("Rug", 0.8f, 0x2C5C74, 0x88B0B0));
+        site.OnBothSides(() =>
+        {
+            foreach (var z in (float[])[-1.6f, 3.6f])
+            {
+                using var group = site.At(new(3.3f, 0, z), yaw: -8);
+                site.Lathe(rug, new(0, 0.015f, 0.9f), 20, (2, 0), (1, 0), (0, 0));
+                site.Sofa(Linen, Teak, Pillows, 3);
+                FireBowl(site, new(0, 0, 1.9f));
+                site.Lantern(Charcoal, new(-1.7f, 0, -0.3f), 0.55f);
+            }
+
+            site.PottedPlant(Stone, new(5.3f, 0, -2.4f));
+            foreach (var z in (float[])[-4.9f, 1, 6.9f])
+            {
+                site.Tube(Charcoal, 0.06f, [new(5.9f, 0, z), new(5.9f, 4.7f, z)], sides: 6);
+                site.Box(Fence, new(5.9f, 0, z), new(0.12f, 4.7f, 0.12f));
+            }
+
+            site.StringLights(Charcoal, new(5.9f, 4.6f, -4.9f), new(5.9f, 4.6f, 1), 0.6f);
+            site.StringLights(Charcoal, new(5.9f, 4.6f, 1), new(5.9f, 4.6f, 6.9f), 0.6f);
+            site.StringLights(Charcoal, new(5.9f, 4.6f, 6.9f), new(5.4f, 7, 10.3f), 0.4f);
+            site.StringLights(Charcoal, new(5.9f, 4.6f, -4.9f), new(-5.9f, 4.6f, -HalfDepth), 0.5f);
+        });
+        site.StringLights(Charcoal, new(5.9f, 4.6f, -4.9f), new(-5.9f, 4.6f, -4.9f), 0.5f);
+        foreach (var (x, z) in new[] { (-11f, 5.5f), (-8.4f, 8f) })
+        {
+            site.RoundTable(Stone, Charcoal, new(x, 0, z), 0.5f, 1.05f);
+            site.Lantern(Charcoal, new(x, 1.05f, z), 0.3f);
+        }
+
+        using var frame = site.At(new(-6.5f, 0, -8.5f), yaw: -110);
+        site.InfoStand(Charcoal, Glowing(Pink, 2));
+    }
+
+    private static void FireBowl(Site site, Vector3 foot)
+    {
+        site.Lathe(Charcoal, foot, 12, (0.3f, 0), (0.52f, 0.34f), (0.42f, 0.38f));
+        site.Lathe(Glowing(0xFF5A18, 1.6f), foot, 12, (0.42f, 0.37f), (0, 0.39f));
+        site.Box(Fence, foot, new(0.8f, 0.6f, 0.8f));
+        foreach (var root in Arc(foot + Vector3.UnitY * 0.38f, 0.17f, 0, 288, 4))
+        {
+            var height = site.Random.Between(0.3f, 0.55f);
+            site.Gradient(
+                (Glowing(0xFFD070, 4), Arc(root, 0.08f, 360, 0, 5)),
+                (Glowing(0xFF9030, 3), Arc(root + Vector3.UnitY * height * 0.3f, 0.11f, 360, 0, 5)),
+                (Glowing(0xFF4010, 1.5f), Arc(root + Vector3.UnitY * height, 0.005f, 360, 0, 5)));
+        }
+
+        site.Lamp(foot + Vector3.UnitY * 0.9f, Light(0xFF9040, 2), 0.3f);
+    }
+
+    private static void Pool(Site site)
+    {
+        const float Left = 7.4f, Right = 12.8f, Near = -3, Far = 8, Depth = 1.4f, Level = -0.15f;
+        var centre = new Vector3((Left + Right) / 2, Level, (Near + Far) / 2);
+        site.Floor(Stone.Solid, 0, 6, HalfWidth, -HalfDepth, Near);
+        site.Floor(Stone.Solid, 0, 6, HalfWidth, Far, HalfDepth);
+        site.Floor(Stone.Solid, 0, 6, Left, Near, Far);
+        site.Floor(Stone.Solid, 0, Right, HalfWidth, Near, Far);
+
+        var basin = Of(0x58D0E0, Patterns.Ripples);
+        Vector3[] rim = [new(Left, 0, Near), new(Left, 0, Far), new(Right, 0, Far), new(Right, 0, Near), new(Left, 0, Near)];
+        site.Floor(basin.Solid, -Depth, Left, Right, Near, Far);
+        site.Moulding(basin.Solid, rim, [(0, -Depth), (0, 0)]);
+        site.Moulding(Of(0xF4ECE4), rim, [(0.05f, -0.06f), (0.05f, 0.03f), (-0.3f, 0.03f), (-0.32f, 0)]);
+        site.Stairs(basin, Of(0xE0F8F8), new(centre.X, 0, Near), Right - Left, Depth);
+        site.Floor(Veil(Aqua, 0.4f, 0.8f), Level, Left, Right, Near, Far);
+        site.Markers.Pools.Add((centre, new Vector3(Right - Left, Depth + Level, Far - Near)));
+        foreach (var z in Middles(Near + 1.5f, Far, 3))
+        {
+            site.Lamp(centre with { Y = 0.3f, Z = z }, Light(0x70E8FF, 4), 0.7f);
+            site.Ball(Glowing(0xFFF0E0, 1.7f), new(site.Random.Between(Left + 1, Right - 1), Level + 0.1f, z), 0.2f, sides: 10);
+        }
+
+        site.Tube(Pillows[0] with { Pattern = Patterns.Plain }, 0.16f, Arc(new(9, Level + 0.04f, 1.2f), 0.45f, 0, 360, 12), sides: 6);
+        foreach (var x in Spread(8, 12, 3))
+        {
+            using var frame = site.At(new(x, 0, -5.6f));
+            site.SunLounger(Linen, Teak);
+            site.Lantern(Charcoal, new(-0.8f, 0, -1), 0.45f);
+        }
+
+        site.Box(Pillows[1], new(9.5f, 0, -9), new(0.8f, 0.02f, 1.8f));
+        site.Seat(new(9.5f, 0.02f, -9), standUp: new(-0.9f, -0.02f, 0), pose: "Yoga");
+    }
+
+    private static void Bar(Site site)
+    {
+        site.Box(Of(0x5A3A2C, Patterns.Slats).Solid, new(0, 0, 0.15f), new(8.4f, 3.5f, 0.3f));
+        site.BottleShelves(Teak, Amber, 6.4f);
+        foreach (var x in Spread(-4.2f, 4.2f, 13))
+        {
+            site.Box(Teak, new(x, 3.5f, -1.9f), new(0.09f, 0.2f, 4.6f));
+        }
+
+        site.Box(Teak, new(0, 3.25f, -3.8f), new(9, 0.25f, 0.16f));
+        site.OnBothSides(() =>
+        {
+            site.Box(Teak.Solid, new(4.2f, 0, -3.8f), new(0.2f, 3.25f, 0.2f), 0.02f);
+            site.PottedPlant(Stone, new(4.9f, 0, -3.4f), 1.1f);
+        });
+        site.Sign("afterglow", new(0, 4.15f, -3.85f), 1.25f, Light(Pink, 2.6f));
+        foreach (var x in Spread(-2.2f, 2.2f, 3))
+        {
+            site.Tube(Charcoal, 0.01f, [new(x, 3.5f, -2.2f), new(x, 2.6f, -2.2f)], sides: 3);
+            site.Ball(Glowing(0xFFD9A0, 2.6f), new(x, 2.5f, -2.2f), 0.15f, sides: 10);
+            site.Lamp(new(x, 2.4f, -2.5f), Light(0xFFC080, 2));
+        }
+
+        using var frame = site.At(new(0, 0, -2.2f), yaw: 180);
+        site.Counter(Of(0x2C8088, Patterns.Slats), Of(0xF0E8E0), Amber, 6.4f);
+        foreach (var x in Middles(-3, 3, 5))
+        {
+            using var stool = site.At(new(x, 0, 0.95f), yaw: 180);
+            site.Stool(Pillows[0], Metal(0xD8B070));
+        }
+    }
+
+    private static void Penthouse(Site site)
+    {
+        site.Wall(Of(0xB06A54, Patterns.Bricks).Solid, -HalfWidth, HalfWidth, 0, 5);
+        site.Box(Stone, new(0, 5, 1.8f), new(2 * HalfWidth + 0.6f, 0.3f, 4.4f), 0.04f);
+        site.LightStrip(Amber, [new(-HalfWidth, 4.95f, -0.2f), new(HalfWidth, 4.95f, -0.2f)], 0.5f, new(0, -0.3f, -0.5f));
+        Array.ForEach(Spread(-1.7f, 1.7f, 3), x => site.Poster(PosterRow.Channels, Charcoal, x, 1.9f));
+        site.Sign("ROOFTOP CINEMA", new(0, 3.8f, -0.1f), 0.9f, Light(Aqua, 2));
+        site.OnBothSides(() =>
+        {
+            Array.ForEach([6.6f, 8.2f], x => site.Poster(PosterRow.PortraitCovers, Charcoal, x, 1.9f));
+            Array.ForEach([1.3f, 2.7f], y => site.Poster(PosterRow.LandscapeCovers, Charcoal, 10.4f, y));
+            using var frame = site.At(new(4.2f, 0, 0));
+            site.Doors(Teak, Charcoal);
+        });
+    }
+}

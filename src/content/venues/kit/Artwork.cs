@@ -1,0 +1,91 @@
+using SkiaSharp;
+using Zuno.Content.Modelling;
+
+namespace Zuno.Content.Venues;
+
+/// <summary>The pictures on a venue's signs, buttons and idle screens.</summary>
+internal static class Artwork
+{
+    private static readonly SKTypeface Bold = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter-Bold.ttf"));
+
+    /// <summary>White text with a halo, on nothing.</summary>
+    public static (Texture Picture, float Aspect) Lettering(string text)
+    {
+        const int Height = 128;
+        using var font = new SKFont(Bold, 84);
+        var width = (int)font.MeasureText(text) + 64;
+        using var bitmap = Draw(width, Height, canvas =>
+        {
+            // Clear white, so that smaller copies of the texture get no dark fringe.
+            canvas.Clear(SKColors.White.WithAlpha(1));
+            using var halo = new SKPaint { Color = SKColors.White.WithAlpha(60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9) };
+            canvas.DrawText(text, width / 2f, 94, SKTextAlign.Center, font, halo);
+            Write(canvas, text, width / 2f, 94, 84, SKColors.White);
+        });
+        return (Texture.Png(text, bitmap) with { Repeats = false }, (float)width / Height);
+    }
+
+    public static Texture Button(string text)
+    {
+        using var bitmap = Draw(320, 96, canvas =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(320, 0), [0xFF7C5CFF, 0xFFFF4D9D], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            canvas.DrawRoundRect(2, 2, 316, 92, 46, 46, paint);
+            Write(canvas, text, 160, 61, 36, SKColors.White);
+        });
+        return Texture.Png(text, bitmap) with { Repeats = false };
+    }
+
+    /// <summary>A sun over rolling waves in a venue's two colours, with a title.</summary>
+    public static Texture TitleCard(int width, int height, (uint From, uint To) colours, string title, string caption)
+    {
+        var (from, to, night) = (new SKColor(0xFF000000 | colours.From), new SKColor(0xFF000000 | colours.To), new SKColor(0xFF120E2A));
+        using var bitmap = Draw(width, height, canvas =>
+        {
+            using var sky = SKShader.CreateLinearGradient(new(0, 0), new(0, height * 0.85f), [night, from, to], [0, 0.62f, 1], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = sky, IsAntialias = true };
+            canvas.DrawPaint(paint);
+            paint.Shader = null;
+            var unit = Math.Min(width, height);
+            foreach (var (radius, alpha) in new (float, byte)[] { (0.62f, 12), (0.44f, 18), (0.29f, 30), (0.17f, 235) })
+            {
+                paint.Color = new SKColor(255, 238, 214, alpha);
+                canvas.DrawCircle(width / 2f, height * 0.72f, unit * radius, paint);
+            }
+
+            for (var wave = 0; wave < 4; wave++)
+            {
+                paint.Color = night.WithAlpha(110);
+                paint.IsAntialias = false;
+                for (var x = 0; x < width; x++)
+                {
+                    var crest = height * (0.72f + wave * 0.06f) + unit * 0.035f * MathF.Sin(x * (5f + wave) / width + wave * 2.4f);
+                    canvas.DrawRect(x, crest, 1, height, paint);
+                }
+            }
+
+            using var font = new SKFont(Bold, 100);
+            var size = Math.Min(unit * 0.16f, 80 * width / font.MeasureText(title));
+            Write(canvas, title, width / 2f, height * 0.34f, size, SKColors.White);
+            Write(canvas, caption, width / 2f, height * 0.34f + unit * 0.1f, unit * 0.045f, SKColors.White.WithAlpha(215));
+        });
+        return Texture.Jpeg($"Card_{width}x{height}", bitmap) with { Repeats = false };
+    }
+
+    private static SKBitmap Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return bitmap;
+    }
+
+    private static void Write(SKCanvas canvas, string text, float centre, float baseline, float size, SKColor colour)
+    {
+        using var font = new SKFont(Bold, size) { Subpixel = true };
+        using var paint = new SKPaint { Color = colour, IsAntialias = true };
+        canvas.DrawText(text, centre, baseline, SKTextAlign.Center, font, paint);
+    }
+}
