@@ -6,6 +6,7 @@ global using Zuno.Engine.Desktop;
 global using Zuno.Engine.Http;
 global using Zuno.Engine.Input;
 global using Zuno.Engine.Networking;
+global using Zuno.Engine.Physics;
 global using Zuno.Engine.Rendering;
 global using Zuno.Engine.Storage;
 global using Zuno.Engine.UI;

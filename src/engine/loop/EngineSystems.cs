@@ -12,6 +12,7 @@ internal static class EngineSystems
         yield return new NetworkSystem();
         yield return new AssetSystem();
         yield return new UiSystem();
+        yield return new PhysicsSystem();
         yield return new AnimationSystem();
         yield return new RenderSystem();
         yield return new AudioSystem();
