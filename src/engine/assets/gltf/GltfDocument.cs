@@ -22,11 +22,6 @@ internal static class GltfDocument
         var document = context.ReadSchema2(new MemoryStream(bytes));
         ModelBudget.Require(document.LogicalNodes.Count <= ModelBudget.MaxNodes, "it has too many nodes");
         ModelBudget.Require(document.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), "it is too large");
-        if (document.IncompatibleExtensions.Intersect(document.ExtensionsRequired).FirstOrDefault() is { } extension)
-        {
-            throw new InvalidDataException($"it needs the extension {extension}");
-        }
-
         return document;
     }
 

@@ -113,7 +113,8 @@ public sealed class ModelAsset : IDisposable
         }
         catch (Exception failure)
         {
-            var problem = failure is InvalidDataException or IOException ? failure.Message.TrimEnd('.') : "it is not valid glTF";
+            var detail = failure.Message.Split('\n')[0].TrimEnd('.', '\r');
+            var problem = failure is InvalidDataException or IOException ? detail : $"it is not valid glTF ({detail})";
             throw new InvalidDataException($"The model '{name}' cannot be read: {problem}.", failure);
         }
     }
