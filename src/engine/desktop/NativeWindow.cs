@@ -81,7 +81,15 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SyncWindow(Handle);
     }
 
-    public void Swap() => SDL_GL_SwapWindow(Handle);
+    public void Swap()
+    {
+        SDL_GL_SwapWindow(Handle);
+        if (IsOffscreen)
+        {
+            // Off screen a swap waits for nothing, so a frame's drawing would be charged to whatever came next.
+            Gpu.Gl.Finish();
+        }
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Zuno.Testing;
+
+namespace Zuno.Benchmarks;
+
+/// <summary>What the engine alone takes to animate and draw a full venue, without the app around it.</summary>
+internal sealed class CrowdBenchmark : IBenchmark
+{
+    private const int Frames = 120;
+
+    public string Name => "crowd";
+
+    public IEnumerable<(string Figure, double Value)> Measure()
+    {
+        using var engine = new TestEngine(graphics: true);
+        var floor = Run(engine).Milliseconds;
+        CrowdScene.Build();
+        var crowd = Run(engine);
+        engine.Screenshot("bench-crowd");
+        StereoView.Enabled = true;
+        var stereo = Run(engine);
+        engine.Screenshot("bench-crowd-stereo");
+        return
+        [
+            ("crowd_floor_ms", floor),
+            ("crowd_frame_over_floor", crowd.Milliseconds / floor),
+            ("crowd_stereo_over_floor", stereo.Milliseconds / floor),
+            ("crowd_logic_share", crowd.LogicShare),
+            ("crowd_bytes_per_frame", crowd.Bytes),
+        ];
+    }
+
+    private static (double Milliseconds, double LogicShare, double Bytes) Run(TestEngine engine)
+    {
+        engine.Step(Frames, draw: true);
+        var times = new double[Frames];
+        var drawing = 0.0;
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            engine.Step(draw: true);
+            times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            drawing += engine.Host.DrawTime.TotalMilliseconds;
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        return (times.Order().ElementAt(Frames / 2), 1 - drawing / times.Sum(), (double)bytes / Frames);
+    }
+}
