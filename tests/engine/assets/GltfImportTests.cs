@@ -75,7 +75,7 @@ public sealed class GltfImportTests
 
         var renderer = ModelAsset.Load(Path.Combine(folder.Path, "head.gltf")).Instantiate().GetBelow<MeshRenderer>()!;
         var (skin, veil) = (renderer.Materials[0], renderer.Materials[1]);
-        Assert.Equal([new(0, 3, 0), new(3, 3, 1)], renderer.Mesh!.Parts);
+        Assert.Equal([(0, 0), (3, 1)], renderer.Mesh!.Parts.Select(part => (part.FirstIndex, part.MaterialSlot)));
         Assert.Equal(0.5, skin.Color.R, 2);
         Assert.Equal((0.5f, true, 4f, Shading.Lit), (skin.AlphaCutoff, skin.DoubleSided, skin.EmissionStrength, skin.Shading));
         Assert.Equal(new Color(0, 1, 0), skin.Texture!.PixelAt(0, 0));

@@ -34,15 +34,19 @@ internal static class GltfMeshReader
 
         var morphCount = pieces.Max(piece => piece.Source.MorphTargetsCount);
         budget.Spend((long)firstVertex * morphCount * BytesPerMorphedVertex);
-        return new Mesh(Join(pieces, piece => piece.Positions)!, [.. indices])
+        var (positions, triangles) = (Join(pieces, piece => piece.Positions)!, indices.ToArray());
+        var joints = Join(pieces, piece => piece.Joints());
+        var isRigid = joints is null && morphCount == 0;
+        var drawnParts = isRigid ? MeshClusters.Split(positions, triangles, parts) : [.. parts];
+        return new Mesh(positions, triangles)
         {
             Name = source.Name ?? "",
-            Parts = [.. parts],
+            Parts = drawnParts,
             FarLevels = farLevels,
             Normals = Join(pieces, piece => piece.Normals())!,
             Uvs = Join(pieces, piece => piece.Uvs()),
             Colors = Join(pieces, piece => piece.Colors(), Vector4.One),
-            Joints = Join(pieces, piece => piece.Joints()),
+            Joints = joints,
             Weights = Join(pieces, piece => piece.Weights(), Vector4.UnitX),
             MorphTargets = [.. Enumerable.Range(0, morphCount).Select(morph => new MorphTarget(
                 GltfExtras.TextAt(source.Extras, "targetNames", morph) ?? $"Morph_{morph}",

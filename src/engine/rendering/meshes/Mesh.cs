@@ -1,7 +1,11 @@
 namespace Zuno.Engine.Rendering;
 
 /// <summary>A run of a mesh's indices that is drawn with one of the renderer's materials.</summary>
-public readonly record struct MeshPart(int FirstIndex, int IndexCount, int MaterialSlot);
+public readonly record struct MeshPart(int FirstIndex, int IndexCount, int MaterialSlot)
+{
+    /// <summary>Where it lies in the mesh, if that is known and fixed, so that it can be culled on its own.</summary>
+    internal Extent? Extent { get; init; }
+}
 
 /// <summary>The four joints that move a vertex, as places in the renderer's <see cref="Skin"/>.</summary>
 public readonly record struct JointSet(byte A, byte B, byte C, byte D);
@@ -80,7 +84,7 @@ public sealed class Mesh
         Joints = Joints,
         Weights = Weights,
         MorphTargets = MorphTargets,
-        Parts = Parts,
+        Parts = [.. Parts.Select(part => part with { Extent = null })],
         FarLevels = [.. FarLevels.Select(level => level.Reshaped(move))],
     };
 

@@ -90,11 +90,14 @@ public sealed class MeshRenderer : Renderer
 
         LastSeenFrame = Clock.Frame;
         var mesh = LevelFor(view.ScreenShare(extent.Center, Mesh.Extent.Transformed(placement).Size.Length()));
-        var distance = Vector3.Distance(view.Center, extent.Center);
         foreach (var part in mesh.Parts)
         {
-            var material = part.MaterialSlot < Materials.Length ? Materials[part.MaterialSlot] : Plain;
-            calls.Add(new DrawCall(mesh, part, material, placement, this), DrawOrder, distance);
+            var place = part.Extent?.Transformed(placement) ?? extent;
+            if (part.Extent is null || view.Sees(place))
+            {
+                var material = part.MaterialSlot < Materials.Length ? Materials[part.MaterialSlot] : Plain;
+                calls.Add(new DrawCall(mesh, part, material, placement, this), DrawOrder, Vector3.Distance(view.Center, place.Center));
+            }
         }
     }
 

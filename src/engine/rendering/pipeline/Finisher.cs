@@ -37,7 +37,7 @@ internal sealed class Finisher : IDisposable
         var program = shaders.Use("finish", features | (StereoView.Enabled ? ShaderFeatures.Lenses : 0));
         program.Set("scene", Scene, 0);
         program.Set("bloom", pyramid[0], 1);
-        program.Set("texelSize", TexelOf(Scene));
+        program.Set("sceneSize", new Vector2(Scene.Width, Scene.Height));
         program.Set("effects", new Vector2(profile.BloomIntensity * BloomGain, profile.Vignette));
         Window.Bind();
         Gl.Viewport((int)Window.Viewport.X, 0, (uint)Scene.Width, (uint)Scene.Height);

@@ -5,9 +5,16 @@ namespace Zuno.Engine.Rendering;
 /// <summary>Draws one call after another, each with the variant of the surface shader that its material and mesh need.</summary>
 internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMesh> meshes)
 {
+    /// <summary>
+    /// A software renderer works through vertices on this thread, and fills pixels on others only once it is flushed.
+    /// Flushing after this many triangles lets the two overlap.
+    /// </summary>
+    private const int BatchTriangles = 15_000;
+
     private readonly Samplers samplers = new();
     private readonly Deformation deformation = new();
     private MeshRenderer? jointsSent;
+    private int unflushedIndices;
 
     private static GL Gl => Gpu.Gl;
 
@@ -17,6 +24,12 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         for (var place = first; place < end; place++)
         {
             Draw(view, calls[place]);
+            unflushedIndices += calls[place].Part.IndexCount;
+            if (Gpu.IsSoftware && unflushedIndices > BatchTriangles * 3)
+            {
+                unflushedIndices = 0;
+                Gl.Flush();
+            }
         }
     }
 

@@ -1,38 +1,36 @@
 // Carries the scene to the window. Its alpha marks each pixel: true colour (0) passes through untouched.
 uniform sampler2D scene;
 uniform sampler2D bloom;
-uniform vec2 texelSize;
+uniform vec2 sceneSize;
 uniform vec2 effects; // bloom intensity, vignette
 
 in vec2 uv;
 out vec4 pixel;
 
 #ifdef SMOOTH_EDGES
-float lumaAt(float x, float y) {
-  return dot(texture(scene, uv + texelSize * vec2(x, y)).rgb, vec3(0.3, 0.55, 0.15));
-}
-
-// FXAA: finds the direction of an edge from four corners, and blurs along it.
-vec3 smoothEdge(vec3 center) {
-  float a = lumaAt(-0.5, -0.5);
-  float b = lumaAt(0.5, -0.5);
-  float c = lumaAt(-0.5, 0.5);
-  float d = lumaAt(0.5, 0.5);
-  float brightest = max(max(a, b), max(c, d));
-  float contrast = brightest - min(min(a, b), min(c, d));
-  vec2 along = vec2(c + d - a - b, a + c - b - d);
-  along = clamp(along / (min(abs(along.x), abs(along.y)) + brightest * 0.06 + 0.004), -4.0, 4.0) * texelSize * 0.3;
-  vec3 blurred = (texture(scene, uv - along).rgb + texture(scene, uv + along).rgb) * 0.5;
-  return contrast > max(0.03, brightest * 0.1) ? blurred : center;
+// Blurs along an edge, never across it. Unfiltered taps cost the software renderer a fraction of filtered ones.
+vec3 smoothEdge(ivec2 at, vec3 center) {
+  const vec3 luma = vec3(0.3, 0.55, 0.15);
+  ivec2 low = max(at - 1, 0);
+  ivec2 high = min(at + 1, ivec2(sceneSize) - 1);
+  vec3 left = texelFetch(scene, ivec2(low.x, at.y), 0).rgb;
+  vec3 right = texelFetch(scene, ivec2(high.x, at.y), 0).rgb;
+  vec3 below = texelFetch(scene, ivec2(at.x, low.y), 0).rgb;
+  vec3 above = texelFetch(scene, ivec2(at.x, high.y), 0).rgb;
+  vec2 slope = abs(vec2(dot(right - left, luma), dot(above - below, luma)));
+  float contrast = slope.x + slope.y;
+  vec3 along = ((left + right) * slope.y + (below + above) * slope.x) / (2.0 * contrast + 1e-5);
+  return mix(center, along, clamp(contrast * 12.0 - 0.2, 0.0, 0.6));
 }
 #endif
 
 void main() {
-  vec4 center = texture(scene, uv);
+  ivec2 at = ivec2(uv * sceneSize);
+  vec4 center = texelFetch(scene, at, 0);
   float toned = min(center.a / TONED_MARK, 1.0);
   vec3 color = center.rgb;
 #ifdef SMOOTH_EDGES
-  color = smoothEdge(color);
+  color = smoothEdge(at, color);
 #endif
 #ifdef BLOOM
   color += min(texture(bloom, uv).rgb * effects.x, 1.0) * (1.0 - color);
