@@ -3,7 +3,9 @@ using LiteNetLib;
 
 namespace Zuno.Benchmarks;
 
-/// <summary>The same traffic through the UDP library alone, tuned for low delay, whose server passes each packet on unread.</summary>
+/// <summary>
+/// The same traffic through the UDP library alone, tuned for low delay, whose server passes each packet on unread.
+/// </summary>
 internal sealed class BareCrowd : Crowd, IDisposable
 {
     private readonly byte[] state = new byte[47];

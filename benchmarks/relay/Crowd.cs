@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Zuno.Benchmarks;
 
-/// <summary>Clients that each send a state on every tick and a call every second, evenly staggered, all polled by one thread.</summary>
+/// <summary>
+/// Clients that each send a state on every tick and a call every second, evenly staggered, all polled by one thread.
+/// </summary>
 internal abstract class Crowd
 {
     public const int Size = 50;

@@ -16,7 +16,8 @@ internal sealed class RelayBenchmark : IBenchmark
         bare.Run(TicksPerRound);
 
         // In turns and by the median, so that a busy moment of the machine does not decide the ratio.
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Relay: relay.Run(TicksPerRound), Bare: bare.Run(TicksPerRound))).ToList();
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Relay: relay.Run(TicksPerRound), Bare: bare.Run(TicksPerRound))).ToList();
         yield return ("relay_p99_ms", Median(rounds.Select(round => round.Relay)));
         yield return ("relay_bare_p99_ms", Median(rounds.Select(round => round.Bare)));
         yield return ("relay_p99_over_bare", Median(rounds.Select(round => round.Relay / round.Bare)));

@@ -8,7 +8,8 @@ public sealed class SoundMeter : IDisposable
     public SoundMeter() => Mixer.Mixed += Record;
 
     /// <summary>The largest sample on the left (X) and on the right (Y).</summary>
-    public Vector2 Peaks => Measure(heard => heard.Aggregate(Vector2.Zero, (peaks, frame) => Vector2.Max(peaks, Vector2.Abs(frame))));
+    public Vector2 Peaks =>
+        Measure(heard => heard.Aggregate(Vector2.Zero, (peaks, frame) => Vector2.Max(peaks, Vector2.Abs(frame))));
 
     public float Peak => MathF.Max(Peaks.X, Peaks.Y);
 
@@ -17,10 +18,13 @@ public sealed class SoundMeter : IDisposable
 
     /// <summary>A sine wave, to play or to use as <see cref="Microphone.StandIn"/>.</summary>
     public static Sound Tone(float hertz, float amplitude = 0.5f, float seconds = 1, int sampleRate = Mixer.SampleRate) => new(
-        [.. Enumerable.Range(0, (int)(seconds * sampleRate)).Select(i => amplitude * (float)Math.Sin(Math.Tau * hertz * i / sampleRate))],
+        [.. Enumerable.Range(0, (int)(seconds * sampleRate))
+            .Select(i => amplitude * (float)Math.Sin(Math.Tau * hertz * i / sampleRate))],
         sampleRate: sampleRate);
 
-    /// <summary>The amplitude of one frequency in the louder ear: the median over the 10 ms stretches that are not silent.</summary>
+    /// <summary>
+    /// The amplitude of one frequency in the louder ear: the median over the 10 ms stretches that are not silent.
+    /// </summary>
     public float AmplitudeAt(float hertz) => Measure(heard =>
     {
         var amplitudes = heard.Chunk(Mixer.SampleRate / 100)

@@ -8,7 +8,8 @@ public sealed class EncodingTests
     [Fact]
     public void EveryKindOfValueSurvivesTheWire()
     {
-        object?[] values = [null, true, int.MinValue, 2f, "", "żółć 🎉", new Vector3(1, -2, 3), new[] { 0.5f }, new[] { true, false }];
+        object?[] values =
+            [null, true, int.MinValue, 2f, "", "żółć 🎉", new Vector3(1, -2, 3), new[] { 0.5f }, new[] { true, false }];
         Assert.Equal(values, values.Select(value => RoundTrip(new MessageWriter().Argument(value)).ToArgument()));
         Assert.Equal(0f, RoundTrip(new MessageWriter().Float(float.NaN)).ToArgument());
     }

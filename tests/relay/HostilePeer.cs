@@ -6,28 +6,28 @@ namespace Zuno.Relay.Tests;
 /// <summary>A signed-in user whose client sends whatever bytes the test likes.</summary>
 internal sealed class HostilePeer : IDisposable
 {
-    private readonly LiteNetManager _transport;
-    private readonly LiteNetPeer _peer;
-    private volatile int _cause = -1;
+    private readonly LiteNetManager transport;
+    private readonly LiteNetPeer peer;
+    private volatile int cause = -1;
 
     public HostilePeer(TestRelay relay, string user = "mallory")
     {
         var listener = new EventBasedLiteNetListener();
-        listener.PeerDisconnectedEvent += (_, info) => _cause = info.AdditionalData.IsNull ? 0 : info.AdditionalData.GetByte();
-        _transport = Transport.Create(listener, relay.Address.Address);
-        _transport.UnsyncedEvents = true;
-        _transport.Start(relay.Address.Address, System.Net.IPAddress.IPv6Loopback, 0);
+        listener.PeerDisconnectedEvent += (_, info) => cause = info.AdditionalData.IsNull ? 0 : info.AdditionalData.GetByte();
+        transport = Transport.Create(listener, relay.Address.Address);
+        transport.UnsyncedEvents = true;
+        transport.Start(relay.Address.Address, System.Net.IPAddress.IPv6Loopback, 0);
         var hello = Message(MessageKind.Hello).Int(Transport.ProtocolVersion).Text($"ticket-{user}").Text(user).Text("1");
-        _peer = _transport.Connect(relay.Address, hello.Bytes);
-        relay.Until(() => _peer.ConnectionState == ConnectionState.Connected);
+        peer = transport.Connect(relay.Address, hello.Bytes);
+        relay.Until(() => peer.ConnectionState == ConnectionState.Connected);
         Send(Message(MessageKind.JoinRoom).Text("hall").Int(0));
     }
 
-    public DisconnectCause? DroppedFor => _cause < 0 ? null : (DisconnectCause)_cause;
+    public DisconnectCause? DroppedFor => cause < 0 ? null : (DisconnectCause)cause;
 
     public static MessageWriter Message(MessageKind kind) => new MessageWriter().Begin(kind);
 
-    public void Send(MessageWriter message) => _peer.Send(message.Bytes, DeliveryMethod.ReliableOrdered);
+    public void Send(MessageWriter message) => peer.Send(message.Bytes, DeliveryMethod.ReliableOrdered);
 
-    public void Dispose() => _transport.Stop();
+    public void Dispose() => transport.Stop();
 }

@@ -30,34 +30,34 @@ public sealed class HostilePeerTests : IDisposable
         ["an oversized call"] = [Message(MessageKind.Call).Int(0).Int(Seats).Text("Say").Int(1).Text(new string('x', 9000))],
     };
 
-    private readonly TestRelay _relay = new();
-    private readonly RelayClient _ann;
-    private readonly RelayClient _bob;
-    private readonly List<string> _callsToBob = [];
+    private readonly TestRelay relay = new();
+    private readonly RelayClient ann;
+    private readonly RelayClient bob;
+    private readonly List<string> callsToBob = [];
 
     public HostilePeerTests()
     {
-        _ann = _relay.Join("ann");
-        _bob = _relay.Join("bob");
-        _bob.CallReceived += (_, sender, name, _) => _callsToBob.Add($"{sender.Nickname} {name}");
-        foreach (var shared in new[] { _ann.Spawn("Player", TestRelay.Origin), _ann.Room!.SceneObject(Seats) })
+        ann = relay.Join("ann");
+        bob = relay.Join("bob");
+        bob.CallReceived += (_, sender, name, _) => callsToBob.Add($"{sender.Nickname} {name}");
+        foreach (var shared in new[] { ann.Spawn("Player", TestRelay.Origin), ann.Room!.SceneObject(Seats) })
         {
             shared.Write(null).Write(7);
-            _ann.SendState(shared, 0.1f);
+            ann.SendState(shared, 0.1f);
         }
     }
 
     public static TheoryData<string> AttackNames => [.. Attacks.Keys];
 
-    public void Dispose() => _relay.Dispose();
+    public void Dispose() => relay.Dispose();
 
     [Theory]
     [MemberData(nameof(AttackNames))]
     public void BreakingARuleDropsOnlyTheSender(string attack)
     {
-        using var mallory = new HostilePeer(_relay);
+        using var mallory = new HostilePeer(relay);
         Array.ForEach(Attacks[attack], mallory.Send);
-        _relay.Until(() => mallory.DroppedFor is not null);
+        relay.Until(() => mallory.DroppedFor is not null);
         Assert.Equal(DisconnectCause.BrokenRules, mallory.DroppedFor);
         AssertRoomIsUnharmed();
     }
@@ -67,11 +67,11 @@ public sealed class HostilePeerTests : IDisposable
     [InlineData("made-up", "mallory")]
     public void AForgedNicknameOrTicketIsRefused(string ticket, string nickname)
     {
-        var mallory = _relay.NewClient();
+        var mallory = relay.NewClient();
         DisconnectCause? cause = null;
         mallory.Disconnected += reason => cause = reason;
-        mallory.Connect(_relay.Address, ticket, nickname, "1");
-        _relay.Until(() => cause is not null);
+        mallory.Connect(relay.Address, ticket, nickname, "1");
+        relay.Until(() => cause is not null);
         Assert.Equal(DisconnectCause.TicketRefused, cause);
         AssertRoomIsUnharmed();
     }
@@ -79,9 +79,9 @@ public sealed class HostilePeerTests : IDisposable
     [Fact]
     public void AFloodOfValidMessagesDropsItsSender()
     {
-        using var mallory = new HostilePeer(_relay);
+        using var mallory = new HostilePeer(relay);
         mallory.Send(Spawn(Own));
-        _relay.Until(() =>
+        relay.Until(() =>
         {
             mallory.Send(State(Own).Text(new string('x', 4000)));
             return mallory.DroppedFor is not null;
@@ -97,14 +97,14 @@ public sealed class HostilePeerTests : IDisposable
         using var stranger = new UdpClient();
         for (var round = 0; round < 12; round++)
         {
-            using var mallory = new HostilePeer(_relay, $"mallory{round}");
-            _relay.Until(() =>
+            using var mallory = new HostilePeer(relay, $"mallory{round}");
+            relay.Until(() =>
             {
                 var noise = new byte[random.Next(1, 300)];
                 for (var i = 0; i < 20; i++)
                 {
                     random.NextBytes(noise);
-                    stranger.Send(noise, _relay.Address);
+                    stranger.Send(noise, relay.Address);
                 }
 
                 mallory.Send(Message(MessageKind.Spawn + round % 5).Raw(noise));
@@ -118,7 +118,7 @@ public sealed class HostilePeerTests : IDisposable
     [Fact]
     public void SceneObjectsLeftByAHostileHostDoNotCostTheNextHostItsConnection()
     {
-        var (mallory, cat, dan) = (_relay.Join("mallory", "bar"), _relay.Join("cat", "bar"), _relay.Join("dan", "bar"));
+        var (mallory, cat, dan) = (relay.Join("mallory", "bar"), relay.Join("cat", "bar"), relay.Join("dan", "bar"));
         for (var i = 1; i <= RelayLimits.SceneObjectsPerRoom; i++)
         {
             var junk = mallory.Room!.SceneObject(-i);
@@ -127,10 +127,10 @@ public sealed class HostilePeerTests : IDisposable
         }
 
         mallory.LeaveRoom();
-        _relay.Until(() => cat.Room!.Host.IsLocal);
+        relay.Until(() => cat.Room!.Host.IsLocal);
         cat.Room!.SceneObject(Seats).Write(null).Write(1);
         cat.SendState(cat.Room.SceneObject(Seats), 0.1f);
-        _relay.Until(() => dan.Room!.SceneObject(Seats).HasValues);
+        relay.Until(() => dan.Room!.SceneObject(Seats).HasValues);
     }
 
     private static MessageWriter Spawn(long id) => Message(MessageKind.Spawn).Int(id).Text("Player").Int(0).Int(0);
@@ -140,12 +140,12 @@ public sealed class HostilePeerTests : IDisposable
 
     private void AssertRoomIsUnharmed()
     {
-        _ann.Call(_ann.Room!.Objects[AnnsAvatar], null, "StillHere");
-        var newcomer = _relay.Join("newcomer");
-        _relay.Until(() => _callsToBob.Count > 0 && _bob.Room!.Players[^1].Nickname == "newcomer");
-        _relay.Until(() => newcomer.Room!.Objects.Count >= 2);
-        Assert.Equal(["ann StillHere"], _callsToBob);
-        Assert.All([_bob.Room!, newcomer.Room!], room =>
+        ann.Call(ann.Room!.Objects[AnnsAvatar], null, "StillHere");
+        var newcomer = relay.Join("newcomer");
+        relay.Until(() => callsToBob.Count > 0 && bob.Room!.Players[^1].Nickname == "newcomer");
+        relay.Until(() => newcomer.Room!.Objects.Count >= 2);
+        Assert.Equal(["ann StillHere"], callsToBob);
+        Assert.All([bob.Room!, newcomer.Room!], room =>
         {
             Assert.Equal(["ann", "bob", "newcomer"], room.Players.Select(player => player.Nickname));
             Assert.Equal([Seats, AnnsAvatar], room.Objects.Keys.Order());

@@ -11,7 +11,7 @@ internal sealed class TestRelay : IDisposable
 {
     public static readonly Placement Origin = new(Vector3.Zero, Quaternion.Identity);
 
-    private readonly List<RelayClient> _clients = [];
+    private readonly List<RelayClient> clients = [];
 
     public RelayServer Server { get; } = RelayServer.Start(
         new IPEndPoint(IPAddress.Loopback, 0),
@@ -21,8 +21,8 @@ internal sealed class TestRelay : IDisposable
 
     public RelayClient NewClient()
     {
-        _clients.Add(new RelayClient());
-        return _clients[^1];
+        clients.Add(new RelayClient());
+        return clients[^1];
     }
 
     public RelayClient Connect(string user, string appVersion = "1")
@@ -48,13 +48,13 @@ internal sealed class TestRelay : IDisposable
         {
             Assert.True(waited.Elapsed.TotalSeconds < 60, "The condition never came true.");
             Thread.Sleep(2);
-            _clients.ForEach(client => client.Poll());
+            clients.ForEach(client => client.Poll());
         }
     }
 
     public void Dispose()
     {
-        _clients.ForEach(client => client.Dispose());
+        clients.ForEach(client => client.Dispose());
         Server.Dispose();
     }
 }

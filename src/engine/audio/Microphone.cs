@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Zuno.Engine.Audio;
 
-/// <summary>The open microphone: 48 kHz mono, in real time. Open and dispose it on the frame loop; read it from one thread.</summary>
+/// <summary>
+/// The open microphone: 48 kHz mono, in real time. Open and dispose it on the frame loop; read it from one thread.
+/// </summary>
 public sealed class Microphone : IDisposable
 {
     private readonly SoundDevice? device;

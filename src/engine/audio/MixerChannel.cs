@@ -1,6 +1,8 @@
 namespace Zuno.Engine.Audio;
 
-/// <summary>Something that the mixer plays. It is read on the sound device's thread; a frame is a left and a right sample.</summary>
+/// <summary>
+/// Something that the mixer plays. It is read on the sound device's thread; a frame is a left and a right sample.
+/// </summary>
 internal abstract class MixerChannel
 {
     private Vector2? heardGain;

@@ -78,6 +78,7 @@ public sealed class SoundEmitter : Component
     {
         var volume = Volume * channel.Volume;
         channel.IsPoint = Range is not null;
-        channel.Gain = (Range is { } range ? Ears.GainOf(Transform.Position, range) : Vector2.One) * (volume > 0 ? MathF.Min(volume, 1) : 0);
+        var perEar = Range is { } range ? Ears.GainOf(Transform.Position, range) : Vector2.One;
+        channel.Gain = perEar * (volume > 0 ? MathF.Min(volume, 1) : 0);
     }
 }

@@ -1,6 +1,9 @@
 namespace Zuno.Engine.Audio;
 
-/// <summary>How far a positional sound carries: at full loudness up to <paramref name="Near"/> metres, silent from <paramref name="Far"/>.</summary>
+/// <summary>
+/// How far a positional sound carries: at full loudness up to <paramref name="Near"/> metres, silent from
+/// <paramref name="Far"/>.
+/// </summary>
 public readonly record struct SoundRange(float Near, float Far)
 {
     internal float LoudnessAt(float distance) =>

@@ -26,7 +26,9 @@ public sealed class SoundStream : IDisposable
     /// <summary>How much has been played since the last <see cref="Clear"/>. It stands still when the samples run out.</summary>
     public double PlayedSeconds => (double)Interlocked.Read(ref queue.PlayedFrames) / Mixer.SampleRate;
 
-    /// <summary>How much is written and not yet played. The stream takes any amount: the writer decides when it has enough.</summary>
+    /// <summary>
+    /// How much is written and not yet played. The stream takes any amount: the writer decides when it has enough.
+    /// </summary>
     public double BufferedSeconds => (double)queue.Frames.Count / Mixer.SampleRate;
 
     /// <param name="samples">Left and right in turn.</param>

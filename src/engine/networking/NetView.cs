@@ -38,7 +38,9 @@ public sealed class NetView : Component
 
     private long? Id => SceneKey is null ? spawned?.Id : ObjectIds.OfScene(SceneKey);
 
-    /// <summary>Calls arrive in order and are not replayed to later players. A string array counts as that many arguments.</summary>
+    /// <summary>
+    /// Calls arrive in order and are not replayed to later players. A string array counts as that many arguments.
+    /// </summary>
     public void Call(string name, CallTarget target, params object?[] arguments) =>
         Send(name, arguments, player: null, toOthers: true, toSelf: target == CallTarget.All);
 

@@ -12,7 +12,8 @@ internal sealed class NetViews
         client.ObjectSpawned += shared => Log.Guard(() => BuildCopy(shared), $"the template '{shared.Template}'");
         client.ObjectRemoved += shared => byId.GetValueOrDefault(shared.Id)?.TakeRemoval();
         client.StateReceived += (shared, seconds) => byId.GetValueOrDefault(shared.Id)?.TakeState(seconds);
-        client.CallReceived += (shared, sender, name, arguments) => byId.GetValueOrDefault(shared.Id)?.TakeCall(name, arguments, sender);
+        client.CallReceived += (shared, sender, name, arguments) =>
+            byId.GetValueOrDefault(shared.Id)?.TakeCall(name, arguments, sender);
     }
 
     public Dictionary<string, Func<SceneObject>> Templates { get; } = [];

@@ -45,7 +45,8 @@ public static class Network
     public static bool JoinLobby(string name = "") => Current.Requested(Client.JoinLobby(name));
 
     /// <summary>The limit (0 for none) counts only if this join creates the room.</summary>
-    public static bool JoinOrCreateRoom(string name, byte maxPlayers = 0) => Current.Requested(Client.JoinOrCreateRoom(name, maxPlayers));
+    public static bool JoinOrCreateRoom(string name, byte maxPlayers = 0) =>
+        Current.Requested(Client.JoinOrCreateRoom(name, maxPlayers));
 
     /// <summary>Destroys the room's spawned objects at once.</summary>
     public static bool LeaveRoom() => Current.Requested(Client.LeaveRoom());

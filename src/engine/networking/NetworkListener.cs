@@ -16,7 +16,7 @@ public abstract class NetworkListener : Component
 
     protected internal virtual void OnRoomJoined(JoinedRoom room) { }
 
-    /// <summary>The room was full. The client is back where it was.</summary>
+    /// <summary>The room was full or closed to this user. The client is back where it was.</summary>
     protected internal virtual void OnJoinRefused() { }
 
     /// <summary>After <see cref="Network.LeaveRoom"/>; a lost connection is told by <see cref="OnDisconnected"/> alone.</summary>

@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Zuno.Engine.Networking;
 
-/// <summary>Runs the relay client in the frame loop: fetches tickets, tells the listeners, and holds a stepped clock for answers.</summary>
+/// <summary>
+/// Runs the relay client in the frame loop: fetches tickets, tells the listeners, and holds a stepped clock for answers.
+/// </summary>
 internal sealed class NetworkSystem : EngineSystem
 {
     private TicketRequest? ticketRequest;
@@ -115,7 +117,9 @@ internal sealed class NetworkSystem : EngineSystem
 
         try
         {
-            var (server, proof) = request.Ticket.IsCompleted ? request.Ticket.GetAwaiter().GetResult() : throw new TimeoutException();
+            var (server, proof) = request.Ticket.IsCompleted
+                ? request.Ticket.GetAwaiter().GetResult()
+                : throw new TimeoutException();
             Client.Connect(server, proof, Network.Nickname, Network.AppVersion);
             ticketRequest = null;
         }

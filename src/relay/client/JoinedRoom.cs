@@ -5,7 +5,7 @@ namespace Zuno.Relay.Client;
 /// <summary>The room that this client is in.</summary>
 public sealed class JoinedRoom
 {
-    private int _nextSerial;
+    private int nextSerial;
 
     internal JoinedRoom(string name, int maxPlayers, List<RoomMember> members)
     {
@@ -59,7 +59,7 @@ public sealed class JoinedRoom
         long id;
         do
         {
-            id = ObjectIds.OfPlayer(LocalPlayer.Number, _nextSerial++);
+            id = ObjectIds.OfPlayer(LocalPlayer.Number, nextSerial++);
         }
         while (ObjectsById.ContainsKey(id));
         return id;

@@ -6,7 +6,7 @@ namespace Zuno.Relay.Client;
 public sealed partial class RelayClient
 {
     // Takes the states that were on their way when the client left the room.
-    private readonly ObjectState _discarded = new();
+    private readonly ObjectState discarded = new();
 
     public event Action? Connected;
 
@@ -44,13 +44,13 @@ public sealed partial class RelayClient
     /// <summary>Handles what has arrived, and sends what had to wait.</summary>
     public void Poll()
     {
-        if (_link is not { } link)
+        if (connection is not { } link)
         {
             return;
         }
 
         link.SendBacklog();
-        for (var left = link.Waiting; left > 0 && _link == link && link.TryTake(out var arrival); left--)
+        for (var left = link.Waiting; left > 0 && connection == link && link.TryTake(out var arrival); left--)
         {
             if (arrival.Packet is { } packet)
             {
@@ -68,7 +68,7 @@ public sealed partial class RelayClient
             }
         }
 
-        if (IsAwaitingAnswer && Stopwatch.GetElapsedTime(_stateSince) > RelayLimits.Silence)
+        if (IsAwaitingAnswer && Stopwatch.GetElapsedTime(stateSince) > RelayLimits.Silence)
         {
             End(DisconnectCause.TimedOut);
         }
@@ -90,7 +90,7 @@ public sealed partial class RelayClient
     {
         try
         {
-            while (!packet.AtEnd && _link == link)
+            while (!packet.AtEnd && connection == link)
             {
                 Handle(ref packet);
             }
@@ -146,7 +146,7 @@ public sealed partial class RelayClient
 
     private void OnLobbyJoined()
     {
-        if (--_unansweredLobbyJoins == 0 && State == RelayState.JoiningLobby)
+        if (--unansweredLobbyJoins == 0 && State == RelayState.JoiningLobby)
         {
             State = RelayState.InLobby;
             LobbyJoined?.Invoke();
@@ -174,7 +174,7 @@ public sealed partial class RelayClient
     {
         if (State == RelayState.JoiningRoom)
         {
-            State = _lobby is null ? RelayState.Connected : RelayState.InLobby;
+            State = lobby is null ? RelayState.Connected : RelayState.InLobby;
             JoinRefused?.Invoke();
         }
     }
@@ -183,7 +183,7 @@ public sealed partial class RelayClient
     {
         if (State == RelayState.LeavingRoom)
         {
-            _lobby = null;
+            lobby = null;
             State = RelayState.Connected;
             RoomLeft?.Invoke();
         }
@@ -240,8 +240,8 @@ public sealed partial class RelayClient
 
     private void ReadState(SharedObject? shared, ref MessageReader message)
     {
-        _discarded.Resize(0);
-        (shared?.State ?? _discarded).ReadFrom(ref message);
+        discarded.Resize(0);
+        (shared?.State ?? discarded).ReadFrom(ref message);
     }
 
     private void OnCall(ref MessageReader message)

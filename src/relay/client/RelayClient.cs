@@ -11,11 +11,11 @@ namespace Zuno.Relay.Client;
 /// </summary>
 public sealed partial class RelayClient : IDisposable
 {
-    private readonly MessageWriter _message = new();
-    private volatile ServerLink? _link;
-    private string? _lobby;
-    private int _unansweredLobbyJoins;
-    private long _stateSince;
+    private readonly MessageWriter outgoing = new();
+    private volatile ServerLink? connection;
+    private string? lobby;
+    private int unansweredLobbyJoins;
+    private long stateSince;
 
     public RelayState State
     {
@@ -23,7 +23,7 @@ public sealed partial class RelayClient : IDisposable
         private set
         {
             field = value;
-            _stateSince = Stopwatch.GetTimestamp();
+            stateSince = Stopwatch.GetTimestamp();
         }
     }
 
@@ -32,12 +32,12 @@ public sealed partial class RelayClient : IDisposable
         State is RelayState.Connecting or RelayState.JoiningLobby or RelayState.JoiningRoom or RelayState.LeavingRoom;
 
     /// <summary>The name of the lobby that the client is in. Every lobby lists all rooms.</summary>
-    public string? Lobby => State == RelayState.InLobby ? _lobby : null;
+    public string? Lobby => State == RelayState.InLobby ? lobby : null;
 
     public JoinedRoom? Room { get; private set; }
 
     /// <summary>The traffic that has come in on this connection, packet headers included.</summary>
-    public long BytesReceived => _link?.BytesReceived ?? 0;
+    public long BytesReceived => connection?.BytesReceived ?? 0;
 
     private bool IsOutsideRooms => State is RelayState.Connected or RelayState.JoiningLobby or RelayState.InLobby;
 
@@ -49,9 +49,9 @@ public sealed partial class RelayClient : IDisposable
             return false;
         }
 
-        _message.Begin(MessageKind.Hello).Int(Transport.ProtocolVersion)
+        outgoing.Begin(MessageKind.Hello).Int(Transport.ProtocolVersion)
             .Text(Fitting(ticket, RelayLimits.TicketBytes)).Text(Fitting(nickname)).Text(Fitting(appVersion));
-        _link = new ServerLink(server, _message, (player, sequence, frame) => VoiceReceived?.Invoke(player, sequence, frame));
+        connection = new ServerLink(server, outgoing, (player, sequence, frame) => VoiceReceived?.Invoke(player, sequence, frame));
         State = RelayState.Connecting;
         return true;
     }
@@ -67,14 +67,14 @@ public sealed partial class RelayClient : IDisposable
             return false;
         }
 
-        _lobby = name;
-        _unansweredLobbyJoins++;
-        return Request(RelayState.JoiningLobby, _message.Begin(MessageKind.JoinLobby));
+        lobby = name;
+        unansweredLobbyJoins++;
+        return Request(RelayState.JoiningLobby, outgoing.Begin(MessageKind.JoinLobby));
     }
 
     /// <summary>The limit (0 for none) counts only if this join creates the room.</summary>
     public bool JoinOrCreateRoom(string name, byte maxPlayers = 0) =>
-        IsOutsideRooms && Request(RelayState.JoiningRoom, _message.Begin(MessageKind.JoinRoom).Text(Fitting(name)).Int(maxPlayers));
+        IsOutsideRooms && Request(RelayState.JoiningRoom, outgoing.Begin(MessageKind.JoinRoom).Text(Fitting(name)).Int(maxPlayers));
 
     /// <summary>The room and its objects are gone at once; <see cref="RoomLeft"/> follows when the server has answered.</summary>
     public bool LeaveRoom()
@@ -84,7 +84,7 @@ public sealed partial class RelayClient : IDisposable
             return false;
         }
 
-        Request(RelayState.LeavingRoom, _message.Begin(MessageKind.LeaveRoom));
+        Request(RelayState.LeavingRoom, outgoing.Begin(MessageKind.LeaveRoom));
         ForgetRoom();
         return true;
     }
@@ -101,7 +101,7 @@ public sealed partial class RelayClient : IDisposable
         var shared = new SharedObject(room, room.NextObjectId(), Fitting(template), room.LocalPlayer);
         room.ObjectsById.Add(shared.Id, shared);
         shared.Write(placement);
-        _link!.Send(shared.State.WriteTo(_message.Begin(MessageKind.Spawn).Int(shared.Id).Text(template), everything: true));
+        connection!.Send(shared.State.WriteTo(outgoing.Begin(MessageKind.Spawn).Int(shared.Id).Text(template), everything: true));
         shared.State.MarkSent();
         return shared;
     }
@@ -111,7 +111,7 @@ public sealed partial class RelayClient : IDisposable
         if (IsInRoom(shared) && shared.Owner.IsLocal && !ObjectIds.IsScene(shared.Id))
         {
             Room!.ObjectsById.Remove(shared.Id);
-            _link!.Send(_message.Begin(MessageKind.Despawn).Int(shared.Id));
+            connection!.Send(outgoing.Begin(MessageKind.Despawn).Int(shared.Id));
         }
     }
 
@@ -132,8 +132,8 @@ public sealed partial class RelayClient : IDisposable
             throw new ArgumentException($"A state holds at most {RelayLimits.StateBytes} bytes.");
         }
 
-        _message.Begin(MessageKind.State).Int(shared.Id).Int((int)Math.Clamp(MathF.Round(seconds * 1000), 1, byte.MaxValue));
-        if (_link!.TrySend(shared.State.WriteTo(_message, everything: false)))
+        outgoing.Begin(MessageKind.State).Int(shared.Id).Int((int)Math.Clamp(MathF.Round(seconds * 1000), 1, byte.MaxValue));
+        if (connection!.TrySend(shared.State.WriteTo(outgoing, everything: false)))
         {
             shared.State.MarkSent();
         }
@@ -148,18 +148,18 @@ public sealed partial class RelayClient : IDisposable
         }
 
         ArgumentOutOfRangeException.ThrowIfGreaterThan(arguments.Length, RelayLimits.CallArguments);
-        _message.Begin(MessageKind.Call).Int(target?.Number ?? 0).Int(through.Id).Text(Fitting(name)).Int(arguments.Length);
+        outgoing.Begin(MessageKind.Call).Int(target?.Number ?? 0).Int(through.Id).Text(Fitting(name)).Int(arguments.Length);
         foreach (var argument in arguments)
         {
-            _message.Argument(argument);
+            outgoing.Argument(argument);
         }
 
-        _link!.Send(_message);
+        connection!.Send(outgoing);
         return true;
     }
 
     /// <summary>Sends one encoded frame to the others in the room, from any thread. It may be lost or overtaken.</summary>
-    public void SendVoice(int sequence, ReadOnlySpan<byte> frame) => _link?.SendVoice(sequence, frame);
+    public void SendVoice(int sequence, ReadOnlySpan<byte> frame) => connection?.SendVoice(sequence, frame);
 
     private static string Fitting(string text, int maxBytes = RelayLimits.NameBytes) =>
         Encoding.UTF8.GetByteCount(text) <= maxBytes
@@ -170,21 +170,21 @@ public sealed partial class RelayClient : IDisposable
 
     private bool Request(RelayState awaiting, MessageWriter message)
     {
-        _link!.Send(message);
+        connection!.Send(message);
         State = awaiting;
         return true;
     }
 
     private void End(DisconnectCause cause)
     {
-        if (_link is not { } link)
+        if (connection is not { } link)
         {
             return;
         }
 
-        _link = null;
-        _lobby = null;
-        _unansweredLobbyJoins = 0;
+        connection = null;
+        lobby = null;
+        unansweredLobbyJoins = 0;
         link.Close();
         State = RelayState.Disconnected;
         ForgetRoom();

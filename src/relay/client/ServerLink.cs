@@ -11,42 +11,42 @@ namespace Zuno.Relay.Client;
 /// </summary>
 internal sealed class ServerLink
 {
-    private readonly LiteNetManager _transport;
-    private readonly LiteNetPeer? _peer;
-    private readonly ConcurrentQueue<Arrival> _arrivals = new();
-    private readonly Queue<byte[]> _backlog = new();
-    private readonly RateBudget _budget = RateBudget.ForSending();
-    private readonly MessageWriter _voice = new();
-    private readonly VoiceHandler _onVoice;
+    private readonly LiteNetManager transport;
+    private readonly LiteNetPeer? peer;
+    private readonly ConcurrentQueue<Arrival> arrivals = new();
+    private readonly Queue<byte[]> backlog = new();
+    private readonly RateBudget budget = RateBudget.ForSending();
+    private readonly MessageWriter voice = new();
+    private readonly VoiceHandler onVoice;
 
     public ServerLink(IPEndPoint server, MessageWriter hello, VoiceHandler onVoice)
     {
-        _onVoice = onVoice;
+        this.onVoice = onVoice;
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
-        listener.PeerConnectedEvent += _ => _arrivals.Enqueue(default);
-        listener.PeerDisconnectedEvent += (_, info) => _arrivals.Enqueue(new Arrival(null, CauseOf(info)));
+        listener.PeerConnectedEvent += _ => arrivals.Enqueue(default);
+        listener.PeerDisconnectedEvent += (_, info) => arrivals.Enqueue(new Arrival(null, CauseOf(info)));
         listener.NetworkReceiveEvent += (_, packet, delivery) => Receive(packet, delivery);
-        _transport = Transport.Create(listener, server.Address);
-        _transport.UnsyncedEvents = true;
-        _transport.EnableStatistics = true;
-        _transport.MaxConnectAttempts = 16;
+        transport = Transport.Create(listener, server.Address);
+        transport.UnsyncedEvents = true;
+        transport.EnableStatistics = true;
+        transport.MaxConnectAttempts = 16;
         var started = IPAddress.IsLoopback(server.Address)
-            ? _transport.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0)
-            : _transport.Start();
-        _peer = started ? _transport.Connect(server, hello.Bytes) : null;
-        if (_peer is null)
+            ? transport.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0)
+            : transport.Start();
+        peer = started ? transport.Connect(server, hello.Bytes) : null;
+        if (peer is null)
         {
-            _arrivals.Enqueue(new Arrival(null, DisconnectCause.Unreachable));
+            arrivals.Enqueue(new Arrival(null, DisconnectCause.Unreachable));
         }
     }
 
     /// <summary>Bytes received so far, with the 28 that IPv4 and UDP add to each datagram.</summary>
-    public long BytesReceived => _transport.Statistics.BytesReceived + 28 * _transport.Statistics.PacketsReceived;
+    public long BytesReceived => transport.Statistics.BytesReceived + 28 * transport.Statistics.PacketsReceived;
 
-    public int Waiting => _arrivals.Count;
+    public int Waiting => arrivals.Count;
 
-    public bool TryTake(out Arrival arrival) => _arrivals.TryDequeue(out arrival);
+    public bool TryTake(out Arrival arrival) => arrivals.TryDequeue(out arrival);
 
     public void Send(MessageWriter message)
     {
@@ -57,36 +57,36 @@ internal sealed class ServerLink
 
         if (!TrySend(message))
         {
-            _backlog.Enqueue(message.Bytes.ToArray());
+            backlog.Enqueue(message.Bytes.ToArray());
         }
     }
 
     /// <summary>Sends the message only if it can go at once.</summary>
-    public bool TrySend(MessageWriter message) => _backlog.Count == 0 && TrySendNow(message.Bytes);
+    public bool TrySend(MessageWriter message) => backlog.Count == 0 && TrySendNow(message.Bytes);
 
     public void SendBacklog()
     {
-        while (_backlog.TryPeek(out var message) && TrySendNow(message))
+        while (backlog.TryPeek(out var message) && TrySendNow(message))
         {
-            _backlog.Dequeue();
+            backlog.Dequeue();
         }
     }
 
     public void SendVoice(int sequence, ReadOnlySpan<byte> frame)
     {
-        lock (_voice)
+        lock (voice)
         {
-            _peer?.Send(_voice.Begin(MessageKind.Voice).Int(sequence).Blob(frame).Bytes, DeliveryMethod.Unreliable);
+            peer?.Send(voice.Begin(MessageKind.Voice).Int(sequence).Blob(frame).Bytes, DeliveryMethod.Unreliable);
         }
 
-        _transport.TriggerUpdate();
+        transport.TriggerUpdate();
     }
 
     /// <summary>Says goodbye at once. Joining the library's threads takes a while, so that is left to the pool.</summary>
     public void Close()
     {
-        _transport.DisconnectAll();
-        _ = Task.Run(_transport.Stop);
+        transport.DisconnectAll();
+        _ = Task.Run(transport.Stop);
     }
 
     private static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
@@ -100,13 +100,13 @@ internal sealed class ServerLink
 
     private bool TrySendNow(ReadOnlySpan<byte> message)
     {
-        if (!_budget.TrySpend(message.Length))
+        if (!budget.TrySpend(message.Length))
         {
             return false;
         }
 
-        _peer?.Send(message, DeliveryMethod.ReliableOrdered);
-        _transport.TriggerUpdate();
+        peer?.Send(message, DeliveryMethod.ReliableOrdered);
+        transport.TriggerUpdate();
         return true;
     }
 
@@ -114,7 +114,7 @@ internal sealed class ServerLink
     {
         if (delivery != DeliveryMethod.Unreliable)
         {
-            _arrivals.Enqueue(new Arrival(packet, null));
+            arrivals.Enqueue(new Arrival(packet, null));
             return;
         }
 
@@ -124,12 +124,12 @@ internal sealed class ServerLink
             var message = new MessageReader(packet.Unread());
             if (message.Kind() == MessageKind.Voice)
             {
-                _onVoice(message.Int(), message.Int(), message.Blob(RelayLimits.VoiceFrameBytes).Span);
+                onVoice(message.Int(), message.Int(), message.Blob(RelayLimits.VoiceFrameBytes).Span);
             }
         }
         catch (ProtocolException)
         {
-            _arrivals.Enqueue(new Arrival(null, DisconnectCause.OtherProtocol));
+            arrivals.Enqueue(new Arrival(null, DisconnectCause.OtherProtocol));
         }
 
         packet.Recycle();

@@ -5,13 +5,13 @@ namespace Zuno.Relay.Client;
 /// <summary>This client's record of an object that the whole room sees.</summary>
 public sealed class SharedObject
 {
-    private readonly JoinedRoom _room;
-    private readonly RoomMember? _spawner;
+    private readonly JoinedRoom room;
+    private readonly RoomMember? spawner;
 
     internal SharedObject(JoinedRoom room, long id, string template, RoomMember? spawner)
     {
-        _room = room;
-        _spawner = spawner;
+        this.room = room;
+        this.spawner = spawner;
         Id = id;
         Template = template;
         Stream = new StateStream(State);
@@ -22,7 +22,7 @@ public sealed class SharedObject
     /// <summary>The name of the template it was spawned from; empty for an object of the scene.</summary>
     public string Template { get; }
 
-    public RoomMember Owner => _spawner ?? _room.Host;
+    public RoomMember Owner => spawner ?? room.Host;
 
     /// <summary>The latest placement, if the owner sends one.</summary>
     public Placement? Placement => State.Placement;

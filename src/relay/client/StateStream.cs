@@ -8,28 +8,28 @@ namespace Zuno.Relay.Client;
 /// </summary>
 public sealed class StateStream
 {
-    private readonly ObjectState _state;
-    private readonly MessageWriter _value = new();
-    private int _next;
+    private readonly ObjectState state;
+    private readonly MessageWriter scratch = new();
+    private int next;
 
-    internal StateStream(ObjectState state) => _state = state;
+    internal StateStream(ObjectState state) => this.state = state;
 
     public bool IsWriting { get; private set; }
 
-    public void Write(bool value) => Store(_value.Clear().Bool(value));
+    public void Write(bool value) => Store(scratch.Clear().Bool(value));
 
-    public void Write(int value) => Store(_value.Clear().Int(value));
+    public void Write(int value) => Store(scratch.Clear().Int(value));
 
-    public void Write(float value) => Store(_value.Clear().Float(value));
+    public void Write(float value) => Store(scratch.Clear().Float(value));
 
     /// <summary>Null is read as the empty text.</summary>
-    public void Write(string? value) => Store(_value.Clear().Text(value ?? ""));
+    public void Write(string? value) => Store(scratch.Clear().Text(value ?? ""));
 
-    public void Write(Vector3 value) => Store(_value.Clear().Vector(value));
+    public void Write(Vector3 value) => Store(scratch.Clear().Vector(value));
 
-    public void Write(ReadOnlySpan<float> values) => Store(_value.Clear().Floats(values));
+    public void Write(ReadOnlySpan<float> values) => Store(scratch.Clear().Floats(values));
 
-    public void Write(ReadOnlySpan<bool> values) => Store(_value.Clear().Bools(values));
+    public void Write(ReadOnlySpan<bool> values) => Store(scratch.Clear().Bools(values));
 
     public bool ReadBool() => Next(ValueKind.Bool).Value.Number != 0;
 
@@ -48,31 +48,31 @@ public sealed class StateStream
     public bool[] ReadBools() => Next(ValueKind.Bools).Bools;
 
     /// <summary>Writes the value and returns it, or returns the one read: <c>speed = stream.Sync(speed)</c>.</summary>
-    public bool Sync(bool value) => IsWriting ? Stored(value, _value.Clear().Bool(value)) : ReadBool();
+    public bool Sync(bool value) => IsWriting ? Stored(value, scratch.Clear().Bool(value)) : ReadBool();
 
     /// <inheritdoc cref="Sync(bool)"/>
-    public int Sync(int value) => IsWriting ? Stored(value, _value.Clear().Int(value)) : ReadInt();
+    public int Sync(int value) => IsWriting ? Stored(value, scratch.Clear().Int(value)) : ReadInt();
 
     /// <inheritdoc cref="Sync(bool)"/>
-    public float Sync(float value) => IsWriting ? Stored(value, _value.Clear().Float(value)) : ReadFloat();
+    public float Sync(float value) => IsWriting ? Stored(value, scratch.Clear().Float(value)) : ReadFloat();
 
     /// <inheritdoc cref="Sync(bool)"/>
-    public string Sync(string? value) => IsWriting ? Stored(value ?? "", _value.Clear().Text(value ?? "")) : ReadText();
+    public string Sync(string? value) => IsWriting ? Stored(value ?? "", scratch.Clear().Text(value ?? "")) : ReadText();
 
     /// <inheritdoc cref="Sync(bool)"/>
-    public Vector3 Sync(Vector3 value) => IsWriting ? Stored(value, _value.Clear().Vector(value)) : ReadVector();
+    public Vector3 Sync(Vector3 value) => IsWriting ? Stored(value, scratch.Clear().Vector(value)) : ReadVector();
 
     /// <inheritdoc cref="Sync(bool)"/>
-    public float[] Sync(float[] values) => IsWriting ? Stored(values, _value.Clear().Floats(values)) : ReadFloats();
+    public float[] Sync(float[] values) => IsWriting ? Stored(values, scratch.Clear().Floats(values)) : ReadFloats();
 
     /// <inheritdoc cref="Sync(bool)"/>
-    public bool[] Sync(bool[] values) => IsWriting ? Stored(values, _value.Clear().Bools(values)) : ReadBools();
+    public bool[] Sync(bool[] values) => IsWriting ? Stored(values, scratch.Clear().Bools(values)) : ReadBools();
 
     internal StateStream BeginWriting(Placement? placement)
     {
         IsWriting = true;
-        _next = 0;
-        Store(placement is { } known ? _value.Clear().Placement(known) : _value.Clear().Argument(null));
+        next = 0;
+        Store(placement is { } known ? scratch.Clear().Placement(known) : scratch.Clear().Argument(null));
         return this;
     }
 
@@ -80,14 +80,14 @@ public sealed class StateStream
     {
         if (IsWriting)
         {
-            _state.Resize(_next);
+            state.Resize(next);
         }
     }
 
     internal StateStream BeginReading()
     {
         IsWriting = false;
-        _next = 1;
+        next = 1;
         return this;
     }
 
@@ -104,11 +104,11 @@ public sealed class StateStream
             throw new InvalidOperationException("Only an object's owner writes its state.");
         }
 
-        _state.Set(_next++, encoded.Bytes);
+        state.Set(next++, encoded.Bytes);
     }
 
     private ObjectState.Slot Next(ValueKind kind) =>
-        _next < _state.Count && _state[_next].Value.Kind == kind
-            ? _state[_next++]
-            : throw new ProtocolException($"Value {_next} of the state is not of the kind {kind}.");
+        next < state.Count && state[next].Value.Kind == kind
+            ? state[next++]
+            : throw new ProtocolException($"Value {next} of the state is not of the kind {kind}.");
 }

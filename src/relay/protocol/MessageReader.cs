@@ -6,13 +6,13 @@ namespace Zuno.Relay.Protocol;
 /// <summary>Reads the values of an untrusted packet. Whatever is wrong with it ends in a <see cref="ProtocolException"/>.</summary>
 internal struct MessageReader(ReadOnlyMemory<byte> bytes)
 {
-    private ReadOnlyMemory<byte> _rest = bytes;
+    private ReadOnlyMemory<byte> rest = bytes;
 
     private delegate T Step<T>(ref MessagePackReader reader);
 
-    public readonly ReadOnlyMemory<byte> Rest => _rest;
+    public readonly ReadOnlyMemory<byte> Rest => rest;
 
-    public readonly bool AtEnd => _rest.IsEmpty;
+    public readonly bool AtEnd => rest.IsEmpty;
 
     public MessageKind Kind() => (MessageKind)Int();
 
@@ -43,9 +43,9 @@ internal struct MessageReader(ReadOnlyMemory<byte> bytes)
     /// <summary>Reads one typed value of a state or a call, and checks it.</summary>
     public WireValue Value()
     {
-        var start = _rest;
+        var start = rest;
         var value = Read<WireValue>(WireValue.Read);
-        return value with { Encoded = start[..^_rest.Length] };
+        return value with { Encoded = start[..^rest.Length] };
     }
 
     public readonly void ExpectEnd()
@@ -60,9 +60,9 @@ internal struct MessageReader(ReadOnlyMemory<byte> bytes)
     {
         try
         {
-            var reader = new MessagePackReader(_rest);
+            var reader = new MessagePackReader(rest);
             var value = step(ref reader);
-            _rest = _rest[(int)reader.Consumed..];
+            rest = rest[(int)reader.Consumed..];
             return value;
         }
         catch (Exception error) when (error is not ProtocolException)

@@ -8,13 +8,13 @@ namespace Zuno.Relay.Protocol;
 /// <summary>Builds one message at a time, as a run of MessagePack values, in a buffer that it reuses.</summary>
 internal sealed class MessageWriter
 {
-    private readonly ArrayBufferWriter<byte> _buffer = new();
+    private readonly ArrayBufferWriter<byte> buffer = new();
 
-    public ReadOnlySpan<byte> Bytes => _buffer.WrittenSpan;
+    public ReadOnlySpan<byte> Bytes => buffer.WrittenSpan;
 
     public MessageWriter Clear()
     {
-        _buffer.ResetWrittenCount();
+        buffer.ResetWrittenCount();
         return this;
     }
 
@@ -22,35 +22,35 @@ internal sealed class MessageWriter
 
     public MessageWriter Int(long value)
     {
-        var writer = new MessagePackWriter(_buffer);
+        var writer = new MessagePackWriter(buffer);
         writer.Write(value);
         return Done(ref writer);
     }
 
     public MessageWriter Bool(bool value)
     {
-        var writer = new MessagePackWriter(_buffer);
+        var writer = new MessagePackWriter(buffer);
         writer.Write(value);
         return Done(ref writer);
     }
 
     public MessageWriter Float(float value)
     {
-        var writer = new MessagePackWriter(_buffer);
+        var writer = new MessagePackWriter(buffer);
         writer.Write(Bounded(value));
         return Done(ref writer);
     }
 
     public MessageWriter Text(string? value)
     {
-        var writer = new MessagePackWriter(_buffer);
+        var writer = new MessagePackWriter(buffer);
         writer.Write(value);
         return Done(ref writer);
     }
 
     public MessageWriter Blob(ReadOnlySpan<byte> value)
     {
-        var writer = new MessagePackWriter(_buffer);
+        var writer = new MessagePackWriter(buffer);
         writer.Write(value);
         return Done(ref writer);
     }
@@ -65,8 +65,8 @@ internal sealed class MessageWriter
     public MessageWriter Placement(Placement value)
     {
         Extension(ValueKind.Placement, 16).Numbers([value.Position.X, value.Position.Y, value.Position.Z]);
-        Protocol.Placement.WriteRotation(_buffer.GetSpan(4), value.Rotation);
-        _buffer.Advance(4);
+        Protocol.Placement.WriteRotation(buffer.GetSpan(4), value.Rotation);
+        buffer.Advance(4);
         return this;
     }
 
@@ -86,7 +86,7 @@ internal sealed class MessageWriter
     /// <summary>Appends values that are already encoded.</summary>
     public MessageWriter Raw(ReadOnlySpan<byte> encoded)
     {
-        _buffer.Write(encoded);
+        buffer.Write(encoded);
         return this;
     }
 
@@ -96,7 +96,7 @@ internal sealed class MessageWriter
 
     private MessageWriter Extension(ValueKind kind, int length)
     {
-        var writer = new MessagePackWriter(_buffer);
+        var writer = new MessagePackWriter(buffer);
         writer.WriteExtensionFormatHeader(new ExtensionHeader((sbyte)kind, length));
         return Done(ref writer);
     }
@@ -105,8 +105,8 @@ internal sealed class MessageWriter
     {
         foreach (var value in values)
         {
-            BinaryPrimitives.WriteSingleLittleEndian(_buffer.GetSpan(4), Bounded(value));
-            _buffer.Advance(4);
+            BinaryPrimitives.WriteSingleLittleEndian(buffer.GetSpan(4), Bounded(value));
+            buffer.Advance(4);
         }
 
         return this;

@@ -8,12 +8,12 @@ namespace Zuno.Relay.Protocol;
 /// </summary>
 internal sealed class ObjectState
 {
-    private readonly List<Slot> _slots = [];
-    private bool _countChanged;
+    private readonly List<Slot> slots = [];
+    private bool countChanged;
 
-    public int Count => _slots.Count;
+    public int Count => slots.Count;
 
-    public bool HasChanges => _countChanged || ChangedCount() > 0;
+    public bool HasChanges => countChanged || ChangedCount() > 0;
 
     public int Bytes
     {
@@ -22,7 +22,7 @@ internal sealed class ObjectState
             var total = 0;
             for (var i = 0; i < Count; i++)
             {
-                total += _slots[i].Value.Encoded.Length;
+                total += slots[i].Value.Encoded.Length;
             }
 
             return total;
@@ -30,9 +30,9 @@ internal sealed class ObjectState
     }
 
     public Placement? Placement =>
-        Count > 0 && _slots[0].Value.Kind == ValueKind.Placement ? _slots[0].Value.Placement : null;
+        Count > 0 && slots[0].Value.Kind == ValueKind.Placement ? slots[0].Value.Placement : null;
 
-    public Slot this[int index] => _slots[index];
+    public Slot this[int index] => slots[index];
 
     /// <summary>Stores one encoded value; an index past the end grows the state.</summary>
     public void Set(int index, ReadOnlySpan<byte> encoded)
@@ -42,7 +42,7 @@ internal sealed class ObjectState
             Resize(index + 1);
         }
 
-        _slots[index].Set(encoded);
+        slots[index].Set(encoded);
     }
 
     public void Resize(int count)
@@ -52,11 +52,11 @@ internal sealed class ObjectState
             throw new ProtocolException($"A state holds at most {RelayLimits.StateValues} values.");
         }
 
-        _countChanged |= count != Count;
-        _slots.RemoveRange(Math.Min(count, Count), Math.Max(0, Count - count));
-        while (_slots.Count < count)
+        countChanged |= count != Count;
+        slots.RemoveRange(Math.Min(count, Count), Math.Max(0, Count - count));
+        while (slots.Count < count)
         {
-            _slots.Add(new Slot());
+            slots.Add(new Slot());
         }
     }
 
@@ -66,9 +66,9 @@ internal sealed class ObjectState
         message.Int(Count).Int(everything ? Count : ChangedCount());
         for (var i = 0; i < Count; i++)
         {
-            if (everything || _slots[i].Changed)
+            if (everything || slots[i].Changed)
             {
-                message.Int(i).Raw(_slots[i].Value.Encoded.Span);
+                message.Int(i).Raw(slots[i].Value.Encoded.Span);
             }
         }
 
@@ -77,8 +77,8 @@ internal sealed class ObjectState
 
     public void MarkSent()
     {
-        _countChanged = false;
-        foreach (var slot in _slots)
+        countChanged = false;
+        foreach (var slot in slots)
         {
             slot.Changed = false;
         }
@@ -107,7 +107,7 @@ internal sealed class ObjectState
         Span<int> sizes = stackalloc int[message.Int(max: RelayLimits.StateValues)];
         for (var i = 0; i < sizes.Length; i++)
         {
-            sizes[i] = i < Count ? _slots[i].Value.Encoded.Length : 1;
+            sizes[i] = i < Count ? slots[i].Value.Encoded.Length : 1;
         }
 
         for (var changes = message.Int(max: sizes.Length); changes > 0; changes--)
@@ -127,7 +127,7 @@ internal sealed class ObjectState
     private int ChangedCount()
     {
         var changed = 0;
-        foreach (var slot in _slots)
+        foreach (var slot in slots)
         {
             changed += slot.Changed ? 1 : 0;
         }
@@ -138,10 +138,10 @@ internal sealed class ObjectState
     /// <summary>One value, with its decoded form kept so that reading it on every tick allocates nothing.</summary>
     internal sealed class Slot
     {
-        private byte[] _bytes = new byte[20];
-        private string? _text;
-        private float[]? _floats;
-        private bool[]? _bools;
+        private byte[] bytes = new byte[20];
+        private string? text;
+        private float[]? floats;
+        private bool[]? bools;
 
         public Slot() => Set([MessagePack.MessagePackCode.Nil]);
 
@@ -149,11 +149,11 @@ internal sealed class ObjectState
 
         public bool Changed { get; set; }
 
-        public string Text => _text ??= Encoding.UTF8.GetString(Value.Payload.Span);
+        public string Text => text ??= Encoding.UTF8.GetString(Value.Payload.Span);
 
-        public float[] Floats => _floats = Value.Floats(_floats);
+        public float[] Floats => floats = Value.Floats(floats);
 
-        public bool[] Bools => _bools = Value.Bools(_bools);
+        public bool[] Bools => bools = Value.Bools(bools);
 
         public void Set(ReadOnlySpan<byte> encoded)
         {
@@ -162,14 +162,14 @@ internal sealed class ObjectState
                 return;
             }
 
-            if (_bytes.Length < encoded.Length)
+            if (bytes.Length < encoded.Length)
             {
-                _bytes = new byte[encoded.Length];
+                bytes = new byte[encoded.Length];
             }
 
-            encoded.CopyTo(_bytes);
-            Value = new MessageReader(_bytes.AsMemory(0, encoded.Length)).Value();
-            _text = null;
+            encoded.CopyTo(bytes);
+            Value = new MessageReader(bytes.AsMemory(0, encoded.Length)).Value();
+            text = null;
             Changed = true;
         }
     }

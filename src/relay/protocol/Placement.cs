@@ -9,7 +9,9 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation)
     private const int Steps = 511;
     private const float LargestMinorPart = 0.70710678f;
 
-    /// <summary>Packs a rotation, to about a quarter of a degree, as its three smallest parts and the index of the fourth.</summary>
+    /// <summary>
+    /// Packs a rotation, to about a quarter of a degree, as its three smallest parts and the index of the fourth.
+    /// </summary>
     internal static void WriteRotation(Span<byte> target, Quaternion rotation)
     {
         var parts = Quaternion.Normalize(rotation).AsVector4();

@@ -5,8 +5,8 @@ namespace Zuno.Relay.Protocol;
 /// <summary>A token bucket in real time. A message costs one token, and one more for every 256 bytes.</summary>
 internal sealed class RateBudget(double perSecond, double burst)
 {
-    private double _spent;
-    private long _refilledAt = Stopwatch.GetTimestamp();
+    private double spent;
+    private long refilledAt = Stopwatch.GetTimestamp();
 
     /// <summary>What a client allows itself.</summary>
     public static RateBudget ForSending() => new(120, 240);
@@ -19,15 +19,15 @@ internal sealed class RateBudget(double perSecond, double burst)
     public bool TrySpend(int messageBytes)
     {
         var now = Stopwatch.GetTimestamp();
-        _spent = Math.Max(0, _spent - Stopwatch.GetElapsedTime(_refilledAt, now).TotalSeconds * perSecond);
-        _refilledAt = now;
+        spent = Math.Max(0, spent - Stopwatch.GetElapsedTime(refilledAt, now).TotalSeconds * perSecond);
+        refilledAt = now;
         var cost = 1 + messageBytes / 256;
-        if (_spent + cost > burst)
+        if (spent + cost > burst)
         {
             return false;
         }
 
-        _spent += cost;
+        spent += cost;
         return true;
     }
 }

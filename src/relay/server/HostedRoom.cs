@@ -6,57 +6,57 @@ namespace Zuno.Relay.Server;
 /// <summary>A room on the server: its players, their objects with the latest state, and who may send what.</summary>
 internal sealed class HostedRoom(string name, int maxPlayers)
 {
-    private readonly List<Session> _players = [];
-    private readonly OrderedDictionary<long, (string Template, ObjectState State)> _objects = [];
-    private readonly HashSet<long> _writtenByHost = [];
-    private readonly MessageWriter _message = new();
-    private int _lastPlayerNumber;
+    private readonly List<Session> players = [];
+    private readonly OrderedDictionary<long, (string Template, ObjectState State)> objects = [];
+    private readonly HashSet<long> writtenByHost = [];
+    private readonly MessageWriter outgoing = new();
+    private int lastPlayerNumber;
 
     public string Name => name;
 
     /// <summary>In order of arrival. The first owns the scene's objects.</summary>
-    public IReadOnlyList<Session> Players => _players;
+    public IReadOnlyList<Session> Players => players;
 
-    public RoomListing Listing => new(name, _players.Count, maxPlayers);
+    public RoomListing Listing => new(name, players.Count, maxPlayers);
 
     public void Add(Session newcomer)
     {
         newcomer.Room = this;
-        newcomer.PlayerNumber = ++_lastPlayerNumber;
-        _players.Add(newcomer);
-        SendToOthers(newcomer, _message.Begin(MessageKind.PlayerEntered).Int(newcomer.PlayerNumber).Text(newcomer.Nickname));
+        newcomer.PlayerNumber = ++lastPlayerNumber;
+        players.Add(newcomer);
+        SendToOthers(newcomer, outgoing.Begin(MessageKind.PlayerEntered).Int(newcomer.PlayerNumber).Text(newcomer.Nickname));
 
-        _message.Begin(MessageKind.RoomJoined).Text(name).Int(maxPlayers).Int(_players.Count);
-        foreach (var player in _players)
+        outgoing.Begin(MessageKind.RoomJoined).Text(name).Int(maxPlayers).Int(players.Count);
+        foreach (var player in players)
         {
-            _message.Int(player.PlayerNumber).Text(player.Nickname);
+            outgoing.Int(player.PlayerNumber).Text(player.Nickname);
         }
 
-        newcomer.Send(_message);
-        foreach (var (id, (template, state)) in _objects)
+        newcomer.Send(outgoing);
+        foreach (var (id, (template, state)) in objects)
         {
             var header = ObjectIds.IsScene(id)
-                ? _message.Begin(MessageKind.State).Int(id).Int(0)
-                : _message.Begin(MessageKind.Spawn).Int(id).Text(template);
+                ? outgoing.Begin(MessageKind.State).Int(id).Int(0)
+                : outgoing.Begin(MessageKind.Spawn).Int(id).Text(template);
             newcomer.Send(state.WriteTo(header, everything: true));
         }
     }
 
     public void Remove(Session leaver)
     {
-        if (leaver == _players[0])
+        if (leaver == players[0])
         {
-            _writtenByHost.Clear();
+            writtenByHost.Clear();
         }
 
         leaver.Room = null;
-        _players.Remove(leaver);
-        foreach (var id in _objects.Keys.Where(id => ObjectIds.BelongsTo(id, leaver.PlayerNumber)).ToList())
+        players.Remove(leaver);
+        foreach (var id in objects.Keys.Where(id => ObjectIds.BelongsTo(id, leaver.PlayerNumber)).ToList())
         {
-            _objects.Remove(id);
+            objects.Remove(id);
         }
 
-        SendToOthers(leaver, _message.Begin(MessageKind.PlayerLeft).Int(leaver.PlayerNumber));
+        SendToOthers(leaver, outgoing.Begin(MessageKind.PlayerLeft).Int(leaver.PlayerNumber));
     }
 
     public void Spawn(Session sender, MessageReader message)
@@ -66,11 +66,11 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         var template = message.Text();
         var state = new ObjectState();
         state.ReadFrom(ref message, isLast: true);
-        Require(ObjectIds.BelongsTo(id, sender.PlayerNumber) && !_objects.ContainsKey(id), "An object id is not the sender's.");
-        var owned = _objects.Keys.Count(other => ObjectIds.BelongsTo(other, sender.PlayerNumber));
+        Require(ObjectIds.BelongsTo(id, sender.PlayerNumber) && !objects.ContainsKey(id), "An object id is not the sender's.");
+        var owned = objects.Keys.Count(other => ObjectIds.BelongsTo(other, sender.PlayerNumber));
         Require(owned < RelayLimits.ObjectsPerPlayer, "A player has too many objects.");
-        _objects.Add(id, (template, state));
-        SendToOthers(sender, _message.Begin(MessageKind.Spawn).Raw(fields.Span));
+        objects.Add(id, (template, state));
+        SendToOthers(sender, outgoing.Begin(MessageKind.Spawn).Raw(fields.Span));
     }
 
     public void Despawn(Session sender, MessageReader message)
@@ -78,8 +78,8 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         var id = message.Long();
         message.ExpectEnd();
         Require(IsSpawnedBy(sender, id), "Only its owner removes an object.");
-        _objects.Remove(id);
-        SendToOthers(sender, _message.Begin(MessageKind.Despawn).Int(id));
+        objects.Remove(id);
+        SendToOthers(sender, outgoing.Begin(MessageKind.Despawn).Int(id));
     }
 
     public void PassState(Session sender, MessageReader message)
@@ -87,14 +87,14 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         var fields = message.Rest;
         var id = message.Long();
         message.Int(max: byte.MaxValue);
-        Require(ObjectIds.IsScene(id) ? sender == _players[0] : IsSpawnedBy(sender, id), "Only its owner sends a state.");
-        if (ObjectIds.IsScene(id) && _writtenByHost.Add(id) && !_objects.ContainsKey(id))
+        Require(ObjectIds.IsScene(id) ? sender == players[0] : IsSpawnedBy(sender, id), "Only its owner sends a state.");
+        if (ObjectIds.IsScene(id) && writtenByHost.Add(id) && !objects.ContainsKey(id))
         {
             AddSceneObject(id);
         }
 
-        _objects[id].State.ReadFrom(ref message, isLast: true);
-        SendToOthers(sender, _message.Begin(MessageKind.State).Raw(fields.Span));
+        objects[id].State.ReadFrom(ref message, isLast: true);
+        SendToOthers(sender, outgoing.Begin(MessageKind.State).Raw(fields.Span));
     }
 
     public void PassCall(Session sender, MessageReader message)
@@ -110,12 +110,12 @@ internal sealed class HostedRoom(string name, int maxPlayers)
 
         message.ExpectEnd();
         Require(ObjectIds.IsScene(id) || IsSpawnedBy(sender, id), "Only its owner calls through an object.");
-        _message.Begin(MessageKind.Call).Int(sender.PlayerNumber).Raw(fields.Span);
-        foreach (var player in _players)
+        outgoing.Begin(MessageKind.Call).Int(sender.PlayerNumber).Raw(fields.Span);
+        foreach (var player in players)
         {
             if (target == 0 ? player != sender : player.PlayerNumber == target)
             {
-                player.Send(_message);
+                player.Send(outgoing);
             }
         }
     }
@@ -130,12 +130,12 @@ internal sealed class HostedRoom(string name, int maxPlayers)
             return;
         }
 
-        _message.Begin(MessageKind.Voice).Int(sender.PlayerNumber).Int(sequence).Blob(frame.Span);
-        foreach (var player in _players)
+        outgoing.Begin(MessageKind.Voice).Int(sender.PlayerNumber).Int(sequence).Blob(frame.Span);
+        foreach (var player in players)
         {
             if (player != sender)
             {
-                player.Peer.Send(_message.Bytes, DeliveryMethod.Unreliable);
+                player.Peer.Send(outgoing.Bytes, DeliveryMethod.Unreliable);
             }
         }
     }
@@ -150,23 +150,23 @@ internal sealed class HostedRoom(string name, int maxPlayers)
 
     private void AddSceneObject(long id)
     {
-        var inScene = _objects.Keys.Where(ObjectIds.IsScene).ToList();
+        var inScene = objects.Keys.Where(ObjectIds.IsScene).ToList();
         if (inScene.Count >= RelayLimits.SceneObjectsPerRoom)
         {
             // What a former host left behind must not count against this one.
-            var leftOver = inScene.FindIndex(other => !_writtenByHost.Contains(other));
+            var leftOver = inScene.FindIndex(other => !writtenByHost.Contains(other));
             Require(leftOver >= 0, "The scene has too many objects.");
-            _objects.Remove(inScene[leftOver]);
+            objects.Remove(inScene[leftOver]);
         }
 
-        _objects.Add(id, ("", new ObjectState()));
+        objects.Add(id, ("", new ObjectState()));
     }
 
-    private bool IsSpawnedBy(Session player, long id) => ObjectIds.BelongsTo(id, player.PlayerNumber) && _objects.ContainsKey(id);
+    private bool IsSpawnedBy(Session player, long id) => ObjectIds.BelongsTo(id, player.PlayerNumber) && objects.ContainsKey(id);
 
     private void SendToOthers(Session sender, MessageWriter message)
     {
-        foreach (var player in _players)
+        foreach (var player in players)
         {
             if (player != sender)
             {

@@ -6,41 +6,41 @@ using Zuno.Relay.Protocol;
 
 namespace Zuno.Relay.Server;
 
-/// <summary>The relay service: admits clients by ticket and passes their messages on. All of it runs on one thread of its own.</summary>
+/// <summary>The relay service: admits clients by ticket and passes their messages on. It runs on one thread of its own.</summary>
 public sealed class RelayServer : IDisposable
 {
     private const int TickMilliseconds = 5;
     private const int IdleTickMilliseconds = 40;
 
-    private readonly LiteNetManager _transport;
-    private readonly Func<string, string?> _userOfTicket;
-    private readonly Action<string>? _log;
-    private readonly List<Session> _sessions = [];
-    private readonly RoomDirectory _rooms;
-    private readonly Thread _thread;
-    private volatile bool _stopping;
+    private readonly LiteNetManager transport;
+    private readonly Func<string, string?> userOfTicket;
+    private readonly Action<string>? log;
+    private readonly List<Session> sessions = [];
+    private readonly RoomDirectory rooms;
+    private readonly Thread thread;
+    private volatile bool stopping;
 
     private RelayServer(
         IPAddress address, Func<string, string?> userOfTicket, Action<string>? log, Func<string, string, bool>? mayEnter)
     {
-        _rooms = new RoomDirectory(mayEnter);
-        _userOfTicket = userOfTicket;
-        _log = log;
+        rooms = new RoomDirectory(mayEnter);
+        this.userOfTicket = userOfTicket;
+        this.log = log;
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Admit;
         listener.NetworkReceiveEvent += (peer, packet, _) => Receive(peer.Tag as Session, packet.Unread());
         listener.PeerDisconnectedEvent += (peer, _) => (peer.Tag as Session)?.Drop(DisconnectCause.ByRequest);
-        _transport = Transport.Create(listener, address);
-        _transport.AutoRecycle = true;
-        _transport.MaxPacketPerManualReceive = 4096;
-        _thread = new Thread(Run) { Name = "Relay server", IsBackground = true };
+        transport = Transport.Create(listener, address);
+        transport.AutoRecycle = true;
+        transport.MaxPacketPerManualReceive = 4096;
+        thread = new Thread(Run) { Name = "Relay server", IsBackground = true };
     }
 
     /// <summary>The UDP port that the server listens on.</summary>
-    public int Port => _transport.LocalPort;
+    public int Port => transport.LocalPort;
 
     /// <summary>The ids of the users in each room, by room name. A snapshot that any thread may read.</summary>
-    public IReadOnlyDictionary<string, IReadOnlyList<string>> Occupancy => _rooms.Occupancy;
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Occupancy => rooms.Occupancy;
 
     /// <param name="address">Where to listen; port 0 picks a free one.</param>
     /// <param name="userOfTicket">Gives the user id that a ticket stands for, or null to refuse it.</param>
@@ -57,25 +57,25 @@ public sealed class RelayServer : IDisposable
         var (v4, v6) = address.AddressFamily == AddressFamily.InterNetwork
             ? (address.Address, IPAddress.IPv6Loopback)
             : (address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, address.Address);
-        if (!server._transport.StartInManualMode(v4, v6, address.Port))
+        if (!server.transport.StartInManualMode(v4, v6, address.Port))
         {
             throw new IOException($"The relay cannot listen on UDP {address}.");
         }
 
-        server._thread.Start();
+        server.thread.Start();
         return server;
     }
 
     public void Dispose()
     {
-        _stopping = true;
-        _thread.Join();
+        stopping = true;
+        thread.Join();
     }
 
     private void Run()
     {
         var lastTick = Stopwatch.GetTimestamp();
-        while (!_stopping)
+        while (!stopping)
         {
             var now = Stopwatch.GetTimestamp();
             try
@@ -85,28 +85,28 @@ public sealed class RelayServer : IDisposable
             }
             catch (Exception error)
             {
-                _log?.Invoke($"The relay failed in a tick: {error}");
+                log?.Invoke($"The relay failed in a tick: {error}");
             }
 
             lastTick = now;
-            Thread.Sleep(_sessions.Count > 0 ? TickMilliseconds : IdleTickMilliseconds);
+            Thread.Sleep(sessions.Count > 0 ? TickMilliseconds : IdleTickMilliseconds);
         }
 
-        _transport.DisconnectAll([(byte)DisconnectCause.ServerClosed]);
-        _transport.Stop();
+        transport.DisconnectAll([(byte)DisconnectCause.ServerClosed]);
+        transport.Stop();
     }
 
     private void Tick(float milliseconds)
     {
-        _transport.PollEvents();
+        transport.PollEvents();
         RemoveDropped();
-        _rooms.Announce(_sessions);
-        foreach (var session in _sessions)
+        rooms.Announce(sessions);
+        foreach (var session in sessions)
         {
             session.Flush();
         }
 
-        _transport.ManualUpdate(milliseconds);
+        transport.ManualUpdate(milliseconds);
     }
 
     private void Admit(LiteConnectionRequest request)
@@ -119,7 +119,7 @@ public sealed class RelayServer : IDisposable
         {
             var session = new Session(peer, user, appVersion);
             peer.Tag = session;
-            _sessions.Add(session);
+            sessions.Add(session);
         }
     }
 
@@ -136,13 +136,13 @@ public sealed class RelayServer : IDisposable
             var ticket = hello.Text(RelayLimits.TicketBytes);
             var nickname = user = hello.Text();
             appVersion = hello.Text();
-            if (_userOfTicket(ticket) != nickname)
+            if (userOfTicket(ticket) != nickname)
             {
                 return DisconnectCause.TicketRefused;
             }
 
-            var crowded = _sessions.Count >= RelayLimits.Connections
-                || _sessions.Count(session => session.Nickname == nickname) >= RelayLimits.ConnectionsPerUser;
+            var crowded = sessions.Count >= RelayLimits.Connections
+                || sessions.Count(session => session.Nickname == nickname) >= RelayLimits.ConnectionsPerUser;
             return crowded ? DisconnectCause.ServerFull : null;
         }
         catch (ProtocolException)
@@ -152,7 +152,7 @@ public sealed class RelayServer : IDisposable
         catch (Exception error)
         {
             // The message might quote the ticket.
-            _log?.Invoke($"Checking a relay ticket failed with {error.GetType().Name}.");
+            log?.Invoke($"Checking a relay ticket failed with {error.GetType().Name}.");
             return DisconnectCause.TicketRefused;
         }
     }
@@ -199,14 +199,14 @@ public sealed class RelayServer : IDisposable
         {
             case (MessageKind.JoinLobby, _):
                 message.ExpectEnd();
-                _rooms.JoinLobby(sender);
+                rooms.JoinLobby(sender);
                 break;
             case (MessageKind.JoinRoom, null):
-                _rooms.JoinOrCreate(sender, message);
+                rooms.JoinOrCreate(sender, message);
                 break;
             case (MessageKind.LeaveRoom, _):
                 message.ExpectEnd();
-                _rooms.Leave(sender);
+                rooms.Leave(sender);
                 break;
             case (MessageKind.Spawn, { } room):
                 room.Spawn(sender, message);
@@ -227,20 +227,20 @@ public sealed class RelayServer : IDisposable
 
     private void RemoveDropped()
     {
-        for (var i = _sessions.Count - 1; i >= 0; i--)
+        for (var i = sessions.Count - 1; i >= 0; i--)
         {
-            var session = _sessions[i];
+            var session = sessions[i];
             if (session.DropCause is not { } cause)
             {
                 continue;
             }
 
-            _sessions.RemoveAt(i);
-            _rooms.Leave(session);
+            sessions.RemoveAt(i);
+            rooms.Leave(session);
             if (cause != DisconnectCause.ByRequest)
             {
-                _log?.Invoke($"The relay dropped user {session.Nickname}: {cause}. {session.DropDetail}");
-                _transport.DisconnectPeer(session.Peer, [(byte)cause]);
+                log?.Invoke($"The relay dropped user {session.Nickname}: {cause}. {session.DropDetail}");
+                transport.DisconnectPeer(session.Peer, [(byte)cause]);
             }
         }
     }

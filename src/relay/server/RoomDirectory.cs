@@ -8,20 +8,20 @@ internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter)
 {
     private static readonly TimeSpan AnnounceInterval = TimeSpan.FromMilliseconds(200);
 
-    private readonly Dictionary<(string AppVersion, string Name), HostedRoom> _rooms = [];
-    private readonly Dictionary<string, HashSet<string>> _announcedNames = [];
-    private readonly HashSet<string> _changedVersions = [];
-    private readonly MessageWriter _message = new();
-    private volatile Dictionary<string, IReadOnlyList<string>> _occupancy = [];
-    private bool _occupancyIsStale;
-    private long _announcedAt;
+    private readonly Dictionary<(string AppVersion, string Name), HostedRoom> rooms = [];
+    private readonly Dictionary<string, HashSet<string>> announcedNames = [];
+    private readonly HashSet<string> changedVersions = [];
+    private readonly MessageWriter outgoing = new();
+    private volatile Dictionary<string, IReadOnlyList<string>> occupancy = [];
+    private bool occupancyIsStale;
+    private long announcedAt;
 
-    public IReadOnlyDictionary<string, IReadOnlyList<string>> Occupancy => _occupancy;
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Occupancy => occupancy;
 
     public void JoinLobby(Session client)
     {
         client.WantsRoomList = true;
-        client.Send(_message.Begin(MessageKind.LobbyJoined));
+        client.Send(outgoing.Begin(MessageKind.LobbyJoined));
         client.Send(WriteList(client.AppVersion, removed: []));
     }
 
@@ -30,14 +30,14 @@ internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter)
         var key = (client.AppVersion, Name: request.Text());
         var maxPlayers = request.Int(max: byte.MaxValue);
         request.ExpectEnd();
-        var room = _rooms.GetValueOrDefault(key);
+        var room = rooms.GetValueOrDefault(key);
         if (room?.Listing.IsFull == true || mayEnter?.Invoke(client.Nickname, key.Name) == false)
         {
-            client.Send(_message.Begin(MessageKind.JoinRefused));
+            client.Send(outgoing.Begin(MessageKind.JoinRefused));
             return;
         }
 
-        room ??= _rooms[key] = new HostedRoom(key.Name, maxPlayers);
+        room ??= rooms[key] = new HostedRoom(key.Name, maxPlayers);
         client.WantsRoomList = true;
         room.Add(client);
         NoteChange(client);
@@ -50,67 +50,67 @@ internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter)
             room.Remove(client);
             if (room.Players.Count == 0)
             {
-                _rooms.Remove((client.AppVersion, room.Name));
+                rooms.Remove((client.AppVersion, room.Name));
             }
 
             NoteChange(client);
         }
 
-        client.Send(_message.Begin(MessageKind.RoomLeft));
+        client.Send(outgoing.Begin(MessageKind.RoomLeft));
     }
 
     /// <summary>Publishes what changed. Lists are always whole, since clients may look at the latest one alone.</summary>
     public void Announce(List<Session> clients)
     {
-        if (_occupancyIsStale)
+        if (occupancyIsStale)
         {
-            _occupancyIsStale = false;
-            _occupancy = _rooms.Values.GroupBy(room => room.Name).ToDictionary(
+            occupancyIsStale = false;
+            occupancy = rooms.Values.GroupBy(room => room.Name).ToDictionary(
                 rooms => rooms.Key,
                 IReadOnlyList<string> (rooms) => [.. rooms.SelectMany(room => room.Players).Select(p => p.Nickname).Distinct()]);
         }
 
-        if (_changedVersions.Count == 0 || Stopwatch.GetElapsedTime(_announcedAt) < AnnounceInterval)
+        if (changedVersions.Count == 0 || Stopwatch.GetElapsedTime(announcedAt) < AnnounceInterval)
         {
             return;
         }
 
-        _announcedAt = Stopwatch.GetTimestamp();
-        foreach (var version in _changedVersions)
+        announcedAt = Stopwatch.GetTimestamp();
+        foreach (var version in changedVersions)
         {
-            _announcedNames.Remove(version, out var names);
-            var list = WriteList(version, removed: names?.Where(name => !_rooms.ContainsKey((version, name))) ?? []);
+            announcedNames.Remove(version, out var names);
+            var list = WriteList(version, removed: names?.Where(name => !rooms.ContainsKey((version, name))) ?? []);
             foreach (var client in clients.Where(client => client.WantsRoomList && client.AppVersion == version))
             {
                 client.Send(list);
             }
         }
 
-        _changedVersions.Clear();
+        changedVersions.Clear();
     }
 
     private void NoteChange(Session client)
     {
-        _occupancyIsStale = true;
-        _changedVersions.Add(client.AppVersion);
+        occupancyIsStale = true;
+        changedVersions.Add(client.AppVersion);
     }
 
     private MessageWriter WriteList(string version, IEnumerable<string> removed)
     {
-        var open = _rooms.Where(room => room.Key.AppVersion == version).Select(room => room.Value.Listing).ToList();
+        var open = rooms.Where(room => room.Key.AppVersion == version).Select(room => room.Value.Listing).ToList();
         var listings = open.Concat(removed.Take(RelayLimits.Connections).Select(name => new RoomListing(name, 0, 0))).ToList();
         if (open.Count > 0)
         {
-            _announcedNames.TryAdd(version, []);
-            _announcedNames[version].UnionWith(open.Select(listing => listing.Name));
+            announcedNames.TryAdd(version, []);
+            announcedNames[version].UnionWith(open.Select(listing => listing.Name));
         }
 
-        _message.Begin(MessageKind.RoomList).Int(listings.Count);
+        outgoing.Begin(MessageKind.RoomList).Int(listings.Count);
         foreach (var listing in listings)
         {
-            _message.Text(listing.Name).Int(listing.PlayerCount).Int(listing.MaxPlayers);
+            outgoing.Text(listing.Name).Int(listing.PlayerCount).Int(listing.MaxPlayers);
         }
 
-        return _message;
+        return outgoing;
     }
 }

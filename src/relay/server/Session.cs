@@ -9,7 +9,7 @@ internal sealed class Session(LiteNetPeer peer, string nickname, string appVersi
     private const int BatchBytes = 1000;
     private const int UnacknowledgedPackets = 8192;
 
-    private readonly MessageWriter _batch = new();
+    private readonly MessageWriter batch = new();
 
     public LiteNetPeer Peer => peer;
 
@@ -43,17 +43,17 @@ internal sealed class Session(LiteNetPeer peer, string nickname, string appVersi
 
     public void Send(MessageWriter message)
     {
-        if (_batch.Bytes.Length + message.Bytes.Length > BatchBytes)
+        if (batch.Bytes.Length + message.Bytes.Length > BatchBytes)
         {
             Flush();
         }
 
-        _batch.Raw(message.Bytes);
+        batch.Raw(message.Bytes);
     }
 
     public void Flush()
     {
-        if (_batch.Bytes.IsEmpty)
+        if (batch.Bytes.IsEmpty)
         {
             return;
         }
@@ -64,9 +64,9 @@ internal sealed class Session(LiteNetPeer peer, string nickname, string appVersi
         }
         else if (DropCause is null)
         {
-            peer.Send(_batch.Bytes, DeliveryMethod.ReliableOrdered);
+            peer.Send(batch.Bytes, DeliveryMethod.ReliableOrdered);
         }
 
-        _batch.Clear();
+        batch.Clear();
     }
 }

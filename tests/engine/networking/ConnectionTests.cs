@@ -27,7 +27,9 @@ public sealed class ConnectionTests : IDisposable
 
         room.Server.Dispose();
         room.Until(() => !Network.IsConnected);
-        Assert.Equal("connected, lobby, in hall, ann entered, ann left, out, connected, lobby, ServerClosed", string.Join(", ", diary.Lines));
+        Assert.Equal(
+            "connected, lobby, in hall, ann entered, ann left, out, connected, lobby, ServerClosed",
+            string.Join(", ", diary.Lines));
         Assert.Empty(deaf.Lines);
     }
 

@@ -43,7 +43,8 @@ public sealed class NetViewTests : IDisposable
         }
 
         mine.Title = "Me";
-        room.Until(() => ann.Room!.Objects.Values.Any(seen => seen.Placement?.Position.X == 20_000 && seen.Read().ReadText() == "Me"));
+        room.Until(() =>
+            ann.Room!.Objects.Values.Any(seen => seen.Placement?.Position.X == 20_000 && seen.Read().ReadText() == "Me"));
         mine.Owner.Destroy();
         room.Until(() => ann.Room!.Objects.Count == 0);
     }
@@ -128,7 +129,8 @@ public sealed class NetViewTests : IDisposable
     {
         room.Enter();
         var crowd = new[] { room.AddPeer("ann"), room.AddPeer("bob") }
-            .SelectMany(peer => Enumerable.Range(0, 12).Select(_ => (peer, shared: peer.Spawn("Puppet", RelayRoom.Origin)))).ToList();
+            .SelectMany(peer => Enumerable.Range(0, 12).Select(_ => (peer, shared: peer.Spawn("Puppet", RelayRoom.Origin))))
+            .ToList();
         room.Until(() => Stage.Roots.Count == 24);
         var last = Stage.Roots[^1].Transform;
         var (bytes, frames) = (0L, 0);

@@ -3,7 +3,9 @@ using Zuno.Relay.Server;
 
 namespace Zuno.Engine.Tests;
 
-/// <summary>The engine as the user "me", a real relay whose tickets are the users' names, and plain clients as the other players.</summary>
+/// <summary>
+/// The engine as the user "me", a real relay whose tickets are the users' names, and plain clients as the other players.
+/// </summary>
 internal sealed class RelayRoom : IDisposable
 {
     public static readonly Placement Origin = new(Vector3.Zero, Quaternion.Identity);

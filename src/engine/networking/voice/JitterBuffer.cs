@@ -100,7 +100,9 @@ internal sealed class JitterBuffer : MixerChannel
         return true;
     }
 
-    /// <summary>The next frame; an empty one, which the codec fills in, for a lost one; null while there is nothing to play.</summary>
+    /// <summary>
+    /// The next frame; an empty one, which the codec fills in, for a lost one; null while there is nothing to play.
+    /// </summary>
     private byte[]? TakeNext(int samplesWanted)
     {
         lock (waiting)
