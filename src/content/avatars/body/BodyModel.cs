@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>Puts together a whole body: skeleton, outfit, and the skin that the outfit leaves bare.</summary>

@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>Models the right hand: a palm that continues the wrist, four fingers and a thumb.</summary>

@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>The bones of a build as it is drawn: standing, arms held away from the body, no bone turned.</summary>

@@ -1,9 +1,10 @@
 using SkiaSharp;
+using Zuno.Content.Modelling;
 
 namespace Zuno.Content.Avatars;
 
 /// <summary>
-/// An outfit's texture, as one panel for each part. A panel is painted in centimetres: x runs around the part, with the left
+/// An outfit's texture, as one panel for each part. A panel is painted in centimetres: x runs around the part, with the right
 /// side of the body below 0, and y is the height above the floor (on a sleeve, the distance from the shoulder).
 /// </summary>
 internal sealed class Fabric
@@ -52,7 +53,7 @@ internal sealed class Fabric
         canvas.Save();
         canvas.ClipRect(SKRect.Create(0, panel.Row, Width, panel.Rows));
         canvas.Translate(Width / 2, panel.Row);
-        canvas.Scale(Width / 2 / panel.Around, panel.Rows / (panel.Last - panel.First));
+        canvas.Scale(-Width / 2 / panel.Around, panel.Rows / (panel.Last - panel.First));
         canvas.Translate(0, -panel.First);
         brush.Fill(colour);
         paint?.Invoke(brush);

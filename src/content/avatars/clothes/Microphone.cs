@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>The prop of the microphone dance, in the right fist.</summary>

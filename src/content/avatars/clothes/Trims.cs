@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>The raised details that give an outfit its outline. Each adds its right half.</summary>

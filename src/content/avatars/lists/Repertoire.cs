@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>A dance or relax pose that every build can play. Paths lie in the pack.</summary>

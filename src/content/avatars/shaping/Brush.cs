@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zuno.Content.Modelling;
 
 namespace Zuno.Content.Avatars;
 

@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>Adds grids, tubes and balls to meshes.</summary>

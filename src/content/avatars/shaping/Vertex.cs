@@ -1,3 +1,5 @@
+using Zuno.Content.Modelling;
+
 namespace Zuno.Content.Avatars;
 
 /// <summary>One point of a surface under construction.</summary>
