@@ -1,0 +1,48 @@
+using Zuno.Content.Modelling;
+
+namespace Zuno.Content.Avatars;
+
+/// <summary>Makes a head that wears the face of a photo.</summary>
+public static class HeadMaker
+{
+    public const int MaxPhotoBytes = 16 << 20;
+
+    private const string ModelFileName = "avatar.gltf";
+
+    /// <summary>Writes "avatar.gltf", the files it refers to, and the data that fits hairstyles, side by side into a folder.</summary>
+    /// <exception cref="UnusablePhotoException">Nothing has been written.</exception>
+    public static void Make(byte[] photo, string folder)
+    {
+        var (head, fit) = Model(photo);
+        GltfWriter.Save(HeadModel.Talking(head), Path.Combine(folder, ModelFileName));
+        File.WriteAllText(Path.Combine(folder, HairFit.FileName), fit.ToJson());
+    }
+
+    internal static (Node Head, HairFit Fit) Model(byte[] file)
+    {
+        if (file.Length > MaxPhotoBytes)
+        {
+            throw new UnusablePhotoException($"This photo is too large. Please choose one of at most {MaxPhotoBytes >> 20} MB.");
+        }
+
+        var photo = Photo.Decode(file);
+        var face = FaceFinder.Find(photo);
+        var transfer = new FaceTransfer(photo, face);
+
+        // The head leans towards the photo's proportions, within limits that keep it in style and let glasses fit.
+        var shape = FaceShape.Plain with
+        {
+            Jaw = Math.Clamp(transfer.HalfWidth(face.Mouth) / 0.9f, 0.86f, 1.04f),
+            Length = Math.Clamp(face.Mouth, 1.02f, 1.14f),
+            Smile = 0.003f,
+        };
+        var fit = HairFit.Plain with { Scale = new Vector3(Math.Clamp(transfer.HalfWidth(0.45f) / 1.1f, 0.93f, 1.02f), 1, 1) };
+        var head = HeadModel.Painted(shape, transfer.CreateTexture());
+        foreach (var part in head.Children)
+        {
+            part.Scale = fit.Scale;
+        }
+
+        return (head, fit);
+    }
+}
