@@ -3,7 +3,7 @@ using System.Text;
 namespace Zuno.App;
 
 /// <summary>One call to the server: an address and a body style. Used once; the transfer is built on first use.</summary>
-public abstract class RequestBase(string url, Body? body = null)
+public abstract class RequestBase(string url, Body? requestData = null)
 {
     private HttpTransfer? _webRequest;
 
@@ -17,7 +17,7 @@ public abstract class RequestBase(string url, Body? body = null)
     /// <summary>What the log says when the transfer is built. Bodies stay out of it unless a request knows better.</summary>
     protected virtual string LogLine => $"{GetType().Name}: {URL}";
 
-    protected string BodyText => Encoding.UTF8.GetString(body?.Content?.Bytes ?? []);
+    protected string BodyText => Encoding.UTF8.GetString(requestData?.Content?.Bytes ?? []);
 
     public Task Send() => WebRequest.Send();
 
@@ -36,7 +36,7 @@ public abstract class RequestBase(string url, Body? body = null)
     protected virtual HttpTransfer InitRequest()
     {
         Log.Info(LogLine);
-        var style = body ?? Body.Get;
+        var style = requestData ?? Body.Get;
         return new HttpTransfer(style.Method, URL, style.Content);
     }
 }
