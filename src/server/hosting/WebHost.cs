@@ -30,7 +30,7 @@ internal static class WebHost
     [
         typeof(OwnAddress), typeof(SignedTokens), typeof(AddressLimit), typeof(Users), typeof(Sessions), typeof(ResetLinks),
         typeof(Relations), typeof(Moderators), typeof(Kicks), typeof(OnlineUsers), typeof(HeadStore), typeof(SamplePeople),
-        typeof(ContentFiles), typeof(Marks), typeof(Drops), typeof(RelayTickets),
+        typeof(ContentFiles), typeof(Marks), typeof(Drops), typeof(RelayTickets), typeof(HeadService),
     ];
 
     private static readonly Type[] RouteFamilies =

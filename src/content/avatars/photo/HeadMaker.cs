@@ -7,13 +7,19 @@ public static class HeadMaker
 {
     public const int MaxPhotoBytes = 16 << 20;
 
-    private const string ModelFileName = "avatar.gltf";
+    /// <summary>A picture of the finished head, from the front.</summary>
+    public const string PictureFileName = "front.png";
 
-    /// <summary>Writes "avatar.gltf", the files it refers to, and the data that fits hairstyles, side by side into a folder.</summary>
+    private const string ModelFileName = "avatar.gltf";
+    private const int PictureSize = 384;
+
+    /// <summary>Writes "avatar.gltf", the files it refers to, the data that fits hairstyles and a picture into a folder.</summary>
     /// <exception cref="UnusablePhotoException">Nothing has been written.</exception>
     public static void Make(byte[] photo, string folder)
     {
         var (head, fit) = Model(photo);
+        using var picture = Studio.Shoot(head, null, Studio.Portrait(yaw: 0), PictureSize, PictureSize, backdrop: 1, floor: false);
+        File.WriteAllBytes(Path.Combine(folder, PictureFileName), Texture.Png("front", picture).Encoded);
         GltfWriter.Save(HeadModel.Talking(head), Path.Combine(folder, ModelFileName));
         File.WriteAllText(Path.Combine(folder, HairFit.FileName), fit.ToJson());
     }
