@@ -10,5 +10,6 @@ global using Zuno.Engine.Physics;
 global using Zuno.Engine.Rendering;
 global using Zuno.Engine.Storage;
 global using Zuno.Engine.UI;
+global using Zuno.Engine.Video;
 global using Zuno.Relay.Client;
 global using Zuno.Relay.Protocol;

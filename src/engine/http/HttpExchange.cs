@@ -14,6 +14,9 @@ internal sealed class HttpExchange(HttpTransfer transfer, KeyValuePair<string, s
 
     public float Progress => progress;
 
+    /// <summary>It leaves redirects to the caller.</summary>
+    public static HttpClient ClientFor(Uri address) => address.IsLoopback ? Loopback : Remote;
+
     public async Task<HttpOutcome> Run()
     {
         if (!WebAddress.TryParse(transfer.Url, out var address))
@@ -62,8 +65,7 @@ internal sealed class HttpExchange(HttpTransfer transfer, KeyValuePair<string, s
         {
             stall.CancelAfter(transfer.StallLimit);
             using var request = CreateRequest(method, address, body);
-            var client = address.IsLoopback ? Loopback : Remote;
-            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+            using var reply = await ClientFor(address).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
             var status = (int)reply.StatusCode;
             if (status is not (301 or 302 or 303 or 307 or 308) || reply.Headers.Location is not { } location)
             {

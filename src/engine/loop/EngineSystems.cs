@@ -11,6 +11,9 @@ internal static class EngineSystems
         yield return new HttpSystem();
         yield return new NetworkSystem();
         yield return new AssetSystem();
+
+        // Before everything that draws, since any of it may show a video.
+        yield return new VideoSystem();
         yield return new UiSystem();
         yield return new PhysicsSystem();
         yield return new AnimationSystem();

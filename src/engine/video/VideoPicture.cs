@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Zuno.Engine.Video;
+
+/// <summary>The texture of a video. A frame goes to the GPU, which converts its colours, only if it is going to be drawn.</summary>
+internal sealed class VideoPicture : IDisposable
+{
+    private static readonly string[] PlaneNames = ["luma", "blue", "red"];
+
+    private static readonly ShaderProgram Conversion = new(ShaderProgram.FullScreenVertex, """
+        in vec2 uv;
+        out vec4 color;
+        uniform sampler2D luma, blue, red;
+        uniform vec4 weights;
+        void main()
+        {
+            vec2 at = vec2(uv.x, 1.0 - uv.y);
+            float y = (texture(luma, at).r - 16.0 / 255.0) * (255.0 / 219.0);
+            vec2 c = (vec2(texture(blue, at).r, texture(red, at).r) - 128.0 / 255.0) * (255.0 / 224.0);
+            color = vec4(y + weights.x * c.y, y - weights.y * c.x - weights.z * c.y, y + weights.w * c.x, 1.0);
+        }
+        """);
+
+    private static readonly Vector4 Bt709 = new(1.5748f, 0.1873f, 0.4681f, 1.8556f);
+    private static readonly Vector4 Bt601 = new(1.402f, 0.3441f, 0.7141f, 1.772f);
+
+    private VideoFrame? waiting;
+    private uint[]? planes;
+    private int generation;
+
+    public RenderTexture? Texture { get; private set; }
+
+    public void Show(VideoFrame frame)
+    {
+        waiting?.Dispose();
+        waiting = frame;
+        Texture ??= new RenderTexture(frame.Format.Width, frame.Format.Height) { Name = "Video", IsOpaque = true };
+    }
+
+    public void Upload()
+    {
+        if (waiting is null)
+        {
+            return;
+        }
+
+        using var frame = waiting;
+        waiting = null;
+        Gpu.ResetState();
+        Texture!.BindAsTarget();
+        Conversion.Use();
+        Conversion.Set("weights", frame.Format.IsBt709 ? Bt709 : Bt601);
+        (planes, generation) = (planes ?? [.. PlaneNames.Select(_ => Gpu.Gl.GenTexture())], Gpu.Generation);
+        var offset = 0;
+        for (var plane = 0; plane < planes.Length; plane++)
+        {
+            var halving = plane == 0 ? 1 : 2;
+            var (width, height) = (frame.Format.Width / halving, frame.Format.Height / halving);
+            UploadPlane(plane, planes[plane], width, height, frame.Bytes.Slice(offset, width * height));
+            offset += width * height;
+        }
+
+        Gpu.DrawFullScreen();
+    }
+
+    /// <summary>The texture stays valid, since a material may go on showing the last picture. It frees itself.</summary>
+    public void Dispose()
+    {
+        waiting?.Dispose();
+        waiting = null;
+        if (planes is { } names)
+        {
+            Gpu.Release(generation, gl => gl.DeleteTextures(names));
+        }
+    }
+
+    private static void UploadPlane(int unit, uint name, int width, int height, ReadOnlySpan<byte> bytes)
+    {
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        var gl = Gpu.Gl;
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindSampler((uint)unit, 0);
+        gl.BindTexture(Flat, name);
+        gl.TexImage2D(Flat, 0, InternalFormat.R8, (uint)width, (uint)height, 0, PixelFormat.Red, PixelType.UnsignedByte, bytes);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        Conversion.Set(PlaneNames[unit], unit);
+    }
+}

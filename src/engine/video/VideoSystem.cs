@@ -1,0 +1,59 @@
+namespace Zuno.Engine.Video;
+
+/// <summary>Advances the enabled players, and keeps a stepped clock from running ahead of their decoders.</summary>
+internal sealed class VideoSystem : EngineSystem
+{
+    internal static readonly TimeSpan DefaultStallLimit = TimeSpan.FromSeconds(25);
+
+    private readonly List<VideoPlayer> advancing = [];
+    private PendingIo? hold;
+
+    public static List<VideoPlayer> Players { get; } = [];
+
+    /// <summary>How long, in real time, a video may deliver nothing before it fails.</summary>
+    public static TimeSpan StallLimit { get; set; } = DefaultStallLimit;
+
+    private static bool IsAnyDecoderBehind => Players.Exists(static player => player.IsBuffering);
+
+    public override void AfterUpdate()
+    {
+        // A copy, since a listener may enable or disable players.
+        advancing.AddRange(Players);
+        foreach (var player in advancing)
+        {
+            try
+            {
+                if (player.IsRunning)
+                {
+                    player.Advance();
+                }
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure, $"a listener of {player}");
+            }
+        }
+
+        advancing.Clear();
+        ReleaseClockOnceCaughtUp();
+        if (Clock.IsStepped && IsAnyDecoderBehind)
+        {
+            hold ??= PendingIo.Begin();
+        }
+    }
+
+    public override void WhileClockHolds() => ReleaseClockOnceCaughtUp();
+
+    public override void PrepareDraw() => Players.ForEach(static player => player.Upload());
+
+    public override void Dispose() => StallLimit = DefaultStallLimit;
+
+    private void ReleaseClockOnceCaughtUp()
+    {
+        if (hold is not null && !IsAnyDecoderBehind)
+        {
+            hold.Dispose();
+            hold = null;
+        }
+    }
+}
