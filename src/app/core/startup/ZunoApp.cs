@@ -18,12 +18,27 @@ public static class ZunoApp
 
     private static async Task Boot(Func<IProgress<float>, Task<IEnumerable<string>>> prepare)
     {
-        foreach (var folder in await prepare(new Progress<float>()))
+        var screen = PreparingScreen.Show();
+        try
         {
-            AssetCatalogue.Mount(folder);
+            foreach (var folder in await prepare(screen))
+            {
+                AssetCatalogue.Mount(folder);
+            }
+
+            await Reachability.Watch(new Uri(ServerSettings.Instance.serverBaseUrl));
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure, "the start");
+            screen.Fail(failure.Message);
+            return;
         }
 
-        await Reachability.Watch(new Uri(ServerSettings.Instance.serverBaseUrl));
+        // It covers the login scene until that is wired and has hidden its screens.
+        Stage.KeepAcrossScenes(screen);
         await Stage.Load(nameof(Scenes.CtrScene));
+        await Wait.Until(() => GameSystem.ViewControllers.sceneController is not null);
+        screen.Owner.Destroy();
     }
 }

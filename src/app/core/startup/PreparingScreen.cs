@@ -1,0 +1,49 @@
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>What shows until the first scene: the wordmark, the progress of a first start, or why the app cannot go on.</summary>
+internal sealed class PreparingScreen : Component, IProgress<float>
+{
+    private Box bar = null!;
+    private Label problem = null!;
+    private UiRect working = null!;
+    private UiRect failed = null!;
+    private volatile float progress;
+
+    public static PreparingScreen Show()
+    {
+        var screen = new PreparingScreen();
+        var quit = SecondaryButton("Quit");
+        quit.Clicked += EngineHost.Quit;
+        Stage.Add(OverlayCanvas("Preparing", order: 900, Backdrop(
+            Column(
+                Wordmark(48).AlignSelf(Align.Center),
+                screen.working = Column(
+                    screen.bar = ProgressBar(),
+                    BodyText("Building the venues, avatars and videos. This happens only once.").Muted().Centered()).Gap(16).Hidden(),
+                screen.failed = Column(
+                    PopupTitle("Zuno cannot start"),
+                    screen.problem = PopupText(),
+                    quit).Gap(16).Hidden())
+            .Gap(40).Width(360).At(Anchor.Center))).With(screen));
+        return screen;
+    }
+
+    /// <summary>From any thread.</summary>
+    public void Report(float value) => progress = value;
+
+    public void Fail(string reason)
+    {
+        Enabled = false;
+        problem.Text = reason;
+        working.Owner.SetActive(false);
+        failed.Owner.SetActive(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        working.Owner.SetActive(progress > 0);
+        bar.Fill = Maths.Lerp(bar.Fill, progress, Maths.Follow(4, Clock.Delta));
+    }
+}

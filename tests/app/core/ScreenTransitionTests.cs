@@ -1,0 +1,112 @@
+using static Zuno.App.ControllerCanvasAnimatedBase;
+
+namespace Zuno.App.Tests;
+
+public sealed class ScreenTransitionTests
+{
+    /// <summary>Requests, and the canvases that are up after them. A star marks the one that takes input.</summary>
+    private static readonly (string Requests, string Outcome)[] Flows =
+    [
+        ("+Loading", "First Loading*"),
+        ("+Loading -Loading", "First*"),
+        ("+Loading +Error", "First Error*"),
+        ("+Loading Second", "Second*"),
+        ("+Loading -Loading +Error", "First Error*"),
+        ("+Loading +Error -Loading", "First Error*"),
+        ("+Loading +Error -Error", "First*"),
+        ("+Loading -Loading +Loading", "First Loading*"),
+        ("+Loading +Loading -Loading", "First*"),
+        ("+Loading Second +Loading", "Second Loading*"),
+        ("+Error +Loading !Loading", "First*"),
+        ("Second +Error", "Second Error*"),
+        ("Second First", "First*"),
+        ("First", "First*"),
+    ];
+
+    public static IEnumerable<TheoryDataRow<bool, int>> FormsAndPaces =>
+        from loadAsync in new[] { true, false } from frames in new[] { 0, 3, 14, 60 } select new TheoryDataRow<bool, int>(loadAsync, frames);
+
+    [Theory]
+    [MemberData(nameof(FormsAndPaces))]
+    public void TheOutcomeDoesNotDependOnHowQuicklyRequestsFollowEachOther(bool loadAsync, int framesBetween)
+    {
+        foreach (var (requests, outcome) in Flows)
+        {
+            using var rig = StartOnFirstScreen(loadAsync);
+            foreach (var request in requests.Split(' '))
+            {
+                Make(request);
+                rig.Engine.Step(framesBetween);
+            }
+
+            rig.Engine.Advance(2);
+            Assert.Equal($"{requests}: {outcome}", $"{requests}: {Showing()}");
+        }
+    }
+
+    [Fact]
+    public void InputStopsAtOnceAndReturnsOnlyAfterTheNextScreenHasFadedIn()
+    {
+        using var rig = StartOnFirstScreen(loadAsync: true);
+        List<string> states = [];
+
+        ShowScreen<Second>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            states.Add(Showing());
+            rig.Engine.Step();
+        }
+
+        Assert.Equal(["First", "Second", "Second*"], states.Distinct());
+    }
+
+    private static CoreRig StartOnFirstScreen(bool loadAsync)
+    {
+        var rig = new CoreRig(loadAsync, () => [Build<First>(), Build<Second>(), Build<Loading>(), Build<Error>(), CoreRig.With(new CoreRig.IdleScene())]);
+        ShowScreen<First>();
+        rig.Engine.Advance(1);
+        return rig;
+    }
+
+    private static SceneObject Build<T>()
+        where T : Canvas, new() => CoreRig.With(new T()).With(new UiGroup()).With(new FadeTweener { _duration = 0.2f });
+
+    private static string Showing() =>
+        string.Join(' ', Stage.FindAll<Canvas>().Select(canvas => canvas.Owner.Name + (canvas.Owner.Require<UiGroup>().Interactable ? "*" : "")));
+
+    private static void Make(string request)
+    {
+        Action make = request switch
+        {
+            "First" => ShowScreen<First>,
+            "Second" => ShowScreen<Second>,
+            "+Loading" => ShowPopup<Loading>,
+            "-Loading" => HidePopup<Loading>,
+            "!Loading" => GameSystem.ViewControllers.GetViewController<Loading>()!.HideImmediately,
+            "+Error" => ShowPopup<Error>,
+            _ => HidePopup<Error>,
+        };
+        make();
+    }
+
+    private abstract class Canvas : ControllerCanvasAnimatedBase
+    {
+        public override void Init()
+        {
+            base.Init();
+            HideImmediately();
+        }
+
+        public override void SetDefault()
+        {
+        }
+    }
+
+    private sealed class First : Canvas;
+
+    private sealed class Second : Canvas;
+
+    private sealed class Loading : Canvas;
+
+    private sealed class Error : Canvas;
+}
