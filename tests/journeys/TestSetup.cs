@@ -1,4 +1,5 @@
 global using Zuno.App;
+global using Zuno.App.Theme;
 global using Zuno.JourneyDriver;
 global using Zuno.Testing;
 
