@@ -1,3 +1,4 @@
+global using Zuno.App.Theme;
 global using Zuno.Testing;
 
 // A process holds one engine at a time.
