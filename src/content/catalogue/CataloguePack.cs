@@ -5,6 +5,8 @@ public sealed class CataloguePack : IContentPack
 {
     public string Name => "catalogue";
 
+    public IEnumerable<string> DoesNotUse => ["modelling", "preview"];
+
     public IEnumerable<ContentJob> Jobs =>
     [
         .. Covers.All.Concat(AppPictures.ByKey.Values).Concat(AppPictures.Drops).Select(picture => picture.Job),

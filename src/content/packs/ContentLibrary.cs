@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Zuno.Content;
@@ -60,7 +59,7 @@ public sealed partial class ContentLibrary
                 drafts.Add(await PackDraft.Claim(pack, FolderOf(pack.Name), cancel).ConfigureAwait(false));
             }
 
-            await RunJobs(drafts, progress, cancel).ConfigureAwait(false);
+            await new JobRunner(drafts).Run(progress, cancel).ConfigureAwait(false);
             drafts.ForEach(draft => draft.Publish());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -74,43 +73,6 @@ public sealed partial class ContentLibrary
 
         PruneUnusedVersions();
         return this;
-    }
-
-    private static async Task RunJobs(List<PackDraft> drafts, IProgress<ContentProgress>? progress, CancellationToken cancel)
-    {
-        var queue = new ConcurrentQueue<(PackDraft Draft, ContentJob Job)>(drafts
-            .SelectMany(draft => draft.RemainingJobs.Select(job => (Draft: draft, Job: job)))
-            .OrderByDescending(entry => entry.Job.Cost));
-        var totalCost = queue.Sum(entry => entry.Job.Cost);
-        var doneCost = 0.0;
-        var reporting = new Lock();
-
-        // Threads of their own, so that the pool stays free for the window and the services that start meanwhile.
-        var workers = Enumerable.Range(0, Math.Min(Environment.ProcessorCount, queue.Count))
-            .Select(_ => Task.Factory.StartNew(Work, cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default));
-        await Task.WhenAll(workers).ConfigureAwait(false);
-
-        void Work()
-        {
-            try
-            {
-                while (queue.TryDequeue(out var entry))
-                {
-                    cancel.ThrowIfCancellationRequested();
-                    entry.Draft.Run(entry.Job);
-                    lock (reporting)
-                    {
-                        doneCost += entry.Job.Cost;
-                        progress?.Report(new ContentProgress(doneCost < totalCost ? doneCost / totalCost : 1, entry.Draft.Name));
-                    }
-                }
-            }
-            finally
-            {
-                // After a failure the other workers stop as well.
-                queue.Clear();
-            }
-        }
     }
 
     private void PruneUnusedVersions()

@@ -11,4 +11,7 @@ public interface IContentPack
 
     /// <summary>The other packs whose code this one calls, so that a change to them makes this one afresh too.</summary>
     IEnumerable<string> Uses => [];
+
+    /// <summary>Folders of shared code that this pack never calls. A change to any other shared folder makes it afresh.</summary>
+    IEnumerable<string> DoesNotUse => [];
 }

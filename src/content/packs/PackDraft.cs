@@ -10,13 +10,13 @@ internal sealed class PackDraft : IDisposable
     private readonly string draftFolder;
     private readonly ContentJob[] jobs;
 
-    private PackDraft(IContentPack pack, string folder, FileStream processLock)
+    private PackDraft(string name, ContentJob[] jobs, string folder, FileStream processLock)
     {
         this.processLock = processLock;
         finalFolder = folder;
         draftFolder = folder + ".draft";
-        Name = pack.Name;
-        jobs = Directory.Exists(folder) ? [] : [.. pack.Jobs];
+        Name = name;
+        this.jobs = Directory.Exists(folder) ? [] : jobs;
     }
 
     public string Name { get; }
@@ -27,11 +27,13 @@ internal sealed class PackDraft : IDisposable
     public static async Task<PackDraft> Claim(IContentPack pack, string folder, CancellationToken cancel)
     {
         var lockPath = folder + ".lock";
+        ContentJob[] jobs = [.. pack.Jobs];
         while (true)
         {
             try
             {
-                return new PackDraft(pack, folder, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+                var processLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                return new PackDraft(pack.Name, jobs, folder, processLock);
             }
             catch (IOException) when (IsLocked(lockPath))
             {

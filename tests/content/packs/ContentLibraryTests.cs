@@ -16,16 +16,27 @@ public sealed class ContentLibraryTests : IDisposable
     public async Task RivalStartsMakeEachFileOnceAndALaterStartMakesNothing()
     {
         var pack = new Pack("a", [Job("one"), Job("two"), Job("three")]);
-        var progress = new Reports();
 
-        await Task.WhenAll(Library(pack).Prepare(progress, Cancel), Library(pack).Prepare(progress, Cancel));
+        await Task.WhenAll(Library(pack).Prepare(cancel: Cancel), Library(pack).Prepare(cancel: Cancel));
         var later = Library(pack);
         Assert.True(later.IsReady);
         await later.Prepare(cancel: Cancel);
 
         Assert.Equal(["one", "three", "two"], jobsRun.Order());
         Assert.Equal("two", File.ReadAllText(Path.Combine(later.FolderOf("a"), "files/two")));
-        Assert.Equal([0.33, 0.67, 1], progress.Select(report => Math.Round(report.Fraction, 2)).Where(fraction => fraction > 0));
+    }
+
+    [Fact]
+    public async Task ProgressCreepsOnDuringALongJobAndEndsAtOne()
+    {
+        var progress = new Reports();
+        var slow = new ContentJob("slow", 1, _ =>
+            Assert.True(SpinWait.SpinUntil(() => progress.Any(report => report.Fraction is > 0 and < 1), TimeSpan.FromMinutes(1))));
+
+        await Library(new Pack("a", [slow])).Prepare(progress, Cancel);
+
+        Assert.Equal(progress.OrderBy(report => report.Fraction), progress);
+        Assert.Equal(new ContentProgress(1, "a"), progress.Last());
     }
 
     [Fact]

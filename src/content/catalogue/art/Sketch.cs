@@ -10,7 +10,7 @@ internal sealed class Sketch
     private readonly int seed;
     private Random random;
 
-    public Sketch(SKCanvas canvas, int pixelWidth, int pixelHeight, Palette palette, int seed)
+    public Sketch(SKCanvas canvas, float pixelWidth, float pixelHeight, Palette palette, int seed)
     {
         var scale = Math.Min(pixelWidth, pixelHeight) / ShortSide;
         canvas.Scale(scale);
@@ -61,6 +61,13 @@ internal sealed class Sketch
         Canvas.RotateDegrees(degrees);
         Canvas.Scale(scale);
         return restore;
+    }
+
+    /// <summary>A sketch of its own in a rectangle at the origin. It clips and scales the canvas: use it inside <see cref="Moved"/>.</summary>
+    public Sketch Inset(float width, float height)
+    {
+        Canvas.ClipRect(SKRect.Create(width, height));
+        return new Sketch(Canvas, width, height, Palette, seed) { Phase = Phase };
     }
 
     public void Fill(Ink ink) => Box(0, 0, Width, Height, ink);

@@ -159,7 +159,7 @@ internal static class LandscapeMotifs
         Balloon(s, s.Focus + new Vector2(0, -40 + 14 * s.Swing()), 1.9f, p.Accent);
     }
 
-    public static void Balloon(Sketch s, Vector2 centre, float scale, SKColor colour)
+    private static void Balloon(Sketch s, Vector2 centre, float scale, SKColor colour)
     {
         const string Envelope = "M-20 122 C-45 85 -100 55 -100 -8 C-100 -140 100 -140 100 -8 C100 55 45 85 20 122Z";
         var p = s.Palette;

@@ -22,7 +22,7 @@ internal static class StageMotifs
     }
 
     /// <summary>A truss across the sketch with lamps whose beams sweep.</summary>
-    public static void LightingRig(Sketch s, float y, int lamps)
+    private static void LightingRig(Sketch s, float y, int lamps)
     {
         var p = s.Palette;
         var steel = p.Ramp(0.2f);
@@ -40,7 +40,7 @@ internal static class StageMotifs
         }
     }
 
-    public static void Singer(Sketch s, Vector2 feet, float scale)
+    private static void Singer(Sketch s, Vector2 feet, float scale)
     {
         var shade = s.Palette.Deep.Darker(0.3f);
         using var placed = s.Moved(feet, scale);
@@ -53,7 +53,10 @@ internal static class StageMotifs
         s.Oval(new(-0.5f, -38), 5.6f, 6.8f, shade);
         s.Shape("M-5 -42 Q0 -49 6 -43 Q9 -37 7 -30 L2 -32Z", shade);
         s.Curve(4.4f, shade, [new(-9, -25), new(-17, -16), new(-18, -29)]);
-        s.Curve(4.2f, shade, [new(9, -26), new(19, -38), new(22 + 3 * s.Swing(0, 2), -55)]);
+        var fist = new Vector2(17 + 3 * s.Swing(0, 2), -51);
+        s.Line(new(9, -26), new(20, -37), 4.6f, shade);
+        s.Line(new(20, -37), fist, 3.2f, shade);
+        s.Disc(fist, 2.7f, shade);
     }
 
     public static void Curtain(Sketch s)

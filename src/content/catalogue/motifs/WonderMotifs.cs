@@ -31,7 +31,7 @@ internal static class WonderMotifs
         Rings(s);
     }
 
-    public static void Globe(Sketch s, Vector2 centre, float radius, SKColor colour) => s.Disc(centre, radius,
+    private static void Globe(Sketch s, Vector2 centre, float radius, SKColor colour) => s.Disc(centre, radius,
         Ink.Radial(centre + new Vector2(0.45f, -0.45f) * radius, radius * 1.6f, colour, colour.Mix(s.Palette.Mid, 0.5f), s.Palette.Deep));
 
     public static void Eclipse(Sketch s)

@@ -89,9 +89,13 @@ internal static class AppPictures
     private static void Welcome(Sketch s)
     {
         SKColor backdrop = 0xFF0B0B14;
-        s.Focus = new(s.Width / 2, s.Height * 0.29f);
+        s.Focus = new(s.Width / 2, s.Height * 0.3f);
         s.Paint(Motif.Stage);
-        s.Fill(Ink.Vertical(s.Height * 0.52f, s.Height * 0.75f, backdrop.Faded(0), backdrop));
+
+        // Haze between the rows sets the nearer crowd off from the farther.
+        s.Glow(new(s.Width / 2, s.Height * 0.64f), 620, s.Palette.Mid, 0.75f);
+        s.Crowd(s.Height * 0.65f, 1.7f);
+        s.Fill(Ink.Vertical(s.Height * 0.6f, s.Height * 0.85f, backdrop.Faded(0), backdrop));
     }
 
     private static void IdleScreen(Sketch s)

@@ -1,0 +1,56 @@
+using SkiaSharp;
+using Zuno.Content.Catalogue;
+using Zuno.Content.Sounds;
+
+namespace Zuno.Content.Media;
+
+/// <summary>Four seconds of a film, drawn by the sketch's phase. A shot without a title is a seamless loop.</summary>
+internal sealed record Shot(Mood Mood, Action<Sketch> Draw)
+{
+    public const int Seconds = 4;
+}
+
+/// <summary>How a clip is made: a few shots, each encoded once and then repeated, over a tune.</summary>
+/// <param name="Cut">The shots in their order of play, A being the first. It is repeated to fill the clip.</param>
+internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] Shots)
+{
+    private const double SecondsPerMegapixel = 0.045;
+
+    public SKSizeI Size { get; init; } = new(960, 540);
+
+    public int FramesPerSecond { get; init; } = 24;
+
+    public ContentJob Job => new(Clip.Name, 1 + Shots.Length * FramesPerShot * SecondsPerMegapixel * Size.Width * Size.Height / 1e6, Write);
+
+    private int FramesPerShot => FramesPerSecond * Shot.Seconds;
+
+    private void Write(string folder)
+    {
+        var workbench = Directory.CreateDirectory(Path.Combine(folder, "workbench")).FullName;
+        var seed = StableHash.Number(Clip.Name);
+        var pieces = Shots.Select((shot, index) => Encode(shot, Path.Combine(workbench, $"{index}.mp4"), seed)).ToList();
+        var (sound, whole) = (Path.Combine(workbench, "tune.wav"), Path.Combine(workbench, "whole.mp4"));
+        Tune.Play(Clip.Seconds, seed).Save(sound, peak: 0.7f);
+        VideoEncoder.Join(whole, Enumerable.Range(0, Clip.Seconds / Shot.Seconds).Select(slot => pieces[Cut[slot % Cut.Length] - 'A']), sound);
+
+        var target = Path.Combine(folder, Clip.Path);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        if (Clip.IsStreamed)
+        {
+            VideoEncoder.Segment(whole, target);
+        }
+        else
+        {
+            File.Move(whole, target);
+        }
+
+        Directory.Delete(workbench, recursive: true);
+    }
+
+    private string Encode(Shot shot, string path, int seed)
+    {
+        VideoEncoder.Encode(path, Size.Width, Size.Height, FramesPerSecond, FramesPerShot, (canvas, frame) =>
+            shot.Draw(new Sketch(canvas, Size.Width, Size.Height, Palette.Of(shot.Mood), seed) { Phase = (float)frame / FramesPerShot }));
+        return path;
+    }
+}

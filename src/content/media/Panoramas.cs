@@ -1,0 +1,129 @@
+using SkiaSharp;
+using Zuno.Content.Catalogue;
+
+namespace Zuno.Content.Media;
+
+/// <summary>Shots that surround the viewer, drawn equirectangularly: five units to a degree, straight ahead in the middle.</summary>
+internal static class Panoramas
+{
+    private const float Horizon = 450;
+    private const float FullCircle = 1800;
+
+    public static Shot Festival { get; } = new(Mood.Neon, s =>
+    {
+        var p = s.Palette;
+        NightSky(s, 0.5f);
+        for (var rocket = 0; rocket < 9; rocket++)
+        {
+            Firework(s, new(100 + rocket * 200 + s.Next(-40, 40), s.Next(240, 330)), s.Pick(p.Glow, p.Accent, p.Light));
+        }
+
+        CityMotifs.Towers(s, Horizon + 4, 62, p.Ramp(0.24f), lit: 0, size: 0.25f);
+        CityMotifs.Towers(s, Horizon + 4, 42, p.Deep, lit: 0.3f, size: 0.25f);
+        s.Box(0, Horizon + 4, s.Width, s.Height, p.Ramp(0.2f));
+        for (var light = 0; light < 10; light++)
+        {
+            s.Beam(new(200 + light * 155, Horizon), 0.75f + 0.05f * s.Swing(light * 0.3f), 260, 0.008f, light % 2 == 0 ? p.Accent : p.Glow);
+        }
+
+        s.Glow(new(s.Width / 2, Horizon - 50), 330, p.Glow, 0.6f);
+        s.Box(s.Width / 2 - 168, Horizon - 160, 336, 200, p.Deep, 6);
+        s.Write("ZUNO OPEN AIR", new(s.Width / 2, Horizon - 141), new Lettering(Weight.Bold, 16, 0.25f), p.Light, Writing.Centred);
+        using (s.Moved(new(s.Width / 2 - 160, Horizon - 134)))
+        {
+            s.Inset(320, 180).Paint(Motif.Stage);
+        }
+
+        s.Crowd(Horizon + 18, 0.22f);
+        s.Crowd(Horizon + 56, 0.5f);
+        s.Crowd(Horizon + 150, 1.1f);
+    });
+
+    public static Shot Lake { get; } = new(Mood.Jade, PaintLake);
+
+    /// <summary>The front half of <see cref="Lake"/>, in another light.</summary>
+    public static Shot LakeAhead { get; } = new(Mood.Orchid, s =>
+    {
+        s.Canvas.Translate((s.Width - FullCircle) / 2, 0);
+        PaintLake(s.Inset(FullCircle, s.Height));
+    });
+
+    /// <summary>The left eye's panorama above the right's. The nearer a jellyfish is, the further its two pictures lie apart.</summary>
+    public static Shot DeepSea { get; } = new(Mood.Ocean, both =>
+    {
+        foreach (var eye in new[] { -1, 1 })
+        {
+            using var half = both.Moved(new(0, eye < 0 ? 0 : both.Height / 2));
+            var s = both.Inset(both.Width, both.Height / 2);
+            s.Fill(Ink.Vertical(0, s.Height, s.Palette.Glow, s.Palette.Mid, s.Palette.Ramp(0.16f), s.Palette.Deep, s.Palette.Deep));
+            for (var animal = 0; animal < 22; animal++)
+            {
+                var nearness = 0.1f + animal * animal / 1500f;
+                var place = new Vector2(110 + animal * 7 % 22 * 75 - eye * nearness * 12, s.Next(290, 520));
+                WonderMotifs.Medusa(s, place, nearness, s.Pick(s.Palette.Accent, s.Palette.Glow));
+            }
+
+            Caption(s, "THE MIDNIGHT ZONE");
+        }
+    });
+
+    private static void PaintLake(Sketch s)
+    {
+        var p = s.Palette;
+        NightSky(s, 0.33f);
+        LandscapeMotifs.NorthernLights(s, Horizon - 105, 0.45f);
+        var (far, near) = (s.Terrain(230, 4, jagged: true), s.Terrain(330, 3));
+        s.Box(0, Horizon, s.Width, s.Height, Ink.Vertical(Horizon, Horizon + 280, p.Ramp(0.3f), p.Ramp(0.1f), p.Deep));
+        foreach (var (side, opacity) in new[] { (-1, 1f), (1, 0.45f) })
+        {
+            var ink = Ink.Vertical(Horizon + side * 75, Horizon, p.Ramp(0.6f).Faded(opacity), p.Ramp(0.1f).Faded(opacity));
+            s.Polygon(ink, [.. s.Across(x => Horizon + side * (38 + 32 * far(x)), 700), new(s.Width, Horizon), new(0, Horizon)]);
+        }
+
+        for (var x = 4f; x < s.Width; x += s.Next(3, 9))
+        {
+            s.Pine(new(x, Horizon), s.Next(10, 18) * (1.2f + near(x)), p.Deep);
+        }
+
+        for (var lantern = 0; lantern < 46; lantern++)
+        {
+            var drop = s.Next(8, 130);
+            var place = new Vector2(Aside(s, drop) + 3 * s.Swing(s.Next()), Horizon + drop + s.Swing(s.Next(), 2));
+            var size = 1.2f + drop / 24;
+            s.Glow(place, size * 6, p.Accent, 0.55f + 0.1f * s.Swing(s.Next(), 4));
+            s.Box(place.X - size, place.Y - size * 1.4f, size * 2, size * 2.4f, Ink.Vertical(place.Y - size, place.Y + size, p.Accent, p.Light), size / 3);
+        }
+
+        Caption(s, "LANTERN LAKE");
+    }
+
+    /// <summary>A direction for something that floats this far under the horizon, clear of the caption.</summary>
+    private static float Aside(Sketch s, float drop) =>
+        s.Width / 2 + s.Pick(-1, 1) * s.Next(drop is > 35 and < 85 ? 110 : 0, s.Width / 2 - 40);
+
+    /// <summary>Stars stop short of the zenith, where the projection would smear them into streaks.</summary>
+    private static void NightSky(Sketch s, float brightness)
+    {
+        s.Sky(Horizon, brightness);
+        for (var star = 0; star < 900; star++)
+        {
+            var y = s.Next(70, Horizon - 30);
+            var (size, stretch) = (s.Next(0.4f, 0.9f), 1 / MathF.Sin(y / s.Height * MathF.PI));
+            s.Oval(new(s.Next(0, s.Width), y), size * stretch, size, s.Palette.Light.Faded(0.6f + 0.3f * s.Swing(s.Next(), 2)));
+        }
+    }
+
+    private static void Firework(Sketch s, Vector2 centre, SKColor colour)
+    {
+        var age = (s.Phase * 2 + s.Next()) % 1;
+        var reach = 55 * (1 - MathF.Pow(1 - age, 3));
+        for (var spark = 0; spark < 36; spark++)
+        {
+            var flight = Sketch.Direction(spark / 36f) * reach * (spark % 2 == 0 ? 1 : 0.6f) + new Vector2(0, age * age * 14);
+            s.Line(centre + flight * 0.75f, centre + flight, 1.3f, colour.Faded(2 * (1 - age)));
+        }
+    }
+
+    private static void Caption(Sketch s, string title) =>
+        s.Write(title, new(s.Width / 2, Horizon + 62), new Lettering(Weight.Medium, 15, 0.3f), s.Palette.Light, Writing.Centred);
+}

@@ -1,0 +1,80 @@
+namespace Zuno.Content.Sounds;
+
+/// <summary>A sound as a function of the seconds since it began.</summary>
+internal delegate double Voice(double time);
+
+/// <summary>Sound being mixed, at 48 kHz.</summary>
+internal sealed class Recording(double seconds, int channels)
+{
+    public const int SampleRate = 48000;
+
+    private const double Release = 0.01;
+
+    private readonly float[] samples = new float[(int)(seconds * SampleRate) * channels];
+
+    private int FrameCount => samples.Length / channels;
+
+    /// <summary>Mixes a voice in. What runs past the end wraps round to the start, so that a loop has no seam.</summary>
+    /// <param name="pan">-1 is left and 1 right.</param>
+    public Recording Add(double start, double length, Voice voice, double gain = 1, double pan = 0)
+    {
+        var first = (int)(start * SampleRate);
+        for (var frame = 0; frame < length * SampleRate; frame++)
+        {
+            var time = (double)frame / SampleRate;
+            var value = voice(time) * gain * Math.Min(1, (length - time) / Release);
+            for (var channel = 0; channel < channels; channel++)
+            {
+                samples[(first + frame) % FrameCount * channels + channel] += (float)(value * (1 + pan * (channel * 2 - 1)));
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds repeats that die away, from one side to the other.</summary>
+    public Recording Echo(double delay, float feedback)
+    {
+        var distance = (int)(delay * SampleRate) * channels + channels - 1;
+        for (var index = distance; index < samples.Length; index++)
+        {
+            samples[index] += samples[index - distance] * feedback;
+        }
+
+        return this;
+    }
+
+    public Recording FadeOut(double length)
+    {
+        var count = (int)(length * SampleRate) * channels;
+        for (var fromEnd = 0; fromEnd < count; fromEnd++)
+        {
+            samples[^(fromEnd + 1)] *= (float)fromEnd / count;
+        }
+
+        return this;
+    }
+
+    /// <summary>Writes 16-bit WAV, scaled so that the loudest sample is <paramref name="peak"/>.</summary>
+    public void Save(string path, float peak)
+    {
+        var scale = peak * short.MaxValue / samples.Max(Math.Abs);
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write("RIFF"u8);
+        file.Write(36 + samples.Length * sizeof(short));
+        file.Write("WAVEfmt "u8);
+        file.Write(16);
+        file.Write((short)1);
+        file.Write((short)channels);
+        file.Write(SampleRate);
+        file.Write(SampleRate * channels * sizeof(short));
+        file.Write((short)(channels * sizeof(short)));
+        file.Write((short)16);
+        file.Write("data"u8);
+        file.Write(samples.Length * sizeof(short));
+        foreach (var sample in samples)
+        {
+            file.Write((short)(sample * scale));
+        }
+    }
+}
