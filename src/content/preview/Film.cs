@@ -49,11 +49,17 @@ internal sealed class Film(int width, int height)
         return bitmap;
     }
 
-    /// <summary>Leaves middle tones as they are and rolls highlights off towards white.</summary>
+    /// <summary>Leaves middle tones as they are. Highlights roll off along their own hue and whiten slowly, as they do in the app.</summary>
     private static Vector3 Compress(Vector3 colour)
     {
-        const float Knee = 0.6f;
-        var excess = Vector3.Max(colour - new Vector3(Knee), Vector3.Zero);
-        return Vector3.Min(colour, new Vector3(Knee)) + excess / (Vector3.One + excess / (1 - Knee));
+        const float Knee = 0.7f;
+        var peak = Math.Max(colour.X, Math.Max(colour.Y, colour.Z));
+        if (peak <= Knee)
+        {
+            return colour;
+        }
+
+        var lost = (peak - Knee) * (peak - Knee) / (peak + 1 - 2 * Knee);
+        return Vector3.Lerp(new Vector3(peak - lost), colour * (1 - lost / peak), 1 / (1 + 0.12f * lost));
     }
 }

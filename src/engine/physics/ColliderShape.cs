@@ -34,7 +34,7 @@ public sealed class ColliderShape
         {
             var scaled = Array.ConvertAll(positions, position => (JVector)(position * scale));
             var mesh = new TriangleMesh(scaled, indices, ignoreDegenerated: true);
-            return Enumerable.Range(0, mesh.Indices.Length).Select(index => new TwoSidedTriangle(mesh, index));
+            return Enumerable.Range(0, mesh.Indices.Length).Select(index => new SeamlessTriangle(mesh, index));
         },
         isConvex: false);
 
@@ -43,15 +43,4 @@ public sealed class ColliderShape
     private static ColliderShape Convex(Vector3 center, Func<Vector3, RigidBodyShape> make) => new(
         scale => [center == Vector3.Zero ? make(Vector3.Abs(scale)) : new TransformedShape(make(Vector3.Abs(scale)), center * scale)],
         isConvex: true);
-
-    /// <summary>The library's own triangle lets rays through from behind.</summary>
-    private sealed class TwoSidedTriangle(TriangleMesh mesh, int index) : TriangleShape(mesh, index)
-    {
-        public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
-        {
-            var corners = Mesh.Indices[Index];
-            var triangle = new JTriangle(Mesh.Vertices[corners.IndexA], Mesh.Vertices[corners.IndexB], Mesh.Vertices[corners.IndexC]);
-            return triangle.RayIntersect(origin, direction, JTriangle.CullMode.None, out normal, out lambda);
-        }
-    }
 }

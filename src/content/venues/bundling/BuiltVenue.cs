@@ -7,10 +7,7 @@ namespace Zuno.Content.Venues;
 /// <summary>A design after building and baking: the models and skies of its bundle.</summary>
 internal sealed class BuiltVenue
 {
-    public const float Bloom = 0.7f;
-
-    /// <summary>A camera sees about five sixths of them at most.</summary>
-    private const int TriangleBudget = 60_000;
+    public const float Exposure = 1.12f;
 
     public BuiltVenue(VenueDesign design)
     {
@@ -43,7 +40,8 @@ internal sealed class BuiltVenue
             SkyExposure = SkyPicture.Exposure,
             FogColour = view.Site.Atmosphere.Fog,
             FogDensity = view.Site.Atmosphere.FogDensity,
-            Glow = Bloom,
+            Exposure = Exposure,
+            Glow = 0.6f,
         };
         foreach (var node in Environment.Children.Where(node => node != Main.Model && node.Name != "Locations").Append(view.Model))
         {
@@ -61,7 +59,7 @@ internal sealed class BuiltVenue
             var site = new Site(atmosphere);
             design.Build(site);
             var viewpoint = design.Info.Places[0].Position + new Vector3(0, 2, 2);
-            return new View(site, SurfaceMeshes.Bake(name, site, viewpoint, TriangleBudget), SkyPicture.Of(atmosphere));
+            return new View(site, SurfaceMeshes.Bake(name, site, viewpoint), SkyPicture.Of(atmosphere));
         }
     }
 }

@@ -27,8 +27,8 @@ internal sealed class BundleWriter(ZipArchive zip)
 
         writer.AddAsset($"{venue.Design.Info.FileName}_profile.asset", "profile", JsonSerializer.SerializeToUtf8Bytes(new
         {
-            exposure = 1,
-            bloom = new { threshold = 1, intensity = BuiltVenue.Bloom },
+            exposure = BuiltVenue.Exposure,
+            bloom = new { threshold = 1, intensity = 1.15f },
             vignette = 0.25f,
             grading = new { contrast = 1.04f, saturation = 1.05f, tint = Vector3.One.ToJson() },
         }));

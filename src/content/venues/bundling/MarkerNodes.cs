@@ -19,7 +19,7 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
         Group("Screens", site.Markers.Screens.Select(Screen)),
         Group("Signs", site.Markers.Signs.Select(Sign)),
         Locations(),
-        Spot.Facing(design.Overview.Position, design.Overview.Target with { Y = design.Overview.Position.Y }).ToNode(OverviewName),
+        new Node(OverviewName) { Position = design.Overview },
         Group("Seats", site.Markers.Seats.Select(Seat)).With("Seats", ("fastSeat", $"Seat_{BestSeat()}")),
         Group("Posters", [Segment(PosterRow.PortraitCovers), Segment(PosterRow.LandscapeCovers)]).With("ControllerSegments"),
         ChannelPosters(),
@@ -86,13 +86,16 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
         return locations.With("ControllerLocation", ("_overviewPoint", OverviewName));
     }
 
-    /// <summary>A ring on the floor under a fading column of light.</summary>
+    /// <summary>A gem over a ring on the floor, in a fading column of light.</summary>
     private Mesh PointMarker()
     {
         var marker = new Site(site.Atmosphere);
         var colour = design.Colours.To;
         marker.Lathe(Paint.Veil(colour, 1, 2.5f), new(0, 0.04f, 0), 24, (0.7f, 0), (0.58f, 0));
-        marker.Lathe(Paint.Veil(0xFFFFFF, 1, 2), new(0, 1.5f, 0), 4, (0, 0), (0.25f, 0.5f), (0, 0.75f));
+        marker.Gradient(
+            (Paint.Veil(colour, 1, 0.7f), Curves.Arc(new(0, 1.3f, 0), 0.001f, 360, 0, 4)),
+            (Paint.Veil(0xFFFFFF, 1, 2), Curves.Arc(new(0, 1.75f, 0), 0.22f, 360, 0, 4)),
+            (Paint.Veil(colour, 1, 1.5f), Curves.Arc(new(0, 1.95f, 0), 0.001f, 360, 0, 4)));
         marker.Gradient(
             (Paint.Veil(colour, 0.4f, 1.5f), Curves.Arc(Vector3.Zero, 0.6f, 360, 0, 24)),
             (Paint.Veil(colour, 0, 1.5f), Curves.Arc(new(0, 1.5f, 0), 0.6f, 360, 0, 24)));

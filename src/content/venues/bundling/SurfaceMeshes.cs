@@ -6,14 +6,17 @@ namespace Zuno.Content.Venues;
 internal static class SurfaceMeshes
 {
     private const int TrianglesWorthSplitting = 4000;
+    private const int MostTriangles = 56_000;
+    private const int MostTrianglesForLight = 22_000;
 
     /// <summary>
     /// Lights a site and merges it into a node for each material. Large ones are split into the quarters of the venue,
     /// so that what is behind the camera can be skipped.
     /// </summary>
-    public static Node Bake(string name, Site site, Vector3 viewpoint, int triangleBudget)
+    public static Node Bake(string name, Site site, Vector3 viewpoint)
     {
-        var (surface, light) = LightBake.Run(site, viewpoint, triangleBudget - site.Glowing.Faces.Count);
+        var budget = Math.Min(MostTriangles - site.Glowing.Faces.Count, site.Lit.Faces.Count + MostTrianglesForLight);
+        var (surface, light) = LightBake.Run(site, viewpoint, budget);
         surface.Append(site.Glowing, Matrix4x4.Identity);
         var root = new Node(name);
         foreach (var group in surface.Faces.GroupBy(face => MaterialOf(surface.Vertices[face.A].Paint)))

@@ -15,17 +15,18 @@ internal sealed class CinemaDesign : VenueDesign
     private const uint Orchid = 0xC860FF;
     private const uint Amber = 0xFFB45C;
 
-    private static readonly Paint Carpet = Of(0xFFFFFF, Patterns.Fans("Carpet", 1.1f, 0x1C2660, 0x3C4E9A));
-    private static readonly Paint Panelling = Of(0x34448C, Patterns.Slats);
-    private static readonly Paint Navy = Of(0x1C2450);
-    private static readonly Paint Plush = Of(0x3558D0, Patterns.Fabric) with { Shine = 0.5f };
+    private static readonly Paint Carpet = Of(0xFFFFFF, Patterns.Fans("Carpet", 0.7f, 0x262C54, 0x4C5488));
+    private static readonly Paint Panelling = Of(0x3E4A80, Patterns.Slats);
+    private static readonly Paint Navy = Of(0x283054);
+    private static readonly Paint Plush = Of(0x3C60B8, Patterns.Fabric) with { Shine = 0.5f };
+    private static readonly Paint Velvet = Of(0x4C3CA0, Patterns.Fabric) with { Shine = 0.6f };
     private static readonly Paint Brass = Metal(0xD8B070);
 
     public override VenueInfo Info => VenueList.Cinema;
 
     public override Atmosphere Atmosphere { get; } = new()
     {
-        Ambient = new(0.17f, 0.19f, 0.3f),
+        Ambient = new(0.12f, 0.13f, 0.2f),
         Fog = Light(0x18204E),
         FogDensity = 0.008f,
         OnPeople = (new(0.65f, 0.68f, 0.85f), new(0.24f, 0.26f, 0.42f), new(0.3f, 0.6f, 1)),
@@ -33,7 +34,7 @@ internal sealed class CinemaDesign : VenueDesign
 
     public override (uint From, uint To) Colours => (0x2450D0, 0x58E0E8);
 
-    public override PreviewCamera Overview => new(new(0, 7.2f, -12), new(0, 2.5f, 5), 60);
+    public override Vector3 Overview => new(2.6f, 5.4f, -13.2f);
 
     public override PreviewCamera Cover => new(new(6.4f, 4.7f, -6.4f), new(-2.2f, 4.7f, 10), 62);
 
@@ -49,9 +50,9 @@ internal sealed class CinemaDesign : VenueDesign
         Tiers(site);
         ScreenWall(site);
         Array.ForEach(Spread(-6.5f, 7.5f, 5), z => Rib(site, z));
-        for (var star = 0; star < 110; star++)
+        for (var star = 0; star < 240; star++)
         {
-            var position = new Vector3(site.Random.Between(-8, 8), Height - site.Random.Between(0.1f, 1.2f), site.Random.Between(Back + 1, Front - 2));
+            var position = new Vector3(site.Random.Between(-8, 8), Height - site.Random.Between(0.1f, 1), site.Random.Between(Back + 1, Front - 2));
             site.Ball(Glowing(site.Random.Pick<uint>([0xFFFFFF, 0xA8D0FF, 0xFFE0B0]), 4), position, site.Random.Between(0.02f, 0.05f), sides: 4);
         }
 
@@ -69,7 +70,7 @@ internal sealed class CinemaDesign : VenueDesign
             foreach (var (x, width) in new[] { (-8.7f, 2.6f), (0, 2.4f), (8.7f, 2.6f) })
             {
                 site.Stairs(Carpet, Glowing(Amber, 1.6f), new(x, y, front), width, 0.5f);
-                site.Lamp(new(x, y + 0.15f, front + 0.8f), Light(Amber, 0.55f));
+                site.Lamp(new(x, y + 0.15f, front + 0.8f), Light(Amber, 1.3f), 0.3f);
             }
 
             if (row > 0)
@@ -88,21 +89,22 @@ internal sealed class CinemaDesign : VenueDesign
         }
 
         site.Box(Glowing(Amber, 2.5f), new(1.37f, y + 0.2f, z), new(0.02f, 0.03f, 0.5f));
-        site.Spotlight(new(4.3f, 10, z - 1), new(4.3f, y, z), Light(0xB8C8FF, 24), 26, 0.6f);
+        site.Spotlight(new(4.3f, 9, z + 1.5f), new(4.3f, y, z), Light(0xE8E0FF, 26), 24, 0.5f);
     }
 
     private static void ScreenWall(Site site)
     {
         site.Box(Navy.Solid, new(0, 0, Front - 1), new(17, 0.25f, 2), 0.04f);
         site.LightStrip(Orchid, [new(-8.5f, 0.1f, Front - 2.03f), new(8.5f, 0.1f, Front - 2.03f)], 0.6f, new(0, 0.4f, -0.4f));
-        site.Screen(Of(0x06060E), new(0, 1.2f, Front - 0.6f), 14.4f, Light(0x9CC8FF, 1.3f));
+        site.Screen(Of(0x06060E), new(0, 1.2f, Front - 0.6f), 14.4f, Light(0x9CC8FF, 2));
+        site.Band(Glowing(Ice, 1.6f), Displays.Outline(new(0, 5.25f, Front - 0.45f), 14.8f, 8.5f), 0.05f, 0.1f);
         using var frame = site.At(new(0, 0, Front - 0.05f));
         site.OnBothSides(() =>
         {
-            site.Curtain(Plush, 7.3f, HalfWidth, 0, Height, 7);
-            site.Spotlight(new(8.4f, 0.4f, -1.3f), new(8.4f, 6, 0), Light(Orchid, 26), 45);
+            site.Curtain(Velvet, 7.3f, HalfWidth, 0, Height, 7);
+            site.Spotlight(new(8.4f, 0.4f, -1.3f), new(8.4f, 6, 0), Light(0xE8A0FF, 26), 45);
         });
-        site.Curtain(Plush, -7.4f, 7.4f, 9.5f, Height, 30);
+        site.Curtain(Velvet, -7.4f, 7.4f, 9.5f, Height, 30);
     }
 
     /// <summary>An arch across the hall, edged with light.</summary>
@@ -117,7 +119,7 @@ internal sealed class CinemaDesign : VenueDesign
             site.LightStrip(Ice, [.. arch[(arch.Length / 2)..].Prepend(new(4.5f, Height - 0.4f, 0)).Select(point => point with { Z = -0.22f })], radius: 0.045f);
             foreach (var y in Spread(3.5f, 9, 4))
             {
-                site.Lamp(new(HalfWidth - 1.1f - Math.Max(0, y - 8), y, -0.9f), Light(Ice, 1.7f), 0.5f);
+                site.Lamp(new(HalfWidth - 1.1f - Math.Max(0, y - 8), y, -0.9f), Light(Ice, 2.4f), 0.5f);
             }
         });
     }
@@ -129,10 +131,10 @@ internal sealed class CinemaDesign : VenueDesign
             using var frame = site.At(new(HalfWidth, 5 - bay * 0.8f, z), yaw: 90);
             site.Lathe(Brass, new(0, 0, -0.1f), 10, (0, -0.45f), (0.12f, -0.2f), (0.45f, 0));
             site.Lathe(Glowing(0xFFD8F0, 2.5f), new(0, 0, -0.1f), 10, (0.45f, 0), (0.45f, 0.07f), (0, 0.07f));
-            site.Spotlight(new(0, 0.1f, -0.8f), new(0, 3, 0), Light(0xFF70C8, 16), 55);
+            site.Spotlight(new(0, 0.1f, -0.8f), new(0, 3, 0), Light(0xFF60B0, 26), 55);
             foreach (var angle in Spread(-24, 24, 5))
             {
-                site.Tube(Brass, 0.03f, [new(0, 0, -0.04f), new Vector3(float.SinPi(angle / 180), float.CosPi(angle / 180), -0.012f) * (3.2f - Math.Abs(angle) / 24)], 3);
+                site.Tube(Brass, 0.022f, [new(0, 0, -0.04f), new Vector3(float.SinPi(angle / 180), float.CosPi(angle / 180), -0.012f) * (3.2f - Math.Abs(angle) / 24)], 3);
             }
         }
 
@@ -150,11 +152,15 @@ internal sealed class CinemaDesign : VenueDesign
     {
         site.OnBothSides(() =>
         {
-            site.GlassRailing(Brass, Brass, Ice, new(1.4f, 3, -6.65f), new(7.3f, 3, -6.65f));
+            site.GlassRailing(Brass, Navy, 0x6080C0, new(1.4f, 3, -6.65f), new(7.3f, 3, -6.65f));
             site.PottedPlant(Brass, new(9.2f, 3, -13.2f), 1.2f);
-            site.Spotlight(new(3.5f, 10, -10), new(2.5f, 3, -9.5f), Light(0xD8D8FF, 34), 44, 0.8f);
+            site.Spotlight(new(0.4f, 10, -9.5f), new(0, 3, -9), Light(0xD0D8FF, 26), 24, 0.5f);
+            site.Spotlight(new(6, 10, -10.5f), new(6, 3, -10.5f), Light(0xFFD0B0, 40), 26, 0.5f);
+            site.Bollard(Navy, Amber, new(1.5f, 3, -6.95f));
+            site.Bollard(Navy, Amber, new(7.2f, 3, -6.95f));
+            site.PottedPlant(Navy, new(4.4f, 3, -7.1f), 0.7f);
         });
-        using (site.At(new(6, 3, -8.4f), yaw: 55))
+        using (site.At(new(6.4f, 3, -8.8f), yaw: 65))
         {
             site.InfoStand(Navy, Glowing(Ice, 2));
         }
@@ -166,6 +172,7 @@ internal sealed class CinemaDesign : VenueDesign
         }
 
         using var wall = site.At(new(0, 3, Back), yaw: 180);
+        site.LightStrip(Orchid, [new(-HalfWidth, 6.2f, -0.1f), new(HalfWidth, 6.2f, -0.1f)], 1.2f, new(0, 0, -0.6f), radius: 0.04f);
         site.Sign("STARLIGHT", new(0, 4.6f, -0.1f), 2, Light(Ice, 2));
         site.Sign("POPCORN", new(6, 3.3f, -0.1f), 0.8f, Light(Amber, 2));
         Array.ForEach(Spread(-1.7f, 1.7f, 3), x => site.Poster(PosterRow.Channels, Glowing(Orchid, 1.8f), x, 1.8f));

@@ -14,10 +14,11 @@ internal sealed class LoungeDesign : VenueDesign
     private const uint Aqua = 0x30D8E8;
 
     private static readonly Vector3 ToSetSun = Vector3.Normalize(new(-0.56f, 0.085f, 0.83f));
-    private static readonly Vector3 ToHighSun = Vector3.Normalize(new(-0.55f, 0.75f, -0.35f));
-    private static readonly Paint Deck = Of(0xB07E58, Patterns.Planks);
+    private static readonly Vector3 ToHighSun = Vector3.Normalize(new(-0.68f, 0.7f, -0.02f));
+    private static readonly Paint Deck = Of(0x9C8068, Patterns.Planks);
     private static readonly Paint Teak = Of(0x7A4E32);
     private static readonly Paint Stone = Of(0xD8CCC0, Patterns.Tiles);
+    private static readonly Paint Clay = Of(0xD89878);
     private static readonly Paint Charcoal = Of(0x34303C);
     private static readonly Paint Linen = Of(0xF0E4D4, Patterns.Fabric);
     private static readonly Paint[] Pillows = [Of(0xFF6A5C, Patterns.Fabric), Of(0x28A8A8, Patterns.Fabric), Of(0xFFB840, Patterns.Fabric)];
@@ -29,18 +30,18 @@ internal sealed class LoungeDesign : VenueDesign
         Sky = new OpenSky
         {
             ToSun = ToSetSun,
-            SunGlow = new(1.1f, 0.42f, 0.08f),
-            Air = (Light(0x1E1E58), Light(0x8A4A9C), Light(0xFF8878)),
+            SunGlow = new(0.42f, 0.3f, 0.03f),
+            Air = (Light(0x1E1E58), Light(0x8A4A9C), Light(0xFF7868, 0.8f)),
             Cloud = (Light(0xFF8A8C), Light(0x50347A)),
             Haze = Light(0x8C5490),
             Starlight = 1,
         },
-        Ambient = new(0.07f, 0.055f, 0.1f),
+        Ambient = new(0.05f, 0.045f, 0.1f),
         ToSun = Vector3.Normalize(ToSetSun with { Y = 0.2f }),
         Sunlight = new(0.8f, 0.33f, 0.16f),
         SkyGlow = (new(0.07f, 0.07f, 0.22f), new(0.26f, 0.14f, 0.26f)),
         Fog = Light(0x8C5490),
-        FogDensity = 0.0028f,
+        FogDensity = 0.0022f,
         OnPeople = (new(0.9f, 0.58f, 0.42f), new(0.38f, 0.3f, 0.44f), new(1, 0.45f, 0.5f)),
     };
 
@@ -56,7 +57,7 @@ internal sealed class LoungeDesign : VenueDesign
         },
         Ambient = new(0.16f, 0.16f, 0.17f),
         ToSun = ToHighSun,
-        Sunlight = new(0.85f, 0.76f, 0.6f),
+        Sunlight = new(1.05f, 0.94f, 0.74f),
         SkyGlow = (new(0.17f, 0.24f, 0.4f), new(0.3f, 0.35f, 0.42f)),
         LampStrength = 0.12f,
         Fog = Light(0xB4D0EC),
@@ -66,15 +67,15 @@ internal sealed class LoungeDesign : VenueDesign
 
     public override (uint From, uint To) Colours => (0x1C6C9C, 0x60E8C8);
 
-    public override PreviewCamera Overview => new(new(0, 8, -11), new(0, 0.5f, 4), 60);
+    public override Vector3 Overview => new(0, 6, -11.4f);
 
-    public override PreviewCamera Cover => new(new(11.5f, 2.7f, -6.5f), new(-1.5f, 2.5f, 8), 56);
+    public override PreviewCamera Cover => new(new(12.4f, 2.5f, -3.6f), new(-0.5f, 2.6f, 8.5f), 56);
 
     public override PreviewCamera[] PlaceViews =>
     [
         new(new(2.5f, 2.1f, -6.5f), new(-2.5f, 2.2f, 10), 56),
-        new(new(-5.2f, 1.9f, -6.4f), new(-12, 1.7f, 1.5f), 56),
-        new(new(7, 1.9f, -7), new(10, 1.2f, 6), 58),
+        new(new(-3.2f, 1.8f, -5.2f), new(-12, 2.3f, -0.6f), 52),
+        new(new(12.6f, 2, -8.6f), new(6.5f, 1.4f, 6), 56),
     ];
 
     public override void Build(Site site)
@@ -94,8 +95,8 @@ internal sealed class LoungeDesign : VenueDesign
         }
 
         var isDay = site.Atmosphere == Alternative;
-        var windows = isDay ? Patterns.Windows("Towers", 0xC4C8D0, 0x3C6CA0, 0) : Patterns.Windows("Towers", 0x282040, 0x383060, 0.26f);
-        site.Skyline(Glowing(0xFFFFFF, isDay ? 0.75f : 1.1f, windows), Glowing(isDay ? 0x9AA0ACu : 0x2C2444, 1), gapYaw: -34);
+        var windows = isDay ? Patterns.Windows("Towers", 0xC4C8D0, 0x3C6CA0, 0) : Patterns.Windows("Towers", 0x16142C, 0x201C40, 0.3f);
+        site.Skyline(Glowing(0xFFFFFF, isDay ? 0.75f : 2.2f, windows), Glowing(isDay ? 0x9AA0ACu : 0x2C2444, 1), gapYaw: -34);
     }
 
     private static void Roof(Site site)
@@ -155,27 +156,31 @@ internal sealed class LoungeDesign : VenueDesign
             {
                 using var group = site.At(new(3.3f, 0, z), yaw: -8);
                 site.Lathe(rug, new(0, 0.015f, 0.9f), 20, (2, 0), (1, 0), (0, 0));
-                site.Sofa(Linen, Teak, Pillows, 3);
+                site.Sofa(z < 0 ? Pillows[1] : Pillows[0], Linen, [Pillows[2], Linen], 3);
                 FireBowl(site, new(0, 0, 1.9f));
                 site.Lantern(Charcoal, new(-1.7f, 0, -0.3f), 0.55f);
             }
 
-            site.PottedPlant(Stone, new(5.3f, 0, -2.4f));
-            foreach (var z in (float[])[-4.9f, 1, 6.9f])
-            {
-                site.Tube(Charcoal, 0.06f, [new(5.9f, 0, z), new(5.9f, 4.7f, z)], sides: 6);
-                site.Box(Fence, new(5.9f, 0, z), new(0.12f, 4.7f, 0.12f));
-            }
-
-            site.StringLights(Charcoal, new(5.9f, 4.6f, -4.9f), new(5.9f, 4.6f, 1), 0.6f);
-            site.StringLights(Charcoal, new(5.9f, 4.6f, 1), new(5.9f, 4.6f, 6.9f), 0.6f);
-            site.StringLights(Charcoal, new(5.9f, 4.6f, 6.9f), new(5.4f, 7, 10.3f), 0.4f);
+            site.PottedPlant(Clay, new(5.3f, 0, -2.4f));
+            site.Tube(Charcoal, 0.05f, [new(5.9f, 0, -4.9f), new(5.9f, 4.7f, -4.9f)], sides: 6);
+            site.Box(Fence, new(5.9f, 0, -4.9f), new(0.12f, 4.7f, 0.12f));
+            site.Tube(Charcoal, 0.05f, [new(14.1f, 0, 3), new(14.1f, 4.7f, 3)], sides: 6);
+            site.StringLights(Charcoal, new(5.9f, 4.6f, -4.9f), new(5.6f, 7.2f, 10.4f), 1.1f);
+            site.StringLights(Charcoal, new(14.1f, 4.6f, 3), new(5.6f, 7.2f, 10.4f), 0.9f);
+            site.Spotlight(new(3.3f, 4.5f, -3.5f), new(3.3f, 0, -1.2f), Light(0xFFD8A8, 9), 36);
+            site.Spotlight(new(3.3f, 5, 1.6f), new(3.3f, 0, 4), Light(0xFFD8A8, 10), 34);
             site.StringLights(Charcoal, new(5.9f, 4.6f, -4.9f), new(-5.9f, 4.6f, -HalfDepth), 0.5f);
         });
         site.StringLights(Charcoal, new(5.9f, 4.6f, -4.9f), new(-5.9f, 4.6f, -4.9f), 0.5f);
-        foreach (var (x, z) in new[] { (-11f, 5.5f), (-8.4f, 8f) })
+        using (site.At(new(-9.2f, 0, 6.2f), yaw: -30))
         {
-            site.RoundTable(Stone, Charcoal, new(x, 0, z), 0.5f, 1.05f);
+            site.Sofa(Pillows[2], Linen, [Pillows[1]], 3);
+            FireBowl(site, new(0, 0, 1.9f));
+        }
+
+        foreach (var (x, z) in new[] { (-12f, -9.6f), (-9.4f, -9) })
+        {
+            site.RoundTable(Linen, Charcoal, new(x, 0, z), 0.5f, 1.05f);
             site.Lantern(Charcoal, new(x, 1.05f, z), 0.3f);
         }
 
@@ -192,9 +197,9 @@ internal sealed class LoungeDesign : VenueDesign
         {
             var height = site.Random.Between(0.3f, 0.55f);
             site.Gradient(
-                (Glowing(0xFFD070, 4), Arc(root, 0.08f, 360, 0, 5)),
-                (Glowing(0xFF9030, 3), Arc(root + Vector3.UnitY * height * 0.3f, 0.11f, 360, 0, 5)),
-                (Glowing(0xFF4010, 1.5f), Arc(root + Vector3.UnitY * height, 0.005f, 360, 0, 5)));
+                (Glowing(0xFFC040, 2.6f), Arc(root, 0.08f, 360, 0, 5)),
+                (Glowing(0xFF7818, 1.8f), Arc(root + Vector3.UnitY * height * 0.3f, 0.11f, 360, 0, 5)),
+                (Glowing(0xFF3008, 1.1f), Arc(root + Vector3.UnitY * height, 0.005f, 360, 0, 5)));
         }
 
         site.Lamp(foot + Vector3.UnitY * 0.9f, Light(0xFF9040, 2), 0.3f);
@@ -209,13 +214,13 @@ internal sealed class LoungeDesign : VenueDesign
         site.Floor(Stone.Solid, 0, 6, Left, Near, Far);
         site.Floor(Stone.Solid, 0, Right, HalfWidth, Near, Far);
 
-        var basin = Of(0x58D0E0, Patterns.Ripples);
+        var basin = Of(0x48B8D8, Patterns.Ripples);
         Vector3[] rim = [new(Left, 0, Near), new(Left, 0, Far), new(Right, 0, Far), new(Right, 0, Near), new(Left, 0, Near)];
         site.Floor(basin.Solid, -Depth, Left, Right, Near, Far);
         site.Moulding(basin.Solid, rim, [(0, -Depth), (0, 0)]);
         site.Moulding(Of(0xF4ECE4), rim, [(0.05f, -0.06f), (0.05f, 0.03f), (-0.3f, 0.03f), (-0.32f, 0)]);
         site.Stairs(basin, Of(0xE0F8F8), new(centre.X, 0, Near), Right - Left, Depth);
-        site.Floor(Veil(Aqua, 0.4f, 0.8f), Level, Left, Right, Near, Far);
+        site.Floor(Veil(0x28B8E0, 0.3f, 0.7f), Level, Left, Right, Near, Far);
         site.Markers.Pools.Add((centre, new Vector3(Right - Left, Depth + Level, Far - Near)));
         foreach (var z in Middles(Near + 1.5f, Far, 3))
         {
@@ -248,7 +253,7 @@ internal sealed class LoungeDesign : VenueDesign
         site.OnBothSides(() =>
         {
             site.Box(Teak.Solid, new(4.2f, 0, -3.8f), new(0.2f, 3.25f, 0.2f), 0.02f);
-            site.PottedPlant(Stone, new(4.9f, 0, -3.4f), 1.1f);
+            site.PottedPlant(Clay, new(4.9f, 0, -3.4f), 1.1f);
         });
         site.Sign("afterglow", new(0, 4.15f, -3.85f), 1.25f, Light(Pink, 2.6f));
         foreach (var x in Spread(-2.2f, 2.2f, 3))
@@ -271,11 +276,14 @@ internal sealed class LoungeDesign : VenueDesign
     {
         site.Wall(Of(0xB06A54, Patterns.Bricks).Solid, -HalfWidth, HalfWidth, 0, 5);
         site.Box(Stone, new(0, 5, 1.8f), new(2 * HalfWidth + 0.6f, 0.3f, 4.4f), 0.04f);
+        site.Box(Of(0x8A5444, Patterns.Bricks), new(0, -6, 2.05f), new(2 * HalfWidth, 11, 4));
         site.LightStrip(Amber, [new(-HalfWidth, 4.95f, -0.2f), new(HalfWidth, 4.95f, -0.2f)], 0.5f, new(0, -0.3f, -0.5f));
         Array.ForEach(Spread(-1.7f, 1.7f, 3), x => site.Poster(PosterRow.Channels, Charcoal, x, 1.9f));
         site.Sign("ROOFTOP CINEMA", new(0, 3.8f, -0.1f), 0.9f, Light(Aqua, 2));
         site.OnBothSides(() =>
         {
+            site.PottedPlant(Clay, new(2.85f, 0, -0.6f), 0.8f);
+            site.Lantern(Charcoal, new(5.6f, 0, -0.4f), 0.6f);
             Array.ForEach([6.6f, 8.2f], x => site.Poster(PosterRow.PortraitCovers, Charcoal, x, 1.9f));
             Array.ForEach([1.3f, 2.7f], y => site.Poster(PosterRow.LandscapeCovers, Charcoal, 10.4f, y));
             using var frame = site.At(new(4.2f, 0, 0));

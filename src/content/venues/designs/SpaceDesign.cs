@@ -13,23 +13,23 @@ internal sealed class SpaceDesign : VenueDesign
     private const int Bays = 12;
     private const uint Cyan = 0x38E0FF;
 
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.85f, 0.45f, -0.12f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.8f, 0.45f, -0.3f));
     private static readonly Paint White = Of(0xEEF2F8) with { Shine = 0.3f };
-    private static readonly Paint Plating = Of(0xDCE4F0, Patterns.Plates);
+    private static readonly Paint Plating = Of(0xCCD6E6, Patterns.Plates);
     private static readonly Paint Slate = Of(0x34425C);
     private static readonly Paint Teal = Of(0x28B0C8, Patterns.Fabric);
     private static readonly Paint Coral = Of(0xFF8A5C, Patterns.Fabric);
 
     /// <summary>The dome's outline from the floor to the ring at its top.</summary>
     private static readonly (float Radius, float Y)[] Dome =
-        [.. Spread(-0.12f, 0.4f, 10).Select(turn => (Radius * (0.07f + float.CosPi(turn)), 2.4f + (Height - 2.1f) * float.SinPi(turn)))];
+        [.. Spread(-0.12f, 0.4f, 14).Select(turn => (Radius * (0.07f + float.CosPi(turn)), 2.4f + (Height - 2.1f) * float.SinPi(turn)))];
 
     public override VenueInfo Info => VenueList.Space;
 
     public override Atmosphere Atmosphere { get; } = new()
     {
         Sky = new OrbitSky(ToSun),
-        Ambient = new(0.13f, 0.16f, 0.23f),
+        Ambient = new(0.07f, 0.1f, 0.18f),
         ToSun = ToSun,
         Sunlight = new(0.42f, 0.38f, 0.34f),
         SkyGlow = (new(0.02f, 0.03f, 0.08f), new(0.04f, 0.09f, 0.2f)),
@@ -40,14 +40,14 @@ internal sealed class SpaceDesign : VenueDesign
 
     public override (uint From, uint To) Colours => (0x6A3CD8, 0x48D8FF);
 
-    public override PreviewCamera Overview => new(new(0, 5.2f, -8.5f), new(0.5f, 1.6f, 4), 60);
+    public override Vector3 Overview => new(-2.2f, 2.4f, -9.4f);
 
-    public override PreviewCamera Cover => new(new(-4.6f, 2.7f, -5.2f), new(4.2f, 3, 8), 60);
+    public override PreviewCamera Cover => new(new(-1.6f, 2.3f, -4.4f), new(4.4f, 2.7f, 8), 58);
 
     public override PreviewCamera[] PlaceViews =>
     [
         new(new(-2, 3, -10), new(1.5f, 2.6f, 6), 58),
-        new(new(2.4f, 1.7f, 1), new(8.5f, 3, 9), 60),
+        new(new(3.4f, 1.8f, 3), new(8.6f, 2.6f, 10), 54),
     ];
 
     public override void Build(Site site)
@@ -75,13 +75,21 @@ internal sealed class SpaceDesign : VenueDesign
 
         float HalfWidthAt(float z) => MathF.Sqrt(Math.Max(0, 13.2f * 13.2f - z * z));
         site.Sheet(Plating.Solid, Spread(-13, DeckEdge, 6).Select(z => Spread(-HalfWidthAt(z), HalfWidthAt(z), 11).Select(x => new Vector3(x, 1, z))));
+        site.Lathe(Of(0x2C4468, Patterns.Plates), new(0, 1.01f, -7), 32, (2, 0), (1, 0), (0, 0));
+        site.Lathe(Glowing(Cyan, 2), new(0, 1.02f, -7), 48, (2.03f, 0), (1.97f, 0));
+        foreach (var yaw in Middles(0, 360, 12))
+        {
+            site.Sheet(Glowing(Cyan, 0.7f), [Arc(new(0, 1.02f, -7), 1.55f, yaw - 9, yaw + 9, 2), Arc(new(0, 1.02f, -7), 1.65f, yaw - 9, yaw + 9, 2)]);
+        }
+
         site.Wall(Slate.Solid, Radius, -Radius, 0, 1, DeckEdge);
+        site.Floor(Slate, 1.01f, -Radius, Radius, DeckEdge - 0.3f, DeckEdge);
         site.Stairs(Plating, Glowing(Cyan, 1.8f), new(0, 1, DeckEdge), 5, 1);
         site.OnBothSides(() =>
         {
-            site.GlassRailing(White, White, Cyan, new(2.6f, 1, DeckEdge - 0.1f), new(11.4f, 1, DeckEdge - 0.1f));
+            site.GlassRailing(Slate, Slate, Cyan, new(2.6f, 1, DeckEdge - 0.1f), new(11.4f, 1, DeckEdge - 0.1f));
             site.LightStrip(Cyan, [new(2.5f, 0.9f, DeckEdge + 0.02f), new(11.4f, 0.9f, DeckEdge + 0.02f)], 0.3f, new(0, -0.2f, 0.5f));
-            site.Spotlight(new(3, 6, -7.5f), new(2.5f, 1, -7.5f), Light(0xFFF4E8, 10), 60, 0.8f);
+            site.Spotlight(new(3, 6, -7.5f), new(2.5f, 1, -7.5f), Light(0xFFF4E8, 5), 48, 0.8f);
         });
     }
 
@@ -96,16 +104,16 @@ internal sealed class SpaceDesign : VenueDesign
             site.Sheet(White.Solid, [Across(11.4f, 0), Across(11.1f, 0.45f), Across(11.2f, 0.62f), Across(12.6f, 0.7f)]);
             site.Fence(Across(11.1f, 0), 3);
             site.LightStrip(Cyan, Across(11.25f, 0.15f), 0.28f, new(0, 0.2f, -0.6f));
-            site.Tube(White, 0.09f, Across(Dome[6].Radius - 0.2f, Dome[6].Y));
+            site.Tube(White, 0.09f, Across(Dome[9].Radius - 0.2f, Dome[9].Y));
             site.Gradient((Veil(Cyan, 0.1f, 0.6f), Across(12.4f, 0.7f)), (Veil(Cyan, 0, 0.6f), Across(12.7f, 2.4f)));
         }
 
         using var frame = site.At(Vector3.Zero, Half);
         Vector3[] spine = [.. Dome.Select(ring => new Vector3(0, ring.Y, ring.Radius))];
-        site.Moulding(White, spine, [(0.1f, -0.3f), (-0.5f, -0.26f), (-0.68f, -0.1f), (-0.68f, 0.1f), (-0.5f, 0.26f), (0.1f, 0.3f)], Vector3.UnitX);
-        site.Moulding(Glowing(Cyan, 2.2f), spine[1..], [(-0.69f, -0.03f), (-0.69f, 0.03f)], Vector3.UnitX);
+        site.Moulding(White, spine, [(0.1f, 0.22f), (-0.4f, 0.2f), (-0.56f, 0.08f), (-0.56f, -0.08f), (-0.4f, -0.2f), (0.1f, -0.22f)], Vector3.UnitX);
+        site.Moulding(Glowing(Cyan, 2.2f), spine[1..], [(-0.58f, 0.03f), (-0.58f, -0.03f)], Vector3.UnitX);
         site.Box(Hull, new(0, 0, Radius), new(0.6f, 4, 1));
-        site.Lamp(new(0, 5.4f, 8.6f), Light(0xB0E8FF, 2.2f), 0.7f);
+        site.Lamp(new(0, 5.4f, 8.6f), Light(0xB0E8FF, 1.6f), 0.7f);
     }
 
     private static void Crown(Site site)
@@ -118,12 +126,12 @@ internal sealed class SpaceDesign : VenueDesign
 
     private static void Furnish(Site site)
     {
-        site.Screen(White, new(0, 1.3f, 8.2f), 7.6f, Light(0xA0A8FF, 0.8f));
-        site.Band(Glowing(Cyan, 2), Displays.Outline(new(0, 3.44f, 8.3f), 8, 4.68f), 0.04f, 0.05f);
-        site.Box(White.Solid, new(0, 0, 8.4f), new(5, 0.3f, 1.3f), 0.12f);
+        site.Screen(White, new(0, 1.3f, 7.6f), 7.6f, Light(0xA0A8FF, 0.8f));
+        site.Band(Glowing(Cyan, 2), Displays.Outline(new(0, 3.44f, 7.7f), 8, 4.68f), 0.04f, 0.05f);
+        site.Box(White.Solid, new(0, 0, 7.8f), new(5, 0.3f, 1.3f), 0.12f);
         site.OnBothSides(() =>
         {
-            site.Box(Slate.Solid, new(1.6f, 0.3f, 8.45f), new(0.5f, 1, 0.2f), 0.05f);
+            site.Box(Slate.Solid, new(1.6f, 0.3f, 7.8f), new(0.5f, 1, 0.2f), 0.05f);
             using (site.At(new(2.3f, 0, 0.6f), yaw: -14))
             {
                 site.Sofa(Teal, White, [Coral], 2);
@@ -131,37 +139,54 @@ internal sealed class SpaceDesign : VenueDesign
                 site.Lathe(Glowing(Cyan, 1.6f), new(0, 0.43f, 1.8f), 14, (0.3f, 0), (0.26f, 0));
             }
 
-            site.PottedPlant(White, new(3.2f, 1, -5.3f), 0.9f);
-            site.PottedPlant(White, new(4.7f, 0, 8.6f), 1.1f);
+            site.PottedPlant(White, new(8.6f, 1, -5.4f), 0.9f);
+            site.PottedPlant(White, new(4.9f, 0, 7.8f), 1.1f);
             using var planter = site.At(new(7.4f, 0, DeckEdge + 0.5f));
             site.Planter(White, 5);
         });
-        using (site.At(new(8.4f, 0, 2.4f), yaw: 50))
+        foreach (var yaw in (float[])[45, 80])
         {
-            site.Sofa(Coral, White, [], 1);
+            using var frame = site.At(Heading(yaw) * 8.6f, yaw);
+            site.Sofa(Coral, White, [Teal], 2);
         }
+
+        Array.ForEach([-90, -60], yaw => Console(site, yaw));
 
         using (site.At(new(5.6f, 1, -6.4f), yaw: 65))
         {
             site.InfoStand(White, Glowing(Cyan, 2));
         }
 
-        Orrery(site, new(-7, 0, 3));
-        PosterBay(site, 120, () => Array.ForEach([-0.8f, 0.8f], x => site.Poster(PosterRow.PortraitCovers, Slate, x, 1.7f)));
-        PosterBay(site, 240, () => Array.ForEach([-0.8f, 0.8f], x => site.Poster(PosterRow.PortraitCovers, Slate, x, 1.7f)));
-        PosterBay(site, 150, () => Array.ForEach([-1.15f, 1.15f], x => site.Poster(PosterRow.LandscapeCovers, Slate, x, 1.7f)));
-        PosterBay(site, 210, () => Array.ForEach([-1.15f, 1.15f], x => site.Poster(PosterRow.LandscapeCovers, Slate, x, 1.7f)));
+        Orrery(site, new(-6.2f, 0, 2.6f));
+        PosterBay(site, 120, () => Array.ForEach([-0.8f, 0.8f], x => site.Poster(PosterRow.PortraitCovers, White, x, 1.7f)));
+        PosterBay(site, 240, () => Array.ForEach([-0.8f, 0.8f], x => site.Poster(PosterRow.PortraitCovers, White, x, 1.7f)));
+        PosterBay(site, 150, () => Array.ForEach([-1.15f, 1.15f], x => site.Poster(PosterRow.LandscapeCovers, White, x, 1.7f)));
+        PosterBay(site, 210, () => Array.ForEach([-1.15f, 1.15f], x => site.Poster(PosterRow.LandscapeCovers, White, x, 1.7f)));
         PosterBay(site, 180, () =>
         {
-            Array.ForEach(Spread(-1.55f, 1.55f, 3), x => site.Poster(PosterRow.Channels, Slate, x, 1.5f));
+            Array.ForEach(Spread(-1.55f, 1.55f, 3), x => site.Poster(PosterRow.Channels, White, x, 1.5f));
             site.Sign("HALCYON ORBIT", new(0, 2.85f, -0.05f), 0.55f, Light(Cyan, 2));
         });
+    }
+
+    /// <summary>A desk of glowing read-outs at a window.</summary>
+    private static void Console(Site site, float yaw)
+    {
+        using var frame = site.At(Heading(yaw) * 10.3f, yaw);
+        site.Box(White.Solid, Vector3.Zero, new(2.6f, 0.85f, 0.6f), 0.1f);
+        using var desk = site.At(new(0, 0.75f, -0.45f), pitch: 55);
+        site.Box(Slate, Vector3.Zero, new(3, 0.9f, 0.1f), 0.04f);
+        foreach (var x in Spread(-1.3f, 1.2f, 14))
+        {
+            site.Wall(Glowing(site.Random.Next(5) == 0 ? 0xFF9A60 : Cyan, 1.6f), x, x + 0.1f, 0.12f, site.Random.Between(0.25f, 0.78f), -0.06f);
+        }
     }
 
     private static void PosterBay(Site site, float yaw, Action hang)
     {
         using var frame = site.At(Heading(yaw) * 11.5f + Vector3.UnitY, yaw);
         site.Box(Of(0x41557A, Patterns.Plates).Solid, new(0, 0, 0.4f), new(5.2f, 3.3f, 0.8f), 0.12f);
+        site.LightStrip(Cyan, [new(-2.4f, 0.2f, -0.02f), new(2.4f, 0.2f, -0.02f)], 0.25f, new(0, 0.1f, -0.5f));
         hang();
     }
 
@@ -186,7 +211,7 @@ internal sealed class SpaceDesign : VenueDesign
     /// <summary>The rest of the station, seen through the left windows.</summary>
     private static void Station(Site site)
     {
-        using var frame = site.At(new(-38, -1, 38), yaw: -20, pitch: 14, roll: -20);
+        using var frame = site.At(new(-42, 7, 58), yaw: -36, pitch: -24, roll: -18);
         var hull = Of(0xC8D0E0);
         site.Lathe(hull, Vector3.Zero, 10, (0, -11), (1, -9), (1, -3), (2.4f, -2), (2.4f, 2), (1, 3), (1, 8), (0.2f, 9), (0.1f, 14));
         site.Tube(hull, 1, Arc(Vector3.Zero, 10, 0, 360, 28), sides: 6);

@@ -13,19 +13,19 @@ internal sealed class TheaterDesign : VenueDesign
     private const float StageFront = 9.6f;
     private const float Proscenium = 12;
 
-    private static readonly Paint Gold = Metal(0xE8B04A);
-    private static readonly Paint Velvet = Of(0xB8142C, Patterns.Fabric) with { Shine = 0.4f };
-    private static readonly Paint Cream = Of(0xE6CFA8);
+    private static readonly Paint Gold = Metal(0xD4A856);
+    private static readonly Paint Velvet = Of(0xA41428, Patterns.Fabric) with { Shine = 0.4f };
+    private static readonly Paint Cream = Of(0xC4AC8C);
     private static readonly Paint Mahogany = Of(0x4A2016);
     private static readonly Paint Boards = Of(0xA06A3E, Patterns.Planks);
-    private static readonly Paint Carpet = Of(0xFFFFFF, Patterns.Damask("Carpet", 1.1f, 0x701426, 0xA8583A));
+    private static readonly Paint Carpet = Of(0xFFFFFF, Patterns.Damask("Carpet", 0.8f, 0x601424, 0x8C4434));
     private static readonly Paint Wallpaper = Of(0xFFFFFF, Patterns.Damask("Wallpaper", 1.3f, 0x6C1424, 0x8C2A2C));
 
     public override VenueInfo Info => VenueList.Theater;
 
     public override Atmosphere Atmosphere { get; } = new()
     {
-        Ambient = new(0.2f, 0.16f, 0.19f),
+        Ambient = new(0.11f, 0.09f, 0.16f),
         Fog = Light(0x4A2026),
         FogDensity = 0.006f,
         OnPeople = (new(0.85f, 0.7f, 0.55f), new(0.38f, 0.27f, 0.27f), new(0.9f, 0.55f, 0.3f)),
@@ -33,20 +33,20 @@ internal sealed class TheaterDesign : VenueDesign
 
     public override (uint From, uint To) Colours => (0x5B3AC8, 0xFF7A8A);
 
-    public override PreviewCamera Overview => new(new(0, 7, -12.5f), new(0, 3, 6), 60);
+    public override Vector3 Overview => new(-2.6f, 4.6f, -12.9f);
 
     public override PreviewCamera Cover => new(new(-4.2f, 4.3f, -7.5f), new(1.4f, 5.6f, 12), 58);
 
     public override PreviewCamera[] PlaceViews =>
     [
         new(new(3.5f, 3.9f, -13), new(-1.5f, 4.4f, 6), 56),
-        new(new(-6.5f, 1.7f, 3.4f), new(3, 4.6f, 13), 62),
+        new(new(-5.6f, 2.5f, -0.5f), new(1.5f, 4.4f, 13), 54),
         new(new(5, 2.9f, 11.4f), new(-3, 5, -4), 62),
     ];
 
     public override void Build(Site site)
     {
-        site.Hall(Wallpaper, Of(0x4A1C2C), HalfWidth, Back, 15, Height);
+        site.Hall(Wallpaper, Of(0xFFFFFF, Patterns.Fans("Ceiling", 1.8f, 0x2C2450, 0x8C6C44)), HalfWidth, Back, 15, Height);
         Stalls(site);
         Stage(site);
         Ceiling(site);
@@ -79,8 +79,10 @@ internal sealed class TheaterDesign : VenueDesign
             site.LampPost(Gold, new(7, 2, -6.7f), 1.15f);
             site.PottedPlant(Gold, new(9.6f, 2, -7.2f), 1.2f);
             site.PottedPlant(Gold, new(9.9f, 1, 11), 1.2f);
-            site.Spotlight(new(3.5f, 11, -9), new(2, 2, -9), Light(0xFFD8B0, 45), 42, 0.8f);
-            site.Spotlight(new(4, 12, -3), new(4, 0, 0), Light(0xFFD0A8, 70), 36, 0.8f);
+            site.Spotlight(new(0.5f, 11, -9.5f), new(0, 2, -9), Light(0xFFE0C0, 48), 22, 0.5f);
+            site.Spotlight(new(6, 11, -11), new(6, 2, -11.5f), Light(0xFFD8B0, 50), 22, 0.5f);
+            site.Spotlight(new(3, 11, 3), new(4, 1, -1), Light(0xFFD0A8, 60), 30, 0.8f);
+            site.Spotlight(new(1, 8, 5), new(2, 0, 6), Light(0xFFD0A8, 30), 26, 0.5f);
         });
         using var frame = site.At(new(-6.5f, 2, -9), yaw: -55);
         site.InfoStand(Mahogany, Gold);
@@ -103,7 +105,7 @@ internal sealed class TheaterDesign : VenueDesign
             }
         }
 
-        site.Screen(Of(0x100810), new(0, 1.8f, 14.3f), 13, Light(0xB8A0FF, 0.9f));
+        site.Screen(Of(0x100810), new(0, 1.8f, 14.3f), 13, Light(0xA890FF, 1.3f));
         using (site.At(new(0, 0, 14.95f)))
         {
             site.Curtain(Velvet.Times(0.4f), -9, 9, 1, 11.5f, 22);
@@ -116,14 +118,14 @@ internal sealed class TheaterDesign : VenueDesign
                 site.Stairs(Carpet, Gold, Vector3.Zero, 2.6f, 1);
             }
 
-            using (site.At(new(6.2f, 1, 10.7f), yaw: 215))
+            using (site.At(new(6.9f, 1, 10.7f), yaw: 215))
             {
-                site.Sofa(Velvet, Gold, [], 1, isOnStage: true);
+                site.Sofa(Velvet, Mahogany, [Gold], 1, isOnStage: true);
             }
 
             site.StageLight(Mahogany, new(9.2f, 11, 5.2f), new(5.6f, 1, 11.2f), 0xFFD8A8, 1.3f);
-            site.Spotlight(new(5, 1.5f, 8.5f), new(7.4f, 7, 12.5f), Light(0xFFC890, 42), 42);
-            site.Spotlight(new(3, 8, 5), new(3, 11, 12.5f), Light(0xFFC890, 34), 40);
+            site.Spotlight(new(5, 1.5f, 8.5f), new(7.4f, 7, 12.5f), Light(0xFFD8B0, 28), 42);
+            site.Spotlight(new(3, 8, 5), new(3, 11, 12.5f), Light(0xFFD8B0, 22), 40);
         });
         using var frame = site.At(new(0, 1, Proscenium));
         ProsceniumArch(site);
@@ -160,9 +162,9 @@ internal sealed class TheaterDesign : VenueDesign
         site.Curtain(Velvet, -8, 8, 8.7f, 10.2f, 20);
         site.OnBothSides(() =>
         {
-            site.Curtain(Velvet, 5.4f, 8.3f, 0, 10, 7, gather: 0.52f);
-            site.Tube(Gold, 0.06f, Sag(new(6.85f, 3, -0.3f), new(8.2f, 3.4f, -0.42f), 0.15f, 3));
-            site.Box(Hull, new(7.8f, 0, 0.4f), new(1.6f, Height, 3));
+            site.Curtain(Velvet, 6.3f, 8.4f, 0, 10, 6, gather: 0.36f);
+            site.Tube(Gold, 0.06f, Sag(new(7.02f, 3, -0.3f), new(8.2f, 3.4f, -0.42f), 0.15f, 3));
+            site.Box(Hull, new(7.85f, 0, 0.4f), new(1.5f, Height, 3));
         });
     }
 
@@ -212,7 +214,7 @@ internal sealed class TheaterDesign : VenueDesign
             site.Ball(Glowing(0xFFD9A0, 3), knots[i + 2], 0.075f, sides: 5);
         }
 
-        site.Wall(Of(0xC88850), -1.6f, 1.6f, 0, 2.7f, -0.03f);
+        site.Wall(Of(0xB87040, Patterns.Slats), -1.6f, 1.6f, 0, 2.7f, -0.03f);
         site.OnBothSides(() => site.Curtain(Velvet, 0.5f, 1.8f, 0.1f, 2.8f, 3, gather: 0.55f));
         using (site.At(new(0, 0, -0.3f)))
         {
@@ -220,7 +222,7 @@ internal sealed class TheaterDesign : VenueDesign
         }
 
         site.Lamp(new(0, 1.3f, -0.7f), Light(0xFFB870, 1.7f));
-        site.Lamp(new(0, 0, -2.8f), Light(0xFFC98A, 1.6f), 0.6f);
+        site.Lamp(new(0, 0, -2.8f), Light(0xFFC98A, 0.8f), 0.5f);
     }
 
     private static void Wainscot(Site site, float halfWidth, float floor)
@@ -234,7 +236,7 @@ internal sealed class TheaterDesign : VenueDesign
         Vector3[] walls = [new(-HalfWidth, 11.6f, Proscenium), new(HalfWidth, 11.6f, Proscenium), new(HalfWidth, 11.6f, Back), new(-HalfWidth, 11.6f, Back)];
         site.Moulding(Gold, [.. walls[1..], walls[0]], [(0, 0), (0.75f, 0), (0.8f, 0.2f), (0.95f, 0.3f)]);
         site.Moulding(Cream, [.. walls[1..], walls[0]], [(0.95f, 0.3f), (0.7f, 0.35f), (1, 0.95f), (1.9f, 1.4f)]);
-        var centre = new Vector3(0, Height, 2);
+        var centre = new Vector3(0, Height, 1);
         site.Lathe(Cream, centre, 24, (0, -0.06f), (2.2f, -0.06f), (4.4f, -0.06f));
         site.Lathe(Gold, centre, 24, (4.3f, -0.06f), (4.45f, -0.35f), (4.85f, -0.35f), (5.1f, 0));
         foreach (var yaw in Middles(0, 360, 12))
@@ -248,7 +250,7 @@ internal sealed class TheaterDesign : VenueDesign
             site.Box(Gold, new(0, Height - 0.42f, z), new(2 * HalfWidth, 0.08f, 0.25f));
         }
 
-        site.Chandelier(Gold, centre, 4.3f);
+        site.Chandelier(Gold, centre, 3.8f);
     }
 
     private static void BackWall(Site site)

@@ -15,8 +15,8 @@ internal abstract class VenueDesign
     /// <summary>The colours of the idle screens and of the teleport points.</summary>
     public abstract (uint From, uint To) Colours { get; }
 
-    /// <summary>Where the overview point is, and what it looks at.</summary>
-    public abstract PreviewCamera Overview { get; }
+    /// <summary>Where a visitor hovers to pick a teleport point. It needs four metres of room above it.</summary>
+    public abstract Vector3 Overview { get; }
 
     public abstract PreviewCamera Cover { get; }
 

@@ -16,8 +16,6 @@ internal static class Artwork
         var width = (int)font.MeasureText(text) + 64;
         using var bitmap = Draw(width, Height, canvas =>
         {
-            // Clear white, so that smaller copies of the texture get no dark fringe.
-            canvas.Clear(SKColors.White.WithAlpha(1));
             using var halo = new SKPaint { Color = SKColors.White.WithAlpha(60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9) };
             canvas.DrawText(text, width / 2f, 94, SKTextAlign.Center, font, halo);
             Write(canvas, text, width / 2f, 94, 84, SKColors.White);

@@ -30,6 +30,19 @@ internal static class Fixtures
         site.Box(Paint.Fence, foot, new(0.2f, height, 0.2f));
     }
 
+    /// <summary>A knee-high post with rings of light.</summary>
+    public static void Bollard(this Site site, Paint body, uint light, Vector3 foot)
+    {
+        site.Drum(body, foot, 0.11f, 0.75f);
+        foreach (var y in Spread(0.48f, 0.66f, 3))
+        {
+            site.Lathe(Paint.Glowing(light, 3), foot, 12, (0.12f, y), (0.12f, y + 0.045f));
+        }
+
+        site.Lamp(foot + Vector3.UnitY * 0.6f, Paint.Light(light, 3.2f), 0.25f);
+        site.Box(Paint.Fence, foot, new(0.2f, 0.75f, 0.2f));
+    }
+
     /// <summary>A candle in a cage.</summary>
     public static void Lantern(this Site site, Paint metal, Vector3 foot, float height)
     {
@@ -71,7 +84,7 @@ internal static class Fixtures
         site.Tube(cable, 0.012f, Sag(from, to, sag, 8), sides: 3);
         foreach (var point in Sag(from, to, sag, (int)(Vector3.Distance(from, to) / 0.75f))[1..^1])
         {
-            site.Ball(Bulb, point - Vector3.UnitY * 0.08f, 0.062f, sides: 5);
+            site.Ball(Bulb, point - Vector3.UnitY * 0.08f, 0.05f, sides: 5);
         }
 
         foreach (var point in Sag(from, to, sag, 3)[1..^1])

@@ -146,7 +146,14 @@ internal static class Patterns
 
     public static Pattern Stars { get; } = Pattern.Drawn("Stars", 9, grain: 0, (canvas, random) =>
     {
-        canvas.Clear(Opaque(0x060A22));
+        canvas.Clear(Opaque(0x0A1030));
+        foreach (var (x, y, colour) in new[] { (0.3f, 0.32f, 0xFF241850), (0.7f, 0.7f, 0xFF0E2452) })
+        {
+            using var mist = SKShader.CreateRadialGradient(new(x, y), 0.3f, [colour, new SKColor(colour).WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = mist };
+            canvas.DrawPaint(paint);
+        }
+
         for (var star = 0; star < 520; star++)
         {
             var size = random.NextSingle();

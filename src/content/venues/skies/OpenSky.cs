@@ -34,7 +34,7 @@ internal sealed record OpenSky : ISky
         var light = Vector3.Lerp(Air.Low, Air.Middle, Ramp(-0.08f, 0.14f + 0.22f * sunward, height));
         light = Vector3.Lerp(light, Air.High, Ramp(0.02f, 0.42f + 0.3f * sunward, height));
         light += SunGlow * (sunward * MathF.Exp(-7 * Math.Abs(height - ToSun.Y)) * 0.8f + MathF.Exp(-11 * sunDistance));
-        light += new Vector3(1.6f, 1.4f, 1) * Ramp(0.042f, 0.037f, sunDistance);
+        light += new Vector3(1.6f, 1.3f, 0.7f) * Ramp(0.036f, 0.03f, sunDistance);
         light += new Vector3(Starlight * Ramp(0.25f, 0.7f, height) * Stars(direction, 170));
 
         var onLayer = new Vector3(direction.X * 0.9f, 0, direction.Z * 1.9f) / (Math.Max(height, 0) + 0.16f);

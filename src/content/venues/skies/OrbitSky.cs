@@ -5,12 +5,12 @@ namespace Zuno.Content.Venues;
 /// <summary>Stars and a nebula behind a ringed planet and its moon. Both are spheres one unit away.</summary>
 internal sealed class OrbitSky(Vector3 toSun) : ISky
 {
-    private const float PlanetRadius = 0.34f;
-    private const float MoonRadius = 0.055f;
+    private const float PlanetRadius = 0.25f;
+    private const float MoonRadius = 0.04f;
 
-    private static readonly Vector3 Planet = Vector3.Normalize(new(0.6f, 0.17f, 0.8f));
-    private static readonly Vector3 Moon = Vector3.Normalize(new(-0.5f, 0.24f, 0.8f));
-    private static readonly Vector3 Pole = Vector3.Normalize(new(-0.42f, 1, -0.16f));
+    private static readonly Vector3 Planet = Vector3.Normalize(new(0.53f, 0.16f, 0.83f));
+    private static readonly Vector3 Moon = Vector3.Normalize(new(-0.21f, 0.2f, 0.95f));
+    private static readonly Vector3 Pole = Vector3.Normalize(new(-0.4f, 1, -0.16f));
     private static readonly Vector3 GalaxyPole = Vector3.Normalize(new(0.55f, 0.8f, 0.1f));
     private static readonly Vector3 Air = new(0.12f, 0.55f, 1);
 
@@ -45,7 +45,7 @@ internal sealed class OrbitSky(Vector3 toSun) : ISky
     private static Vector3 Deep(Vector3 direction)
     {
         var band = Ramp(0.6f, 0, Math.Abs(Vector3.Dot(direction, GalaxyPole)));
-        var light = new Vector3(0.003f, 0.005f, 0.018f) + new Vector3(0.9f, 0.95f, 1.2f) * (Stars(direction, 300) * 0.7f + Stars(direction, 150) * 1.5f);
+        var light = new Vector3(0.003f, 0.005f, 0.018f) + new Vector3(0.9f, 0.95f, 1.2f) * (Stars(direction, 300) * 1.2f + Stars(direction, 150) * 2.5f);
         if (band > 0)
         {
             var gas = Ramp(0.3f, 0.85f, Clouds(direction * 4.5f, 5));
@@ -88,9 +88,9 @@ internal sealed class OrbitSky(Vector3 toSun) : ISky
             return light;
         }
 
-        var grooves = Clouds(new Vector3(radius * 16, 0.5f, 0.5f), 3);
+        var grooves = Clouds(new Vector3(radius * 16, 0.5f, 0.5f), 4);
         var sunlit = Vector3.Dot(point, toSun) > 0 ? 1 : Ramp(0.95f, 1.05f, Vector3.Cross(point, toSun).Length() / PlanetRadius);
-        var ice = Vector3.Lerp(new(0.35f, 0.45f, 0.8f), new(1, 0.85f, 0.8f), grooves) * (0.06f + 0.85f * sunlit);
+        var ice = Vector3.Lerp(new(0.12f, 0.25f, 0.7f), new(0.95f, 0.85f, 1), Ramp(0.2f, 0.8f, grooves)) * (0.06f + 0.85f * sunlit);
         return Vector3.Lerp(light, ice, density * Ramp(0.05f, 0.8f, grooves));
     }
 }
