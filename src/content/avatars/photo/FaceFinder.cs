@@ -6,8 +6,8 @@ namespace Zuno.Content.Avatars;
 /// </summary>
 internal sealed class FaceFinder
 {
-    private const int SearchSide = 200;
-    private const float SmallestEyeDistance = 11;
+    private const int SearchSide = 256;
+    private const float SmallestEyeDistance = 12;
     private const float LeastLikeness = 0.03f;
 
     private readonly Photo small;
@@ -36,7 +36,7 @@ internal sealed class FaceFinder
             throw new UnusablePhotoException("This photo is blank or too dark. Please take it again with more light.");
         }
 
-        var (face, likeness) = finder.Search();
+        var (face, likeness) = finder.Search(); finder.Likeness(face, true); File.AppendAllText("/tmp/avdbg", $"{photo.Width}x{photo.Height} {likeness:F3} at {face.Centre * finder.shrink:F0} {Dbg}\n");
         if (likeness < LeastLikeness)
         {
             throw new UnusablePhotoException("We could not find a face in this photo. Please look straight at the camera, in good light.");
@@ -92,38 +92,36 @@ internal sealed class FaceFinder
         return best;
     }
 
-    private float Likeness(FoundFace face)
+    public static string Dbg = "";
+    private float Likeness(FoundFace face, bool dbg = false)
     {
         var distance = face.Across.Length();
         Vector4 Box(float right, float down, float reachX, float reachY) => sums.Mean(face.At(right, down), new Vector2(reachX, reachY) * distance);
 
-        var middle = Box(0, 0.45f, 0.6f, 0.17f);
-        if (middle.W < 0.65f)
+        var cheeks = Box(0, 0.45f, 0.6f, 0.17f);
+        if (cheeks.W < 0.7f)
         {
             return 0;
         }
 
-        var bridge = Box(0, -0.08f, 0.09f, 0.14f);
-        float Eye(int side)
-        {
-            // A brow is as dark as an eye, but only an eye changes from left to right.
-            var (iris, cheek) = (Box(side * 0.5f, 0, 0.075f, 0.065f), Box(side * 0.5f, 0.42f, 0.15f, 0.15f));
-            var darkness = 1 - iris.X / (Math.Min(cheek.X, bridge.X) + 0.02f);
-            var detail = (Box(side * 0.5f, 0, 0.2f, 0.07f).Y - (cheek.Y + cheek.Z) * 0.6f) / (cheek.X + 0.1f) * MathF.Sqrt(distance / 20);
-            var smoothness = Ease.Step(0.5f, 0.1f, (cheek.Y + cheek.Z) / (cheek.X + 0.1f) * distance / 20);
-            return darkness > 0 && detail > 0 ? MathF.Sqrt(darkness * detail) * smoothness * cheek.W : 0;
-        }
+        var (left, right) = (Box(-0.5f, 0, 0.14f, 0.08f), Box(0.5f, 0, 0.14f, 0.08f));
+        var irises = (Box(-0.5f, 0, 0.07f, 0.06f).X + Box(0.5f, 0, 0.07f, 0.06f).X) / 2;
+        var darkness = 1 - irises / cheeks.X;
 
-        var eyes = Eye(-1) is > 0 and var left ? MathF.Sqrt(left * Eye(1)) : 0;
-        if (eyes == 0)
+        // A brow is as dark as an eye, but only an eye changes from left to right.
+        var detail = Math.Min(left.Y, right.Y) / (cheeks.X + 0.1f) * MathF.Sqrt(distance / 20);
+        if (darkness < 0.12f || detail < 0.04f)
         {
             return 0;
         }
 
-        var mouth = Box(0, 1.1f, 0.32f, 0.2f);
-        var lips = Ease.Step(0, 0.14f, (mouth.Z - mouth.Y * 0.8f) / (mouth.X + 0.1f) * distance / 20);
-        var surroundings = bridge.W * (0.5f + 0.5f * Box(0, -0.5f, 0.35f, 0.12f).W) * (0.4f + 0.6f * Box(0, 1.2f, 0.55f, 0.35f).W);
-        return eyes * lips * surroundings * MathF.Pow(distance / SearchSide * 5, 0.6f);
+        Vector4 Cell(float x, float y) => Vector4.Max(Vector4.Zero, Box(x, y, FacePattern.Cell.X / 2, FacePattern.Cell.Y / 2));
+        var (shading, symmetry) = FacePattern.Compare((x, y) => Cell(x, y).X);
+        if (shading < 0.15f) return 0;
+        var (calm, symmetry2) = FacePattern.Compare((x, y) => Cell(x, y) is var c ? c.Z + 0.3f * c.Y : 0);
+        var skin = Box(0, 0.45f, 0.65f, 0.95f).W;
+        if (dbg) Dbg = $"d {distance:F0} match {shading:F2} busy {-calm:F2} sym {symmetry:F2} {symmetry2:F2} dark {darkness:F2} detail {detail:F2} skin {skin:F2}";
+        return MathF.Sqrt(shading) * Math.Max(0, -calm) * symmetry * symmetry2 * Ease.Step(0.3f, 0.8f, skin) * MathF.Pow(darkness * detail * 8, 0.25f) * MathF.Pow(distance / 30, 0.15f);
     }
 
     /// <summary>The lips are darker and redder than the skin above and below them.</summary>
