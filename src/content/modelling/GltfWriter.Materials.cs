@@ -41,7 +41,12 @@ public sealed partial class GltfWriter
         }
 
         Paint(written.FindChannel("BaseColor")!.Value, Vector4.Clamp(material.Colour, Vector4.Zero, Vector4.One), material.Texture);
-        if (material.Emission != Vector3.Zero)
+        if (material.Dyeable)
+        {
+            (written.Extras ??= new JsonObject())["emissionIsDye"] = true;
+            Paint(written.FindChannel("Emissive")!.Value, material.Colour, null);
+        }
+        else if (material.Emission != Vector3.Zero)
         {
             var strength = Math.Max(1, Math.Max(material.Emission.X, Math.Max(material.Emission.Y, material.Emission.Z)));
             var emission = written.FindChannel("Emissive")!.Value;

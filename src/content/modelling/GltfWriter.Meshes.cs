@@ -30,11 +30,18 @@ public sealed partial class GltfWriter
             Fill(written.CreatePrimitive(), part);
         }
 
+        var extras = new JsonObject();
         if (parts[0].MorphTargets is { Count: > 0 } targets)
         {
-            written.Extras = new JsonObject { ["targetNames"] = new JsonArray([.. targets.Select(target => (JsonNode)target.Name)]) };
+            extras["targetNames"] = new JsonArray([.. targets.Select(target => (JsonNode)target.Name)]);
         }
 
+        if (node.TakesOverAt is { } span)
+        {
+            extras["takesOverAt"] = span;
+        }
+
+        written.Extras = extras.Count > 0 ? extras : null;
         meshes.Add((parts, written));
         return written;
     }

@@ -34,7 +34,7 @@ public sealed class PreviewScene
     public PreviewScene Add(Node root, Pose? pose = null, Matrix4x4? placement = null)
     {
         pose ??= new Pose();
-        if (IsOff(root, "active") || root.Name.EndsWith("_lod1", StringComparison.Ordinal))
+        if (IsOff(root, "active") || root.Name is [.., '_', 'l', 'o', 'd', not '0'])
         {
             return this;
         }

@@ -47,6 +47,24 @@ public sealed class ContactSheets
             .Where(move => !move.Name.EndsWith("_Start") && !move.Name.EndsWith("_End"))
             .Select((move, i) => Shot(People[i % 2], Tone.White, i % 11, i, move.Name, 0.44f, Studio.FullLength(Person.Man, 35, true), 200, 300)));
 
+    [Fact]
+    public void Levels_of_detail() => Sheet.Save("avatar-levels", 8,
+        from level in (int[])[1, 2]
+        from outfit in Enumerable.Range(0, 8)
+        let person = People[outfit % 2]
+        select Sheet.Later(() =>
+        {
+            var avatar = Studio.Avatar(person, (Tone)(outfit / 2 % 2), outfit, outfit * 4);
+            foreach (var levels in avatar.Tree().Where(node => node.Name.Contains("_lod")).GroupBy(node => node.Name[..^1]).ToList())
+            {
+                var shown = levels.ElementAt(levels.Count() - 3 + level).Meshes.ToList();
+                levels.First().Meshes.Clear();
+                levels.First().Meshes.AddRange(shown);
+            }
+
+            return Studio.Shoot(avatar, new Pose(ClipSet.Named(person, "Walk"), outfit * 0.11f), Studio.FullLength(person, 30), 240, 480, 0);
+        }));
+
     private static Func<SKBitmap> Shot(Person person, Tone tone, int outfit, int hair, string move, float moment, PreviewCamera camera, int width, int height) => () =>
     {
         var clip = ClipSet.Named(person, move);

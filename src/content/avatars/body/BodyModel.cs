@@ -34,8 +34,8 @@ internal sealed class BodyModel(Person person, Outfit outfit)
         var root = new Node(name);
         var bones = skeleton.Raise(root);
         var skin = Complexion.Of(tone).BodyMaterial();
-        root.AddLevels("Body", detail => [Shrunk(BareSkin(new Figure(skeleton, detail), skin))], bones);
-        root.AddLevels("Outfit", detail => [Shrunk(new Tailor(new Figure(skeleton, detail), outfit, cloth).Sew())], bones);
+        root.AddLevels("Body", detail => [Shrunk(BareSkin(new Figure(skeleton, detail), skin))], bones, Detail.Near);
+        root.AddLevels("Outfit", detail => [Shrunk(new Tailor(new Figure(skeleton, detail), outfit, cloth).Sew())], bones, Detail.Near);
         return root;
     }
 
@@ -44,7 +44,7 @@ internal sealed class BodyModel(Person person, Outfit outfit)
         // Skin reaches a little way under each hem, and no further, so that it cannot show through cloth.
         var half = new Mesh(material);
         var sleeve = outfit.Top.Sleeve;
-        figure.AddTorso(half, Bare, sleeve == 0 ? 1.215f : Math.Min(Figure.ShoulderTop, outfit.Top.Neckline - 0.045f), _ => 1.57f);
+        figure.AddTorso(half, Bare, sleeve == 0 ? 1.21f : Math.Min(Figure.ShoulderTop, outfit.Top.Neckline - 0.045f), _ => 1.57f);
         figure.AddArm(half, Bare, Math.Max(0, sleeve - 0.15f), 2, Bare);
         Hands.Add(half, figure, Bare);
         if (outfit.Legs.Length < outfit.Shoes.Top)

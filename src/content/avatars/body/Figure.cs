@@ -10,7 +10,7 @@ namespace Zuno.Content.Avatars;
 internal sealed class Figure(Skeleton skeleton, Detail detail)
 {
     public const float Seat = 0.86f;
-    public const float Armpit = 1.265f;
+    public const float Armpit = 1.255f;
     public const float ShoulderTop = 1.4f;
 
     /// <summary>Centimetres of texture from the breastbone to the spine, and around a limb.</summary>
@@ -18,7 +18,7 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
     public const float LimbGirth = 30;
 
     private static readonly Func<float, float> ArmRadius =
-        Curve.Of((0, 0.057f), (0.35f, 0.051f), (0.7f, 0.045f), (1, 0.039f), (1.3f, 0.041f), (1.7f, 0.032f), (2, 0.026f));
+        Curve.Of((0, 0.053f), (0.35f, 0.05f), (0.7f, 0.046f), (1, 0.041f), (1.3f, 0.043f), (1.7f, 0.034f), (2, 0.027f));
 
     /// <summary>Radius, and how far the middle lies in front of the bone.</summary>
     private static readonly Curve LegShape = new(
@@ -28,7 +28,7 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
     private readonly float[] columns = detail.Pick(Ease.Range(0, 180, 8), [0, 58, 90, 122, 180]);
 
     private readonly float[] levels = detail.Pick<float[]>(
-        [Seat, 0.93f, 1, 1.07f, 1.15f, 1.215f, Armpit, 1.31f, 1.355f, ShoulderTop, 1.43f, 1.455f, 1.49f],
+        [Seat, 0.93f, 1, 1.07f, 1.15f, 1.21f, Armpit, 1.31f, 1.355f, ShoulderTop, 1.43f, 1.455f, 1.49f],
         [Seat, 1.07f, Armpit, ShoulderTop, 1.455f]);
 
     public Skeleton Skeleton => skeleton;

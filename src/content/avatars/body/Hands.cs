@@ -27,7 +27,7 @@ internal static class Hands
         mesh.AddGrid(figure.Detail.Pick<Vertex[][]>(
             [wrist, Ring(0.025f, 0.035f, 0.021f), Ring(0.06f, 0.042f, 0.018f), Ring(0.088f, 0.041f, 0.013f), Ring(0.098f, 0.02f, 0)],
             [wrist, Ring(0.085f, 0.046f, 0.017f), Ring(0.155f, 0.03f, 0)]));
-        AddDigit(mesh, figure, skeleton.InHand(0.016f, 0.014f, 0.004f), skeleton.InHand(0.082f, 0.072f, 0.016f), 0.0175f, Joint.Thumb, Joint.Thumb);
+        AddDigit(mesh, figure, skeleton.InHand(0.018f, 0.006f, 0), skeleton.InHand(0.084f, 0.07f, 0.018f), 0.017f, Joint.Thumb, Joint.Thumb);
         if (figure.Detail == Detail.Near)
         {
             foreach (var (across, reach) in Fingers)

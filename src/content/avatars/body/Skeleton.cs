@@ -6,7 +6,7 @@ namespace Zuno.Content.Avatars;
 internal sealed class Skeleton(Build build)
 {
     public const string HeadMount = "LikenessHead";
-    public const float UpperArmLength = 0.265f;
+    public const float UpperArmLength = 0.26f;
     public const float ForearmLength = 0.24f;
 
     /// <summary>The microphone is in every body, too small to see until a clip scales it up.</summary>
@@ -36,7 +36,7 @@ internal sealed class Skeleton(Build build)
         Joint.Neck => new(0, 1.44f, 0),
         Joint.Skull => new(0, 1.52f, 0),
         Joint.Shoulder => new(0.04f, 1.37f, 0),
-        Joint.UpperArm => new(build.ShoulderWidth, 1.345f, -0.005f),
+        Joint.UpperArm => new(build.ShoulderWidth, 1.333f, -0.005f),
         Joint.Forearm => this[Joint.UpperArm] + ArmAxis * UpperArmLength,
         Joint.Hand => this[Joint.Forearm] + ArmAxis * ForearmLength,
         Joint.Thumb => InHand(0.022f, 0.018f, 0.004f),
@@ -98,7 +98,7 @@ internal sealed class Skeleton(Build build)
 
         nodes[IndexOf(Joint.Skull)].Add(new Node(HeadMount)
         {
-            Position = new Vector3(0, 0.093f, 0.018f) * build.HeadScale,
+            Position = new Vector3(0, 0.09f, 0.018f) * build.HeadScale,
             Scale = new Vector3(build.HeadScale),
         });
         var skin = new Skin(nodes);

@@ -41,7 +41,7 @@ internal static class FormalWear
             fabric.Trousers(colour, 100);
             fabric.Skirt(colour, brush =>
             {
-                Scatter(5, 6, (x, y, _) => brush.Oval(Cream, x, y, 0.8f, 1.4f));
+                Scatter(5, 6, (x, y, _) => brush.Oval(Cream, x, y, 0.45f + Math.Max(0, y - 50) * 0.013f, 1.35f));
                 brush.Band(Cream, 0, 54);
             });
             fabric.Leather(Cream);
@@ -121,7 +121,7 @@ internal static class FormalWear
                 brush.Shape(colour.Darker(0.4f), "M0 100 Q0.5 90 5 84 H0 Z");
             });
             brush.Line(colour.Darker(0.4f), 0.35f, "M0 110 V98");
-            brush.Shape(shirt, "M-15 125 L-13.6 127.6 L-12.4 126 L-11.2 127.2 L-10.4 125 Z");
+            brush.Shape(shirt, "M15 125 L13.6 127.6 L12.4 126 L11.2 127.2 L10.4 125 Z");
             brush.Buttons(Gold, 1.2f, 107.5f, 101.5f);
         });
         fabric.Sleeves(colour, brush => brush.Band(shirt, 46.3f, 60));

@@ -34,7 +34,7 @@ internal static class SportsWear
             fabric.Top(colour, brush =>
             {
                 brush.BothSides(() => brush.Box(Cream, 19.5f, 80, 25.5f, 141));
-                brush.Line(Cream, 2.2f, "M4.5 126 H-4.5 L1.5 110");
+                brush.Line(Cream, 2.2f, "M-4.5 126 H4.5 L-1.5 110");
                 brush.BothSides(() => brush.Star(Cream, 45, 121, 8));
                 brush.Band(Gold, 0, 94);
             });
@@ -107,7 +107,7 @@ internal static class SportsWear
             {
                 brush.Line(colour.Darker(0.45f), 0.4f, "M1.6 142 V90");
                 brush.Buttons(Cream, 0, 134, 126, 118, 110);
-                brush.Line(Gold, 1.6f, "M-6.5 132 H-12 L-6.5 124.5 H-12");
+                brush.Line(Gold, 1.6f, "M6.5 132 H12 L6.5 124.5 H12");
                 brush.BothSides(() =>
                 {
                     brush.Line(Cream, 1, "M9 115 L12 108");

@@ -34,7 +34,7 @@ internal static class Stitching
         foreach (var height in heights)
         {
             brush.Soft(0.35f, 0.25f).Dot(0, x, height - 0.25f, 1);
-            brush.Dot(colour, x, height, 0.9f);
+            brush.Oval(colour, x, height, 0.8f, 0.95f);
         }
     }
 

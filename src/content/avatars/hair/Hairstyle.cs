@@ -40,7 +40,7 @@ internal sealed record Hairstyle(string Name, uint? Colour, Action<Salon> Dress)
 
     public Node Create()
     {
-        var material = new Material("Hair") { Colour = Srgb.Hex(Colour ?? 0xFFFFFF), Texture = Salon.Strands(), Roughness = 0.55f };
+        var material = new Material("Hair") { Colour = Srgb.Hex(Colour ?? 0xFFFFFF), Texture = Salon.Strands(), Roughness = 0.62f, Dyeable = true };
         Mesh Dressed(Detail detail)
         {
             var mesh = new Mesh(material);

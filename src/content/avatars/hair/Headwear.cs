@@ -11,19 +11,19 @@ internal static class Headwear
         Tufts(salon, longHair ? 0x96582Cu : 0x4A3022);
         if (longHair)
         {
-            LongHair.Lengths(salon, from: 66);
+            LongHair.Lengths(salon, from: 84);
         }
 
         static float Rim(float around) => 78 - 17 * Ease.Cos(around);
-        static float Rib(float around) => 0.92f + 0.08f * Ease.Cos(around * 16);
-        var (cuff, crown) = (Curve.Of((0, 2), (0.1f, 29), (0.9f, 29), (1, 18)), Curve.Of((0, 21), (0.5f, 27), (1, 42)));
+        static float Rib(float around) => 0.92f + 0.08f * Ease.Cos(around * 20);
+        var (cuff, crown) = (Curve.Of((0, 2), (0.1f, 31), (0.9f, 31), (1, 20)), Curve.Of((0, 23), (0.6f, 29), (1, 28)));
         salon.Dye = _ => Srgb.Hex(wool);
-        salon.Shell(32, Ease.Range(0, 1, 5), (around, up) => new Vertex(On(around, (Rim(around) - 16) * (1 - up), crown(up))).Shaded(Rib(around) * 0.85f));
-        salon.Shell(32, [0, 0.1f, 0.9f, 1], (around, up) => new Vertex(On(around, Rim(around) - 19 * up, cuff(up))).Shaded(Rib(around)));
+        salon.Shell(20, Ease.Range(0, 1, 6), (around, up) => new Vertex(On(around, (Rim(around) - 16) * (1 - up), crown(up))).Shaded(Rib(around) * 0.85f));
+        salon.Shell(20, [0, 0.1f, 0.9f, 1], (around, up) => new Vertex(On(around, Rim(around) - 19 * up, cuff(up))).Shaded(Rib(around)));
         if (longHair)
         {
             salon.Dye = _ => Srgb.Hex(0xFFFFFF);
-            salon.Ball(On(180, 4, 68), new Vector3(36), stranded: false);
+            salon.Ball(On(180, 4, 58), new Vector3(36), stranded: false);
         }
     }
 
@@ -31,22 +31,19 @@ internal static class Headwear
     {
         Tufts(salon, 0x33261F);
         static float Rim(float around) => 76 - 11 * Ease.Cos(around);
-        var (navy, front) = (Srgb.Hex(0x3558C9), Srgb.Hex(0xF7F3EA));
-        salon.Dye = _ => Vector4.One;
+        salon.Dye = _ => Srgb.Hex(0x3558C9);
         salon.Shell(24, [-0.02f, .. Ease.Range(0, 1, 5)], (around, up) =>
-            new Vertex(On(around, Rim(around) * (1 - Math.Max(0, up)), up < 0 ? 0 : 16 + 9 * Ease.Sin(up * 150)))
-            {
-                Colour = MathF.Abs(around) < 40 && up < 0.9f ? front : navy,
-            });
+            new Vertex(On(around, Rim(around) * (1 - Math.Max(0, up)), up < 0 ? 0 : 16 + 6 * Ease.Sin(up * 180))));
 
         // The peak is a flat ring that hides inside the cap everywhere but at the front.
-        salon.Dye = _ => navy;
+        salon.Dye = _ => Srgb.Hex(0xF2C14E);
         salon.Shell(24, [-1, 0, 1], (around, face) =>
         {
             var reach = MathF.Pow(Math.Max(0, Ease.Cos(Math.Min(90, MathF.Abs(around) * 1.2f))), 0.6f) * (face == 0 ? 1 : 0);
-            return new Vertex(On(around, Rim(around), 12) + new Vector3(0, face * 0.007f - reach * 0.008f, reach * 0.095f));
+            return new Vertex(On(around, Rim(around), 12) + new Vector3(0, face * 0.007f - reach * (0.004f + 0.035f * MathF.Pow(Ease.Sin(around), 2)), reach * 0.095f));
         });
-        salon.Ball(On(0, 0, 22), new Vector3(11, 6, 11), sides: 6, stranded: false);
+        salon.Ball(On(0, 43, 19), new Vector3(21, 17, 14), sides: 8, stranded: false);
+        salon.Ball(On(0, 0, 17), new Vector3(11, 6, 11), sides: 6, stranded: false);
     }
 
     private static void Tufts(Salon salon, uint colour)

@@ -8,7 +8,7 @@ internal static class LongHair
 {
     public static void Waves(Salon salon)
     {
-        salon.Cap(11);
+        salon.Cap(14);
         SweptFringe(salon);
         Lengths(salon, from: 4);
     }
@@ -17,7 +17,7 @@ internal static class LongHair
     {
         var (roots, tips) = (Srgb.Hex(0xFF7EC2), Srgb.Hex(0x62C8FF));
         salon.Dye = place => Vector4.Lerp(roots, tips, Ease.Step(0.04f, -0.2f, place.Y));
-        salon.Cap(11);
+        salon.Cap(14);
         StraightFringe(salon);
         Lengths(salon, from: 4);
     }
@@ -26,13 +26,8 @@ internal static class LongHair
     {
         salon.Cap(12);
         StraightFringe(salon);
-        BothSides(side =>
-        {
-            foreach (var around in Ease.Range(66, 169, 5).Select(around => around * side))
-            {
-                salon.Lock(84, On(around, 4, 8), On(around, 46, 20), Hanging(around, 92, 24), Hanging(around, 130, 22), Hanging(around - side * 10, 158, -14));
-            }
-        });
+        var body = Curve.Of((0, 10), (45, 20), (95, 22), (128, 21), (148, 8), (162, -16));
+        Hang(salon, 70, (around, share, lift) => Hanging(around, 4 + 158 * share, body(4 + 158 * share) + lift));
     }
 
     public static void Ponytail(Salon salon)
@@ -40,10 +35,11 @@ internal static class LongHair
         salon.Cap(12, shade: 0.95f);
         SweptFringe(salon);
         Tendrils(salon);
-        var tie = On(180, 42, 22);
-        salon.Lock(104, 0.85f, tie, tie + new Vector3(0.01f, 0.055f, -0.06f), new(0.025f, 0.07f, -0.235f), new(0.03f, -0.07f, -0.205f), new(0.055f, -0.21f, -0.215f));
-        salon.Lock(64, 0.8f, tie, tie + new Vector3(-0.02f, 0.035f, -0.06f), new(-0.03f, 0.04f, -0.21f), new(-0.035f, -0.12f, -0.19f));
-        Tie(salon, tie + new Vector3(0, 0.008f, -0.006f), 32);
+        var tie = On(180, 46, 18);
+        Vector3 Out(float x, float y, float z) => tie + new Vector3(x, y, z);
+        salon.Lock(88, 0.9f, tie, Out(0.005f, 0.03f, -0.05f), Out(0.012f, -0.02f, -0.105f), Out(0.02f, -0.12f, -0.1f), Out(0.028f, -0.22f, -0.07f), Out(0.05f, -0.3f, -0.09f));
+        salon.Lock(60, 0.9f, tie, Out(-0.012f, 0.02f, -0.05f), Out(-0.03f, -0.04f, -0.095f), Out(-0.026f, -0.14f, -0.08f), Out(-0.04f, -0.23f, -0.085f));
+        Tie(salon, Out(0, 0.008f, -0.008f), 30);
     }
 
     public static void Pigtails(Salon salon)
@@ -82,21 +78,37 @@ internal static class LongHair
     }
 
     /// <summary>Wavy lengths around the sides and the back, from the given degrees below the crown.</summary>
-    public static void Lengths(Salon salon, float from) => BothSides(side =>
+    public static void Lengths(Salon salon, float from)
     {
-        foreach (var (around, end) in ((int, int)[])[(76, 186), (98, 180), (122, 196), (146, 214), (169, 222)])
+        var (end, body) = (Curve.Of((70, 184), (100, 182), (135, 202), (180, 216)), Curve.Of((0, 8), (45, 19), (95, 19), (135, 25), (168, 12), (205, 20)));
+        Vector3 Fall(float around, float share, float lift)
         {
-            Vector3 At(float turn, float share, float lift) => Hanging(side * (around + turn), float.Lerp(from, end, share), lift);
-            salon.Lock(88, At(0, 0, 6), At(0, 0.22f, 19), At(0, 0.44f, 20), At(-3, 0.64f, 28), At(4, 0.83f, 6), At(-4, 1, 24));
+            var down = float.Lerp(from, end(MathF.Abs(around)), share);
+            var wave = 4 * Ease.Step(90, 130, down) * Ease.Wave(down / 85) * MathF.Sign(around) * Ease.Step(180, 140, MathF.Abs(around));
+            return Hanging(around + wave, down, body(down) + lift);
         }
-    });
+
+        Hang(salon, 76, Fall);
+    }
+
+    private static void Hang(Salon salon, float front, Func<float, float, float, Vector3> fall)
+    {
+        salon.Curtain(fall);
+        BothSides(side =>
+        {
+            foreach (var around in Ease.Range(front, 169, 4))
+            {
+                salon.Lock(92, 0.36f, [.. Ease.Range(0, 1, 5).Select(share => fall(side * around, share, 0))]);
+            }
+        });
+    }
 
     private static void StraightFringe(Salon salon)
     {
         foreach (var around in Ease.Range(-50, 50, 5))
         {
             var end = 76 + around * around * 0.004f;
-            salon.Lock(58, On(around * 1.2f, 6, 8), On(around, 32, 19), On(around, 56, 19), On(around * 0.92f, end, 8));
+            salon.Lock(62, On(around * 1.2f, 6, 11), On(around, 32, 20), On(around, 56, 19), On(around * 0.92f, end, 8));
         }
     }
 

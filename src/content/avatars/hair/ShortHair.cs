@@ -7,13 +7,13 @@ internal static class ShortHair
 {
     public static void Quiff(Salon salon)
     {
-        salon.Cap(11);
+        salon.Cap(14);
         salon.Lock(62, 0.62f, On(36, 60, 2), On(24, 50, 26), On(-8, 44, 44), On(-42, 47, 46));
         salon.Lock(64, 0.62f, On(10, 60, 2), On(-2, 55, 26), On(-28, 53, 36), On(-54, 58, 34));
-        salon.Lock(52, 0.6f, On(-18, 60, 0), On(-32, 58, 16), On(-54, 62, 20), On(-76, 68, 18));
+        salon.Lock(52, 0.6f, On(-18, 60, 0), On(-32, 58, 16), On(-54, 62, 20), On(-76, 70, 10));
         salon.Lock(70, 0.55f, On(50, 56, 4), On(40, 38, 24), On(-10, 25, 42), On(-66, 36, 44));
-        salon.Lock(74, 0.5f, On(70, 48, 4), On(75, 26, 22), On(-90, 8, 34), On(-100, 36, 32));
-        salon.Lock(74, 0.45f, On(100, 46, 4), On(125, 28, 18), On(-165, 26, 24), On(-130, 48, 22));
+        salon.Lock(74, 0.5f, On(70, 48, 4), On(75, 26, 22), On(-90, 8, 34), On(-100, 42, 22));
+        salon.Lock(74, 0.45f, On(100, 46, 4), On(125, 28, 18), On(-165, 26, 24), On(-130, 52, 12));
         BothSides(side =>
         {
             salon.Lock(48, On(side * 54, 62, 4), On(side * 78, 66, 11), On(side * 105, 72, 12), On(side * 130, 84, 12));
@@ -42,8 +42,8 @@ internal static class ShortHair
     /// <summary>A mass of round curls, about the given millimetres deep.</summary>
     public static void Curls(Salon salon, float depth)
     {
-        salon.Cap(depth * 0.8f, shade: 0.6f);
-        var radius = 27 + depth * 0.36f;
+        salon.Cap(depth * 0.9f, shade: 0.7f);
+        var radius = 30 + depth * 0.36f;
         var count = 0;
         foreach (var (down, curls) in ((int, int)[])[(0, 1), (24, 6), (47, 11), (72, 12), (depth > 30 ? 102 : 98, 11)])
         {
@@ -53,7 +53,7 @@ internal static class ShortHair
                 if (clearOfFace)
                 {
                     var size = radius * (1 + 0.1f * Ease.Wave(count++ * 0.38f));
-                    salon.Ball(On(around, down, depth * (down > 60 ? 0.55f : 0.8f) - 4), new Vector3(size), sides: 7, stranded: false);
+                    salon.Ball(On(around, down, depth * (down > 60 ? 0.5f : 0.8f) - 10), new Vector3(size), sides: 6, stranded: false);
                 }
             }
         }
@@ -62,12 +62,12 @@ internal static class ShortHair
     public static void Spikes(Salon salon)
     {
         salon.Cap(9);
-        foreach (var (down, spikes, height) in ((int, int, int)[])[(8, 3, 66), (30, 7, 58), (50, 11, 44)])
+        foreach (var (down, spikes, height) in ((int, int, int)[])[(10, 3, 56), (30, 7, 54), (49, 11, 42)])
         {
             foreach (var around in Ease.Range(-180, 180, spikes)[..^1].Select(around => around + 180f / spikes))
             {
-                var tip = On(around + 8, down * 0.85f, height) + new Vector3(0, 0.018f, 0.012f);
-                salon.Lock(52, 0.75f, On(around, down + 6, -10), On(around + 2, down, height * 0.4f), tip);
+                var tip = On(around, down, height) + new Vector3(-0.014f, 0.014f, 0.016f);
+                salon.Spike(70, On(around, down, -14), On(around, down, height * 0.45f), tip);
             }
         }
     }

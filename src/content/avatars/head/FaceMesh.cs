@@ -11,11 +11,11 @@ internal static class FaceMesh
 
     public static Mesh Create(FaceShape shape, Material skin, Detail detail)
     {
-        var angles = detail.Pick<float[]>([0, 4, 8.5f, 13.5f, 19, 26, 35, 46, 59, 74, 92, 114, 145, 180], [0, 19, 50, 92, 135, 180]);
-        var jaw = detail.Pick<float[]>([FaceShape.Chin, -0.139f, -0.131f, -0.12f, -0.106f, -0.093f], [FaceShape.Chin, -0.128f]);
-        var upper = detail.Pick<float[]>(
-            [-0.072f, -0.062f, -0.054f, -0.046f, -0.036f, -0.023f, -0.006f, 0.02f, 0.05f, 0.08f, 0.112f, 0.14f, FaceShape.Crown],
-            [-0.046f, 0, 0.06f, 0.12f, FaceShape.Crown]);
+        var angles = detail.Steps([0, 5, 11, 19, 29, 42, 57, 74, 94, 118, 148, 180], [0, 19, 50, 92, 135, 180]);
+        var jaw = detail.Steps([FaceShape.Chin, -0.138f, -0.127f, -0.112f, -0.096f, FaceShape.MouthHeight], [FaceShape.Chin, -0.128f, FaceShape.MouthHeight]);
+        var upper = detail.Steps(
+            [FaceShape.MouthHeight, -0.069f, -0.057f, -0.046f, -0.03f, -0.008f, 0.025f, 0.065f, 0.105f, 0.138f, FaceShape.Crown],
+            [FaceShape.MouthHeight, -0.046f, 0, 0.06f, 0.12f, FaceShape.Crown]);
         Vertex[] Row(float height) =>
         [
             .. angles.Select(angle => (Angle: angle, Point: shape.Smiling(FaceShape.Skull(angle, height))))
@@ -24,9 +24,9 @@ internal static class FaceMesh
 
         var half = new Mesh(skin);
         var lips = Row(FaceShape.MouthHeight);
-        half.AddGrid([.. jaw.Select(Row), lips]);
+        half.AddGrid(jaw.Select(Row));
         var lowerCount = half.Positions.Count;
-        half.AddGrid([lips, .. upper.Select(Row)]);
+        half.AddGrid(upper.Select(Row));
         AddEar(half, detail);
         AddNeck(half, detail);
 
@@ -90,13 +90,13 @@ internal static class FaceMesh
             return new Vertex(place, FaceTexture.Ear) { Colour = new Vector4(MathF.Sqrt(ring.Z), ring.Z, ring.Z, 1) };
         }
 
-        mesh.AddGrid(rings.Select(ring => Ease.Range(0, 360, detail.Pick(10, 5)).Select(angle => At(ring, angle)).ToArray()));
+        mesh.AddGrid(rings.Select(ring => Ease.Range(0, 360, detail.Pick(20, 7, 5)).Select(angle => At(ring, angle)).ToArray()));
     }
 
     /// <summary>A head that is shown alone needs a neck. On a body it lies inside the body's own.</summary>
     private static void AddNeck(Mesh mesh, Detail detail)
     {
-        if (detail == Detail.Far)
+        if (detail != Detail.Close)
         {
             return;
         }
@@ -104,7 +104,7 @@ internal static class FaceMesh
         Vertex At(float angle, float height, float radius) =>
             new Vertex(new(Ease.Sin(angle) * radius, height, Ease.Cos(angle) * radius - 0.018f), FaceTexture.Map(0.16f, -0.1f))
                 .Shaded(float.Lerp(0.95f, 0.65f, Ease.Step(-0.17f, -0.1f, height)));
-        (float Height, float Radius)[] rings = [(-0.172f, 0), (-0.163f, 0.034f), (-0.14f, 0.04f), (-0.08f, 0.044f)];
-        mesh.AddGrid(rings.Select(ring => Ease.Range(0, 180, 5).Select(angle => At(angle, ring.Height, ring.Radius)).ToArray()));
+        (float Height, float Radius)[] rings = [(-0.186f, 0), (-0.183f, 0.024f), (-0.174f, 0.037f), (-0.155f, 0.041f), (-0.08f, 0.044f)];
+        mesh.AddGrid(rings.Select(ring => Ease.Range(0, 180, 10).Select(angle => At(angle, ring.Height, ring.Radius)).ToArray()));
     }
 }

@@ -22,17 +22,17 @@ internal sealed record FaceShape(float Jaw, float Length, float Nose, float Eyes
 
     /// <summary>Below the brow, by height: half the width, the front and the back.</summary>
     private static readonly Curve LowerSkull = new(
-        (Chin, 0, 0.062f, 0.062f), (-0.139f, 0.030f, 0.094f, 0.022f), (-0.126f, 0.062f, 0.110f, -0.024f), (-0.105f, 0.089f, 0.116f, -0.06f),
-        (-0.08f, 0.107f, 0.120f, -0.094f), (-0.05f, 0.118f, 0.120f, -0.121f), (-0.015f, 0.121f, 0.117f, -0.136f), (Brow, 0.122f, 0.117f, -0.14f));
+        (Chin, 0, 0.056f, 0.056f), (-0.139f, 0.029f, 0.086f, 0.014f), (-0.126f, 0.060f, 0.103f, -0.034f), (-0.105f, 0.087f, 0.112f, -0.066f),
+        (-0.08f, 0.105f, 0.118f, -0.096f), (-0.05f, 0.116f, 0.120f, -0.121f), (-0.015f, 0.121f, 0.117f, -0.136f), (Brow, 0.122f, 0.117f, -0.14f));
 
     /// <summary>How far the corners of the mouth are raised.</summary>
     public float Smile { get; init; } = 0.0095f;
 
     public static FaceShape Of(Person person) => person switch
     {
-        Person.Man => new(1.12f, 1.03f, 1.15f, 0.93f),
+        Person.Man => new(1, 1.03f, 1.12f, 0.95f),
         Person.Woman => new(0.9f, 0.98f, 0.85f, 1.02f),
-        Person.Boy => new(1.06f, 0.92f, 0.8f, 1.04f),
+        Person.Boy => new(1.02f, 0.92f, 0.8f, 1.04f),
         _ => new(1, 0.9f, 0.72f, 1.08f),
     };
 

@@ -20,7 +20,14 @@ internal static class Glasses
 
     public static Node Create(GlassesInfo glasses)
     {
-        var design = Designs[glasses.Number - 1];
+        var holder = new Node(glasses.Key);
+        holder.AddLevels($"{glasses.Key}_frame", detail => Meshes(Designs[glasses.Number - 1], detail));
+        return holder;
+    }
+
+    private static Mesh[] Meshes(Design design, Detail detail)
+    {
+        var steps = detail.Pick(60, 20, 10);
         var frame = new Mesh(new Material("Frame") { Colour = Srgb.Hex(design.Frame), Roughness = 0.3f });
         var lens = new Mesh(new Material("Lens")
         {
@@ -30,18 +37,18 @@ internal static class Glasses
         });
 
         Vector3 Rim(float angle) => Wrapped(LensCentre + design.Outline(angle % 360) / 1000);
-        void Wire(Func<float, Vector3> path, int steps, Vector3 outward) =>
-            frame.AddTube(path, _ => new Vector2(design.Thickness, design.Thickness * 0.8f), _ => outward, 4, Ease.Range(0, 1, steps));
+        void Wire(Func<float, Vector3> path, int count, Vector3 outward) =>
+            frame.AddTube(path, _ => new Vector2(design.Thickness, design.Thickness * 0.8f), _ => outward, detail.Pick(8, 3, 3), Ease.Range(0, 1, count));
 
-        var angles = Ease.Range(0, 360, 20);
-        Wire(t => Rim(t * 360), 20, Vector3.UnitZ);
+        var angles = Ease.Range(0, 360, steps);
+        Wire(t => Rim(t * 360), steps, Vector3.UnitZ);
         lens.AddGrid([[.. angles.Select(angle => new Vertex(Rim(angle)))], [.. angles.Select(_ => new Vertex(Wrapped(LensCentre)))]]);
 
         var bridge = Curve.Through(Wrapped(new(-0.002f, 0.008f)), Wrapped(new(0.008f, 0.007f)), Rim(162));
         var temple = Curve.Through(Rim(18), new(0.122f, 0.005f, 0.085f), new(0.128f, 0.005f, 0.01f), new(0.121f, -0.012f, -0.035f));
-        Wire(t => bridge[t], 2, Vector3.UnitZ);
-        Wire(t => temple[t], 5, Vector3.UnitY);
-        return new Node(glasses.Key) { Meshes = { frame.Mirrored(), lens.Mirrored() } };
+        Wire(t => bridge[t], detail.Pick(6, 2, 1), Vector3.UnitZ);
+        Wire(t => temple[t], detail.Pick(12, 4, 3), Vector3.UnitY);
+        return [frame.Mirrored(), lens.Mirrored()];
     }
 
     private static Vector2 Circle(float angle) => new(Ease.Cos(angle), Ease.Sin(angle));

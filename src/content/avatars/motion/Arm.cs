@@ -6,7 +6,7 @@ namespace Zuno.Content.Avatars;
 /// </summary>
 internal sealed record Arm(float X, float Y, float Z)
 {
-    public static readonly Arm Relaxed = new(0.275f, 0.858f, 0.035f) { Elbow = new(0.25f, 0, -1) };
+    public static readonly Arm Relaxed = new(0.272f, 0.848f, 0.04f) { Elbow = new(0.25f, 0, -1) };
     public static readonly Arm OnHip = new(0.215f, 1.03f, 0.01f) { Elbow = new(1, 0, -0.35f), Curl = 0.9f, Point = 0, Palm = new(0, 0, -1), Bend = 25 };
     public static readonly Arm Praying = new(0.028f, 1.2f, 0.23f) { Elbow = new(1, -0.6f, 0), Curl = 0, Palm = new(-1, 0, -0.3f), Bend = -45 };
 
@@ -20,7 +20,7 @@ internal sealed record Arm(float X, float Y, float Z)
     public float Bend { get; init; }
 
     /// <summary>From a flat hand (0) to a fist (1).</summary>
-    public float Curl { get; init; } = 0.25f;
+    public float Curl { get; init; } = 0.3f;
 
     /// <summary>How far the index finger is stretched out of the curl.</summary>
     public float Point { get; init; }

@@ -9,7 +9,7 @@ internal sealed record Stance
     public static readonly Stance Standing = new();
 
     /// <summary>How far the hips are from where they are when standing straight.</summary>
-    public Vector3 Hips { get; init; } = new(0, -0.004f, 0);
+    public Vector3 Hips { get; init; } = new(0, -0.001f, 0);
 
     public Vector3 HipsTurn { get; init; }
 

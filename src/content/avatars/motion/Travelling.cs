@@ -5,7 +5,7 @@ namespace Zuno.Content.Avatars;
 /// <summary>Standing about, and getting about other than on level ground.</summary>
 internal static class Travelling
 {
-    private static readonly Leg Trailing = new(0.08f, -0.05f, -0.14f) { Pitch = 60 };
+    private static readonly Leg Trailing = new(0.08f, -0.068f, -0.15f) { Pitch = 60 };
     private static readonly Arm Overhead = new(0.15f, 1.86f, 0.07f) { Curl = 0, Palm = new(-0.4f, 0, 1) };
 
     private static readonly Stance Airborne = new Stance
@@ -67,9 +67,9 @@ internal static class Travelling
         var weight = MathF.Tanh(1.6f * Wave(cycle));
         return new Stance
         {
-            Hips = new(0.024f * weight, -0.009f, 0),
-            HipsTurn = new(0, 2 * weight, 2.4f * weight),
-            ChestTurn = new(-1, -2 * weight, -3.8f * weight),
+            Hips = new(0.024f * weight, -0.002f, 0),
+            HipsTurn = new(0, 2 * weight, 1.4f * weight),
+            ChestTurn = new(-1, -2 * weight, -2.8f * weight),
             HeadTurn = new(0, 4 * Wave(cycle + 0.2f), 2.5f * weight),
             RightArm = Arm.Relaxed with { Z = 0.035f + 0.012f * Wave(cycle * 2) },
             LeftArm = Arm.Relaxed with { Z = 0.035f + 0.012f * Wave(cycle * 2 + 0.1f) },
@@ -94,8 +94,8 @@ internal static class Travelling
     private static Stance Hovering(float cycle, float paddle) => new()
     {
         Shift = new(0, 0.035f * Wave(cycle), 0),
-        RightLeg = Trailing with { Y = 0.08f + paddle * Wave(cycle), Z = -0.1f + paddle * Wave(cycle + 0.25f) },
-        LeftLeg = Trailing with { Y = 0.03f - paddle * Wave(cycle), Z = -0.1f - paddle * Wave(cycle + 0.25f) },
+        RightLeg = Trailing with { Y = 0.02f + paddle * Wave(cycle), Z = -0.1f + paddle * Wave(cycle + 0.25f) },
+        LeftLeg = Trailing with { Y = -0.05f - paddle * Wave(cycle), Z = -0.1f - paddle * Wave(cycle + 0.25f) },
     };
 
     private static Arm Rung(float cycle) => new(0.22f, 1.48f + 0.16f * Wave(cycle), 0.3f) { Curl = 0.8f, Palm = Vector3.UnitZ };

@@ -8,7 +8,7 @@ internal sealed class FaceFinder
 {
     private const int SearchSide = 256;
     private const float SmallestEyeDistance = 12;
-    private const float LeastLikeness = 0.03f;
+    private const float LeastLikeness = 0.23f;
 
     private readonly Photo small;
     private readonly int shrink;
@@ -21,7 +21,7 @@ internal sealed class FaceFinder
         shrink = (Math.Max(photo.Width, photo.Height) + SearchSide - 1) / SearchSide;
         small = photo.Shrunk(shrink);
         sums = new AreaSums(small.Width, small.Height, (x, y) => new Vector4(
-            Photo.Brightness(small[x, y]),
+            (small[x, y].X + small[x, y].Y) / 2,
             MathF.Abs(Photo.Brightness(small[x + 1, y] - small[x - 1, y])),
             MathF.Abs(Photo.Brightness(small[x, y + 1] - small[x, y - 1])),
             IsSkinColoured(small[x, y]) ? 1 : 0));
@@ -36,7 +36,7 @@ internal sealed class FaceFinder
             throw new UnusablePhotoException("This photo is blank or too dark. Please take it again with more light.");
         }
 
-        var (face, likeness) = finder.Search(); finder.Likeness(face, true); File.AppendAllText("/tmp/avdbg", $"{photo.Width}x{photo.Height} {likeness:F3} at {face.Centre * finder.shrink:F0} {Dbg}\n");
+        var (face, likeness) = finder.Search();
         if (likeness < LeastLikeness)
         {
             throw new UnusablePhotoException("We could not find a face in this photo. Please look straight at the camera, in good light.");
@@ -92,36 +92,40 @@ internal sealed class FaceFinder
         return best;
     }
 
-    public static string Dbg = "";
-    private float Likeness(FoundFace face, bool dbg = false)
+    private float Likeness(FoundFace face)
     {
         var distance = face.Across.Length();
-        Vector4 Box(float right, float down, float reachX, float reachY) => sums.Mean(face.At(right, down), new Vector2(reachX, reachY) * distance);
+        Vector4 Box(float right, float down, float reachX, float reachY) =>
+            Vector4.Max(Vector4.Zero, sums.Mean(face.At(right, down), new Vector2(reachX, reachY) * distance));
+        Vector4 Cell(float right, float down) => Box(right, down, FacePattern.Cell.X / 2, FacePattern.Cell.Y / 2);
 
+        // The cheap tests come first, and leave few places for the patterns.
         var cheeks = Box(0, 0.45f, 0.6f, 0.17f);
-        if (cheeks.W < 0.7f)
+        if (cheeks.W < 0.7f || distance < SmallestEyeDistance)
         {
             return 0;
         }
-
-        var (left, right) = (Box(-0.5f, 0, 0.14f, 0.08f), Box(0.5f, 0, 0.14f, 0.08f));
-        var irises = (Box(-0.5f, 0, 0.07f, 0.06f).X + Box(0.5f, 0, 0.07f, 0.06f).X) / 2;
-        var darkness = 1 - irises / cheeks.X;
 
         // A brow is as dark as an eye, but only an eye changes from left to right.
-        var detail = Math.Min(left.Y, right.Y) / (cheeks.X + 0.1f) * MathF.Sqrt(distance / 20);
-        if (darkness < 0.12f || detail < 0.04f)
+        var change = Math.Min(Box(-0.5f, 0, 0.14f, 0.08f).Y, Box(0.5f, 0, 0.14f, 0.08f).Y);
+        var detail = change / (cheeks.X + 0.1f) * MathF.Sqrt(distance / 20);
+        if (detail < 0.06f || change < cheeks.Y * 0.8f)
         {
             return 0;
         }
 
-        Vector4 Cell(float x, float y) => Vector4.Max(Vector4.Zero, Box(x, y, FacePattern.Cell.X / 2, FacePattern.Cell.Y / 2));
-        var (shading, symmetry) = FacePattern.Compare((x, y) => Cell(x, y).X);
-        if (shading < 0.15f) return 0;
-        var (calm, symmetry2) = FacePattern.Compare((x, y) => Cell(x, y) is var c ? c.Z + 0.3f * c.Y : 0);
-        var skin = Box(0, 0.45f, 0.65f, 0.95f).W;
-        if (dbg) Dbg = $"d {distance:F0} match {shading:F2} busy {-calm:F2} sym {symmetry:F2} {symmetry2:F2} dark {darkness:F2} detail {detail:F2} skin {skin:F2}";
-        return MathF.Sqrt(shading) * Math.Max(0, -calm) * symmetry * symmetry2 * Ease.Step(0.3f, 0.8f, skin) * MathF.Pow(darkness * detail * 8, 0.25f) * MathF.Pow(distance / 30, 0.15f);
+        // Where a face is dark it is also busy; that holds for every skin tone, and for a smile full of teeth.
+        var busy = FacePattern.Compare((right, down) => Vector4.Dot(Cell(right, down), new(0, 0.3f, 1, 0)));
+        if (busy.Match < 0.2f)
+        {
+            return 0;
+        }
+
+        var bright = FacePattern.Compare((right, down) => Cell(right, down).X);
+        var irises = (Box(-0.5f, 0, 0.07f, 0.06f).X + Box(0.5f, 0, 0.07f, 0.06f).X) / 2;
+        var (darkness, skin) = (Math.Max(0.08f, 1 - irises / cheeks.X), Ease.Step(0.3f, 0.8f, Box(0, 0.45f, 0.65f, 0.95f).W));
+        return busy.Match * MathF.Sqrt(Math.Max(0.05f, -bright.Match)) * busy.Symmetry * bright.Symmetry * skin
+            * MathF.Pow(darkness * detail * 8, 0.25f) * MathF.Pow(distance / 30, 0.15f);
     }
 
     /// <summary>The lips are darker and redder than the skin above and below them.</summary>

@@ -19,7 +19,7 @@ internal sealed class FaceTransfer
         var cheeks = (leftCheek + rightCheek + Typical(0, -0.15f)) / 3;
 
         // The head is lit again in the app, so a dim photo is brightened a little, and a glaring one toned down.
-        Skin = cheeks * Math.Clamp(0.8f / cheeks.X, 0.95f, 1.15f);
+        Skin = cheeks * Math.Clamp(0.8f / cheeks.X, 0.97f, 1.15f);
         downFromHeight = Curve.Of(
             (FaceShape.Chin, face.Mouth + 0.66f),
             (FaceShape.MouthHeight, face.Mouth),
@@ -63,7 +63,7 @@ internal sealed class FaceTransfer
         var (right, down) = ((place.X - FaceTexture.Span / 2) / (FaceShape.Eye.X * 2), downFromHeight(FaceTexture.Top - place.Y));
 
         // An egg that holds brows and chin. Towards its edge, whatever is not skin (hair, the room) fades out sooner.
-        var egg = new Vector2(right / float.Lerp(1.08f, 0.78f, Ease.Step(0.2f, 1.7f, down)), (down - 0.4f) / (down < 0.4f ? 1.22f : face.Mouth + 0.22f));
+        var egg = new Vector2(right / float.Lerp(1.08f, 0.78f, Ease.Step(0.2f, 1.7f, down)), (down - 0.4f) / (down < 0.4f ? 1.08f : face.Mouth + 0.22f));
         var distance = MathF.Cbrt(MathF.Pow(MathF.Abs(egg.X), 3) + MathF.Pow(MathF.Abs(egg.Y), 3));
         if (distance >= 1)
         {

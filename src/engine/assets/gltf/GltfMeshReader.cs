@@ -43,6 +43,7 @@ internal static class GltfMeshReader
             Name = source.Name ?? "",
             Parts = drawnParts,
             FarLevels = farLevels,
+            TakesOverAt = GltfExtras.Value(source.Extras, "takesOverAt", 0f),
             Normals = Join(pieces, piece => piece.Normals())!,
             Uvs = Join(pieces, piece => piece.Uvs()),
             Colors = Join(pieces, piece => piece.Colors(), Vector4.One),

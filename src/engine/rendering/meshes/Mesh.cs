@@ -69,6 +69,12 @@ public sealed class Mesh
     /// <summary>Coarser versions of this mesh, each drawn in place of the one before as the object gets small on screen.</summary>
     public Mesh[] FarLevels { get; init; } = [];
 
+    /// <summary>
+    /// For a far level: it takes over where the picture spans more than this many metres from top to bottom. Parts of one figure
+    /// that name the same span change together. At 0, the mesh's own size on screen decides.
+    /// </summary>
+    public float TakesOverAt { get; init; }
+
     public Extent Extent { get; }
 
     /// <summary>Raised by the engine's own moving meshes after they rewrote their positions and colours.</summary>
@@ -85,6 +91,7 @@ public sealed class Mesh
         Weights = Weights,
         MorphTargets = MorphTargets,
         Parts = [.. Parts.Select(part => part with { Extent = null })],
+        TakesOverAt = TakesOverAt,
         FarLevels = [.. FarLevels.Select(level => level.Reshaped(move))],
     };
 

@@ -89,7 +89,7 @@ public sealed class MeshRenderer : Renderer
         }
 
         LastSeenFrame = Clock.Frame;
-        var mesh = LevelFor(view.ScreenShare(extent.Center, Mesh.Extent.Transformed(placement).Size.Length()));
+        var mesh = LevelFor(view.ScreenShare(extent.Center, Mesh.Extent.Transformed(placement).Size.Length()), view);
         foreach (var part in mesh.Parts)
         {
             var place = part.Extent?.Transformed(placement) ?? extent;
@@ -124,13 +124,14 @@ public sealed class MeshRenderer : Renderer
         return IsSkinned ? extent with { HalfSize = new Vector3(extent.HalfSize.Length() * PoseReach) } : extent;
     }
 
-    private Mesh LevelFor(float screenShare)
+    private Mesh LevelFor(float screenShare, EyeView view)
     {
         var level = Mesh!;
         var limit = RenderQuality.IsSimple ? FarShareWhenSimple : FarShare;
+        var span = limit / FarShare / view.ScreenShare(Transform.Position, 1);
         foreach (var farther in Mesh!.FarLevels)
         {
-            level = screenShare < limit ? farther : level;
+            level = (farther.TakesOverAt > 0 ? span > farther.TakesOverAt : screenShare < limit) ? farther : level;
             limit /= 2;
         }
 
