@@ -13,8 +13,8 @@ public sealed class Toast : Component
     {
         Stage.Find<Toast>()?.Owner.Destroy();
         var card = Notice(icon is null ? null : Symbol(icon, 22).Tint(Palette.AccentLight), BodyText(text).Lines(3))
-            .At(Anchor.Bottom, Edges.Symmetric(Metrics.PageMargin, 104))
-            .Enters();
+            .At(Anchor.Top, Edges.Symmetric(Metrics.PageMargin, 64))
+            .Enters(0, 16);
         var toast = OverlayCanvas("Toast", CanvasOrder, card).PassThrough().With(new Toast());
         Stage.KeepAcrossScenes(Stage.Add(toast));
     }
