@@ -42,8 +42,18 @@ internal sealed class Overlay : IDisposable
         var (gl, area) = (Gpu.Gl, SkiaSharp.SKRectI.Ceiling(Surface.UsedArea, outwards: true));
         Gpu.ResetState();
         Window.Bind();
+        var (bottom, top) = (Window.Height - area.Bottom, Window.Height - area.Top);
+        if (Surface.IsOpaque)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Texture.Framebuffer);
+            gl.BlitFramebuffer(
+                area.Left, bottom, area.Right, top, area.Left, bottom, area.Right, top,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            return;
+        }
+
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.Left, Window.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
+        gl.Scissor(area.Left, bottom, (uint)area.Width, (uint)area.Height);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         program.Use();

@@ -25,6 +25,9 @@ internal sealed class UiSurface : IDisposable
     /// <summary>Everything outside this is transparent.</summary>
     public SKRect UsedArea { get; private set; }
 
+    /// <summary>Whether nothing shows through anywhere in <see cref="UsedArea"/>.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>The parts that the last <see cref="Show"/> repainted.</summary>
     public ReadOnlySpan<SKRect> Repainted => damage.Areas;
 
@@ -57,6 +60,7 @@ internal sealed class UiSurface : IDisposable
             UsedArea = SKRect.Union(UsedArea, item.Bounds);
         }
 
+        IsOpaque = GroundOf(UsedArea) >= 0;
         Gpu.Skia.ResetContext();
         foreach (var area in damage.Areas)
         {
@@ -91,13 +95,28 @@ internal sealed class UiSurface : IDisposable
         }
     }
 
+    /// <summary>The index of the topmost item that fills the whole area with one colour, or -1.</summary>
+    private int GroundOf(SKRect area)
+    {
+        var index = shown.Count - 1;
+        while (index >= 0 && !shown[index].SolidArea.Contains(area))
+        {
+            index--;
+        }
+
+        return index;
+    }
+
     private void Repaint(SKCanvas canvas, SKRect area)
     {
         canvas.RestoreToCount(1);
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear();
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
+
+        // Nothing under a page's ground can show, and clearing is the quickest way to paint that.
+        var ground = GroundOf(area);
+        canvas.Clear(ground < 0 ? SKColors.Transparent : shown[ground].Visual.Color.ToSkia());
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown)[(ground + 1)..])
         {
             if (item.Bounds.IntersectsWith(area))
             {

@@ -28,6 +28,8 @@ public sealed class Box : Visual
 
     internal override bool IsBlank => base.IsBlank && !HasBorder && Shadow.Color.A <= 0;
 
+    internal bool IsSolid => Color.A >= 1 && Fill >= 1 && Radius == 0 && Gradient is null && !HasBorder;
+
     private bool HasBorder => BorderWidth > 0 && BorderColor.A > 0;
 
     internal override void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha)

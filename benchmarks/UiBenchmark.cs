@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Zuno.App.Theme;
+using Zuno.Testing;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.Benchmarks;
+
+/// <summary>A page of 24 cover tiles and 60 labels at 1280×720, at rest and scrolling, against a frame that only clears and swaps.</summary>
+internal sealed class UiBenchmark : IBenchmark
+{
+    private const int Rounds = 15;
+    private const int FramesPerRound = 20;
+
+    public string Name => "ui";
+
+    public IEnumerable<(string Figure, double Value)> Measure()
+    {
+        using var engine = new TestEngine(graphics: true);
+        var list = ScrollColumn([.. Enumerable.Range(0, 4).Select(Shelf)]).Padding(Metrics.PageMargin);
+        var page = Stage.Add(OverlayCanvas("Page", 0, Backdrop(list)));
+        List<double> floor = [], idle = [], scroll = [];
+
+        // The three take turns, so that other load on the machine weighs on each alike.
+        for (var round = 0; round < Rounds; round++)
+        {
+            page.SetActive(false);
+            TimeFrames(engine, floor);
+            page.SetActive(true);
+            TimeFrames(engine, scroll, frame => list.GlideBy(frame < FramesPerRound / 2 ? 10 : -10));
+            engine.Advance(3);
+            TimeFrames(engine, idle);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        engine.Step(FramesPerRound, draw: true);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return
+        [
+            ("floor_ms", Median(floor)),
+            ("ui_idle_over_floor", Median(idle) / Median(floor)),
+            ("ui_scroll_over_floor", Median(scroll) / Median(floor)),
+            ("ui_idle_bytes_per_frame", (double)allocated / FramesPerRound),
+        ];
+    }
+
+    private static UiRect Shelf(int row) =>
+        Column(
+            Row(SectionText($"Shelf number {row}").Grow(), CaptionText("6 videos"), LinkButton("See all")),
+            Grid(6, [.. Enumerable.Range(row * 6, 6).Select(Tile)]));
+
+    private static UiRect Tile(int index)
+    {
+        const int Width = 640, Height = 360;
+        var pixels = new byte[Width * Height * 4];
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            pixels[at] = (byte)(at % 4 == 3 ? 255 : (at / (Width * 4)) + (index * 40 * (at % 4)));
+        }
+
+        var cover = Cover(WideCover);
+        cover.Texture = Texture.FromPixels(Width, Height, pixels);
+        cover.Texture.IsOpaque = true;
+        return Column(Tappable($"Tile {index}", cover), StrongText($"Midnight Signals, part {index}"), CaptionText("The Night Ferries")).Gap(2);
+    }
+
+    private static void TimeFrames(TestEngine engine, List<double> milliseconds, Action<int>? before = null)
+    {
+        for (var frame = 0; frame < FramesPerRound; frame++)
+        {
+            before?.Invoke(frame);
+            var began = Stopwatch.GetTimestamp();
+            engine.Step(draw: true);
+            Gpu.Gl.Finish();
+            milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+}
