@@ -8,14 +8,23 @@ namespace Zuno.Benchmarks;
 /// <summary>A page of 24 cover tiles and 60 labels at 1280×720, at rest and scrolling, against a frame that only clears and swaps.</summary>
 internal sealed class UiBenchmark : IBenchmark
 {
-    private const int Rounds = 15;
+    private const int Rounds = 30;
+    private const int SettlingFrames = 180;
     private const int FramesPerRound = 20;
 
     public string Name => "ui";
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
-        using var engine = new TestEngine(graphics: true);
+        using var display = new VirtualDisplay();
+        using var folder = new TempFolder();
+        using var engine = new EngineHost(new EngineOptions
+        {
+            DataFolder = folder.Path,
+            Display = display.Mode,
+            Orientation = Orientation.Landscape,
+            SteppedFrom = DateTime.UtcNow,
+        });
         var list = ScrollColumn([.. Enumerable.Range(0, 4).Select(Shelf)]).Padding(Metrics.PageMargin);
         var page = Stage.Add(OverlayCanvas("Page", 0, Backdrop(list)));
         List<double> floor = [], idle = [], scroll = [];
@@ -27,12 +36,12 @@ internal sealed class UiBenchmark : IBenchmark
             TimeFrames(engine, floor);
             page.SetActive(true);
             TimeFrames(engine, scroll, frame => list.GlideBy(frame < FramesPerRound / 2 ? 10 : -10));
-            engine.Advance(3);
+            Step(engine, SettlingFrames, draw: false);
             TimeFrames(engine, idle);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        engine.Step(FramesPerRound, draw: true);
+        Step(engine, FramesPerRound, draw: true);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return
         [
@@ -63,7 +72,7 @@ internal sealed class UiBenchmark : IBenchmark
         return Column(Tappable($"Tile {index}", cover), StrongText($"Midnight Signals, part {index}"), CaptionText("The Night Ferries")).Gap(2);
     }
 
-    private static void TimeFrames(TestEngine engine, List<double> milliseconds, Action<int>? before = null)
+    private static void TimeFrames(EngineHost engine, List<double> milliseconds, Action<int>? before = null)
     {
         for (var frame = 0; frame < FramesPerRound; frame++)
         {
@@ -72,6 +81,14 @@ internal sealed class UiBenchmark : IBenchmark
             engine.Step(draw: true);
             Gpu.Gl.Finish();
             milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+    }
+
+    private static void Step(EngineHost engine, int frames, bool draw)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            engine.Step(draw);
         }
     }
 

@@ -9,6 +9,7 @@ internal sealed class PointerRouter
     private readonly List<PointerTarget> hovered = [];
     private readonly List<PointerTarget> under = [];
     private readonly List<PointerTarget> pressed = [];
+    private readonly CursorShapes cursor = new();
     private SceneObject? pressedOn;
     private PointerEvent pressedAt;
     private bool isDragging;
@@ -28,7 +29,9 @@ internal sealed class PointerRouter
         // A drag that began in the 3D view stays there when it crosses a control.
         var belongsToScene = pressedOn is null && Pointer.IsDown() && !Pointer.WentDown();
         IsOverUi = pressedOn is not null || (hit is not null && !belongsToScene);
-        Hover(dragged is null && !belongsToScene ? hit : null);
+        var hoveredObject = dragged is null && !belongsToScene ? hit : null;
+        Hover(hoveredObject);
+        cursor.ShowFor(hoveredObject?.GetAbove<Control>());
         if (Pointer.WentDown())
         {
             Press(hit, pointer);

@@ -1,0 +1,88 @@
+using static Zuno.Engine.Tests.UiParts;
+
+namespace Zuno.Engine.Tests;
+
+public sealed class PaintingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly TestEngine engine = new(graphics: true);
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void FillsMasksAlphaCropsAndTagsShowInThePixels()
+    {
+        var redThenBlue = Texture.FromPixels(4, 1, [0, 255, 0, 255, 255, 0, 0, 255, 0, 0, 255, 255, 0, 255, 0, 255]);
+        engine.Show(
+            At(0, 0, 100, 100).Add(new Box { Color = Red, Fill = 0.5f }),
+            At(100, 0, 100, 100).Add(new Box { Color = Red, Fill = 0.25f, FillShape = FillShape.Clockwise }),
+            At(200, 0, 100, 100, At(0, 0, 200, 200).Add(new Box { Color = Red })).Set(rect => (rect.Masks, rect.MaskRadius) = (true, 50)),
+            At(400, 0, 100, 100, Node().Add(new Box { Color = Red })).Add(new UiGroup { Alpha = 0.5f }),
+            At(500, 0, 200, 100).Add(new Image { Texture = redThenBlue, Fit = ImageFit.Cover }),
+            At(800, 0, 100, 140).Add(new Label { Text = "<color=red>■</color>", FontSize = 100 }));
+        var picture = engine.Capture();
+
+        (int X, int Y, float Red)[] samples =
+        [
+            (45, 50, 1), (55, 50, 0), (175, 25, 1), (175, 75, 0), (125, 25, 0), (250, 50, 1), (203, 3, 0), (350, 50, 0),
+            (450, 50, 0.5f), (550, 50, 1), (850, 70, 1),
+        ];
+        Assert.All(samples, sample =>
+        {
+            var pixel = picture.PixelAt(sample.X, sample.Y);
+            Assert.True(Math.Abs(pixel.R - sample.Red) < 0.03f && pixel.G < 0.03f, $"{pixel}");
+        });
+    }
+
+    [Fact]
+    public void RepaintingOnlyWhatChangedLeavesNoTraces()
+    {
+        var random = new Random(7);
+        var items = Enumerable.Range(0, 40).Select(index => At(random.Next(1200), random.Next(650), 90, 60).Add<Visual>((index % 4) switch
+        {
+            0 => new Box { Color = Red, Radius = 9, Shadow = new Shadow(Color.White, 20, 6) },
+            1 => new Label { Text = "jÅg <sprite=3> \ud800 שלום" },
+            2 => new Image { Icon = Icon.Heart },
+            _ => new Box { Color = Color.Hex(0x2040FF) },
+        })).ToList();
+        var canvas = engine.Show([.. items]);
+        Action<Visual>[] changes =
+        [
+            item => item.Owner.SetActive(!item.Owner.Active),
+            item => item.Owner.SiblingIndex = random.Next(40),
+            item => item.Rect.Offset += new Vector2(random.Next(-70, 70), 13.4f),
+            item => item.Color = Color.Hex(random.Next(0xFFFFFF)),
+            item => item.Transform.LocalEuler = new Vector3(0, 0, random.Next(360)),
+            item => item.Transform.LocalScale = new Vector3(1.5f, 0.7f, 1),
+        ];
+        for (var turn = 0; turn < 150; turn++)
+        {
+            changes[turn % changes.Length](items[random.Next(items.Count)]);
+            engine.Step(draw: turn % 3 != 1);
+        }
+
+        var patched = engine.Capture().ReadPixels();
+        var flash = canvas.Owner.AddChild(Node().Add(new Box()));
+        engine.Step(draw: true);
+        flash.Destroy();
+
+        // An edge may be smoothed a shade differently under another clip.
+        Assert.InRange(patched.Zip(engine.Capture().ReadPixels(), (left, right) => Math.Abs(left - right)).Count(gap => gap > 24), 0, 20);
+    }
+
+    [Fact]
+    public void AStillPageIsNotRepaintedAndAMovingPictureOnlyWhereItIs()
+    {
+        var video = new RenderTexture(16, 16);
+        engine.Show(Node().Add(new Box()), Node().Add(new Label { Text = "Still" }), At(10, 10, 64, 64).Add(new Image { Texture = video }));
+        engine.Step(2, draw: true);
+        var surface = UiSystem.Current!.Overlay.Surface!;
+        Assert.True(surface.Repainted.IsEmpty);
+
+        video.BindAsTarget();
+        engine.Step(draw: true);
+
+        Assert.InRange(Assert.Single(surface.Repainted.ToArray()).Width, 64, 70);
+    }
+}
