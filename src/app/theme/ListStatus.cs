@@ -1,6 +1,8 @@
 namespace Zuno.App.Theme;
 
-/// <summary>What a list shows in place of its items: that it is loading, that there are none, or that they could not be fetched.</summary>
+/// <summary>
+/// What a list shows in place of its items: that it is loading, that there are none, or that they could not be fetched.
+/// </summary>
 public sealed class ListStatus : UiComponent
 {
     public string EmptyText { get; set; } = "";
@@ -20,7 +22,8 @@ public sealed class ListStatus : UiComponent
 
     public void ShowEmpty() => Show(EmptyIcon, EmptyText, canRetry: false);
 
-    public void ShowFailed(string message = "We couldn't load this. Check your connection.") => Show(Icon.Offline, message, canRetry: true);
+    public void ShowFailed(string message = "We couldn't load this. Check your connection.") =>
+        Show(Icon.Offline, message, canRetry: true);
 
     /// <summary>After a load that succeeded: hides itself if there are items, and else says that there are none.</summary>
     public void ShowCount(int items)

@@ -1,6 +1,8 @@
 namespace Zuno.App.Theme;
 
-/// <summary>Adjusts a widget where a layout names it. Each returns the widget, so that it can still be captured in a field.</summary>
+/// <summary>
+/// Adjusts a widget where a layout names it. Each returns the widget, so that it can still be captured in a field.
+/// </summary>
 public static class Modifiers
 {
     extension<T>(T widget)
@@ -62,7 +64,8 @@ public static class Modifiers
         public T Justify(Align justify) => widget.Set(() => ItemsOf(widget).Require<LineLayout>().Justify = justify);
 
         /// <summary>Centres a text's lines, or a row's or column's children both ways.</summary>
-        public T Centered() => widget.Align(Engine.UI.Align.Center).Set(() => ItemsOf(widget).Get<LineLayout>()?.Justify = Engine.UI.Align.Center);
+        public T Centered() =>
+            widget.Align(Engine.UI.Align.Center).Set(() => ItemsOf(widget).Get<LineLayout>()?.Justify = Engine.UI.Align.Center);
 
         /// <summary>Where this widget stands across its row or column; anything but stretch gives it its natural size.</summary>
         public T AlignSelf(Align align) => widget.Shape(rect => rect.AlignSelf = align);
@@ -81,9 +84,11 @@ public static class Modifiers
         public T Clipped(float radius = 0) => widget.Shape(rect => (rect.Masks, rect.MaskRadius) = (true, radius));
 
         /// <summary>Paints the widget's box, giving it one if need be. A box stops the pointer.</summary>
-        public T Background(Color color, float? radius = null) => widget.Paint(box => (box.Color, box.Gradient, box.Radius) = (color, null, radius ?? box.Radius));
+        public T Background(Color color, float? radius = null) =>
+            widget.Paint(box => (box.Color, box.Gradient, box.Radius) = (color, null, radius ?? box.Radius));
 
-        public T Background(Gradient gradient, float? radius = null) => widget.Background(Color.White, radius).Paint(box => box.Gradient = gradient);
+        public T Background(Gradient gradient, float? radius = null) =>
+            widget.Background(Color.White, radius).Paint(box => box.Gradient = gradient);
 
         public T Border(Color color, float width = 1) => widget.Paint(box => (box.BorderColor, box.BorderWidth) = (color, width));
 
@@ -112,7 +117,8 @@ public static class Modifiers
 
         private T Shape(Action<UiRect> change) => widget.Set(() => change(UiRect.Of(widget)));
 
-        private T Paint(Action<Box> change) => widget.Set(() => change(widget.Owner.Get<Box>() ?? widget.Owner.Add(new Box { Color = Color.Clear })));
+        private T Paint(Action<Box> change) =>
+            widget.Set(() => change(widget.Owner.Get<Box>() ?? widget.Owner.Add(new Box { Color = Color.Clear })));
 
         private T Set(Action change)
         {

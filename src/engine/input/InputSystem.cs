@@ -20,7 +20,10 @@ internal sealed unsafe class InputSystem : EngineSystem
     {
         ForgetLastFrame();
         SDL_Event incoming;
-        while (SDL3.SDL_PollEvent(&incoming))
+
+        // Polling would do, but a poll that is broken off makes the next one stop short of the newest events.
+        SDL3.SDL_PumpEvents();
+        while (SDL3.SDL_PeepEvents(&incoming, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) > 0)
         {
             Read(incoming);
 

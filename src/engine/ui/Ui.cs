@@ -6,7 +6,9 @@ public static class Ui
     /// <summary>The control that has the keyboard.</summary>
     public static Control? Focused { get; private set; }
 
-    /// <summary>Whether the pointer is over the UI, or still holds a press that began there. The 3D view should then ignore it.</summary>
+    /// <summary>
+    /// Whether the pointer is over the UI, or still holds a press that began there. The 3D view should then ignore it.
+    /// </summary>
     public static bool HasPointer => UiSystem.Current?.Pointer.IsOverUi == true;
 
     /// <summary>Whether the left button is down or the wheel is turning a scroll view: either way, the user is pulling.</summary>
@@ -26,7 +28,9 @@ public static class Ui
         }
     }
 
-    /// <summary>What a click at that point of the window lands on: an overlay, or else a world canvas as the main camera sees it.</summary>
+    /// <summary>
+    /// What a click at that point of the window lands on: an overlay, or else a world canvas as the main camera sees it.
+    /// </summary>
     public static UiHit? HitAt(Vector2 point)
     {
         var canvases = UiCanvas.Running;
@@ -61,7 +65,8 @@ public static class Ui
     }
 
     /// <summary>The topmost hit on each world canvas that the ray meets, nearest first.</summary>
-    public static List<UiHit> HitsAlong(Ray ray) => [.. UiCanvas.Running.Select(canvas => HitOn(canvas, ray)).OfType<UiHit>().OrderBy(Rank)];
+    public static List<UiHit> HitsAlong(Ray ray) =>
+        [.. UiCanvas.Running.Select(canvas => HitOn(canvas, ray)).OfType<UiHit>().OrderBy(Rank)];
 
     /// <summary>Every text with some part in the window, in drawing order. Some may be covered.</summary>
     public static List<TextVisual> VisibleTexts() =>
@@ -73,7 +78,8 @@ public static class Ui
     /// <summary>Every running component of a kind on the canvases, in drawing order, scrolled out of view or not.</summary>
     public static List<T> All<T>()
         where T : UiComponent =>
-        [.. UiCanvas.Running.SelectMany(canvas => canvas.Owner.GetAllBelow<T>().Where(found => found.IsRunning && found.Rect.Canvas == canvas))];
+        [.. UiCanvas.Running.SelectMany(
+            canvas => canvas.Owner.GetAllBelow<T>().Where(found => found.IsRunning && found.Rect.Canvas == canvas))];
 
     private static (bool, float) Rank(UiHit hit) => (hit.Rect.Canvas?.DrawsOnTop != true, hit.Distance);
 

@@ -47,12 +47,17 @@ public sealed class UiRect : Component
     /// <summary>Placed by its anchors whatever the parent's layout and padding, and not counted as the parent's content.</summary>
     public bool Floats { get; set; }
 
+    /// <summary>Drawn after everything else on its canvas and free of masks, as an open drop-down list must be.</summary>
+    public bool OnTop { get; set; }
+
     /// <summary>Whether children are cut off at this rectangle, for the eye and for the pointer.</summary>
     public bool Masks { get; set; }
 
     public float MaskRadius { get; set; }
 
-    /// <summary>The size that the last layout gave it. Layout runs after every late update, and on <see cref="LayOutNow"/>.</summary>
+    /// <summary>
+    /// The size that the last layout gave it. Layout runs after every late update, and on <see cref="LayOutNow"/>.
+    /// </summary>
     public Vector2 Size => Node.Size;
 
     /// <summary>The canvas on which it was last laid out.</summary>

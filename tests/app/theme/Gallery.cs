@@ -5,7 +5,8 @@ namespace Zuno.App.Tests;
 /// <summary>Made-up screens that between them show every widget of the kit.</summary>
 internal static class Gallery
 {
-    private static readonly string[] Titles = ["Midnight Signals", "The Long Way Round the Harbour", "Neon Choir", "Paper Moons", "Low Tide"];
+    private static readonly string[] Titles =
+        ["Midnight Signals", "The Long Way Round the Harbour", "Neon Choir", "Paper Moons", "Low Tide"];
 
     public static SceneObject Form() =>
         Backdrop(Page("Create your account", BackButton(),
@@ -22,23 +23,25 @@ internal static class Gallery
 
     public static SceneObject Controls() =>
         Backdrop(Page("", null,
-            Row(SecondaryButton("Share", Icon.Share).Grow(), DangerButton("Delete", Icon.Delete).Grow(), PrimaryButton("Save").Disabled().Grow()),
-            Row(RoundButton("Mute", Icon.Microphone), PrimaryRoundButton("Play", Icon.Play), IconButton("More", Icon.More), LikeToggle().On(),
-                ActionButton("Trailer", Icon.Movie), DropDownButton("Popular"), Spinner()),
+            Row(SecondaryButton("Share", Icon.Share), DangerButton("Delete", Icon.Delete), PrimaryButton("Save").Disabled().Grow()),
+            Row(RoundButton("Mute", Icon.Microphone), PrimaryRoundButton("Play", Icon.Play), IconButton("More", Icon.More),
+                LikeToggle().On(), ActionButton("Trailer", Icon.Movie), DropDownButton("Popular"), Spinner()),
             Wrap(Chip("All").On(), Chip("Concerts"), Chip("Comedy"), Chip("360°", Icon.Panorama), Chip("Documentaries")).OneOf(),
             Card(Switch("Voice chat", Icon.Microphone).On(), Divider(), Switch("Notifications", Icon.Bell)).Gap(4).Padding(16, 8),
             Row(Radio("Alone").On(), Radio("With friends")).Gap(32).OneOf(),
             SliderBar("Volume", 0.6f),
             GradientSlider("Skin", Color.Hex(0xFFE0C4), Color.Hex(0xC68655), Color.Hex(0x4A2A18)),
-            Row([.. new[] { 0x2B1B12, 0x8A4B24, 0xE2B866, 0xC23B22, 0x7C5CFF }.Select(rgb => Swatch($"{rgb:X}", Color.Hex(rgb))), Swatch("Pink", Palette.Pink).On()]).OneOf(),
+            Row(Swatch("Gold", Palette.Gold), Swatch("Mint", Palette.Good), Swatch("Pink", Palette.Pink).On()).OneOf(),
             ProgressBar(0.35f),
-            ListRow(AvatarPicture(44, StatusDot(Palette.Good)), TwoLines(StrongText("Mira Okafor"), CaptionText("In the Lounge <sprite=24> Привет ❤️")),
+            ListRow(
+                AvatarPicture(44, StatusDot(Palette.Good)),
+                TwoLines(StrongText("Mira Okafor"), CaptionText("In the Lounge <sprite=24> Привет ❤️")),
                 SecondaryButton("Invite").Compact()),
-            Row([.. "qwertyu".Select(letter => KeyButton($"{letter}")), KeyButton("Backspace", Symbol(Icon.Backspace)).Grow(1.5f)]).Gap(6)));
+            Row([.. "qwertyu".Select(letter => KeyButton($"{letter}")), KeyButton("Backspace", Symbol(Icon.Backspace))]).Gap(6)));
 
     public static SceneObject Lobby() =>
         Backdrop(Column(
-            TopBar(IconButton("Menu", Icon.Menu), Wordmark(), Spacer(), IconButton("Search", Icon.Search), AvatarPicture(36).Margin(10, 0)),
+            TopBar(IconButton("Menu", Icon.Menu), Wordmark(), Spacer(), AvatarPicture(36).Margin(10, 0)),
             ScrollColumn(
                 Pager(Banner(0), Banner(1), Banner(2)),
                 PageDots(PageDot(isCurrent: true), PageDot(), PageDot()),
@@ -53,7 +56,8 @@ internal static class Gallery
 
     public static SceneObject Details()
     {
-        var (loading, empty, failed) = (ListStatusView(""), ListStatusView("Nothing here yet"), ListStatusView("", retry: SecondaryButton("Try again")));
+        var (loading, empty, failed) =
+            (ListStatusView(""), ListStatusView("Nothing here yet"), ListStatusView("", retry: SecondaryButton("Try again")));
         loading.ShowLoading();
         empty.ShowEmpty();
         failed.ShowFailed();
@@ -61,8 +65,10 @@ internal static class Gallery
             ScrollColumn(
                 Cover(4f / 3, FadeIntoPage(TitleText(Titles[0]))).Radius(0).Showing(2),
                 Column(
-                    Row(Badge("360°", Palette.Raised), Fact(Icon.Clock, CaptionText("48 min")), Fact(Icon.Eye, CaptionText("12k views"))),
-                    BodyText(string.Concat(Enumerable.Repeat("A quartet plays through the night on a ferry that never docks. ", 4))).Muted().Lines(3),
+                    Row(
+                        Badge("360°", Palette.Raised), Fact(Icon.Clock, CaptionText("48 min")),
+                        Fact(Icon.Eye, CaptionText("12k views"))),
+                    BodyText(string.Concat(Enumerable.Repeat("A quartet plays all night on a ferry. ", 9))).Muted().Lines(3),
                     InlineField("Search", Icon.Search),
                     Grid(3, Cover(WideCover), loading, empty),
                     failed).Padding(20, 0)),
@@ -77,21 +83,44 @@ internal static class Gallery
     public static SceneObject Drawer() =>
         Stack(Dimmer(), SidePanel(
             Row(AvatarPicture(56).Showing(4), TwoLines(SectionText("Nova"), CaptionText("nova@example.com"))).Padding(12),
-            Divider().Margin(12, 8), MenuRow("Profile", Icon.Account), MenuRow("Settings", Icon.Settings), Spacer(), MenuRow("Log out", Icon.LogOut)));
+            Divider()
+                .Margin(12, 8), MenuRow("Profile", Icon.Account), MenuRow("Settings", Icon.Settings), Spacer(),
+                MenuRow("Log out", Icon.LogOut)));
 
     public static SceneObject Options() =>
-        Stack(Dimmer(),
-            Sheet(SectionText("Play for everyone?"), BodyText("It starts on the big screen.").Muted(), PrimaryButton("Play", Icon.Play)),
-            MenuCard(OptionRow("Popular").On(), OptionRow("Recent"), OptionRow("Featured")).OneOf().At(Anchor.TopRight, new Edges(Top: 70, Right: 20)));
+        Stack(Dimmer(), Sheet(
+            SectionText("Play for everyone?"),
+            BodyText("It starts on the big screen.").Muted(),
+            PrimaryButton("Play", Icon.Play)));
+
+    /// <summary>Controls over a venue, in landscape.</summary>
+    public static SceneObject Hud()
+    {
+        var menu = MenuCard(OptionRow("Popular").On(), OptionRow("Recent"), OptionRow("Featured")).OneOf();
+        var hud = Stack(
+            Picture(fit: ImageFit.Cover).Showing(5),
+            GlassCard(
+                    SectionHeader("Videos", DropDown(DropDownButton("Popular"), menu, Align.End)),
+                    ScrollGrid(3, [.. Enumerable.Range(0, 12).Select(index => Tile(index, WideCover))]))
+                .At(Anchor.LeftEdge, 20).Width(640),
+            Row(RoundButton("Microphone", Icon.Microphone), RoundButton("Chat", Icon.Chat)).At(Anchor.TopRight, 20),
+            Notice(AvatarPicture(32), BodyText("<b>Mira</b> joined")).At(Anchor.BottomRight, 20));
+        menu.Owner.SetActive(true);
+        return hud;
+    }
 
     public static UiCanvas Console() =>
-        WorldCanvas("Console", new Vector2(960, 500), metresWide: 3, GlassCard(
+        WorldCanvas("Console", new Vector2(960, 520), metresWide: 3, GlassCard(
             Row(Wordmark(), Spacer(), Chip("Videos").On(), Chip("Live")).OneOf(),
             Grid(4, [.. Enumerable.Range(0, 8).Select(index => Tile(index, WideCover))]),
             Row(SliderBar("Seek", 0.3f).Grow(), PrimaryButton("Watch", Icon.Play))).Padding(20));
 
     private static Button Banner(int index) =>
-        Tappable("Banner", Cover(WideCover, LiveBadge().At(Anchor.TopLeft, 12), Scrim(SectionText(Titles[index]), CaptionText("Tonight at nine"))).Showing(index));
+        Tappable(
+            "Banner",
+            Cover(
+                WideCover, LiveBadge()
+                    .At(Anchor.TopLeft, 12), Scrim(SectionText(Titles[index]), CaptionText("Tonight at nine"))).Showing(index));
 
     private static UiRect Tile(int index, float aspect) =>
         Column(Tappable($"Tile {index}", Cover(aspect, Badge("3:42").At(Anchor.BottomRight, 8)).Showing(index)),
@@ -112,11 +141,13 @@ internal static class Gallery
         for (var index = 0; index < Side * Side; index++)
         {
             var at = new Vector2(index % Side, index / Side) / Side;
-            var light = 0.35f + (0.65f * Maths.Clamp01((0.18f - Vector2.Distance(at, new Vector2(0.6f, 0.42f))) * Side)) + (0.3f * at.Y);
+            var light =
+                0.35f + (0.65f * Maths.Clamp01((0.18f - Vector2.Distance(at, new Vector2(0.6f, 0.42f))) * Side)) + (0.3f * at.Y);
             for (var channel = 0; channel < 4; channel++)
             {
                 var hue = 0.65f + (0.35f * MathF.Sin((seed * 1.3f) + (channel * 2.1f) + (at.Y * 2)));
-                pixels[(index * 4) + channel] = (byte)(255 * (channel == 3 ? 1 : Maths.Clamp01(hue * light * (at.Y > 0.55f ? 0.6f : 1))));
+                pixels[(index * 4) + channel] =
+                    (byte)(255 * (channel == 3 ? 1 : Maths.Clamp01(hue * light * (at.Y > 0.55f ? 0.6f : 1))));
             }
         }
 

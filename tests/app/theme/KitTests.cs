@@ -13,6 +13,8 @@ public sealed class KitTests
         ["popup"] = () => [Gallery.Lobby(), Gallery.Question()],
         ["drawer"] = () => [Gallery.Lobby(), Gallery.Drawer()],
         ["sheet"] = () => [Gallery.Lobby(), Gallery.Options()],
+        ["enlarged"] = () => [Gallery.Form()],
+        ["hud"] = () => [Gallery.Hud()],
         ["loading"] = () => [Gallery.Form(), LoadingCover(BodyText("Making your avatar…"))],
     };
 
@@ -22,7 +24,9 @@ public sealed class KitTests
         using var engine = new TestEngine(graphics: true, Orientation.Portrait);
         foreach (var (name, build) in GalleryScreens)
         {
+            Window.Orientation = name == "hud" ? Orientation.Landscape : Orientation.Portrait;
             var original = Show(engine, build());
+            original.ReferenceSize = name == "enlarged" ? Window.DesignSize / 1.37f : null;
             var drawn = engine.Screenshot($"kit-{name}");
             var small = Ui.All<Control>().Where(control => control is not ScrollBar && control.Rect.Size.Y < Metrics.TouchSize);
             Assert.Empty(small);
@@ -32,7 +36,8 @@ public sealed class KitTests
                 original.Owner.Destroy();
                 Stage.Add(copy);
                 engine.Advance(0.5f);
-                Assert.True(drawn.ReadPixels().SequenceEqual(engine.Capture().ReadPixels()), $"A copy of '{name}' looks different.");
+                Assert.True(
+                    drawn.ReadPixels().SequenceEqual(engine.Capture().ReadPixels()), $"A copy of '{name}' looks different.");
             }
 
             Stage.Find<UiCanvas>()!.Owner.Destroy();
@@ -58,7 +63,8 @@ public sealed class KitTests
         {
             enter();
             engine.Advance(0.5f);
-            Assert.True(looks.Add(Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(engine.Capture().ReadPixels()))));
+            Assert.True(
+                looks.Add(Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(engine.Capture().ReadPixels()))));
         }
     }
 
@@ -70,7 +76,8 @@ public sealed class KitTests
         var clicks = new List<string>();
         var popup = canvas.Owner.AddChild(Gallery.Question());
         popup.SetActive(false);
-        canvas.Owner.GetAllBelow<Button>(includeInactive: true).ForEach(button => button.Clicked += () => clicks.Add(button.Owner.Name));
+        canvas.Owner.GetAllBelow<Button>(includeInactive: true)
+            .ForEach(button => button.Clicked += () => clicks.Add(button.Owner.Name));
         var fields = Ui.All<TextInput>();
 
         engine.Press(Key.Tab);

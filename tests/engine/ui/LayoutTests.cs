@@ -32,13 +32,16 @@ public sealed class LayoutTests : IDisposable
         var (head, hidden, foot) = (Sized(null, 50), Sized(null, 500), Sized(80, 30).Set(rect => rect.AlignSelf = Align.End));
         var (capped, rest) = (Node().Set(rect => (rect.Grow, rect.MaxHeight) = (1, 40)), Node().Set(rect => rect.Grow = 1));
         hidden.Owner.SetActive(false);
-        engine.Show(At(0, 0, 300, 400, capped, hidden, rest, foot, head).Set(rect => rect.Padding = 10).Add(new ColumnLayout { Gap = 5 }));
+        engine.Show(
+            At(0, 0, 300, 400, capped, hidden, rest, foot, head)
+                .Set(rect => rect.Padding = 10).Add(new ColumnLayout { Gap = 5 }));
 
         head.Owner.MoveToFirst();
         engine.Step();
 
         Assert.Equal(
-            [new Rect(10, 10, 280, 50), new Rect(10, 65, 280, 40), new Rect(10, 110, 280, 245), new Rect(210, 360, 80, 30), default],
+            [new Rect(
+                10, 10, 280, 50), new Rect(10, 65, 280, 40), new Rect(10, 110, 280, 245), new Rect(210, 360, 80, 30), default],
             new[] { head, capped, rest, foot, hidden }.Select(rect => rect.WindowArea));
     }
 

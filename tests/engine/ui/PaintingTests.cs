@@ -13,13 +13,15 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void FillsMasksAlphaCropsAndTagsShowInThePixels()
     {
-        var redThenBlue = Texture.FromPixels(4, 1, [0, 255, 0, 255, 255, 0, 0, 255, 0, 0, 255, 255, 0, 255, 0, 255]);
+        var greenAtBothEnds = Texture.FromPixels(4, 1, [0, 255, 0, 255, 255, 0, 0, 255, 0, 0, 255, 255, 0, 255, 0, 255]);
         engine.Show(
+            Node().Add(new Box { Color = Color.Black }),
             At(0, 0, 100, 100).Add(new Box { Color = Red, Fill = 0.5f }),
             At(100, 0, 100, 100).Add(new Box { Color = Red, Fill = 0.25f, FillShape = FillShape.Clockwise }),
-            At(200, 0, 100, 100, At(0, 0, 200, 200).Add(new Box { Color = Red })).Set(rect => (rect.Masks, rect.MaskRadius) = (true, 50)),
+            At(200, 0, 100, 100, At(0, 0, 200, 200).Add(new Box { Color = Red }))
+                .Set(rect => (rect.Masks, rect.MaskRadius) = (true, 50)),
             At(400, 0, 100, 100, Node().Add(new Box { Color = Red })).Add(new UiGroup { Alpha = 0.5f }),
-            At(500, 0, 200, 100).Add(new Image { Texture = redThenBlue, Fit = ImageFit.Cover }),
+            At(500, 0, 200, 100).Add(new Image { Texture = greenAtBothEnds, Fit = ImageFit.Cover }),
             At(800, 0, 100, 140).Add(new Label { Text = "<color=red>■</color>", FontSize = 100 }));
         var picture = engine.Capture();
 
@@ -39,7 +41,8 @@ public sealed class PaintingTests : IDisposable
     public void RepaintingOnlyWhatChangedLeavesNoTraces()
     {
         var random = new Random(7);
-        var items = Enumerable.Range(0, 40).Select(index => At(random.Next(1200), random.Next(650), 90, 60).Add<Visual>((index % 4) switch
+        var items = Enumerable.Range(0, 40)
+            .Select(index => At(random.Next(1200), random.Next(650), 90, 60).Add<Visual>((index % 4) switch
         {
             0 => new Box { Color = Red, Radius = 9, Shadow = new Shadow(Color.White, 20, 6) },
             1 => new Label { Text = "jÅg <sprite=3> \ud800 שלום" },
@@ -68,14 +71,17 @@ public sealed class PaintingTests : IDisposable
         flash.Destroy();
 
         // An edge may be smoothed a shade differently under another clip.
-        Assert.InRange(patched.Zip(engine.Capture().ReadPixels(), (left, right) => Math.Abs(left - right)).Count(gap => gap > 24), 0, 20);
+        Assert.InRange(
+            patched.Zip(engine.Capture().ReadPixels(), (left, right) => Math.Abs(left - right)).Count(gap => gap > 24), 0, 20);
     }
 
     [Fact]
     public void AStillPageIsNotRepaintedAndAMovingPictureOnlyWhereItIs()
     {
         var video = new RenderTexture(16, 16);
-        engine.Show(Node().Add(new Box()), Node().Add(new Label { Text = "Still" }), At(10, 10, 64, 64).Add(new Image { Texture = video }));
+        engine.Show(
+            Node().Add(new Box()), Node().Add(new Label { Text = "Still" }), At(10, 10, 64, 64)
+                .Add(new Image { Texture = video }));
         engine.Step(2, draw: true);
         var surface = UiSystem.Current!.Overlay.Surface!;
         Assert.True(surface.Repainted.IsEmpty);

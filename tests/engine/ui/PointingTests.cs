@@ -20,6 +20,7 @@ public sealed class PointingTests : IDisposable
     [InlineData("under a box that lets the pointer through", true)]
     [InlineData("under a transparent group", true)]
     [InlineData("over a later canvas of lower order", true)]
+    [InlineData("on top of a later box and its own mask", true)]
     [InlineData("under a box", false)]
     [InlineData("under another canvas", false)]
     [InlineData("disabled", false)]
@@ -35,9 +36,15 @@ public sealed class PointingTests : IDisposable
         {
             ["plain"] = () => { },
             ["under a text"] = () => Cover(Node().Add(new Label { Text = "Hint" })),
-            ["under a box that lets the pointer through"] = () => Cover(Node(Node().Add(new Box())).Add(new UiGroup { BlocksPointer = false })),
+            ["under a box that lets the pointer through"] = () =>
+                Cover(Node(Node().Add(new Box())).Add(new UiGroup { BlocksPointer = false })),
             ["under a transparent group"] = () => Cover(Node().Add(new Box()).Add(new UiGroup { Alpha = 0 })),
             ["over a later canvas of lower order"] = () => engine.Show(Node().Add(new Box())).Order = -1,
+            ["on top of a later box and its own mask"] = () =>
+            {
+                (button.Rect.OnTop, holder.Masks) = (true, true);
+                Cover(Node().Add(new Box()));
+            },
             ["under a box"] = () => Cover(Node().Add(new Box())),
             ["under another canvas"] = () => engine.Show(Node().Add(new Box())),
             ["disabled"] = () => button.Interactable = false,

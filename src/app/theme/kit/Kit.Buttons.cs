@@ -17,7 +17,8 @@ public static partial class Kit
     public static Button GhostButton(string text, Icon? icon = null) => TextButton(text, icon, Palette.Muted);
 
     public static Button DangerButton(string text, Icon? icon = null) =>
-        TextButton(text, icon, Palette.Bad).Background(Palette.Bad.WithAlpha(0.14f), Metrics.ControlRadius).Border(Palette.Bad.WithAlpha(0.3f));
+        TextButton(text, icon, Palette.Bad).Background(Palette.Bad.WithAlpha(0.14f), Metrics.ControlRadius)
+            .Border(Palette.Bad.WithAlpha(0.3f));
 
     /// <summary>Small violet text, as for "Forgot password?".</summary>
     public static Button LinkButton(string text) =>
@@ -68,18 +69,20 @@ public static partial class Kit
     }
 
     /// <summary>Makes anything a button: a cover, a card, an avatar picture. The children lie on top of each other.</summary>
-    public static Button Tappable(string name, params SceneObject?[] children) => Operable(new Button(), Stack(children), name, Metrics.ControlRadius);
+    public static Button Tappable(string name, params SceneObject?[] children) =>
+        Operable(new Button(), Stack(children), name, Metrics.ControlRadius);
 
     /// <summary>A line of a menu: icon, text and chevron.</summary>
-    public static Button MenuRow(string text, Icon icon) =>
-        Operable(
-                new Button(),
-                Row(Symbol(icon).Tint(Palette.Muted), BodyText(text).Lines(1).Grow(), Symbol(Icon.ChevronRight, 20).Tint(Palette.Faint)),
-                text,
-                Metrics.ControlRadius)
-            .Gap(16).Padding(12, 0).Height(Metrics.ControlHeight);
+    public static Button MenuRow(string text, Icon icon)
+    {
+        var chevron = Symbol(Icon.ChevronRight, 20).Tint(Palette.Faint);
+        var body = Row(Symbol(icon).Tint(Palette.Muted), BodyText(text).Lines(1).Grow(), chevron);
+        return Operable(new Button(), body, text, Metrics.ControlRadius).Gap(16).Padding(12, 0).Height(Metrics.ControlHeight);
+    }
 
-    private static Button TextButton(string text, Icon? icon, Color ink) =>
-        Operable(new Button(), Row(icon is null ? null : Symbol(icon, 22).Tint(ink), StrongText(text).Tint(ink)), text, Metrics.ControlRadius)
-            .Gap(8).Centered().Padding(20, 0).Height(Metrics.ControlHeight);
+    private static Button TextButton(string text, Icon? icon, Color ink)
+    {
+        var body = Row(icon is null ? null : Symbol(icon, 22).Tint(ink), StrongText(text).Tint(ink)).Gap(8).Centered();
+        return Operable(new Button(), body, text, Metrics.ControlRadius).Padding(20, 0).Height(Metrics.ControlHeight);
+    }
 }

@@ -31,10 +31,13 @@ public static partial class Kit
         return slider;
     }
 
-    /// <summary>A slider from 0 to 1 whose track shows the colours that it chooses from. Repaint it with <c>Track.Background</c>.</summary>
+    /// <summary>
+    /// A slider from 0 to 1 whose track shows the colours that it chooses from. Repaint it with <c>Track.Background</c>.
+    /// </summary>
     public static Slider GradientSlider(string name, params Color[] colors)
     {
-        var track = Decoration("Track", Color.White, Box.Round).Background(Gradient.Horizontal(colors)).Border(Palette.Hairline).Height(16);
+        var track = Decoration("Track", Color.White, Box.Round)
+            .Background(Gradient.Horizontal(colors)).Border(Palette.Hairline).Height(16);
         return SliderOn(name, 0, track, Disc(Color.White, 28));
     }
 
@@ -58,7 +61,8 @@ public static partial class Kit
         var frame = Row(icon is null ? null : Symbol(icon, 22).Tint(Palette.Muted), line.Grow(), reveal)
             .Named("Frame").Padding(16, 0).Height(Metrics.ControlHeight).Background(Palette.Surface, Metrics.ControlRadius);
         var heading = title.Length > 0 ? SmallText(title).Muted().Lines(1).Margin(new Edges(Bottom: 4)) : null;
-        var input = Column(heading, frame, error).Named(title).Gap(4).Owner.Add(new TextInput { Line = line, Title = title, Masked = reveal is not null });
+        var input = new TextInput { Line = line, Title = title, Masked = reveal is not null };
+        Column(heading, frame, error).Named(title).Gap(4).With(input);
         return input.With(new FieldLook { Input = input, Frame = frame.Owner.Require<Box>(), Error = error, Reveal = reveal });
     }
 
@@ -69,6 +73,7 @@ public static partial class Kit
         knob.Owner.AddChild(halo);
         track.Owner.AddChild(knob.Named("Handle").Shadow(Color.Black.WithAlpha(0.45f), blur: 6, drop: 1).At(Anchor.Center));
         var slider = Widget(name, new Slider { Track = track.Rect, Handle = knob.Rect, Value = value }, track);
-        return slider.Height(Metrics.TouchSize).Padding(radius, 0).MinWidth(96).With(new ControlLook { Control = slider, Veil = halo });
+        return slider.Height(Metrics.TouchSize)
+            .Padding(radius, 0).MinWidth(96).With(new ControlLook { Control = slider, Veil = halo });
     }
 }

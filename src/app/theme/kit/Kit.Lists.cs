@@ -6,9 +6,12 @@ public static partial class Kit
     /// <summary>A vertical list or page. In a column it takes the room that is left.</summary>
     public static ScrollView ScrollColumn(params SceneObject?[] items) => WithBar(Scrolling(Column(items), Axis.Vertical));
 
-    public static ScrollView ScrollGrid(int columns, params SceneObject?[] items) => WithBar(Scrolling(Grid(columns, items), Axis.Vertical));
+    public static ScrollView ScrollGrid(int columns, params SceneObject?[] items) =>
+        WithBar(Scrolling(Grid(columns, items), Axis.Vertical));
 
-    /// <summary>A sideways list that runs to the edges of the page, its first item at the page margin. Give the items a width.</summary>
+    /// <summary>
+    /// A sideways list that runs to the edges of the page, its first item at the page margin. Give the items a width.
+    /// </summary>
     public static ScrollView ScrollRow(params SceneObject?[] items) =>
         Scrolling(Row(items).Align(Align.Start), Axis.Horizontal).Padding(Metrics.PageMargin, 0);
 
@@ -22,9 +25,12 @@ public static partial class Kit
 
     /// <summary>A card-like line of a list: a picture, <see cref="TwoLines"/>, some buttons.</summary>
     public static UiRect ListRow(params SceneObject?[] children) =>
-        Row(children).Named("List row").Padding(12).MinHeight(68).Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline);
+        Row(children).Named("List row").Padding(12).MinHeight(68).Background(Palette.Surface, Metrics.CardRadius)
+            .Border(Palette.Hairline);
 
-    /// <summary>A list's loading, empty and failed looks, hidden at first. Lay it over the list with a <see cref="Stack"/>.</summary>
+    /// <summary>
+    /// A list's loading, empty and failed looks, hidden at first. Lay it over the list with a <see cref="Stack"/>.
+    /// </summary>
     public static ListStatus ListStatusView(string emptyText, Icon? emptyIcon = null, Button? retry = null)
     {
         var status = new ListStatus
@@ -36,7 +42,8 @@ public static partial class Kit
             Symbol = Symbol(null, 40).Tint(Palette.Faint),
             Message = SmallText().Muted().Centered().MaxWidth(360),
         };
-        Column(status.Spinner, status.Symbol, status.Message, retry).Named("List status").Centered().Gap(8).Padding(12).With(status);
+        Column(status.Spinner, status.Symbol, status.Message, retry)
+            .Named("List status").Centered().Gap(8).Padding(12).With(status);
         return status.Hidden();
     }
 
@@ -46,7 +53,8 @@ public static partial class Kit
     private static ScrollView WithBar(ScrollView view)
     {
         var handle = Decoration("Handle", Color.Clear, Box.Round).Width(4);
-        var bar = Widget("Scroll bar", new ScrollBar { View = view, Handle = handle.Rect }, handle).Width(12).At(Anchor.RightEdge, Edges.Symmetric(0, 4));
+        var bar = Widget("Scroll bar", new ScrollBar { View = view, Handle = handle.Rect }, handle)
+            .Width(12).At(Anchor.RightEdge, Edges.Symmetric(0, 4));
         view.Owner.AddChild(bar.With(new ScrollBarLook { Bar = bar, Handle = handle }));
         return view.Grow();
     }

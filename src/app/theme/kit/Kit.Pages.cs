@@ -32,21 +32,34 @@ public static partial class Kit
         Column(children).Named("Card").Padding(16).Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline);
 
     /// <summary>A column on dark glass, over a picture or the 3D view.</summary>
-    public static UiRect GlassCard(params SceneObject?[] children) => Card(children).Background(Palette.Glass).Border(Color.White.WithAlpha(0.12f));
+    public static UiRect GlassCard(params SceneObject?[] children) =>
+        Card(children).Background(Palette.Glass).Border(Color.White.WithAlpha(0.12f));
 
     /// <summary>A floating list of <see cref="OptionRow"/>s or <see cref="MenuRow"/>s.</summary>
-    public static UiRect MenuCard(params SceneObject?[] rows) => Lifted(Column(rows), Metrics.CardRadius).Named("Menu").Gap(0).Padding(6).MinWidth(200).Enters(0, 8);
+    public static UiRect MenuCard(params SceneObject?[] rows) =>
+        Lifted(Column(rows), Metrics.CardRadius).Named("Menu").Gap(0).Padding(6).MinWidth(200).Enters(0, 8);
+
+    /// <summary>Hangs a menu, hidden at first, under its button and over whatever follows. The view shows and hides it.</summary>
+    public static UiRect DropDown(Button button, UiRect menu, Align side = Align.Start)
+    {
+        menu.At(side == Align.End ? Anchor.BottomRight : Anchor.BottomLeft, new Edges(Top: 6)).Hidden();
+        (menu.Pivot, menu.OnTop) = (menu.Pivot with { Y = 1 }, true);
+        return Stack(button, menu).Named("Drop-down");
+    }
 
     /// <summary>A floating line of news, as in a <see cref="Toast"/>.</summary>
     public static UiRect Notice(params SceneObject?[] children) =>
-        Lifted(Row(children), Metrics.CardRadius).Named("Notice").Background(Palette.Raised).Padding(18, 12).MinHeight(Metrics.ControlHeight).MaxWidth(WidestForm);
+        Lifted(Row(children), Metrics.CardRadius)
+            .Named("Notice").Background(Palette.Raised).Padding(18, 12).MinHeight(Metrics.ControlHeight).MaxWidth(WidestForm);
 
     /// <summary>A centred card over the dimmed page. Enter clicks its primary button.</summary>
     public static UiRect Popup(params SceneObject?[] children)
     {
-        var card = Lifted(Column(children), Metrics.SheetRadius).Named("Card").Padding(new Edges(24, 28, 24, 24)).Width(420).Margin(Metrics.PageMargin);
+        var card = Lifted(Column(children), Metrics.SheetRadius)
+            .Named("Card").Padding(new Edges(24, 28, 24, 24)).Width(420).Margin(Metrics.PageMargin);
         card.Place(Anchor.Center);
-        card.Owner.GetAllBelow<Button>(includeInactive: true).FindAll(button => button.IsDefault).ForEach(button => button.Shortcut = Key.Enter);
+        card.Owner.GetAllBelow<Button>(includeInactive: true)
+            .FindAll(button => button.IsDefault).ForEach(button => button.Shortcut = Key.Enter);
         return Block(Palette.Dim, 0, card.Enters()).Named("Popup").Rect;
     }
 
@@ -54,7 +67,8 @@ public static partial class Kit
     public static Image PopupIcon(Icon? icon, Color? color = null)
     {
         var tint = color ?? Palette.AccentLight;
-        return Symbol(icon, 64).Tint(tint).Padding(15).Background(tint.WithAlpha(0.14f), Box.Round).AlignSelf(Align.Center).Margin(new Edges(Bottom: 4));
+        return Symbol(icon, 64).Tint(tint).Padding(15).Background(tint.WithAlpha(0.14f), Box.Round).AlignSelf(Align.Center)
+            .Margin(new Edges(Bottom: 4));
     }
 
     public static Label PopupTitle(string text = "") => SectionText(text).Centered();
@@ -62,7 +76,8 @@ public static partial class Kit
     public static Label PopupText(string text = "") => BodyText(text).Muted().Centered();
 
     /// <summary>Buttons of equal width, the main one last.</summary>
-    public static UiRect ButtonRow(params Button[] buttons) => Row([.. buttons.Select(button => button.Grow())]).Margin(new Edges(Top: 12));
+    public static UiRect ButtonRow(params Button[] buttons) =>
+        Row([.. buttons.Select(button => button.Grow())]).Margin(new Edges(Top: 12));
 
     /// <summary>Dims the page behind a sheet or a side panel. A click on it, or Escape, is the wish to close that.</summary>
     public static Button Dimmer() =>
@@ -75,7 +90,8 @@ public static partial class Kit
         const float Hidden = Metrics.SheetRadius;
         var grip = Decoration("Grip", Palette.Groove, Box.Round).Size(40, 4).At(Anchor.Top, 10);
         var sheet = Lifted(Column([grip, .. children]), Metrics.SheetRadius).Named("Sheet").MaxWidth(WidestForm)
-            .Padding(new Edges(Metrics.PageMargin, 32, Metrics.PageMargin, 24 + Hidden)).Margin(new Edges(Top: 80, Bottom: -Hidden));
+            .Padding(new Edges(Metrics.PageMargin, 32, Metrics.PageMargin, 24 + Hidden))
+            .Margin(new Edges(Top: 80, Bottom: -Hidden));
         sheet.Place(Anchor.BottomEdge);
         return sheet.Enters(0, -80);
     }
@@ -86,8 +102,10 @@ public static partial class Kit
 
     /// <summary>Dims and blocks its parent while something takes time. The children stand under the spinner.</summary>
     public static UiRect LoadingCover(params SceneObject?[] children) =>
-        Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin).Background(Palette.Dim.WithAlpha(0.82f));
+        Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin)
+            .Background(Palette.Dim.WithAlpha(0.82f));
 
     private static UiRect Lifted(UiRect panel, float radius) =>
-        panel.Background(Palette.Surface, radius).Border(Color.White.WithAlpha(0.1f)).Shadow(Color.Black.WithAlpha(0.5f), blur: 28, drop: 10);
+        panel.Background(Palette.Surface, radius)
+            .Border(Color.White.WithAlpha(0.1f)).Shadow(Color.Black.WithAlpha(0.5f), blur: 28, drop: 10);
 }

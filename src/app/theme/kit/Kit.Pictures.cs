@@ -5,10 +5,12 @@ public static partial class Kit
     public const float WideCover = 16f / 9;
     public const float TallCover = 2f / 3;
 
-    public static Image Symbol(Icon? icon, float size = 24) => Widget("Icon", new Image { Icon = icon, Color = Palette.Text }).Size(size);
+    public static Image Symbol(Icon? icon, float size = 24) =>
+        Widget("Icon", new Image { Icon = icon, Color = Palette.Text }).Size(size);
 
     /// <summary>A bare texture: a camera's view, a video, a photo. It has no size of its own.</summary>
-    public static Image Picture(Texture? texture = null, ImageFit fit = ImageFit.Contain) => Widget("Picture", new Image { Texture = texture, Fit = fit });
+    public static Image Picture(Texture? texture = null, ImageFit fit = ImageFit.Contain) =>
+        Widget("Picture", new Image { Texture = texture, Fit = fit });
 
     /// <summary>A rounded, cropped picture with a placeholder until its <c>Texture</c> is set. The children lie over it.</summary>
     public static Image Cover(float aspect, params SceneObject?[] children) =>
@@ -16,7 +18,8 @@ public static partial class Kit
 
     /// <summary>A round picture of a person, with a silhouette until its <c>Texture</c> is set.</summary>
     public static Image AvatarPicture(float size = Metrics.TouchSize, params SceneObject?[] children) =>
-        Framed("Avatar picture", Symbol(Icon.Person, MathF.Round(size * 0.3f) * 2).Tint(Palette.Faint), Box.Round, children).Size(size);
+        Framed("Avatar picture", Symbol(Icon.Person, MathF.Round(size * 0.3f) * 2).Tint(Palette.Faint), Box.Round, children)
+            .Size(size);
 
     /// <summary>Darkens the foot of a cover, so that the column of children reads on it.</summary>
     public static UiRect Scrim(params SceneObject?[] children) =>
@@ -30,7 +33,8 @@ public static partial class Kit
     public static Box StatusDot(Color color) => Disc(color, 14).Border(Palette.Backdrop, 2).At(Anchor.BottomRight);
 
     /// <summary>One dot of <see cref="PageDots"/>. Change its <c>Icon</c> or its <c>Color</c> to mark the page.</summary>
-    public static Image PageDot(bool isCurrent = false) => Symbol(Icon.Dot, 10).Named("Dot").Tint(isCurrent ? Palette.Text : Palette.Faint);
+    public static Image PageDot(bool isCurrent = false) =>
+        Symbol(Icon.Dot, 10).Named("Dot").Tint(isCurrent ? Palette.Text : Palette.Faint);
 
     public static UiRect PageDots(params SceneObject?[] dots) => Row(dots).Named("Dots").Gap(4).Centered().Height(16);
 
@@ -38,7 +42,8 @@ public static partial class Kit
     {
         var thickness = Math.Max(2, MathF.Round(size / 11));
         var arc = Widget("Arc", new Ring { Thickness = thickness, Color = Palette.AccentLight });
-        return Widget("Spinner", new Ring { Thickness = thickness, Color = Palette.Hairline }, arc.With(new Spin { Arc = arc })).Size(size).Rect;
+        return Widget("Spinner", new Ring { Thickness = thickness, Color = Palette.Hairline }, arc.With(new Spin { Arc = arc }))
+            .Size(size).Rect;
     }
 
     private static Image Framed(string name, Image placeholder, float radius, SceneObject?[] children)
@@ -51,6 +56,7 @@ public static partial class Kit
     private static UiRect Fading(Color foot, SceneObject?[] children)
     {
         var shades = Gradient.Vertical(foot.WithAlpha(0), foot.WithAlpha(foot.A * 0.3f), foot.WithAlpha(foot.A * 0.78f), foot);
-        return Column(children).Named("Scrim").Gap(2).At(Anchor.BottomEdge).With(new Box { Gradient = shades, BlocksPointer = false });
+        return Column(children).Named("Scrim").Gap(2).At(Anchor.BottomEdge)
+            .With(new Box { Gradient = shades, BlocksPointer = false });
     }
 }

@@ -18,7 +18,8 @@ public static partial class Kit
     /// <summary>Keeps its line while it is empty, so that nothing jumps when an error appears.</summary>
     public static Label ErrorLabel(string text = "") => StyledText(text, Fonts.Caption).Tint(Palette.Bad).Named("Error");
 
-    public static Label StyledText(string text, FontStyle style) => Widget("Text", new Label { Text = text, Style = style, Color = Palette.Text });
+    public static Label StyledText(string text, FontStyle style) =>
+        Widget("Text", new Label { Text = text, Style = style, Color = Palette.Text });
 
     /// <summary>A title with a caption under it, filling the rest of its row.</summary>
     public static UiRect TwoLines(Label title, Label caption) => Column(title, caption.Lines(1)).Gap(2).Grow();

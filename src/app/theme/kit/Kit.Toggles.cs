@@ -6,7 +6,8 @@ public static partial class Kit
         MarkedChoice(text, radius: 7, Symbol(Icon.Check, 18).Switches(Color.White.WithAlpha(0), Color.White));
 
     /// <summary>One of several; call <c>OneOf</c> on what holds them.</summary>
-    public static Toggle Radio(string text) => MarkedChoice(text, Box.Round, Disc(Color.White, 10).Switches(Color.White.WithAlpha(0), Color.White));
+    public static Toggle Radio(string text) =>
+        MarkedChoice(text, Box.Round, Disc(Color.White, 10).Switches(Color.White.WithAlpha(0), Color.White));
 
     /// <summary>A setting: its text at the left, the switch at the right.</summary>
     public static Toggle Switch(string text, Icon? icon = null)
@@ -29,7 +30,8 @@ public static partial class Kit
 
     /// <summary>A few exclusive choices side by side, each a <see cref="Segment"/>.</summary>
     public static UiRect Segmented(params Toggle[] segments) =>
-        Row([.. segments]).Named("Segments").Gap(4).Padding(4).Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline).OneOf();
+        Row([.. segments]).Named("Segments").Gap(4).Padding(4).Background(Palette.Surface, Metrics.CardRadius)
+            .Border(Palette.Hairline).OneOf();
 
     public static Toggle Segment(string text, Icon? icon = null)
     {
@@ -37,7 +39,8 @@ public static partial class Kit
             icon is null ? null : Symbol(icon, 20).Switches(Palette.Muted, Color.White),
             StrongText(text).Font(15).Switches(Palette.Muted, Color.White));
         body.Owner.Add(new Box { Radius = Metrics.ControlRadius }).Switches(Palette.Accent.WithAlpha(0), Palette.Accent);
-        return Operable(new Toggle(), body, text, Metrics.ControlRadius).Gap(6).Centered().Padding(12, 0).Height(Metrics.TouchSize).Grow();
+        return Operable(new Toggle(), body, text, Metrics.ControlRadius)
+            .Gap(6).Centered().Padding(12, 0).Height(Metrics.TouchSize).Grow();
     }
 
     /// <summary>A line of a drop-down list, ticked while it is chosen.</summary>
@@ -53,7 +56,8 @@ public static partial class Kit
     public static Toggle IconToggle(string name, Icon whenOff, Icon whenOn, Color? on = null, Color? off = null)
     {
         var (onColor, offColor) = (on ?? Palette.Pink, off ?? Palette.Text);
-        var body = Stack(Symbol(whenOff).Switches(offColor, offColor.WithAlpha(0)), Symbol(whenOn).Switches(onColor.WithAlpha(0), onColor));
+        var body = Stack(
+            Symbol(whenOff).Switches(offColor, offColor.WithAlpha(0)), Symbol(whenOn).Switches(onColor.WithAlpha(0), onColor));
         return Operable(new Toggle(), body, name, Box.Round).Size(Metrics.TouchSize);
     }
 
@@ -67,7 +71,8 @@ public static partial class Kit
     }
 
     /// <summary>A swatch for a view that shows and hides the <see cref="SwatchRing"/> itself.</summary>
-    public static Button SwatchButton(string name, Color color, SceneObject ring) => Tappable(name, SwatchDisc(color), ring).Radius(Box.Round).Size(48);
+    public static Button SwatchButton(string name, Color color, SceneObject ring) =>
+        Tappable(name, SwatchDisc(color), ring).Radius(Box.Round).Size(48);
 
     public static Ring SwatchRing() => Widget("Ring", new Ring { Thickness = 2, Color = Palette.Text });
 
@@ -84,7 +89,8 @@ public static partial class Kit
     }
 
     /// <summary>Makes anything a toggle. Give its parts their two colours with <see cref="Switches"/>.</summary>
-    public static Toggle Selectable(string name, params SceneObject?[] children) => Operable(new Toggle(), Stack(children), name, Metrics.ControlRadius);
+    public static Toggle Selectable(string name, params SceneObject?[] children) =>
+        Operable(new Toggle(), Stack(children), name, Metrics.ControlRadius);
 
     /// <summary>Gives a part of a toggle one colour while that is off and another while it is on.</summary>
     public static T Switches<T>(this T visual, Color off, Color on, float travel = 0)

@@ -22,7 +22,8 @@ public static partial class Kit
     public static UiRect Stack(params SceneObject?[] children) => new SceneObject("Stack", children).Add<UiRect>();
 
     /// <summary>Children from the top down, each as wide as the column.</summary>
-    public static UiRect Column(params SceneObject?[] children) => Widget("Column", new ColumnLayout { Gap = Metrics.Gap }, children).Rect;
+    public static UiRect Column(params SceneObject?[] children) =>
+        Widget("Column", new ColumnLayout { Gap = Metrics.Gap }, children).Rect;
 
     /// <summary>Children from the left, centred in its height.</summary>
     public static UiRect Row(params SceneObject?[] children) =>
@@ -46,7 +47,8 @@ public static partial class Kit
     public static Box Block(Color color, float radius = 0, params SceneObject?[] children) =>
         Widget("Block", new Box { Color = color, Radius = radius }, children);
 
-    public static Box Disc(Color color, float size, params SceneObject?[] children) => Decoration("Disc", color, Box.Round, children).Size(size);
+    public static Box Disc(Color color, float size, params SceneObject?[] children) =>
+        Decoration("Disc", color, Box.Round, children).Size(size);
 
     private static Box Decoration(string name, Color color, float radius = 0, params SceneObject?[] children) =>
         Widget(name, new Box { Color = color, Radius = radius, BlocksPointer = false }, children);

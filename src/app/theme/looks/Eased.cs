@@ -19,7 +19,9 @@ internal struct Eased
             return false;
         }
 
-        Amount = hasBegun && Math.Abs(goal - Amount) > CloseEnough ? float.Lerp(Amount, goal, Maths.Follow(Sharpness, Clock.Delta)) : goal;
+        Amount = hasBegun && Math.Abs(goal - Amount) > CloseEnough
+            ? float.Lerp(Amount, goal, Maths.Follow(Sharpness, Clock.Delta))
+            : goal;
         hasBegun = true;
         return true;
     }

@@ -1,6 +1,8 @@
 namespace Zuno.App.Theme;
 
-/// <summary>Colours a text field's frame: violet with the focus, red while it is invalid or its error label says something.</summary>
+/// <summary>
+/// Colours a text field's frame: violet with the focus, red while it is invalid or its error label says something.
+/// </summary>
 public sealed class FieldLook : Component
 {
     private Eased hover;
@@ -29,7 +31,8 @@ public sealed class FieldLook : Component
     {
         var isFaulty = Input.Invalid || Error is { IsRunning: true, Text.Length: > 0, Color.A: > 0 };
         var isLocked = Input.ReadOnly || !Input.Interactable;
-        if (hover.Follow(Input.IsHovered && !isLocked) | focus.Follow(Input.IsFocused) | fault.Follow(isFaulty) | locked.Follow(isLocked))
+        if (hover.Follow(Input.IsHovered && !isLocked) | focus.Follow(Input.IsFocused) | fault.Follow(isFaulty)
+            | locked.Follow(isLocked))
         {
             var resting = Color.White.WithAlpha(0.1f + (0.14f * hover.Amount));
             Frame.BorderColor = Color.Lerp(Color.Lerp(resting, Palette.Accent, focus.Amount), Palette.Bad, fault.Amount);

@@ -7,8 +7,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     private uint framebuffer;
     private int generation;
+    private bool hasMipmaps;
 
     internal override bool IsBottomUp => true;
+
+    internal override bool HasMipmaps => hasMipmaps;
 
     internal uint Framebuffer
     {
@@ -36,6 +39,14 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         Gpu.Gl.Viewport(0, 0, (uint)Width, (uint)Height);
         MarkChanged();
+    }
+
+    /// <summary>Keeps it from shimmering in the distance. Once called, it must be called after every change.</summary>
+    internal void UpdateMipmaps()
+    {
+        Bind(unit: 0);
+        Gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        hasMipmaps = true;
     }
 
     private protected override void ReleaseGpu()

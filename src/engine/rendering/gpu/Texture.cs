@@ -74,7 +74,7 @@ public partial class Texture : IDisposable
         }
     }
 
-    internal bool HasMipmaps => pixels is not null;
+    internal virtual bool HasMipmaps => pixels is not null;
 
     /// <summary>Premultiplied RGBA bytes, the top row first. The array is kept.</summary>
     public static Texture FromPixels(int width, int height, byte[] rgba) =>

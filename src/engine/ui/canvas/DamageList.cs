@@ -55,7 +55,8 @@ internal sealed class DamageList
                 before = before[1..];
                 after = after[1..];
             }
-            else if (Holds(after[..Math.Min(LookAhead, after.Length)], before[0].Visual) || after.Length > before.Length + LookAhead)
+            else if (Holds(after[..Math.Min(LookAhead, after.Length)], before[0].Visual)
+                || after.Length > before.Length + LookAhead)
             {
                 Add(after[0].Bounds);
                 after = after[1..];

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Zuno.Engine.UI;
 
-/// <summary>Lays all overlay canvases over the window. They share one surface, since every full-window blend is dear without a GPU.</summary>
+/// <summary>
+/// Lays all overlay canvases over the window. They share one surface, since every full-window blend is dear without a GPU.
+/// </summary>
 internal sealed class Overlay : IDisposable
 {
     private const string Fragment = """

@@ -13,7 +13,8 @@ public sealed partial class UiCanvas
     /// <summary>Whether the panel stays visible behind walls and people, as a menu that follows the player must.</summary>
     public bool DrawsOnTop { get; set; }
 
-    private Vector2 WorldPixels => Vector2.Clamp(Vector2.Round(WorldSize * WorldDensity), Vector2.One, new Vector2(Texture.LongestSide));
+    private Vector2 WorldPixels =>
+        Vector2.Clamp(Vector2.Round(WorldSize * WorldDensity), Vector2.One, new Vector2(Texture.LongestSide));
 
     /// <summary>The top left corner in the transform's own space.</summary>
     private Vector2 LocalCorner => WorldSize * new Vector2(-Rect.Pivot.X, 1 - Rect.Pivot.Y);
@@ -42,6 +43,11 @@ public sealed partial class UiCanvas
 
         surface = UiSurface.Resized(surface, (int)WorldPixels.X, (int)WorldPixels.Y);
         surface.Show(Drawing);
+        if (!surface.Repainted.IsEmpty)
+        {
+            surface.Texture.UpdateMipmaps();
+        }
+
         if (face.Material.Texture != surface.Texture)
         {
             face.Material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = surface.Texture };
@@ -78,7 +84,8 @@ public sealed partial class UiCanvas
         }
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        ReadOnlySpan<Vector2> corners = [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)];
+        ReadOnlySpan<Vector2> corners =
+            [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)];
         foreach (var corner in corners)
         {
             var local = LocalCorner + (new Vector2(corner.X, -corner.Y) / PixelsPerUnit);

@@ -45,6 +45,9 @@ public sealed partial class UiCanvas : UiComponent
     [field: NotCopied]
     internal List<UiNode> Obstacles { get; } = [];
 
+    /// <summary>The rectangles that asked to lie on top, until all others are placed.</summary>
+    internal Queue<(UiNode Node, Matrix3x2 ToSurface, float Alpha, bool BlocksPointer)> Postponed { get; } = new();
+
     internal static void LayOutAll()
     {
         // An insertion sort, since it must be stable and allocate nothing.
@@ -78,7 +81,13 @@ public sealed partial class UiCanvas : UiComponent
         root.Arrange(Vector2.Zero, area.Size / PixelsPerUnit);
         var shift = Mode == CanvasMode.Overlay ? new Vector2(Rect.Offset.X, -Rect.Offset.Y) : Vector2.Zero;
         var toSurface = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(area.Position + (shift * PixelsPerUnit));
-        root.Place(this, toSurface, new ClipArea(SKRect.Create(area.X, area.Y, area.Width, area.Height)), 1, blocksPointer: true);
+        var whole = new ClipArea(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+        root.Place(this, toSurface, whole, 1, blocksPointer: true);
+        while (Postponed.TryDequeue(out var next))
+        {
+            next.Node.Place(this, next.ToSurface, whole, next.Alpha, next.BlocksPointer);
+        }
+
         PlaceFace();
     }
 

@@ -15,7 +15,8 @@ internal sealed class UiSurface : IDisposable
     public UiSurface(int width, int height)
     {
         Texture = new RenderTexture(width, height);
-        using var target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(Texture.Framebuffer, (uint)InternalFormat.Rgba8));
+        using var target = new GRBackendRenderTarget(
+            width, height, 0, 0, new GRGlFramebufferInfo(Texture.Framebuffer, (uint)InternalFormat.Rgba8));
         Gpu.Skia.ResetContext();
         surface = SKSurface.Create(Gpu.Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

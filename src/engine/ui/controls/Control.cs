@@ -18,7 +18,9 @@ public abstract class Control : PointerTarget
 
     public bool IsFocused => Ui.Focused == this;
 
-    /// <summary>Whether the user could get at it: interactable, shown, and not covered, though perhaps scrolled out of view.</summary>
+    /// <summary>
+    /// Whether the user could get at it: interactable, shown, and not covered, though perhaps scrolled out of view.
+    /// </summary>
     public bool IsReachable => IsInteractable && Rect.Node.IsShown && IsExposed(Rect);
 
     public void Focus() => Ui.Focus(this);

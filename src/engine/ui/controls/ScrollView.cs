@@ -1,6 +1,8 @@
 namespace Zuno.Engine.UI;
 
-/// <summary>A window onto its <see cref="Content"/>, moved by dragging or by the wheel. The content is at least as large as the view.</summary>
+/// <summary>
+/// A window onto its <see cref="Content"/>, moved by dragging or by the wheel. The content is at least as large as the view.
+/// </summary>
 public sealed class ScrollView : UiLayout
 {
     private const float NotchDistance = 110;
@@ -71,7 +73,9 @@ public sealed class ScrollView : UiLayout
 
     public void ClearListeners() => Scrolled = null;
 
-    /// <summary>Moves smoothly towards the end, or with a negative distance towards the start, and no further than either.</summary>
+    /// <summary>
+    /// Moves smoothly towards the end, or with a negative distance towards the start, and no further than either.
+    /// </summary>
     public void GlideBy(float distance) => motion.GlideTo(motion.Offset + motion.Glide + distance);
 
     /// <summary>Glides just far enough to bring something inside the content into view.</summary>
@@ -84,9 +88,12 @@ public sealed class ScrollView : UiLayout
         motion.GlideTo(motion.Offset + Math.Min(before, Math.Max(0, beyond)));
     }
 
-    internal bool Accepts(Axis axis) => IsRunning && axis == Axis && (Elastic || motion.Range > 0) && PointerTarget.GroupsAllow(Owner);
+    internal bool Accepts(Axis axis) =>
+        IsRunning && axis == Axis && (Elastic || motion.Range > 0) && PointerTarget.GroupsAllow(Owner);
 
-    /// <summary>Stops coasting under a press. Returns whether it was so fast that the press cannot have been meant as a click.</summary>
+    /// <summary>
+    /// Stops coasting under a press. Returns whether it was so fast that the press cannot have been meant as a click.
+    /// </summary>
     internal bool Catch()
     {
         var wasFlung = Math.Abs(motion.Velocity) > FlingSpeed;
@@ -145,14 +152,17 @@ public sealed class ScrollView : UiLayout
     internal override float MeasureWidth(List<UiNode> children) => UiNode.WidestOf(children);
 
     internal override float MeasureHeight(List<UiNode> children, float width) =>
-        children.Count == 0 ? 0 : children[0].HeightFor(Axis == Axis.Horizontal ? Math.Max(width, children[0].NaturalWidth) : width);
+        children.Count == 0
+            ? 0
+            : children[0].HeightFor(Axis == Axis.Horizontal ? Math.Max(width, children[0].NaturalWidth) : width);
 
     internal override void Arrange(List<UiNode> children, Vector2 corner, Vector2 room)
     {
         foreach (var content in children)
         {
             var horizontal = Axis == Axis.Horizontal;
-            var size = Vector2.Max(room, horizontal ? new Vector2(content.NaturalWidth, 0) : new Vector2(0, content.HeightFor(room.X)));
+            var wanted = horizontal ? new Vector2(content.NaturalWidth, 0) : new Vector2(0, content.HeightFor(room.X));
+            var size = Vector2.Max(room, wanted);
             motion.Resize(Along(size - room));
             content.Arrange(corner - (motion.Offset * (horizontal ? Vector2.UnitX : Vector2.UnitY)), size);
         }

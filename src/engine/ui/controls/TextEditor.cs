@@ -18,30 +18,31 @@ internal readonly record struct TextEditor(string Text, int Caret, int Mark)
 
     public TextEditor SelectAll() => new(Text, Text.Length, 0);
 
-    public TextEditor SelectWord() => new TextEditor(Text, Neighbour(forward: true, byWord: true), 0).SelectBackToWordStart();
+    public TextEditor SelectWord()
+    {
+        var end = MoveTo(Neighbour(forward: true, byWord: true), extend: false);
+        return end with { Mark = end.Neighbour(forward: false, byWord: true) };
+    }
 
     public TextEditor MoveTo(int index, bool extend) => new(Text, index, extend ? Mark : index);
 
     public TextEditor Move(bool forward, bool byWord, bool extend) =>
         MoveTo(HasSelection && !extend ? (forward ? End : Start) : Neighbour(forward, byWord), extend);
 
-    public TextEditor Delete(bool forward, bool byWord) => (HasSelection ? this : Move(forward, byWord, extend: true)).Insert("", int.MaxValue);
+    public TextEditor Delete(bool forward, bool byWord) =>
+        (HasSelection ? this : Move(forward, byWord, extend: true)).Insert("", int.MaxValue);
 
     /// <summary>Replaces the selection with as much of <paramref name="typed"/> as fits, line breaks turned into spaces.</summary>
     public TextEditor Insert(string typed, int maxLength)
     {
         var clean = string.Concat(typed.Trim('\r', '\n').ReplaceLineEndings(" ").Where(character => !char.IsControl(character)));
         var room = maxLength - (Text.Length - (End - Start));
-        var length = 0;
-        while (length < clean.Length && length + StringInfo.GetNextTextElementLength(clean, length) is var next && next <= room)
-        {
-            length = next;
-        }
+        var length = clean.Length <= room
+            ? clean.Length
+            : StringInfo.ParseCombiningCharacters(clean).LastOrDefault(end => end <= room);
 
         return new TextEditor(Text[..Start] + clean[..length] + Text[End..], Start + length, Start + length);
     }
-
-    private TextEditor SelectBackToWordStart() => this with { Mark = Neighbour(forward: false, byWord: true) };
 
     /// <summary>The next place for the caret. It never lands inside an emoji or between a letter and its accent.</summary>
     private int Neighbour(bool forward, bool byWord)

@@ -15,7 +15,9 @@ public sealed class TextInput : Control
     /// <summary>Raised when the field loses the focus, by Enter too.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>Raised by Enter, after <see cref="EditEnded"/>. Without a listener, Enter clicks the nearest default button.</summary>
+    /// <summary>
+    /// Raised by Enter, after <see cref="EditEnded"/>. Without a listener, Enter clicks the nearest default button.
+    /// </summary>
     public event Action<string>? Submitted;
 
     /// <summary>Where the text is shown.</summary>
@@ -101,7 +103,9 @@ public sealed class TextInput : Control
 
     protected override void OnLateUpdate()
     {
-        var shown = IsFocused && !ReadOnly && Keyboard.Composition.Length > 0 ? editor.Insert(Keyboard.Composition, MaxLength) : editor;
+        var shown = IsFocused && !ReadOnly && Keyboard.Composition.Length > 0
+            ? editor.Insert(Keyboard.Composition, MaxLength)
+            : editor;
         if (Masked)
         {
             var dots = Line.Shown.Text;

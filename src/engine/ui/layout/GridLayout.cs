@@ -18,9 +18,11 @@ public sealed class GridLayout : UiLayout
 
     public bool FromBottom { get; set; }
 
-    internal override float MeasureWidth(List<UiNode> children) => Span(Columns(children), CellSize?.X ?? UiNode.WidestOf(children), Gap.X);
+    internal override float MeasureWidth(List<UiNode> children) =>
+        Span(Columns(children), CellSize?.X ?? UiNode.WidestOf(children), Gap.X);
 
-    internal override float MeasureHeight(List<UiNode> children, float width) => Span(Rows(children), Cell(children, width).Y, Gap.Y);
+    internal override float MeasureHeight(List<UiNode> children, float width) =>
+        Span(Rows(children), Cell(children, width).Y, Gap.Y);
 
     internal override void Arrange(List<UiNode> children, Vector2 corner, Vector2 room)
     {

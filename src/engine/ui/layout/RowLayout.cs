@@ -1,6 +1,8 @@
 namespace Zuno.Engine.UI;
 
-/// <summary>Lines children up from the left. Those that grow share what the others leave; short of room, the widest give way.</summary>
+/// <summary>
+/// Lines children up from the left. Those that grow share what the others leave; short of room, the widest give way.
+/// </summary>
 public sealed class RowLayout : LineLayout
 {
     internal override float MeasureWidth(List<UiNode> children)
@@ -41,7 +43,9 @@ public sealed class RowLayout : LineLayout
         }
     }
 
-    /// <summary>Caps the flexible children at the one width that saves <paramref name="excess"/>, so that short ones stay whole.</summary>
+    /// <summary>
+    /// Caps the flexible children at the one width that saves <paramref name="excess"/>, so that short ones stay whole.
+    /// </summary>
     private static void Shrink(List<UiNode> children, float excess)
     {
         const int Halvings = 20;

@@ -79,7 +79,7 @@ internal sealed partial class UiNode
         var (min, max) = (Rect.AnchorMin, Rect.AnchorMax);
         var span = (max - min) * room;
         var (stretchesX, stretchesY) = (min.X != max.X, min.Y != max.Y);
-        var width = WidthIn(stretchesX ? span.X : room.X, stretchesX);
+        var width = WidthIn(stretchesX ? span.X : Rect.OnTop ? float.PositiveInfinity : room.X, stretchesX);
         var height = HeightIn(span.Y, width, stretchesY);
         if (Rect is { Aspect: { } aspect, Width: null, Height: null } && stretchesY && (height > span.Y || !stretchesX))
         {
@@ -104,7 +104,8 @@ internal sealed partial class UiNode
 
     private float MeasureHeight(float width)
     {
-        var height = Rect.Height ?? (width / Rect.Aspect) ?? (ContentHeight(width - Rect.Padding.Horizontal) + Rect.Padding.Vertical);
+        var height = Rect.Height ?? (width / Rect.Aspect)
+            ?? (ContentHeight(width - Rect.Padding.Horizontal) + Rect.Padding.Vertical);
         return Limit(height + Rect.Margin.Vertical, Axis.Vertical);
     }
 

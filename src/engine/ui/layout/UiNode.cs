@@ -36,7 +36,8 @@ internal sealed partial class UiNode(UiRect rect)
 
     public bool IsAbove(UiNode other) => Canvas != other.Canvas || order > other.order;
 
-    public Vector2 FromSurface(Vector2 point) => Matrix3x2.Invert(ToSurface, out var inverse) ? Vector2.Transform(point, inverse) : new(float.NaN);
+    public Vector2 FromSurface(Vector2 point) =>
+        Matrix3x2.Invert(ToSurface, out var inverse) ? Vector2.Transform(point, inverse) : new(float.NaN);
 
     public bool Contains(Vector2 surfacePoint)
     {
@@ -61,6 +62,10 @@ internal sealed partial class UiNode(UiRect rect)
         {
             switch (components[i])
             {
+                case ScrollView view:
+                    // Disabled, it no longer moves but keeps its content where it is.
+                    (layout, takesPointer) = (view, true);
+                    break;
                 case { Enabled: false }:
                     break;
                 case Visual visual:
@@ -69,7 +74,6 @@ internal sealed partial class UiNode(UiRect rect)
                     break;
                 case UiLayout found:
                     layout = found;
-                    takesPointer |= found is ScrollView;
                     break;
                 case UiGroup found:
                     group = found;
@@ -111,14 +115,21 @@ internal sealed partial class UiNode(UiRect rect)
 
         if (Rect.Masks)
         {
-            clip = Rect.MaskRadius > 0
-                ? new ClipArea(VisibleBounds, bounds, Math.Min(Rect.MaskRadius, Math.Min(Size.X, Size.Y) / 2) * Math.Abs(toSurface.M11))
-                : clip with { Bounds = VisibleBounds };
+            var radius = Math.Min(Rect.MaskRadius, Math.Min(Size.X, Size.Y) / 2) * Math.Abs(toSurface.M11);
+            clip = radius > 0 ? new ClipArea(VisibleBounds, bounds, radius) : clip with { Bounds = VisibleBounds };
         }
 
         foreach (var child in children)
         {
-            child.Place(canvas, child.PoseIn(this) * toSurface, clip, alpha, blocksPointer);
+            var pose = child.PoseIn(this) * toSurface;
+            if (child.Rect.OnTop)
+            {
+                canvas.Postponed.Enqueue((child, pose, alpha, blocksPointer));
+            }
+            else
+            {
+                child.Place(canvas, pose, clip, alpha, blocksPointer);
+            }
         }
     }
 
@@ -169,7 +180,9 @@ internal sealed partial class UiNode(UiRect rect)
             * Matrix3x2.CreateTranslation(corner);
     }
 
-    /// <summary>Puts the edges of an upright rectangle on whole pixels, which keeps them sharp, and returns its size then.</summary>
+    /// <summary>
+    /// Puts the edges of an upright rectangle on whole pixels, which keeps them sharp, and returns its size then.
+    /// </summary>
     private Vector2 SnapToPixels(ref Matrix3x2 toSurface)
     {
         var scale = Canvas!.PixelsPerUnit;

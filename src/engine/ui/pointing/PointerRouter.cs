@@ -66,6 +66,17 @@ internal sealed class PointerRouter
         }
     }
 
+    private static void Send(List<PointerTarget> targets, PointerEvent pointer, Action<PointerTarget, PointerEvent> send)
+    {
+        foreach (var target in targets)
+        {
+            if (target.IsInteractable)
+            {
+                send(target, pointer);
+            }
+        }
+    }
+
     private void Hover(SceneObject? hit)
     {
         under.Clear();
@@ -171,16 +182,5 @@ internal sealed class PointerRouter
         // The plain wheel turns a row only where there is no page around it to turn.
         wheeled = (sideways ? null : ScrollViewAbove(hit, Axis.Vertical)) ?? ScrollViewAbove(hit, Axis.Horizontal);
         wheeled?.Wheel(sideways ? notches.X : -notches.Y);
-    }
-
-    private static void Send(List<PointerTarget> targets, PointerEvent pointer, Action<PointerTarget, PointerEvent> send)
-    {
-        foreach (var target in targets)
-        {
-            if (target.IsInteractable)
-            {
-                send(target, pointer);
-            }
-        }
     }
 }

@@ -37,7 +37,8 @@ internal sealed class FontFace
         if (!Bundled.TryGetValue(weight, out var face))
         {
             var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"Inter-{weight}.ttf");
-            Bundled[weight] = face = new FontFace(SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path));
+            var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
+            Bundled[weight] = face = new FontFace(typeface);
         }
 
         return face;

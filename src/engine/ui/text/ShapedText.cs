@@ -6,7 +6,8 @@ using SkiaSharp;
 namespace Zuno.Engine.UI;
 
 /// <summary>One glyph, and the index in the plain text of the character that it draws.</summary>
-internal readonly record struct Glyph(ushort Id, SKFont Font, SKColor? Color, float Advance, Vector2 Offset, int Index, bool RightToLeft);
+internal readonly record struct Glyph(
+    ushort Id, SKFont Font, SKColor? Color, float Advance, Vector2 Offset, int Index, bool RightToLeft);
 
 /// <summary>Text turned into glyphs in reading order, not yet broken into lines.</summary>
 internal sealed class ShapedText
@@ -76,9 +77,9 @@ internal sealed class ShapedText
         for (var i = 0; i < infos.Length; i++)
         {
             var index = (int)infos[i].Cluster;
-            var advance = (positions[i].XAdvance * scale) + (Style.LetterSpacing * Style.Size);
+            var advance = char.IsControl(Plain[index]) ? 0 : (positions[i].XAdvance * scale) + (Style.LetterSpacing * Style.Size);
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * scale;
-            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, font, color, char.IsControl(Plain[index]) ? 0 : advance, offset, index, rightToLeft));
+            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, font, color, advance, offset, index, rightToLeft));
         }
     }
 }

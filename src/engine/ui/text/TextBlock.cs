@@ -43,7 +43,8 @@ internal sealed class TextBlock
     public IEnumerable<string> Lines =>
         lines.Select(line => Text.Plain[IndexOf(line.Start)..IndexOf(line.End)] + (line.Ellipsis is null ? "" : "…"));
 
-    public bool WasMadeFor(ShapedText text, float width, int lineLimit) => text == Text && width == maxWidth && lineLimit == maxLines;
+    public bool WasMadeFor(ShapedText text, float width, int lineLimit) =>
+        text == Text && width == maxWidth && lineLimit == maxLines;
 
     /// <summary>Where a caret before the given character stands on the first line.</summary>
     public float CaretAt(int index)

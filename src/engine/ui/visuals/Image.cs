@@ -69,7 +69,8 @@ public sealed class Image : Visual
             * Matrix3x2.CreateTranslation(size / 2);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
         using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placement.ToSkia());
-        using var tint = Color with { A = 1 } == Color.White ? null : SKColorFilter.CreateBlendMode((Color with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+        var opaque = Color.WithAlpha(1);
+        using var tint = opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
         (paint.Shader, paint.ColorFilter) = (shader, tint);
         canvas.DrawRounded(SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y), Radius, paint);
         (paint.Shader, paint.ColorFilter) = (null, null);

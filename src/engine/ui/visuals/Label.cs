@@ -40,7 +40,8 @@ public sealed class Label : TextVisual
         // Not the size on the surface: rounding that to pixels could move a word to the next line.
         var (block, padding) = (Fit(Rect.Size), Rect.Padding);
         var top = padding.Top + ((size.Y - padding.Vertical - block.Height) * VerticalAlign.Fraction());
-        block.Draw(canvas, paint, new Vector2(padding.Left, top), size.X - padding.Horizontal, Align.Fraction(), (Color with { A = 1 }).ToSkia(), alpha * Color.A);
+        var (origin, ink) = (new Vector2(padding.Left, top), Color.WithAlpha(1).ToSkia());
+        block.Draw(canvas, paint, origin, size.X - padding.Horizontal, Align.Fraction(), ink, alpha * Color.A);
     }
 
     private protected override List<TextSpan> Spans() => UsesMarkup ? Markup.Parse(Text) : [new TextSpan(Text)];
@@ -50,7 +51,9 @@ public sealed class Label : TextVisual
         var padding = Rect.Padding;
         var block = Break(ref measured, size.X - padding.Horizontal, MaxLines);
         var linesThatFit = (int)Math.Max(1, (size.Y - padding.Vertical + 1) / Style.LineHeight);
-        return block.Height <= linesThatFit * Style.LineHeight ? block : Break(ref painted, size.X - padding.Horizontal, linesThatFit);
+        return block.Height <= linesThatFit * Style.LineHeight
+            ? block
+            : Break(ref painted, size.X - padding.Horizontal, linesThatFit);
     }
 
     private TextBlock Break(ref TextBlock? cache, float width, int maxLines)
@@ -60,6 +63,8 @@ public sealed class Label : TextVisual
             return whole;
         }
 
-        return cache is not null && cache.WasMadeFor(Shaped, width, maxLines) ? cache : cache = new TextBlock(Shaped, width, maxLines);
+        return cache is not null && cache.WasMadeFor(Shaped, width, maxLines)
+            ? cache
+            : cache = new TextBlock(Shaped, width, maxLines);
     }
 }

@@ -15,8 +15,10 @@ public sealed class Ring : Visual
     internal override void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha)
     {
         var (center, radius) = (size / 2, (Math.Min(size.X, size.Y) - Thickness) / 2);
-        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (Color.ToSkia(alpha), true, Thickness, SKStrokeCap.Round);
-        canvas.DrawArc(new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius), -90, 360 * Fill, false, paint);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) =
+            (Color.ToSkia(alpha), true, Thickness, SKStrokeCap.Round);
+        var circle = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
+        canvas.DrawArc(circle, -90, 360 * Fill, useCenter: false, paint);
         paint.IsStroke = false;
     }
 }

@@ -4,9 +4,11 @@ namespace Zuno.Engine.UI;
 
 internal static class SkiaConversions
 {
-    public static SKColor ToSkia(this Color color, float alpha = 1) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A * alpha);
+    public static SKColor ToSkia(this Color color, float alpha = 1) =>
+        (SKColor)new SKColorF(color.R, color.G, color.B, color.A * alpha);
 
-    public static SKMatrix ToSkia(this Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+    public static SKMatrix ToSkia(this Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
     public static SKRect ToBox(this Vector2 size) => new(0, 0, size.X, size.Y);
 
@@ -16,7 +18,8 @@ internal static class SkiaConversions
     public static SKRect Map(this Matrix3x2 matrix, SKRect box)
     {
         var center = Vector2.Transform(new Vector2(box.MidX, box.MidY), matrix);
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * box.Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * box.Height)) / 2;
+        var (across, down) = (new Vector2(matrix.M11, matrix.M12) * box.Width, new Vector2(matrix.M21, matrix.M22) * box.Height);
+        var reach = (Vector2.Abs(across) + Vector2.Abs(down)) / 2;
         return new SKRect(center.X - reach.X, center.Y - reach.Y, center.X + reach.X, center.Y + reach.Y);
     }
 

@@ -43,7 +43,8 @@ public sealed class TextLine : TextVisual
         if (Editing && Shown.HasSelection)
         {
             paint.Color = CaretColor.ToSkia(alpha * 0.45f);
-            canvas.DrawRect(new SKRect(left + Block.CaretAt(Shown.Start), top, left + Block.CaretAt(Shown.End), top + height), paint);
+            canvas.DrawRect(
+                new SKRect(left + Block.CaretAt(Shown.Start), top, left + Block.CaretAt(Shown.End), top + height), paint);
         }
         else if (Editing && CaretLit)
         {
@@ -52,10 +53,12 @@ public sealed class TextLine : TextVisual
         }
 
         var block = Editing || Block.Width <= size.X ? Block : new TextBlock(Shaped, size.X, maxLines: 1);
-        block.Draw(canvas, paint, new Vector2(left, top), size.X, 0, (Shown.Text.Length > 0 ? Color : PlaceholderColor).ToSkia(), alpha);
+        var ink = Shown.Text.Length > 0 ? Color : PlaceholderColor;
+        block.Draw(canvas, paint, new Vector2(left, top), size.X, 0, ink.ToSkia(), alpha);
     }
 
-    private protected override List<TextSpan> Spans() => [new TextSpan(Shown.Text.Length > 0 ? Shown.Text.ReplaceLineEndings(" ") : Placeholder)];
+    private protected override List<TextSpan> Spans() =>
+        [new TextSpan(Shown.Text.Length > 0 ? Shown.Text.ReplaceLineEndings(" ") : Placeholder)];
 
     private float Slide()
     {

@@ -38,7 +38,9 @@ public abstract class Visual : UiComponent
 
     internal virtual float MeasureHeight(float width) => 0;
 
-    /// <summary>Draws with the origin at the rectangle's top left corner and y running down. The caller restores the canvas.</summary>
+    /// <summary>
+    /// Draws with the origin at the rectangle's top left corner and y running down. The caller restores the canvas.
+    /// </summary>
     internal abstract void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha);
 
     internal virtual void ClipToFill(SKCanvas canvas, Vector2 size)

@@ -15,7 +15,8 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] displayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
-        if (!OperatingSystem.IsLinux() || displayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        if (!OperatingSystem.IsLinux()
+            || displayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
         {
             return;
         }
@@ -30,7 +31,8 @@ internal sealed class VirtualDisplay : IDisposable
         }
         catch (Win32Exception)
         {
-            Console.Error.WriteLine("There is no display and no Xvfb: the floor leaves out the swap, so the ratios come out higher.");
+            Console.Error.WriteLine(
+                "There is no display and no Xvfb: the floor leaves out the swap, so the ratios come out higher.");
             Mode = DisplayMode.Offscreen;
         }
     }

@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Zuno.App.Theme;
-using Zuno.Testing;
 using static Zuno.App.Theme.Kit;
 
 namespace Zuno.Benchmarks;
 
-/// <summary>A page of 24 cover tiles and 60 labels at 1280×720, at rest and scrolling, against a frame that only clears and swaps.</summary>
+/// <summary>
+/// A page of 24 cover tiles and 60 labels at 1280×720, at rest and scrolling, against a frame that only clears and swaps.
+/// </summary>
 internal sealed class UiBenchmark : IBenchmark
 {
     private const int Rounds = 30;
@@ -17,10 +18,10 @@ internal sealed class UiBenchmark : IBenchmark
     public IEnumerable<(string Figure, double Value)> Measure()
     {
         using var display = new VirtualDisplay();
-        using var folder = new TempFolder();
+        var folder = Directory.CreateTempSubdirectory("zuno-bench-");
         using var engine = new EngineHost(new EngineOptions
         {
-            DataFolder = folder.Path,
+            DataFolder = folder.FullName,
             Display = display.Mode,
             Orientation = Orientation.Landscape,
             SteppedFrom = DateTime.UtcNow,
@@ -43,6 +44,7 @@ internal sealed class UiBenchmark : IBenchmark
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Step(engine, FramesPerRound, draw: true);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        folder.Delete(recursive: true);
         return
         [
             ("floor_ms", Median(floor)),
@@ -69,7 +71,9 @@ internal sealed class UiBenchmark : IBenchmark
         var cover = Cover(WideCover);
         cover.Texture = Texture.FromPixels(Width, Height, pixels);
         cover.Texture.IsOpaque = true;
-        return Column(Tappable($"Tile {index}", cover), StrongText($"Midnight Signals, part {index}"), CaptionText("The Night Ferries")).Gap(2);
+        return Column(
+            Tappable($"Tile {index}", cover), StrongText($"Midnight Signals, part {index}"),
+            CaptionText("The Night Ferries")).Gap(2);
     }
 
     private static void TimeFrames(EngineHost engine, List<double> milliseconds, Action<int>? before = null)
