@@ -4,25 +4,25 @@ namespace Zuno.App.Tests;
 
 public sealed class KitTests
 {
-    private static readonly Dictionary<string, Func<SceneObject[]>> GalleryScreens = new()
+    private static readonly Dictionary<string, Func<SceneObject[]>> Samples = new()
     {
-        ["form"] = () => [Gallery.Form()],
-        ["controls"] = () => [Gallery.Controls()],
-        ["lobby"] = () => [Gallery.Lobby()],
-        ["details"] = () => [Gallery.Details()],
-        ["popup"] = () => [Gallery.Lobby(), Gallery.Question()],
-        ["drawer"] = () => [Gallery.Lobby(), Gallery.Drawer()],
-        ["sheet"] = () => [Gallery.Lobby(), Gallery.Options()],
-        ["enlarged"] = () => [Gallery.Form()],
-        ["hud"] = () => [Gallery.Hud()],
-        ["loading"] = () => [Gallery.Form(), LoadingCover(BodyText("Making your avatar…"))],
+        ["form"] = () => [SampleScreens.Form()],
+        ["controls"] = () => [SampleScreens.Controls()],
+        ["lobby"] = () => [SampleScreens.Lobby()],
+        ["details"] = () => [SampleScreens.Details()],
+        ["popup"] = () => [SampleScreens.Lobby(), SampleScreens.Question()],
+        ["drawer"] = () => [SampleScreens.Lobby(), SampleScreens.Drawer()],
+        ["sheet"] = () => [SampleScreens.Lobby(), SampleScreens.Options()],
+        ["enlarged"] = () => [SampleScreens.Form()],
+        ["hud"] = () => [SampleScreens.Hud()],
+        ["loading"] = () => [SampleScreens.Form(), LoadingCover(BodyText("Making your avatar…"))],
     };
 
     [Fact]
     public void EveryWidgetDrawsIsLargeEnoughToPressAndSurvivesCopying()
     {
         using var engine = new TestEngine(graphics: true, Orientation.Portrait);
-        foreach (var (name, build) in GalleryScreens)
+        foreach (var (name, build) in Samples)
         {
             Window.Orientation = name == "hud" ? Orientation.Landscape : Orientation.Portrait;
             var original = Show(engine, build());
@@ -72,9 +72,9 @@ public sealed class KitTests
     public void AFormIsFilledInFromTheKeyboardAndAPopupTakesItsKeys()
     {
         using var engine = new TestEngine(orientation: Orientation.Portrait);
-        var canvas = Show(engine, Gallery.Form());
+        var canvas = Show(engine, SampleScreens.Form());
         var clicks = new List<string>();
-        var popup = canvas.Owner.AddChild(Gallery.Question());
+        var popup = canvas.Owner.AddChild(SampleScreens.Question());
         popup.SetActive(false);
         canvas.Owner.GetAllBelow<Button>(includeInactive: true)
             .ForEach(button => button.Clicked += () => clicks.Add(button.Owner.Name));
@@ -103,7 +103,7 @@ public sealed class KitTests
     public void AToastReplacesTheLastLetsClicksThroughAndGoesAway()
     {
         using var engine = new TestEngine(graphics: true, Orientation.Portrait);
-        Show(engine, Gallery.Form());
+        Show(engine, SampleScreens.Form());
         Toast.Show("First");
         Toast.Show("Link copied", Icon.Link);
         engine.Advance(0.5f);
@@ -120,7 +120,7 @@ public sealed class KitTests
     {
         using var engine = new TestEngine(graphics: true);
         Stage.Add(new SceneObject("Camera").With(new Camera { Background = Color.Hex(0x39305A) }));
-        var console = Gallery.Console();
+        var console = SampleScreens.Console();
         console.Transform.SetPose(new Vector3(0, 0, 2.1f), Rotations.FromEuler(0, 20, 0));
         Stage.Add(console);
         engine.Advance(0.5f);
@@ -136,7 +136,7 @@ public sealed class KitTests
 
     private static UiCanvas Show(TestEngine engine, params SceneObject[] layers)
     {
-        var canvas = OverlayCanvas("Gallery", 0, layers);
+        var canvas = OverlayCanvas("Samples", 0, layers);
         Stage.Add(canvas);
         engine.Advance(0.5f);
         return canvas;

@@ -40,8 +40,7 @@ public sealed class LayoutTests : IDisposable
         engine.Step();
 
         Assert.Equal(
-            [new Rect(
-                10, 10, 280, 50), new Rect(10, 65, 280, 40), new Rect(10, 110, 280, 245), new Rect(210, 360, 80, 30), default],
+            [new(10, 10, 280, 50), new(10, 65, 280, 40), new(10, 110, 280, 245), new(210, 360, 80, 30), default(Rect)],
             new[] { head, capped, rest, foot, hidden }.Select(rect => rect.WindowArea));
     }
 

@@ -41,14 +41,16 @@ public sealed class PaintingTests : IDisposable
     public void RepaintingOnlyWhatChangedLeavesNoTraces()
     {
         var random = new Random(7);
+        Func<Visual>[] kinds =
+        [
+            () => new Box { Color = Red, Radius = 9, Shadow = new Shadow(Color.White, 20, 6) },
+            () => new Label { Text = "jÅg <sprite=3> \ud800 שלום" },
+            () => new Image { Icon = Icon.Heart },
+            () => new Box { Color = Color.Hex(0x2040FF) },
+        ];
         var items = Enumerable.Range(0, 40)
-            .Select(index => At(random.Next(1200), random.Next(650), 90, 60).Add<Visual>((index % 4) switch
-        {
-            0 => new Box { Color = Red, Radius = 9, Shadow = new Shadow(Color.White, 20, 6) },
-            1 => new Label { Text = "jÅg <sprite=3> \ud800 שלום" },
-            2 => new Image { Icon = Icon.Heart },
-            _ => new Box { Color = Color.Hex(0x2040FF) },
-        })).ToList();
+            .Select(index => At(random.Next(1200), random.Next(650), 90, 60).Add(kinds[index % kinds.Length]()))
+            .ToList();
         var canvas = engine.Show([.. items]);
         Action<Visual>[] changes =
         [
@@ -79,9 +81,8 @@ public sealed class PaintingTests : IDisposable
     public void AStillPageIsNotRepaintedAndAMovingPictureOnlyWhereItIs()
     {
         var video = new RenderTexture(16, 16);
-        engine.Show(
-            Node().Add(new Box()), Node().Add(new Label { Text = "Still" }), At(10, 10, 64, 64)
-                .Add(new Image { Texture = video }));
+        var screen = At(10, 10, 64, 64).Add(new Image { Texture = video });
+        engine.Show(Node().Add(new Box()), Node().Add(new Label { Text = "Still" }), screen);
         engine.Step(2, draw: true);
         var surface = UiSystem.Current!.Overlay.Surface!;
         Assert.True(surface.Repainted.IsEmpty);

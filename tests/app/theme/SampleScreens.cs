@@ -3,7 +3,7 @@ using static Zuno.App.Theme.Kit;
 namespace Zuno.App.Tests;
 
 /// <summary>Made-up screens that between them show every widget of the kit.</summary>
-internal static class Gallery
+internal static class SampleScreens
 {
     private static readonly string[] Titles =
         ["Midnight Signals", "The Long Way Round the Harbour", "Neon Choir", "Paper Moons", "Low Tide"];
@@ -83,9 +83,11 @@ internal static class Gallery
     public static SceneObject Drawer() =>
         Stack(Dimmer(), SidePanel(
             Row(AvatarPicture(56).Showing(4), TwoLines(SectionText("Nova"), CaptionText("nova@example.com"))).Padding(12),
-            Divider()
-                .Margin(12, 8), MenuRow("Profile", Icon.Account), MenuRow("Settings", Icon.Settings), Spacer(),
-                MenuRow("Log out", Icon.LogOut)));
+            Divider().Margin(12, 8),
+            MenuRow("Profile", Icon.Account),
+            MenuRow("Settings", Icon.Settings),
+            Spacer(),
+            MenuRow("Log out", Icon.LogOut)));
 
     public static SceneObject Options() =>
         Stack(Dimmer(), Sheet(
@@ -116,11 +118,9 @@ internal static class Gallery
             Row(SliderBar("Seek", 0.3f).Grow(), PrimaryButton("Watch", Icon.Play))).Padding(20));
 
     private static Button Banner(int index) =>
-        Tappable(
-            "Banner",
-            Cover(
-                WideCover, LiveBadge()
-                    .At(Anchor.TopLeft, 12), Scrim(SectionText(Titles[index]), CaptionText("Tonight at nine"))).Showing(index));
+        Tappable("Banner", Cover(WideCover,
+            LiveBadge().At(Anchor.TopLeft, 12),
+            Scrim(SectionText(Titles[index]), CaptionText("Tonight at nine"))).Showing(index));
 
     private static UiRect Tile(int index, float aspect) =>
         Column(Tappable($"Tile {index}", Cover(aspect, Badge("3:42").At(Anchor.BottomRight, 8)).Showing(index)),
