@@ -1,0 +1,162 @@
+using System.Collections;
+using Zuno.App.Tools;
+using Zuno.App.Tools.Helpers;
+
+namespace Zuno.App.Tests;
+
+/// <summary>The server draws each picture as wide as its path is long, which tells which address a texture came from.</summary>
+public sealed class CoverTests : ClientTest
+{
+    public CoverTests()
+    {
+        Server.Script = context => context.Response.Body.WriteAsync(Picture(context.Request.Path.Value!.Length)).AsTask();
+        Engine.ExpectError("ERROR = ");
+    }
+
+    [Fact]
+    public void A_cover_comes_from_the_disk_the_second_time_and_addresses_with_one_file_name_differ()
+    {
+        string[] paths = ["a/cover.png", "bb/cover.png", "bb/cover.png?v=2"];
+
+        Assert.Equal([12, 13, 13], paths.Select(path => Get(path)!.Width));
+        Server.Answer("", 500);
+
+        Assert.Equal([12, 13, 13], paths.Select(path => Reply<Texture?>(done => GetStepped(path, done))!.Width));
+        Assert.Equal(3, Server.Seen.Count);
+    }
+
+    [Fact]
+    public void What_is_no_picture_is_not_cached_and_a_damaged_file_is_replaced()
+    {
+        Server.Answer("<html>");
+        Assert.Null(Get("cover"));
+        Assert.Empty(Directory.GetFiles(DataFolder.Path));
+
+        var cached = TextureCache.PathOf(Server.Address + "cover");
+        File.WriteAllBytes(cached, Picture(5)[..40]);
+        Server.Answer(Picture(7));
+
+        Assert.Equal(7, Get("cover")!.Width);
+        Assert.Equal(Picture(7), File.ReadAllBytes(cached));
+    }
+
+    [Fact]
+    public void A_cancelled_download_ends_as_cancelled_and_touches_neither_record_nor_disk()
+    {
+        Server.StaySilent();
+        PendingIo.Patience = TimeSpan.Zero;
+        using var token = new CancellationTokenSource();
+        var poster = new PosterContent { horizontalCover = Server.Address };
+        var download = Data.DownloadImage(token, poster, "horizontal");
+        Engine.StepUntil(() => !Server.Seen.IsEmpty, seconds: 0);
+
+        token.Cancel();
+
+        Assert.ThrowsAny<OperationCanceledException>(() => Engine.Complete(download));
+        Assert.Null(poster.HorizontalCover);
+        Assert.Empty(Directory.GetFiles(DataFolder.Path));
+    }
+
+    [Fact]
+    public void A_failed_download_leaves_the_default_picture_and_an_empty_address_is_skipped()
+    {
+        AtomicFile.Write(DataFolder.PathOf("pack/default.png"), Picture(99));
+        AtomicFile.WriteText(DataFolder.PathOf("pack/assets.json"), """{ "Vadad/Textures/DefaultChannelImg": "default.png" }""");
+        AssetCatalogue.Mount(DataFolder.PathOf("pack"));
+        Server.Answer("", 404);
+        var poster = new PosterContent { verticalCover = Server.Address, horizontalCover = "" };
+
+        Data.DownloadImage(poster, "horizontal");
+        Data.DownloadImage(poster, "any other word");
+        Engine.StepUntil(() => poster.VerticalCover is not null);
+
+        Assert.Equal((99, null), (poster.VerticalCover!.Width, poster.HorizontalCover));
+        Assert.Single(Server.Seen);
+    }
+
+    [Theory]
+    [InlineData("SERVER/whole", "wide", 2, "/whole")]
+    [InlineData("relative", null, 2, "/images/relative")]
+    [InlineData("", null, 0, "/images/")]
+    [InlineData("relative", "", 2, "/gallery2")]
+    [InlineData("relative", "wide", 0, null)]
+    public void A_thumbnail_is_the_whole_address_the_last_gallery_picture_or_lies_under_the_image_base(
+        string cover, string? orientation, int galleryLength, string? expected)
+    {
+        ServerSettings.Instance.imageBaseUrl = Server.Address + "images/";
+        var poster = new PosterContent
+        {
+            verticalCover = cover.Replace("SERVER/", Server.Address),
+            orientation = orientation,
+            gallery = [.. Enumerable.Range(1, galleryLength).Select(n => new GallaryItem { image = $"{Server.Address}gallery{n}" })],
+        };
+        var isDone = false;
+
+        Run(Data.DownloadThumbnail(poster, CoverType.VERTICAL, () => isDone = true));
+
+        Assert.Equal((expected, expected?.Length), (Server.Seen.SingleOrDefault()?.Target, poster.VerticalCover?.Width));
+        Assert.Equal(expected is not null, isDone);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_stepped_walk_reports_after_each_picture_and_the_task_before_even_when_the_list_is_emptied(bool stepped)
+    {
+        Data.SetAllDoorsFromServer([new() { horizontalCover = Server.Address + "a" }, new() { horizontalCover = Server.Address + "b" }]);
+        var (hadPicture, progress) = (new List<bool>(), new List<float>());
+        void Note(DoorContent door)
+        {
+            hadPicture.Add(door.HorizontalCover is not null);
+            Data.ClearRoomData();
+        }
+
+        Run(stepped
+            ? Data.DownloadAllThumbnails(Data.GetAllDoors(), Note, progress.Add)
+            : Data.DownloadAllThumbnailsAsync(Data.GetAllDoors(), Note, progress.Add));
+
+        Assert.Equal([stepped, stepped], hadPicture);
+        Assert.Equal([0.5f, 1], progress);
+    }
+
+    [Fact]
+    public void Channel_walks_cover_their_page_redraw_the_wall_and_bear_empty_lists()
+    {
+        Stage.Add(new SceneObject()).Add<ControllerChannelPosters>();
+        Run(Data.DownloadAllChannelImage(ChannelFilter.popular));
+        Run(Data.DownloadAllChannelImageSearch(1));
+        var channels = Records<Channel>("abcde");
+        Array.ForEach(channels, channel => channel.preview = Server.Address + channel._id);
+        Data.SetChannelRightSide_Liked(channels, 5);
+
+        Run(Data.DownloadAllFilterSearchChannelImage(ChannelFilter.liked, page: 2));
+        Engine.Step();
+
+        Assert.Equal("de", Ids(channels.Where(channel => channel.Preview is not null)));
+        Assert.Contains("[ControllerChannelPosters] DisplayChannelsFilterSearch", LogText);
+    }
+
+    [Fact]
+    public void Pixels_turn_and_mirror()
+    {
+        static string After(Action<ImageData> change)
+        {
+            var image = new ImageData(Texture.FromPixels(3, 2, [.. "abcdef".SelectMany(red => new byte[] { (byte)red, 0, 0, 255 })]));
+            change(image);
+            var texture = image.GetTexture();
+            return string.Join('/', texture.ReadPixels().Chunk(4).Select(pixel => (char)pixel[0]).Chunk(texture.Width).Select(row => new string(row)));
+        }
+
+        Assert.Equal("cf/be/ad", After(image => image.RotatePixels90()));
+        Assert.Equal("da/eb/fc", After(image => image.RotatePixels270()));
+        Assert.Equal("cba/fed", After(image => image.FlipPixelsHorizontally()));
+        Assert.Equal("def/abc", After(image => image.FlipPixelsVertically()));
+    }
+
+    private static byte[] Picture(int width) => Texture.FromPixels(width, 1, new byte[width * 4]).EncodePng();
+
+    private Texture? Get(string path) => Engine.Complete(ToolsGetter.URL.GetTexture2DFromURLCacheAsync(Server.Address + path));
+
+    private IEnumerator GetStepped(string path, Action<Texture?> done) =>
+        ToolsGetter.URL.GetTexture2DFromURLCache(Server.Address + path, done);
+}

@@ -1,0 +1,191 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using Zuno.Content;
+using Zuno.Content.Catalogue;
+using Zuno.Content.Venues;
+using Zuno.Server;
+
+namespace Zuno.App.Tests;
+
+/// <summary>The client against the real local services.</summary>
+public sealed class LocalServicesClientTests : ClientTest
+{
+    private const string Password = "correct horse";
+
+    private static readonly VenueInfo Venue = VenueList.Start;
+
+    private readonly TempFolder folder = new();
+    private readonly ConcurrentQueue<string> refused = new();
+    private readonly LocalServices services;
+
+    public LocalServicesClientTests()
+    {
+        var content = new ContentLibrary(folder["content"]);
+        AtomicFile.Write(Path.Combine(content.FolderOf("venues"), Venue.BundlePath), Archives.Bundle("the theatre"));
+        var options = new LocalServicesOptions
+        {
+            DataFolder = folder["data"],
+            Content = content,
+            Moderators = ["hostess"],
+            Time = new FullHour(),
+            Middleware = (context, next) =>
+            {
+                context.Response.OnStarting(() =>
+                {
+                    if (context.Response.StatusCode >= 400)
+                    {
+                        refused.Enqueue($"{context.Response.StatusCode} {context.Request.Path}");
+                    }
+
+                    return Task.CompletedTask;
+                });
+                return next(context);
+            },
+        };
+        services = Engine.Complete(Background.Run(() => LocalServices.StartAsync(options)));
+        ServerSettings.Instance.serverBaseUrl = services.ApiUrl.ToString();
+    }
+
+    [Fact]
+    public void Every_operation_is_accepted_and_its_reply_maps_to_records()
+    {
+        var hostess = SignUp("hostess")._id;
+        var guests = Enumerable.Range(1, 4).Select(n => SignUpAndInvite($"guest{n}{n}", n < 4 ? hostess : null)).ToArray();
+        Reply<UserProfileResponse?>(done => Api.SignIn("hostess", Password, true, done));
+        EnterRoom(Venue.Id);
+        MultiplayerSettings.Instance.useMultiplayer = true;
+        var table = new OperationTable(Api)
+        {
+            VideoId = VideoList.All[0].Id,
+            LiveId = LiveList.All.First(live => live.Status == "live").Id,
+            ChannelId = ChannelList.All[0].Id,
+            ArtistId = ArtistList.All[0].Id,
+            RoomId = Venue.Id,
+            UserId = guests[3],
+            Inviters = guests,
+            GemId = Engine.Complete(Api.GetGemStatusRoom(Venue.Id))!.gems![0].id!,
+            Category = "",
+            Search = "",
+        };
+
+        Assert.All(table.All, operation =>
+        {
+            refused.Clear();
+            table.Replies.Clear();
+            var running = operation.Start();
+            var result = Run(running);
+
+            Assert.Empty(refused);
+            var hasResult = running.GetType().GetProperty("Result")?.PropertyType.IsPublic ?? false;
+            if (hasResult || operation.Source.Contains("Got"))
+            {
+                AssertUseful(hasResult ? result : Assert.Single(table.Replies));
+            }
+        });
+
+        Assert.Equal(("annika", GenderType.FEMALE), (Data.GetCurentUser()!.UserName, Data.GetCurentUser()!.Gender));
+        Assert.Equal(new DateTime(1970, 1, 2), Data.GetCurentUser()!.BirthDate);
+        Assert.True(Data.IsModeratorMultiplayer(hostess));
+        Assert.Equal(guests[3], Ids(Data.GetAllBlockedUsersMultiplayer()));
+        Assert.Equal(VideoList.All[0].Id, Ids(Data.GetAllPosters(PosterFilter.liked)));
+    }
+
+    [Fact]
+    public void An_account_is_made_resumed_left_and_deleted_without_a_secret_in_the_log()
+    {
+        var id = SignUp("annabel")._id;
+        var firstRefreshToken = Tokens.RefreshToken;
+        var renewed = Engine.Complete(Api.GetNewTokenByRefreshTokenAsync())!;
+        Assert.Equal(id, Engine.Complete(Api.GetCurrentUserInfoAsync())!._id);
+
+        Run(Api.SignOut(null));
+        Assert.False(Tokens.IsTokenExist || Tokens.IsRefreshTokenExist);
+        Assert.Equal(401, Engine.Complete(Api.GetCurrentUserInfoAsync())!.errorCode);
+
+        Assert.True(SignIn("annabel", "wrong " + Password).IsError);
+        Assert.Equal(id, SignIn("annabel@example.org", Password)._id);
+        Assert.NotEmpty(Preferences.GetString("BSCWalletQR"));
+        Assert.False(Reply<SimpleResponse>(Api.DeleteUser)!.IsError);
+        Assert.True(Reply<SimpleResponse>(Api.DeleteUser)!.IsError);
+        Assert.True(SignIn("annabel", Password).IsError);
+
+        Assert.Contains("SignInRequest", LogText);
+        Assert.All(["horse", firstRefreshToken, renewed.token!, renewed.refreshToken!], secret => Assert.DoesNotContain(secret, LogText));
+    }
+
+    [Theory]
+    [InlineData("facebook")]
+    [InlineData("apple")]
+    public void A_provider_token_signs_up(string provider)
+    {
+        var asking = new HttpTransfer(
+            HttpMethod.Post, $"{services.Address}providers/{provider}/token", new HttpForm().Add("name", "Ada Lane").ToBody());
+        Engine.Complete(asking.Send());
+        var pass = Json.Parse<ProviderPass>(asking.Text);
+
+        var user = Reply<UserProfileResponse?>(done => Api.SignUp(provider == "apple" ? null : pass.userId, pass.token, done, true));
+
+        AssertUseful(user);
+        Assert.True(Tokens.IsRefreshTokenExist);
+        Assert.DoesNotContain(pass.token, LogText);
+    }
+
+    [Fact]
+    public void The_bundle_that_the_server_names_passes_its_hash_check()
+    {
+        SignUp("annabel");
+        var named = Engine.Complete(Api.GetInitialRoomAssetByIdAsync(Venue.Id))!;
+
+        var bundle = Reply<Bundle?>(done => ToolsGetter.URL.GetAssetBundle(Venue.Id, named.hashRoom, named.assetBundle, true, done, null));
+
+        Assert.Equal("the theatre", File.ReadAllText(bundle!.PathOf("Environment.glb")));
+    }
+
+    public override void Dispose()
+    {
+        Task.Run(() => services.DisposeAsync().AsTask()).Wait();
+        folder.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Present, no error, not false or zero, and with records where it is a list.</summary>
+    private static void AssertUseful(object? reply)
+    {
+        Assert.False(reply is null or false or 0 or SinglePurchaseRequestCallback { Status: Status.Failed }, $"The reply is '{reply}'.");
+        Assert.False(reply is SimpleResponse { IsError: true }, reply!.ToString());
+        if (reply.GetType().GetField("data") is { } data)
+        {
+            Assert.NotEmpty((IEnumerable)data.GetValue(reply)!);
+        }
+    }
+
+    private UserProfileResponse SignUp(string name)
+    {
+        var user = Reply<UserProfileResponse?>(
+            done => Api.SignUp($"{name}@example.org", Password, name, "male", new DateTime(1990, 5, 6), done, true));
+        AssertUseful(user);
+        return user!;
+    }
+
+    private string SignUpAndInvite(string name, string? friend)
+    {
+        var id = SignUp(name)._id;
+        Run(friend is null ? Task.CompletedTask : Api.SendInviteAddFriend(friend));
+        return id;
+    }
+
+    private UserProfileResponse SignIn(string login, string password) =>
+        Reply<UserProfileResponse?>(done => Api.SignIn(login, password, false, done))!;
+
+    /// <summary>Both drops run at the start of an hour.</summary>
+    private sealed class FullHour : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new(2031, 3, 14, 12, 0, 0, TimeSpan.Zero);
+    }
+
+    private sealed class ProviderPass
+    {
+        public string userId = "";
+        public string token = "";
+    }
+}

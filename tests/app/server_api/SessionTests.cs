@@ -1,0 +1,118 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Zuno.App.Tests;
+
+public sealed class SessionTests : ClientTest
+{
+    [Theory]
+    [InlineData(true, "new")]
+    [InlineData(false, "none")]
+    public void A_sign_in_or_sign_up_never_leaves_an_earlier_refresh_token(bool keepLogged, string stored)
+    {
+        Server.Answer("""{ "token": "access", "refreshToken": "new", "_id": "ann" }""");
+        foreach (var session in new[] { Api.SignIn("ann", "p", keepLogged, _ => { }), Api.SignUp(null, "t", _ => { }, keepLogged) })
+        {
+            Tokens.SetTokens("earlier", "earlier", isSaveCookie: true);
+
+            Run(session);
+
+            Assert.Equal((stored, "ann"), (Tokens.RefreshToken, Data.GetCurentUser()!.Id));
+            Assert.Equal("Bearer access", Server.Seen.Last().Header("Authorization"));
+        }
+    }
+
+    [Fact]
+    public void Refusals_change_neither_the_tokens_nor_the_user()
+    {
+        Tokens.SetTokens("access", "stored", isSaveCookie: true);
+        Data.SetDataFromServer(new UserProfileResponse { _id = "ann", userName = "Ann" });
+        Server.Answer("""{ "error": "No" }""", 400);
+        var signedOut = false;
+
+        var refusal = Reply<UserProfileResponse?>(done => Api.SignIn("bob", "p", false, done))!;
+        Run(Api.GetNewTokenByRefreshTokenAsync());
+        Run(Api.UpdateUserProfile("Bob", null, null));
+        Run(Api.SignOut(() => signedOut = true));
+
+        Assert.Equal(("No", 400), (refusal.error, refusal.errorCode));
+        Assert.Equal((true, "stored", "Ann"), (signedOut, Tokens.RefreshToken, Data.GetCurentUser()!.UserName));
+        Assert.Equal("Bearer access", Server.Seen.Last().Header("Authorization"));
+    }
+
+    [Fact]
+    public void Renewal_without_a_stored_token_sends_nothing_and_does_not_call_back()
+    {
+        Run(Api.GetNewTokenByRefreshToken(_ => Assert.Fail("Called back.")));
+
+        Assert.Null(Engine.Complete(Api.GetNewTokenByRefreshTokenAsync()));
+        Assert.Empty(Server.Seen);
+    }
+
+    [Theory]
+    [InlineData(200, "{}", false)]
+    [InlineData(200, "OK", false)]
+    [InlineData(200, "", false)]
+    [InlineData(200, """{ "error": "Not now" }""", true)]
+    [InlineData(500, "", true)]
+    public void Deleting_the_account_reports_its_outcome(int status, string body, bool isError)
+    {
+        Engine.ExpectError("Response is null!");
+        Server.Answer(body, status);
+
+        Assert.Equal(isError, Reply<SimpleResponse>(Api.DeleteUser)!.IsError);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_own_head_and_photo_are_fetched_with_the_bearer_from_our_server_only(bool liesElsewhere)
+    {
+        using var other = new ScriptedServer();
+        var (head, photo) = (Archives.Of(("avatar.gltf", "face")), Texture.FromColor(default).EncodePng());
+        other.Script = context => context.Response.Body.WriteAsync(context.Request.Query["type"] == "file" ? head : photo).AsTask();
+        Server.Script = liesElsewhere ? SendOn : other.Script;
+        Tokens.SetTokens("access", null, false);
+        Avatar3DSettings.Parameters = new Avatar3DParameters { LikenessId = "mine" };
+
+        Assert.True(Reply<bool>(Api.GetMyLikenessHead));
+        Assert.NotNull(Reply<Texture?>(Api.GetMyLikenessPhoto));
+
+        Assert.Equal("face", File.ReadAllText(DataFolder.PathOf("Likeness/heads/mine/avatar.gltf")));
+        Assert.False(File.Exists(LikenessDownloadFromServer.downloadPath));
+        Assert.All(Server.Seen, request => Assert.Equal("Bearer access", request.Header("Authorization")));
+        Assert.All(other.Seen, request => Assert.Null(request.Header("Authorization")));
+
+        Task SendOn(HttpContext context)
+        {
+            context.Response.Redirect(other.Address + context.Request.QueryString);
+            return Task.CompletedTask;
+        }
+    }
+
+    [Theory]
+    [InlineData(404, 1)]
+    [InlineData(200, 2)]
+    public void A_head_that_is_refused_or_no_archive_is_reported_as_false(int status, int requests)
+    {
+        Engine.ExpectError("could not be unpacked");
+        Server.Answer("junk", status);
+        var outcomes = new List<bool>();
+
+        Run(Api.GetMyLikenessHead(outcomes.Add));
+
+        Assert.Equal([false], outcomes);
+        Assert.Equal(requests, Server.Seen.Count);
+    }
+
+    [Fact]
+    public void Another_users_head_is_unpacked_into_the_named_folder()
+    {
+        using var files = new ScriptedServer();
+        files.Answer(Archives.Of(("avatar.gltf", "theirs")));
+        Server.Answer($$"""{ "likenessFile": "{{files.Address}}head.zip" }""");
+
+        Run(Api.GetOtherLikenessHeadAsync("U", DataFolder.PathOf("theirs"), "R"));
+
+        Assert.Equal("theirs", File.ReadAllText(DataFolder.PathOf("theirs/avatar.gltf")));
+    }
+}
