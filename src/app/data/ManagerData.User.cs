@@ -19,7 +19,9 @@ public sealed partial class ManagerData
         _ => GenderType.NONE,
     };
 
-    /// <summary>Merges a profile into the user: what the reply leaves empty keeps its value, unless the account is another.</summary>
+    /// <summary>
+    /// Merges a profile into the user: what the reply leaves empty keeps its value, unless the account is another.
+    /// </summary>
     public void SetDataFromServer(UserProfileResponse reply) => _user = Merge(reply);
 
     /// <summary>As a merge, but the reply's token balance, gender and user name hold even when they are empty.</summary>

@@ -11,5 +11,6 @@ public static class WebAddress
 
     /// <summary>True when both are web addresses with the same scheme, host and port.</summary>
     public static bool SameOrigin(string? first, string? second) =>
-        TryParse(first, out var a) && TryParse(second, out var b) && (a.Scheme, a.IdnHost, a.Port) == (b.Scheme, b.IdnHost, b.Port);
+        TryParse(first, out var a) && TryParse(second, out var b)
+        && (a.Scheme, a.IdnHost, a.Port) == (b.Scheme, b.IdnHost, b.Port);
 }

@@ -43,7 +43,8 @@ public static class ProtectedStorage
     {
         try
         {
-            return source.Read() is { Length: > 0 } bytes ? JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [] : [];
+            var bytes = source.Read();
+            return bytes.Length == 0 ? [] : JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
         }
         catch (Exception failure)
         {

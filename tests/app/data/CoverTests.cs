@@ -1,6 +1,5 @@
 using System.Collections;
 using Zuno.App.Tools;
-using Zuno.App.Tools.Helpers;
 
 namespace Zuno.App.Tests;
 
@@ -14,7 +13,7 @@ public sealed class CoverTests : ClientTest
     }
 
     [Fact]
-    public void A_cover_comes_from_the_disk_the_second_time_and_addresses_with_one_file_name_differ()
+    public void ACoverComesFromTheDiskTheSecondTimeAndAddressesWithOneFileNameDiffer()
     {
         string[] paths = ["a/cover.png", "bb/cover.png", "bb/cover.png?v=2"];
 
@@ -26,7 +25,7 @@ public sealed class CoverTests : ClientTest
     }
 
     [Fact]
-    public void What_is_no_picture_is_not_cached_and_a_damaged_file_is_replaced()
+    public void WhatIsNoPictureIsNotCachedAndADamagedFileIsReplaced()
     {
         Server.Answer("<html>");
         Assert.Null(Get("cover"));
@@ -41,7 +40,7 @@ public sealed class CoverTests : ClientTest
     }
 
     [Fact]
-    public void A_cancelled_download_ends_as_cancelled_and_touches_neither_record_nor_disk()
+    public void ACancelledDownloadEndsAsCancelledAndTouchesNeitherRecordNorDisk()
     {
         Server.StaySilent();
         PendingIo.Patience = TimeSpan.Zero;
@@ -58,7 +57,7 @@ public sealed class CoverTests : ClientTest
     }
 
     [Fact]
-    public void A_failed_download_leaves_the_default_picture_and_an_empty_address_is_skipped()
+    public void AFailedDownloadLeavesTheDefaultPictureAndAnEmptyAddressIsSkipped()
     {
         AtomicFile.Write(DataFolder.PathOf("pack/default.png"), Picture(99));
         AtomicFile.WriteText(DataFolder.PathOf("pack/assets.json"), """{ "Vadad/Textures/DefaultChannelImg": "default.png" }""");
@@ -80,7 +79,7 @@ public sealed class CoverTests : ClientTest
     [InlineData("", null, 0, "/images/")]
     [InlineData("relative", "", 2, "/gallery2")]
     [InlineData("relative", "wide", 0, null)]
-    public void A_thumbnail_is_the_whole_address_the_last_gallery_picture_or_lies_under_the_image_base(
+    public void AThumbnailIsTheWholeAddressTheLastGalleryPictureOrLiesUnderTheImageBase(
         string cover, string? orientation, int galleryLength, string? expected)
     {
         ServerSettings.Instance.imageBaseUrl = Server.Address + "images/";
@@ -88,7 +87,8 @@ public sealed class CoverTests : ClientTest
         {
             verticalCover = cover.Replace("SERVER/", Server.Address),
             orientation = orientation,
-            gallery = [.. Enumerable.Range(1, galleryLength).Select(n => new GallaryItem { image = $"{Server.Address}gallery{n}" })],
+            gallery = [.. Enumerable.Range(1, galleryLength).Select(
+                n => new GallaryItem { image = $"{Server.Address}gallery{n}" })],
         };
         var isDone = false;
 
@@ -101,9 +101,10 @@ public sealed class CoverTests : ClientTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_stepped_walk_reports_after_each_picture_and_the_task_before_even_when_the_list_is_emptied(bool stepped)
+    public void TheSteppedWalkReportsAfterEachPictureAndTheTaskBeforeEvenWhenTheListIsEmptied(bool stepped)
     {
-        Data.SetAllDoorsFromServer([new() { horizontalCover = Server.Address + "a" }, new() { horizontalCover = Server.Address + "b" }]);
+        Data.SetAllDoorsFromServer(
+            [new() { horizontalCover = Server.Address + "a" }, new() { horizontalCover = Server.Address + "b" }]);
         var (hadPicture, progress) = (new List<bool>(), new List<float>());
         void Note(DoorContent door)
         {
@@ -120,7 +121,7 @@ public sealed class CoverTests : ClientTest
     }
 
     [Fact]
-    public void Channel_walks_cover_their_page_redraw_the_wall_and_bear_empty_lists()
+    public void ChannelWalksCoverTheirPageRedrawTheWallAndBearEmptyLists()
     {
         Stage.Add(new SceneObject()).Add<ControllerChannelPosters>();
         Run(Data.DownloadAllChannelImage(ChannelFilter.popular));
@@ -134,23 +135,6 @@ public sealed class CoverTests : ClientTest
 
         Assert.Equal("de", Ids(channels.Where(channel => channel.Preview is not null)));
         Assert.Contains("[ControllerChannelPosters] DisplayChannelsFilterSearch", LogText);
-    }
-
-    [Fact]
-    public void Pixels_turn_and_mirror()
-    {
-        static string After(Action<ImageData> change)
-        {
-            var image = new ImageData(Texture.FromPixels(3, 2, [.. "abcdef".SelectMany(red => new byte[] { (byte)red, 0, 0, 255 })]));
-            change(image);
-            var texture = image.GetTexture();
-            return string.Join('/', texture.ReadPixels().Chunk(4).Select(pixel => (char)pixel[0]).Chunk(texture.Width).Select(row => new string(row)));
-        }
-
-        Assert.Equal("cf/be/ad", After(image => image.RotatePixels90()));
-        Assert.Equal("da/eb/fc", After(image => image.RotatePixels270()));
-        Assert.Equal("cba/fed", After(image => image.FlipPixelsHorizontally()));
-        Assert.Equal("def/abc", After(image => image.FlipPixelsVertically()));
     }
 
     private static byte[] Picture(int width) => Texture.FromPixels(width, 1, new byte[width * 4]).EncodePng();

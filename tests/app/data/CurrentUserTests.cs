@@ -24,7 +24,7 @@ public sealed class CurrentUserTests : ClientTest
     [Theory]
     [InlineData("ann")]
     [InlineData("")]
-    public void What_a_reply_for_the_same_account_leaves_empty_is_kept_except_by_an_update(string id)
+    public void WhatAReplyForTheSameAccountLeavesEmptyIsKeptExceptByAnUpdate(string id)
     {
         var reply = new UserProfileResponse { _id = id, gender = "Male", USDValueOfBNB = float.MaxValue };
 
@@ -41,7 +41,7 @@ public sealed class CurrentUserTests : ClientTest
     }
 
     [Fact]
-    public void Another_account_inherits_nothing()
+    public void AnotherAccountInheritsNothing()
     {
         Data.SetDataFromServer(new UserProfileResponse { _id = "bob" });
 

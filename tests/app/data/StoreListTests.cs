@@ -12,7 +12,7 @@ public sealed class StoreListTests : ClientTest
     [InlineData("abc", "xy", PostresScrollType.Left, "yxab")]
     [InlineData("", "x", PostresScrollType.Left, "x")]
     [InlineData("abc", "x", (PostresScrollType)7, "abc")]
-    public void A_page_slides_the_very_list_that_a_table_holds(string before, string page, PostresScrollType scroll, string after)
+    public void APageSlidesTheVeryListThatATableHolds(string before, string page, PostresScrollType scroll, string after)
     {
         var window = Data.GetAllSwipeClothes();
         Data.SetClothesAllFromServer(Records<ClothesContent>(before), 3);
@@ -27,7 +27,7 @@ public sealed class StoreListTests : ClientTest
     [InlineData(MultiplayerScrollType.Down, "abcd", "cdxy", "cdxy")]
     [InlineData(MultiplayerScrollType.Up, "abcd", "xyab", "yxabcd")]
     [InlineData(MultiplayerScrollType.Up, "a", "xy", "yxa")]
-    public void The_two_user_windows_step_differently(MultiplayerScrollType scroll, string before, string all, string friends)
+    public void TheTwoUserWindowsStepDifferently(MultiplayerScrollType scroll, string before, string all, string friends)
     {
         foreach (var (page, step) in new[] { (before, MultiplayerScrollType.None), ("xy", scroll) })
         {
@@ -40,7 +40,7 @@ public sealed class StoreListTests : ClientTest
     }
 
     [Fact]
-    public void Clearing_the_room_data_keeps_exactly_these_lists_and_totals()
+    public void ClearingTheRoomDataKeepsExactlyTheseListsAndTotals()
     {
         var fields = typeof(ManagerData).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .ToDictionary(field => field.Name, field => field.GetValue(Data));
@@ -63,7 +63,7 @@ public sealed class StoreListTests : ClientTest
     }
 
     [Fact]
-    public void Totals_go_with_their_lists_and_outlast_their_emptying()
+    public void TotalsGoWithTheirListsAndOutlastTheirEmptying()
     {
         Data.SetAllUsersPosters_All([], 1, PosterFilter.trending, PostresScrollType.None);
         Data.SetAllUsersPosters_All([], 2, PosterFilter.popular, PostresScrollType.None);
@@ -90,9 +90,10 @@ public sealed class StoreListTests : ClientTest
     }
 
     [Fact]
-    public void Channels_are_ordered_by_update_within_each_page()
+    public void ChannelsAreOrderedByUpdateWithinEachPage()
     {
-        static Channel[] Page(params string[] stamps) => [.. stamps.Select(stamp => new Channel { _id = stamp, updatedAt = stamp })];
+        static Channel[] Page(params string[] stamps) =>
+            [.. stamps.Select(stamp => new Channel { _id = stamp, updatedAt = stamp })];
         Data.SetAllFilterSearchPopularChannelsFromServer(Page("4", "3"), 4);
         Data.SetChannelRightSide_Popular(Page("2", "1"), 4);
 
@@ -101,10 +102,14 @@ public sealed class StoreListTests : ClientTest
     }
 
     [Fact]
-    public void The_search_list_is_rebuilt_from_the_recent_videos_by_the_keyboard()
+    public void TheSearchListIsRebuiltFromTheRecentVideosByTheKeyboard()
     {
         Data.SetNewContentFromServer(
-            [new() { _id = "a", title = "Jazz" }, new() { _id = "b", description = "all that jazz" }, new() { _id = "c", author = "Ann" }],
+            [
+                new() { _id = "a", title = "Jazz" },
+                new() { _id = "b", description = "all that jazz" },
+                new() { _id = "c", author = "Ann" },
+            ],
             3);
         Assert.Equal("abc", Ids(Data.GetAllPosters(PosterFilter.search)));
 
@@ -115,7 +120,7 @@ public sealed class StoreListTests : ClientTest
     }
 
     [Fact]
-    public void Segment_zero_gives_the_adverts_and_the_others_the_wall_posters_in_index_order()
+    public void SegmentZeroGivesTheAdvertsAndTheOthersTheWallPostersInIndexOrder()
     {
         SegmentContent[] segments =
         [

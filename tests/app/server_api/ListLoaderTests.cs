@@ -10,7 +10,7 @@ public sealed class ListLoaderTests : ClientTest
     private const PostresScrollType Right = PostresScrollType.Right;
 
     [Fact]
-    public void Routines_replace_or_append_the_list_of_their_filter_and_empty_it_on_a_failure()
+    public void RoutinesReplaceOrAppendTheListOfTheirFilterAndEmptyItOnAFailure()
     {
         EnterRoom();
         PosterFilter[] windows = [PosterFilter.featured, PosterFilter.recent, PosterFilter.trending, PosterFilter.popular];
@@ -27,7 +27,8 @@ public sealed class ListLoaderTests : ClientTest
         Check("c", artists, f => Api.GetAllArtistsData(null, f, 1, 1, "", ""), LastArtistOnly);
         foreach (var (swipe, expected) in new[] { (true, "abc"), (false, "c") })
         {
-            Check(expected, windows, f => Api.GetAllPostersData(null, Type, f, 1, 1, "", "", "", swipe), f => Data.GetAllSwipePosters(f));
+            Check(expected, windows, f => Api.GetAllPostersData(null, Type, f, 1, 1, "", "", "", swipe),
+                f => Data.GetAllSwipePosters(f));
             Check(expected, channels, f => Api.GetAllChannelData(null, 1, 1, "", f, swipe), f => Data.GetAllSwipeChannels(f));
             Check(expected, artists[..^1], f => Api.GetArtistsData(null, f, 1, 1, "", "", swipe), Data.GetAllMainArtists);
             Check(expected, [Base], _ => Api.GetAllDoorsData(null, 1, 1, "", swipe), window => Data.GetAllSwipeDoors(window));
@@ -37,26 +38,30 @@ public sealed class ListLoaderTests : ClientTest
     }
 
     [Fact]
-    public void Tasks_slide_the_window_of_their_filter_and_empty_it_on_a_failure()
+    public void TasksSlideTheWindowOfTheirFilterAndEmptyItOnAFailure()
     {
         EnterRoom();
         var posters = Enum.GetValues<PosterFilter>().Where(f => f != PosterFilter.search && Data.GetAllSwipePosters(f) is not null);
         var channels = Enum.GetValues<ChannelFilter>().Except([ChannelFilter.search]);
-        (ArtistsFilter, ItemTypeWindow)[] artists = [.. Enum.GetValues<ArtistsFilter>().Select(f => (f, Base)), (ArtistsFilter.featured, Banner)];
-        (LiveStreamsFilter, ItemTypeWindow)[] lives = [.. Enum.GetValues<LiveStreamsFilter>().Select(f => (f, Base)), (default, Banner)];
+        var artists = BaseWindowsAndBanner(ArtistsFilter.featured);
+        var lives = BaseWindowsAndBanner(LiveStreamsFilter.recent);
 
-        Check("bc", [.. posters], f => Api.GetPostersDataAsync(Type, f, 1, 1, "", "", "", true, Right), f => Data.GetAllSwipePosters(f));
+        Check("bc", [.. posters], f => Api.GetPostersDataAsync(Type, f, 1, 1, "", "", "", true, Right),
+            f => Data.GetAllSwipePosters(f));
         Check("bc", [.. channels], f => Api.GetAllChannelDataAsync(f, 1, 1, "", true, Right), f => Data.GetAllSwipeChannels(f));
-        Check("bc", artists, f => Api.GetArtistsDataAsync(f.Item1, 1, 1, "", "", true, Right, f.Item2), f => Data.GetAllSwipeArtists(f.Item1, f.Item2));
-        Check("bc", lives, f => Api.GetStreamsDataAsync(f.Item1, 1, 1, "", "", Right, f.Item2), f => Data.GetAllSwipeLives(f.Item1, f.Item2));
+        Check("bc", artists, f => Api.GetArtistsDataAsync(f.Filter, 1, 1, "", "", true, Right, f.Window),
+            f => Data.GetAllSwipeArtists(f.Filter, f.Window));
+        Check("bc", lives, f => Api.GetStreamsDataAsync(f.Filter, 1, 1, "", "", Right, f.Window),
+            f => Data.GetAllSwipeLives(f.Filter, f.Window));
         Check("bc", [Base, Banner], w => Api.GetAllDoorsDataAsync(1, 1, "", true, Right, w), w => Data.GetAllSwipeDoors(w));
         Check("bc", [Base], _ => Api.GetAllSearchDataAsync(Type, 1, 1, "", Right), _ => Data.GetAllSwipePosterSearch());
         Check("bc", [Base], _ => Api.GetAllAnimsDataAsync(1, 1, "", true, default, Right), _ => Data.GetAllSwipeAnimations());
-        Check("bc", [Base], _ => Api.GetAllClothesDataAsync(1, 1, default, default, "", true, default, true, Right), _ => Data.GetAllClothes());
+        Check("bc", [Base], _ => Api.GetAllClothesDataAsync(1, 1, default, default, "", true, default, true, Right),
+            _ => Data.GetAllClothes());
     }
 
     [Fact]
-    public void An_empty_page_is_a_reply_for_the_start_lists_but_not_for_the_tables()
+    public void AnEmptyPageIsAReplyForTheStartListsButNotForTheTables()
     {
         EnterRoom();
         AnswerPage("");
@@ -67,7 +72,7 @@ public sealed class ListLoaderTests : ClientTest
     }
 
     [Fact]
-    public void Outside_a_room_a_table_loader_sends_nothing_and_empties_the_base_window_only()
+    public void OutsideARoomATableLoaderSendsNothingAndEmptiesTheBaseWindowOnly()
     {
         Data.SetAllUsersLives_All(Records<LiveStreamsContent>("a"), 1, default, PostresScrollType.None, Base);
         Data.SetAllUsersLives_All(Records<LiveStreamsContent>("b"), 1, default, PostresScrollType.None, Banner);
@@ -84,7 +89,7 @@ public sealed class ListLoaderTests : ClientTest
     [InlineData("shown", 200, true)]
     [InlineData("another", 200, false)]
     [InlineData("shown", 500, false)]
-    public void A_like_marks_the_detail_window_only_for_its_own_video_and_a_good_reply(string id, int status, bool changes)
+    public void ALikeMarksTheDetailWindowOnlyForItsOwnVideoAndAGoodReply(string id, int status, bool changes)
     {
         var shown = EnterRoom().GetDetailPoster()!.PosterContent = new PosterContent { _id = "shown" };
         Server.Answer("{}", status);
@@ -101,7 +106,7 @@ public sealed class ListLoaderTests : ClientTest
     [InlineData(true, 4, 4)]
     [InlineData(true, 0, -1)]
     [InlineData(false, 4, 0)]
-    public void The_current_venue_takes_its_player_limit_from_the_room_table(bool multiplayer, byte limit, int expected)
+    public void TheCurrentVenueTakesItsPlayerLimitFromTheRoomTable(bool multiplayer, byte limit, int expected)
     {
         EnterRoom("b");
         MultiplayerSettings.Instance.useMultiplayer = multiplayer;
@@ -111,7 +116,12 @@ public sealed class ListLoaderTests : ClientTest
         Assert.Equal(expected, Engine.Complete(Api.GetDoorDataCurrentAsync())!.roomUsersCountMax);
     }
 
-    /// <summary>Loads "ab" and then "c" for each filter, sees that no other filter's list moved, and then lets a page fail.</summary>
+    private static (TFilter Filter, ItemTypeWindow Window)[] BaseWindowsAndBanner<TFilter>(TFilter bannerFilter)
+        where TFilter : struct, Enum => [.. Enum.GetValues<TFilter>().Select(filter => (filter, Base)), (bannerFilter, Banner)];
+
+    /// <summary>
+    /// Loads "ab" and then "c" for each filter, sees that no other filter's list moved, and then lets a page fail.
+    /// </summary>
     private void Check<TFilter>(string expected, TFilter[] filters, Func<TFilter, object> load, Func<TFilter, IEnumerable?> read)
     {
         foreach (var filter in filters)

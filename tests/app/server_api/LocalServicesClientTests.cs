@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using Zuno.Content;
+using Zuno.Content.Avatars;
 using Zuno.Content.Catalogue;
 using Zuno.Content.Venues;
 using Zuno.Server;
@@ -47,7 +48,7 @@ public sealed class LocalServicesClientTests : ClientTest
     }
 
     [Fact]
-    public void Every_operation_is_accepted_and_its_reply_maps_to_records()
+    public void EveryOperationIsAcceptedAndItsReplyMapsToRecords()
     {
         var hostess = SignUp("hostess")._id;
         var guests = Enumerable.Range(1, 4).Select(n => SignUpAndInvite($"guest{n}{n}", n < 4 ? hostess : null)).ToArray();
@@ -91,7 +92,7 @@ public sealed class LocalServicesClientTests : ClientTest
     }
 
     [Fact]
-    public void An_account_is_made_resumed_left_and_deleted_without_a_secret_in_the_log()
+    public void AnAccountIsMadeResumedLeftAndDeletedWithoutASecretInTheLog()
     {
         var id = SignUp("annabel")._id;
         var firstRefreshToken = Tokens.RefreshToken;
@@ -110,20 +111,19 @@ public sealed class LocalServicesClientTests : ClientTest
         Assert.True(SignIn("annabel", Password).IsError);
 
         Assert.Contains("SignInRequest", LogText);
-        Assert.All(["horse", firstRefreshToken, renewed.token!, renewed.refreshToken!], secret => Assert.DoesNotContain(secret, LogText));
+        Assert.All(
+            ["horse", firstRefreshToken, renewed.token!, renewed.refreshToken!], secret => Assert.DoesNotContain(secret, LogText));
     }
 
     [Theory]
     [InlineData("facebook")]
     [InlineData("apple")]
-    public void A_provider_token_signs_up(string provider)
+    public void AProviderTokenSignsUp(string provider)
     {
-        var asking = new HttpTransfer(
-            HttpMethod.Post, $"{services.Address}providers/{provider}/token", new HttpForm().Add("name", "Ada Lane").ToBody());
-        Engine.Complete(asking.Send());
-        var pass = Json.Parse<ProviderPass>(asking.Text);
+        var pass = Post($"providers/{provider}/token", new HttpForm().Add("name", "Ada Lane"));
 
-        var user = Reply<UserProfileResponse?>(done => Api.SignUp(provider == "apple" ? null : pass.userId, pass.token, done, true));
+        var user = Reply<UserProfileResponse?>(
+            done => Api.SignUp(provider == "apple" ? null : pass.userId, pass.token, done, true));
 
         AssertUseful(user);
         Assert.True(Tokens.IsRefreshTokenExist);
@@ -131,14 +131,34 @@ public sealed class LocalServicesClientTests : ClientTest
     }
 
     [Fact]
-    public void The_bundle_that_the_server_names_passes_its_hash_check()
+    public void TheBundleThatTheServerNamesPassesItsHashCheck()
     {
         SignUp("annabel");
         var named = Engine.Complete(Api.GetInitialRoomAssetByIdAsync(Venue.Id))!;
 
-        var bundle = Reply<Bundle?>(done => ToolsGetter.URL.GetAssetBundle(Venue.Id, named.hashRoom, named.assetBundle, true, done, null));
+        var bundle = Reply<Bundle?>(
+            done => ToolsGetter.URL.GetAssetBundle(Venue.Id, named.hashRoom, named.assetBundle, true, done, null));
 
         Assert.Equal("the theatre", File.ReadAllText(bundle!.PathOf("Environment.glb")));
+    }
+
+    [Fact]
+    public void AHeadThatIsWornComesBackToItsOwnerAndToOthers()
+    {
+        var owner = SignUp("annabel")._id;
+        var head = Post("heads", new HttpForm().AddFile("photo", Selfie.Paint(seed: 7), "photo.png", "image/png"));
+        Run(Api.Avatar(avatar: Texture.FromColor(default).EncodePng(), likenessId: head.key));
+        Avatar3DSettings.Parameters = new Avatar3DParameters { LikenessId = head.key };
+
+        Assert.True(Reply<bool>(Api.GetMyLikenessHead));
+        Assert.NotNull(Reply<Texture?>(Api.GetMyLikenessPhoto));
+
+        SignUp("stranger");
+        Run(Api.GetOtherLikenessHeadAsync(owner, DataFolder.PathOf("met"), Venue.Id));
+        var seen = Engine.Complete(Api.GetUserById(owner))!;
+
+        Assert.True(File.Exists(DataFolder.PathOf("met/avatar.gltf")));
+        Assert.NotNull(Engine.Complete(ToolsGetter.URL.GetTexture2DFromURLCacheAsync(seen.avatar)));
     }
 
     public override void Dispose()
@@ -151,8 +171,11 @@ public sealed class LocalServicesClientTests : ClientTest
     /// <summary>Present, no error, not false or zero, and with records where it is a list.</summary>
     private static void AssertUseful(object? reply)
     {
-        Assert.False(reply is null or false or 0 or SinglePurchaseRequestCallback { Status: Status.Failed }, $"The reply is '{reply}'.");
-        Assert.False(reply is SimpleResponse { IsError: true }, reply!.ToString());
+        Assert.False(
+            reply is null or false or 0 or SinglePurchaseRequestCallback { Status: Status.Failed }, $"The reply is '{reply}'.");
+
+        // The password reset says that all went well with the error text "false".
+        Assert.False(reply is SimpleResponse { IsError: true, error: not "false" }, reply!.ToString());
         if (reply.GetType().GetField("data") is { } data)
         {
             Assert.NotEmpty((IEnumerable)data.GetValue(reply)!);
@@ -174,6 +197,15 @@ public sealed class LocalServicesClientTests : ClientTest
         return id;
     }
 
+    /// <summary>Calls one of the services that stand in for outside ones.</summary>
+    private ServiceReply Post(string path, HttpForm form)
+    {
+        var transfer = new HttpTransfer(HttpMethod.Post, services.Address + path, form.ToBody());
+        Tokens.TrySetTokenInRequest(transfer);
+        Engine.Complete(transfer.Send());
+        return Json.Parse<ServiceReply>(transfer.Text);
+    }
+
     private UserProfileResponse SignIn(string login, string password) =>
         Reply<UserProfileResponse?>(done => Api.SignIn(login, password, false, done))!;
 
@@ -183,8 +215,9 @@ public sealed class LocalServicesClientTests : ClientTest
         public override DateTimeOffset GetUtcNow() => new(2031, 3, 14, 12, 0, 0, TimeSpan.Zero);
     }
 
-    private sealed class ProviderPass
+    private sealed class ServiceReply
     {
+        public string key = "";
         public string userId = "";
         public string token = "";
     }

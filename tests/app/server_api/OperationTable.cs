@@ -40,7 +40,10 @@ internal sealed class OperationTable(ManagerServerCommunication api)
     public List<object?> Replies { get; } = [];
 
     public IEnumerable<Operation> All =>
-        [.. Account, .. Avatars, .. Posters, .. Lives, .. Channels, .. Artists, .. Rooms, .. Games, .. Wardrobe, .. Friends, .. Presence];
+    [
+        .. Account, .. Avatars, .. Posters, .. Lives, .. Channels, .. Artists,
+        .. Rooms, .. Games, .. Wardrobe, .. Friends, .. Presence,
+    ];
 
     /// <summary>The calls that begin or end a session.</summary>
     public Operation[] Sessions =>
@@ -151,7 +154,8 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("GET channel/dislike/C", () => api.DislikeChannels(null, ChannelId)),
         new("GET channel/dislike/C", () => api.LikeChannels(ChannelId, false)),
         new("GET channel/like/C", () => api.LikeChannels(null, ChannelId)),
-        new("GET channel?count=3&page=2&filter=popular&featured=true", () => api.GetChannelsAndSeries(Got, ChannelFilter.popular, 2)),
+        new("GET channel?count=3&page=2&filter=popular&featured=true",
+            () => api.GetChannelsAndSeries(Got, ChannelFilter.popular, 2)),
         new("GET channel?count=3&filter=zuno-picks&page=1&featured=true&search=",
             () => api.GetChannelsAndSeriesFilterSearch(Got, ChannelFilter.featured)),
         new("GET channel?search=a%26b%20c&featured=true", () => api.GetChannelsAndSeriesSearchStr(Got, Search)),
@@ -201,7 +205,8 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("GET content?type=Door", () => api.GetDoorDataCurrent(Got)),
         new("GET content?type=Door", () => api.GetDoorDataCurrentAsync()),
         new("GET content?type=Door&count=2&page=1&search=a%26b%20c", () => api.GetAllDoorsData(Got, 1, 2, Search, true)),
-        new("GET content?type=Door&count=2&page=1&search=", () => api.GetAllDoorsDataAsync(1, 2, "", true, None, ItemTypeWindow.Base)),
+        new("GET content?type=Door&count=2&page=1&search=",
+            () => api.GetAllDoorsDataAsync(1, 2, "", true, None, ItemTypeWindow.Base)),
         new("GET content?type=Door&count=2&page=1&filter=&categories=cat&search=a%26b%20c",
             () => api.GetAllVenuesFromServer(1, 2, "", Category, Search)),
         new("GET streaming/programs/L", () => api.GetVideoUrl(Got, "LiveTVVideo", LiveId)),
@@ -233,11 +238,13 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("GET clothes?count=2&page=1&type=man&color=White&featured=false",
             () => api.GetAllClothesData(Got, 1, 2, ClothesFilter.All, ClothesViewFilter.None, "", true, ClothesAccess.Paid, true)),
         new("GET clothes?count=2&page=1&search=a%26b%20c&access=Free&type=man&color=White&style=Glasses&featured=false",
-            () => api.GetAllClothesDataAsync(1, 2, ClothesFilter.Free, ClothesViewFilter.Glasses, Search, true, default, true, None)),
+            () => api.GetAllClothesDataAsync(
+                1, 2, ClothesFilter.Free, ClothesViewFilter.Glasses, Search, true, default, true, None)),
         new("GET clothes?count=2&page=1&type=man&color=White&dataType=glasses&featured=false",
             () => api.GetClothesContent(Got, 2, 1, ClothesFilter.None, ClothesViewFilter.Glasses, "", true, default, true)),
         new("GET clothes?count=2&page=1&buy=False&access=Free&type=man&color=White",
-            () => api.GetClothesContent(Got, 2, 1, ClothesFilter.Paid, ClothesViewFilter.Suits, "x", false, ClothesAccess.Free, false)),
+            () => api.GetClothesContent(
+                Got, 2, 1, ClothesFilter.Paid, ClothesViewFilter.Suits, "x", false, ClothesAccess.Free, false)),
         new("GET clothes?page=1&count=2&color=Black&type=woman&dataType=clothes&style=Dress&search=",
             () => api.GetAllClothes(1, 2, "Black", "woman", ETypeClothes.clothes, "", "Dress", "")),
         new("GET animations?count=2&page=1&search=a%26b%20c&access=Free&type=man",
@@ -258,7 +265,8 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("GET friends?count=8&page=1&listType=all",
             () => api.GetMultiplayerUsersAsync(8, 1, UsersListType.all, MultiplayerScrollType.None, "", "", default)),
         new("GET friends?online=false&count=8&page=1&search=a%26b%20c&listType=onlyFriends",
-            () => api.GetMultiplayerUsers(Got, 8, 1, UsersListType.onlyFriends, default, "false", Search, MultiplayerMainFilter.blockedMe)),
+            () => api.GetMultiplayerUsers(
+                Got, 8, 1, UsersListType.onlyFriends, default, "false", Search, MultiplayerMainFilter.blockedMe)),
         new("GET friends?listType=onlyFriends&online=false&count=2&page=1",
             () => api.GetAllUsers(UsersListType.onlyFriends, false, "", 1, 2)),
         new("DELETE friends/I json", () => api.DeleteFriendsMultiplayer(Inviters[0])),

@@ -10,7 +10,7 @@ public sealed class RecordTests : ClientTest
     [InlineData("StHalfSpherVer", ContentType.VIDEO_3D_180_VERTICAL, VideoType.SPHERICAL)]
     [InlineData("360 ", ContentType.IMAGE, VideoType.FLAT)]
     [InlineData(null, ContentType.IMAGE, VideoType.FLAT)]
-    public void The_kind_word_picks_projection_and_player(string? word, ContentType content, VideoType video)
+    public void TheKindWordPicksProjectionAndPlayer(string? word, ContentType content, VideoType video)
     {
         var poster = new PosterContent { videoType = word };
 
@@ -18,7 +18,7 @@ public sealed class RecordTests : ClientTest
     }
 
     [Fact]
-    public void Times_are_read_and_never_fail()
+    public void TimesAreReadAndNeverFail()
     {
         var live = new LiveStreamsContent { date = "03/04/2031 20:30", startAt = 1000, endAt = 61_000 };
 
@@ -35,6 +35,6 @@ public sealed class RecordTests : ClientTest
     [InlineData("1,2", 0, 0, 0)]
     [InlineData("1,2.5,3", 0, 0, 0)]
     [InlineData(null, 0, 0, 0)]
-    public void A_start_position_is_three_whole_numbers_or_the_origin(string? text, int x, int y, int z) =>
+    public void AStartPositionIsThreeWholeNumbersOrTheOrigin(string? text, int x, int y, int z) =>
         Assert.Equal(new Vector3(x, y, z), new Location { playerStartingPosition = text }.PlayerStartingPosition);
 }

@@ -10,7 +10,7 @@ public sealed class ReplyTests : ClientTest
     [InlineData(400, """{"error":"Too short","data":[{"_id":"a"}]}""", 400, "Too short", "a")]
     [InlineData(404, "<html>", 404, "HTTP 404 Not Found", "none")]
     [InlineData(500, """{"error":"Ignored","data":[]}""", 500, "HTTP 500 Internal Server Error", "none")]
-    public void Status_and_body_give_the_record(int status, string body, long code, string? error, string ids)
+    public void StatusAndBodyGiveTheRecord(int status, string body, long code, string? error, string ids)
     {
         Server.Answer(body, status);
 
@@ -22,7 +22,7 @@ public sealed class ReplyTests : ClientTest
     [Theory]
     [InlineData(200, 0)]
     [InlineData(400, 400)]
-    public void A_body_that_does_not_map_is_quoted_unless_it_may_hold_tokens(int status, long code)
+    public void ABodyThatDoesNotMapIsQuotedUnlessItMayHoldTokens(int status, long code)
     {
         const string Broken = """{"ok":tru,"token":"SECRET"}""";
         Server.Answer(Broken, status);
@@ -43,7 +43,7 @@ public sealed class ReplyTests : ClientTest
     }
 
     [Fact]
-    public void An_empty_body_and_a_dead_server_give_no_record_and_a_log_line_without_the_address()
+    public void AnEmptyBodyAndADeadServerGiveNoRecordAndALogLineWithoutTheAddress()
     {
         Engine.ExpectError("Response is null!");
         Tokens.SetTokens(null, "SECRET", isSaveCookie: true);
@@ -60,7 +60,7 @@ public sealed class ReplyTests : ClientTest
     }
 
     [Fact]
-    public void A_silent_server_is_given_up_after_3000_frames_also_by_the_version_check()
+    public void ASilentServerIsGivenUpAfter3000FramesAlsoByTheVersionCheck()
     {
         Engine.ExpectError("Response is null!");
         Server.StaySilent();
@@ -77,7 +77,7 @@ public sealed class ReplyTests : ClientTest
     }
 
     [Fact]
-    public void A_stopped_routine_still_sends_but_neither_stores_nor_calls_back()
+    public void AStoppedRoutineStillSendsButNeitherStoresNorCallsBack()
     {
         AnswerPage("a");
 
@@ -94,11 +94,11 @@ public sealed class ReplyTests : ClientTest
     [InlineData("""[{"watched":[]},{"é":{"watched":[1]},"watched":[]}]""", """[{},{"é":{}}]""")]
     [InlineData("""{"title":"Most watched","b":[1],"watched":true,"watchedDate":[1],"c":1}""", null)]
     [InlineData("""{"title":"\"watched\":[1],","watched":[""", null)]
-    public void Only_a_key_followed_by_an_array_is_cut_out(string json, string? expected) =>
+    public void OnlyAKeyFollowedByAnArrayIsCutOut(string json, string? expected) =>
         Assert.Equal(expected ?? json, JsonSurgery.RemoveJsonArrayField(json, "watched"));
 
     [Fact]
-    public void A_channel_title_with_the_word_watched_survives()
+    public void AChannelTitleWithTheWordWatchedSurvives()
     {
         Server.Answer("""{"data":[{"title":"Most watched","watched":["x"],"content":["v"],"likedDate":[]}],"total":1}""");
 
@@ -112,7 +112,7 @@ public sealed class ReplyTests : ClientTest
     [InlineData(200, "1", false, 1)]
     [InlineData(200, "", false, 0)]
     [InlineData(503, "503", false, 0)]
-    public void Bare_answers_never_fail(int status, string body, bool isActive, int count)
+    public void BareAnswersNeverFail(int status, string body, bool isActive, int count)
     {
         Server.Answer(body, status);
 
@@ -121,7 +121,7 @@ public sealed class ReplyTests : ClientTest
     }
 
     [Fact]
-    public void A_refused_kick_is_reported_as_failed()
+    public void ARefusedKickIsReportedAsFailed()
     {
         Server.Answer("{}", 403);
 
@@ -131,7 +131,7 @@ public sealed class ReplyTests : ClientTest
     }
 
     [Fact]
-    public void The_online_info_is_gathered_from_three_bare_arrays()
+    public void TheOnlineInfoIsGatheredFromThreeBareArrays()
     {
         Data.SetDataFromServer(new UserProfileResponse { _id = "me" });
         Server.Answer("""[{"_id":"me","color":"x","friends":["f"]}]""");

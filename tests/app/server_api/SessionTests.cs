@@ -7,22 +7,25 @@ public sealed class SessionTests : ClientTest
     [Theory]
     [InlineData(true, "new")]
     [InlineData(false, "none")]
-    public void A_sign_in_or_sign_up_never_leaves_an_earlier_refresh_token(bool keepLogged, string stored)
+    public void ASignInOrSignUpNeverLeavesAnEarlierRefreshTokenOrWallet(bool keepLogged, string stored)
     {
         Server.Answer("""{ "token": "access", "refreshToken": "new", "_id": "ann" }""");
-        foreach (var session in new[] { Api.SignIn("ann", "p", keepLogged, _ => { }), Api.SignUp(null, "t", _ => { }, keepLogged) })
+        var sessions = new[] { Api.SignIn("ann", "p", keepLogged, _ => { }), Api.SignUp(null, "t", _ => { }, keepLogged) };
+        foreach (var session in sessions)
         {
             Tokens.SetTokens("earlier", "earlier", isSaveCookie: true);
+            Preferences.Set("BSCWalletQR", "earlier");
 
             Run(session);
 
+            Assert.Empty(Preferences.GetString("BSCWalletQR"));
             Assert.Equal((stored, "ann"), (Tokens.RefreshToken, Data.GetCurentUser()!.Id));
             Assert.Equal("Bearer access", Server.Seen.Last().Header("Authorization"));
         }
     }
 
     [Fact]
-    public void Refusals_change_neither_the_tokens_nor_the_user()
+    public void RefusalsChangeNeitherTheTokensNorTheUser()
     {
         Tokens.SetTokens("access", "stored", isSaveCookie: true);
         Data.SetDataFromServer(new UserProfileResponse { _id = "ann", userName = "Ann" });
@@ -40,7 +43,7 @@ public sealed class SessionTests : ClientTest
     }
 
     [Fact]
-    public void Renewal_without_a_stored_token_sends_nothing_and_does_not_call_back()
+    public void RenewalWithoutAStoredTokenSendsNothingAndDoesNotCallBack()
     {
         Run(Api.GetNewTokenByRefreshToken(_ => Assert.Fail("Called back.")));
 
@@ -54,7 +57,7 @@ public sealed class SessionTests : ClientTest
     [InlineData(200, "", false)]
     [InlineData(200, """{ "error": "Not now" }""", true)]
     [InlineData(500, "", true)]
-    public void Deleting_the_account_reports_its_outcome(int status, string body, bool isError)
+    public void DeletingTheAccountReportsItsOutcome(int status, string body, bool isError)
     {
         Engine.ExpectError("Response is null!");
         Server.Answer(body, status);
@@ -65,7 +68,7 @@ public sealed class SessionTests : ClientTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_own_head_and_photo_are_fetched_with_the_bearer_from_our_server_only(bool liesElsewhere)
+    public void TheOwnHeadAndPhotoAreFetchedWithTheBearerFromOurServerOnly(bool liesElsewhere)
     {
         using var other = new ScriptedServer();
         var (head, photo) = (Archives.Of(("avatar.gltf", "face")), Texture.FromColor(default).EncodePng());
@@ -92,7 +95,7 @@ public sealed class SessionTests : ClientTest
     [Theory]
     [InlineData(404, 1)]
     [InlineData(200, 2)]
-    public void A_head_that_is_refused_or_no_archive_is_reported_as_false(int status, int requests)
+    public void AHeadThatIsRefusedOrNoArchiveIsReportedAsFalse(int status, int requests)
     {
         Engine.ExpectError("could not be unpacked");
         Server.Answer("junk", status);
@@ -105,7 +108,7 @@ public sealed class SessionTests : ClientTest
     }
 
     [Fact]
-    public void Another_users_head_is_unpacked_into_the_named_folder()
+    public void AnotherUsersHeadIsUnpackedIntoTheNamedFolder()
     {
         using var files = new ScriptedServer();
         files.Answer(Archives.Of(("avatar.gltf", "theirs")));

@@ -5,7 +5,7 @@ namespace Zuno.App.Tests;
 public sealed class WireTests : ClientTest
 {
     [Fact]
-    public void Every_operation_sends_what_the_interface_demands_with_the_bearer_header()
+    public void EveryOperationSendsWhatTheInterfaceDemandsWithTheBearerHeader()
     {
         EnterRoom();
         ServerSettings.Instance.signUpSecret = "SECRET";
@@ -29,7 +29,7 @@ public sealed class WireTests : ClientTest
     }
 
     [Fact]
-    public void The_table_holds_every_operation()
+    public void TheTableHoldsEveryOperation()
     {
         var table = new OperationTable(Api);
         var sources = string.Concat(table.All.Concat(table.Heads).Concat(table.Sessions).Select(operation => operation.Source));
@@ -45,16 +45,17 @@ public sealed class WireTests : ClientTest
     [InlineData("../signOut?x=#", "..%2FsignOut%3Fx%3D%23")]
     [InlineData("..", "%252E%252E")]
     [InlineData("Zoë", "Zo%C3%AB")]
-    public void An_id_cannot_change_the_path(string id, string encoded)
+    public void AnIdCannotChangeThePath(string id, string encoded)
     {
         Run(Api.GetUserById(id));
         Run(Api.BlockUserMultiplayer(id, true));
 
-        Assert.Equal([$"/mobile/user/{encoded}", $"/mobile/friends/block/{encoded}"], Server.Seen.Select(request => request.Target));
+        Assert.Equal(
+            [$"/mobile/user/{encoded}", $"/mobile/friends/block/{encoded}"], Server.Seen.Select(request => request.Target));
     }
 
     [Fact]
-    public void In_a_room_requests_follow_the_avatar_the_console_and_its_keyboard()
+    public void InARoomRequestsFollowTheAvatarTheConsoleAndItsKeyboard()
     {
         var console = EnterRoom();
         console.AnimationsType = AnimationsType.Yoga;
@@ -78,13 +79,14 @@ public sealed class WireTests : ClientTest
     [Theory]
     [InlineData(9, "avatar.png", "image/png")]
     [InlineData(8, "avatar.dat", "application/octet-stream")]
-    public void An_avatar_picture_makes_the_form_multipart(int length, string fileName, string type)
+    public void AnAvatarPictureMakesTheFormMultipart(int length, string fileName, string type)
     {
         Run(Api.Avatar(avatar: Texture.FromColor(default).EncodePng()[..length], hair: "h", likenessId: "k"));
 
         var request = Assert.Single(Server.Seen);
         Assert.StartsWith("multipart/form-data; boundary=", request.Header("Content-Type"));
-        Assert.Matches($"(?s)name=\"hair\".*name=\"avatar\"; filename=\"{fileName}\"\r\nContent-Type: {type}.*\"likenessId\"", request.Body);
+        Assert.Matches(
+            $"(?s)name=\"hair\".*name=\"avatar\"; filename=\"{fileName}\"\r\nContent-Type: {type}.*\"likenessId\"", request.Body);
     }
 
     private static string Describe(SeenRequest request)

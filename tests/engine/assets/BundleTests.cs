@@ -6,7 +6,7 @@ public sealed class BundleTests : IDisposable
     private readonly TestEngine engine = new();
 
     [Fact]
-    public void A_bundle_is_downloaded_again_only_for_a_new_hash_or_a_damaged_copy()
+    public void ABundleIsDownloadedAgainOnlyForANewHashOrADamagedCopy()
     {
         var (first, second) = (Archives.Bundle("first"), Archives.Bundle("second"));
 
@@ -24,7 +24,7 @@ public sealed class BundleTests : IDisposable
     [Theory]
     [InlineData("00000000000000000000000000000000", "does not match")]
     [InlineData("../../../../../../../../../../tm", "hex digits")]
-    public void A_wrong_hash_gives_an_error_and_caches_nothing(string hash, string complaint)
+    public void AWrongHashGivesAnErrorAndCachesNothing(string hash, string complaint)
     {
         Assert.Contains(complaint, Fetch(Archives.Bundle("any"), hash).Error);
         Assert.False(Directory.Exists(DataFolder.PathOf("bundles")));
@@ -35,14 +35,14 @@ public sealed class BundleTests : IDisposable
     [InlineData("""{ "format": 2 }""", "format 2")]
     [InlineData("""{ "format": 1, "assets": [{ "name": "absent.glb" }] }""", "absent.glb")]
     [InlineData("""{ "format": 1, "assets": [{ "name": "../../preferences.json" }] }""", "inside its folder")]
-    public void An_unsound_manifest_gives_an_error_and_caches_nothing(string manifest, string complaint)
+    public void AnUnsoundManifestGivesAnErrorAndCachesNothing(string manifest, string complaint)
     {
         Assert.Contains(complaint, Fetch(Archives.Of(("manifest.json", manifest)), hash: null).Error);
         Assert.Empty(Directory.GetFileSystemEntries(DataFolder.PathOf("bundles")));
     }
 
     [Fact]
-    public void A_full_cache_drops_the_bundle_that_was_used_longest_ago()
+    public void AFullCacheDropsTheBundleThatWasUsedLongestAgo()
     {
         var cache = BundleCache.OfProfile;
         var folders = Enumerable.Range(0, 16).Select(n => cache.Add(Archives.Bundle($"{n}")).Folder).ToList();

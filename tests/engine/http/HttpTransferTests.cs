@@ -8,7 +8,7 @@ public sealed class HttpTransferTests : IDisposable
     private readonly TestEngine engine = new();
 
     [Fact]
-    public void A_reply_is_there_after_one_stepped_frame_and_a_refusal_keeps_its_body()
+    public void AReplyIsThereAfterOneSteppedFrameAndARefusalKeepsItsBody()
     {
         server.Answer("\uFEFFnot here", 404);
         var transfer = HttpTransfer.Get(server.Address);
@@ -24,7 +24,7 @@ public sealed class HttpTransferTests : IDisposable
     }
 
     [Fact]
-    public void Simulated_latency_holds_a_reply_back_in_game_time()
+    public void SimulatedLatencyHoldsAReplyBackInGameTime()
     {
         HttpTransfer.SimulatedLatency = 2;
         var transfer = HttpTransfer.Get(server.Address);
@@ -37,7 +37,7 @@ public sealed class HttpTransferTests : IDisposable
     }
 
     [Fact]
-    public void A_header_follows_a_redirect_only_within_its_origin()
+    public void AHeaderFollowsARedirectOnlyWithinItsOrigin()
     {
         using var other = new ScriptedServer();
         server.Script = context => Redirect(context, 302, context.Request.Path == "/first" ? "/second" : other.Address + "third");
@@ -55,7 +55,7 @@ public sealed class HttpTransferTests : IDisposable
     [InlineData(307, "OTHER", "not safe")]
     [InlineData(302, "file:///etc/passwd", "not safe")]
     [InlineData(307, "/again", "too often")]
-    public void An_unsafe_or_endless_redirect_fails(int status, string location, string complaint)
+    public void AnUnsafeOrEndlessRedirectFails(int status, string location, string complaint)
     {
         using var other = new ScriptedServer();
         server.Script = context => Redirect(context, status, location.Replace("OTHER", other.Address));
@@ -71,7 +71,7 @@ public sealed class HttpTransferTests : IDisposable
     [InlineData("/etc/passwd")]
     [InlineData("")]
     [InlineData("http://127.0.0.1:1/?token=secret")]
-    public void An_address_that_cannot_be_fetched_is_a_result_that_does_not_quote_it(string url)
+    public void AnAddressThatCannotBeFetchedIsAResultThatDoesNotQuoteIt(string url)
     {
         var transfer = Finish(HttpTransfer.Get(url));
 
@@ -81,7 +81,7 @@ public sealed class HttpTransferTests : IDisposable
     }
 
     [Fact]
-    public void A_header_value_cannot_add_a_header()
+    public void AHeaderValueCannotAddAHeader()
     {
         var transfer = HttpTransfer.Get(server.Address);
         transfer.SetHeader("Authorization", "x\r\nAdmin: yes");
@@ -91,7 +91,7 @@ public sealed class HttpTransferTests : IDisposable
     }
 
     [Fact]
-    public void A_reply_that_is_endless_cut_short_or_stalled_fails_without_a_body()
+    public void AReplyThatIsEndlessCutShortOrStalledFailsWithoutABody()
     {
         server.Script = async context =>
         {
@@ -118,7 +118,7 @@ public sealed class HttpTransferTests : IDisposable
     }
 
     [Fact]
-    public void An_abort_ends_the_transfer_at_once_and_frees_the_clock()
+    public void AnAbortEndsTheTransferAtOnceAndFreesTheClock()
     {
         server.StaySilent();
         PendingIo.Patience = TimeSpan.FromHours(1);

@@ -5,7 +5,7 @@ namespace Zuno.Engine.Tests;
 public sealed class JsonTests
 {
     [Fact]
-    public void Keys_match_by_exact_name_and_what_is_absent_keeps_its_default()
+    public void KeysMatchByExactNameAndWhatIsAbsentKeepsItsDefault()
     {
         var show = Json.Parse<Show>("""
             { "id": "a", "cover": "c.png", "Cover": { "Name": "x" }, "COUNT": 5, "unknown": [1], "title": null,
@@ -26,7 +26,7 @@ public sealed class JsonTests
     [InlineData("99999999999", "99999999999", 0, false)]
     [InlineData("{\"a\":1}", null, 0, false)]
     [InlineData("[1]", null, 0, false)]
-    public void A_value_goes_into_every_field_that_it_fits(string value, string? text, int number, bool flag)
+    public void AValueGoesIntoEveryFieldThatItFits(string value, string? text, int number, bool flag)
     {
         var show = Json.Parse<Show>($$"""{ "cover": {{value}}, "count": {{value}}, "live": {{value}} }""");
 
@@ -39,11 +39,11 @@ public sealed class JsonTests
     [InlineData("<html>")]
     [InlineData("{\"id\":\"a\"")]
     [InlineData("{\"id\":\"\\ud800\"}")]
-    public void What_is_no_json_object_fails_with_one_kind_of_exception(string text) =>
+    public void WhatIsNoJsonObjectFailsWithOneKindOfException(string text) =>
         Assert.ThrowsAny<JsonException>(() => Json.Parse<Show>(text));
 
     [Fact]
-    public void An_overlay_changes_only_what_it_names_and_names_a_misfit()
+    public void AnOverlayChangesOnlyWhatItNamesAndNamesAMisfit()
     {
         var show = new Show { count = 3, opening = new Part { seconds = 2 } };
 
@@ -54,7 +54,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void Fields_are_written_in_declaration_order_with_absent_texts_and_lists_empty()
+    public void FieldsAreWrittenInDeclarationOrderWithAbsentTextsAndListsEmpty()
     {
         var show = new Show { id = "é\"", Cover = Texture.FromColor(default), opening = new Part { seconds = 0.1f } };
 

@@ -5,7 +5,7 @@ public sealed class ProfileStorageTests : IDisposable
     private readonly TempFolder profile = new();
 
     [Fact]
-    public void Preferences_and_secrets_outlive_a_restart_and_stay_in_their_profile()
+    public void PreferencesAndSecretsOutliveARestartAndStayInTheirProfile()
     {
         Run(() =>
         {
@@ -32,7 +32,7 @@ public sealed class ProfileStorageTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_preferences_are_kept_aside_every_time()
+    public void DamagedPreferencesAreKeptAsideEveryTime()
     {
         string[] damaged = ["{\"half\": ", "null"];
         foreach (var text in damaged)
@@ -46,7 +46,7 @@ public sealed class ProfileStorageTests : IDisposable
     }
 
     [Fact]
-    public void A_secret_is_not_stored_in_the_clear_and_a_damaged_vault_counts_as_empty()
+    public void ASecretIsNotStoredInTheClearAndADamagedVaultCountsAsEmpty()
     {
         Run(() => ProtectedStorage.Set("token", "open-sesame"));
 

@@ -4,11 +4,12 @@ public sealed class SafeZipTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    private IEnumerable<string> Files =>
-        Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder.Path, file)).Order();
+    private IEnumerable<string> Files => Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(folder.Path, file))
+        .Order();
 
     [Fact]
-    public void Entries_keep_their_paths_and_join_a_folder_without_overwriting()
+    public void EntriesKeepTheirPathsAndJoinAFolderWithoutOverwriting()
     {
         Extract(Archives.Of(("a.txt", "first"), ("sub/", ""), ("sub\\b.txt", "")));
         Extract(Archives.Of(("sub/c.txt", "")));
@@ -24,14 +25,14 @@ public sealed class SafeZipTests : IDisposable
     [InlineData("..\\evil")]
     [InlineData("/tmp/evil")]
     [InlineData("C:evil")]
-    public void An_entry_that_leaves_the_folder_refuses_the_whole_archive(string name)
+    public void AnEntryThatLeavesTheFolderRefusesTheWholeArchive(string name)
     {
         Assert.Throws<InvalidDataException>(() => Extract(Archives.Of(("fine.txt", ""), (name, ""))));
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
     [Fact]
-    public void An_archive_that_is_too_large_in_sum_or_damaged_leaves_nothing()
+    public void AnArchiveThatIsTooLargeInSumOrDamagedLeavesNothing()
     {
         var archive = Archives.Of(("a", new string('x', 600)), ("b", new string('x', 600)));
 
@@ -41,7 +42,7 @@ public sealed class SafeZipTests : IDisposable
     }
 
     [Fact]
-    public void A_sibling_whose_name_begins_like_the_folder_is_outside_it() =>
+    public void ASiblingWhoseNameBeginsLikeTheFolderIsOutsideIt() =>
         Assert.False(SafePath.TryCombine(folder["head"], "../heads/a", out _));
 
     public void Dispose() => folder.Dispose();

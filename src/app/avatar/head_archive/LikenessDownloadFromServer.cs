@@ -29,7 +29,8 @@ public static class LikenessDownloadFromServer
         });
     }
 
-    public static Task DownloadByURLAsync(string url, Action<bool>? callback = null) => Routine.AsTask(DownloadByURL(url, callback));
+    public static Task DownloadByURLAsync(string url, Action<bool>? callback = null) =>
+        Routine.AsTask(DownloadByURL(url, callback));
 
     /// <summary>Unpacks the whole archive or nothing, never over an existing file, and then deletes it.</summary>
     public static IEnumerator ExtractZipArchive(string extractPath, Action<bool>? callback = null) =>

@@ -3,8 +3,9 @@ namespace Zuno.App.Tools.Helpers;
 /// <summary>A picture's pixels, row by row from the first, to be turned or mirrored in place.</summary>
 public sealed class ImageData(Texture texture)
 {
-    public Color[] colors =
-        [.. Enumerable.Range(0, texture.Width * texture.Height).Select(i => texture.PixelAt(i % texture.Width, i / texture.Width))];
+    public Color[] colors = Enumerable.Range(0, texture.Width * texture.Height)
+        .Select(index => texture.PixelAt(index % texture.Width, index / texture.Width))
+        .ToArray();
 
     public int width = texture.Width;
     public int height = texture.Height;

@@ -39,7 +39,8 @@ public sealed partial class URL : Singleton<URL>
     public IEnumerator GetSpriteFromURL(string url, Action<Texture?> callback) => GetTexture2DFromURL(url, callback);
 
     /// <summary>Downloads into a file. <paramref name="finishAction"/> gets what went wrong, or nothing.</summary>
-    public IEnumerator SaveFileToMemory(string? url, string pathToFile, Action<string?>? finishAction, Action<float>? proccessAction)
+    public IEnumerator SaveFileToMemory(
+        string? url, string pathToFile, Action<string?>? finishAction, Action<float>? proccessAction)
     {
         if (string.IsNullOrEmpty(url))
         {

@@ -26,7 +26,8 @@ public sealed partial class ManagerData
         Log.Info($"[ManagerData][DownloadImage] Fetching: {contentBase.horizontalCover} || {contentBase.verticalCover}");
         if (size != Horizontal)
         {
-            await Fill(contentBase.verticalCover, picture => contentBase.VerticalCover = picture ?? Defaults.DefaultChannelImg, token);
+            await Fill(
+                contentBase.verticalCover, picture => contentBase.VerticalCover = picture ?? Defaults.DefaultChannelImg, token);
             return;
         }
 
@@ -49,7 +50,9 @@ public sealed partial class ManagerData
     public void DownloadImage(Channel? channel)
     {
         Log.Info("Load...");
-        Downloader(null, "", channel, () => ChannelWall?.DisplayChannelsFilterSearch(WorldUI.Instance?.ChannelsMainfilter ?? default));
+        Downloader(null, BothCovers, channel, Redraw);
+
+        static void Redraw() => ChannelWall?.DisplayChannelsFilterSearch(WorldUI.Instance?.ChannelsMainfilter ?? default);
     }
 
     /// <summary>Fetches all four pictures, one after another.</summary>

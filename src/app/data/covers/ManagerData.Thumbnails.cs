@@ -20,7 +20,8 @@ public sealed partial class ManagerData
     public IEnumerator DownloadImagePosterThumbnail(ContentBase? content, int indexGallery, CoverType type, Action? onDone = null)
     {
         var url = content?.orientation is null ? null : content.gallery?.ElementAtOrDefault(indexGallery - 1)?.image;
-        Log.Info($"INdexDownloadGallary - {indexGallery} {(type == CoverType.HORIZONTAL ? "imgHORIZONTAL = " : "imgVERTICAL = ")}{url}");
+        var label = type == CoverType.HORIZONTAL ? "imgHORIZONTAL = " : "imgVERTICAL = ";
+        Log.Info($"INdexDownloadGallary - {indexGallery} {label}{url}");
         return FillCover(content, url, type, onDone);
     }
 
@@ -29,7 +30,8 @@ public sealed partial class ManagerData
         where T : ContentBase
     {
         Log.Info($"All Thumbnails count {list.Count}");
-        return WalkThumbnails(list, 0, list.Count, item => DownloadThumbnail(item, CoverType.HORIZONTAL), complitedPosterCallback, onProgress);
+        return WalkThumbnails(
+            list, 0, list.Count, item => DownloadThumbnail(item, CoverType.HORIZONTAL), complitedPosterCallback, onProgress);
     }
 
     /// <summary>Reports each record as soon as its download has begun, and completes before the pictures arrive.</summary>

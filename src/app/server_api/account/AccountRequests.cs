@@ -63,7 +63,8 @@ public sealed class GetCurrentUserRequest(string baseUrl) : RequestBase(Url(base
 public sealed class UpdateUserProfileRequest : RequestBase
 {
     public UpdateUserProfileRequest(string baseUrl, string? zunoId, string? gender)
-        : base(Url(baseUrl, $"user"), Body.FormPut(new HttpForm().AddIfNotEmpty("userName", zunoId).AddIfNotEmpty("gender", gender)))
+        : base(
+            Url(baseUrl, $"user"), Body.FormPut(new HttpForm().AddIfNotEmpty("userName", zunoId).AddIfNotEmpty("gender", gender)))
     {
     }
 

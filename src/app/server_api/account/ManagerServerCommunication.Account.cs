@@ -5,6 +5,8 @@ namespace Zuno.App;
 // The life of an account: version check, sign-in and sign-up, tokens, profile, sign-out and deletion.
 public sealed partial class ManagerServerCommunication
 {
+    private const string WalletQrKey = "BSCWalletQR";
+
     public IEnumerator GetAPIVersion(Action<GetAPIVersionResponse?> callback)
     {
         var request = new GetAPIVersionRequest(SERVER_URL);
@@ -98,7 +100,8 @@ public sealed partial class ManagerServerCommunication
         callback(isBareSuccess ? outcome : ParseResponse<SimpleResponse>(request) ?? outcome);
     }
 
-    public IEnumerator SetNotificationToken(string notificationToken, string version, Action<NotificationTokenResponse?>? callback) =>
+    public IEnumerator SetNotificationToken(
+        string notificationToken, string version, Action<NotificationTokenResponse?>? callback) =>
         Fetch(new SetNotificationTokenRequest(SERVER_URL, notificationToken, GetCurrentPlatformName(), version), callback);
 
     public IEnumerator UnsetNotificationToken(string version, Action<NotificationTokenResponse?>? callback) =>
@@ -106,7 +109,7 @@ public sealed partial class ManagerServerCommunication
 
     private static void RememberSignIn(SignInResponse reply)
     {
-        Preferences.Set("BSCWalletQR", reply.BSCWalletQR);
+        Preferences.Set(WalletQrKey, reply.BSCWalletQR);
         if (!string.IsNullOrEmpty(reply.profileType))
         {
             Preferences.Set("ProfileTypeMultiplayer", reply.profileType);
@@ -141,7 +144,12 @@ public sealed partial class ManagerServerCommunication
             yield break;
         }
 
-        // Tokens left from an earlier user would sign that user in at the next start.
+        // What an earlier user left would show that user's wallet, and sign that user in at the next start.
+        if (remember is null)
+        {
+            Preferences.Delete(WalletQrKey);
+        }
+
         ToolsGetter.Tokens.ClearTokensCookie();
         ToolsGetter.Tokens.SetTokens(reply.token, reply.refreshToken, keepLogged);
         yield return GetCurrentUserInfo(callback);

@@ -23,7 +23,9 @@ public sealed partial class ManagerServerCommunication
     public IEnumerator GetAllArtistsData(
         Action<GetAllArtistsResponse>? callback, ArtistsFilter filter, int page, int count, string? categories, string? search) =>
         LoadItems(
-            new GetAllArtistsRequest(SERVER_URL, FilterWord(filter), page, count, categories, search), ArtistTable(filter), callback);
+            new GetAllArtistsRequest(SERVER_URL, FilterWord(filter), page, count, categories, search),
+            ArtistTable(filter),
+            callback);
 
     public Task<GetAllArtistsResponse?> GetAllArtistsFromServer(
         int page, int count, string? filter, string? categories, string? search) =>
@@ -37,7 +39,9 @@ public sealed partial class ManagerServerCommunication
         FetchAsync<GetAllVideosResponse>(new GetAllVideoArtistsRequest(SERVER_URL, id));
 
     public IEnumerator GetPosterArtistFromServer(Action<GetPosterArtistFromServerResponse>? callback, string id) => LoadData(
-        new GetPosterArtistFromServerRequest(SERVER_URL, id), new ListTarget<PosterContent>(Data.SetArtistPosterFromServer), callback);
+        new GetPosterArtistFromServerRequest(SERVER_URL, id),
+        new ListTarget<PosterContent>(Data.SetArtistPosterFromServer),
+        callback);
 
     private static string FilterWord(ArtistsFilter filter) => filter == ArtistsFilter.featured ? ZunoPicks : filter.ToString();
 

@@ -7,7 +7,8 @@ public sealed partial class ManagerServerCommunication
 {
     private const int ChannelRowLength = 3;
 
-    public IEnumerator GetChannelsAndSeries(Action<GetChannelsAndSeriesResponse>? callback, ChannelFilter channelfilter, int page) =>
+    public IEnumerator GetChannelsAndSeries(
+        Action<GetChannelsAndSeriesResponse>? callback, ChannelFilter channelfilter, int page) =>
         LoadData(
             new GetChannelsAndSeriesRequest(SERVER_URL, FilterWord(channelfilter), ChannelRowLength, page),
             ChannelRow(channelfilter),
@@ -42,7 +43,8 @@ public sealed partial class ManagerServerCommunication
 
     public IEnumerator GetChannelDetailPoster(Action<GetAllVideosResponse>? callback, string id_poster) => LoadData(
         VideoMatchingKeyboard(id_poster),
-        new ListTarget<PosterContent>(Data.SetInformationPosterforChannelFromServer, Data.ClearInformationPosterforChannelFromServer),
+        new ListTarget<PosterContent>(
+            Data.SetInformationPosterforChannelFromServer, Data.ClearInformationPosterforChannelFromServer),
         callback);
 
     public async Task<PosterContent[]?> GetChannelDetailPoster(string id_poster) =>

@@ -8,7 +8,8 @@ namespace Zuno.App;
 public sealed partial class ManagerServerCommunication
 {
     public IEnumerator GetAllVideosFromServer(
-        Action<GetAllVideosResponse>? callback, TypePosterEnum type, PosterFilter filter, int count, int page, bool swipe = false) =>
+        Action<GetAllVideosResponse>? callback, TypePosterEnum type, PosterFilter filter, int count, int page,
+        bool swipe = false) =>
         LoadData(new GetAllVideosRequest(SERVER_URL, type, FilterWord(type, filter), count, page), PosterRow(filter), callback);
 
     public IEnumerator GetFilterSearch360or2DVideosFromServer(
@@ -18,7 +19,8 @@ public sealed partial class ManagerServerCommunication
             PosterWindow(filter, append: false),
             callback);
 
-    public IEnumerator GetSearchLoopTabs(Action<GetSearchLoopTabsResponse>? callback, TypePosterEnum type, int page, string? search) =>
+    public IEnumerator GetSearchLoopTabs(
+        Action<GetSearchLoopTabsResponse>? callback, TypePosterEnum type, int page, string? search) =>
         LoadData(
             new GetSearchLoopTabsRequest(SERVER_URL, type, page, search),
             new ListTarget<PosterContent>(Data.SetSearchRecentContentMainFromServer),

@@ -31,7 +31,8 @@ public sealed partial class ManagerServerCommunication
     public Task<UsersReply?> GetMultiplayerUsersAsync(
         int count, int page, UsersListType usersListType, MultiplayerScrollType scrollType,
         string? online, string? search, MultiplayerMainFilter mainFilter) =>
-        Routine.AsTask<UsersReply>(done => GetMultiplayerUsers(done, count, page, usersListType, scrollType, online, search, mainFilter));
+        Routine.AsTask<UsersReply>(
+            done => GetMultiplayerUsers(done, count, page, usersListType, scrollType, online, search, mainFilter));
 
     /// <summary>Looks users up by name, without touching the table's window.</summary>
     public Task<UsersReply?> GetMultiplayerUserAsync(
@@ -39,11 +40,14 @@ public sealed partial class ManagerServerCommunication
         string? online, string? nameuser, MultiplayerMainFilter mainFilter) =>
         FetchAsync<UsersReply>(UsersPage(count, page, usersListType, online, nameuser, mainFilter));
 
-    public Task GetInvitedUsers() => Routine.AsTask(LoadActivity(EFilterMultiplayerContent.invited, Data.SetInvitedUsersMultiplayer));
+    public Task GetInvitedUsers() =>
+        Routine.AsTask(LoadActivity(EFilterMultiplayerContent.invited, Data.SetInvitedUsersMultiplayer));
 
-    public Task GetInvitesUsers() => Routine.AsTask(LoadActivity(EFilterMultiplayerContent.invites, Data.SetInvitesUsersMultiplayer));
+    public Task GetInvitesUsers() =>
+        Routine.AsTask(LoadActivity(EFilterMultiplayerContent.invites, Data.SetInvitesUsersMultiplayer));
 
-    public Task GetBlockedUsers() => Routine.AsTask(LoadActivity(EFilterMultiplayerContent.blocked, Data.SetBlockedUsersMultiplayer));
+    public Task GetBlockedUsers() =>
+        Routine.AsTask(LoadActivity(EFilterMultiplayerContent.blocked, Data.SetBlockedUsersMultiplayer));
 
     public IEnumerator GetBlockedMeUsers() => LoadActivity(EFilterMultiplayerContent.blockedMe, Data.SetBlockedMeUsersMultiplayer);
 

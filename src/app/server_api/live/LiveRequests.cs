@@ -9,7 +9,8 @@ public sealed class GetAllLiveStreamsRequest : RequestBase
     }
 
     public GetAllLiveStreamsRequest(string baseUrl, int page, int count, string? filter, string? categories, string? search)
-        : base(Url(baseUrl, $"streaming/programs?page={page}&count={count}&filter={filter}&categories={categories}&search={search}"))
+        : base(
+            Url(baseUrl, $"streaming/programs?page={page}&count={count}&filter={filter}&categories={categories}&search={search}"))
     {
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class ManagerServerCommunication
     /// Asks for all who are online, then for the user, then for the user's friends, and calls back once with as much as
     /// the server told.
     /// </summary>
-    public IEnumerator UsersOnlineInfo(Action<GetMultiplayerResponse?> callback) => Routine.FromTask(_ => GatherOnlineInfo(), callback);
+    public IEnumerator UsersOnlineInfo(Action<GetMultiplayerResponse?> callback) =>
+        Routine.FromTask(_ => GatherOnlineInfo(), callback);
 
     public IEnumerator Position(float ey, float px, float py, float pz) =>
         SendRequestWithTimer(MultiplayerRequest.ReportPosition(SERVER_URL, ey, px, py, pz));
@@ -42,7 +43,9 @@ public sealed partial class ManagerServerCommunication
     public Task<GetAllRoomsMultiplayerResponse?> GetAllUsersRoomMultiplayerAsync() =>
         Routine.AsTask<GetAllRoomsMultiplayerResponse?>(GetAllUsersRoomMultiplayer);
 
-    /// <summary>The venue's player limit; -1 when it has none, and 0 when multiplayer is off or the server did not answer.</summary>
+    /// <summary>
+    /// The venue's player limit; -1 when it has none, and 0 when multiplayer is off or the server did not answer.
+    /// </summary>
     public async Task<int> GetOnlineRoom(DoorContent doorContent)
     {
         var rooms = await GetAllUsersRoomMultiplayerAsync();

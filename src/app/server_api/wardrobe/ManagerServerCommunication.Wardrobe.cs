@@ -59,7 +59,8 @@ public sealed partial class ManagerServerCommunication
     /// <summary><paramref name="animationsType"/> is the list's word: "animations" or "relax".</summary>
     public Task<GetAnimsResponse?> GetAllAnims(
         int page, int count, string animationsType, string? type_person, string? access, string? search) =>
-        FetchAsync<GetAnimsResponse>(GetAnimsRequest.ForLobby(SERVER_URL, animationsType, page, count, type_person, access, search));
+        FetchAsync<GetAnimsResponse>(
+            GetAnimsRequest.ForLobby(SERVER_URL, animationsType, page, count, type_person, access, search));
 
     private static TypePerson RefreshedPerson()
     {
