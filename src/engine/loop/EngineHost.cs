@@ -10,6 +10,9 @@ public sealed class EngineHost : IDisposable
     /// <summary>After a stall the game falls behind rather than leap ahead.</summary>
     private const float LongestFrameSeconds = 0.25f;
 
+    /// <summary>A still window is drawn again this often all the same, in case the system has lost its pixels.</summary>
+    private const int StillFramesPerDrawing = 15;
+
     private static volatile bool isQuitting;
     private static Action? stopped;
 
@@ -64,7 +67,7 @@ public sealed class EngineHost : IDisposable
             var isPaused = !RunInBackground && Window.IsMinimized;
             var elapsed = (float)Stopwatch.GetElapsedTime(previous, began).TotalSeconds;
             previous = began;
-            RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized);
+            RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true);
 
             var spare = TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(began);
             if (spare > TimeSpan.Zero)
@@ -107,7 +110,7 @@ public sealed class EngineHost : IDisposable
         MainThread.Uninstall();
     }
 
-    private void RunFrame(float seconds, bool draw)
+    private void RunFrame(float seconds, bool draw, bool skipStill = false)
     {
         Clock.Advance(seconds);
         Each(static system => system.BeginFrame());
@@ -119,6 +122,8 @@ public sealed class EngineHost : IDisposable
         Each(static system => system.AfterUpdate());
         Steps.Run(Engine.Step.LateUpdate);
         Each(static system => system.AfterLateUpdate());
+
+        draw &= !skipStill || Clock.Frame % StillFramesPerDrawing == 1 || systems.Exists(static system => system.HasNewPicture);
 
         // Whoever waits for the end of the frame may be about to read its pixels.
         var isDrawn = Gpu.IsAvailable && (draw || Scheduler.HasWaiters(Phase.EndOfFrame));

@@ -3,6 +3,9 @@ namespace Zuno.Engine;
 /// <summary>A part of the engine with work to do in the frame. The hooks are listed in the order in which they run.</summary>
 internal abstract class EngineSystem : IDisposable
 {
+    /// <summary>Whether drawing now could change the window. The real loop draws only when some system says so.</summary>
+    public virtual bool HasNewPicture => false;
+
     /// <summary>Over and over while a stepped clock waits for <see cref="PendingIo"/>: poll whatever could end that wait.</summary>
     public virtual void WhileClockHolds() { }
 

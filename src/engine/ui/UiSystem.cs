@@ -11,6 +11,8 @@ internal sealed class UiSystem : EngineSystem
 
     public Overlay Overlay { get; } = new();
 
+    public override bool HasNewPicture => Overlay.HasChanged();
+
     public override void BeginFrame()
     {
         Pointer.Update();

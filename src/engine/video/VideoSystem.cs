@@ -13,6 +13,8 @@ internal sealed class VideoSystem : EngineSystem
     /// <summary>How long, in real time, a video may deliver nothing before it fails.</summary>
     public static TimeSpan StallLimit { get; set; } = DefaultStallLimit;
 
+    public override bool HasNewPicture => Players.Count > 0;
+
     private static bool IsAnyDecoderBehind => Players.Exists(static player => player.IsBuffering);
 
     public override void AfterUpdate()

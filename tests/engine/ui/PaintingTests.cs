@@ -92,4 +92,22 @@ public sealed class PaintingTests : IDisposable
 
         Assert.InRange(Assert.Single(surface.Repainted.ToArray()).Width, 64, 70);
     }
+
+    [Fact]
+    public void TheRealLoopDrawsOnlyWhenSomethingChanged()
+    {
+        var (label, note) = (Node().Add(new Label { Text = "Still" }), Node().Add(new Label { Text = "Note" }));
+        engine.Show(label, note);
+        Action[] changes = [() => { }, () => { }, () => label.Text = "Moved", () => { }, note.Owner.Destroy, () => { }];
+
+        var drawn = changes.Select(change =>
+        {
+            var frame = Clock.Frame;
+            change();
+            engine.Host.Run(() => Clock.Frame > frame);
+            return engine.Host.DrawTime > TimeSpan.Zero;
+        });
+
+        Assert.Equal([true, false, true, false, true, false], drawn.ToList());
+    }
 }

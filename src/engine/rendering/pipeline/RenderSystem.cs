@@ -16,6 +16,8 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The last frame in which any camera drew.</summary>
     public static int LastDrawnFrame { get; private set; } = int.MinValue;
 
+    public override bool HasNewPicture => Camera.InOrder().Count > 0 || LastDrawnFrame == Clock.Frame - 1;
+
     public override void BeginFrame()
     {
         // Dragging the window's edge would otherwise pile up a set of buffers for every size on the way.

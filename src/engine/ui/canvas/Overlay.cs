@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zuno.Engine.UI;
@@ -19,11 +20,31 @@ internal sealed class Overlay : IDisposable
 
     private readonly ShaderProgram program = new(ShaderProgram.FullScreenVertex, Fragment);
     private readonly List<DrawItem> drawing = [];
+    private Vector2 drawnSize;
 
     public UiSurface? Surface { get; private set; }
 
+    /// <summary>Whether the canvases or the window differ from when they were last drawn.</summary>
+    public bool HasChanged()
+    {
+        ReadOnlySpan<DrawItem> drawn = CollectionsMarshal.AsSpan(drawing);
+        foreach (var canvas in UiCanvas.Running)
+        {
+            ReadOnlySpan<DrawItem> items = canvas.Mode == CanvasMode.Overlay ? CollectionsMarshal.AsSpan(canvas.Drawing) : [];
+            if (!drawn.StartsWith(items))
+            {
+                return true;
+            }
+
+            drawn = drawn[items.Length..];
+        }
+
+        return !drawn.IsEmpty || drawnSize != Window.Size;
+    }
+
     public void Draw()
     {
+        drawnSize = Window.Size;
         drawing.Clear();
         foreach (var canvas in UiCanvas.Running)
         {
