@@ -30,6 +30,13 @@ public abstract partial class ControllerCanvasAnimatedBase
     public static void HidePopup<T>()
         where T : ControllerCanvasAnimatedBase => Begin<T>(ClosePopup);
 
+    /// <summary>Whether this is the popup that is up, or on its way.</summary>
+    protected bool IsWantedPopup => _wantedPopup == this;
+
+    /// <summary>The scene's controller of that class; null once the scene is being left.</summary>
+    protected static T? Registered<T>()
+        where T : ViewControllerBase => GameSystem.ViewControllers.GetViewController<T>();
+
     private static void Begin<T>(Func<ControllerCanvasAnimatedBase, IEnumerator> transition)
         where T : ControllerCanvasAnimatedBase
     {

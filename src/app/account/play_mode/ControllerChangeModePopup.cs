@@ -1,0 +1,63 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>Asks for the play mode, and stores the answer. It closes only through one of its two buttons.</summary>
+public sealed class ControllerChangeModePopup : ControllerCanvasAnimatedBase
+{
+    public Button _singleButton = null!;
+    public Button _multiplayerButton = null!;
+
+    /// <summary>Gets true for multiplayer, after the choice was stored.</summary>
+    public Action<bool>? _onClickAction;
+
+    private int answers;
+
+    /// <summary>Shows the popup and waits for an answer. Several may wait for the same one.</summary>
+    public static IEnumerator Ask()
+    {
+        if (Registered<ControllerChangeModePopup>() is not { } popup)
+        {
+            yield break;
+        }
+
+        var answersBefore = popup.answers;
+        popup.AddOnClickListener(_ => popup.answers++);
+        if (!popup.IsWantedPopup)
+        {
+            ShowPopup<ControllerChangeModePopup>();
+        }
+
+        yield return Wait.Until(() => popup.answers > answersBefore || popup.IsDestroyed);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        _singleButton.Clicked += () => ChangeMode("Single");
+        _multiplayerButton.Clicked += () => ChangeMode("Multiplayer");
+        HideImmediately();
+    }
+
+    public override void Disable()
+    {
+        Log.Info("[ControllerChangeModePopup] Disable");
+        base.Disable();
+    }
+
+    public override void SetDefault()
+    {
+    }
+
+    public void AddOnClickListener(Action<bool> action) => _onClickAction = action;
+
+    public void ChangeMode(string mode)
+    {
+        var multiplayer = mode == "Multiplayer";
+        MultiplayerSettings.Instance.useMultiplayer = multiplayer;
+        Preferences.Set(PlayMode.Key, multiplayer ? PlayMode.Multiplayer : PlayMode.Single);
+        HidePopup<ControllerChangeModePopup>();
+        Log.Info("[ControllerChangeModePopup]");
+        _onClickAction?.Invoke(multiplayer);
+    }
+}

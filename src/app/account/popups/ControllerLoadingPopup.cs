@@ -1,0 +1,29 @@
+namespace Zuno.App;
+
+/// <summary>Covers the screen while something waits on the server or on a scene load.</summary>
+public sealed class ControllerLoadingPopup : ColourPopup
+{
+    public Label _statusText = null!;
+
+    /// <summary>Shows the popup unless it is up already, when showing it again would make it blink.</summary>
+    public static ControllerLoadingPopup? Show()
+    {
+        var popup = Registered<ControllerLoadingPopup>();
+        if (popup is { IsWantedPopup: false })
+        {
+            ShowPopup<ControllerLoadingPopup>();
+        }
+
+        return popup;
+    }
+
+    public static void Hide() => HidePopup<ControllerLoadingPopup>();
+
+    public override void SetDefault()
+    {
+        base.SetDefault();
+        SetText("");
+    }
+
+    public void SetText(string text) => _statusText.Text = text;
+}
