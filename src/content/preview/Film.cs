@@ -49,7 +49,9 @@ internal sealed class Film(int width, int height)
         return bitmap;
     }
 
-    /// <summary>Leaves middle tones as they are. Highlights roll off along their own hue and whiten slowly, as they do in the app.</summary>
+    /// <summary>
+    /// Leaves middle tones as they are. Highlights roll off along their own hue and whiten slowly, as they do in the app.
+    /// </summary>
     private static Vector3 Compress(Vector3 colour)
     {
         const float Knee = 0.7f;

@@ -29,7 +29,8 @@ internal sealed class MipChain
         level.Dispose();
     }
 
-    public static MipChain? Of(Texture? texture) => texture is null ? null : Decoded.GetValue(texture.Encoded, _ => new MipChain(texture));
+    public static MipChain? Of(Texture? texture) =>
+        texture is null ? null : Decoded.GetValue(texture.Encoded, _ => new MipChain(texture));
 
     /// <param name="footprint">How much of the texture's width one sample covers.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -25,7 +25,8 @@ internal sealed record PosedMesh(Mesh Source, Vector3[] Positions, Vector3[] Nor
         var rigid = pose.WorldMatrixOf(node) * placement;
         var joints = mesh.Weights.Count == 0
             ? null
-            : node.Skin?.Joints.Zip(node.Skin.InverseBindMatrices, (joint, bind) => bind * pose.WorldMatrixOf(joint) * placement).ToArray();
+            : node.Skin?.Joints.Zip(node.Skin.InverseBindMatrices, (joint, bind) => bind * pose.WorldMatrixOf(joint) * placement)
+                .ToArray();
         var rigidNormals = Matrix4x4.Invert(rigid, out var inverse) ? Matrix4x4.Transpose(inverse) : rigid;
         for (var i = 0; i < positions.Length; i++)
         {

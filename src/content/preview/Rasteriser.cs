@@ -3,7 +3,10 @@ using Zuno.Content.Modelling;
 
 namespace Zuno.Content.Preview;
 
-/// <summary>Draws a scene row by row: finds the nearest solid triangle of each sample, shades it once, then lays the see-through ones over it.</summary>
+/// <summary>
+/// Draws a scene row by row: finds the nearest solid triangle of each sample, shades it once, then lays the see-through ones over
+/// it.
+/// </summary>
 internal sealed class Rasteriser
 {
     // Closes the cracks that rounding leaves between neighbours. See-through triangles do without, since overlaps would show.
@@ -93,7 +96,8 @@ internal sealed class Rasteriser
         {
             colours[x] = nearness[x] > 0 ? Shade(triangles[nearest[x]], x, y) with { W = 1 }
                 : sky is null ? Vector4.Zero
-                : new Vector4(sky.Sample(Panorama.UvOf(Vector3.TransformNormal(RayAt(x, y), toWorld))).AsVector3() * scene.SkyExposure, 1);
+                : new Vector4(
+                    sky.Sample(Panorama.UvOf(Vector3.TransformNormal(RayAt(x, y), toWorld))).AsVector3() * scene.SkyExposure, 1);
         }
     }
 

@@ -35,7 +35,9 @@ internal readonly record struct ScreenTriangle(
         var atOrigin = atCentre - perColumn * ((width - 1) / 2f) - perRow * ((height - 1) / 2f);
         return top > bottom
             ? null
-            : new ScreenTriangle(mesh, indices[first], indices[first + 1], indices[first + 2], perColumn, perRow, atOrigin, top, bottom, showsBack);
+            : new ScreenTriangle(
+                mesh, indices[first], indices[first + 1], indices[first + 2], perColumn, perRow, atOrigin, top, bottom,
+                showsBack);
     }
 
     public float Distance => (Mesh.Positions[A] + Mesh.Positions[B] + Mesh.Positions[C]).Length() / 3;

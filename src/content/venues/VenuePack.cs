@@ -8,8 +8,8 @@ public sealed class VenuePack : IContentPack
 {
     public string Name => "venues";
 
-    public IEnumerable<ContentJob> Jobs =>
-        Designs.Select(design => new ContentJob(design.Info.Key, design.Alternative is null ? 12 : 22, folder => Write(design, folder)));
+    public IEnumerable<ContentJob> Jobs => Designs.Select(design =>
+        new ContentJob(design.Info.Key, design.Alternative is null ? 7 : 12, folder => Write(design, folder)));
 
     internal static VenueDesign[] Designs => [new TheaterDesign(), new CinemaDesign(), new LoungeDesign(), new SpaceDesign()];
 

@@ -110,7 +110,10 @@ public sealed class CapsuleMover : Collider
         return false;
     }
 
-    /// <summary>Ground pushes straight up, so that nobody slips down a ramp; what is too steep pushes sideways, so that nobody creeps up it.</summary>
+    /// <summary>
+    /// Ground pushes straight up, so that nobody slips down a ramp; what is too steep pushes sideways, so that nobody creeps up
+    /// it.
+    /// </summary>
     private (bool IsFree, bool IsCarried) PushOut(ref Vector3 position)
     {
         var isCarried = false;
@@ -192,7 +195,9 @@ public sealed class CapsuleMover : Collider
         core.GetCenter(out var middle);
         var capsule = SupportPrimitives.CreateCapsule(radius, (height / 2) - radius);
         var body = shape.RigidBody!;
-        return NarrowPhase.MprEpa(capsule, shape, JQuaternion.Identity, body.Orientation, middle, body.Position, out _, out _, out var inwards, out var depth)
+        return NarrowPhase.MprEpa(
+            capsule, shape, JQuaternion.Identity, body.Orientation, middle, body.Position, out _, out _, out var inwards,
+            out var depth)
             ? (-(Vector3)inwards, depth)
             : default;
     }

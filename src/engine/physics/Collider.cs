@@ -4,7 +4,9 @@ using Jitter2.Dynamics;
 
 namespace Zuno.Engine.Physics;
 
-/// <summary>Gives its object a form that rays hit and movers bump into. It follows the object's position, rotation and scale.</summary>
+/// <summary>
+/// Gives its object a form that rays hit and movers bump into. It follows the object's position, rotation and scale.
+/// </summary>
 public class Collider : Component
 {
     [NotCopied]
@@ -101,7 +103,8 @@ public class Collider : Component
 
     private void Fill(RigidBody body, Vector3 scale)
     {
-        var isFree = Owner.Get<PhysicsBody>() is { IsRunning: true } free && free.Collider == this && Shape.IsConvex && this is not CapsuleMover;
+        var isFree = Owner.Get<PhysicsBody>() is { IsRunning: true } free && free.Collider == this && Shape.IsConvex &&
+            this is not CapsuleMover;
         body.Tag = this;
         body.MotionType = isFree ? MotionType.Dynamic : this is CapsuleMover ? MotionType.Kinematic : MotionType.Static;
         body.EnableCcd = isFree;

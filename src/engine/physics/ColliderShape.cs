@@ -11,7 +11,8 @@ public sealed class ColliderShape
 
     private readonly Func<Vector3, IEnumerable<RigidBodyShape>> make;
 
-    private ColliderShape(Func<Vector3, IEnumerable<RigidBodyShape>> make, bool isConvex) => (this.make, IsConvex) = (make, isConvex);
+    private ColliderShape(Func<Vector3, IEnumerable<RigidBodyShape>> make, bool isConvex) =>
+        (this.make, IsConvex) = (make, isConvex);
 
     internal bool IsConvex { get; }
 
@@ -28,7 +29,9 @@ public sealed class ColliderShape
         return new CapsuleShape(scaledRadius, Math.Max(Thinnest, (height * scale.Y) - (2 * scaledRadius)));
     });
 
-    /// <summary>Triangles that are solid from both sides. Keep them few: each costs time whenever the collider is enabled or moved.</summary>
+    /// <summary>
+    /// Triangles that are solid from both sides. Keep them few: each costs time whenever the collider is enabled or moved.
+    /// </summary>
     public static ColliderShape Triangles(Vector3[] positions, int[] indices) => new(
         scale =>
         {
@@ -41,6 +44,7 @@ public sealed class ColliderShape
     internal IEnumerable<RigidBodyShape> Make(Vector3 scale) => make(scale);
 
     private static ColliderShape Convex(Vector3 center, Func<Vector3, RigidBodyShape> make) => new(
-        scale => [center == Vector3.Zero ? make(Vector3.Abs(scale)) : new TransformedShape(make(Vector3.Abs(scale)), center * scale)],
+        scale =>
+            [center == Vector3.Zero ? make(Vector3.Abs(scale)) : new TransformedShape(make(Vector3.Abs(scale)), center * scale)],
         isConvex: true);
 }

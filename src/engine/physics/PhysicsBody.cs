@@ -2,7 +2,9 @@ using Jitter2.Dynamics;
 
 namespace Zuno.Engine.Physics;
 
-/// <summary>Lets its object fall, tumble and be pushed. It takes its form from the object's first collider: a box, sphere or capsule.</summary>
+/// <summary>
+/// Lets its object fall, tumble and be pushed. It takes its form from the object's first collider: a box, sphere or capsule.
+/// </summary>
 public sealed class PhysicsBody : Component
 {
     public bool HasGravity { get; set; } = true;

@@ -34,7 +34,8 @@ public static class PhysicsWorld
     {
         hit = default;
         if (!Prepare(ray, layers, solidOnly) ||
-            !Simulation.DynamicTree.RayCast(ray.Origin, ray.Direction, reach, RayFilter, RayFromOutside, out var shape, out var normal, out var distance))
+            !Simulation.DynamicTree.RayCast(
+                ray.Origin, ray.Direction, reach, RayFilter, RayFromOutside, out var shape, out var normal, out var distance))
         {
             return false;
         }
@@ -43,7 +44,9 @@ public static class PhysicsWorld
         return true;
     }
 
-    /// <summary>Finds the first collider that a sphere meets as it moves along a ray. What it touches at the start is not hit.</summary>
+    /// <summary>
+    /// Finds the first collider that a sphere meets as it moves along a ray. What it touches at the start is not hit.
+    /// </summary>
     public static bool CastSphere(Ray ray, float radius, float reach, LayerMask layers, out RayHit hit, bool solidOnly = false)
     {
         hit = default;
@@ -53,7 +56,8 @@ public static class PhysicsWorld
         }
 
         if (!Prepare(ray, layers, solidOnly) || !Simulation.DynamicTree.SweepCastSphere(
-            radius, ray.Origin, ray.Direction, reach, SweepFilter, SweepFromOutside, out var shape, out _, out var point, out var normal, out var distance))
+            radius, ray.Origin, ray.Direction, reach, SweepFilter, SweepFromOutside,
+            out var shape, out _, out var point, out var normal, out var distance))
         {
             return false;
         }
@@ -110,7 +114,8 @@ public static class PhysicsWorld
         return ray.Origin.IsFinite() && ray.Direction.IsFinite() && ray.Direction != Vector3.Zero;
     }
 
-    private static Vector3 Against(Ray ray, Vector3 normal) => (Vector3.Dot(normal, ray.Direction) > 0 ? -normal : normal).Normalized();
+    private static Vector3 Against(Ray ray, Vector3 normal) =>
+        (Vector3.Dot(normal, ray.Direction) > 0 ? -normal : normal).Normalized();
 
     private static bool IsWanted(IDynamicTreeProxy shape)
     {

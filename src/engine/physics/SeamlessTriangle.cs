@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Zuno.Engine.Physics;
 
-/// <summary>A triangle of a mesh collider. The library's own lets rays through from behind, and along the seam between two.</summary>
+/// <summary>
+/// A triangle of a mesh collider. The library's own lets rays through from behind, and along the seam between two.
+/// </summary>
 internal sealed class SeamlessTriangle(TriangleMesh mesh, int index) : TriangleShape(mesh, index)
 {
     private const float Overlap = 1e-4f;

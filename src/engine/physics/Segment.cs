@@ -11,14 +11,18 @@ internal readonly record struct Segment(Vector3 From, Vector3 To) : ISupportMapp
 
     public void GetCenter(out JVector point) => point = (From + To) / 2;
 
-    public JBoundingBox BoundsWithin(float radius) => new(Vector3.Min(From, To) - new Vector3(radius), Vector3.Max(From, To) + new Vector3(radius));
+    public JBoundingBox BoundsWithin(float radius) =>
+        new(Vector3.Min(From, To) - new Vector3(radius), Vector3.Max(From, To) + new Vector3(radius));
 
-    /// <summary>The shape's nearest point, and the way from there to the line. The way is zero when the line enters the shape.</summary>
+    /// <summary>
+    /// The shape's nearest point, and the way from there to the line. The way is zero when the line enters the shape.
+    /// </summary>
     public (Vector3 Point, Vector3 Away) NearestOn(RigidBodyShape shape)
     {
         var body = shape.RigidBody!;
         var isApart = NarrowPhase.Distance(
-            this, shape, JQuaternion.Identity, body.Orientation, JVector.Zero, body.Position, out var onLine, out var onShape, out _, out _);
+            this, shape, JQuaternion.Identity, body.Orientation, JVector.Zero, body.Position,
+            out var onLine, out var onShape, out _, out _);
         return isApart ? (onShape, onLine - onShape) : (From, Vector3.Zero);
     }
 }

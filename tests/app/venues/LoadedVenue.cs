@@ -46,7 +46,8 @@ internal sealed class LoadedVenue : IDisposable
 
     public static string PathOf(string packFile) => Path.Combine(Library.GetAwaiter().GetResult().FolderOf("venues"), packFile);
 
-    public static LayerMask Layers(params string[] names) => LayerMask.Of([.. names.Select(name => Array.IndexOf(LayerNames, name))]);
+    public static LayerMask Layers(params string[] names) =>
+        LayerMask.Of([.. names.Select(name => Array.IndexOf(LayerNames, name))]);
 
     public SceneObject Instantiate(string model) => ModelAsset.Load(Bundle.PathOf(model)).Instantiate();
 

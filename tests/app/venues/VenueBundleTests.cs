@@ -64,7 +64,8 @@ public sealed class VenueBundleTests
                 rise = isFlying ? 2.5f : mover.isGrounded ? random.Next(20) / 19 * 6 : rise - (9.8f * Clock.FixedDelta);
                 mover.Move(Rotations.FromEuler(0, yaw, 0).Rotate(new Vector3(0, rise, 7)) * Clock.FixedDelta);
                 var position = mover.Transform.Position;
-                var isOverFloor = PhysicsWorld.CastRay(new Ray(position + Direction.Up, Direction.Down), 16, Layers("Ground"), out _);
+                var isOverFloor = PhysicsWorld.CastRay(
+                    new Ray(position + Direction.Up, Direction.Down), 16, Layers("Ground"), out _);
                 Assert.True(isOverFloor && position.Length() < 25, $"Run {run} left the venue at {position}.");
                 farthest = Math.Max(farthest, (position with { Y = 0 }).Length());
             }
@@ -117,13 +118,15 @@ public sealed class VenueBundleTests
     {
         using var venue = new LoadedVenue(key, graphics: true);
         var profile = venue.Bundle.ReadProfile($"{key.ToLowerInvariant()}_profile.asset");
-        var camera = Stage.Add(new SceneObject("Camera").With(new Camera { FieldOfView = 60 }).With(new PostEffect { Profile = profile }));
+        var camera = Stage.Add(
+            new SceneObject("Camera").With(new Camera { FieldOfView = 60 }).With(new PostEffect { Profile = profile }));
         void Look(string name, Transform from, Vector3 offset, float pitch)
         {
             camera.Transform.SetPose(from.PointToWorld(offset), from.Rotation * Rotations.FromEuler(pitch, 0, 0));
             var pixels = venue.Engine.Screenshot($"venue-{key.ToLowerInvariant()}-{name}").ReadPixels().Chunk(4).ToList();
             Assert.True(pixels.Count(pixel => pixel[0] + pixel[1] + pixel[2] < 12) < pixels.Count / 50, "There are black voids.");
-            Assert.True(pixels.DistinctBy(pixel => (pixel[0] / 8, pixel[1] / 8, pixel[2] / 8)).Count() > 1000, "The picture is bare.");
+            Assert.True(
+                pixels.DistinctBy(pixel => (pixel[0] / 8, pixel[1] / 8, pixel[2] / 8)).Count() > 1000, "The picture is bare.");
         }
 
         Skybox.Current = venue.Bundle.ReadSkybox("Skybox.mat");
@@ -146,5 +149,6 @@ public sealed class VenueBundleTests
     private static bool IsFreeFloor(Vector3 spot) =>
         PhysicsWorld.CastRay(new Ray(spot + Direction.Up, Direction.Down), 2, Layers("Ground"), out var floor) &&
         Math.Abs(floor.Point.Y - spot.Y) < 0.03f &&
-        !PhysicsWorld.OverlapsCapsule(spot + (Direction.Up * 0.55f), spot + (Direction.Up * 1.5f), 0.3f, Layers("Ground", "Barrier"));
+        !PhysicsWorld.OverlapsCapsule(
+            spot + (Direction.Up * 0.55f), spot + (Direction.Up * 1.5f), 0.3f, Layers("Ground", "Barrier"));
 }

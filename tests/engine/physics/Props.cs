@@ -15,7 +15,9 @@ internal static class Props
     /// <summary>A box between two corners, either as a box shape or as the twelve triangles that a venue would have.</summary>
     public static Collider Block(Vector3 min, Vector3 max, bool ofTriangles = false, int layer = 0)
     {
-        var shape = ofTriangles ? ColliderShape.Triangles(Primitives.Cube.Positions, Primitives.Cube.Indices) : ColliderShape.Box(Vector3.One);
+        var shape = ofTriangles
+            ? ColliderShape.Triangles(Primitives.Cube.Positions, Primitives.Cube.Indices)
+            : ColliderShape.Box(Vector3.One);
         var block = Place(new Collider { Shape = shape }, (min + max) / 2, layer);
         block.Transform.LocalScale = max - min;
         return block;

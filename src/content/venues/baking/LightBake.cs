@@ -59,7 +59,8 @@ internal sealed class LightBake
         result.Vertices.AddRange(bake.surface.Vertices);
         result.Faces.AddRange(bake.surface.Faces.Where((_, index) => bake.isKept[index]));
         bake.ShadeBuriedVertices(result.Faces);
-        return (result, [.. result.Vertices.Select((vertex, index) => vertex.Paint.Tint * (bake.light[index] ?? site.Atmosphere.Ambient / 2))]);
+        var dim = site.Atmosphere.Ambient / 2;
+        return (result, [.. result.Vertices.Zip(bake.light, (vertex, light) => vertex.Paint.Tint * (light ?? dim))]);
     }
 
     private int AddVertex(Vertex vertex, Vector3 inwards)
@@ -80,7 +81,8 @@ internal sealed class LightBake
         }
 
         var edge = LongestEdge(face);
-        var isHidden = (light[face.A] ?? light[face.B] ?? light[face.C]) is null && LengthOf(edge) < 1.5f && light[MiddleOf(edge)] is null;
+        var isHidden = (light[face.A] ?? light[face.B] ?? light[face.C]) is null && LengthOf(edge) < 1.5f &&
+            light[MiddleOf(edge)] is null;
         isKept.Add(!isHidden);
         keptCount += isHidden ? 0 : 1;
         if (!isHidden && LengthOf(edge) > ShortestEdge)
@@ -105,7 +107,9 @@ internal sealed class LightBake
         return error * MathF.Sqrt(area) / (14 + Vector3.Distance(surface.CentreOf(face), viewpoint));
     }
 
-    /// <summary>Splits the faces on both sides of an edge. A face with a much longer edge is split there first, to avoid slivers.</summary>
+    /// <summary>
+    /// Splits the faces on both sides of an edge. A face with a much longer edge is split there first, to avoid slivers.
+    /// </summary>
     private void Halve((int From, int To) edge)
     {
         (int From, int To)[] sides = [edge, (edge.To, edge.From)];
@@ -147,7 +151,8 @@ internal sealed class LightBake
         return middle;
     }
 
-    private float LengthOf((int From, int To) edge) => Vector3.Distance(surface.Vertices[edge.From].Position, surface.Vertices[edge.To].Position);
+    private float LengthOf((int From, int To) edge) =>
+        Vector3.Distance(surface.Vertices[edge.From].Position, surface.Vertices[edge.To].Position);
 
     private (int From, int To) LongestEdge(Face face)
     {
@@ -155,7 +160,9 @@ internal sealed class LightBake
         return LengthOf(longer) >= LengthOf((face.C, face.A)) ? longer : (face.C, face.A);
     }
 
-    /// <summary>Left black, a vertex inside a pillar would stain the wall around it. It gets a shade of its neighbours' light.</summary>
+    /// <summary>
+    /// Left black, a vertex inside a pillar would stain the wall around it. It gets a shade of its neighbours' light.
+    /// </summary>
     private void ShadeBuriedVertices(List<Face> faces)
     {
         for (var round = 0; round < 2; round++)

@@ -2,16 +2,23 @@ using System.Runtime.CompilerServices;
 
 namespace Zuno.Content.Venues;
 
-/// <summary>Measures the light on a site's surfaces: lamps and sun with soft shadows, the sky, one bounce, and ambient light that corners lack.</summary>
+/// <summary>
+/// Measures the light on a site's surfaces: lamps and sun with soft shadows, the sky, one bounce, and ambient light that corners
+/// lack.
+/// </summary>
 internal sealed class LightMeter
 {
     private const float Lift = 0.012f;
     private const float OcclusionReach = 1.8f;
     private const float FaintestLight = 0.004f;
+    private const float GoldenAngle = 2.39996f;
     private const float SunDistance = 1000;
 
     // Every point uses the same rays, so neighbours err alike and the light is free of speckle.
-    private static readonly Vector3[] Hemisphere = [.. Spiral(56).Select(point => new Vector3(point, MathF.Sqrt(1 - point.LengthSquared())))];
+    private static readonly Vector3[] Hemisphere =
+    [
+        .. Spiral(56).Select(point => new Vector3(point, MathF.Sqrt(1 - point.LengthSquared()))),
+    ];
     private static readonly Vector2[][] Discs = [[Vector2.Zero], Spiral(4), Spiral(12)];
 
     private readonly Surface surface;
@@ -25,14 +32,18 @@ internal sealed class LightMeter
     public LightMeter(Site site, Vector3 viewpoint)
     {
         (surface, atmosphere, this.viewpoint) = (site.Lit, site.Atmosphere, viewpoint);
-        lamps = [.. site.Lamps, new Lamp(atmosphere.ToSun * SunDistance, atmosphere.Sunlight * SunDistance * SunDistance, SunDistance * 0.07f)];
+        lamps =
+        [
+            .. site.Lamps,
+            new Lamp(atmosphere.ToSun * SunDistance, atmosphere.Sunlight * SunDistance * SunDistance, SunDistance * 0.07f),
+        ];
         tree = new RayTree(surface);
         reflected = new Vector3?[surface.Faces.Count];
     }
 
     /// <summary>The light at a point, or null when the point is inside or pressed against something.</summary>
     public Vector3? Measure(Vector3 position, Vector3 normal, Paint paint) => paint.IsThin
-        ? (Measure(position, normal, paint.Shine).GetValueOrDefault() + Measure(position, -normal, paint.Shine).GetValueOrDefault()) * 0.7f
+        ? ((Measure(position, normal, shine: 0) ?? default) + (Measure(position, -normal, shine: 0) ?? default)) * 0.7f
         : Measure(position, normal, paint.Shine);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -62,12 +73,16 @@ internal sealed class LightMeter
 
         openness /= Hemisphere.Length;
         var ambient = atmosphere.Ambient * (openness * openness * (0.85f + 0.25f * normal.Y));
-        var light = Direct(position, normal, shine, isRough: false) * (0.6f + 0.4f * openness) + gathered / Hemisphere.Length + ambient;
+        var light = Direct(position, normal, shine, isRough: false) * (0.6f + 0.4f * openness) + gathered / Hemisphere.Length +
+            ambient;
         return light * float.Lerp(1, Sheen(position, normal), shine);
     }
 
     private static Vector2[] Spiral(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => new Vector2(MathF.Cos(i * 2.39996f), MathF.Sin(i * 2.39996f)) * MathF.Sqrt((i + 0.5f) / count))];
+    [
+        .. Enumerable.Range(0, count)
+            .Select(i => new Vector2(MathF.Cos(i * GoldenAngle), MathF.Sin(i * GoldenAngle)) * MathF.Sqrt((i + 0.5f) / count)),
+    ];
 
     private static (Vector3 Right, Vector3 Up) Across(Vector3 axis)
     {
@@ -114,7 +129,9 @@ internal sealed class LightMeter
             var strength = Vector3.Sum(light) / 3;
             if (strength > FaintestLight)
             {
-                var highlight = shine > 0 ? shine * 2 * MathF.Pow(Math.Max(0, Vector3.Dot(normal, Vector3.Normalize(direction + toViewer))), 16) : 0;
+                var highlight = shine > 0
+                    ? shine * 2 * MathF.Pow(Math.Max(0, Vector3.Dot(normal, Vector3.Normalize(direction + toViewer))), 16)
+                    : 0;
                 var disc = Discs[isRough || strength < 0.04f ? 0 : strength < 0.2f ? 1 : 2];
                 sum += light * ((1 - FaintestLight / strength) * (1 + highlight) * Visibility(position, lamp, direction, disc));
             }
@@ -133,7 +150,8 @@ internal sealed class LightMeter
             var path = lamp.Position + (right * point.X + up * point.Y) * lamp.Radius - position;
 
             // Rays stop short, so that a lamp's own fitting casts no shadow.
-            clear += tree.Cast(position, Vector3.Normalize(path), path.Length() - lamp.Radius * 1.5f, RayTree.Search.Any).Face < 0 ? 1 : 0;
+            var reach = path.Length() - lamp.Radius * 1.5f;
+            clear += tree.Cast(position, Vector3.Normalize(path), reach, RayTree.Search.Any).Face < 0 ? 1 : 0;
         }
 
         return (float)clear / disc.Length;

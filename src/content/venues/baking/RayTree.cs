@@ -15,7 +15,9 @@ internal sealed class RayTree
     public RayTree(Surface surface)
     {
         Vector3 At(int vertex) => surface.Vertices[vertex].Position;
-        var items = surface.Faces.Select((face, index) => (Bounds.Empty.With(At(face.A)).With(At(face.B)).With(At(face.C)), index)).ToArray();
+        var items = surface.Faces
+            .Select((face, index) => (Bounds.Empty.With(At(face.A)).With(At(face.B)).With(At(face.C)), index))
+            .ToArray();
         var grown = new List<Branch>();
         Grow(grown, items, 0, items.Length);
         branches = [.. grown];
@@ -51,7 +53,8 @@ internal sealed class RayTree
             var (z0, z1) = ((branch.MinZ - z) * step.Z, (branch.MaxZ - z) * step.Z);
             var enter = Max(Max(Min(x0, x1), Min(y0, y1)), Max(Min(z0, z1), Vector128<float>.Zero));
             var leave = Min(Min(Max(x0, x1), Max(y0, y1)), Min(Max(z0, z1), Vector128.Create(hit.Distance)));
-            for (var met = Vector128.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & branch.Used; met != 0; met &= met - 1)
+            var met = Vector128.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & branch.Used;
+            for (; met != 0; met &= met - 1)
             {
                 var slot = BitOperations.TrailingZeroCount(met);
                 var (first, length) = (branch.Starts[slot], branch.Lengths[slot]);
@@ -104,7 +107,8 @@ internal sealed class RayTree
         branches.Add(branch);
         foreach (var (slot, part) in parts.Index())
         {
-            var (min, max) = new ArraySegment<(Bounds Box, int)>(items, part.Start, part.Length).Aggregate(Bounds.Empty, (all, item) => all.With(item.Box));
+            var (min, max) = new ArraySegment<(Bounds Box, int)>(items, part.Start, part.Length)
+                .Aggregate(Bounds.Empty, (all, item) => all.With(item.Box));
             (branch.MinX, branch.MaxX) = (branch.MinX.WithElement(slot, min.X), branch.MaxX.WithElement(slot, max.X));
             (branch.MinY, branch.MaxY) = (branch.MinY.WithElement(slot, min.Y), branch.MaxY.WithElement(slot, max.Y));
             (branch.MinZ, branch.MaxZ) = (branch.MinZ.WithElement(slot, min.Z), branch.MaxZ.WithElement(slot, max.Z));
@@ -117,7 +121,9 @@ internal sealed class RayTree
         return index;
     }
 
-    /// <summary>Reorders the items into the two groups that rays are least likely to meet, and gives the size of the first.</summary>
+    /// <summary>
+    /// Reorders the items into the two groups that rays are least likely to meet, and gives the size of the first.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Split(Span<(Bounds Box, int Face)> items)
     {

@@ -3,7 +3,9 @@ using Zuno.Content.Modelling;
 
 namespace Zuno.Content.Venues;
 
-/// <summary>Makes the nodes of a venue that the app looks for: collision, screens, points, seats, frames and the info stand.</summary>
+/// <summary>
+/// Makes the nodes of a venue that the app looks for: collision, screens, points, seats, frames and the info stand.
+/// </summary>
 internal sealed class MarkerNodes(VenueDesign design, Site site)
 {
     private const string OverviewName = "Overview_Point";
@@ -61,15 +63,21 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
     }
 
     private Node Screen(Display screen, int index) =>
-        Show(index == 0 ? "Screen_Main" : $"Screen_{index}", screen, Artwork.TitleCard(1280, 720, design.Colours, design.Info.Title, "T O N I G H T   O N   Z U N O"))
+        Show(
+            index == 0 ? "Screen_Main" : $"Screen_{index}",
+            screen,
+            Artwork.TitleCard(1280, 720, design.Colours, design.Info.Title, "T O N I G H T   O N   Z U N O"))
             .With("VenueScreen", ("width", screen.Width), ("height", screen.Height));
 
     private Node Locations()
     {
         var marker = PointMarker();
         var screen = site.Markers.Screens[0].Spot.Position;
-        var spots = Places.Select(place => Spot.Facing(place.Position, screen with { Y = place.Y })).Append(site.Markers.InfoStand.Reader);
-        var locations = Group("Locations", spots.Select((spot, index) => spot.ToNode(PointName(index)).AsTarget(new(1.6f, 2.4f, 1.6f), new(0, 1.2f, 0))));
+        var spots = Places.Select(place => Spot.Facing(place.Position, screen with { Y = place.Y }))
+            .Append(site.Markers.InfoStand.Reader);
+        var locations = Group(
+            "Locations",
+            spots.Select((spot, index) => spot.ToNode(PointName(index)).AsTarget(new(1.6f, 2.4f, 1.6f), new(0, 1.2f, 0))));
         foreach (var point in locations.Children)
         {
             point.Add(new Node("Marker") { Meshes = { marker } });
@@ -145,7 +153,9 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
     private Node ChannelPosters()
     {
         var group = Group("Channel_Posters", Frames(PosterRow.Channels));
-        return group.With("ControllerChannelPosters", ("_postersList", new JsonArray([.. group.Children.Select(frame => (JsonNode)frame.Name)])));
+        return group.With(
+            "ControllerChannelPosters",
+            ("_postersList", new JsonArray([.. group.Children.Select(frame => (JsonNode)frame.Name)])));
     }
 
     private IEnumerable<Node> Frames(PosterRow row)

@@ -52,8 +52,13 @@ internal sealed class CinemaDesign : VenueDesign
         Array.ForEach(Spread(-6.5f, 7.5f, 5), z => Rib(site, z));
         for (var star = 0; star < 240; star++)
         {
-            var position = new Vector3(site.Random.Between(-8, 8), Height - site.Random.Between(0.1f, 1), site.Random.Between(Back + 1, Front - 2));
-            site.Ball(Glowing(site.Random.Pick<uint>([0xFFFFFF, 0xA8D0FF, 0xFFE0B0]), 4), position, site.Random.Between(0.02f, 0.05f), sides: 4);
+            var position = new Vector3(
+                site.Random.Between(-8, 8), Height - site.Random.Between(0.1f, 1), site.Random.Between(Back + 1, Front - 2));
+            site.Ball(
+                Glowing(site.Random.Pick<uint>([0xFFFFFF, 0xA8D0FF, 0xFFE0B0]), 4),
+                position,
+                site.Random.Between(0.02f, 0.05f),
+                sides: 4);
         }
 
         site.OnBothSides(() => SideWall(site));
@@ -112,11 +117,18 @@ internal sealed class CinemaDesign : VenueDesign
     {
         using var frame = site.At(new(0, 0, z));
         var arch = Arch(2 * HalfWidth - 1, Height - 0.4f, 3, 6, shoulder: 3);
-        site.Moulding(Navy, arch, [(-1.8f, -0.25f), (-0.1f, -0.25f), (0, -0.15f), (0, 0.15f), (-0.1f, 0.25f), (-1.8f, 0.25f)], -Vector3.UnitZ);
+        site.Moulding(
+            Navy,
+            arch,
+            [(-1.8f, -0.25f), (-0.1f, -0.25f), (0, -0.15f), (0, 0.15f), (-0.1f, 0.25f), (-1.8f, 0.25f)],
+            -Vector3.UnitZ);
         site.OnBothSides(() =>
         {
             site.Box(Hull, new(HalfWidth - 0.25f, 0, 0), new(0.5f, Height, 0.5f));
-            site.LightStrip(Ice, [.. arch[(arch.Length / 2)..].Prepend(new(4.5f, Height - 0.4f, 0)).Select(point => point with { Z = -0.22f })], radius: 0.045f);
+            site.LightStrip(
+                Ice,
+                [.. arch[(arch.Length / 2)..].Prepend(new(4.5f, Height - 0.4f, 0)).Select(point => point with { Z = -0.22f })],
+                radius: 0.045f);
             foreach (var y in Spread(3.5f, 9, 4))
             {
                 site.Lamp(new(HalfWidth - 1.1f - Math.Max(0, y - 8), y, -0.9f), Light(Ice, 2.4f), 0.5f);
@@ -134,7 +146,8 @@ internal sealed class CinemaDesign : VenueDesign
             site.Spotlight(new(0, 0.1f, -0.8f), new(0, 3, 0), Light(0xFF60B0, 26), 55);
             foreach (var angle in Spread(-24, 24, 5))
             {
-                site.Tube(Brass, 0.022f, [new(0, 0, -0.04f), new Vector3(float.SinPi(angle / 180), float.CosPi(angle / 180), -0.012f) * (3.2f - Math.Abs(angle) / 24)], 3);
+                using var ray = site.At(new(0, 0, -0.04f), roll: angle);
+                site.Tube(Brass, 0.022f, [Vector3.Zero, new(0, 3.2f - Math.Abs(angle) / 24, 0)], sides: 3);
             }
         }
 

@@ -21,7 +21,10 @@ internal sealed class LoungeDesign : VenueDesign
     private static readonly Paint Clay = Of(0xD89878);
     private static readonly Paint Charcoal = Of(0x34303C);
     private static readonly Paint Linen = Of(0xF0E4D4, Patterns.Fabric);
-    private static readonly Paint[] Pillows = [Of(0xFF6A5C, Patterns.Fabric), Of(0x28A8A8, Patterns.Fabric), Of(0xFFB840, Patterns.Fabric)];
+    private static readonly Paint[] Pillows =
+    [
+        Of(0xFF6A5C, Patterns.Fabric), Of(0x28A8A8, Patterns.Fabric), Of(0xFFB840, Patterns.Fabric),
+    ];
 
     public override VenueInfo Info => VenueList.Lounge;
 
@@ -95,14 +98,20 @@ internal sealed class LoungeDesign : VenueDesign
         }
 
         var isDay = site.Atmosphere == Alternative;
-        var windows = isDay ? Patterns.Windows("Towers", 0xC4C8D0, 0x3C6CA0, 0) : Patterns.Windows("Towers", 0x16142C, 0x201C40, 0.3f);
+        var windows = isDay
+            ? Patterns.Windows("Towers", 0xC4C8D0, 0x3C6CA0, 0)
+            : Patterns.Windows("Towers", 0x16142C, 0x201C40, 0.3f);
         site.Skyline(Glowing(0xFFFFFF, isDay ? 0.75f : 2.2f, windows), Glowing(isDay ? 0x9AA0ACu : 0x2C2444, 1), gapYaw: -34);
     }
 
     private static void Roof(Site site)
     {
         site.Floor(Deck.Solid, 0, -HalfWidth, 6, -HalfDepth, HalfDepth);
-        Vector3[] edge = [new(-HalfWidth, 0, -HalfDepth), new(-HalfWidth, 0, HalfDepth), new(HalfWidth, 0, HalfDepth), new(HalfWidth, 0, -HalfDepth)];
+        Vector3[] edge =
+        [
+            new(-HalfWidth, 0, -HalfDepth), new(-HalfWidth, 0, HalfDepth), new(HalfWidth, 0, HalfDepth),
+            new(HalfWidth, 0, -HalfDepth),
+        ];
         site.Moulding(Stone, edge, [(0.15f, 0), (0.15f, 0.2f), (-0.4f, 0.2f), (-0.4f, -1)]);
         site.Fence([.. edge.Select(corner => corner * 0.985f).Append(edge[0] * 0.985f)], 14);
         site.Ceiling(Fence, 14, -HalfWidth, HalfWidth, -HalfDepth, HalfDepth);
@@ -111,7 +120,9 @@ internal sealed class LoungeDesign : VenueDesign
             site.GlassRailing(Metal(0xC8B8B0), Charcoal, 0xC0D0FF, edge[i - 1] with { Y = 0.2f }, edge[i] with { Y = 0.2f });
         }
 
-        foreach (var (x, z, height, lean) in new[] { (-12.6f, 10.4f, 5.6f, 100f), (12.8f, 10.6f, 6.2f, 250), (8.6f, 10.8f, 4.4f, 60), (12.6f, -10.4f, 5, 300) })
+        (float X, float Z, float Height, float Lean)[] palms =
+            [(-12.6f, 10.4f, 5.6f, 100), (12.8f, 10.6f, 6.2f, 250), (8.6f, 10.8f, 4.4f, 60), (12.6f, -10.4f, 5, 300)];
+        foreach (var (x, z, height, lean) in palms)
         {
             site.Palm(Stone, new(x, 0, z), height, lean);
             site.Spotlight(new(x * 0.9f, 0.8f, z * 0.88f), new(x, height, z), Light(0xFFD090, 22), 40);
@@ -228,7 +239,8 @@ internal sealed class LoungeDesign : VenueDesign
             site.Ball(Glowing(0xFFF0E0, 1.7f), new(site.Random.Between(Left + 1, Right - 1), Level + 0.1f, z), 0.2f, sides: 10);
         }
 
-        site.Tube(Pillows[0] with { Pattern = Patterns.Plain }, 0.16f, Arc(new(9, Level + 0.04f, 1.2f), 0.45f, 0, 360, 12), sides: 6);
+        site.Tube(
+            Pillows[0] with { Pattern = Patterns.Plain }, 0.16f, Arc(new(9, Level + 0.04f, 1.2f), 0.45f, 0, 360, 12), sides: 6);
         foreach (var x in Spread(8, 12, 3))
         {
             using var frame = site.At(new(x, 0, -5.6f));

@@ -22,7 +22,10 @@ internal sealed class SpaceDesign : VenueDesign
 
     /// <summary>The dome's outline from the floor to the ring at its top.</summary>
     private static readonly (float Radius, float Y)[] Dome =
-        [.. Spread(-0.12f, 0.4f, 14).Select(turn => (Radius * (0.07f + float.CosPi(turn)), 2.4f + (Height - 2.1f) * float.SinPi(turn)))];
+    [
+        .. Spread(-0.12f, 0.4f, 14)
+            .Select(turn => (Radius * (0.07f + float.CosPi(turn)), 2.4f + (Height - 2.1f) * float.SinPi(turn))),
+    ];
 
     public override VenueInfo Info => VenueList.Space;
 
@@ -74,12 +77,16 @@ internal sealed class SpaceDesign : VenueDesign
         }
 
         float HalfWidthAt(float z) => MathF.Sqrt(Math.Max(0, 13.2f * 13.2f - z * z));
-        site.Sheet(Plating.Solid, Spread(-13, DeckEdge, 6).Select(z => Spread(-HalfWidthAt(z), HalfWidthAt(z), 11).Select(x => new Vector3(x, 1, z))));
+        site.Sheet(
+            Plating.Solid,
+            Spread(-13, DeckEdge, 6).Select(z => Spread(-HalfWidthAt(z), HalfWidthAt(z), 11).Select(x => new Vector3(x, 1, z))));
         site.Lathe(Of(0x2C4468, Patterns.Plates), new(0, 1.01f, -7), 32, (2, 0), (1, 0), (0, 0));
         site.Lathe(Glowing(Cyan, 2), new(0, 1.02f, -7), 48, (2.03f, 0), (1.97f, 0));
         foreach (var yaw in Middles(0, 360, 12))
         {
-            site.Sheet(Glowing(Cyan, 0.7f), [Arc(new(0, 1.02f, -7), 1.55f, yaw - 9, yaw + 9, 2), Arc(new(0, 1.02f, -7), 1.65f, yaw - 9, yaw + 9, 2)]);
+            site.Sheet(
+                Glowing(Cyan, 0.7f),
+                [Arc(new(0, 1.02f, -7), 1.55f, yaw - 9, yaw + 9, 2), Arc(new(0, 1.02f, -7), 1.65f, yaw - 9, yaw + 9, 2)]);
         }
 
         site.Wall(Slate.Solid, Radius, -Radius, 0, 1, DeckEdge);
@@ -88,7 +95,8 @@ internal sealed class SpaceDesign : VenueDesign
         site.OnBothSides(() =>
         {
             site.GlassRailing(Slate, Slate, Cyan, new(2.6f, 1, DeckEdge - 0.1f), new(11.4f, 1, DeckEdge - 0.1f));
-            site.LightStrip(Cyan, [new(2.5f, 0.9f, DeckEdge + 0.02f), new(11.4f, 0.9f, DeckEdge + 0.02f)], 0.3f, new(0, -0.2f, 0.5f));
+            site.LightStrip(
+                Cyan, [new(2.5f, 0.9f, DeckEdge + 0.02f), new(11.4f, 0.9f, DeckEdge + 0.02f)], 0.3f, new(0, -0.2f, 0.5f));
             site.Spotlight(new(3, 6, -7.5f), new(2.5f, 1, -7.5f), Light(0xFFF4E8, 5), 48, 0.8f);
         });
     }
@@ -110,7 +118,11 @@ internal sealed class SpaceDesign : VenueDesign
 
         using var frame = site.At(Vector3.Zero, Half);
         Vector3[] spine = [.. Dome.Select(ring => new Vector3(0, ring.Y, ring.Radius))];
-        site.Moulding(White, spine, [(0.1f, 0.22f), (-0.4f, 0.2f), (-0.56f, 0.08f), (-0.56f, -0.08f), (-0.4f, -0.2f), (0.1f, -0.22f)], Vector3.UnitX);
+        site.Moulding(
+            White,
+            spine,
+            [(0.1f, 0.22f), (-0.4f, 0.2f), (-0.56f, 0.08f), (-0.56f, -0.08f), (-0.4f, -0.2f), (0.1f, -0.22f)],
+            Vector3.UnitX);
         site.Moulding(Glowing(Cyan, 2.2f), spine[1..], [(-0.58f, 0.03f), (-0.58f, -0.03f)], Vector3.UnitX);
         site.Box(Hull, new(0, 0, Radius), new(0.6f, 4, 1));
         site.Lamp(new(0, 5.4f, 8.6f), Light(0xB0E8FF, 1.6f), 0.7f);
@@ -178,7 +190,9 @@ internal sealed class SpaceDesign : VenueDesign
         site.Box(Slate, Vector3.Zero, new(3, 0.9f, 0.1f), 0.04f);
         foreach (var x in Spread(-1.3f, 1.2f, 14))
         {
-            site.Wall(Glowing(site.Random.Next(5) == 0 ? 0xFF9A60 : Cyan, 1.6f), x, x + 0.1f, 0.12f, site.Random.Between(0.25f, 0.78f), -0.06f);
+            site.Wall(
+                Glowing(site.Random.Next(5) == 0 ? 0xFF9A60 : Cyan, 1.6f), x, x + 0.1f, 0.12f, site.Random.Between(0.25f, 0.78f),
+                -0.06f);
         }
     }
 
@@ -197,7 +211,8 @@ internal sealed class SpaceDesign : VenueDesign
         site.Lathe(White, Vector3.Zero, 18, (0.8f, 0), (0.5f, 0.2f), (0.6f, 0.6f), (1.2f, 0.8f), (1.2f, 0.9f), (1.05f, 0.92f));
         site.Lathe(Glowing(Cyan, 1.3f), Vector3.Zero, 18, (1.05f, 0.92f), (0, 0.92f));
         site.Box(Fence, Vector3.Zero, new(2, 3, 2));
-        site.Gradient((Veil(Cyan, 0.25f), Arc(new(0, 0.92f, 0), 1, 360, 0, 18)), (Veil(Cyan, 0), Arc(new(0, 1.9f, 0), 1.25f, 360, 0, 18)));
+        site.Gradient(
+            (Veil(Cyan, 0.25f), Arc(new(0, 0.92f, 0), 1, 360, 0, 18)), (Veil(Cyan, 0), Arc(new(0, 1.9f, 0), 1.25f, 360, 0, 18)));
         site.Ball(Glowing(0xFFC880, 2.6f), new(0, 2.2f, 0), 0.26f, sides: 14);
         site.Lamp(new(0, 2, 0), Light(Cyan, 3));
         foreach (var (radius, tilt, colour) in new[] { (0.55f, 30f, 0xFF8A5Cu), (0.85f, -22, 0xFFFFFFu), (1.15f, 14, 0x7C8CFFu) })

@@ -4,7 +4,9 @@ using static Zuno.Content.Venues.Paint;
 
 namespace Zuno.Content.Venues;
 
-/// <summary>Red velvet and gold: raked stalls between two storeys of boxes, a chandelier, and the screen behind a proscenium.</summary>
+/// <summary>
+/// Red velvet and gold: raked stalls between two storeys of boxes, a chandelier, and the screen behind a proscenium.
+/// </summary>
 internal sealed class TheaterDesign : VenueDesign
 {
     private const float HalfWidth = 11;
@@ -92,7 +94,9 @@ internal sealed class TheaterDesign : VenueDesign
     {
         Vector3[] apron = [.. Spread(-7.6f, 7.6f, 17).Select(x => new Vector3(x, 0, StageFront - 1.6f * (1 - x * x / 57.76f)))];
         Vector3[] edge = [new(-HalfWidth, 0, StageFront), .. apron, new(HalfWidth, 0, StageFront)];
-        site.Sheet(Boards.Solid, [apron.Select(point => point with { Y = 1 }), apron.Select(point => new Vector3(point.X, 1, StageFront))]);
+        site.Sheet(
+            Boards.Solid,
+            [apron.Select(point => point with { Y = 1 }), apron.Select(point => new Vector3(point.X, 1, StageFront))]);
         site.Floor(Boards.Solid, 1, -HalfWidth, HalfWidth, StageFront, 15);
         site.Moulding(Of(0x6A2A1C, Patterns.Slats).Solid, edge, [(0, 0), (0, 1)]);
         site.Moulding(Gold, edge, [(0, 0.8f), (0.07f, 0.9f), (0.07f, 1.015f), (-0.08f, 1.015f)]);
@@ -200,7 +204,7 @@ internal sealed class TheaterDesign : VenueDesign
     {
         using var frame = site.At(new(0, y, 0));
         Vector3[] Bow(float scale, float height) =>
-            [.. Spread(-0.5f, 0.5f, 9).Select(turn => new Vector3(1.85f * scale * float.SinPi(turn), height, -1.7f * scale * float.CosPi(turn)))];
+            [.. Arc(new(0, height, 0), scale, 270, 90, 8).Select(point => point * new Vector3(1.85f, 1, 1.7f))];
         site.Sheet(Cream, [Bow(0.1f, -0.85f), Bow(0.45f, -0.45f), Bow(0.95f, -0.2f)]);
         site.Sheet(Gold, [Bow(0.95f, -0.2f), Bow(1.04f, -0.1f), Bow(1, 0.04f)]);
         site.Sheet(Cream, [Bow(1, 0.04f), Bow(1.04f, 0.3f), Bow(0.97f, 0.68f)]);
@@ -233,7 +237,11 @@ internal sealed class TheaterDesign : VenueDesign
 
     private static void Ceiling(Site site)
     {
-        Vector3[] walls = [new(-HalfWidth, 11.6f, Proscenium), new(HalfWidth, 11.6f, Proscenium), new(HalfWidth, 11.6f, Back), new(-HalfWidth, 11.6f, Back)];
+        Vector3[] walls =
+        [
+            new(-HalfWidth, 11.6f, Proscenium), new(HalfWidth, 11.6f, Proscenium), new(HalfWidth, 11.6f, Back),
+            new(-HalfWidth, 11.6f, Back),
+        ];
         site.Moulding(Gold, [.. walls[1..], walls[0]], [(0, 0), (0.75f, 0), (0.8f, 0.2f), (0.95f, 0.3f)]);
         site.Moulding(Cream, [.. walls[1..], walls[0]], [(0.95f, 0.3f), (0.7f, 0.35f), (1, 0.95f), (1.9f, 1.4f)]);
         var centre = new Vector3(0, Height, 1);
@@ -241,7 +249,11 @@ internal sealed class TheaterDesign : VenueDesign
         site.Lathe(Gold, centre, 24, (4.3f, -0.06f), (4.45f, -0.35f), (4.85f, -0.35f), (5.1f, 0));
         foreach (var yaw in Middles(0, 360, 12))
         {
-            site.Tube(Gold, 0.09f, [centre + Heading(yaw) * 0.5f - Vector3.UnitY * 0.08f, centre + Heading(yaw) * 4.4f - Vector3.UnitY * 0.08f], 4);
+            site.Tube(
+                Gold,
+                0.09f,
+                [centre + Heading(yaw) * 0.5f - Vector3.UnitY * 0.08f, centre + Heading(yaw) * 4.4f - Vector3.UnitY * 0.08f],
+                4);
         }
 
         foreach (var z in (float[])[-10.5f, -6, 9])

@@ -1,6 +1,8 @@
 namespace Zuno.Content.Venues;
 
-/// <summary>Stretches a surface over rows of points. It faces whoever sees each row run to the right, and the rows run upwards.</summary>
+/// <summary>
+/// Stretches a surface over rows of points. It faces whoever sees each row run to the right, and the rows run upwards.
+/// </summary>
 internal static class Loft
 {
     /// <param name="crease">Edges sharper than this many degrees stay sharp.</param>
@@ -26,7 +28,8 @@ internal static class Loft
             foreach (var (below, before) in Cells(2, 2))
             {
                 var (cellRow, cellColumn) = (row - below, isRing ? (column - before + across) % across : column - before);
-                if ((uint)cellRow < up && (uint)cellColumn < across && Vector3.Dot(cellNormals[cellRow, cellColumn], own) > smoothLimit)
+                if ((uint)cellRow < up && (uint)cellColumn < across &&
+                    Vector3.Dot(cellNormals[cellRow, cellColumn], own) > smoothLimit)
                 {
                     sum += cellNormals[cellRow, cellColumn];
                 }
@@ -34,7 +37,8 @@ internal static class Loft
 
             if (!known.TryGetValue((row, column, sum), out var index))
             {
-                known[(row, column, sum)] = index = surface.Add(new Vertex(rows[row][column], Vector3.Normalize(sum), uvs[row][column], paint));
+                known[(row, column, sum)] = index = surface.Add(
+                    new Vertex(rows[row][column], Vector3.Normalize(sum), uvs[row][column], paint));
             }
 
             return index;
@@ -43,7 +47,11 @@ internal static class Loft
         foreach (var (row, column) in Cells(up, across).Where(cell => cellNormals[cell.Row, cell.Column] != Vector3.Zero))
         {
             var own = cellNormals[row, column];
-            surface.AddPolygon(Corner(row, column, own), Corner(row + 1, column, own), Corner(row + 1, column + 1, own), Corner(row, column + 1, own));
+            surface.AddPolygon(
+                Corner(row, column, own),
+                Corner(row + 1, column, own),
+                Corner(row + 1, column + 1, own),
+                Corner(row, column + 1, own));
         }
 
         return surface;
@@ -52,7 +60,9 @@ internal static class Loft
     private static IEnumerable<(int Row, int Column)> Cells(int rows, int columns) =>
         Enumerable.Range(0, rows * columns).Select(cell => (cell / columns, cell % columns));
 
-    /// <summary>Level surfaces are patterned from above, so that pieces of one floor match; others by the distance along them.</summary>
+    /// <summary>
+    /// Level surfaces are patterned from above, so that pieces of one floor match; others by the distance along them.
+    /// </summary>
     private static Vector2[][] UvsOf(Vector3[][] rows, float tileSize)
     {
         static float[] Distances(Vector3[] line)
@@ -64,7 +74,8 @@ internal static class Loft
         var isLevel = rows.All(row => row.All(point => Math.Abs(point.Y - rows[0][0].Y) < 1e-4f));
         var (along, up) = (Distances(rows[rows.Length / 2]), Distances([.. rows.Select(row => row[0])]));
         return [.. rows.Select((row, y) => row
-            .Select((point, x) => (isLevel ? new Vector2(point.X, point.Z) : new Vector2(along[x], -up[y] - rows[0][0].Y)) / tileSize)
+            .Select(
+                (point, x) => (isLevel ? new Vector2(point.X, point.Z) : new Vector2(along[x], -up[y] - rows[0][0].Y)) / tileSize)
             .ToArray())];
     }
 }

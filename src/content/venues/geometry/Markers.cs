@@ -2,7 +2,9 @@ using Zuno.Content.Modelling;
 
 namespace Zuno.Content.Venues;
 
-/// <summary>The things in a venue that stay nodes of their own, because the app looks for them or they have their own picture.</summary>
+/// <summary>
+/// The things in a venue that stay nodes of their own, because the app looks for them or they have their own picture.
+/// </summary>
 internal sealed class Markers
 {
     public List<Display> Screens { get; } = [];

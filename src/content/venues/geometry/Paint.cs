@@ -36,7 +36,8 @@ internal sealed record Paint(Pattern? Pattern, Vector3 Tint)
         new(pattern ?? Patterns.Plain, Light(rgb, strength)) { Glows = true };
 
     /// <summary>Glass, or light in the air.</summary>
-    public static Paint Veil(uint rgb, float opacity, float strength = 1) => Glowing(rgb, strength, Patterns.Veil) with { Opacity = opacity };
+    public static Paint Veil(uint rgb, float opacity, float strength = 1) =>
+        Glowing(rgb, strength, Patterns.Veil) with { Opacity = opacity };
 
     /// <summary>The linear light of an 0xRRGGBB colour.</summary>
     public static Vector3 Light(uint rgb, float strength = 1) => Srgb.Hex(rgb).AsVector3() * strength;

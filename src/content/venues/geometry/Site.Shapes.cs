@@ -26,14 +26,16 @@ internal sealed partial class Site
     /// <summary>A flat sheet, from the corner at its viewer's bottom left.</summary>
     public void Panel(Paint paint, Vector3 corner, Vector3 right, Vector3 up)
     {
-        float[] Cuts(Vector3 side) => Curves.Spread(0, 1, paint is { Glows: false, Pattern: not null } ? 2 + (int)(side.Length() / PanelCell) : 2);
+        float[] Cuts(Vector3 side) =>
+            Curves.Spread(0, 1, paint is { Glows: false, Pattern: not null } ? 2 + (int)(side.Length() / PanelCell) : 2);
         Sheet(paint, Cuts(up).Select(v => Cuts(right).Select(u => corner + right * u + up * v)));
     }
 
     public void Floor(Paint paint, float y, float left, float right, float back, float front) =>
         Panel(paint, new Vector3(left, y, back), Vector3.UnitX * (right - left), Vector3.UnitZ * (front - back));
 
-    public void Ceiling(Paint paint, float y, float left, float right, float back, float front) => Floor(paint, y, left, right, front, back);
+    public void Ceiling(Paint paint, float y, float left, float right, float back, float front) =>
+        Floor(paint, y, left, right, front, back);
 
     /// <summary>An upright panel that is seen from -Z.</summary>
     public void Wall(Paint paint, float left, float right, float bottom, float top, float z = 0) =>
@@ -50,15 +52,19 @@ internal sealed partial class Site
         Lathe(paint, foot, sides, (radius, height), (0, height));
     }
 
-    public void Ball(Paint paint, Vector3 centre, float radius, int sides = 6) =>
-        Sheet(paint, Curves.Spread(-0.5f, 0.5f, sides / 2 + 2).Select(latitude =>
-            Curves.Arc(centre + Vector3.UnitY * radius * float.SinPi(latitude), radius * float.CosPi(latitude), 360, 0, sides)), crease: 100);
+    public void Ball(Paint paint, Vector3 centre, float radius, int sides = 6)
+    {
+        var rings = Curves.Spread(-0.5f, 0.5f, sides / 2 + 2).Select(latitude =>
+            Curves.Arc(centre + Vector3.UnitY * radius * float.SinPi(latitude), radius * float.CosPi(latitude), 360, 0, sides));
+        Sheet(paint, rings, crease: 100);
+    }
 
     /// <summary>
     /// Draws a profile along a path, mitred at its bends. Seen with the path running to the right, a profile point stands
     /// "out" towards the viewer and "up" along the given axis, which is Y when left out.
     /// </summary>
-    public void Moulding(Paint paint, IReadOnlyList<Vector3> path, (float Out, float Up)[] profile, Vector3? axis = null, float crease = 40)
+    public void Moulding(
+        Paint paint, IReadOnlyList<Vector3> path, (float Out, float Up)[] profile, Vector3? axis = null, float crease = 40)
     {
         var up = axis ?? Vector3.UnitY;
         var isRing = Vector3.Distance(path[0], path[^1]) < 1e-3f;

@@ -6,6 +6,8 @@ namespace Zuno.Content.Venues;
 /// </summary>
 internal sealed partial class Site(Atmosphere atmosphere)
 {
+    private const float Degree = MathF.PI / 180;
+
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     public Atmosphere Atmosphere => atmosphere;
@@ -29,8 +31,7 @@ internal sealed partial class Site(Atmosphere atmosphere)
 
     /// <summary>Moves and turns the frame until the result is disposed. Positive pitch tips +Z down.</summary>
     public Scope At(Vector3 origin, float yaw = 0, float pitch = 0, float roll = 0) =>
-        Enter(Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll)) *
-            Matrix4x4.CreateTranslation(origin));
+        Enter(Matrix4x4.CreateFromYawPitchRoll(yaw * Degree, pitch * Degree, roll * Degree) * Matrix4x4.CreateTranslation(origin));
 
     public Scope Scaled(Vector3 scale) => Enter(Matrix4x4.CreateScale(scale));
 

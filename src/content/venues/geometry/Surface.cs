@@ -19,7 +19,8 @@ internal sealed class Surface
         for (var i = 2; i < corners.Length; i++)
         {
             var face = new Face(corners[0], corners[i - 1], corners[i]);
-            var agreement = Vector3.Dot(AreaNormalOf(face), Vertices[face.A].Normal + Vertices[face.B].Normal + Vertices[face.C].Normal);
+            var agreement = Vector3.Dot(
+                AreaNormalOf(face), Vertices[face.A].Normal + Vertices[face.B].Normal + Vertices[face.C].Normal);
             if (Math.Abs(agreement) > 1e-7f)
             {
                 Faces.Add(agreement > 0 ? face : new Face(face.A, face.C, face.B));

@@ -16,7 +16,11 @@ internal static class Artwork
         var width = (int)font.MeasureText(text) + 64;
         using var bitmap = Draw(width, Height, canvas =>
         {
-            using var halo = new SKPaint { Color = SKColors.White.WithAlpha(60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9) };
+            using var halo = new SKPaint
+            {
+                Color = SKColors.White.WithAlpha(60),
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9),
+            };
             canvas.DrawText(text, width / 2f, 94, SKTextAlign.Center, font, halo);
             Write(canvas, text, width / 2f, 94, 84, SKColors.White);
         });
@@ -27,7 +31,8 @@ internal static class Artwork
     {
         using var bitmap = Draw(320, 96, canvas =>
         {
-            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(320, 0), [0xFF7C5CFF, 0xFFFF4D9D], SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(
+                new(0, 0), new(320, 0), [0xFF7C5CFF, 0xFFFF4D9D], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, IsAntialias = true };
             canvas.DrawRoundRect(2, 2, 316, 92, 46, 46, paint);
             Write(canvas, text, 160, 61, 36, SKColors.White);
@@ -38,10 +43,12 @@ internal static class Artwork
     /// <summary>A sun over rolling waves in a venue's two colours, with a title.</summary>
     public static Texture TitleCard(int width, int height, (uint From, uint To) colours, string title, string caption)
     {
-        var (from, to, night) = (new SKColor(0xFF000000 | colours.From), new SKColor(0xFF000000 | colours.To), new SKColor(0xFF120E2A));
+        var (from, to, night) =
+            (new SKColor(0xFF000000 | colours.From), new SKColor(0xFF000000 | colours.To), new SKColor(0xFF120E2A));
         using var bitmap = Draw(width, height, canvas =>
         {
-            using var sky = SKShader.CreateLinearGradient(new(0, 0), new(0, height * 0.85f), [night, from, to], [0, 0.62f, 1], SKShaderTileMode.Clamp);
+            using var sky = SKShader.CreateLinearGradient(
+                new(0, 0), new(0, height * 0.85f), [night, from, to], [0, 0.62f, 1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = sky, IsAntialias = true };
             canvas.DrawPaint(paint);
             paint.Shader = null;

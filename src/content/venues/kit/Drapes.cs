@@ -7,7 +7,8 @@ internal static class Drapes
 {
     /// <summary>A pleated curtain between two X positions.</summary>
     /// <param name="gather">How far it is tied back towards its right edge, as a share of its width.</param>
-    public static void Curtain(this Site site, Paint cloth, float left, float right, float bottom, float top, int folds, float gather = 0)
+    public static void Curtain(
+        this Site site, Paint cloth, float left, float right, float bottom, float top, int folds, float gather = 0)
     {
         const float TieHeight = 0.3f;
         var depth = Math.Min(0.2f, (right - left) / folds * 0.45f);
@@ -27,7 +28,9 @@ internal static class Drapes
         {
             Vector3[] Fold(float share, float bulge) =>
             [
-                .. Spread(-1, 1, 7).Select(u => new Vector3(x + u * reach, top - drop * share * (1 - 0.6f * u * u), -(0.12f + bulge) * drop * (1 - 0.8f * u * u))),
+                .. Spread(-1, 1, 7)
+                    .Select(u => new Vector3(
+                        x + u * reach, top - drop * share * (1 - 0.6f * u * u), -(0.12f + bulge) * drop * (1 - 0.8f * u * u))),
             ];
             site.Sheet(cloth, Spread(1, 0, 7).Select((share, fold) => Fold(share, fold % 2 * 0.13f)), crease: 170);
             site.Sheet(fringe, [Fold(1, 0).Select(point => point - Vector3.UnitY * drop * 0.08f), Fold(1, 0)]);

@@ -24,7 +24,9 @@ internal static class Fixtures
     /// <summary>A globe on a turned post.</summary>
     public static void LampPost(this Site site, Paint metal, Vector3 foot, float height)
     {
-        site.Lathe(metal, foot, 8, (0.17f, 0), (0.15f, 0.1f), (0.06f, 0.2f), (0.09f, height * 0.4f), (0.04f, height - 0.3f), (0.11f, height - 0.12f));
+        site.Lathe(
+            metal, foot, 8, (0.17f, 0), (0.15f, 0.1f), (0.06f, 0.2f), (0.09f, height * 0.4f), (0.04f, height - 0.3f),
+            (0.11f, height - 0.12f));
         site.Ball(Bulb.Times(0.6f), foot + Vector3.UnitY * height, 0.15f, sides: 12);
         site.Lamp(foot + Vector3.UnitY * height, Paint.Light(Candle, 2.2f), 0.3f);
         site.Box(Paint.Fence, foot, new(0.2f, height, 0.2f));
@@ -59,7 +61,9 @@ internal static class Fixtures
     public static void Chandelier(this Site site, Paint metal, Vector3 hook, float drop)
     {
         using var frame = site.At(hook - Vector3.UnitY * drop);
-        site.Lathe(metal, Vector3.Zero, 8, (0, 0), (0.22f, 0.3f), (0.07f, 0.6f), (0.18f, 1.4f), (0.04f, 2), (0.04f, drop - 0.3f), (0.6f, drop));
+        site.Lathe(
+            metal, Vector3.Zero, 8, (0, 0), (0.22f, 0.3f), (0.07f, 0.6f), (0.18f, 1.4f), (0.04f, 2), (0.04f, drop - 0.3f),
+            (0.6f, drop));
         foreach (var (radius, y, count) in new[] { (2f, 1.2f, 20), (1.35f, 1.8f, 14), (0.7f, 2.3f, 8) })
         {
             site.Tube(metal, 0.06f, Arc(new(0, y, 0), radius, 0, 360, count), sides: 4);
@@ -68,7 +72,8 @@ internal static class Fixtures
                 site.Lathe(Bulb, point, 4, (0.02f, 0.05f), (0.075f, 0.2f), (0, 0.4f));
                 foreach (var bead in Sag(point, new(point.X * 0.15f, y - radius * 0.5f, point.Z * 0.15f), 0.25f, 5)[1..])
                 {
-                    site.Lathe(Paint.Glowing(0xFFE2B8, site.Random.Between(0.5f, 1.8f)), bead, 3, (0, -0.12f), (0.055f, 0), (0, 0.07f));
+                    site.Lathe(
+                        Paint.Glowing(0xFFE2B8, site.Random.Between(0.5f, 1.8f)), bead, 3, (0, -0.12f), (0.055f, 0), (0, 0.07f));
                 }
             }
         }
@@ -95,7 +100,8 @@ internal static class Fixtures
 
     /// <summary>A glowing line.</summary>
     /// <param name="shed">The light that each metre of it sheds, from the given offset.</param>
-    public static void LightStrip(this Site site, uint colour, Vector3[] path, float shed = 0, Vector3 offset = default, float radius = 0.025f)
+    public static void LightStrip(
+        this Site site, uint colour, Vector3[] path, float shed = 0, Vector3 offset = default, float radius = 0.025f)
     {
         const float LampSpacing = 1.6f;
         site.Tube(Paint.Glowing(colour, 2.4f), radius, path, sides: 4);
@@ -105,7 +111,10 @@ internal static class Fixtures
             var length = Vector3.Distance(path[i - 1], path[i]);
             for (; untilNext < length; untilNext += LampSpacing)
             {
-                site.Lamp(Vector3.Lerp(path[i - 1], path[i], untilNext / length) + offset, Paint.Light(colour, shed * LampSpacing), 0.45f);
+                site.Lamp(
+                    Vector3.Lerp(path[i - 1], path[i], untilNext / length) + offset,
+                    Paint.Light(colour, shed * LampSpacing),
+                    0.45f);
             }
 
             untilNext -= length;
@@ -119,10 +128,15 @@ internal static class Fixtures
         var aim = Spot.Facing(position, target).Forward;
         var length = Vector3.Distance(position, target);
         site.Spotlight(position + aim * 0.4f, target, Paint.Light(colour, strength * length * length), Spread * 1.7f);
-        using var frame = site.At(position, float.RadiansToDegrees(MathF.Atan2(aim.X, aim.Z)), float.RadiansToDegrees(MathF.Acos(aim.Y)));
+        using var frame = site.At(
+            position, float.RadiansToDegrees(MathF.Atan2(aim.X, aim.Z)), float.RadiansToDegrees(MathF.Acos(aim.Y)));
         site.Lathe(housing, Vector3.Zero, 8, (0, -0.3f), (0.14f, -0.26f), (0.17f, 0.14f));
         site.Lathe(Paint.Glowing(colour, 5), Vector3.Zero, 8, (0.16f, 0.12f), (0, 0.2f));
-        Vector3[] Ring(float distance) => Arc(Vector3.UnitY * distance, 0.13f + distance * float.TanPi(Spread / 180) * 0.7f, 360, 0, 10);
-        site.Gradient((Paint.Veil(colour, 0.16f), Ring(0.15f)), (Paint.Veil(colour, 0.03f), Ring(length * 0.18f)), (Paint.Veil(colour, 0), Ring(length * 0.55f)));
+        Vector3[] Ring(float distance) =>
+            Arc(Vector3.UnitY * distance, 0.13f + distance * float.TanPi(Spread / 180) * 0.7f, 360, 0, 10);
+        site.Gradient(
+            (Paint.Veil(colour, 0.16f), Ring(0.15f)),
+            (Paint.Veil(colour, 0.03f), Ring(length * 0.18f)),
+            (Paint.Veil(colour, 0), Ring(length * 0.55f)));
     }
 }

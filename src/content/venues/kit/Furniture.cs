@@ -12,7 +12,8 @@ internal static class Furniture
     {
         const float Pitch = 0.76f;
         var outline = Arch(0.66f, 0.74f, 0.2f, 3, shoulder: 0.24f);
-        Vector3[] Ring(float scale, float z) => [.. outline.Select(point => new Vector3(point.X * scale, point.Y * (0.5f + scale / 2), z))];
+        Vector3[] Ring(float scale, float z) =>
+            [.. outline.Select(point => new Vector3(point.X * scale, point.Y * (0.5f + scale / 2), z))];
         foreach (var x in Middles(0, count * Pitch, count))
         {
             site.Box(cloth, new(x, CushionHeight - 0.16f, 0.04f), new(0.62f, 0.16f, 0.52f), 0.05f);
@@ -82,7 +83,9 @@ internal static class Furniture
     {
         const float Height = 0.75f;
         site.Lathe(metal, Vector3.Zero, 8, (0.2f, 0), (0.03f, 0.06f), (0.03f, Height - 0.1f));
-        site.Lathe(cloth, Vector3.Zero, 10, (0, Height - 0.12f), (0.22f, Height - 0.11f), (0.24f, Height - 0.05f), (0.19f, Height), (0, Height));
+        site.Lathe(
+            cloth, Vector3.Zero, 10, (0, Height - 0.12f), (0.22f, Height - 0.11f), (0.24f, Height - 0.05f), (0.19f, Height),
+            (0, Height));
         site.Box(Paint.Fence, Vector3.Zero, new(0.36f, Height, 0.36f));
         site.Seat(new(0, Height - CushionHeight, 0), standUp: new(0, CushionHeight - Height, -0.7f));
     }
@@ -111,7 +114,8 @@ internal static class Furniture
     {
         site.Box(front.Solid, Vector3.Zero, new(length, 1.02f, 0.6f));
         site.Box(top, new(0, 1.02f, 0.08f), new(length + 0.2f, 0.08f, 0.9f), 0.025f);
-        site.LightStrip(light, [new(-length / 2, 0.96f, 0.36f), new(length / 2, 0.96f, 0.36f)], shed: 0.7f, offset: new(0, -0.25f, 0.25f));
+        site.LightStrip(
+            light, [new(-length / 2, 0.96f, 0.36f), new(length / 2, 0.96f, 0.36f)], shed: 0.7f, offset: new(0, -0.25f, 0.25f));
     }
 
     /// <summary>Lit shelves of bottles on a wall.</summary>
@@ -128,7 +132,9 @@ internal static class Furniture
             {
                 var height = site.Random.Between(0.28f, 0.42f);
                 var foot = new Vector3(x + site.Random.Between(-0.07f, 0.07f), y, -0.15f);
-                site.Lathe(Paint.Glowing(site.Random.Pick(glass), 0.45f), foot, 4, (0.06f, 0), (0.06f, height * 0.55f), (0.02f, height * 0.72f), (0.02f, height));
+                site.Lathe(
+                    Paint.Glowing(site.Random.Pick(glass), 0.45f), foot, 4, (0.06f, 0), (0.06f, height * 0.55f),
+                    (0.02f, height * 0.72f), (0.02f, height));
             }
         }
 

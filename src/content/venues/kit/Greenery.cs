@@ -24,7 +24,9 @@ internal static class Greenery
     {
         foreach (var (index, lean) in Spread(6, 48, leaves).Index())
         {
-            site.Leaf(root, index * 137.5f, lean, droop: 25 + lean, length * site.Random.Between(0.75f, 1.1f), length * 0.1f, pieces: 3);
+            site.Leaf(
+                root, index * 137.5f, lean, droop: 25 + lean, length * site.Random.Between(0.75f, 1.1f), length * 0.1f,
+                pieces: 3);
         }
     }
 
@@ -33,7 +35,10 @@ internal static class Greenery
         site.Box(planter.Solid, foot, new(1.3f, 0.6f, 1.3f), 0.05f);
         site.Floor(Soil, foot.Y + 0.61f, foot.X - 0.55f, foot.X + 0.55f, foot.Z - 0.55f, foot.Z + 0.55f);
         site.Tuft(foot + new Vector3(0.1f, 0.6f, -0.2f), 0.8f, leaves: 7);
-        Vector3[] trunk = [.. Spread(0, 1, 8).Select(t => foot + Vector3.UnitY * height * t + Heading(leanYaw) * (0.16f * height * t * t))];
+        Vector3[] trunk =
+        [
+            .. Spread(0, 1, 8).Select(t => foot + Vector3.UnitY * height * t + Heading(leanYaw) * (0.16f * height * t * t)),
+        ];
         for (var i = 1; i < trunk.Length; i++)
         {
             site.Tube(Paint.Of(0x8A6848), 0.14f - i * 0.007f, [trunk[i - 1], trunk[i]], sides: 6, endRadius: 0.18f - i * 0.008f);
@@ -58,7 +63,8 @@ internal static class Greenery
     }
 
     /// <summary>A folded leaf. One of many pieces has a notched edge, like a frond.</summary>
-    private static void Leaf(this Site site, Vector3 root, float yaw, float lean, float droop, float length, float halfWidth, int pieces)
+    private static void Leaf(
+        this Site site, Vector3 root, float yaw, float lean, float droop, float length, float halfWidth, int pieces)
     {
         using var frame = site.At(root, yaw);
         var rows = new List<Vector3[]>();

@@ -19,7 +19,8 @@ internal static class Patterns
         canvas.Clear(Grey(0.42f));
         foreach (var x in Spread(0, 1 - Width, 14))
         {
-            var (joint, first, second) = (random.Between(0.05f, 0.45f), Grey(random.Between(0.8f, 1)), Grey(random.Between(0.8f, 1)));
+            var (joint, first, second) =
+                (random.Between(0.05f, 0.45f), Grey(random.Between(0.8f, 1)), Grey(random.Between(0.8f, 1)));
             canvas.Fill(first, x + 0.002f, 0, Width - 0.004f, joint - 0.003f);
             canvas.Fill(second, x + 0.002f, joint, Width - 0.004f, 0.497f);
             canvas.Fill(first, x + 0.002f, joint + 0.5f, Width - 0.004f, 0.5f);
@@ -47,7 +48,9 @@ internal static class Patterns
             var shades = Spread(0, 1, 6).Select(_ => Grey(random.Between(0.75f, 1))).ToArray();
             for (var brick = 0; brick <= 6; brick++)
             {
-                canvas.Fill(shades[brick % 6], (brick - course % 2 / 2f) / 6 + 0.004f, course / 16f + 0.004f, 1 / 6f - 0.008f, 1 / 16f - 0.008f);
+                canvas.Fill(
+                    shades[brick % 6], (brick - course % 2 / 2f) / 6 + 0.004f, course / 16f + 0.004f, 1 / 6f - 0.008f,
+                    1 / 16f - 0.008f);
             }
         }
     });
@@ -66,7 +69,11 @@ internal static class Patterns
     public static Pattern Plates { get; } = Pattern.Drawn("Plates", 3, grain: 0.015f, (canvas, random) =>
     {
         canvas.Clear(Grey(0.66f));
-        SKRect[] plates = [new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 1, 0.25f), new(0.5f, 0.25f, 1, 0.5f), new(0, 0.5f, 0.25f, 1), new(0.25f, 0.5f, 1, 1)];
+        SKRect[] plates =
+        [
+            new(0, 0, 0.5f, 0.5f), new(0.5f, 0, 1, 0.25f), new(0.5f, 0.25f, 1, 0.5f), new(0, 0.5f, 0.25f, 1),
+            new(0.25f, 0.5f, 1, 1),
+        ];
         foreach (var plate in plates)
         {
             using var paint = new SKPaint { Color = Grey(random.Between(0.93f, 1)), IsAntialias = true };
@@ -80,7 +87,13 @@ internal static class Patterns
     public static Pattern Ripples { get; } = Pattern.Drawn("Ripples", 4, grain: 0, (canvas, random) =>
     {
         canvas.Clear(Grey(0.74f));
-        using var pen = new SKPaint { Color = SKColors.White.WithAlpha(120), IsAntialias = true, IsStroke = true, StrokeWidth = 0.007f };
+        using var pen = new SKPaint
+        {
+            Color = SKColors.White.WithAlpha(120),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 0.007f,
+        };
         for (var ring = 0; ring < 64; ring++)
         {
             var (x, y) = ((ring % 8 + random.Between(0, 0.6f)) / 8, (ring / 8 + random.Between(0, 0.6f)) / 8);
@@ -129,7 +142,8 @@ internal static class Patterns
     });
 
     /// <summary>Sixteen floors of a tower, with a share of the windows lit.</summary>
-    public static Pattern Windows(string name, uint wall, uint glass, float litShare) => Pattern.Drawn(name, 56, 0, (canvas, random) =>
+    public static Pattern Windows(string name, uint wall, uint glass, float litShare) =>
+        Pattern.Drawn(name, 56, 0, (canvas, random) =>
     {
         canvas.Clear(Opaque(wall));
         uint[] lights = [0xFFD9A0, 0xFFC478, 0xFFE9C8, 0xB8DCFF];
@@ -139,7 +153,9 @@ internal static class Patterns
             for (var window = 0; window < 24; window++)
             {
                 var colour = random.NextSingle() < busy ? Opaque(random.Pick(lights)) : Opaque(glass);
-                canvas.Fill(colour.WithAlpha((byte)random.Next(130, 256)), (window + 0.16f) / 24, (floor + 0.25f) / 16, 0.68f / 24, 0.5f / 16);
+                canvas.Fill(
+                    colour.WithAlpha((byte)random.Next(130, 256)), (window + 0.16f) / 24, (floor + 0.25f) / 16, 0.68f / 24,
+                    0.5f / 16);
             }
         }
     });
@@ -149,7 +165,8 @@ internal static class Patterns
         canvas.Clear(Opaque(0x0A1030));
         foreach (var (x, y, colour) in new[] { (0.3f, 0.32f, 0xFF241850), (0.7f, 0.7f, 0xFF0E2452) })
         {
-            using var mist = SKShader.CreateRadialGradient(new(x, y), 0.3f, [colour, new SKColor(colour).WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var mist = SKShader.CreateRadialGradient(
+                new(x, y), 0.3f, [colour, new SKColor(colour).WithAlpha(0)], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = mist };
             canvas.DrawPaint(paint);
         }
@@ -157,7 +174,11 @@ internal static class Patterns
         for (var star = 0; star < 520; star++)
         {
             var size = random.NextSingle();
-            canvas.Dot(Opaque(0xDCE6FF).WithAlpha((byte)(70 + 185 * size)), random.NextSingle(), random.NextSingle(), 0.001f + 0.0018f * size * size);
+            canvas.Dot(
+                Opaque(0xDCE6FF).WithAlpha((byte)(70 + 185 * size)),
+                random.NextSingle(),
+                random.NextSingle(),
+                0.001f + 0.0018f * size * size);
         }
     });
 

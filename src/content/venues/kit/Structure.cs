@@ -50,7 +50,9 @@ internal static class Structure
         site.Box(Paint.Hull, foot, new(radius * 1.8f, height, radius * 1.8f));
         site.Lathe(trim, foot, 10, (radius * 1.3f, 0.9f), (radius * 1.3f, 1.02f), (radius, 1.2f));
         site.Lathe(shaft, foot, 10, (radius, 1.2f), (radius, height * 0.45f), (radius * 0.82f, height - 0.8f));
-        site.Lathe(trim, foot + Vector3.UnitY * height, 10, (radius * 0.82f, -0.9f), (radius, -0.8f), (radius * 0.9f, -0.6f), (radius * 1.4f, -0.2f));
+        site.Lathe(
+            trim, foot + Vector3.UnitY * height, 10, (radius * 0.82f, -0.9f), (radius, -0.8f), (radius * 0.9f, -0.6f),
+            (radius * 1.4f, -0.2f));
         site.Box(trim, foot + Vector3.UnitY * (height - 0.2f), new(radius * 3, 0.2f, radius * 3), 0.04f);
     }
 
@@ -61,7 +63,9 @@ internal static class Structure
         site.Tube(posts, 0.03f, [from + Vector3.UnitY * 0.1f, to + Vector3.UnitY * 0.1f], sides: 4);
         foreach (var share in Middles(0, 1, (int)(Vector3.Distance(from, to) / 0.36f)))
         {
-            site.Lathe(posts, Vector3.Lerp(from, to, share), 6, (0.02f, 0), (0.025f, 0.16f), (0.06f, 0.3f), (0.02f, 0.56f), (0.035f, 0.8f));
+            site.Lathe(
+                posts, Vector3.Lerp(from, to, share), 6, (0.02f, 0), (0.025f, 0.16f), (0.06f, 0.3f), (0.02f, 0.56f),
+                (0.035f, 0.8f));
         }
 
         site.Fence([from, to], 0.9f);
@@ -112,11 +116,14 @@ internal static class Structure
         {
             site.Box(leaves, new(0.435f, 0, -0.04f), new(0.85f, 2.52f, 0.14f), 0.03f);
             site.Tube(trim, 0.025f, [new(0.12f, 0.9f, -0.16f), new(0.12f, 1.5f, -0.16f)], sides: 4);
-            site.Band(trim, [new(0.25f, 1.6f, -0.11f), new(0.25f, 2.3f, -0.11f), new(0.65f, 2.3f, -0.11f), new(0.65f, 1.6f, -0.11f), new(0.25f, 1.6f, -0.11f)], 0.04f, 0.02f);
+            site.Band(trim, Displays.Outline(new(0.45f, 1.95f, -0.11f), 0.4f, 0.7f), 0.04f, 0.02f);
         });
         site.Sign("EXIT", new(0, 2.95f, -0.05f), 0.3f, Paint.Light(0x35D6A0, 1.6f));
     }
 
     private static void Nosing(this Site site, Paint paint, Vector3 middle, float width) =>
-        site.Moulding(paint, [middle + Vector3.UnitX * width / 2, middle - Vector3.UnitX * width / 2], [(0.012f, -0.03f), (0.012f, 0.012f), (-0.03f, 0.012f)]);
+        site.Moulding(
+            paint,
+            [middle + Vector3.UnitX * width / 2, middle - Vector3.UnitX * width / 2],
+            [(0.012f, -0.03f), (0.012f, 0.012f), (-0.03f, 0.012f)]);
 }

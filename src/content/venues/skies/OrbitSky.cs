@@ -45,7 +45,8 @@ internal sealed class OrbitSky(Vector3 toSun) : ISky
     private static Vector3 Deep(Vector3 direction)
     {
         var band = Ramp(0.6f, 0, Math.Abs(Vector3.Dot(direction, GalaxyPole)));
-        var light = new Vector3(0.003f, 0.005f, 0.018f) + new Vector3(0.9f, 0.95f, 1.2f) * (Stars(direction, 300) * 1.2f + Stars(direction, 150) * 2.5f);
+        var light = new Vector3(0.003f, 0.005f, 0.018f) +
+            new Vector3(0.9f, 0.95f, 1.2f) * (Stars(direction, 300) * 1.2f + Stars(direction, 150) * 2.5f);
         if (band > 0)
         {
             var gas = Ramp(0.3f, 0.85f, Clouds(direction * 4.5f, 5));

@@ -13,7 +13,10 @@ internal static class SkyPicture
     private const int Shades = 1024;
 
     // Indexed by the square root of the light, to be fine enough in the dark.
-    private static readonly float[] Encoded = [.. Curves.Spread(0, 1, Shades + 1).Select(root => Srgb.FromLinear(root * root) * 254)];
+    private static readonly float[] Encoded =
+    [
+        .. Curves.Spread(0, 1, Shades + 1).Select(root => Srgb.FromLinear(root * root) * 254),
+    ];
 
     public static Texture Of(Atmosphere atmosphere)
     {
@@ -25,7 +28,8 @@ internal static class SkyPicture
             var dither = new Random(y);
             for (var x = 0; x < width; x++)
             {
-                var light = atmosphere.Sky?.LightFrom(Panorama.DirectionAt(new Vector2(x + 0.5f, 2 * y + 1) / width)) ?? atmosphere.Fog;
+                var light = atmosphere.Sky?.LightFrom(
+                    Panorama.DirectionAt(new Vector2(x + 0.5f, 2 * y + 1) / width)) ?? atmosphere.Fog;
                 var shade = Vector3.SquareRoot(Vector3.Clamp(light / Exposure, Vector3.Zero, Vector3.One)) * Shades;
                 var noise = dither.NextSingle();
                 for (var channel = 0; channel < 3; channel++)

@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Zuno.Engine.Assets;
 
-/// <summary>Reads a bundle's skyboxes and post-effect profiles, on any thread. What cannot be read is an <see cref="InvalidDataException"/>.</summary>
+/// <summary>
+/// Reads a bundle's skyboxes and post-effect profiles, on any thread. What cannot be read is an
+/// <see cref="InvalidDataException"/>.
+/// </summary>
 public static class BundleAtmosphere
 {
     public static Skybox ReadSkybox(this Bundle bundle, string name)

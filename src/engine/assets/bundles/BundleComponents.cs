@@ -6,7 +6,10 @@ public sealed class BundleComponents(Func<string, int> layerNamed)
 {
     private readonly OrderedDictionary<string, Action<SceneObject, BundleFields>> allowed = new() { ["Collider"] = AddCollider };
 
-    /// <summary>Types are attached in the order in which they were allowed, so a later one can refer to earlier ones anywhere in the model.</summary>
+    /// <summary>
+    /// Types are attached in the order in which they were allowed, so a later one can refer to earlier ones anywhere in the
+    /// model.
+    /// </summary>
     public BundleComponents Allow(string type, Action<SceneObject, BundleFields> attach)
     {
         allowed[type] = attach;
