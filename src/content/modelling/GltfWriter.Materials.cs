@@ -64,7 +64,10 @@ public sealed partial class GltfWriter
         {
             var image = file.UseImage(texture.Encoded);
             image.Name = texture.Name;
-            image.AlternateWriteFileName = texture.Name + ".*";
+
+            // Pictures with one file name overwrite each other, even on their way into a ".glb".
+            var isTaken = file.LogicalImages.Any(other => other != image && other.AlternateWriteFileName == $"{texture.Name}.*");
+            image.AlternateWriteFileName = isTaken ? $"{texture.Name}_{image.LogicalIndex}.*" : $"{texture.Name}.*";
             var wrap = texture.Repeats ? Gltf.TextureWrapMode.REPEAT : Gltf.TextureWrapMode.CLAMP_TO_EDGE;
             channel.SetTexture(0, image, null, wrap, wrap);
         }

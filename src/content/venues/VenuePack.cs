@@ -25,7 +25,8 @@ public sealed class VenuePack : IContentPack
         var info = design.Info;
         BundleWriter.Write(venue, Path.Combine(folder, info.BundlePath));
         Photograph(info.CoverPath, design.Cover, 1280, 720);
-        Photograph(info.PosterPath, design.Cover with { FieldOfView = 78 }, 600, 900);
+        var screen = venue.Main.Site.Markers.Screens[0].Spot.Position;
+        Photograph(info.PosterPath, new PreviewCamera(design.Cover.Position, screen, FieldOfView: 78), 600, 900);
         foreach (var (place, camera) in info.Places.Zip(design.PlaceViews))
         {
             Photograph(info.CoverPathOf(place), camera, 640, 360);

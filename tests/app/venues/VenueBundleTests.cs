@@ -141,7 +141,10 @@ public sealed class VenueBundleTests
             Look("alternative", venue.Points[0].Transform, new Vector3(0, 2.2f, -3.2f), pitch: 6);
         }
 
-        Assert.Equal(11, venue.Marked("ViewPoster").Count);
+        var frames = venue.Marked("ViewPoster").Select(frame => frame.Node.Require<MeshRenderer>().Material).ToList();
+        var display = venue.Root.Descendant("Info_Display")!.Require<MeshRenderer>().Material.Texture!.ReadPixels();
+        Assert.Equal(11, frames.Distinct().Count());
+        Assert.DoesNotContain(frames, frame => frame.Texture!.ReadPixels().SequenceEqual(display));
         string[] pictures = [venue.Info.CoverPath, venue.Info.PosterPath, .. venue.Info.Places.Select(venue.Info.CoverPathOf)];
         Assert.All(pictures, picture => Texture.Decode(File.ReadAllBytes(PathOf(picture))).Dispose());
     }

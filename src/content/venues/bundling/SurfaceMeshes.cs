@@ -6,7 +6,7 @@ namespace Zuno.Content.Venues;
 internal static class SurfaceMeshes
 {
     private const int TrianglesWorthSplitting = 4000;
-    private const int MostTriangles = 56_000;
+    private const int MostTriangles = 52_000;
     private const int MostTrianglesForLight = 22_000;
 
     /// <summary>
