@@ -13,7 +13,7 @@ public sealed class Toast : Component
     {
         Stage.Find<Toast>()?.Owner.Destroy();
         var card = Notice(icon is null ? null : Symbol(icon, 22).Tint(Palette.AccentLight), BodyText(text).Lines(3))
-            .At(Anchor.Top, Edges.Symmetric(Metrics.PageMargin, 64))
+            .At(Anchor.Top, Edges.Symmetric(Metrics.PageMargin, 10))
             .Enters(0, 16);
         var toast = OverlayCanvas("Toast", CanvasOrder, card).PassThrough().With(new Toast());
         Stage.KeepAcrossScenes(Stage.Add(toast));

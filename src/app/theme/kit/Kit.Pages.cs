@@ -4,11 +4,13 @@ public static partial class Kit
 {
     private const float WidestForm = 560;
 
+    /// <summary>A small stretched picture, since it is repainted under every scroll and a many-stop gradient is dear.</summary>
+    private static readonly Texture Glow = PaintGlow();
+
     /// <summary>The opaque ground of a screen, with its violet glow. The children lie on it, each filling it.</summary>
     public static Box Backdrop(params SceneObject?[] children)
     {
-        var light = Gradient.Radial([.. new[] { 0.3f, 0.24f, 0.14f, 0.06f, 0.015f, 0 }.Select(Palette.Accent.WithAlpha)]);
-        var glow = Decoration("Glow", Color.White).Background(light).At(Anchor.TopEdge, new Edges(-160, -340, -160, 0)).Height(640);
+        var glow = Picture(Glow, ImageFit.Stretch).Named("Glow").At(Anchor.Top).Size(840, 280);
         return Block(Palette.Backdrop, 0, [glow, .. children]).Named("Backdrop").Clipped();
     }
 
@@ -104,6 +106,24 @@ public static partial class Kit
     public static UiRect LoadingCover(params SceneObject?[] children) =>
         Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin)
             .Background(Palette.Dim.WithAlpha(0.82f));
+
+    private static Texture PaintGlow()
+    {
+        const int Width = 128, Height = 64;
+        var pixels = new byte[Width * Height * 4];
+        for (var index = 0; index < Width * Height; index++)
+        {
+            var fromTopCenter = new Vector2(((index % Width) + 0.5f - (Width / 2)) / (Width / 2), (index / Width) / (float)Height);
+            var strength = 0.28f * MathF.Pow(Maths.Clamp01(1 - fromTopCenter.LengthSquared()), 3);
+            var premultiplied = Palette.Accent.ToVector() * strength * byte.MaxValue;
+            for (var channel = 0; channel < 4; channel++)
+            {
+                pixels[(index * 4) + channel] = (byte)MathF.Round(premultiplied[channel]);
+            }
+        }
+
+        return Texture.FromPixels(Width, Height, pixels);
+    }
 
     private static UiRect Lifted(UiRect panel, float radius) =>
         panel.Background(Palette.Surface, radius)
