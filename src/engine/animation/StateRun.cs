@@ -17,8 +17,10 @@ internal sealed class StateRun(Animator animator, Rig rig)
         get
         {
             var (index, share) = BlendPoint();
-            var duration = share > 0 ? float.Lerp(DurationOf(index), DurationOf(index + 1), share) : DurationOf(index);
-            return duration / (State!.Speed * (State.SpeedParameter is { } speed ? animator.GetNumber(speed) : 1));
+
+            // Rates are blended, not lengths, or a long idle would slow the first steps of a walk to a crawl.
+            var rate = float.Lerp(1 / DurationOf(index), share > 0 ? 1 / DurationOf(index + 1) : 0, share);
+            return 1 / (rate * State!.Speed * (State.SpeedParameter is { } speed ? animator.GetNumber(speed) : 1));
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class AnimatorTests : IDisposable
 
     [Theory]
     [InlineData(-1, 0.5)]
-    [InlineData(1, 2.75)]
+    [InlineData(1, 3.667)]
     [InlineData(9, 9.5)]
     public void ABlendMixesNeighbouringClipsInStep(float speed, double expected)
     {

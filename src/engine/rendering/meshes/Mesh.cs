@@ -71,7 +71,7 @@ public sealed class Mesh
 
     /// <summary>
     /// For a far level: it takes over where the picture spans more than this many metres from top to bottom. Parts of one figure
-    /// that name the same span change together. At 0, the mesh's own size on screen decides.
+    /// that name the same span change together. At 0, a span that suits a figure is used.
     /// </summary>
     public float TakesOverAt { get; init; }
 

@@ -3,9 +3,11 @@ namespace Zuno.Engine.Rendering;
 /// <summary>Draws a mesh, bent by joints and morph targets if it has them.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    /// <summary>The first far level takes over below this share of the picture's height, and each further one at half of that.</summary>
-    private const float FarShare = 0.15f;
-    private const float FarShareWhenSimple = 0.4f;
+    /// <summary>The span at which the first far level takes over, unless it names its own. It doubles for each further one.</summary>
+    private const float UsualFarSpan = 13;
+
+    /// <summary>At simple quality, far levels take over at this share of their span.</summary>
+    private const float SimpleSpanShare = 0.5f;
 
     /// <summary>How far a pose may reach beyond the shape that the mesh was bound in.</summary>
     private const float PoseReach = 1.4f;
@@ -89,7 +91,7 @@ public sealed class MeshRenderer : Renderer
         }
 
         LastSeenFrame = Clock.Frame;
-        var mesh = LevelFor(view.ScreenShare(extent.Center, Mesh.Extent.Transformed(placement).Size.Length()), view);
+        var mesh = LevelFor(view);
         foreach (var part in mesh.Parts)
         {
             var place = part.Extent?.Transformed(placement) ?? extent;
@@ -124,15 +126,15 @@ public sealed class MeshRenderer : Renderer
         return IsSkinned ? extent with { HalfSize = new Vector3(extent.HalfSize.Length() * PoseReach) } : extent;
     }
 
-    private Mesh LevelFor(float screenShare, EyeView view)
+    private Mesh LevelFor(EyeView view)
     {
         var level = Mesh!;
-        var limit = RenderQuality.IsSimple ? FarShareWhenSimple : FarShare;
-        var span = limit / FarShare / view.ScreenShare(Transform.Position, 1);
+        var span = 1 / view.ScreenShare(Transform.Position, RenderQuality.IsSimple ? SimpleSpanShare : 1);
+        var usual = UsualFarSpan;
         foreach (var farther in Mesh!.FarLevels)
         {
-            level = (farther.TakesOverAt > 0 ? span > farther.TakesOverAt : screenShare < limit) ? farther : level;
-            limit /= 2;
+            level = span > (farther.TakesOverAt > 0 ? farther.TakesOverAt : usual) ? farther : level;
+            usual *= 2;
         }
 
         return level;

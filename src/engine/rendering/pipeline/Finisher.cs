@@ -10,7 +10,7 @@ internal sealed class Finisher : IDisposable
     /// <summary>How much of each level of bloom comes from the wider one below it.</summary>
     private const float BloomSpread = 0.62f;
 
-    private const float BloomGain = 3;
+    private const float BloomGain = 4.5f;
 
     private readonly RenderTexture[] pyramid;
 
