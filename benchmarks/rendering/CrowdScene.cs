@@ -1,6 +1,8 @@
 namespace Zuno.Benchmarks;
 
-/// <summary>A made-up scene with the weight of a full venue: 50,000 baked triangles, a screen, a sky, bloom and 24 swaying figures.</summary>
+/// <summary>
+/// A made-up scene with the weight of a full venue: 50,000 baked triangles, a screen, a sky, bloom and 24 swaying figures.
+/// </summary>
 internal static class CrowdScene
 {
     private const int JointCount = 24;
@@ -13,7 +15,8 @@ internal static class CrowdScene
         eye.Transform.SetPose(new(0, 3, -9), Rotations.FromEuler(5, 0, 0));
         Skybox.Current = new Skybox
         {
-            Texture = Paint(1024, 512, at => Vector3.Lerp(new(0.05f, 0.03f, 0.25f), new(0.9f, 0.4f, 0.5f), Maths.Clamp01(at.Y * 5 - 1.6f))),
+            Texture = Paint(
+                1024, 512, at => Vector3.Lerp(new(0.05f, 0.03f, 0.25f), new(0.9f, 0.4f, 0.5f), Maths.Clamp01(at.Y * 5 - 1.6f))),
             Lighting = new Lighting { SunDirection = new(0.4f, -0.6f, 0.6f), Fog = new(0.1f, 0.05f, 0.2f), FogDensity = 0.01f },
         };
         BuildHall();
@@ -36,9 +39,18 @@ internal static class CrowdScene
         Place(Primitives.Quad, screen).Transform.SetLocalPose(new(0, 4.2f, 12), Quaternion.Identity, new(10.7f, 6, 1));
         foreach (var (side, color) in new[] { (-1, 0xFF4D9D), (1, 0x35A0FF) })
         {
-            var trim = Place(Primitives.Cylinder, new Material { Shading = Shading.Baked, Color = Color.Hex(color), Brightness = 5 });
+            var trim =
+                Place(Primitives.Cylinder, new Material { Shading = Shading.Baked, Color = Color.Hex(color), Brightness = 5 });
             trim.Transform.SetLocalPose(new(side * 6.2f, 4, 12), Quaternion.Identity, new(0.15f, 7, 0.15f));
-            var flame = new ParticleStyle { Rate = 60, Glows = true, Size = 0.6f, Growth = 0.3f, Color = Color.Hex(0xFFA030), EndColor = Color.Hex(0xFF2010) };
+            var flame = new ParticleStyle
+            {
+                Rate = 60,
+                Glows = true,
+                Size = 0.6f,
+                Growth = 0.3f,
+                Color = Color.Hex(0xFFA030),
+                EndColor = Color.Hex(0xFF2010),
+            };
             Stage.Add(new SceneObject("Flame")).Add(new ParticleEmitter { Style = flame }).Transform.Position = new(side * 8, 1, 6);
         }
     }
@@ -47,7 +59,8 @@ internal static class CrowdScene
     {
         var graph = new AnimationGraph();
         graph.Blend("Move", "speed", (0, Sway(1)), (1, Sway(2)));
-        var skin = new Skin([.. Enumerable.Range(0, JointCount).Select(joint => Matrix4x4.CreateTranslation(0, -HeightOf(joint), 0))]);
+        var skin =
+            new Skin([.. Enumerable.Range(0, JointCount).Select(joint => Matrix4x4.CreateTranslation(0, -HeightOf(joint), 0))]);
         var mesh = Figure(50, 50, [Figure(25, 24, [])]);
         var cloth = Paint(128, 128, at => new Vector3(at.Y * 12 % 1 < 0.5f ? 1 : 0.8f));
         for (var person = 0; person < 24; person++)
@@ -61,7 +74,8 @@ internal static class CrowdScene
             }
 
             var color = new Color(0.9f - person % 3 * 0.3f, 0.3f + person % 4 * 0.15f, 0.3f + person % 5 * 0.15f);
-            figure.Add(new MeshRenderer { Mesh = mesh, Skin = skin, Joints = [.. joints], Material = new() { Color = color, Texture = cloth } });
+            figure.Add(new MeshRenderer { Mesh = mesh,
+                Skin = skin, Joints = [.. joints], Material = new() { Color = color, Texture = cloth } });
             figure.Transform.Position = new(person % 6 * 1.6f - 4, 0, person / 6 * 2.4f - 3.2f);
             var animator = Stage.Add(figure).Add(new Animator { Graph = graph, Speed = 0.7f + person * 0.03f });
             animator.SetNumber("speed", 0.5f);
@@ -75,7 +89,8 @@ internal static class CrowdScene
         TrackProperty.Rotation,
         new Curve(
             [.. Enumerable.Range(0, 31).Select(key => key / 15f)],
-            [.. Enumerable.Range(0, 31).Select(key => Rotations.FromEuler(0, 0, degrees * MathF.Sin(key * MathF.Tau / 30 + joint * 0.3f)).AsVector4())]))));
+            [.. Enumerable.Range(0, 31).Select(key => Rotations.FromEuler(0,
+                0, degrees * MathF.Sin(key * MathF.Tau / 30 + joint * 0.3f)).AsVector4())]))));
 
     private static Mesh Figure(int columns, int rows, Mesh[] farLevels)
     {
@@ -106,7 +121,8 @@ internal static class CrowdScene
         return new Mesh(positions, [.. cells])
         {
             Uvs = [.. grid.Select(at => at * 16)],
-            Colors = [.. positions.Select(point => new Vector4(new Vector3(0.3f, 0.1f, 0.35f) / (1 + point.LengthSquared() / 50), 1))],
+            Colors =
+                [.. positions.Select(point => new Vector4(new Vector3(0.3f, 0.1f, 0.35f) / (1 + point.LengthSquared() / 50), 1))],
         };
     }
 

@@ -3,7 +3,9 @@ namespace Zuno.Engine.Animation;
 /// <summary>A component that poses its object's tree each frame, between the update and the late update.</summary>
 public abstract class Animated : Component
 {
-    /// <summary>A skinned model that no camera sees is posed only once in this many frames. Its time runs on all the same.</summary>
+    /// <summary>
+    /// A skinned model that no camera sees is posed only once in this many frames. Its time runs on all the same.
+    /// </summary>
     private const int UnseenInterval = 6;
 
     private static readonly List<Animated> RunningComponents = [];

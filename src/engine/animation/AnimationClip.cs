@@ -11,7 +11,9 @@ public enum TrackProperty
     MorphWeight,
 }
 
-/// <summary>A curve that drives one local property of the object with this name; an empty name is the animated object itself.</summary>
+/// <summary>
+/// A curve that drives one local property of the object with this name; an empty name is the animated object itself.
+/// </summary>
 public sealed record Track(string Target, TrackProperty Property, Curve Curve, int MorphIndex = 0);
 
 /// <summary>A motion. Its tracks find their objects by name, so one clip serves every model with the same skeleton.</summary>

@@ -37,7 +37,9 @@ public sealed class ClipPlayer : Animated
     }
 }
 
-/// <summary>A clip as it plays. With a speed of 0 it holds whatever <see cref="Progress"/> is set, like a jaw that follows a voice.</summary>
+/// <summary>
+/// A clip as it plays. With a speed of 0 it holds whatever <see cref="Progress"/> is set, like a jaw that follows a voice.
+/// </summary>
 public sealed class ClipPlayback(AnimationClip clip)
 {
     public AnimationClip Clip => clip;

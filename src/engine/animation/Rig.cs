@@ -79,10 +79,13 @@ internal sealed class Rig(SceneObject root, Dictionary<Rig.Address, Vector4> res
     private int[] BindTracks(AnimationClip clip)
     {
         var targets = TargetsByName();
-        return [.. clip.Tracks.Select(track => targets.TryGetValue(track.Target, out var target) ? ChannelOf(track, target) : Unbound)];
+        return [.. clip.Tracks.Select(track => targets.TryGetValue(track.Target,
+            out var target) ? ChannelOf(track, target) : Unbound)];
     }
 
-    /// <summary>Of two objects with one name the one nearer the root wins, so a mounted head cannot take over the body's bones.</summary>
+    /// <summary>
+    /// Of two objects with one name the one nearer the root wins, so a mounted head cannot take over the body's bones.
+    /// </summary>
     private Dictionary<string, SceneObject> TargetsByName()
     {
         var targets = new Dictionary<string, SceneObject> { [""] = root };
@@ -122,7 +125,8 @@ internal sealed class Rig(SceneObject root, Dictionary<Rig.Address, Vector4> res
 
     public readonly record struct Address(string Target, TrackProperty Property, int MorphIndex);
 
-    private readonly record struct Channel(Transform Target, MeshRenderer? Renderer, TrackProperty Property, int MorphIndex, Vector4 Rest)
+    private readonly record struct Channel(
+        Transform Target, MeshRenderer? Renderer, TrackProperty Property, int MorphIndex, Vector4 Rest)
     {
         public Vector4 Read() => Property switch
         {

@@ -43,7 +43,9 @@ internal sealed class StateMachine(Animator animator, AnimationGraph graph, Rig 
             fadeLeft -= Math.Abs(seconds);
         }
 
-        if ((TakeFirstOpen(graph.AnyStateTransitions, fromAnyState: true) ?? TakeFirstOpen(Current.State!.Transitions, false)) is { } way)
+        var way = TakeFirstOpen(graph.AnyStateTransitions, fromAnyState: true)
+            ?? TakeFirstOpen(Current.State!.Transitions, fromAnyState: false);
+        if (way is not null)
         {
             Enter(way.Target, way.FadeSeconds);
         }

@@ -115,7 +115,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void AScriptedClipEndsExactlyAndItsFailureStopsNoOtherAnimator()
     {
-        graph.Once("Open", new AnimationClip("open", 0.1f, (door, t) => door.Child("Hips")!.Transform.LocalPosition = new(0, t * 9, 0)));
+        graph.Once(
+            "Open", new AnimationClip("open", 0.1f, (door, t) => door.Child("Hips")!.Transform.LocalPosition = new(0, t * 9, 0)));
         Body().Owner.DestroyChildren();
         var sound = Body();
         engine.ExpectError("Animation of Body");

@@ -33,7 +33,8 @@ public sealed class GltfImportTests
         var normals = sample.Accessor($"'bufferView': {woven}, 'byteOffset': 12, {Vectors}");
         var morph = sample.Accessor($"{Vectors}, {sparse}");
         var bytes = sample.View<byte>([.. Enumerable.Repeat<byte>(51, 16)]);
-        var colors = sample.Accessor($"'bufferView': {bytes}, 'componentType': 5121, 'normalized': true, 'type': 'VEC4', 'count': 4");
+        var colors =
+            sample.Accessor($"'bufferView': {bytes}, 'componentType': 5121, 'normalized': true, 'type': 'VEC4', 'count': 4");
         sample.With("materials", "[{ 'extras': { 'vertexColorScale': 10 } }]").With("meshes", $$"""
             [{ 'weights': [0.5], 'extras': { 'targetNames': ['smile'] }, 'primitives': [{ 'mode': 5, 'material': 0,
                'attributes': { 'POSITION': {{positions}}, 'NORMAL': {{normals}}, 'COLOR_0': {{colors}} },
@@ -46,7 +47,8 @@ public sealed class GltfImportTests
         Assert.Equal(-Vector3.UnitX, mesh.Normals[3]);
         Assert.Equal(6, mesh.Indices.Length);
         Assert.True(Vector4.Distance(new(2, 2, 2, 0.2f), mesh.Colors![0]) < 1e-4f);
-        Assert.Equal([default, default, new(-3, 4, 5), default], mesh.MorphTargets.Single(target => target.Name == "smile").Positions);
+        Assert.Equal(
+            [default, default, new(-3, 4, 5), default], mesh.MorphTargets.Single(target => target.Name == "smile").Positions);
         Assert.Equal([0.5f], renderer.MorphWeights);
     }
 
@@ -66,7 +68,8 @@ public sealed class GltfImportTests
                  { 'alphaMode': 'BLEND', 'extensions': { 'KHR_materials_unlit': {} } }]
                 """)
             .With("meshes", """
-                [{ 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 0 }, { 'attributes': { 'POSITION': 0 }, 'material': 1 }] }]
+                [{ 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 0 },
+                                 { 'attributes': { 'POSITION': 0 }, 'material': 1 }] }]
                 """);
         Directory.CreateDirectory(Path.Combine(folder.Path, "maps"));
         File.WriteAllBytes(Path.Combine(folder.Path, "maps/my skin.png"), Texture.FromColor(new(0, 1, 0)).EncodePng());
@@ -91,7 +94,8 @@ public sealed class GltfImportTests
             .With("nodes", "[{ 'name': 'Body_lod1', 'mesh': 1 }, { 'name': 'Body_lod0', 'mesh': 0 }]")
             .With("materials", "[{ 'name': 'skin' }, { 'name': 'nails' }]")
             .With("meshes", """
-                [{ 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 0 }, { 'attributes': { 'POSITION': 0 }, 'material': 1 }] },
+                [{ 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 0 },
+                                 { 'attributes': { 'POSITION': 0 }, 'material': 1 }] },
                  { 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 1 }] }]
                 """)
             .Import().Instantiate();
@@ -100,6 +104,22 @@ public sealed class GltfImportTests
         Assert.Equal("Body", body.Owner.Name);
         Assert.Equal(["skin", "nails"], body.Materials.Select(material => material.Name));
         Assert.Equal(1, body.Mesh!.FarLevels.Single().Parts.Single().MaterialSlot);
+    }
+
+    [Fact]
+    public void ALargeRigidMeshIsSplitIntoClustersThatHoldEachTriangleOnce()
+    {
+        var sample = new GltfSample();
+        var places = Enumerable.Range(0, 5000).Select(triangle => triangle * 7919 % 5000);
+        var positions = sample.Floats("VEC3", [.. places.SelectMany(x => new float[] { x, 0, 0, x + 1, 0, 0, x, 1, 0 })]);
+        sample.With("meshes", $"[{{ 'primitives': [{{ 'attributes': {{ 'POSITION': {positions} }} }}] }}]");
+
+        var mesh = sample.Import().Instantiate().GetBelow<MeshRenderer>()!.Mesh!;
+        var runs = mesh.Parts.Select(part => mesh.Indices[part.FirstIndex..][..part.IndexCount]).ToArray();
+        Assert.Equal(Enumerable.Range(0, 15000), runs.SelectMany(run => run).Order());
+        Assert.Equal(runs.Select(run => Extent.Around([.. run.Select(index => mesh.Positions[index])])),
+            mesh.Parts.Select(part => part.Extent!.Value));
+        Assert.All(mesh.Parts, part => Assert.Equal(1250, part.Extent!.Value.Size.X));
     }
 
     [Theory]
@@ -114,7 +134,8 @@ public sealed class GltfImportTests
         var moves = sample.Floats("VEC3", [.. keys.SelectMany(key => new[] { key, 0, 0 })]);
         var morphs = sample.Floats("SCALAR", [.. keys.SelectMany(key => new[] { 0, key })]);
         sample.With("nodes", "[{ 'name': 'Twin', 'children': [1] }, { 'name': 'Twin', 'mesh': 0 }]")
-            .With("meshes", "[{ 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'targets': [{ 'POSITION': 0 }, { 'POSITION': 0 }] }] }]")
+            .With("meshes",
+                "[{ 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'targets': [{ 'POSITION': 0 }, { 'POSITION': 0 }] }] }]")
             .With("animations", $$"""
                 [{ 'samplers': [{ {{common}}, 'output': {{moves}} }, { {{common}}, 'output': {{morphs}} }],
                    'channels': [{ 'sampler': 0, 'target': { 'node': 1, 'path': 'translation' } },

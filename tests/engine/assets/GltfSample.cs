@@ -30,7 +30,8 @@ internal sealed class GltfSample
     {
         var bytes = MemoryMarshal.AsBytes(values.AsSpan());
         var strideField = stride is null ? "" : $", 'byteStride': {stride}";
-        var index = Append("bufferViews", $"{{ 'buffer': 0, 'byteOffset': {buffer.Count}, 'byteLength': {bytes.Length}{strideField} }}");
+        var index =
+            Append("bufferViews", $"{{ 'buffer': 0, 'byteOffset': {buffer.Count}, 'byteLength': {bytes.Length}{strideField} }}");
         buffer.AddRange(bytes);
         buffer.AddRange(new byte[-buffer.Count & 3]);
         return index;

@@ -41,7 +41,8 @@ public abstract class RenderTest : IDisposable
     }
 
     /// <summary>Red and green above, blue and yellow below.</summary>
-    protected static Texture Quarters() => Paint(64, 64, (x, y) => y < 0.5f ? (x < 0.5f ? Red : Green) : (x < 0.5f ? Blue : Yellow));
+    protected static Texture Quarters() =>
+        Paint(64, 64, (x, y) => y < 0.5f ? (x < 0.5f ? Red : Green) : (x < 0.5f ? Blue : Yellow));
 
     protected static void AssertColor(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Expected {expected}, but saw {actual}.");

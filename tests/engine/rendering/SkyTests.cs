@@ -27,7 +27,8 @@ public sealed class SkyTests : RenderTest
     [InlineData(false, 90, -45, 0.75f, 0.25f, 1)]
     [InlineData(true, 45, 45, 0.75f, 0.75f, 1)]
     [InlineData(true, 100, 0, 0, 0, 0)]
-    public void ThePictureRunsToTheRightAndDownAroundTheViewer(bool frontHalfOnly, float yaw, float pitch, float u, float v, float blue)
+    public void ThePictureRunsToTheRightAndDownAroundTheViewer(
+        bool frontHalfOnly, float yaw, float pitch, float u, float v, float blue)
     {
         ShowCoordinates().FrontHalfOnly = frontHalfOnly;
         Camera.Transform.Euler = new(pitch, yaw, 0);

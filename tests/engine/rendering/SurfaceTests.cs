@@ -66,18 +66,36 @@ public sealed class SurfaceTests : RenderTest
         AssertColor(Color.Black, Seen(0, 0, 2));
     }
 
-    [Fact]
-    public void OnlyWhatIsBrighterThanTheThresholdBloomsAndOnlyWhileTheEffectIsOn()
+    [Theory]
+    [InlineData(Blend.Opaque)]
+    [InlineData(Blend.Alpha)]
+    [InlineData(Blend.Additive)]
+    public void OnlyWhatIsBrighterThanTheThresholdBloomsAndOnlyWhileTheEffectIsOn(Blend blend)
     {
         var effect = Camera.Owner.Add(new PostEffect { Profile = new PostProfile { BloomIntensity = 1 } });
         Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Color.Black }, new(0, 0, 6), 20);
-        Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Red, Brightness = 5 }, new(-3, 0, 5));
-        Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Red }, new(3, 0, 5));
+        Place(Primitives.Quad, new Material { Shading = Shading.Baked, Blend = blend, Color = Red, Brightness = 5 }, new(-3, 0, 5));
+        Place(Primitives.Quad, new Material { Shading = Shading.Baked, Blend = blend, Color = Red }, new(3, 0, 5));
         Assert.InRange(Seen(-2.4f, 0, 5).R, 0.1f, 1);
         AssertColor(Color.Black, Seen(2.4f, 0, 5));
 
         effect.Enabled = false;
         AssertColor(Color.Black, Seen(-2.4f, 0, 5));
+    }
+
+    [Fact]
+    public void AShadowStaysOnTheGroundUnderAJumpAndFadesWithHeight()
+    {
+        Camera.Transform.SetPose(new(0, 3, 0), Rotations.FromEuler(30, 0, 0));
+        Place(Primitives.Floor, Unlit(Color.White), default, 30);
+        Stage.Add(new SceneObject()).Add(new Collider { Shape = ColliderShape.Box(new(30, 1, 30), new(0, -0.5f, 0)) });
+        var shadow = Stage.Add(new SceneObject()).Add(new BlobShadow { Ground = LayerMask.All, Opacity = 0.8f });
+
+        foreach (var (height, brightness) in new[] { (0, 0.2), (1.5f, 0.6), (4, 1) })
+        {
+            shadow.Transform.Position = new(0, height, 4);
+            Assert.Equal(brightness, Seen(0, 0, 4).G, 0.04);
+        }
     }
 
     [Fact]

@@ -21,7 +21,8 @@ internal static class GltfDocument
         context.Validation = ValidationMode.Skip;
         var document = context.ReadSchema2(new MemoryStream(bytes));
         ModelBudget.Require(document.LogicalNodes.Count <= ModelBudget.MaxNodes, "it has too many nodes");
-        ModelBudget.Require(document.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), "it is too large");
+        ModelBudget.Require(
+            document.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), "it is too large");
         return document;
     }
 

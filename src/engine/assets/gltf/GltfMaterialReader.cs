@@ -18,7 +18,8 @@ internal sealed class GltfMaterialReader(ModelBudget budget)
     public Material Read(Gltf.Material? source) =>
         source is null ? plain : Materials.GetValueOrDefault(source) ?? (Materials[source] = Convert(source));
 
-    private static Gltf.MaterialChannel? BaseOf(Gltf.Material? source) => source?.FindChannel("BaseColor") ?? source?.FindChannel("Diffuse");
+    private static Gltf.MaterialChannel? BaseOf(Gltf.Material? source) =>
+        source?.FindChannel("BaseColor") ?? source?.FindChannel("Diffuse");
 
     private static TextureWrap WrapOf(Gltf.TextureWrapMode? mode) => mode switch
     {
@@ -29,7 +30,8 @@ internal sealed class GltfMaterialReader(ModelBudget budget)
 
     private static Sampling SamplingOf(Gltf.Texture? texture) => texture is null
         ? default
-        : new(WrapOf(texture.Sampler?.WrapS), WrapOf(texture.Sampler?.WrapT), texture.Sampler?.MagFilter == Gltf.TextureInterpolationFilter.NEAREST);
+        : new(WrapOf(texture.Sampler?.WrapS),
+            WrapOf(texture.Sampler?.WrapT), texture.Sampler?.MagFilter == Gltf.TextureInterpolationFilter.NEAREST);
 
     private Material Convert(Gltf.Material source)
     {

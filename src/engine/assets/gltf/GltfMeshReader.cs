@@ -57,7 +57,8 @@ internal static class GltfMeshReader
     }
 
     private static bool HasTriangles(Gltf.MeshPrimitive primitive) => primitive.GetVertexAccessor("POSITION") is not null
-        && primitive.DrawPrimitiveType is Gltf.PrimitiveType.TRIANGLES or Gltf.PrimitiveType.TRIANGLE_STRIP or Gltf.PrimitiveType.TRIANGLE_FAN;
+        && primitive.DrawPrimitiveType is Gltf.PrimitiveType.TRIANGLES or Gltf.PrimitiveType.TRIANGLE_STRIP
+            or Gltf.PrimitiveType.TRIANGLE_FAN;
 
     /// <summary>One attribute of all pieces, filled in for those that lack it; null when all do.</summary>
     private static T[]? Join<T>(Piece[] pieces, Func<Piece, T[]?> read, T filler = default)
@@ -80,7 +81,8 @@ internal static class GltfMeshReader
             Source = source;
             var positions = source.GetVertexAccessor("POSITION");
             var isFlat = source.GetVertexAccessor("NORMAL") is null && source.Material?.Unlit != true;
-            var corners = (source.IndexAccessor ?? positions).Count * (source.DrawPrimitiveType == Gltf.PrimitiveType.TRIANGLES ? 1L : 3L);
+            var corners = (source.IndexAccessor ?? positions).Count
+                * (source.DrawPrimitiveType == Gltf.PrimitiveType.TRIANGLES ? 1L : 3L);
             budget.Spend(corners * sizeof(int) + Math.Max(positions.Count, isFlat ? corners : 0) * BytesPerVertex);
 
             Indices = [.. source.GetTriangleIndices().SelectMany(corner => new[] { corner.Item1, corner.Item3, corner.Item2 })];
@@ -109,7 +111,8 @@ internal static class GltfMeshReader
             var picture = GltfMaterialReader.MainPicture(Source.Material);
             var set = picture?.TextureTransform?.TextureCoordinateOverride ?? picture?.TextureCoordinate ?? 0;
             var transform = picture?.TextureTransform is { } own
-                ? Matrix3x2.CreateScale(own.Scale) * Matrix3x2.CreateRotation(-own.Rotation) * Matrix3x2.CreateTranslation(own.Offset)
+                ? Matrix3x2.CreateScale(own.Scale) * Matrix3x2.CreateRotation(-own.Rotation)
+                    * Matrix3x2.CreateTranslation(own.Offset)
                 : Matrix3x2.Identity;
             return Read(Source.GetVertexAccessor($"TEXCOORD_{set}")?.AsVector2Array(), uv => Vector2.Transform(uv, transform));
         }

@@ -22,7 +22,8 @@ internal sealed partial class GltfTreeReader(Gltf.ModelRoot document, GltfMateri
     public List<ModelNode> Read()
     {
         var scene = document.DefaultScene ?? document.LogicalScenes.FirstOrDefault();
-        var roots = scene?.VisualChildren ?? document.LogicalNodes.Except(document.LogicalNodes.SelectMany(node => node.VisualChildren));
+        var roots = scene?.VisualChildren
+            ?? document.LogicalNodes.Except(document.LogicalNodes.SelectMany(node => node.VisualChildren));
         AddSiblings([.. roots], null, 0);
         foreach (var (source, place) in placeOf)
         {
@@ -100,13 +101,15 @@ internal sealed partial class GltfTreeReader(Gltf.ModelRoot document, GltfMateri
         ModelBudget.Require(count is > 0 and <= Skin.MaxJoints, $"a skin must have 1 to {Skin.MaxJoints} joints");
         ModelBudget.Require(skin.Joints.All(placeOf.ContainsKey), "a joint is not in its scene");
         var used = node.Mesh!.FarLevels.Append(node.Mesh).SelectMany(level => level.Joints ?? []);
-        ModelBudget.Require(used.All(set => Math.Max(Math.Max(set.A, set.B), Math.Max(set.C, set.D)) < count), "a vertex names no joint");
+        ModelBudget.Require(
+            used.All(set => Math.Max(Math.Max(set.A, set.B), Math.Max(set.C, set.D)) < count), "a vertex names no joint");
 
         var matrices = skin.GetInverseBindMatricesAccessor()?.AsMatrix4x4Array();
         node.Joints = [.. skin.Joints.Select(joint => placeOf[joint])];
 
         // Parents come first in the list, so the earliest joint that really moves a vertex is the topmost.
         var topmost = node.Mesh.Joints!.Select(set => set.A).Distinct().MinBy(joint => node.Joints[joint]);
-        node.Skin = new Skin([.. node.Joints.Select((_, joint) => GltfSpace.Convert(matrices?[joint] ?? Matrix4x4.Identity))], topmost);
+        node.Skin =
+            new Skin([.. node.Joints.Select((_, joint) => GltfSpace.Convert(matrices?[joint] ?? Matrix4x4.Identity))], topmost);
     }
 }

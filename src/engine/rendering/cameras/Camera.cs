@@ -1,6 +1,8 @@
 namespace Zuno.Engine.Rendering;
 
-/// <summary>Draws the scene, looking along its object's +Z, into the window or into a texture. Screen points are window pixels.</summary>
+/// <summary>
+/// Draws the scene, looking along its object's +Z, into the window or into a texture. Screen points are window pixels.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> RunningCameras = [];
@@ -54,7 +56,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>The ray through a pixel of the window, or of the target. In stereo it starts at the eye whose half the pixel is in.</summary>
+    /// <summary>
+    /// The ray through a pixel of the window, or of the target. In stereo it starts at the eye whose half the pixel is in.
+    /// </summary>
     public Ray ScreenPointToRay(Vector2 point)
     {
         var eye = IsStereo && point.X >= AreaOf(Eye.Right).X ? Eye.Right : Eye.Left;

@@ -6,6 +6,12 @@ public sealed class BlobShadow : Renderer
     /// <summary>Keeps the spot from flickering against the floor.</summary>
     private const float Lift = 0.02f;
 
+    /// <summary>The ray starts this far above the object, whose feet may have sunk a little into a step.</summary>
+    private const float ProbeHeight = 0.4f;
+
+    /// <summary>With the object this high above the ground, the shadow has faded away.</summary>
+    private const float FadeHeight = 3;
+
     private readonly Material material = new() { Shading = Shading.Baked, Blend = Blend.Alpha, SoftDisc = true };
 
     public BlobShadow() => DrawOrder = -100;
@@ -14,16 +20,34 @@ public sealed class BlobShadow : Renderer
 
     public float Opacity { get; set; } = 0.65f;
 
+    /// <summary>
+    /// The layers on which the shadow falls, also while the object jumps. With none it lies at the object itself.
+    /// </summary>
+    public LayerMask Ground { get; set; }
+
     internal override void Submit(EyeView view, DrawList calls)
     {
         var spot = Transform.Position;
-        if (!view.Sees(new Extent(spot, new Vector3(Radius))))
+        var normal = Direction.Up;
+        if (!view.Sees(Extent.Between(spot - new Vector3(Radius, FadeHeight, Radius), spot + new Vector3(Radius))))
         {
             return;
         }
 
-        material.Color = Color.Black.WithAlpha(Opacity);
-        var world = Matrix4x4.CreateScale(Radius * 2) * Matrix4x4.CreateTranslation(spot + Direction.Up * Lift);
+        if (Ground != LayerMask.None)
+        {
+            var probe = new Ray(spot + Direction.Up * ProbeHeight, Direction.Down);
+            if (!PhysicsWorld.CastRay(probe, ProbeHeight + FadeHeight, Ground, out var hit, solidOnly: true))
+            {
+                return;
+            }
+
+            (spot, normal) = (hit.Point, hit.Normal);
+        }
+
+        material.Color = Color.Black.WithAlpha(Opacity * Maths.Clamp01(1 - (Transform.Position.Y - spot.Y) / FadeHeight));
+        var along = Vector3.Cross(normal, Direction.Right).Normalized();
+        var world = Matrix4x4.CreateScale(Radius * 2) * Matrix4x4.CreateWorld(spot + normal * Lift, along, normal);
         calls.Add(new DrawCall(Primitives.Floor, Primitives.Floor.Parts[0], material, world), DrawOrder, 0);
     }
 }

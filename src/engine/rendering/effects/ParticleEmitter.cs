@@ -51,7 +51,7 @@ public sealed class ParticleEmitter : Renderer
 
         if (quads is null || quads.Positions.Length < particles.Count * 4)
         {
-            quads = CreateQuads(Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)particles.Count), Math.Max(Style.Capacity, particles.Count)));
+            quads = CreateQuads((int)BitOperations.RoundUpToPowerOf2((uint)particles.Count));
         }
 
         FaceTheEye(quads, view);
@@ -116,7 +116,8 @@ public sealed class ParticleEmitter : Renderer
     private Particle Bear() => new()
     {
         Position = Transform.PointToWorld(RandomInCube() * Style.Area),
-        Velocity = Transform.Rotation.Rotate(Style.Velocity) + RandomInCube().Normalized() * Style.Scatter * Random.Shared.NextSingle(),
+        Velocity = Transform.Rotation.Rotate(Style.Velocity) + RandomInCube().Normalized() * Style.Scatter
+            * Random.Shared.NextSingle(),
         Lifetime = Style.Lifetime * (1 - Style.Variation * Random.Shared.NextSingle()),
         Size = Style.Size * (1 - Style.Variation * Random.Shared.NextSingle()),
     };

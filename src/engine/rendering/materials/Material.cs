@@ -6,7 +6,9 @@ public enum Shading
     /// <summary>From the sun, the ambient light and the rim of the <see cref="Lighting"/>.</summary>
     Lit,
 
-    /// <summary>From its own colours alone. It is still part of the scene: fogged, tone-mapped, graded, and blooming when bright.</summary>
+    /// <summary>
+    /// From its own colours alone. It is still part of the scene: fogged, tone-mapped, graded, and blooming when bright.
+    /// </summary>
     Baked,
 
     /// <summary>Nowhere: it keeps its true colours whatever the scene does. For video, pictures and UI.</summary>
@@ -61,7 +63,9 @@ public partial class Material
 
     public Texture? EmissionTexture { get; set; }
 
-    /// <summary>Makes <see cref="Emission"/> dye the surface in place of <see cref="Color"/>, so that hair keeps its shading.</summary>
+    /// <summary>
+    /// Makes <see cref="Emission"/> dye the surface in place of <see cref="Color"/>, so that hair keeps its shading.
+    /// </summary>
     public bool EmissionIsDye { get; set; }
 
     /// <summary>From 0, matt, to 1, a small bright highlight. For lit surfaces.</summary>
@@ -70,7 +74,9 @@ public partial class Material
     /// <summary>Pixels whose alpha is below this are left out.</summary>
     public float AlphaCutoff { get; set; }
 
-    /// <summary>Fades a blended quad from its middle to a round edge, for glows, particles and shadows that need no texture.</summary>
+    /// <summary>
+    /// Fades a blended quad from its middle to a round edge, for glows, particles and shadows that need no texture.
+    /// </summary>
     public bool SoftDisc { get; set; }
 
     public bool DoubleSided { get; set; }
@@ -86,7 +92,9 @@ public partial class Material
         return copy;
     }
 
-    /// <summary>The scale (XY) and offset (ZW) that lead from a mesh's texture coordinates to this eye's part of a texture.</summary>
+    /// <summary>
+    /// The scale (XY) and offset (ZW) that lead from a mesh's texture coordinates to this eye's part of a texture.
+    /// </summary>
     internal Vector4 UvWindow(Eye eye, Texture? texture)
     {
         var half = Layout switch

@@ -50,7 +50,8 @@ public sealed class DetailGroup : Component
     {
         var renderers = members.SelectMany(level => level).ToList();
         renderers.ForEach(renderer => renderer.Group = this);
-        var extents = renderers.OfType<MeshRenderer>().Where(renderer => renderer.Owner is not null).Select(renderer => renderer.WorldExtent);
+        var extents = renderers.OfType<MeshRenderer>().Where(renderer => renderer.Owner is not null)
+            .Select(renderer => renderer.WorldExtent);
         if (IsCreated && extents.Any())
         {
             var whole = extents.Aggregate((sum, extent) => sum.Including(extent));

@@ -98,7 +98,8 @@ public sealed class MeshRenderer : Renderer
             if (part.Extent is null || view.Sees(place))
             {
                 var material = part.MaterialSlot < Materials.Length ? Materials[part.MaterialSlot] : Plain;
-                calls.Add(new DrawCall(mesh, part, material, placement, this), DrawOrder, Vector3.Distance(view.Center, place.Center));
+                calls.Add(
+                    new DrawCall(mesh, part, material, placement, this), DrawOrder, Vector3.Distance(view.Center, place.Center));
             }
         }
     }

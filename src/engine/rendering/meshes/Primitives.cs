@@ -51,7 +51,8 @@ public static class Primitives
     /// <summary>Spins an outline of (radius, height) points, listed from the top, about Y.</summary>
     private static Mesh Lathe(string name, (Vector2 Point, Vector2 Normal)[] outline)
     {
-        var grid = (from ring in Enumerable.Range(0, outline.Length) from step in Enumerable.Range(0, Around + 1) select (ring, step))
+        var grid =
+            (from ring in Enumerable.Range(0, outline.Length) from step in Enumerable.Range(0, Around + 1) select (ring, step))
             .ToArray();
         var cells = grid.Where(at => at.ring < outline.Length - 1 && at.step < Around)
             .SelectMany(at => Cell(at.ring * (Around + 1) + at.step, Around + 1));
@@ -71,5 +72,6 @@ public static class Primitives
     }
 
     /// <summary>The two triangles of a grid cell, from its top left vertex and the length of a row.</summary>
-    internal static int[] Cell(int topLeft, int row) => [topLeft, topLeft + 1, topLeft + row, topLeft + 1, topLeft + row + 1, topLeft + row];
+    internal static int[] Cell(int topLeft, int row) =>
+        [topLeft, topLeft + 1, topLeft + row, topLeft + 1, topLeft + row + 1, topLeft + row];
 }

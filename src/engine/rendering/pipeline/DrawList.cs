@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zuno.Engine.Rendering;
 
 /// <summary>One part of a mesh, ready to draw. The deformer, if any, supplies joints and morph weights.</summary>
-internal readonly record struct DrawCall(Mesh Mesh, MeshPart Part, Material Material, Matrix4x4 World, MeshRenderer? Deformer = null);
+internal readonly record struct DrawCall(
+    Mesh Mesh, MeshPart Part, Material Material, Matrix4x4 World, MeshRenderer? Deformer = null);
 
 /// <summary>Collects what a view sees, and puts it in drawing order.</summary>
 internal sealed class DrawList

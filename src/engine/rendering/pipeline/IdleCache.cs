@@ -1,13 +1,11 @@
 namespace Zuno.Engine.Rendering;
 
 /// <summary>Keeps things on the graphics card only while they are being used, so that nobody has to own or release them.</summary>
-internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
+internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> create)
     where TKey : notnull
     where TValue : IDisposable
 {
     private readonly Dictionary<TKey, Entry> entries = [];
-
-    public int Count => entries.Count;
 
     public TValue Use(TKey key)
     {
@@ -35,7 +33,7 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> create) : IDisp
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         Sweep();
         Sweep();

@@ -13,6 +13,9 @@ internal sealed class RenderSystem : EngineSystem
     private Vector2 windowSize;
     private ScenePainter? painter;
 
+    // At once, so that the old scene's meshes can be collected before the new one's are loaded.
+    public RenderSystem() => Stage.SceneUnloaded += meshes.Clear;
+
     /// <summary>The last frame in which any camera drew.</summary>
     public static int LastDrawnFrame { get; private set; } = int.MinValue;
 
@@ -69,9 +72,9 @@ internal sealed class RenderSystem : EngineSystem
 
     public override void Dispose()
     {
-        meshes.Dispose();
-        buffers.Dispose();
-        finishers.Dispose();
+        meshes.Clear();
+        buffers.Clear();
+        finishers.Clear();
         Skybox.Current = null;
         StereoView.Enabled = false;
         RenderQuality.Level = 0;

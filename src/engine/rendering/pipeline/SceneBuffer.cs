@@ -42,7 +42,8 @@ internal sealed class SceneBuffer : IDisposable
         {
             var (width, height, _) = format;
             Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-            Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            Gl.BlitFramebuffer(
+                0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
     }
 
@@ -58,7 +59,8 @@ internal sealed class SceneBuffer : IDisposable
         var storage = Gl.GenRenderbuffer();
         var samples = format.IsMultisampled ? Samples : 0;
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, content, (uint)format.Width, (uint)format.Height);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, content, (uint)format.Width, (uint)format.Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
         return storage;
     }

@@ -65,7 +65,8 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
         calls.Clear();
         foreach (var renderer in Renderer.Running)
         {
-            if (camera.Layers.Contains(renderer.Owner.Layer) && (renderer.Group is not { IsRunning: true } group || group.Shows(renderer, view)))
+            if (camera.Layers.Contains(renderer.Owner.Layer)
+                && (renderer.Group is not { IsRunning: true } group || group.Shows(renderer, view)))
             {
                 renderer.Submit(view, calls);
             }

@@ -31,7 +31,9 @@ internal sealed class ShaderLibrary
 {
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
 
-    /// <summary>Makes current the program of <c>name.frag</c>, with <c>name.vert</c> or else a vertex stage that covers the viewport.</summary>
+    /// <summary>
+    /// Makes current the program of <c>name.frag</c>, with <c>name.vert</c> or else a vertex stage that covers the viewport.
+    /// </summary>
     public ShaderProgram Use(string name, ShaderFeatures features = ShaderFeatures.None)
     {
         if (!programs.TryGetValue((name, features), out var program))

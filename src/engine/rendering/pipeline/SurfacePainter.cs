@@ -21,6 +21,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
     public void Draw(EyeView view, DrawList calls, int first, int end)
     {
         jointsSent = null;
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
         for (var place = first; place < end; place++)
         {
             Draw(view, calls[place]);
@@ -31,9 +32,13 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
                 Gl.Flush();
             }
         }
+
+        // Other shaders have no second output, and drawing with them would fail.
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private static Texture? Usable(Texture? texture, Mesh mesh) => texture is { IsDisposed: false } && mesh.Uvs is not null ? texture : null;
+    private static Texture? Usable(Texture? texture, Mesh mesh) =>
+        texture is { IsDisposed: false } && mesh.Uvs is not null ? texture : null;
 
     private static ShaderFeatures FeaturesOf(Material material, Mesh mesh)
     {
@@ -64,7 +69,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         }
     }
 
-    private static void SetState(EyeView view, in DrawCall call)
+    private static void SetState(in DrawCall call)
     {
         var material = call.Material;
         Switch(EnableCap.DepthTest, material.DepthTest);
@@ -72,17 +77,6 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
         Gl.DepthMask(material.Blend == Blend.Opaque);
         Gl.FrontFace(call.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (material.Blend == Blend.Additive)
-        {
-            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
-        }
-        else if (material.Blend == Blend.Alpha)
-        {
-            // In a texture alpha is coverage. In the window it is the mark, which only true colour wears away.
-            var isCoverage = view.Camera.Target is not null;
-            var kept = isCoverage || material.Shading == Shading.Unlit ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One;
-            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, isCoverage ? BlendingFactor.One : BlendingFactor.Zero, kept);
-        }
     }
 
     private static void SendColors(Material material, ShaderProgram program)
@@ -93,7 +87,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         program.Set("baseColor", (material.Shading == Shading.Unlit ? color.ToVector() : color.ToLinear()) * brightness);
         program.Set("emission", material.EmissionIsDye ? Vector3.Zero : emission);
         program.Set("cutoff", material.AlphaCutoff);
-        program.Set("fogShare", material.Blend == Blend.Additive ? 0f : 1f);
+        program.Set("solidity", material.Blend == Blend.Additive ? 0f : 1f);
         program.Set("gloss", new Vector2(MathF.Sqrt(material.Gloss) * 0.6f, 4 + material.Gloss * material.Gloss * 120));
     }
 
@@ -103,7 +97,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         var mesh = meshes.Use(call.Mesh);
         var features = FeaturesOf(material, call.Mesh) | Deformation.FeaturesOf(call, mesh);
         var program = shaders.Use("surface", features);
-        SetState(view, call);
+        SetState(call);
         SendColors(material, program);
         SendPlacement(call, features, program);
         program.Set("uvWindow", material.UvWindow(view.Eye, material.Texture ?? material.EmissionTexture));

@@ -1,7 +1,7 @@
 uniform vec4 baseColor;
 uniform vec3 emission;
 uniform float cutoff;
-uniform float fogShare; // 0 for a surface that adds light, which fog can only dim
+uniform float solidity; // 0 for a surface that only adds light
 uniform sampler2D baseMap;
 uniform sampler2D emissionMap;
 
@@ -18,7 +18,11 @@ in vec2 surfaceUv;
 in vec4 vertexColor;
 #endif
 
-out vec4 pixel;
+layout(location = 0, index = 0) out vec4 pixel;
+#ifdef BLENDED
+// How much of what lies behind is hidden. It has an output of its own, since the pixel's alpha carries the mark.
+layout(location = 0, index = 1) out vec4 cover;
+#endif
 
 #ifdef LIT
 uniform vec2 gloss; // strength, exponent
@@ -72,10 +76,11 @@ void main() {
 #else
   light += emission;
 #endif
-  pixel = develop(mix(fog.rgb * fogShare, light, exp2(-fog.a * away)));
+  pixel = develop(mix(fog.rgb * solidity, light, exp2(-fog.a * away)));
 #endif
 
 #ifdef BLENDED
-  pixel = vec4(pixel.rgb * surface.a, surface.a);
+  pixel = vec4(pixel.rgb, max(pixel.a - marks.x * (1.0 - solidity), 0.0)) * surface.a;
+  cover = vec4(surface.a * solidity);
 #endif
 }
