@@ -74,8 +74,8 @@ internal static class CrowdScene
             }
 
             var color = new Color(0.9f - person % 3 * 0.3f, 0.3f + person % 4 * 0.15f, 0.3f + person % 5 * 0.15f);
-            figure.Add(new MeshRenderer { Mesh = mesh,
-                Skin = skin, Joints = [.. joints], Material = new() { Color = color, Texture = cloth } });
+            var clothes = new Material { Color = color, Texture = cloth };
+            figure.Add(new MeshRenderer { Mesh = mesh, Skin = skin, Joints = [.. joints], Material = clothes });
             figure.Transform.Position = new(person % 6 * 1.6f - 4, 0, person / 6 * 2.4f - 3.2f);
             var animator = Stage.Add(figure).Add(new Animator { Graph = graph, Speed = 0.7f + person * 0.03f });
             animator.SetNumber("speed", 0.5f);
@@ -89,8 +89,8 @@ internal static class CrowdScene
         TrackProperty.Rotation,
         new Curve(
             [.. Enumerable.Range(0, 31).Select(key => key / 15f)],
-            [.. Enumerable.Range(0, 31).Select(key => Rotations.FromEuler(0,
-                0, degrees * MathF.Sin(key * MathF.Tau / 30 + joint * 0.3f)).AsVector4())]))));
+            [.. Enumerable.Range(0, 31).Select(key =>
+                Rotations.FromEuler(0, 0, degrees * MathF.Sin(key * MathF.Tau / 30 + joint * 0.3f)).AsVector4())]))));
 
     private static Mesh Figure(int columns, int rows, Mesh[] farLevels)
     {

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zuno.Engine.Animation;
 
 /// <summary>
-/// The properties of one object tree that clips have asked for so far. A pose is a value for each of them, in the order they were bound.
+/// The properties of one object tree that clips have asked for so far.
+/// A pose is a value for each of them, in the order they were bound.
 /// </summary>
 internal sealed class Rig(SceneObject root, Dictionary<Rig.Address, Vector4> restValues)
 {
@@ -79,8 +80,7 @@ internal sealed class Rig(SceneObject root, Dictionary<Rig.Address, Vector4> res
     private int[] BindTracks(AnimationClip clip)
     {
         var targets = TargetsByName();
-        return [.. clip.Tracks.Select(track => targets.TryGetValue(track.Target,
-            out var target) ? ChannelOf(track, target) : Unbound)];
+        return [.. clip.Tracks.Select(track => targets.TryGetValue(track.Target, out var at) ? ChannelOf(track, at) : Unbound)];
     }
 
     /// <summary>

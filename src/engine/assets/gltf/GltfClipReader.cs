@@ -19,8 +19,8 @@ internal static class GltfClipReader
                 return [new(target, TrackProperty.Position, positions.ToCurve(value => new(GltfSpace.Convert(value), 0), budget))];
             case Gltf.PropertyPath.rotation:
                 var rotations = Keys<Quaternion>.Of(channel.GetRotationSampler());
-                return [new(target,
-                    TrackProperty.Rotation, rotations.ToCurve(value => GltfSpace.Convert(value).AsVector4(), budget))];
+                var turns = rotations.ToCurve(value => GltfSpace.Convert(value).AsVector4(), budget);
+                return [new(target, TrackProperty.Rotation, turns)];
             case Gltf.PropertyPath.scale:
                 var scales = Keys<Vector3>.Of(channel.GetScaleSampler());
                 return [new(target, TrackProperty.Scale, scales.ToCurve(value => new(value, 0), budget))];
@@ -47,8 +47,9 @@ internal static class GltfClipReader
             var keys = sampler.GetLinearKeys().ToArray();
             var steps = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.STEP;
             return new(
-                [.. keys.Select(key => key.Item1)], [.. keys.Select(key => key.Item2)],
-                    steps ? Interpolation.Step : Interpolation.Linear);
+                [.. keys.Select(key => key.Item1)],
+                [.. keys.Select(key => key.Item2)],
+                steps ? Interpolation.Step : Interpolation.Linear);
         }
 
         public Curve ToCurve(Func<T, Vector4> convert, ModelBudget budget)

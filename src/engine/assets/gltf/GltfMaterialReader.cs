@@ -30,8 +30,10 @@ internal sealed class GltfMaterialReader(ModelBudget budget)
 
     private static Sampling SamplingOf(Gltf.Texture? texture) => texture is null
         ? default
-        : new(WrapOf(texture.Sampler?.WrapS),
-            WrapOf(texture.Sampler?.WrapT), texture.Sampler?.MagFilter == Gltf.TextureInterpolationFilter.NEAREST);
+        : new(
+            WrapOf(texture.Sampler?.WrapS),
+            WrapOf(texture.Sampler?.WrapT),
+            texture.Sampler?.MagFilter == Gltf.TextureInterpolationFilter.NEAREST);
 
     private Material Convert(Gltf.Material source)
     {

@@ -116,8 +116,8 @@ public sealed class ParticleEmitter : Renderer
     private Particle Bear() => new()
     {
         Position = Transform.PointToWorld(RandomInCube() * Style.Area),
-        Velocity = Transform.Rotation.Rotate(Style.Velocity) + RandomInCube().Normalized() * Style.Scatter
-            * Random.Shared.NextSingle(),
+        Velocity = Transform.Rotation.Rotate(Style.Velocity)
+            + RandomInCube().Normalized() * Style.Scatter * Random.Shared.NextSingle(),
         Lifetime = Style.Lifetime * (1 - Style.Variation * Random.Shared.NextSingle()),
         Size = Style.Size * (1 - Style.Variation * Random.Shared.NextSingle()),
     };

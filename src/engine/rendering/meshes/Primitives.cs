@@ -51,8 +51,8 @@ public static class Primitives
     /// <summary>Spins an outline of (radius, height) points, listed from the top, about Y.</summary>
     private static Mesh Lathe(string name, (Vector2 Point, Vector2 Normal)[] outline)
     {
-        var grid =
-            (from ring in Enumerable.Range(0, outline.Length) from step in Enumerable.Range(0, Around + 1) select (ring, step))
+        var grid = Enumerable.Range(0, outline.Length)
+            .SelectMany(ring => Enumerable.Range(0, Around + 1).Select(step => (ring, step)))
             .ToArray();
         var cells = grid.Where(at => at.ring < outline.Length - 1 && at.step < Around)
             .SelectMany(at => Cell(at.ring * (Around + 1) + at.step, Around + 1));

@@ -15,7 +15,7 @@ in vec3 worldNormal;
 in vec2 surfaceUv;
 #endif
 #ifdef VERTEX_COLORS
-in vec4 vertexColor;
+centroid in vec4 vertexColor; // else multisampling reads colours from beyond a thin triangle's edge
 #endif
 
 layout(location = 0, index = 0) out vec4 pixel;

@@ -32,7 +32,7 @@ out vec3 worldNormal;
 out vec2 surfaceUv;
 #endif
 #ifdef VERTEX_COLORS
-out vec4 vertexColor;
+centroid out vec4 vertexColor;
 #endif
 
 void main() {
