@@ -48,7 +48,8 @@ public sealed class VideoStreamTests(Footage footage) : VideoTest(footage)
         Engine.Advance(7);
 
         AssertAt(7);
-        Assert.Equal([("plain1.ts", ""), ("plain2.ts", "")], other.Requests);
+        Assert.Equal(["/plain1.ts", "/plain2.ts"], other.Seen.Select(request => request.Target));
+        Assert.All(other.Seen, request => Assert.Null(request.Header("Authorization")));
     }
 
     [Fact]

@@ -136,5 +136,11 @@ public static class VideoList
             "A hundred miles through autumn woods with the runner who always comes last."),
         new("Moons and Tides", Emeric, Cosmos, new(Sea, Cobalt),
             "Why the sea breathes twice a day, and who has learned to set a clock by it."),
+        new("Overture at Dawn", Tomas, Recital, new(Skyline, Gold),
+            "Musicians on forty balconies wake a city, a street at a time."),
+        new("Rivers of Glass", Sol, Journey, new(Aurora, Cobalt),
+            "Ten days on skates, down a frozen river from the hills to the sea."),
+        new("Encore, Apparently", Benny, Variety, new(Stage, Crimson),
+            "He had only prepared an hour. This is what happened in the second."),
     ];
 }

@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Zuno.Content.Catalogue;
+using Zuno.Content.Media;
+using Zuno.Content.Sounds;
+
+namespace Zuno.Content.Tests;
+
+public sealed class FilmTests
+{
+    [Fact]
+    public void EveryMotifMovesAndEndsItsLoopWhereItBegan() => Assert.All(Enum.GetValues<Motif>(), motif =>
+    {
+        var shot = Shots.Scene(motif, Mood.Neon);
+        var start = Frame(shot, 0.0001f);
+
+        Assert.True(Difference(start, Frame(shot, 0.3f)) > 1, "It stands still.");
+        Assert.InRange(Difference(start, Frame(shot, 0.9999f)), 0, 1);
+    });
+
+    [Fact]
+    public void TheSameFilmGivesTheSameBytesAndLeavesNothingElse()
+    {
+        var film = new Film(new ClipInfo("test", 8), Tune.Club, "A", Shots.Scene(Motif.Stage, Mood.Neon)) { Size = new(96, 54) };
+        using TempFolder first = new(), second = new();
+
+        film.Job.Write(first.Path);
+        film.Job.Write(second.Path);
+
+        var file = Assert.Single(Directory.GetFiles(first.Path, "*", SearchOption.AllDirectories));
+        Assert.Equal(File.ReadAllBytes(second[film.Clip.Path]), File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void AnEncoderThatGivesUpIsQuoted()
+    {
+        using var folder = new TempFolder();
+
+        var error = Assert.Throws<ContentException>(() => VideoEncoder.Encode(folder["odd.mp4"], 333, 333, 24, 500, (_, _) => { }));
+
+        Assert.Contains("divisible by 2", error.Message);
+    }
+
+    private static byte[] Frame(Shot shot, float phase)
+    {
+        using var bitmap = new SKBitmap(320, 180);
+        using var canvas = new SKCanvas(bitmap);
+        shot.Draw(new Sketch(canvas, bitmap.Width, bitmap.Height, Palette.Of(shot.Mood), seed: 1) { Phase = phase });
+        return bitmap.Bytes;
+    }
+
+    private static double Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Average();
+}

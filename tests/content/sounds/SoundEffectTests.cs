@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Zuno.Content.Tests;
+
+public sealed class SoundEffectTests
+{
+    private const int HeaderBytes = 44;
+
+    [Fact]
+    public async Task EffectsEndInSilenceAndLoopsHaveNoSeam()
+    {
+        var folder = (await new ContentLibrary().PrepareOnly("sounds")).FolderOf("sounds");
+
+        Assert.All(AssetIndex.Read(folder), asset =>
+        {
+            var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(folder, asset.Value)).AsSpan(HeaderBytes)).ToArray();
+            Assert.InRange(Loudness(samples), 500, 8000);
+            if (Path.GetFileName(asset.Key) is "Fly" or "Swimming")
+            {
+                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max());
+                Assert.True(Math.Min(Loudness(samples[..2400]), Loudness(samples[^2400..])) > Loudness(samples) / 3, "It dips at the seam.");
+            }
+            else
+            {
+                Assert.InRange(Loudness([samples[0], .. samples[^8..]]), 0, 50);
+            }
+        });
+    }
+
+    private static double Loudness(short[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample));
+}
