@@ -20,7 +20,8 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
 
     public int FramesPerSecond { get; init; } = 24;
 
-    public ContentJob Job => new(Clip.Name, 1 + Shots.Length * FramesPerShot * SecondsPerMegapixel * Size.Width * Size.Height / 1e6, Write);
+    public ContentJob Job =>
+        new(Clip.Name, 1 + Shots.Length * FramesPerShot * SecondsPerMegapixel * Size.Width * Size.Height / 1e6, Write);
 
     private int FramesPerShot => FramesPerSecond * Shot.Seconds;
 
@@ -31,7 +32,8 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
         var pieces = Shots.Select((shot, index) => Encode(shot, Path.Combine(workbench, $"{index}.mp4"), seed)).ToList();
         var (sound, whole) = (Path.Combine(workbench, "tune.wav"), Path.Combine(workbench, "whole.mp4"));
         Tune.Play(Clip.Seconds, seed).Save(sound, peak: 0.7f);
-        VideoEncoder.Join(whole, Enumerable.Range(0, Clip.Seconds / Shot.Seconds).Select(slot => pieces[Cut[slot % Cut.Length] - 'A']), sound);
+        var sequence = Enumerable.Range(0, Clip.Seconds / Shot.Seconds).Select(slot => pieces[Cut[slot % Cut.Length] - 'A']);
+        VideoEncoder.Join(whole, sequence, sound);
 
         var target = Path.Combine(folder, Clip.Path);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -49,8 +51,9 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
 
     private string Encode(Shot shot, string path, int seed)
     {
+        var palette = Palette.Of(shot.Mood);
         VideoEncoder.Encode(path, Size.Width, Size.Height, FramesPerSecond, FramesPerShot, (canvas, frame) =>
-            shot.Draw(new Sketch(canvas, Size.Width, Size.Height, Palette.Of(shot.Mood), seed) { Phase = (float)frame / FramesPerShot }));
+            shot.Draw(new Sketch(canvas, Size.Width, Size.Height, palette, seed) { Phase = (float)frame / FramesPerShot }));
         return path;
     }
 }

@@ -3,7 +3,9 @@ using Zuno.Content.Catalogue;
 
 namespace Zuno.Content.Media;
 
-/// <summary>Shots that surround the viewer, drawn equirectangularly: five units to a degree, straight ahead in the middle.</summary>
+/// <summary>
+/// Shots that surround the viewer, drawn equirectangularly: five units to a degree, straight ahead in the middle.
+/// </summary>
 internal static class Panoramas
 {
     private const float Horizon = 450;
@@ -23,7 +25,8 @@ internal static class Panoramas
         s.Box(0, Horizon + 4, s.Width, s.Height, p.Ramp(0.2f));
         for (var light = 0; light < 10; light++)
         {
-            s.Beam(new(200 + light * 155, Horizon), 0.75f + 0.05f * s.Swing(light * 0.3f), 260, 0.008f, light % 2 == 0 ? p.Accent : p.Glow);
+            var aim = 0.75f + 0.05f * s.Swing(light * 0.3f);
+            s.Beam(new(200 + light * 155, Horizon), aim, 260, 0.008f, light % 2 == 0 ? p.Accent : p.Glow);
         }
 
         s.Glow(new(s.Width / 2, Horizon - 50), 330, p.Glow, 0.6f);
@@ -48,14 +51,17 @@ internal static class Panoramas
         PaintLake(s.Inset(FullCircle, s.Height));
     });
 
-    /// <summary>The left eye's panorama above the right's. The nearer a jellyfish is, the further its two pictures lie apart.</summary>
+    /// <summary>
+    /// The left eye's panorama above the right's. The nearer a jellyfish is, the further its two pictures lie apart.
+    /// </summary>
     public static Shot DeepSea { get; } = new(Mood.Ocean, both =>
     {
         foreach (var eye in new[] { -1, 1 })
         {
             using var half = both.Moved(new(0, eye < 0 ? 0 : both.Height / 2));
             var s = both.Inset(both.Width, both.Height / 2);
-            s.Fill(Ink.Vertical(0, s.Height, s.Palette.Glow, s.Palette.Mid, s.Palette.Ramp(0.16f), s.Palette.Deep, s.Palette.Deep));
+            s.Fill(
+                Ink.Vertical(0, s.Height, s.Palette.Glow, s.Palette.Mid, s.Palette.Ramp(0.16f), s.Palette.Deep, s.Palette.Deep));
             for (var animal = 0; animal < 22; animal++)
             {
                 var nearness = 0.1f + animal * animal / 1500f;
@@ -91,7 +97,8 @@ internal static class Panoramas
             var place = new Vector2(Aside(s, drop) + 3 * s.Swing(s.Next()), Horizon + drop + s.Swing(s.Next(), 2));
             var size = 1.2f + drop / 24;
             s.Glow(place, size * 6, p.Accent, 0.55f + 0.1f * s.Swing(s.Next(), 4));
-            s.Box(place.X - size, place.Y - size * 1.4f, size * 2, size * 2.4f, Ink.Vertical(place.Y - size, place.Y + size, p.Accent, p.Light), size / 3);
+            s.Box(place.X - size, place.Y - size * 1.4f, size * 2, size * 2.4f,
+                Ink.Vertical(place.Y - size, place.Y + size, p.Accent, p.Light), size / 3);
         }
 
         Caption(s, "LANTERN LAKE");

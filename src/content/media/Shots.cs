@@ -11,7 +11,8 @@ internal static class Shots
     {
         s.Focus = new(s.Width / 2, s.Height * 0.43f);
         PaintZoomed(s, motif, 0.02f * (1 + s.Swing(-0.25f)));
-        s.Write("zuno", new(s.Width - 56, s.Height - 50), new Lettering(Weight.Bold, 44, -0.03f), SKColors.White.Faded(0.7f), align: 1);
+        s.Write("zuno", new(s.Width - 56, s.Height - 50),
+            new Lettering(Weight.Bold, 44, -0.03f), SKColors.White.Faded(0.7f), align: 1);
         if (isLive)
         {
             s.Box(52, 44, 138, 52, new SKColor(0xFFFF3B5C), 10);
@@ -29,7 +30,9 @@ internal static class Shots
         Arrive(s, () => block.Draw(s));
     });
 
-    /// <summary>The left eye's view beside the right's: the motif lies behind the screen, and confetti and title float before it.</summary>
+    /// <summary>
+    /// The left eye's view beside the right's: the motif lies behind the screen, and confetti and title float before it.
+    /// </summary>
     public static Shot InDepth(Motif motif, Mood mood, string title) => new(mood, both =>
     {
         foreach (var eye in new[] { -1, 1 })
@@ -44,7 +47,8 @@ internal static class Shots
             s.Fill(Ink.Vertical(s.Height - 300, s.Height - 120, s.Palette.Deep.Faded(0), s.Palette.Deep.Faded(0.85f)));
             using var nearer = s.Moved(new(eye * -9, 0));
             s.Confetti(60);
-            s.Write(title, new(s.Width / 2, s.Height - 90), new Lettering(Weight.Bold, 84, 0.06f), s.Palette.Light, Writing.Centred);
+            s.Write(title, new(s.Width / 2, s.Height - 90),
+                new Lettering(Weight.Bold, 84, 0.06f), s.Palette.Light, Writing.Centred);
         }
     });
 

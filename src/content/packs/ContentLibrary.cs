@@ -41,7 +41,9 @@ public sealed partial class ContentLibrary
     public Task<ContentLibrary> PrepareOnly(params string[] names) =>
         Task.Run(() => Prepare([.. packs.Where(pack => names.Contains(pack.Name))], null, CancellationToken.None));
 
-    /// <summary>Generates whatever is missing, on all cores, and returns the library. Progress is reported from worker threads.</summary>
+    /// <summary>
+    /// Generates whatever is missing, on all cores, and returns the library. Progress is reported from worker threads.
+    /// </summary>
     /// <exception cref="ContentException">A job failed or the cache cannot be written.</exception>
     public Task<ContentLibrary> Prepare(IProgress<ContentProgress>? progress = null, CancellationToken cancel = default) =>
         Task.Run(() => Prepare(packs, progress, cancel), cancel);
@@ -86,7 +88,8 @@ public sealed partial class ContentLibrary
 
             // The root may be a folder that the user keeps other things in, so only our own names are touched.
             var unused = new DirectoryInfo(Root).GetDirectories()
-                .Where(folder => VersionName().Match(folder.Name) is { Success: true } name && folders.ContainsKey(name.Groups[1].Value))
+                .Where(folder =>
+                    VersionName().Match(folder.Name) is { Success: true } name && folders.ContainsKey(name.Groups[1].Value))
                 .Where(folder => DateTime.UtcNow - folder.LastWriteTimeUtc > KeepUnusedFor);
             foreach (var folder in unused)
             {

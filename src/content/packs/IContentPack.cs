@@ -6,7 +6,9 @@ public interface IContentPack
     /// <summary>The pack's folder name, which is also that of its sources.</summary>
     string Name { get; }
 
-    /// <summary>The work that makes the pack. Jobs run in parallel and in no fixed order, so each writes files of its own.</summary>
+    /// <summary>
+    /// The work that makes the pack. Jobs run in parallel and in no fixed order, so each writes files of its own.
+    /// </summary>
     IEnumerable<ContentJob> Jobs { get; }
 
     /// <summary>The other packs whose code this one calls, so that a change to them makes this one afresh too.</summary>

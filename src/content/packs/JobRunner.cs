@@ -13,7 +13,8 @@ internal sealed class JobRunner
 
     public JobRunner(IEnumerable<PackDraft> drafts)
     {
-        all = [.. drafts.SelectMany(draft => draft.RemainingJobs.Select(job => new Work(draft, job))).OrderByDescending(work => work.Job.Cost)];
+        var remaining = drafts.SelectMany(draft => draft.RemainingJobs.Select(job => new Work(draft, job)));
+        all = [.. remaining.OrderByDescending(work => work.Job.Cost)];
         waiting = new(all);
     }
 
@@ -21,7 +22,8 @@ internal sealed class JobRunner
     {
         // Threads of their own, so that the pool stays free for the window and the services that start meanwhile.
         var workers = Task.WhenAll(Enumerable.Range(0, Math.Min(Environment.ProcessorCount, all.Length))
-            .Select(_ => Task.Factory.StartNew(() => RunWaiting(cancel), cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
+            .Select(_ =>
+                Task.Factory.StartNew(() => RunWaiting(cancel), cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
         while (await Task.WhenAny(workers, Task.Delay(ReportInterval, CancellationToken.None)).ConfigureAwait(false) != workers)
         {
             progress?.Report(Progress());
@@ -67,8 +69,11 @@ internal sealed class JobRunner
 
         public bool IsDone { get; private set; }
 
-        /// <summary>A running job counts by its age, ever more slowly, so that the bar moves during the long ones at the start.</summary>
-        public double Share => IsDone ? 1 : started == 0 ? 0 : 0.95 * Math.Tanh(Stopwatch.GetElapsedTime(started).TotalSeconds / Weight);
+        /// <summary>
+        /// A running job counts by its age, ever more slowly, so that the bar moves during the long ones at the start.
+        /// </summary>
+        public double Share =>
+            IsDone ? 1 : started == 0 ? 0 : 0.95 * Math.Tanh(Stopwatch.GetElapsedTime(started).TotalSeconds / Weight);
 
         public void Run()
         {

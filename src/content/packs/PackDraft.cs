@@ -1,6 +1,8 @@
 namespace Zuno.Content;
 
-/// <summary>A pack in the making, locked against other processes. Only renames mark progress, so any crash can be resumed.</summary>
+/// <summary>
+/// A pack in the making, locked against other processes. Only renames mark progress, so any crash can be resumed.
+/// </summary>
 internal sealed class PackDraft : IDisposable
 {
     private static readonly TimeSpan LockRetry = TimeSpan.FromMilliseconds(100);

@@ -15,7 +15,8 @@ internal static class PackVersions
         .ToDictionary(stamp => stamp.Key[KeyPrefix.Length..], stamp => stamp.Value!);
 
     /// <summary>Covers the pack's own folder, those of the packs it uses, and the shared ones that it does not rule out.</summary>
-    public static string Of(IContentPack pack, IEnumerable<IContentPack> allPacks, IReadOnlyDictionary<string, string> sourceHashes)
+    public static string Of(IContentPack pack, IEnumerable<IContentPack> allPacks,
+        IReadOnlyDictionary<string, string> sourceHashes)
     {
         var unrelated = allPacks.Select(other => other.Name).Except([pack.Name, .. pack.Uses]).Concat(pack.DoesNotUse);
         var hashes = sourceHashes.Keys.Except(unrelated).Order(StringComparer.Ordinal).Select(folder => sourceHashes[folder]);

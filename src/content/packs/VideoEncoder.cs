@@ -36,13 +36,16 @@ public static class VideoEncoder
         });
     }
 
-    /// <summary>Joins MP4s of one size and rate, which lie beside <paramref name="path"/>, and lays a sound file under them.</summary>
+    /// <summary>
+    /// Joins MP4s of one size and rate, which lie beside <paramref name="path"/>, and lays a sound file under them.
+    /// </summary>
     /// <remarks>The pictures are copied, not encoded again, so repeating a piece costs next to nothing.</remarks>
     public static void Join(string path, IEnumerable<string> pieces, string soundPath)
     {
         var list = path + ".txt";
         File.WriteAllLines(list, pieces.Select(piece => $"file '{Path.GetFileName(piece)}'"));
-        Run(["-f", "concat", "-i", list, "-i", soundPath, .. "-c:v copy -c:a aac -aac_coder fast -b:a 128k -movflags +faststart".Split(' ')], path);
+        var codecs = "-c:v copy -c:a aac -aac_coder fast -b:a 128k -movflags +faststart".Split(' ');
+        Run(["-f", "concat", "-i", list, "-i", soundPath, .. codecs], path);
         File.Delete(list);
     }
 
@@ -56,7 +59,8 @@ public static class VideoEncoder
 
         // One thread, since jobs already run on every core, and no version stamps: the same input gives the same bytes.
         string[] all = ["-v", "error", "-y", "-filter_threads", "1", .. arguments, "-threads", "1", "-bitexact", output];
-        using var process = Start(new ProcessStartInfo("ffmpeg", all) { RedirectStandardInput = true, RedirectStandardError = true });
+        using var process =
+            Start(new ProcessStartInfo("ffmpeg", all) { RedirectStandardInput = true, RedirectStandardError = true });
         var errors = process.StandardError.ReadToEndAsync();
         try
         {

@@ -9,9 +9,12 @@ public sealed class SoundsPack : IContentPack
     [
         (Library + "Fly", 0.45f, Wind),
         (Library + "Swimming", 0.5f, Strokes),
-        (Library + "Jump_UP", 0.5f, () => Mono(0.3).Add(0, 0.3, Voices.Sweep(180, 720, 7, decay: 13)).Add(0, 0.3, Whoosh(1, 0.3), 1.2)),
-        (Library + "Jump_Down", 0.6f, () => Mono(0.25).Add(0, 0.25, Voices.Sweep(150, 60, 35, decay: 22)).Add(0, 0.2, Scuff(700), 1.4)),
-        (Library + "Push", 0.7f, () => Mono(0.4).Add(0, 0.14, Whoosh(2, 0.14), 2).Add(0.09, 0.3, Voices.Kick()).Add(0.09, 0.2, Scuff(1300))),
+        (Library + "Jump_UP", 0.5f, () =>
+            Mono(0.3).Add(0, 0.3, Voices.Sweep(180, 720, 7, decay: 13)).Add(0, 0.3, Whoosh(1, 0.3), 1.2)),
+        (Library + "Jump_Down", 0.6f, () =>
+            Mono(0.25).Add(0, 0.25, Voices.Sweep(150, 60, 35, decay: 22)).Add(0, 0.2, Scuff(700), 1.4)),
+        (Library + "Push", 0.7f, () =>
+            Mono(0.4).Add(0, 0.14, Whoosh(2, 0.14), 2).Add(0.09, 0.3, Voices.Kick()).Add(0.09, 0.2, Scuff(1300))),
         (Library + "Take_Coin", 0.5f, () => Chimes(0.08, [83, 88])),
         (Library + "Take_Fast_Coins", 0.5f, () => Chimes(0.065, [76, 80, 83, 88, 83, 88, 92, 88, 92, 95, 100])),
         ("Sounds/Click", 0.35f, () => Mono(0.04).Add(0, 0.04, Voices.Sweep(2400, 1300, 200, decay: 160))),

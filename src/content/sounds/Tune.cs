@@ -55,7 +55,8 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
     {
         for (var note = 0; note < 3; note++)
         {
-            recording.Add(start, length, Voices.Pad(Pitch((chord + note * 2) % Scale.Length) - 12, length), 0.11, (note - 1) * 0.5);
+            recording.Add(start, length,
+                Voices.Pad(Pitch((chord + note * 2) % Scale.Length) - 12, length), 0.11, (note - 1) * 0.5);
         }
     }
 
@@ -69,7 +70,9 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
         }
     }
 
-    /// <summary>Two phrases of two bars take turns, each sung twice. They keep to the chord, with passing notes off the beat.</summary>
+    /// <summary>
+    /// Two phrases of two bars take turns, each sung twice. They keep to the chord, with passing notes off the beat.
+    /// </summary>
     private void AddMelody(Recording recording, int bar, int seed)
     {
         var random = new Random(unchecked(seed + bar % 2 * 31 + (bar - 2) / 4 % 2 * 977));

@@ -1,6 +1,8 @@
 namespace Zuno.Content.Sounds;
 
-/// <summary>Synthesised instruments. Pitches are MIDI note numbers. A voice with noise keeps state, so it sounds only once.</summary>
+/// <summary>
+/// Synthesised instruments. Pitches are MIDI note numbers. A voice with noise keeps state, so it sounds only once.
+/// </summary>
 internal static class Voices
 {
     public static Voice Kick() => Sweep(160, 48, 28, decay: 11);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Zuno.Engine.Video;
 
-/// <summary>The texture of a video. A frame goes to the GPU, which converts its colours, only if it is going to be drawn.</summary>
+/// <summary>
+/// The texture of a video. A frame goes to the GPU, which converts its colours, only if it is going to be drawn.
+/// </summary>
 internal sealed class VideoPicture : IDisposable
 {
     private static readonly string[] PlaneNames = ["luma", "blue", "red"];

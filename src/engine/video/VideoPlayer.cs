@@ -104,7 +104,9 @@ public sealed class VideoPlayer : Component
         playback?.Silence();
     }
 
-    /// <summary>Pauses and rewinds. The video stays open, but costs nothing and shows no further picture until it is played.</summary>
+    /// <summary>
+    /// Pauses and rewinds. The video stays open, but costs nothing and shows no further picture until it is played.
+    /// </summary>
     public void Stop()
     {
         Pause();

@@ -9,8 +9,8 @@ public sealed class CatalogueCrawl : IAsyncLifetime
 {
     private static readonly string[] Lists =
     [
-        "content?type=Content", "content?type=Door", "artist?", "channel?", "streaming/programs?", "clothes?", "animations?", "relax?",
-        "friends?",
+        "content?type=Content", "content?type=Door", "artist?", "channel?", "streaming/programs?",
+        "clothes?", "animations?", "relax?", "friends?",
     ];
 
     private readonly TempFolder data = new();
@@ -35,7 +35,8 @@ public sealed class CatalogueCrawl : IAsyncLifetime
         await SignUp();
 
         await Visit([.. Lists.Select(list => list + "&count=100&page=1"), "/helpVideo", "/instructionsVideo"]);
-        await Visit([.. Values("contentType", "Door", "_id").SelectMany(id => new[] { $"room/{id}/segments", $"room/getInitRoomAssetById/{id}" })]);
+        await Visit([.. Values("contentType", "Door", "_id")
+            .SelectMany(id => new[] { $"room/{id}/segments", $"room/getInitRoomAssetById/{id}" })]);
         await Visit([.. Values("contentType", "Video", "_id").Select(id => $"room/video/{id}")]);
         await Visit([.. Values("contentType", "LiveTVVideo", "_id").Select(id => $"streaming/programs/{id}")]);
     }
@@ -70,7 +71,8 @@ public sealed class CatalogueCrawl : IAsyncLifetime
             ["birthDate"] = "0",
         });
         using var reply = await http.PostAsync("signUp", form);
-        http.DefaultRequestHeaders.Authorization = new("Bearer", (string?)JsonNode.Parse(await reply.Content.ReadAsStringAsync())!["token"]);
+        http.DefaultRequestHeaders.Authorization =
+            new("Bearer", (string?)JsonNode.Parse(await reply.Content.ReadAsStringAsync())!["token"]);
     }
 
     /// <summary>Reads each path, and the further pages of those that are lists.</summary>

@@ -6,7 +6,8 @@ namespace Zuno.Content.Tests;
 /// <summary>Checks the shape and variety of the pictures, and leaves contact sheets of them for people to judge.</summary>
 public sealed class CoverSheetTests
 {
-    private static readonly CatalogueEntry[] Entries = [.. VideoList.All, .. LiveList.All, .. AdList.All, .. ChannelList.All, .. ArtistList.All];
+    private static readonly CatalogueEntry[] Entries =
+        [.. VideoList.All, .. LiveList.All, .. AdList.All, .. ChannelList.All, .. ArtistList.All];
 
     [Theory]
     [InlineData("covers-landscape", 320, 180)]
@@ -18,7 +19,8 @@ public sealed class CoverSheetTests
 
         Assert.All(covers, cover => Assert.Equal(width * cover.Height, height * cover.Width));
         Assert.All(Enumerable.Range(1, covers.Count - 1), index =>
-            Assert.True(Difference(covers[index - 1], covers[index]) > 12, $"{Entries[index].Title} looks like the cover before it."));
+            Assert.True(Difference(covers[index - 1], covers[index]) > 12,
+                $"{Entries[index].Title} looks like the cover before it."));
     }
 
     [Fact]

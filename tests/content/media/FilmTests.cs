@@ -35,7 +35,8 @@ public sealed class FilmTests
     {
         using var folder = new TempFolder();
 
-        var error = Assert.Throws<ContentException>(() => VideoEncoder.Encode(folder["odd.mp4"], 333, 333, 24, 500, (_, _) => { }));
+        var error = Assert.Throws<ContentException>(() =>
+            VideoEncoder.Encode(folder["odd.mp4"], 333, 333, 24, 500, (_, _) => { }));
 
         Assert.Contains("divisible by 2", error.Message);
     }

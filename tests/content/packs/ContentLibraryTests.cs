@@ -31,7 +31,8 @@ public sealed class ContentLibraryTests : IDisposable
     {
         var progress = new Reports();
         var slow = new ContentJob("slow", 1, _ =>
-            Assert.True(SpinWait.SpinUntil(() => progress.Any(report => report.Fraction is > 0 and < 1), TimeSpan.FromMinutes(1))));
+            Assert.True(
+                SpinWait.SpinUntil(() => progress.Any(report => report.Fraction is > 0 and < 1), TimeSpan.FromMinutes(1))));
 
         await Library(new Pack("a", [slow])).Prepare(progress, Cancel);
 
@@ -55,14 +56,16 @@ public sealed class ContentLibraryTests : IDisposable
 
         var second = await Library(new Pack("a", [Job("one"), Job("two")])).Prepare(cancel: Cancel);
         Assert.Equal(["one", "two"], jobsRun.Order());
-        Assert.Equal(["one", "two"], Directory.GetFiles(second.FolderOf("a"), "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        Assert.Equal(["one", "two"],
+            Directory.GetFiles(second.FolderOf("a"), "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
     }
 
     [Fact]
     public async Task CancellingStopsBetweenJobs()
     {
         using var cancel = new CancellationTokenSource();
-        var library = Library(new Pack("a", [.. Enumerable.Range(0, 1000).Select(n => new ContentJob($"{n}", 1, _ => cancel.Cancel()))]));
+        var library =
+            Library(new Pack("a", [.. Enumerable.Range(0, 1000).Select(n => new ContentJob($"{n}", 1, _ => cancel.Cancel()))]));
 
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => library.Prepare(cancel: cancel.Token));
         Assert.False(library.IsReady);
@@ -83,7 +86,8 @@ public sealed class ContentLibraryTests : IDisposable
 
     [Fact]
     public void TheBuildHashesEveryPacksSources() =>
-        Assert.All(new ContentLibrary(root.Path).Folders.Keys.Append("packs"), name => Assert.NotEmpty(PackVersions.SourceHashes[name]));
+        Assert.All(new ContentLibrary(root.Path).Folders.Keys.Append("packs"), name =>
+            Assert.NotEmpty(PackVersions.SourceHashes[name]));
 
     [Fact]
     public async Task OnlyOurOwnLongUnusedVersionsArePruned()

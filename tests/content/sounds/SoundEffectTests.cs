@@ -13,12 +13,15 @@ public sealed class SoundEffectTests
 
         Assert.All(AssetIndex.Read(folder), asset =>
         {
-            var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(folder, asset.Value)).AsSpan(HeaderBytes)).ToArray();
+            var file = File.ReadAllBytes(Path.Combine(folder, asset.Value));
+            var samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray();
             Assert.InRange(Loudness(samples), 500, 8000);
             if (Path.GetFileName(asset.Key) is "Fly" or "Swimming")
             {
-                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max());
-                Assert.True(Math.Min(Loudness(samples[..2400]), Loudness(samples[^2400..])) > Loudness(samples) / 3, "It dips at the seam.");
+                var largestStep = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+                Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, largestStep);
+                Assert.True(Math.Min(Loudness(samples[..2400]), Loudness(samples[^2400..])) > Loudness(samples) / 3,
+                    "It dips at the seam.");
             }
             else
             {

@@ -19,7 +19,8 @@ public sealed class Footage : IDisposable
         var picture = $"color=s=64x36:r=20:d={Seconds},format=gbrp,geq=r='lt(Y,18)*T*{RedPerSecond}':g=0:b='gte(Y,18)*255'";
         var sound = $"aevalsrc='0.5*sin(2*PI*t*if(lt(t,6),400,1000))':s=48000:d={Seconds}";
         const string Hls = "-c copy -f hls -hls_time 2 -hls_playlist_type vod";
-        Run($"-f lavfi -i {picture} -f lavfi -i {sound} -pix_fmt yuv420p -qp 4 -g 40 -sc_threshold 0 -movflags +faststart clip.mp4");
+        Run($"-f lavfi -i {picture} -f lavfi -i {sound} "
+            + "-pix_fmt yuv420p -qp 4 -g 40 -sc_threshold 0 -movflags +faststart clip.mp4");
         Run("-i clip.mp4 -c copy index-last.mp4 -c copy -an silent.mp4"
             + $" {Hls} plain.m3u8"
             + $" {Hls} -hls_segment_type fmp4 fragmented.m3u8"

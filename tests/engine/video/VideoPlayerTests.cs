@@ -110,7 +110,8 @@ public sealed class VideoPlayerTests(Footage footage) : VideoTest(footage)
     [Fact]
     public void OddSizesWidePixelsAndTheHdColourStandardAreRespected()
     {
-        Footage.Run("-f lavfi -i color=0x20C040:s=64x64:d=1 -vf scale=33:31:out_color_matrix=bt709,setsar=2,format=yuv444p -colorspace bt709 odd.mp4");
+        Footage.Run("-f lavfi -i color=0x20C040:s=64x64:d=1"
+            + " -vf scale=33:31:out_color_matrix=bt709,setsar=2,format=yuv444p -colorspace bt709 odd.mp4");
         Open(Footage["odd.mp4"]);
         Engine.Step(draw: true);
 

@@ -27,7 +27,8 @@ public sealed class VideoProgramTests(Footage footage) : VideoTest(footage)
         }
 
         using var server = new FootageServer(Footage.Folder);
-        File.WriteAllText(Footage["yt-dlp"], $"#!/bin/sh\ncase \"$*\" in *'-- {Page}') echo {server["clip.mp4"]};; *) exit 1;; esac\n");
+        File.WriteAllText(Footage["yt-dlp"],
+            $"#!/bin/sh\ncase \"$*\" in *'-- {Page}') echo {server["clip.mp4"]};; *) exit 1;; esac\n");
         File.SetUnixFileMode(Footage["yt-dlp"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
         WithSearchPath(path => $"{Footage.Folder}:{path}", () =>

@@ -40,7 +40,8 @@ public sealed class VideoStreamTests(Footage footage) : VideoTest(footage)
     {
         using var own = new FootageServer(Footage.Folder, Token);
         using var other = new FootageServer(Footage.Folder);
-        own.Answer("mixed.m3u8", () => Results.Text(File.ReadAllText(Footage["plain.m3u8"]).Replace("plain1.ts", other["plain1.ts"])));
+        own.Answer("mixed.m3u8", () =>
+            Results.Text(File.ReadAllText(Footage["plain.m3u8"]).Replace("plain1.ts", other["plain1.ts"])));
         own.Answer("plain2.ts", () => Results.Redirect(other["plain2.ts"]));
         Player.Headers.Add(("Authorization", $"Bearer {Token}"));
 
@@ -58,7 +59,8 @@ public sealed class VideoStreamTests(Footage footage) : VideoTest(footage)
         using var server = new FootageServer(Footage.Folder);
         var reloads = 0;
         server.Answer("live", () => Results.Text("#EXTM3U\n#EXT-X-TARGETDURATION:1\n" + string.Concat(
-            Enumerable.Range(0, Interlocked.Increment(ref reloads) <= 2 ? 2 : 6).Select(segment => $"#EXTINF:2,\nplain{segment}.ts\n"))));
+            Enumerable.Range(0, Interlocked.Increment(ref reloads) <= 2 ? 2 : 6)
+                .Select(segment => $"#EXTINF:2,\nplain{segment}.ts\n"))));
 
         Open(server["live"]);
         Player.Seek(10);
@@ -102,6 +104,7 @@ public sealed class VideoStreamTests(Footage footage) : VideoTest(footage)
         static void LosePatience() => VideoSystem.StallLimit = TimeSpan.FromSeconds(0.3);
 
         static IResult PlaylistOf(params string[] segments) =>
-            Results.Text($"#EXTM3U\n#EXT-X-TARGETDURATION:2\n{string.Concat(segments.Select(s => $"#EXTINF:2,\n{s}\n"))}#EXT-X-ENDLIST\n");
+            Results.Text(
+                $"#EXTM3U\n#EXT-X-TARGETDURATION:2\n{string.Concat(segments.Select(s => $"#EXTINF:2,\n{s}\n"))}#EXT-X-ENDLIST\n");
     }
 }

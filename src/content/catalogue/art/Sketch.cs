@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zuno.Content.Catalogue;
 
-/// <summary>A picture being drawn: a canvas whose shorter side is 900 units long, a palette, a seed and a moment in a loop.</summary>
+/// <summary>
+/// A picture being drawn: a canvas whose shorter side is 900 units long, a palette, a seed and a moment in a loop.
+/// </summary>
 internal sealed class Sketch
 {
     public const float ShortSide = 900;
@@ -63,7 +65,9 @@ internal sealed class Sketch
         return restore;
     }
 
-    /// <summary>A sketch of its own in a rectangle at the origin. It clips and scales the canvas: use it inside <see cref="Moved"/>.</summary>
+    /// <summary>
+    /// A sketch of its own in a rectangle at the origin. It clips and scales the canvas: use it inside <see cref="Moved"/>.
+    /// </summary>
     public Sketch Inset(float width, float height)
     {
         Canvas.ClipRect(SKRect.Create(width, height));
@@ -89,7 +93,8 @@ internal sealed class Sketch
     }
 
     public void Glow(Vector2 centre, float radius, SKColor colour, float strength = 1) => Disc(centre, radius,
-        Ink.Radial(centre, radius, colour.Faded(strength), colour.Faded(strength * 0.45f), colour.Faded(strength * 0.13f), colour.Faded(0)));
+        Ink.Radial(centre, radius, colour.Faded(strength),
+            colour.Faded(strength * 0.45f), colour.Faded(strength * 0.13f), colour.Faded(0)));
 
     public void Line(Vector2 from, Vector2 to, float width, Ink ink)
     {
@@ -129,7 +134,8 @@ internal sealed class Sketch
     public Func<float, float> Terrain(float wavelength, int octaves, bool jagged = false)
     {
         var waves = Enumerable.Range(0, octaves)
-            .Select(octave => (Count: MathF.Ceiling(Width / wavelength * MathF.Pow(2.1f, octave) * Next(0.7f, 1.2f)), Offset: Next()))
+            .Select(octave =>
+                (Count: MathF.Ceiling(Width / wavelength * MathF.Pow(2.1f, octave) * Next(0.7f, 1.2f)), Offset: Next()))
             .ToArray();
         return x => waves.Select((wave, octave) =>
         {

@@ -28,7 +28,9 @@ internal sealed record Lettering(Weight Weight, float Size, float Tracking = 0, 
     }
 
     private SKFont CreateFont() =>
-        new(Faces[Weight], Size, Stretch, Slanted ? -0.2f : 0) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        new(Faces[Weight], Size, Stretch, Slanted
+            ? -0.2f
+            : 0) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }
 
 internal enum Weight

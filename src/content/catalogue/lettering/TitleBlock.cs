@@ -22,7 +22,8 @@ internal sealed record TitleBlock(string Title, string Byline, TitleStyle Style)
 
     /// <summary>Where the motif's subject stays clear of this title.</summary>
     public Vector2 FocusIn(Sketch s) =>
-        s.IsPortrait ? new(s.Width / 2, s.Height * 0.33f) : new(s.Width * (IsCentred ? 0.5f : 0.72f), s.Height * (IsCentred ? 0.37f : 0.43f));
+        s.IsPortrait ? new(s.Width / 2, s.Height * 0.33f) : new(s.Width * (IsCentred ? 0.5f : 0.72f),
+            s.Height * (IsCentred ? 0.37f : 0.43f));
 
     public void Draw(Sketch s)
     {
@@ -47,7 +48,8 @@ internal sealed record TitleBlock(string Title, string Byline, TitleStyle Style)
         Shade(s, isBeside, bottom - height);
         for (var line = 0; line < lines.Length; line++)
         {
-            DrawLine(s, lines[line], new(x, bottom - step * (lines.Length - 1 - line)), lettering, align, line == lines.Length - 1 && line > 0);
+            DrawLine(s, lines[line], new(x, bottom - step * (lines.Length - 1 - line)),
+                lettering, align, line == lines.Length - 1 && line > 0);
         }
 
         if (Style == TitleStyle.Editorial)
@@ -80,12 +82,15 @@ internal sealed record TitleBlock(string Title, string Byline, TitleStyle Style)
                 break;
             case TitleStyle.Racing:
                 s.Write(line, anchor + new Vector2(size / 22), lettering, p.Mid.Mix(p.Glow, 0.25f));
-                s.Write(line, anchor, lettering, Ink.Vertical(anchor.Y - lettering.CapHeight, anchor.Y, p.Light, p.Light, p.Light.Mix(p.Accent, 0.8f)));
+                s.Write(line, anchor, lettering,
+                    Ink.Vertical(anchor.Y - lettering.CapHeight, anchor.Y, p.Light, p.Light, p.Light.Mix(p.Accent, 0.8f)));
                 break;
             case TitleStyle.Labels:
                 using (s.Moved(anchor, 1, -3))
                 {
-                    s.Box(-size * 0.1f, -size * 0.91f, lettering.WidthOf(line) + size * 0.4f, size * 1.1f, isLast ? p.Accent : p.Light, 8);
+                    s.Box(-size * 0.1f, -size * 0.91f, lettering.WidthOf(line) + size * 0.4f, size * 1.1f, isLast
+                        ? p.Accent
+                        : p.Light, 8);
                     s.Write(line, new(size * 0.1f, 0), lettering, p.Deep);
                 }
 

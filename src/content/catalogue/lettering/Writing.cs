@@ -11,7 +11,8 @@ internal static class Writing
     /// <param name="align">Where the anchor lies along the text: 0 at its start, 1 at its end.</param>
     /// <param name="lineWidth">Above 0, only the outline is drawn.</param>
     public static void Write(
-        this Sketch s, string text, Vector2 anchor, Lettering lettering, Ink ink, float align = 0, float lineWidth = 0, float blur = 0)
+        this Sketch s, string text, Vector2 anchor, Lettering lettering,
+            Ink ink, float align = 0, float lineWidth = 0, float blur = 0)
     {
         using var blob = lettering.Set(text);
         using var paint = ink.ToPaint(lineWidth);
@@ -20,7 +21,9 @@ internal static class Writing
         s.Canvas.DrawText(blob, anchor.X - lettering.WidthOf(text) * align, anchor.Y, paint);
     }
 
-    /// <summary>Breaks a title into the lines that let it be set largest in the given room, up to the lettering's own size.</summary>
+    /// <summary>
+    /// Breaks a title into the lines that let it be set largest in the given room, up to the lettering's own size.
+    /// </summary>
     public static (string[] Lines, Lettering Lettering) Fit(string title, Lettering lettering, Vector2 room, float leading) =>
         Breakings(title.Split(' '), 3)
             .Select(lines => (Lines: lines, Scale: Math.Min(
@@ -33,6 +36,7 @@ internal static class Writing
 
     private static IEnumerable<string[]> Breakings(string[] words, int mostLines) => Enumerable
         .Range(1, mostLines > 1 ? words.Length - 1 : 0)
-        .SelectMany(taken => Breakings(words[taken..], mostLines - 1).Select(rest => (string[])[string.Join(' ', words[..taken]), .. rest]))
+        .SelectMany(taken =>
+            Breakings(words[taken..], mostLines - 1).Select(rest => (string[])[string.Join(' ', words[..taken]), .. rest]))
         .Prepend([string.Join(' ', words)]);
 }

@@ -43,7 +43,8 @@ internal static class CityMotifs
                 {
                     if (s.Next() < lit)
                     {
-                        s.Box(window, y, 8 * size, 10 * size, s.Pick(s.Palette.Accent, s.Palette.Light).Faded(0.7f + 0.25f * s.Swing(s.Next())));
+                        s.Box(window, y, 8 * size, 10 * size,
+                            s.Pick(s.Palette.Accent, s.Palette.Light).Faded(0.7f + 0.25f * s.Swing(s.Next())));
                     }
                 }
             }
@@ -64,14 +65,16 @@ internal static class CityMotifs
         {
             for (var slot = 0; slot < 6; slot++)
             {
-                s.Canvas.ClipRect(SKRect.Create(-300, -30 + slot * 32, 600, 4 + slot * 3), SKClipOperation.Difference, antialias: true);
+                s.Canvas.ClipRect(SKRect.Create(-300, -30 + slot * 32, 600, 4 + slot * 3),
+                    SKClipOperation.Difference, antialias: true);
             }
 
             s.Disc(Vector2.Zero, 235, Ink.Vertical(-235, 170, p.Light, p.Ramp(0.8f), p.Glow));
         }
 
         var terrain = s.Terrain(330, 3, jagged: true);
-        Func<float, float> ridge = x => horizon - Math.Clamp((Math.Abs(x - s.Focus.X) - 130) / 3, 0, 130) * (1 + terrain(x) * 0.7f);
+        Func<float, float> ridge = x =>
+            horizon - Math.Clamp((Math.Abs(x - s.Focus.X) - 130) / 3, 0, 130) * (1 + terrain(x) * 0.7f);
         s.Land(ridge, p.Ramp(0.1f), 200);
         s.Curve(3, p.Glow, s.Across(ridge, 200));
         s.Box(0, horizon, s.Width, s.Height, Ink.Vertical(horizon, horizon + 300, p.Mid, p.Deep));
@@ -82,7 +85,8 @@ internal static class CityMotifs
 
         var rungs = Enumerable.Range(0, 14).Select(rung => MathF.Pow((rung + s.Phase * 8 % 1) / 14, 2.6f) * 800).ToList();
         rungs.ForEach(drop => s.Line(new(0, horizon + drop), new(s.Width, horizon + drop), 2.5f, p.Accent.Faded(0.6f)));
-        Vector2[] road = [vanishing + new Vector2(-520, 800), vanishing - new Vector2(20, 0), vanishing + new Vector2(20, 0), vanishing + new Vector2(520, 800)];
+        Vector2[] road = [vanishing + new Vector2(-520, 800), vanishing - new Vector2(20, 0),
+            vanishing + new Vector2(20, 0), vanishing + new Vector2(520, 800)];
         s.Polygon(p.Deep, road);
         s.Curve(6, p.Glow, road);
         rungs.ForEach(drop => s.Box(vanishing.X - 1 - drop / 60, horizon + drop, 2 + drop / 30, drop / 9, p.Light));

@@ -41,11 +41,13 @@ internal static class LandscapeMotifs
         foreach (var (aside, scale) in new[] { (-430, 0.62f), (400, 0.7f), (0, 1.1f) })
         {
             using var placed = s.Moved(new(s.Focus.X + aside, foot + 40), scale);
-            const string Mountain = "M-520 40 L-300 -170 L-250 -160 L-130 -340 L-95 -335 L0 -480 L90 -370 L125 -375 L260 -190 L310 -200 L540 40Z";
+            const string Mountain =
+                "M-520 40 L-300 -170 L-250 -160 L-130 -340 L-95 -335 L0 -480 L90 -370 L125 -375 L260 -190 L310 -200 L540 40Z";
             s.Shape(Mountain, Ink.Vertical(-480, 40, p.Ramp(0.3f), p.Ramp(0.4f), p.Ramp(0.65f)));
             s.ClipTo(Mountain);
             s.Shape("M-220 -240 L-110 -275 L-85 -215 L-30 -290 L25 -205 L70 -280 L130 -225 L150 -275 L240 -230 L0 -600Z", p.Light);
-            s.Shape("M0 -480 L-28 -370 L12 -320 L-60 -190 L-15 -130 L-120 40 H-600 V-480Z", Ink.Vertical(-480, 40, p.Mid.Faded(0.55f), p.Deep.Faded(0.3f)));
+            s.Shape("M0 -480 L-28 -370 L12 -320 L-60 -190 L-15 -130 L-120 40 H-600 V-480Z",
+                Ink.Vertical(-480, 40, p.Mid.Faded(0.55f), p.Deep.Faded(0.3f)));
         }
 
         Hills(s, foot - 10, 4, jagged: true);
@@ -87,7 +89,8 @@ internal static class LandscapeMotifs
                 var bottom = hem + size * (130 * sweep(x) - lift + 22 * s.Swing(x / s.Width * 3));
                 var top = bottom - size * (270 + 60 * flicker(x));
                 var strength = (lift == 0 ? 0.5f : 0.22f) * (1 + 0.3f * flicker(x) + 0.25f * s.Swing(x / s.Width * 5, -1));
-                SKColor[] fade = [colour.Faded(0), .. new[] { 0.06f, 0.15f, 0.3f, 0.55f, 1, 0 }.Select(level => colour.Faded(level * strength))];
+                SKColor[] fade = [colour.Faded(0),
+                    .. new[] { 0.06f, 0.15f, 0.3f, 0.55f, 1, 0 }.Select(level => colour.Faded(level * strength))];
                 s.Box(x, top, 2 * s.Width / strips, bottom - top, Ink.Vertical(top, bottom, fade).AsLight);
             }
         }
@@ -104,14 +107,15 @@ internal static class LandscapeMotifs
             var top = float.Lerp(s.Focus.Y + 130, s.Height - 60, MathF.Pow(row / 4f, 1.25f));
             var (terrain, height) = (s.Terrain(1500, 2), 55 + row * 18);
             Func<float, float> crest = x => top + height * terrain(x);
-            s.Land(crest, Ink.Linear(new(s.Focus.X, top - 60), new(s.Focus.X - 50, top + 170), p.Ramp(0.68f - row * 0.1f), p.Ramp(0.32f - row * 0.08f)));
+            s.Land(crest, Ink.Linear(new(s.Focus.X, top - 60),
+                new(s.Focus.X - 50, top + 170), p.Ramp(0.68f - row * 0.1f), p.Ramp(0.32f - row * 0.08f)));
             s.Curve(2.5f, p.Light.Faded(0.45f - row * 0.08f), s.Across(crest));
             for (var camel = 0; row == 0 && camel < 3; camel++)
             {
                 var x = s.Focus.X - 95 + camel * 95;
                 using var placed = s.Moved(new(x, crest(x) + 3), 1.15f, 1.5f * s.Swing(camel / 3f, 4));
-                s.Shape("M-28 -36 Q-24 -50 -15 -50 Q-6 -68 5 -50 Q14 -44 20 -46 Q24 -50 24 -62 L37 -62 L39 -56 L31 -55 Q30 -34 12 -31 "
-                    + "L17 0 H14 L7 -24 L3 0 H0 L1 -29 L-16 -31 L-14 0 H-17 L-22 -24 L-27 0 H-30Z", p.Deep);
+                s.Shape("M-28 -36 Q-24 -50 -15 -50 Q-6 -68 5 -50 Q14 -44 20 -46 Q24 -50 24 -62 L37 -62 L39 -56 L31 -55 "
+                    + "Q30 -34 12 -31 L17 0 H14 L7 -24 L3 0 H0 L1 -29 L-16 -31 L-14 0 H-17 L-22 -24 L-27 0 H-30Z", p.Deep);
             }
         }
     }
@@ -133,12 +137,14 @@ internal static class LandscapeMotifs
             }
 
             s.Land(x => ground - 6 + 40 * terrain(x), colour);
-            s.Box(0, ground - 90, s.Width, 260, Ink.Vertical(ground - 90, ground + 170, p.Glow.Faded(0), p.Glow.Faded(0.28f - row * 0.07f), p.Glow.Faded(0)));
+            s.Box(0, ground - 90, s.Width, 260,
+                Ink.Vertical(ground - 90, ground + 170, p.Glow.Faded(0), p.Glow.Faded(0.28f - row * 0.07f), p.Glow.Faded(0)));
         }
 
         for (var firefly = 0; firefly < 30; firefly++)
         {
-            var place = new Vector2(s.Next(0, s.Width), s.Next(s.Focus.Y + 150, s.Height)) + Sketch.Direction(s.Phase + s.Next()) * 16;
+            var place =
+                new Vector2(s.Next(0, s.Width), s.Next(s.Focus.Y + 150, s.Height)) + Sketch.Direction(s.Phase + s.Next()) * 16;
             s.Glow(place, 13, p.Accent, 0.7f + 0.3f * s.Swing(s.Next(), 2));
         }
     }
@@ -183,7 +189,8 @@ internal static class LandscapeMotifs
         {
             var (line, terrain) = (float.Lerp(top, s.Height, (float)row / rows), s.Terrain(800, 4, jagged));
             var level = 0.42f * (1 - (row + 1f) / rows);
-            s.Land(x => line + 60 * terrain(x), Ink.Vertical(line - 40, line + 160, s.Palette.Ramp(level), s.Palette.Ramp(level * 1.6f)), 240);
+            s.Land(x => line + 60 * terrain(x),
+                Ink.Vertical(line - 40, line + 160, s.Palette.Ramp(level), s.Palette.Ramp(level * 1.6f)), 240);
         }
     }
 

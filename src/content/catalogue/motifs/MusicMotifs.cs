@@ -21,7 +21,8 @@ internal static class MusicMotifs
         {
             for (var spread = 0.015f; spread < 0.09f; spread += 0.012f)
             {
-                var arc = Enumerable.Range(-4, 9).Select(step => s.Focus + Sketch.Direction(turns + spread * step / 4) * (Radius - 4));
+                var arc = Enumerable.Range(-4, 9)
+                    .Select(step => s.Focus + Sketch.Direction(turns + spread * step / 4) * (Radius - 4));
                 s.Polygon(p.Light.Faded(0.045f), arc.Append(s.Focus));
             }
         }

@@ -17,7 +17,9 @@ internal static class PatternMotifs
             var radius = 34 * MathF.Pow(46, depth);
             var outline = Enumerable.Range(0, corners + 1)
                 .Select(corner => s.Focus + Sketch.Direction((float)corner / corners - 0.3f + depth * 0.1f) * radius).ToList();
-            var (colour, opacity) = (frame % 2 == 0 ? p.Glow : p.Accent, Math.Clamp(Math.Min(depth * 6, (1 - depth) * 2.2f), 0, 1));
+            var (colour, opacity) = (frame % 2 == 0
+                ? p.Glow
+                : p.Accent, Math.Clamp(Math.Min(depth * 6, (1 - depth) * 2.2f), 0, 1));
             s.Curve(radius / 9, colour.Faded(0.13f * opacity), outline);
             s.Curve(radius / 32, colour.Faded(opacity), outline);
             s.Curve(radius / 110, p.Light.Faded(opacity), outline);
@@ -47,7 +49,8 @@ internal static class PatternMotifs
 
         for (var mote = 0; mote < 26; mote++)
         {
-            s.Glow(new(s.Next(0, s.Width), s.Focus.Y + s.Next(-330, 330)), s.Next(8, 30), p.Light, 0.5f + 0.3f * s.Swing(s.Next()));
+            s.Glow(new(s.Next(0, s.Width), s.Focus.Y + s.Next(-330, 330)),
+                s.Next(8, 30), p.Light, 0.5f + 0.3f * s.Swing(s.Next()));
         }
     }
 
@@ -84,7 +87,8 @@ internal static class PatternMotifs
         Rays(s);
         var p = s.Palette;
         using var placed = s.Moved(s.Focus, 1 + 0.02f * s.Swing(0, 4), s.Next(-14, 14) + 3 * s.Swing());
-        var star = Enumerable.Range(0, 11).Select(tip => Sketch.Direction(tip / 10f - 0.25f) * (tip % 2 == 0 ? 250 : 125)).ToList();
+        var star = Enumerable.Range(0, 11)
+            .Select(tip => Sketch.Direction(tip / 10f - 0.25f) * (tip % 2 == 0 ? 250 : 125)).ToList();
         s.Curve(64, p.Deep.Faded(0.4f), star.Select(tip => tip + new Vector2(14, 20)));
         s.Polygon(Ink.Vertical(-200, 200, p.Light, p.Accent, p.Accent), star);
         s.Curve(58, p.Deep, star);
@@ -104,7 +108,8 @@ internal static class PatternMotifs
         for (var ray = 0; ray < Count; ray++)
         {
             var turns = (ray + s.Phase) / Count;
-            s.Polygon(p.Light.Faded(0.13f), s.Focus, s.Focus + Sketch.Direction(turns) * 2000, s.Focus + Sketch.Direction(turns + 0.5f / Count) * 2000);
+            s.Polygon(p.Light.Faded(0.13f), s.Focus, s.Focus + Sketch.Direction(turns) * 2000,
+                s.Focus + Sketch.Direction(turns + 0.5f / Count) * 2000);
         }
 
         s.Confetti(50);

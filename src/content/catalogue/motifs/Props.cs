@@ -6,7 +6,8 @@ namespace Zuno.Content.Catalogue;
 internal static class Props
 {
     public static void Sky(this Sketch s, float horizon, float brightness = 0.8f) =>
-        s.Fill(Ink.Vertical(0, horizon, [.. new[] { 0.12f, 0.35f, 0.65f, 1 }.Select(level => s.Palette.Ramp(level * brightness))]));
+        s.Fill(
+            Ink.Vertical(0, horizon, [.. new[] { 0.12f, 0.35f, 0.65f, 1 }.Select(level => s.Palette.Ramp(level * brightness))]));
 
     public static void Stars(this Sketch s, float bottom)
     {
@@ -27,10 +28,12 @@ internal static class Props
     /// <summary>A cone of light. <paramref name="turns"/> is its direction: 0.25 points down.</summary>
     public static void Beam(this Sketch s, Vector2 lamp, float turns, float length, float spread, SKColor colour)
     {
-        var ink = Ink.Linear(lamp, lamp + Sketch.Direction(turns) * length, colour.Faded(0.55f), colour.Faded(0.2f), colour.Faded(0));
+        var ink =
+            Ink.Linear(lamp, lamp + Sketch.Direction(turns) * length, colour.Faded(0.55f), colour.Faded(0.2f), colour.Faded(0));
         foreach (var half in new[] { spread, spread * 0.5f })
         {
-            s.Polygon(ink.AsLight, lamp, lamp + Sketch.Direction(turns - half) * length, lamp + Sketch.Direction(turns + half) * length);
+            s.Polygon(ink.AsLight, lamp, lamp + Sketch.Direction(turns - half) * length,
+                lamp + Sketch.Direction(turns + half) * length);
         }
     }
 
@@ -85,7 +88,8 @@ internal static class Props
     {
         for (var bird = 0; bird < 5; bird++)
         {
-            using var placed = s.Moved(around + new Vector2(s.Next(-130, 130), s.Next(-60, 60)), s.Next(0.6f, 1.2f), s.Next(-15, 15));
+            using var placed =
+                s.Moved(around + new Vector2(s.Next(-130, 130), s.Next(-60, 60)), s.Next(0.6f, 1.2f), s.Next(-15, 15));
             var tip = -3 + 7 * s.Swing(s.Next(), 4);
             s.Curve(3, s.Palette.Deep, [new(-18, tip), new(-8, -5), new(0, 2), new(8, -5), new(18, tip)]);
         }
@@ -98,7 +102,8 @@ internal static class Props
         {
             var depth = (y - horizon) / (s.Height - horizon);
             var half = width * (s.Next(0.35f, 1) + 0.15f * s.Swing(s.Next(), 2)) * (1 - depth * 0.4f);
-            s.Oval(new(x + width * (s.Next(-0.25f, 0.25f) + 0.1f * s.Swing(s.Next())), y), half, 2 + depth * 3, colour.Faded(0.85f * (1 - depth)));
+            s.Oval(new(x + width * (s.Next(-0.25f, 0.25f) + 0.1f * s.Swing(s.Next())), y),
+                half, 2 + depth * 3, colour.Faded(0.85f * (1 - depth)));
         }
     }
 }

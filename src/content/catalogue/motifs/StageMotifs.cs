@@ -28,7 +28,8 @@ internal static class StageMotifs
         var steel = p.Ramp(0.2f);
         s.Line(new(0, y - 40), new(s.Width, y - 40), 6, steel);
         s.Line(new(0, y - 10), new(s.Width, y - 10), 6, steel);
-        s.Curve(3, steel, Enumerable.Range(0, (int)s.Width / 30 + 2).Select(joint => new Vector2(joint * 30, y - 10 - joint % 2 * 30)));
+        s.Curve(3, steel,
+            Enumerable.Range(0, (int)s.Width / 30 + 2).Select(joint => new Vector2(joint * 30, y - 10 - joint % 2 * 30)));
         for (var index = 0; index < lamps; index++)
         {
             var lamp = new Vector2((index + 0.5f) * s.Width / lamps, y + 8);
@@ -67,7 +68,8 @@ internal static class StageMotifs
         {
             var fold = s.Next(48, 95);
             var crest = p.Ramp(0.4f + 0.025f * s.Swing(s.Next()));
-            s.Box(x - 1, 0, fold + 2, floor, Ink.Linear(new(x, 0), new(x + fold, 0), p.Ramp(0.1f), p.Mid, crest, p.Ramp(0.22f), p.Ramp(0.1f)));
+            s.Box(x - 1, 0, fold + 2, floor,
+                Ink.Linear(new(x, 0), new(x + fold, 0), p.Ramp(0.1f), p.Mid, crest, p.Ramp(0.22f), p.Ramp(0.1f)));
             x += fold;
         }
 
@@ -113,7 +115,8 @@ internal static class StageMotifs
                 var shine = 0.95f - Vector2.Distance(Facet(turn, row), s.Focus - new Vector2(70, 80)) / 480;
                 var glint = MathF.Sin(turn * 2.3f + row * row * 1.7f);
                 var colour = glint > 0.93f ? p.Accent.Mix(p.Light, shine * 0.6f) : p.Ramp(shine + 0.17f * glint);
-                s.Polygon(colour, Facet(turn, row), Facet(turn + 0.9f, row), Facet(turn + 0.9f, row + 0.9f), Facet(turn, row + 0.9f));
+                s.Polygon(colour, Facet(turn, row), Facet(turn + 0.9f, row),
+                    Facet(turn + 0.9f, row + 0.9f), Facet(turn, row + 0.9f));
             }
         }
 

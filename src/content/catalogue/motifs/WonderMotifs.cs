@@ -24,7 +24,8 @@ internal static class WonderMotifs
                 s.Oval(new(0, y - 260 + 4 * s.Swing(s.Next())), 480, 300, p.Ramp(s.Next(0.5f, 0.92f)));
             }
 
-            s.Disc(Vector2.Zero, Radius + 2, Ink.Radial(new(95, -95), 370, p.Light.Faded(0.2f), p.Mid.Faded(0.15f), p.Deep.Faded(0.95f)));
+            s.Disc(Vector2.Zero, Radius + 2,
+                Ink.Radial(new(95, -95), 370, p.Light.Faded(0.2f), p.Mid.Faded(0.15f), p.Deep.Faded(0.95f)));
         }
 
         s.Canvas.ClipRect(new SKRect(-Radius, 0, Radius, 300));
@@ -32,7 +33,8 @@ internal static class WonderMotifs
     }
 
     private static void Globe(Sketch s, Vector2 centre, float radius, SKColor colour) => s.Disc(centre, radius,
-        Ink.Radial(centre + new Vector2(0.45f, -0.45f) * radius, radius * 1.6f, colour, colour.Mix(s.Palette.Mid, 0.5f), s.Palette.Deep));
+        Ink.Radial(centre + new Vector2(0.45f, -0.45f) * radius,
+            radius * 1.6f, colour, colour.Mix(s.Palette.Mid, 0.5f), s.Palette.Deep));
 
     public static void Eclipse(Sketch s)
     {
@@ -46,7 +48,8 @@ internal static class WonderMotifs
             var turns = s.Next();
             var tip = s.Focus + Sketch.Direction(turns) * (Radius + 50 + MathF.Pow(s.Next(), 3) * 260 + 22 * s.Swing(s.Next()));
             var ink = Ink.Linear(s.Focus, tip, p.Light, p.Glow.Faded(0.6f), p.Glow.Faded(0));
-            s.Polygon(ink.AsLight, s.Focus + Sketch.Direction(turns - 0.02f) * 170, tip, s.Focus + Sketch.Direction(turns + 0.02f) * 170);
+            s.Polygon(ink.AsLight, s.Focus + Sketch.Direction(turns - 0.02f) * 170,
+                tip, s.Focus + Sketch.Direction(turns + 0.02f) * 170);
         }
 
         s.Ring(s.Focus, Radius + 2, 22, p.Light.Faded(0.35f));
@@ -72,7 +75,8 @@ internal static class WonderMotifs
         for (var bubble = 0; bubble < 60; bubble++)
         {
             var rise = (s.Next() + s.Phase) % 1;
-            s.Ring(new(s.Next(0, s.Width), s.Next(100, s.Height) - rise * 120), s.Next(2, 8), 1.5f, p.Light.Faded(0.5f * MathF.Sin(rise * MathF.PI)));
+            s.Ring(new(s.Next(0, s.Width), s.Next(100, s.Height) - rise * 120),
+                s.Next(2, 8), 1.5f, p.Light.Faded(0.5f * MathF.Sin(rise * MathF.PI)));
         }
 
         for (var small = 0; small < 5; small++)
@@ -92,14 +96,17 @@ internal static class WonderMotifs
         {
             var (x, length, sway, isFrill) = (arm * 14f, s.Next(200, 330), s.Next(), arm is -2 or 0 or 2);
             var points = Enumerable.Range(0, 30).Select(step => step / 29f)
-                .Select(along => new Vector2(x * (1 - along * 0.4f) + 22 * along * s.Swing(sway - along * 1.6f), 14 + along * length));
+                .Select(along =>
+                    new Vector2(x * (1 - along * 0.4f) + 22 * along * s.Swing(sway - along * 1.6f), 14 + along * length));
             s.Curve(isFrill ? 9 : 2, Ink.Vertical(0, length, isFrill ? colour : p.Light, colour.Faded(0)), points);
         }
 
         s.Canvas.Scale(1 + 0.05f * s.Swing(offset, 2), 1 - 0.05f * s.Swing(offset, 2));
-        s.Shape("M-105 10 C-112 -135 112 -135 105 10 Q88 34 70 18 Q52 40 35 23 Q17 43 0 25 Q-17 43 -35 23 Q-52 40 -70 18 Q-88 34 -105 10Z",
+        s.Shape("M-105 10 C-112 -135 112 -135 105 10 Q88 34 70 18 Q52 40 35 23 Q17 43 0 25 "
+            + "Q-17 43 -35 23 Q-52 40 -70 18 Q-88 34 -105 10Z",
             Ink.Radial(new(0, -55), 135, p.Light, colour, colour.Mix(p.Mid, 0.45f)));
-        s.Shape("M0 -92 Q-75 -70 -70 16 M0 -92 Q-38 -60 -35 20 M0 -92 V22 M0 -92 Q38 -60 35 20 M0 -92 Q75 -70 70 16", p.Light.Faded(0.45f), 2);
+        s.Shape("M0 -92 Q-75 -70 -70 16 M0 -92 Q-38 -60 -35 20 M0 -92 V22 M0 -92 Q38 -60 35 20 M0 -92 Q75 -70 70 16",
+            p.Light.Faded(0.45f), 2);
     }
 
     private static void Rings(Sketch s)
@@ -107,7 +114,8 @@ internal static class WonderMotifs
         using var flattened = s.Moved(Vector2.Zero);
         s.Canvas.Scale(1, 0.24f);
         var p = s.Palette;
-        foreach (var (radius, width, colour) in new[] { (292, 30, p.Glow), (340, 52, p.Ramp(0.9f)), (388, 22, p.Accent), (420, 10, p.Glow) })
+        foreach (var (radius, width, colour) in new[] { (292, 30, p.Glow),
+            (340, 52, p.Ramp(0.9f)), (388, 22, p.Accent), (420, 10, p.Glow) })
         {
             s.Ring(Vector2.Zero, radius, width, colour);
         }

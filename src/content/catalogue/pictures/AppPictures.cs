@@ -21,8 +21,10 @@ internal static class AppPictures
         ["Vadad/Textures/DefaultArtistPosterImg"] = Placeholder("artist", 640, 360, MaterialIconKind.AccountMusicOutline),
         ["Vadad/Textures/DefaultChannelImg"] = Placeholder("channel", 360, 540, MaterialIconKind.TelevisionPlay),
         ["Vadad/Textures/DefaultClothesImg"] = Placeholder("clothes", 360, 360, MaterialIconKind.Hanger),
-        ["Vadad/Textures/DefaultMultiplayerUserAvatarImg"] = new("app/user.png", 256, 256, Mood.Neon, s => Silhouette(s, Raised, Muted)),
-        ["Vadad/Textures/DefaultPersonPhotoImg"] = new("app/photo.png", 256, 256, Mood.Neon, s => Silhouette(s, Violet, 0xFFE4DCFF)),
+        ["Vadad/Textures/DefaultMultiplayerUserAvatarImg"] = new("app/user.png", 256, 256, Mood.Neon, s =>
+            Silhouette(s, Raised, Muted)),
+        ["Vadad/Textures/DefaultPersonPhotoImg"] = new("app/photo.png", 256, 256, Mood.Neon, s =>
+            Silhouette(s, Violet, 0xFFE4DCFF)),
         ["Vadad/Textures/DefaultGemImg"] = new("app/gem.png", 256, 256, Mood.Orchid, Gem),
         ["Vadad/Textures/WatchContentBtnImg"] = new("app/watch.png", 256, 256, Mood.Neon, WatchButton),
         ["Pictures/Welcome"] = new("app/welcome.jpg", 1080, 1920, Mood.Neon, Welcome),

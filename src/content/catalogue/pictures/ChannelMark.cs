@@ -19,7 +19,8 @@ internal static class ChannelMark
         var initials = string.Concat(channel.Title.Split(' ').Select(word => word[0]).Where(char.IsUpper));
         var lettering = new Lettering(Weight.Bold, initials.Length == 1 ? 440 : 320, -0.05f);
         using var placed = s.Moved(centre, scale);
-        s.Shape(Badges[channel.Draw("badge", Badges.Length)], Ink.Linear(new(-300), new(300), s.Palette.Ramp(0.85f), s.Palette.Glow, s.Palette.Accent));
+        s.Shape(Badges[channel.Draw("badge", Badges.Length)],
+            Ink.Linear(new(-300), new(300), s.Palette.Ramp(0.85f), s.Palette.Glow, s.Palette.Accent));
         s.Write(initials, new(0, lettering.CapHeight / 2), lettering, s.Palette.Deep, Writing.Centred);
     }
 }

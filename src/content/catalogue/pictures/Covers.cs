@@ -46,7 +46,8 @@ internal static class Covers
 
     private static IEnumerable<Picture> Of(ChannelInfo channel) =>
     [
-        .. BothCovers(channel, new TitleBlock(channel.Title, channel.IsSeries ? "A Zuno series" : "Zuno channel", TitleStyle.Stacked),
+        .. BothCovers(channel,
+            new TitleBlock(channel.Title, channel.IsSeries ? "A Zuno series" : "Zuno channel", TitleStyle.Stacked),
             badge: s => ChannelMark.Draw(s, channel, new(142, 130), 0.16f)),
         new(channel.Mark, IconSize, IconSize, channel.Artwork.Mood, s =>
         {

@@ -5,7 +5,8 @@ namespace Zuno.Content.Catalogue;
 /// <summary>The hair of a portrait, in the portrait's units.</summary>
 internal static class Hairstyles
 {
-    private const string Hairline = "M-18.6 -1 C-22 -22 -12 -28 0 -28 C12 -28 22 -22 18.6 -1 Q16 -6 14.5 -14 Q0 -19 -14.5 -14 Q-16 -6 -18.6 -1Z";
+    private const string Hairline =
+        "M-18.6 -1 C-22 -22 -12 -28 0 -28 C12 -28 22 -22 18.6 -1 Q16 -6 14.5 -14 Q0 -19 -14.5 -14 Q-16 -6 -18.6 -1Z";
     private const string Parting = "M-20 8 C-25 -22 -12 -29 1 -29 C14 -29 25 -20 20 8 Q17 -9 6 -18 Q-3 -9 -15 -7 Q-18 -2 -20 8Z";
 
     public static void DrawBehind(Sketch s, Face face)
@@ -40,7 +41,8 @@ internal static class Hairstyles
         switch (face.Hair)
         {
             case Hair.Shaved:
-                s.Shape("M-18 -2 C-19 -20 -10 -25.6 0 -25.6 C10 -25.6 19 -20 18 -2 L14.5 -14 Q0 -19 -14.5 -14Z", colour.Faded(0.55f));
+                s.Shape("M-18 -2 C-19 -20 -10 -25.6 0 -25.6 C10 -25.6 19 -20 18 -2 L14.5 -14 Q0 -19 -14.5 -14Z",
+                    colour.Faded(0.55f));
                 break;
             case Hair.Crop or Hair.Afro:
                 s.Shape(Hairline, face.Hair == Hair.Afro ? colour.Darker(0.18f) : ink);
@@ -70,11 +72,13 @@ internal static class Hairstyles
         }
     }
 
-    private static void Locks(Sketch s, Vector2 centre, float radius, float fromTurns, float toTurns, int count, float size, Ink ink)
+    private static void Locks(Sketch s, Vector2 centre, float radius,
+        float fromTurns, float toTurns, int count, float size, Ink ink)
     {
         for (var index = 0; index < count; index++)
         {
-            s.Disc(centre + Sketch.Direction(float.Lerp(fromTurns, toTurns, index / (count - 1f))) * radius, size * s.Next(0.85f, 1.1f), ink);
+            s.Disc(centre + Sketch.Direction(float.Lerp(fromTurns, toTurns, index / (count - 1f))) * radius,
+                size * s.Next(0.85f, 1.1f), ink);
         }
     }
 }

@@ -40,7 +40,8 @@ internal static class Portrait
         s.Shape(Head, Ink.Linear(new(-14, -6), new(20, 6), skin.Mix(SKColors.White, 0.08f), skin, skin.Mix(shadow, 0.6f)));
         if (face.Extras.HasFlag(Extras.Beard))
         {
-            s.Shape("M-18 0 C-18 18 -10 28 0 28 C10 28 18 18 18 0 Q15 11 9 11 Q4 8 0 9.5 Q-4 8 -9 11 Q-15 11 -18 0Z", new SKColor(face.HairColour));
+            s.Shape("M-18 0 C-18 18 -10 28 0 28 C10 28 18 18 18 0 Q15 11 9 11 Q4 8 0 9.5 Q-4 8 -9 11 Q-15 11 -18 0Z",
+                new SKColor(face.HairColour));
         }
 
         DrawFeatures(s, face, shadow);
@@ -81,7 +82,9 @@ internal static class Portrait
         }
 
         s.Shape("M1.2 2 Q3.6 7.5 1.8 8.4 Q0 9.3 -2 8.3", shadow, 1);
-        var lips = face.Extras.HasFlag(Extras.Lipstick) ? shadow.Mix(0xFFB01840, 0.9f - face.Skin * 0.11f) : shadow.Mix(0xFF7A2830, 0.4f);
+        var lips = face.Extras.HasFlag(Extras.Lipstick)
+            ? shadow.Mix(0xFFB01840, 0.9f - face.Skin * 0.11f)
+            : shadow.Mix(0xFF7A2830, 0.4f);
         if (s.Next() < 0.6f)
         {
             s.Shape("M-6.4 12.6 Q0 13.2 6.4 12.6 Q5 18.6 0 18.6 Q-5 18.6 -6.4 12.6Z", lips);

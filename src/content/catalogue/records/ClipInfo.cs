@@ -4,7 +4,8 @@ namespace Zuno.Content.Catalogue;
 /// <param name="VideoType">The projection, in the word that the app knows it by.</param>
 /// <param name="IsStreamed">Whether it is an HLS playlist rather than one MP4 file.</param>
 /// <param name="IsProtected">Whether the server demands a bearer token for every file in the clip's folder.</param>
-public sealed record ClipInfo(string Name, int Seconds, string VideoType = ClipInfo.Flat, bool IsStreamed = false, bool IsProtected = false)
+public sealed record ClipInfo(string Name, int Seconds,
+    string VideoType = ClipInfo.Flat, bool IsStreamed = false, bool IsProtected = false)
 {
     public const string Flat = "2D";
 

@@ -1,6 +1,8 @@
 namespace Zuno.Content.Catalogue;
 
-/// <summary>A live programme. Its times move with the calendar, so that there is always something past, on air and to come.</summary>
+/// <summary>
+/// A live programme. Its times move with the calendar, so that there is always something past, on air and to come.
+/// </summary>
 public sealed class LiveInfo : VideoInfo
 {
     private readonly int daysFromToday;

@@ -10,7 +10,8 @@ public class VideoInfo : CatalogueEntry
         Trailer = clip.VideoType == ClipInfo.Flat && Draw("trailer", 3) > 0 ? ClipList.Trailer : null;
     }
 
-    internal VideoInfo(string kind, string title, string author, Category category, ClipInfo clip, Artwork artwork, string description)
+    internal VideoInfo(string kind, string title, string author,
+        Category category, ClipInfo clip, Artwork artwork, string description)
         : base(kind, title, category, artwork, description)
     {
         Author = author;

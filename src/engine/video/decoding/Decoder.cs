@@ -48,7 +48,8 @@ internal sealed class Decoder : IDisposable
     public double Position => start + Sound.PlayedSeconds;
 
     /// <summary>Whether enough is decoded to play on, or no more will come.</summary>
-    public bool IsReady => hasEnded || frames.Count >= MostFrames || Sound.BufferedSeconds >= (hasPicture ? ReadyReserve : ReadAhead);
+    public bool IsReady =>
+        hasEnded || frames.Count >= MostFrames || Sound.BufferedSeconds >= (hasPicture ? ReadyReserve : ReadAhead);
 
     /// <summary>Whether everything is decoded. Some of it may still wait to be played.</summary>
     public bool HasEnded => hasEnded;
@@ -87,13 +88,10 @@ internal sealed class Decoder : IDisposable
         {
             Decode();
         }
-        catch (VideoException failure)
+        catch (Exception failure)
         {
-            Failure = failure.Message;
-        }
-        catch (Exception) when (stop.IsCancellationRequested)
-        {
-            // Disposed, perhaps along with the source. Nobody is left to tell.
+            // Nothing may escape this thread. After a disposal it is the cancellation, which nobody reads.
+            Failure = failure is VideoException ? failure.Message : $"The video could not be decoded: {failure.Message}";
         }
 
         hasEnded = true;

@@ -36,7 +36,9 @@ internal sealed partial class Ffmpeg : IDisposable
 
     public Stream Output { get; }
 
-    /// <summary>The input's length in seconds, or 0. It blocks until ffmpeg has said so, which it does before any output.</summary>
+    /// <summary>
+    /// The input's length in seconds, or 0. It blocks until ffmpeg has said so, which it does before any output.
+    /// </summary>
     public double Duration => duration.Task.Result;
 
     /// <summary>Whether ffmpeg met an error. It often exits with 0 all the same.</summary>
@@ -72,8 +74,10 @@ internal sealed partial class Ffmpeg : IDisposable
             HasComplained |= line.Contains("[error]") || line.Contains("[fatal]");
             if (DurationLine().Match(line) is { Success: true } match)
             {
-                duration.TrySetResult(match.Groups.Values.Skip(1)
-                    .Aggregate(0.0, (sum, part) => (sum * 60) + (part.Success ? double.Parse(part.Value, CultureInfo.InvariantCulture) : 0)));
+                var hoursMinutesSeconds = match.Groups.Values.Skip(1)
+                    .Where(part => part.Success)
+                    .Select(part => double.Parse(part.Value, CultureInfo.InvariantCulture));
+                duration.TrySetResult(hoursMinutesSeconds.Aggregate(0.0, (sum, part) => (sum * 60) + part));
             }
             else if (line.Contains("Stream mapping:"))
             {

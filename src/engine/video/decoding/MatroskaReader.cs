@@ -1,6 +1,8 @@
 namespace Zuno.Engine.Video;
 
-/// <summary>Reads the raw pictures and samples that ffmpeg writes as one Matroska stream: track 1 is video, track 2 sound.</summary>
+/// <summary>
+/// Reads the raw pictures and samples that ffmpeg writes as one Matroska stream: track 1 is video, track 2 sound.
+/// </summary>
 internal sealed class MatroskaReader(Stream stream)
 {
     private const int UnspecifiedMatrix = 2;
@@ -34,7 +36,9 @@ internal sealed class MatroskaReader(Stream stream)
     /// <summary>Known from the first block on. A video that names no standard has the usual one for its size.</summary>
     public FrameFormat Format => new(width, height, matrix == UnspecifiedMatrix ? height > 576 : matrix == Bt709Matrix);
 
-    /// <summary>Reads up to the payload of the next block, which the caller must then read. None at the end of the stream.</summary>
+    /// <summary>
+    /// Reads up to the payload of the next block, which the caller must then read. None at the end of the stream.
+    /// </summary>
     public (bool IsPicture, double Time, int Length)? NextBlock()
     {
         for (int first; (first = stream.ReadByte()) >= 0;)

@@ -13,7 +13,8 @@ internal sealed class FileSource : IVideoSource
         this.proxy = proxy;
 
         // A server closes a connection that a long pause left idle.
-        reading = [.. "-protocol_whitelist http,tcp -reconnect 1 -reconnect_delay_max 1 -i".Split(' '), proxy.Relay(address, ".video")];
+        reading =
+            [.. "-protocol_whitelist http,tcp -reconnect 1 -reconnect_delay_max 1 -i".Split(' '), proxy.Relay(address, ".video")];
     }
 
     public bool IsLive => false;
@@ -25,9 +26,10 @@ internal sealed class FileSource : IVideoSource
     public DecoderInput InputFrom(double seconds)
     {
         proxy?.Problem = null;
+        string[] seeking = seconds > 0 ? ["-ss", Ffmpeg.Seconds(seconds)] : [];
 
         // No playlist formats: they would have ffmpeg open whatever the file names.
-        return new(["-format_whitelist", "mov,matroska,mpegts", .. seconds > 0 ? new[] { "-ss", Ffmpeg.Seconds(seconds) } : [], .. reading]);
+        return new(["-format_whitelist", "mov,matroska,mpegts", .. seeking, .. reading]);
     }
 
     public void Dispose() => proxy?.Dispose();

@@ -52,8 +52,11 @@ internal sealed class LoopbackProxy : IDisposable
         listener.Dispose();
     }
 
-    private static ValueTask WriteHead(Stream client, string status, IEnumerable<string> headers, CancellationToken cancel) =>
-        client.WriteAsync(Encoding.ASCII.GetBytes(string.Join("\r\n", [$"HTTP/1.1 {status}", "Connection: close", .. headers, "\r\n"])), cancel);
+    private static ValueTask WriteHead(Stream client, string status, IEnumerable<string> headers, CancellationToken cancel)
+    {
+        var head = string.Join("\r\n", [$"HTTP/1.1 {status}", "Connection: close", .. headers, "\r\n"]);
+        return client.WriteAsync(Encoding.ASCII.GetBytes(head), cancel);
+    }
 
     private static async Task<string[]> ReadHead(Stream client, CancellationToken cancel)
     {
@@ -96,7 +99,8 @@ internal sealed class LoopbackProxy : IDisposable
         try
         {
             var head = await ReadHead(client, closing.Token);
-            var range = Array.Find(head, line => line.StartsWith("Range:", StringComparison.OrdinalIgnoreCase))?["Range:".Length..].Trim();
+            var rangeLine = Array.Find(head, line => line.StartsWith("Range:", StringComparison.OrdinalIgnoreCase));
+            var range = rangeLine?["Range:".Length..].Trim();
             if (head[0].Split(' ') is ["GET", var path, _] && handlers.TryGetValue(path, out var handler))
             {
                 await handler(client, range?.Any(char.IsControl) == false ? range : null, closing.Token);

@@ -28,7 +28,9 @@ internal sealed partial class Playlist
 
     public double Duration => lengths.Sum();
 
-    /// <summary>Of a master: the best variant of a sensible size, and its sound if that comes separately. Otherwise none.</summary>
+    /// <summary>
+    /// Of a master: the best variant of a sensible size, and its sound if that comes separately. Otherwise none.
+    /// </summary>
     public (Uri Video, Uri? Sound)? ChooseVariant()
     {
         var (tag, location) = lines.Zip(lines.Skip(1))
@@ -130,7 +132,8 @@ internal sealed partial class Playlist
         return count;
     }
 
-    private Uri Resolve(string location) => Uri.TryCreate(Address, location, out var address) && address.Scheme is "http" or "https"
-        ? address
-        : throw new VideoException("The playlist names something that is not a web address.");
+    private Uri Resolve(string location) =>
+        Uri.TryCreate(Address, location, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : throw new VideoException("The playlist names something that is not a web address.");
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Zuno.Engine.Video;
 
-/// <summary>Makes a video's HTTP requests. Its headers go to the video's own origin only, wherever playlists and redirects lead.</summary>
+/// <summary>
+/// Makes a video's HTTP requests. Its headers go to the video's own origin only, wherever playlists and redirects lead.
+/// </summary>
 internal sealed class VideoFetcher(VideoRequest video)
 {
     private const int MostRedirects = 10;
@@ -27,7 +29,8 @@ internal sealed class VideoFetcher(VideoRequest video)
                 throw new VideoException($"The server did not hand out the video (HTTP {(int)reply.StatusCode}).");
             }
 
-            address = Uri.TryCreate(address, reply.Headers.Location, out var next) && (next.Scheme == "https" || next.Scheme == address.Scheme)
+            address = Uri.TryCreate(address, reply.Headers.Location, out var next)
+                && (next.Scheme == "https" || next.Scheme == address.Scheme)
                 ? next
                 : throw new VideoException("The server redirected the video to an address that is not safe.");
         }
@@ -44,7 +47,8 @@ internal sealed class VideoFetcher(VideoRequest video)
         using var reply = await Get(address, null, cancel);
         await using var body = await reply.Content.ReadAsStreamAsync(cancel);
         var block = new byte[16 << 10];
-        var count = await body.ReadAtLeastAsync(block, ByteOrderMark.Length + Playlist.Signature.Length, throwOnEndOfStream: false, cancel);
+        var count = await body.ReadAtLeastAsync(block,
+            ByteOrderMark.Length + Playlist.Signature.Length, throwOnEndOfStream: false, cancel);
         if (!Text(block.AsSpan(0, count)).StartsWith(Playlist.Signature, StringComparison.Ordinal))
         {
             return null;

@@ -33,8 +33,12 @@ internal static class VideoSources
     {
         var fetcher = new VideoFetcher(request);
         address = YouTubePages.Includes(address) ? YouTubePages.Resolve(address, cancel) : address;
-        var playlist = request.ForcesHls ? await fetcher.GetPlaylist(address, cancel) : await fetcher.GetIfPlaylist(address, cancel);
-        return playlist is null ? new FileSource(new LoopbackProxy(fetcher), address) : await HlsSource.Open(fetcher, playlist, cancel);
+        var playlist = request.ForcesHls
+            ? await fetcher.GetPlaylist(address, cancel)
+            : await fetcher.GetIfPlaylist(address, cancel);
+        return playlist is null
+            ? new FileSource(new LoopbackProxy(fetcher), address)
+            : await HlsSource.Open(fetcher, playlist, cancel);
     }
 
     private static FileSource OpenFile(string address)
@@ -47,6 +51,8 @@ internal static class VideoSources
 
         // Devices and pipes have no length either.
         var file = new FileInfo(Path.IsPathFullyQualified(address) ? address : parsed.LocalPath);
-        return file is { Exists: true, Length: > 0 } ? new FileSource(file.FullName) : throw new VideoException("The video file is missing or empty.");
+        return file is { Exists: true, Length: > 0 }
+            ? new FileSource(file.FullName)
+            : throw new VideoException("The video file is missing or empty.");
     }
 }

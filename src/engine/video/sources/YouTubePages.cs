@@ -13,7 +13,8 @@ internal static class YouTubePages
     /// <summary>Blocks, since the thread that starts a child must outlive it.</summary>
     public static Uri Resolve(Uri page, CancellationToken cancel)
     {
-        string[] arguments = ["--no-playlist", "--socket-timeout", "15", "-f", "best[height<=1080]/best", "-g", "--", page.AbsoluteUri];
+        string[] arguments =
+            ["--no-playlist", "--socket-timeout", "15", "-f", "best[height<=1080]/best", "-g", "--", page.AbsoluteUri];
         using var process = ChildProcess.Start("yt-dlp", arguments, Missing);
         using var killer = cancel.Register(() => process.Kill(entireProcessTree: true));
         process.BeginErrorReadLine();
