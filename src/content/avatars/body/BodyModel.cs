@@ -13,7 +13,7 @@ internal sealed class BodyModel(Person person, Outfit outfit)
     /// <summary>A raised open hand for choosing a skin colour, as large as it looks beside a head.</summary>
     public static Node PreviewHand(Person person)
     {
-        var figure = new Figure(new Skeleton(Build.Of(person)), Detail.Near);
+        var figure = new Figure(new Skeleton(Build.Of(person)), Detail.Close);
         var arm = new Mesh(Complexion.Of(Tone.White).BodyMaterial());
         figure.AddArm(arm, Bare with { Hemmed = true }, 1.55f, 2, Bare);
         Hands.Add(arm, figure, Bare);
@@ -39,12 +39,21 @@ internal sealed class BodyModel(Person person, Outfit outfit)
         return root;
     }
 
+    private static void ShadeUnderChin(Mesh torso)
+    {
+        foreach (var (i, place) in torso.Positions.Index())
+        {
+            torso.Colours[i] = Vector4.Lerp(Vector4.One, new(0.74f, 0.64f, 0.62f, 1), Ease.Step(1.43f, 1.5f, place.Y));
+        }
+    }
+
     private Mesh BareSkin(Figure figure, Material material)
     {
         // Skin reaches a little way under each hem, and no further, so that it cannot show through cloth.
         var half = new Mesh(material);
         var sleeve = outfit.Top.Sleeve;
         figure.AddTorso(half, Bare, sleeve == 0 ? 1.21f : Math.Min(Figure.ShoulderTop, outfit.Top.Neckline - 0.045f), _ => 1.57f);
+        ShadeUnderChin(half);
         figure.AddArm(half, Bare, Math.Max(0, sleeve - 0.15f), 2, Bare);
         Hands.Add(half, figure, Bare);
         if (outfit.Legs.Length < outfit.Shoes.Top)

@@ -25,7 +25,7 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         (0.2f, 0.086f, 0, 0), (0.55f, 0.077f, 0.003f, 0), (0.85f, 0.061f, 0.004f, 0), (1, 0.056f, 0.004f, 0), (1.15f, 0.054f, -0.002f, 0),
         (1.35f, 0.056f, -0.009f, 0), (1.7f, 0.040f, -0.004f, 0), (2, 0.033f, -0.002f, 0));
 
-    private readonly float[] columns = detail.Pick(Ease.Range(0, 180, 8), [0, 58, 90, 122, 180]);
+    private readonly float[] columns = detail.Pick(Ease.Range(0, 180, 18), Ease.Range(0, 180, 8), [0, 58, 90, 122, 180]);
 
     private readonly float[] levels = detail.Pick<float[]>(
         [Seat, 0.93f, 1, 1.07f, 1.15f, 1.21f, Armpit, 1.31f, 1.355f, ShoulderTop, 1.43f, 1.455f, 1.49f],
@@ -139,7 +139,7 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
     /// <summary>Folds an edge in. The fold starts a hair away from the edge, so that smoothing keeps the edge crisp.</summary>
     public void AddHem(Mesh mesh, Vertex[] edge, Vertex[] inner, bool atStart)
     {
-        if (detail == Detail.Near)
+        if (detail != Detail.Far)
         {
             Vertex[] Towards(float share) =>
                 [.. edge.Zip(inner, (from, to) => from.Shaded(0.6f) with { Position = Vector3.Lerp(from.Position, to.Position, share) })];

@@ -28,7 +28,7 @@ internal static class Hands
             [wrist, Ring(0.025f, 0.035f, 0.021f), Ring(0.06f, 0.042f, 0.018f), Ring(0.088f, 0.041f, 0.013f), Ring(0.098f, 0.02f, 0)],
             [wrist, Ring(0.085f, 0.046f, 0.017f), Ring(0.155f, 0.03f, 0)]));
         AddDigit(mesh, figure, skeleton.InHand(0.018f, 0.006f, 0), skeleton.InHand(0.084f, 0.07f, 0.018f), 0.017f, Joint.Thumb, Joint.Thumb);
-        if (figure.Detail == Detail.Near)
+        if (figure.Detail != Detail.Far)
         {
             foreach (var (across, reach) in Fingers)
             {
@@ -40,13 +40,13 @@ internal static class Hands
 
     private static void AddDigit(Mesh mesh, Figure figure, Vector3 root, Vector3 tip, float radius, Joint first, Joint second)
     {
-        var taper = Curve.Of((0, 1), (0.56f, 0.9f), (0.9f, 0.74f), (1, 0));
+        var taper = Curve.Of((0, 1), (0.56f, 0.92f), (0.88f, 0.8f), (0.96f, 0.55f), (1, 0));
         mesh.AddTube(
             t => Vector3.Lerp(root, tip, t),
             t => new Vector2(radius * taper(t) * figure.Skeleton.Build.Extremities),
             _ => -Skeleton.PalmSide,
-            figure.Detail.Pick(5, 3),
-            figure.Detail.Pick<float[]>([0, 0.24f, 0.56f, 0.92f, 1], [0, 0.8f, 1]),
+            figure.Detail.Pick(12, 5, 3),
+            figure.Detail.Pick<float[]>([0, 0.3f, 0.6f, 0.85f, 0.92f, 0.97f, 1], [0, 0.24f, 0.56f, 0.94f, 1], [0, 0.8f, 1]),
             vertex => vertex with
             {
                 Uv = Complexion.Flushed(0.25f + vertex.Uv.Y * 0.5f),

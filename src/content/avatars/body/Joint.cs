@@ -21,4 +21,7 @@ internal enum Joint
     Thigh,
     Shin,
     Foot,
+
+    /// <summary>Presses a wide skirt flat on a raised thigh, as its weight would.</summary>
+    Skirt,
 }

@@ -8,6 +8,8 @@ internal sealed class Skeleton(Build build)
     public const string HeadMount = "LikenessHead";
     public const float UpperArmLength = 0.26f;
     public const float ForearmLength = 0.24f;
+    public const float ThighLength = 0.41f;
+    public const float ShinLength = 0.405f;
 
     /// <summary>The microphone is in every body, too small to see until a clip scales it up.</summary>
     public const float Hidden = 0.001f;
@@ -16,7 +18,7 @@ internal sealed class Skeleton(Build build)
     public static readonly Vector3 ArmAxis = new(Ease.Cos(42), -Ease.Sin(42), 0);
     public static readonly Vector3 PalmSide = Vector3.Cross(ArmAxis, Vector3.UnitZ);
 
-    private const int PairCount = Joint.Foot - Joint.Shoulder + 1;
+    private const int PairCount = Joint.Skirt - Joint.Shoulder + 1;
 
     /// <summary>In the skin's order: the middle and right bones, then the left ones.</summary>
     public static IReadOnlyList<(Joint Joint, bool Left)> Bones { get; } =
@@ -43,9 +45,9 @@ internal sealed class Skeleton(Build build)
         Joint.Index or Joint.Fingers => InHand(0.085f, 0, 0),
         Joint.IndexTip or Joint.FingerTips => InHand(0.122f, 0, 0),
         Joint.Microphone => InHand(0.08f, 0, 0.028f),
-        Joint.Thigh => new(0.09f, 0.9f, 0),
-        Joint.Shin => new(0.09f, 0.49f, 0),
-        _ => new(0.09f, 0.085f, 0),
+        Joint.Thigh or Joint.Skirt => new(0.09f, 0.9f, 0),
+        Joint.Shin => this[Joint.Thigh] - Vector3.UnitY * ThighLength,
+        _ => this[Joint.Shin] - Vector3.UnitY * ShinLength,
     };
 
     public static int IndexOf(Joint joint, bool left = false) => (int)joint + (left && IsPaired(joint) ? PairCount : 0);
@@ -56,6 +58,7 @@ internal sealed class Skeleton(Build build)
     {
         Joint.Hips => null,
         Joint.Thigh => Joint.Hips,
+        Joint.Skirt => Joint.Thigh,
         Joint.Shoulder => Joint.Chest,
         Joint.Microphone or Joint.Index or Joint.Fingers => Joint.Hand,
         _ => joint - 1,

@@ -29,7 +29,7 @@ internal static class CasualWear
     }
 
     public static Outfit Stripes(uint colour, bool skirt) =>
-        new(new Top(skirt ? 1.04f : 0.95f, 1.5f, 0.009f) { Neckline = 1.4f }, skirt ? new Legs(0.4f) : new Legs(1.75f, 0.05f), Shoes.Smart, fabric =>
+        new(new Top(skirt ? 1.04f : 0.95f, 1.5f, 0.009f) { Neckline = 1.4f }, skirt ? new Legs(0.6f) : new Legs(1.75f, 0.05f), Shoes.Smart, fabric =>
         {
             fabric.Top(Cream, brush => brush.Stripes(colour, 90, 136, 4.6f));
             fabric.Sleeves(Cream, brush => brush.Stripes(colour, 5, 56, 4.6f));

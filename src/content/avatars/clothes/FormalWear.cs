@@ -34,7 +34,7 @@ internal static class FormalWear
         };
 
     public static Outfit Sundress(uint colour) =>
-        new(new Top(1.05f, 0.5f, 0.006f) { Neckline = 1.37f, Puff = 0.017f }, new Legs(0.5f), Shoes.Smart, fabric =>
+        new(new Top(1.05f, 0.5f, 0.006f) { Neckline = 1.37f, Puff = 0.017f }, new Legs(0.7f), Shoes.Smart, fabric =>
         {
             fabric.Top(colour, brush => Scatter(7.5f, 4.5f, (x, y, _) => brush.Dot(Cream, x, y, 1.1f)));
             fabric.Sleeves(colour, brush => brush.Band(Cream, 11.5f, 60));

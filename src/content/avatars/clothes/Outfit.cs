@@ -37,7 +37,10 @@ internal sealed record Legs(float Length, float Drape = 0, float Room = 0.006f)
 /// <param name="Hem">The height of its lower edge.</param>
 /// <param name="Flare">How much wider than the hips it ends.</param>
 /// <param name="Folds">The depth of its folds.</param>
-internal sealed record Skirt(float Hem, float Flare, float Folds = 0.012f);
+internal sealed record Skirt(float Hem, float Flare, float Folds = 0.012f)
+{
+    public bool IsLong => Hem < 0.3f;
+}
 
 /// <summary>Footwear.</summary>
 /// <param name="Top">Where on the leg it ends.</param>

@@ -101,7 +101,7 @@ internal static class SportsWear
             brush.Stripes(Cream, from + 1.2f, from + 4.5f, 2);
         }
 
-        return new(top, skirt ? new Legs(0.4f) : new Legs(1.86f, 0.052f), skirt ? Shoes.HighTops : Shoes.Trainers, fabric =>
+        return new(top, skirt ? new Legs(0.55f) : new Legs(1.86f, 0.052f), skirt ? Shoes.HighTops : Shoes.Trainers, fabric =>
         {
             fabric.Top(colour, brush =>
             {
@@ -116,7 +116,7 @@ internal static class SportsWear
                 Cuff(brush, colour, top.Hem * 100 - 0.5f);
             });
             fabric.Sleeves(Cream, brush => Cuff(brush, colour, 44));
-            fabric.Jeans(skirt ? Cream : 0x30384F, 95);
+            fabric.Jeans(skirt ? colour : 0x30384F, 95);
             fabric.Skirt(Cream, brush => brush.Stripes(colour, 66, 73, 4));
             fabric.Trainers(colour, Gold, skirt ? 3.7f : 2.9f);
         })

@@ -46,7 +46,9 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
             var hollow = Math.Max(0, figure.Skeleton.Build.Torso[1.23f].X - figure.Skeleton.Build.Torso[height].X);
             var loose = top.Room + (height < 1.23f ? hollow * Math.Min(0.7f, top.Room * 25) : 0);
             var overTrousers = (outfit.Legs.Room + 0.003f) * Ease.Step(1.15f, Waist, height);
-            return float.Lerp(Gathered(loose, height - top.Hem, 0.07f), 0.007f, Ease.Step(1.33f, 1.46f, height)) + overTrousers;
+            var overSkirt = outfit.Skirt is null ? 0 : 0.012f * Ease.Step(1.05f, 1, height);
+            var room = float.Lerp(Gathered(loose, height - top.Hem, 0.07f), 0.007f, Ease.Step(1.33f, 1.46f, height));
+            return room + overTrousers + overSkirt;
         }
 
         var torso = new Layer(Room, Fabric.TopPanel.Map) { Hemmed = true };
@@ -81,7 +83,7 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
         }
 
         // Under a long skirt only the shins are kept, since thighs would push through it.
-        figure.AddLeg(half, leg, outfit.Skirt?.Hem < 0.3f ? 1.55f : 0, legs.Length, seat);
+        figure.AddLeg(half, leg, outfit.Skirt is { IsLong: true } ? 1.55f : 0, legs.Length, seat);
     }
 
     private void AddSkirt(Skirt skirt)
@@ -93,28 +95,31 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
             var room = float.Lerp(0.006f, 0.022f, Ease.Step(Waist, 0.93f, height)) + skirt.Flare * MathF.Pow(fall, 0.9f) + folds;
             var onHips = figure.OnTorso(angle, Math.Max(height, 0.93f), room + 0.03f * fall * MathF.Abs(Ease.Cos(angle)));
 
-            // Cloth between the legs follows both of them.
-            var onLegs = Ease.Step(1, 0.72f, height) * (angle < 100 ? 0.95f : 0.8f);
-            var right = 0.5f + 0.5f * Ease.Step(0, 0.1f, onHips.Position.X);
-            var onShins = Ease.Step(0.58f, 0.3f, height) * 0.8f;
-            var weights = JointWeights.Of(
-            [
-                (Skeleton.IndexOf(Joint.Hips), (1 - onLegs) * (1 - onShins)),
-                (Skeleton.IndexOf(Joint.Thigh), onLegs * right * (1 - onShins)),
-                (Skeleton.IndexOf(Joint.Thigh, left: true), onLegs * (1 - right) * (1 - onShins)),
-                (Skeleton.IndexOf(Joint.Shin), right * onShins),
-                (Skeleton.IndexOf(Joint.Shin, left: true), (1 - right) * onShins),
-            ]);
-            var vertex = new Vertex(onHips.Position with { Y = height }, Fabric.SkirtPanel.Map(angle / 180 * Figure.HalfGirth, height * 100))
-            {
-                Weights = height > 0.99f ? onHips.Weights : weights,
-            };
+            var vertex = new Vertex(onHips.Position with { Y = height }, Fabric.SkirtPanel.Map(angle / 180 * Figure.HalfGirth, height * 100));
+            vertex = vertex with { Weights = height > 0.99f ? onHips.Weights : SkirtWeights(vertex.Position, skirt) };
             return vertex.Shaded(1 + Math.Min(0, folds) * 18);
         }
 
-        float[] heights = [.. Ease.Range(skirt.Hem, 0.93f, figure.Detail.Pick(skirt.Hem < 0.4f ? 6 : 3, 2)), 1, Waist + 0.01f];
+        float[] heights = [.. Ease.Range(skirt.Hem, 0.93f, figure.Detail.Pick(skirt.IsLong ? 6 : 3, 2)), 1, Waist + 0.01f];
         var angles = Ease.Range(0, 180, figure.Detail.Pick(14, 4));
         half.AddGrid(heights.Select(height => angles.Select((angle, column) => At(angle, height, column)).ToArray()));
+    }
+
+    /// <summary>Cloth between the legs follows both. There are never more than four bones, so the two halves stay joined.</summary>
+    private static JointWeights SkirtWeights(Vector3 place, Skirt skirt)
+    {
+        var onLegs = Ease.Step(1.02f, 0.84f, place.Y);
+        var right = 0.5f + 0.5f * Ease.Step(0, 0.1f, place.X);
+        var beyondThigh = Math.Max(0, 1 - 0.112f / Math.Max(0.01f, MathF.Abs(place.Z)));
+        var (second, share) = skirt.IsLong ? (Joint.Shin, Ease.Step(0.62f, 0.3f, place.Y) * 0.8f) : (Joint.Skirt, onLegs < 1 ? 0 : beyondThigh);
+        return JointWeights.Of(
+        [
+            (Skeleton.IndexOf(Joint.Hips), 1 - onLegs),
+            (Skeleton.IndexOf(Joint.Thigh), onLegs * right * (1 - share)),
+            (Skeleton.IndexOf(Joint.Thigh, left: true), onLegs * (1 - right) * (1 - share)),
+            (Skeleton.IndexOf(second), right * share),
+            (Skeleton.IndexOf(second, left: true), (1 - right) * share),
+        ]);
     }
 
     private void AddShoe()

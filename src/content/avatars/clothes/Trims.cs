@@ -20,11 +20,11 @@ internal sealed class Trims(Mesh half, Figure figure, Top top)
         Vertex[] Row(Func<float, Vertex> at) =>
             [.. Ease.Range(0, 1, figure.Detail.Pick(8, 3)).Select(at).Select(vertex => Dyed(vertex, colour))];
         Vertex Fold(float t, float standOff) =>
-            figure.OnTorso(t * 180, float.Lerp(top.Neckline + 0.004f, 1.478f, Ease.Step(0, 0.42f, t)), standOff + room);
+            figure.OnTorso(t * 180, float.Lerp(top.Neckline + 0.004f, 1.468f, Ease.Step(0, 0.42f, t)), standOff + room);
         Vertex Edge(float t) =>
-            figure.OnTorso(float.Lerp(17, 180, t), float.Lerp(points, 1.432f, Ease.Step(0, 0.36f, t)), top.Room * 0.5f + 0.014f + room);
+            figure.OnTorso(float.Lerp(17, 180, t), float.Lerp(points, 1.438f, Ease.Step(0, 0.36f, t)), top.Room * 0.5f + 0.011f + room);
 
-        half.AddGrid([Row(t => Edge(t).Shaded(0.85f)), Row(t => Fold(t, 0.014f)), Row(t => Fold(t, -room).Shaded(0.6f))]);
+        half.AddGrid([Row(t => Edge(t).Shaded(0.85f)), Row(t => Fold(t, 0.011f)), Row(t => Fold(t, -room).Shaded(0.6f))]);
     }
 
     /// <summary>A hood that lies around the neck and down the back.</summary>

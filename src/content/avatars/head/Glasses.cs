@@ -10,8 +10,8 @@ internal static class Glasses
     /// <summary>Each outline runs anticlockwise from the outer edge of the right lens, in millimetres, by degrees.</summary>
     private static readonly Design[] Designs =
     [
-        new(0xD9A94A, 0.0022f, 0xDDEEFF, 0.12f, angle => Circle(angle) * 37),
-        new(0x1E1E2C, 0.0048f, 0xDDEEFF, 0.12f, angle => Ease.Squircle(90 - angle, 0.5f) * new Vector2(38 + 2 * Ease.Sin(angle), 28)),
+        new(0xD9A94A, 0.0022f, 0xDDEEFF, 0.04f, angle => Circle(angle) * 37),
+        new(0x1E1E2C, 0.0048f, 0xDDEEFF, 0.04f, angle => Ease.Squircle(90 - angle, 0.5f) * new Vector2(38 + 2 * Ease.Sin(angle), 28)),
         new(0xD8DCE6, 0.002f, 0xF0641E, 0.72f, angle => Ease.Squircle(90 - angle, 0.8f) * new Vector2(40, 28 + 13 * Ease.Bump(angle, 295, 50))),
         new(0xD62F4B, 0.0046f, 0x30203A, 0.3f, angle => Circle(angle) * new Vector2(38, 27) + new Vector2(13, 13) * Ease.Bump(angle, 40, 22)),
         new(0xFF4D9D, 0.004f, 0xD0207A, 0.55f, Heart),
@@ -45,7 +45,7 @@ internal static class Glasses
         lens.AddGrid([[.. angles.Select(angle => new Vertex(Rim(angle)))], [.. angles.Select(_ => new Vertex(Wrapped(LensCentre)))]]);
 
         var bridge = Curve.Through(Wrapped(new(-0.002f, 0.008f)), Wrapped(new(0.008f, 0.007f)), Rim(162));
-        var temple = Curve.Through(Rim(18), new(0.122f, 0.005f, 0.085f), new(0.128f, 0.005f, 0.01f), new(0.121f, -0.012f, -0.035f));
+        var temple = Curve.Through(Rim(18), new(0.116f, 0.005f, 0.075f), new(0.128f, 0.005f, 0.01f), new(0.121f, -0.012f, -0.035f));
         Wire(t => bridge[t], detail.Pick(6, 2, 1), Vector3.UnitZ);
         Wire(t => temple[t], detail.Pick(12, 4, 3), Vector3.UnitY);
         return [frame.Mirrored(), lens.Mirrored()];

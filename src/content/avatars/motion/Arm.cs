@@ -8,7 +8,7 @@ internal sealed record Arm(float X, float Y, float Z)
 {
     public static readonly Arm Relaxed = new(0.272f, 0.848f, 0.04f) { Elbow = new(0.25f, 0, -1) };
     public static readonly Arm OnHip = new(0.215f, 1.03f, 0.01f) { Elbow = new(1, 0, -0.35f), Curl = 0.9f, Point = 0, Palm = new(0, 0, -1), Bend = 25 };
-    public static readonly Arm Praying = new(0.028f, 1.2f, 0.23f) { Elbow = new(1, -0.6f, 0), Curl = 0, Palm = new(-1, 0, -0.3f), Bend = -45 };
+    public static readonly Arm Praying = new(0.026f, 1.24f, 0.2f) { Elbow = new(0.5f, -1, 0), Curl = 0, Palm = -Vector3.UnitX, Bend = -36 };
 
     /// <summary>The way the elbow points.</summary>
     public Vector3 Elbow { get; init; } = new(0.6f, -0.65f, -0.5f);
@@ -28,6 +28,9 @@ internal sealed record Arm(float X, float Y, float Z)
     /// <summary>How far the thumb is stretched out of the curl.</summary>
     public float Thumb { get; init; }
 
+    /// <summary>Set on an arm that is on its way. It blends the twists of its two ends, since blended directions can flip a hand.</summary>
+    public (Arm From, Arm To, float Share)? Between { get; private init; }
+
     public Vector3 Wrist => new(X, Y, Z);
 
     /// <summary>A hand that travels far swings out in front of the body, instead of cutting through the shoulder.</summary>
@@ -37,7 +40,7 @@ internal sealed record Arm(float X, float Y, float Z)
         float.Lerp(Z, other.Z, share) + Math.Max(0, Vector3.Distance(Wrist, other.Wrist) - 0.25f) * 1.3f * share * (1 - share))
     {
         Elbow = Vector3.Lerp(Elbow, other.Elbow, share),
-        Palm = Vector3.Lerp(Palm, other.Palm, share),
+        Between = (this, other, share),
         Bend = float.Lerp(Bend, other.Bend, share),
         Curl = float.Lerp(Curl, other.Curl, share),
         Point = float.Lerp(Point, other.Point, share),

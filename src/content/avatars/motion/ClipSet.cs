@@ -9,7 +9,7 @@ internal static class ClipSet
     [
         .. Travelling.All,
         .. Gait.All.Select(gait => gait.For(Build.Of(person))),
-        .. Resting.For(Build.Of(person)),
+        .. Resting.For(person),
         .. Gestures.All,
         Singing.Dance,
         .. Dances.All,

@@ -59,7 +59,7 @@ internal static class Dances
     {
         var ahead = new Arm(0.23f, 1.1f, 0.25f) { Curl = 0, Elbow = new(0.1f, -1, -1) };
         var up = new Arm(0.46f, 1.6f, 0.02f) { Curl = 0, Palm = Vector3.UnitZ, Elbow = new(1, -1, 0) };
-        var down = new Arm(0.46f, 1.11f, 0.04f) { Curl = 0, Palm = -Vector3.UnitZ, Elbow = new(1, 1, -0.3f) };
+        var down = new Arm(0.46f, 1.11f, 0.04f) { Curl = 0, Palm = -Vector3.UnitZ, Elbow = new(1, 0.7f, -0.7f) };
         Stance[] right =
         [
             Wide.WithArms(ahead) with { ChestTurn = new(0, 35, 0) },
@@ -69,7 +69,7 @@ internal static class Dances
         ];
 
         // Each change is over in the first part of its beat, and the rest is dead still.
-        return Move.OnBeats(MathF.Floor(beat) + Math.Min(0.999f, beat % 1 * 2.2f), [.. right, .. right.Select(stance => stance.Mirrored())]);
+        return Move.OnBeats(MathF.Floor(beat) + Math.Min(0.999f, beat % 1 * 1.9f), [.. right, .. right.Select(stance => stance.Mirrored())]);
     }
 
     private static Stance Twist(float beat)

@@ -27,7 +27,7 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Vigour)
         var lean = 2 + 13 * Vigour;
         return new Stance
         {
-            Hips = new(sway * 0.016f * (1 - Vigour), Vigour == 0 ? -0.028f + 0.017f * overLeg : -0.05f - 0.03f * overLeg, 0),
+            Hips = new(sway * 0.016f * (1 - Vigour), Vigour == 0 ? -0.022f + 0.018f * overLeg : -0.05f - 0.03f * overLeg, 0),
             HipsTurn = new(lean * 0.6f, -swing * 7, sway * 2.5f),
             ChestTurn = new(lean * 0.4f, swing * (13 + 12 * Vigour), -sway * 3),
             HeadTurn = new(-lean * 0.7f, -swing * (6 + 11 * Vigour), 0),
@@ -39,7 +39,7 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Vigour)
     }
 
     private Arm Swinging(float ahead) => Vigour == 0
-        ? Arm.Relaxed with { Y = 0.868f + 0.03f * ahead * ahead + 0.025f * ahead, Z = 0.03f + 0.18f * ahead }
+        ? Arm.Relaxed with { Y = 0.848f + 0.028f * ahead * ahead + 0.018f * ahead, Z = 0.015f + 0.16f * ahead }
         : Arm.Relaxed with { X = 0.225f - 0.05f * ahead, Y = 1.07f + (0.11f * ahead + 0.05f * ahead * ahead) * Vigour, Z = 0.11f + 0.21f * ahead * Vigour, Curl = 0.85f };
 
     private Leg Stepping(float cycle, float contact)

@@ -5,7 +5,7 @@ internal static class Resting
 {
     private const float CushionHeight = 0.45f;
 
-    private static readonly Arm OnThigh = new(0.15f, 1.045f, 0.22f) { Palm = new(0, -1, 0), Curl = 0.15f, Bend = -20 };
+    private static readonly Arm OnThigh = new(0.14f, 1.03f, 0.22f) { Palm = new(0, -1, 0), Curl = 0.15f, Bend = -8 };
     private static readonly Arm Raised = new(0.035f, 1.85f, 0.04f) { Elbow = Vector3.UnitX, Curl = 0 };
 
     private static readonly Stance Lotus = new Stance
@@ -40,11 +40,14 @@ internal static class Resting
         ("Meditation", Lotus),
     ];
 
-    public static IEnumerable<Move> For(Build build)
+    public static IEnumerable<Move> For(Person person)
     {
+        var build = Build.Of(person);
+        var apart = person.IsFemale() ? 0.045f : 0.12f;
+
         // The cushion is as high for a child as for an adult, so a child's feet dangle.
         var floor = Math.Max(0, CushionHeight / build.Scale - CushionHeight - 0.02f);
-        var foot = new Leg(0.12f, floor, 0.43f) { Pitch = floor > 0.1f ? 12 : 0 };
+        var foot = new Leg(apart, floor, 0.43f) { Pitch = floor > 0.1f ? 12 : 0, Splay = apart * 100 - 5 };
         var seated = new Stance { Hips = new(0, CushionHeight / build.Scale - 0.83f, 0), HipsTurn = new(-6, 0, 0), ChestTurn = new(7, 0, 0) }
             .WithLegs(foot)
             .WithArms(OnThigh);
@@ -54,7 +57,7 @@ internal static class Resting
         [
             seated,
             seated.WithArms(inLap) with { RightLeg = foot with { X = -0.05f, Z = 0.52f }, LeftLeg = foot with { X = 0, Z = 0.38f }, HeadTurn = new(0, 0, 4) },
-            seated.WithLegs(foot with { X = 0.2f }).WithArms(inLap with { Y = 1.2f, Z = 0.36f }) with { HipsTurn = new(10, 0, 0), ChestTurn = new(18, 0, 0), HeadTurn = new(-24, 0, 0) },
+            seated.WithLegs(foot with { X = apart * 1.5f }).WithArms(inLap with { Y = 1.2f, Z = 0.36f }) with { HipsTurn = new(10, 0, 0), ChestTurn = new(18, 0, 0), HeadTurn = new(-24, 0, 0) },
             seated.WithLegs(foot with { Z = 0.6f, Pitch = -15 }) with { RightArm = folded, LeftArm = folded with { Y = 1.11f, Z = 0.17f }, ChestTurn = Vector3.Zero, HeadTurn = new(5, 0, 0) },
             seated with { RightArm = new(0.06f, 1.35f, 0.17f) { Elbow = new(0.2f, -1, 0.3f), Curl = 0.8f, Palm = -Vector3.UnitZ }, LeftArm = folded with { Y = 1.08f }, HeadTurn = new(3, 0, -7) },
         ];

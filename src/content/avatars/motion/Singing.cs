@@ -4,7 +4,7 @@ namespace Zuno.Content.Avatars;
 internal static class Singing
 {
     /// <summary>The right hand, holding the microphone under the mouth.</summary>
-    public static readonly Arm AtMouth = new(0.1f, 1.36f, 0.235f) { Curl = 0.85f, Palm = new(-0.5f, 0.15f, -1), Elbow = new(1, -0.75f, 0.1f) };
+    public static readonly Arm AtMouth = new(0.045f, 1.33f, 0.25f) { Curl = 0.85f, Palm = new(-0.5f, 0.15f, -1), Elbow = new(1, -0.75f, 0.1f) };
 
     /// <summary>Eight rounds of it fill the 55.18 seconds that the app dances for.</summary>
     public static Move Dance => new("Microphone", 55.18f / 8, cycle =>

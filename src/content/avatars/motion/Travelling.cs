@@ -33,7 +33,10 @@ internal static class Travelling
             (0, Stance.Standing),
             (0.25f, new Stance { Hips = new(0, -0.2f, -0.08f), HipsTurn = new(35, 0, 0) }.WithArms(Arm.Relaxed with { Z = -0.25f })),
             (0.6f, new Stance { Tumble = new(75, 0, 0), Shift = new(0, 0.3f, 0) }.WithArms(Overhead).WithLegs(Trailing)),
-            (1, new Stance { Tumble = new(125, 0, 0) }.WithArms(Overhead).WithLegs(Trailing)))),
+            (1, new Stance { Tumble = new(125, 0, 0) }.WithArms(Overhead).WithLegs(Trailing))))
+        {
+            KeysPerSecond = 48,
+        },
         new("Swim", 1.6f, Swim),
         new("Tread", 2, cycle => Hovering(cycle, 0.09f).WithArms(new(0.42f + 0.13f * Wave(cycle), 1.17f, 0.22f - 0.08f * Wave(cycle)) { Palm = new(0, -1, 0), Curl = 0 })),
         new("Levitate", 4, cycle => Hovering(cycle, 0.025f).WithArms(new(0.5f, 1.02f + 0.04f * Wave(cycle - 0.15f), 0.06f) { Palm = new(0, -0.4f, 1), Curl = 0.1f })),

@@ -6,6 +6,9 @@ namespace Zuno.Content.Avatars;
 /// <summary>Carries a face from a photo to a head's texture: eyes onto eyes, lips onto lips, fading into the photo's skin colour.</summary>
 internal sealed class FaceTransfer
 {
+    private static readonly Vector3 LightSkin = new(0.96f, 0.78f, 0.66f);
+    private static readonly Vector3 DarkSkin = new(0.6f, 0.4f, 0.29f);
+
     private readonly Photo photo;
     private readonly FoundFace face;
     private readonly Func<float, float> downFromHeight;
@@ -18,8 +21,10 @@ internal sealed class FaceTransfer
         (leftCheek, rightCheek) = (Typical(-0.5f, 0.45f), Typical(0.5f, 0.45f));
         var cheeks = (leftCheek + rightCheek + Typical(0, -0.15f)) / 3;
 
-        // The head is lit again in the app, so a dim photo is brightened a little, and a glaring one toned down.
-        Skin = cheeks * Math.Clamp(0.8f / cheeks.X, 0.97f, 1.15f);
+        // The head is lit again in the app, so a dim photo is brightened a little and the colour of its lamps is half taken out.
+        var exposed = cheeks * Math.Clamp(0.8f / cheeks.X, 1, 1.15f);
+        var healthy = Vector3.Lerp(DarkSkin, LightSkin, Ease.Step(0.4f, 0.82f, Photo.Brightness(exposed)));
+        Skin = Vector3.Lerp(exposed, healthy * Photo.Brightness(exposed) / Photo.Brightness(healthy), 0.55f);
         downFromHeight = Curve.Of(
             (FaceShape.Chin, face.Mouth + 0.66f),
             (FaceShape.MouthHeight, face.Mouth),

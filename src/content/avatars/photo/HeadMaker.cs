@@ -19,6 +19,7 @@ public static class HeadMaker
     {
         var (head, fit) = Model(photo);
         using var picture = Studio.Shoot(head, null, Studio.Portrait(yaw: 0), PictureSize, PictureSize, backdrop: 1, floor: false);
+        Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, PictureFileName), Texture.Png("front", picture).Encoded);
         GltfWriter.Save(HeadModel.Talking(head), Path.Combine(folder, ModelFileName));
         File.WriteAllText(Path.Combine(folder, HairFit.FileName), fit.ToJson());
@@ -38,11 +39,11 @@ public static class HeadMaker
         // The head leans towards the photo's proportions, within limits that keep it in style and let glasses fit.
         var shape = FaceShape.Plain with
         {
-            Jaw = Math.Clamp(transfer.HalfWidth(face.Mouth) / 0.9f, 0.86f, 1.04f),
-            Length = Math.Clamp(face.Mouth, 1.02f, 1.14f),
+            Jaw = Math.Clamp(transfer.HalfWidth(face.Mouth) / 0.85f, 0.96f, 1.08f),
+            Length = Math.Clamp(face.Mouth * 0.95f, 1, 1.08f),
             Smile = 0.003f,
         };
-        var fit = HairFit.Plain with { Scale = new Vector3(Math.Clamp(transfer.HalfWidth(0.45f) / 1.1f, 0.93f, 1.02f), 1, 1) };
+        var fit = HairFit.Plain with { Scale = new Vector3(Math.Clamp(transfer.HalfWidth(0.45f) / 1.08f, 0.95f, 1.02f), 1, 1) };
         var head = HeadModel.Painted(shape, transfer.CreateTexture());
         foreach (var part in head.Children)
         {

@@ -5,7 +5,7 @@ public sealed class Selfie
 {
     private static readonly uint[] Skins = [0xF3C7A8, 0x9C6544, 0xE0A880, 0xF7D5BF, 0x74472F, 0xC68B62, 0xEBB994];
     private static readonly uint[] Hairs = [0x3A2A24, 0x201C22, 0x7A4526, 0xC99A4B, 0xA8442A, 0x55505A];
-    private static readonly uint[] Irises = [0x5A341C, 0x2F6FB0, 0x3C7F4A, 0x33221A];
+    private static readonly uint[] Irises = [0x5A341C, 0x33221A, 0x2F6FB0, 0x3C7F4A];
     private static readonly uint[] Accents = [0x7C5CFF, 0x35B6A0, 0x3F8FE0, 0x5C6BC0, 0x6FBF5A, 0x2FB5D0, 0xB05CE0];
 
     private readonly Brush brush;
@@ -21,9 +21,11 @@ public sealed class Selfie
         (this.brush, this.seed, this.female) = (brush, seed, female);
         skin = Skins[seed % Skins.Length];
         shade = Brush.Mix(skin, 0x5A2420, 0.4f);
-        hair = Hairs[(skin >> 16 < 0xB0 ? seed % 2 : seed / 2) % Hairs.Length];
+        hair = Hairs[(IsDark ? seed % 2 : seed / 2) % Hairs.Length];
         style = seed / 2 % 3;
     }
+
+    private bool IsDark => skin >> 16 < 0xB0;
 
     /// <summary>A square PNG. The same seed gives the same person.</summary>
     public static byte[] Paint(int seed, int size = 512, bool? female = null) => Brush.Texture("selfie", size, size, brush =>
@@ -63,7 +65,7 @@ public sealed class Selfie
         brush.Soft(female ? 0.3f : 0.15f, 14).Oval(0xF0605A, 62, 56, 24, 16);
         brush.Soft(0.35f, 7).Oval(shade, 49, -9, 29, 17);
         brush.Shape(0xFAF6F2, Opening);
-        brush.Oval(Irises[seed / 3 % Irises.Length], 50, -0.5f, 13, 13);
+        brush.Oval(Irises[seed / 3 % (IsDark ? 2 : Irises.Length)], 50, -0.5f, 13, 13);
         brush.Dot(0x120E12, 50, -0.5f, 7);
         brush.Dot(0xFFFFFF, 54, -5, 2.8f);
         brush.Line(0x2A1C1A, female ? 4.6f : 3.2f, "M25 4 C32 -19 64 -20 76 1" + (female ? " l5 -4" : ""));

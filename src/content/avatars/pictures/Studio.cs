@@ -10,7 +10,7 @@ internal static class Studio
     /// <summary>The dark edge and the glow of each backdrop.</summary>
     private static readonly (uint Edge, uint Glow)[] Backdrops =
     [
-        (0x14213F, 0x3FA7D6), (0x2A1445, 0x9A6BFF), (0x3A1232, 0xFF6FA5), (0x0F2E33, 0x35C9B0), (0x38192A, 0xFF9A5C), (0x191C4A, 0x6C7DFF),
+        (0x14213F, 0x3FA7D6), (0x2A1445, 0x9A6BFF), (0x3A1232, 0xFF6FA5), (0x0F2E33, 0x35C9B0), (0x221E3C, 0xB9B2EE), (0x191C4A, 0x6C7DFF),
     ];
 
     public static Node Head(Person person, Tone tone, int hair, int eyes = 0)

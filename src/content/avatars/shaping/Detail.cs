@@ -5,7 +5,7 @@ namespace Zuno.Content.Avatars;
 /// <summary>How finely a shape is cut into triangles.</summary>
 internal enum Detail
 {
-    /// <summary>For a head that fills the picture. Bodies have no such level.</summary>
+    /// <summary>For a head or hand that fills the picture. Bodies have no such level.</summary>
     Close,
     Near,
     Far,
@@ -15,7 +15,7 @@ internal enum Detail
 internal static class Details
 {
     /// <summary>How many metres a picture must span for each level to take over. Eyes, face and hair must change together.</summary>
-    private static readonly Dictionary<Detail, float> Spans = new() { [Detail.Near] = 2.6f, [Detail.Far] = 13 };
+    private static readonly Dictionary<Detail, float> Spans = new() { [Detail.Near] = 3.2f, [Detail.Far] = 16 };
 
     public static T Pick<T>(this Detail detail, T near, T far) => detail == Detail.Far ? far : near;
 
