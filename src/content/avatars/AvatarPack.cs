@@ -19,7 +19,8 @@ public sealed class AvatarPack : IContentPack
         .. Assets.Select(asset => new ContentJob(asset.Path, 0.1, folder => Write(folder, asset.Path, asset.Create()))),
         .. Wardrobe.Outfits.GroupBy(outfit => (outfit.Person, outfit.Number))
             .Select(tones => new ContentJob(tones.First().ModelPath, 0.5, folder => WriteOutfit([.. tones], folder))),
-        .. Wardrobe.Glasses.Select(glasses => new ContentJob(glasses.CoverPath, 0.2, folder => Covers.WriteGlasses(glasses, folder))),
+        .. Wardrobe.Glasses.Select(
+            glasses => new ContentJob(glasses.CoverPath, 0.2, folder => Covers.WriteGlasses(glasses, folder))),
         .. Repertoire.Dances.Concat(Repertoire.RelaxPoses)
             .Select((move, index) => new ContentJob(move.PreviewPath, 2.5, folder => Covers.WriteMove(move, index, folder))),
         AssetIndex.Job(
@@ -98,7 +99,13 @@ public sealed class AvatarPack : IContentPack
     private static byte[] Manifest()
     {
         static object Describe(Hairstyle style) =>
-            new { name = style.Name, key = KeyPrefix + PathOf(style), paintable = style.Colour is not null, color = $"#{style.Colour ?? 0xFFFFFF:X6}" };
+            new
+            {
+                name = style.Name,
+                key = KeyPrefix + PathOf(style),
+                paintable = style.Colour is not null,
+                color = $"#{style.Colour ?? 0xFFFFFF:X6}",
+            };
 
         return JsonSerializer.SerializeToUtf8Bytes(new
         {

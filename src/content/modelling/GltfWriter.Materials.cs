@@ -40,7 +40,8 @@ public sealed partial class GltfWriter
             finish.SetFactor("RoughnessFactor", material.Roughness);
         }
 
-        Paint(written.FindChannel("BaseColor")!.Value, Vector4.Clamp(material.Colour, Vector4.Zero, Vector4.One), material.Texture);
+        Paint(
+            written.FindChannel("BaseColor")!.Value, Vector4.Clamp(material.Colour, Vector4.Zero, Vector4.One), material.Texture);
         if (material.Dyeable)
         {
             (written.Extras ??= new JsonObject())["emissionIsDye"] = true;

@@ -61,8 +61,14 @@ public sealed partial class GltfWriter
         Attribute("POSITION", [.. mesh.Positions.Select(Mirror)], AttributeFormat.Float3);
         Attribute("NORMAL", [.. mesh.Normals.Select(normal => Vector3.Normalize(Mirror(normal)))], AttributeFormat.Float3);
         Attribute("TEXCOORD_0", [.. mesh.Uvs], AttributeFormat.Float2);
-        Attribute("COLOR_0", [.. mesh.Colours.Select(colour => Vector4.Clamp(colour, Vector4.Zero, Vector4.One))], AttributeFormat.Float4);
-        Attribute("JOINTS_0", [.. mesh.Weights.Select(joints => joints.A | joints.B << 8 | joints.C << 16 | joints.D << 24)], JointFormat);
+        Attribute(
+            "COLOR_0",
+            [.. mesh.Colours.Select(colour => Vector4.Clamp(colour, Vector4.Zero, Vector4.One))],
+            AttributeFormat.Float4);
+        Attribute(
+            "JOINTS_0",
+            [.. mesh.Weights.Select(joints => joints.A | joints.B << 8 | joints.C << 16 | joints.D << 24)],
+            JointFormat);
         Attribute("WEIGHTS_0", [.. mesh.Weights.Select(joints => joints.Shares)], AttributeFormat.Float4);
         primitive.SetIndexAccessor(IndexData(mesh));
         foreach (var (index, target) in mesh.MorphTargets.Index())
@@ -84,7 +90,8 @@ public sealed partial class GltfWriter
     {
         var reversed = mesh.Indices.Chunk(3).SelectMany(corners => new[] { corners[0], corners[2], corners[1] }).ToArray();
         var (view, encoding) = mesh.Positions.Count < ushort.MaxValue
-            ? (View([.. reversed.Select(index => (ushort)index)], Gltf.BufferMode.ELEMENT_ARRAY_BUFFER), Gltf.IndexEncodingType.UNSIGNED_SHORT)
+            ? (View([.. reversed.Select(index => (ushort)index)], Gltf.BufferMode.ELEMENT_ARRAY_BUFFER),
+                Gltf.IndexEncodingType.UNSIGNED_SHORT)
             : (View(reversed, Gltf.BufferMode.ELEMENT_ARRAY_BUFFER), Gltf.IndexEncodingType.UNSIGNED_INT);
         var accessor = file.CreateAccessor();
         accessor.SetIndexData(view, 0, reversed.Length, encoding);

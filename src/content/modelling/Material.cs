@@ -26,7 +26,9 @@ public sealed record Material(string Name)
     /// <summary>The app recolours it through its emission colour, which then dyes instead of glowing. For hair.</summary>
     public bool Dyeable { get; init; }
 
-    /// <summary>Multiplies the vertex colours, which a file must keep within 0 to 1, so that baked light can be brighter.</summary>
+    /// <summary>
+    /// Multiplies the vertex colours, which a file must keep within 0 to 1, so that baked light can be brighter.
+    /// </summary>
     public float VertexColourScale { get; init; } = 1;
 }
 

@@ -52,10 +52,13 @@ public sealed class Mesh(Material material)
 
     public void Append(Mesh other) => Append(other, Matrix4x4.Identity);
 
-    /// <summary>Replaces the normals by smooth ones. Vertices at one place share a normal, so texture seams do not show.</summary>
+    /// <summary>
+    /// Replaces the normals by smooth ones. Vertices at one place share a normal, so texture seams do not show.
+    /// </summary>
     public void SmoothNormals()
     {
-        static (int, int, int) Place(Vector3 p) => ((int)MathF.Round(p.X * 2e4f), (int)MathF.Round(p.Y * 2e4f), (int)MathF.Round(p.Z * 2e4f));
+        static (int, int, int) Place(Vector3 p) =>
+            ((int)MathF.Round(p.X * 2e4f), (int)MathF.Round(p.Y * 2e4f), (int)MathF.Round(p.Z * 2e4f));
 
         var sums = new Dictionary<(int, int, int), Vector3>();
         for (var i = 0; i < Indices.Count; i += 3)

@@ -18,7 +18,9 @@ public sealed class Node(string name)
     /// <summary>One mesh for each material. Nodes that list the same meshes share them in the file.</summary>
     public List<Mesh> Meshes { get; } = [];
 
-    /// <summary>For a reduced level of detail: how many metres the picture must span, top to bottom, for it to take over.</summary>
+    /// <summary>
+    /// For a reduced level of detail: how many metres the picture must span, top to bottom, for it to take over.
+    /// </summary>
     public float? TakesOverAt { get; set; }
 
     /// <summary>When set, the meshes are in the model's space and follow the joints instead of this node.</summary>

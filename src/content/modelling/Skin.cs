@@ -6,7 +6,10 @@ public sealed class Skin
     public Skin(IEnumerable<Node> joints)
     {
         Joints = [.. joints];
-        InverseBindMatrices = [.. Joints.Select(joint => Matrix4x4.Invert(joint.WorldMatrix, out var inverse) ? inverse : default)];
+        InverseBindMatrices =
+        [
+            .. Joints.Select(joint => Matrix4x4.Invert(joint.WorldMatrix, out var inverse) ? inverse : default),
+        ];
     }
 
     public IReadOnlyList<Node> Joints { get; }

@@ -32,7 +32,9 @@ public sealed class AvatarPackTests : IAsyncLifetime
 
         var animated = Load("avatars/clips/man.glb").LogicalAnimations.SelectMany(clip => clip.Channels);
         HashSet<string> needed = ["Body_lod0", "LikenessHead", .. animated.Select(channel => channel.TargetNode.Name)];
-        Assert.All(Wardrobe.Outfits, outfit => Assert.Superset(needed, Load(outfit.Key).LogicalNodes.Select(node => node.Name).ToHashSet()));
+        Assert.All(
+            Wardrobe.Outfits,
+            outfit => Assert.Superset(needed, Load(outfit.Key).LogicalNodes.Select(node => node.Name).ToHashSet()));
     }
 
     [Fact]
@@ -43,9 +45,16 @@ public sealed class AvatarPackTests : IAsyncLifetime
             lists[list]!.AsArray().Select(item => (string)(member is null ? item : item![member])!);
 
         Assert.Equal(Texts("mensHairstyles", "key").Count(), Texts("womensHairstyles", "key").Count());
-        Assert.All(Texts("mensHairstyles", "key").Concat(Texts("womensHairstyles", "key")), key => Assert.NotEmpty(Load(key).LogicalMeshes));
+        Assert.All(
+            Texts("mensHairstyles", "key").Concat(Texts("womensHairstyles", "key")),
+            key => Assert.NotEmpty(Load(key).LogicalMeshes));
         Assert.Equal(6, Texts("eyes").Select(key => Convert.ToHexString(File.ReadAllBytes(PathOf(key)))).Distinct().Count());
-        string[] listed = [.. Texts("dances"), .. Texts("gaits", "clip"), .. ((string[])["start", "pose", "end"]).SelectMany(part => Texts("relaxPoses", part))];
+        string[] listed =
+        [
+            .. Texts("dances"),
+            .. Texts("gaits", "clip"),
+            .. ((string[])["start", "pose", "end"]).SelectMany(part => Texts("relaxPoses", part)),
+        ];
         foreach (var person in Enum.GetValues<Person>())
         {
             // The app takes the first clip whose name contains the one that it wants.
@@ -53,7 +62,9 @@ public sealed class AvatarPackTests : IAsyncLifetime
             Assert.All(listed.Concat(clips), wanted => Assert.Equal([wanted], clips.Where(clip => clip.Contains(wanted))));
 
             var head = Load($"avatars/heads/{person.Word()}_black.glb");
-            Assert.Superset(Texts("glasses").Append("likeness_eyes_lod0").ToHashSet(), head.LogicalNodes.Select(node => node.Name).ToHashSet());
+            Assert.Superset(
+                Texts("glasses").Append("likeness_eyes_lod0").ToHashSet(),
+                head.LogicalNodes.Select(node => node.Name).ToHashSet());
             Assert.NotEmpty(Load($"avatars/hands/{person.Word()}.glb").LogicalMeshes);
         }
     }
@@ -81,7 +92,8 @@ public sealed class AvatarPackTests : IAsyncLifetime
     public void A_second_run_writes_the_same_bytes()
     {
         using var again = new TempFolder();
-        foreach (var job in new AvatarPack().Jobs.Where(job => job.Name.Contains("girl_white_002") || job.Name.EndsWith("girl.glb")))
+        string[] sample = ["outfits/girl_white_002.glb", "heads/girl_black.glb", "clips/girl.glb", "hair/hair_waves.glb"];
+        foreach (var job in new AvatarPack().Jobs.Where(job => sample.Contains(job.Name)))
         {
             job.Write(again.Path);
         }
@@ -89,7 +101,8 @@ public sealed class AvatarPackTests : IAsyncLifetime
         var files = Directory.GetFiles(again.Path, "*", SearchOption.AllDirectories);
         Assert.NotEmpty(files);
         Assert.All(files, file => Assert.True(
-            File.ReadAllBytes(file).SequenceEqual(File.ReadAllBytes(Path.Combine(folder, Path.GetRelativePath(again.Path, file))))));
+            File.ReadAllBytes(file)
+                .SequenceEqual(File.ReadAllBytes(Path.Combine(folder, Path.GetRelativePath(again.Path, file))))));
     }
 
     [Theory]
@@ -101,7 +114,8 @@ public sealed class AvatarPackTests : IAsyncLifetime
             .Where(node => node.Name.EndsWith($"_lod{level}") && !node.Name.StartsWith("glasses"))
             .Sum(node => node.Mesh.Primitives.Sum(primitive => primitive.IndexAccessor.Count / 3));
 
-        var bodies = Wardrobe.Outfits.Where(outfit => outfit is { Person: Person.Woman, Tone: Tone.White }).Select(outfit => Triangles(outfit.Key, headLevel - 1));
+        var bodies = Wardrobe.Outfits.Where(outfit => outfit is { Person: Person.Woman, Tone: Tone.White })
+            .Select(outfit => Triangles(outfit.Key, headLevel - 1));
         var hair = index.Keys.Where(key => key.StartsWith("avatars/hair/")).Select(key => Triangles(key, headLevel));
 
         Assert.InRange(bodies.Max() + hair.Max() + Triangles("avatars/heads/woman_white.glb", headLevel), most / 2, most);

@@ -26,7 +26,8 @@ public sealed class ClipTests
                 .ToArray();
 
             Assert.True(footprint.Length >= 4, $"{gait.Name} hardly touches the floor");
-            Assert.All(footprint, place => Assert.True(Vector3.Distance(place, footprint[0]) < 0.015f, $"{gait.Name} slides: {place}"));
+            Assert.All(
+                footprint, place => Assert.True(Vector3.Distance(place, footprint[0]) < 0.015f, $"{gait.Name} slides: {place}"));
         }
     }
 

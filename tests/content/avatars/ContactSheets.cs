@@ -20,9 +20,9 @@ public sealed class ContactSheets
     public void Faces() => Sheet.Save("avatar-faces", 4,
         from view in ((Tone Tone, int Yaw, float Jaw)[])[(Tone.White, 0, 0), (Tone.Black, 25, 0), (Tone.White, -55, 0.55f)]
         from person in People
-        select Sheet.Later(() => Studio.Shoot(
-            Studio.Head(person, view.Tone, Hairstyle.DefaultIndex(person), view.Tone == Tone.Black ? 0 : (int)person + 1),
-            new Pose { Morphs = { [FaceMesh.JawTarget] = view.Jaw } }, Studio.Portrait(view.Yaw), 480, 480, (int)person, floor: false)));
+        let head = Studio.Head(person, view.Tone, Hairstyle.DefaultIndex(person), view.Tone == Tone.Black ? 0 : (int)person + 1)
+        let pose = new Pose { Morphs = { [FaceMesh.JawTarget] = view.Jaw } }
+        select Sheet.Later(() => Studio.Shoot(head, pose, Studio.Portrait(view.Yaw), 480, 480, (int)person, floor: false)));
 
     [Fact]
     public void Hair() => Sheet.Save("avatar-hair", 9,
@@ -30,7 +30,8 @@ public sealed class ContactSheets
         from yaw in (int[])[15, 125]
         from hair in Enumerable.Range(0, Hairstyle.For(person).Length)
         let camera = PreviewCamera.Framing(new(0, -0.01f, 0), 0.66f, yaw)
-        select Sheet.Later(() => Studio.Shoot(Studio.Head(person, (Tone)(hair % 2), hair), null, camera, 220, 290, 0, floor: false)));
+        select Sheet.Later(
+            () => Studio.Shoot(Studio.Head(person, (Tone)(hair % 2), hair), null, camera, 220, 290, 0, floor: false)));
 
     [Theory]
     [InlineData(false)]
@@ -45,7 +46,9 @@ public sealed class ContactSheets
     public void Poses() => Sheet.Save("avatar-poses", 10,
         ClipSet.Moves(Person.Man)
             .Where(move => !move.Name.EndsWith("_Start") && !move.Name.EndsWith("_End"))
-            .Select((move, i) => Shot(People[i % 2], Tone.White, i % 11, i, move.Name, 0.44f, Studio.FullLength(Person.Man, 35, true), 200, 300)));
+            .Select(
+                (move, i) => Shot(
+                    People[i % 2], Tone.White, i % 11, i, move.Name, 0.44f, Studio.FullLength(Person.Man, 35, true), 200, 300)));
 
     [Fact]
     public void Levels_of_detail() => Sheet.Save("avatar-levels", 8,
@@ -55,19 +58,30 @@ public sealed class ContactSheets
         select Sheet.Later(() =>
         {
             var avatar = Studio.Avatar(person, (Tone)(outfit / 2 % 2), outfit, outfit * 4);
-            foreach (var levels in avatar.Tree().Where(node => node.Name.Contains("_lod")).GroupBy(node => node.Name[..^1]).ToList())
+            foreach (var levels in avatar.Tree().Where(node => node.Name.Contains("_lod")).GroupBy(node => node.Name[..^1]))
             {
                 var shown = levels.ElementAt(levels.Count() - 3 + level).Meshes.ToList();
                 levels.First().Meshes.Clear();
                 levels.First().Meshes.AddRange(shown);
             }
 
-            return Studio.Shoot(avatar, new Pose(ClipSet.Named(person, "Walk"), outfit * 0.11f), Studio.FullLength(person, 30), 240, 480, 0);
+            return Studio.Shoot(
+                avatar, new Pose(ClipSet.Named(person, "Walk"), outfit * 0.11f), Studio.FullLength(person, 30), 240, 480, 0);
         }));
 
-    private static Func<SKBitmap> Shot(Person person, Tone tone, int outfit, int hair, string move, float moment, PreviewCamera camera, int width, int height) => () =>
+    private static Func<SKBitmap> Shot(
+        Person person,
+        Tone tone,
+        int outfit,
+        int hair,
+        string move,
+        float moment,
+        PreviewCamera camera,
+        int width,
+        int height) => () =>
     {
         var clip = ClipSet.Named(person, move);
-        return Studio.Shoot(Studio.Avatar(person, tone, outfit, hair), new Pose(clip, clip.Duration * moment), camera, width, height, 0);
+        return Studio.Shoot(
+            Studio.Avatar(person, tone, outfit, hair), new Pose(clip, clip.Duration * moment), camera, width, height, 0);
     };
 }

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Zuno.Content.Avatars;
-using Zuno.Content.Preview;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Zuno.Content.Tests.Avatars;
@@ -39,12 +38,14 @@ public sealed class HeadMakerTests
         Assert.Contains(file.LogicalNodes, node => node.Name == "likeness_eyelashes_lod0");
         Assert.Equal("ARKit_jawOpen", file.LogicalAnimations.Single().Name);
         var face = file.LogicalNodes.Single(node => node.Name == "likeness_head_lod0");
-        Assert.Contains(face.Mesh.Primitives[0].GetMorphTargetAccessors(0)["POSITION"].AsVector3Array(), offset => offset.Y < -0.03f);
+        Assert.Contains(
+            face.Mesh.Primitives[0].GetMorphTargetAccessors(0)["POSITION"].AsVector3Array(), offset => offset.Y < -0.03f);
         var fit = JsonNode.Parse(File.ReadAllText(folder["key/deformation.json"]))!;
         Assert.Equal(face.LocalTransform.Scale.X, (float)fit["scale"]![0]!, 0.001f);
 
         using var texture = SKBitmap.Decode(file.LogicalImages.Single().Content.Content.ToArray());
-        SKColor At(float x, float y) => texture.GetPixel((int)(FaceTexture.Map(x, y).X * 512), (int)(FaceTexture.Map(x, y).Y * 512));
+        SKColor At(float x, float y) =>
+            texture.GetPixel((int)(FaceTexture.Map(x, y).X * 512), (int)(FaceTexture.Map(x, y).Y * 512));
         var (back, cheek, lip) = (At(0.16f, 0), At(0.045f, -0.035f), At(0, FaceShape.MouthHeight - 0.005f));
         Assert.InRange(back.Red, 0x9C, 0x9C + 35);
         Assert.InRange(back.Green - cheek.Green, -10, 10);
@@ -99,18 +100,21 @@ public sealed class HeadMakerTests
     }
 
     [Fact]
-    public void Every_kind_of_selfie_makes_a_head() => Sheet.Save("avatar-photo-heads", 8, Enumerable.Range(0, 16).SelectMany(seed => (Func<SKBitmap>[])
-    [
-        () => SKBitmap.Decode(Selfie.Paint(seed, 240)),
-        () =>
+    public void Every_kind_of_selfie_makes_a_head()
+    {
+        static SKBitmap HeadOf(int seed)
         {
             var (head, fit) = HeadMaker.Model(Selfie.Paint(seed));
             head.Add(Hairstyle.For((Person)(seed % 2))[seed / 2].Create()).Scale = fit.Scale;
-            return Studio.Shoot(head, new Pose(), Studio.Portrait(seed % 3 * 12), 240, 240, seed, floor: false);
-        },
-    ]));
+            return Studio.Shoot(head, null, Studio.Portrait(seed % 3 * 12), 240, 240, seed, floor: false);
+        }
 
-    private static byte[] Picture(int width, int height, Action<Brush> paint) => Brush.Texture("photo", width, height, paint).Encoded;
+        Sheet.Save("avatar-photo-heads", 8, Enumerable.Range(0, 16)
+            .SelectMany(seed => (Func<SKBitmap>[])[() => SKBitmap.Decode(Selfie.Paint(seed, 240)), () => HeadOf(seed)]));
+    }
+
+    private static byte[] Picture(int width, int height, Action<Brush> paint) =>
+        Brush.Texture("photo", width, height, paint).Encoded;
 
     private static byte[] Jpeg(byte[] png)
     {
@@ -120,7 +124,11 @@ public sealed class HeadMakerTests
 
     /// <summary>Adds the note by which a camera says that it was held upright: orientation 6.</summary>
     private static byte[] MarkedSideways(byte[] jpeg) =>
-        [.. jpeg[..2], .. Convert.FromHexString("FFE100224578696600004D4D002A00000008000101120003000000010006000000000000"), .. jpeg[2..]];
+        [
+            .. jpeg[..2],
+            .. Convert.FromHexString("FFE100224578696600004D4D002A00000008000101120003000000010006000000000000"),
+            .. jpeg[2..],
+        ];
 
     private static byte[] ClaimingSize(byte[] jpeg, int side)
     {

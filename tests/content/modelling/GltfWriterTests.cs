@@ -14,7 +14,8 @@ public sealed class GltfWriterTests
     {
         using var folder = new TempFolder();
         using var picture = new SKBitmap(4, 4);
-        var mesh = new Mesh(new Material("glow") { Texture = Texture.Png("tile", picture), Emission = new(4, 2, 0), Unlit = unlit });
+        var mesh = new Mesh(
+            new Material("glow") { Texture = Texture.Png("tile", picture), Emission = new(4, 2, 0), Unlit = unlit });
         mesh.Positions.AddRange([new(1, 0, 0), new(2, 0, 0), new(1, 1, 0)]);
         mesh.Uvs.AddRange(new Vector2[3]);
         mesh.Weights.AddRange(Enumerable.Repeat(JointWeights.Of([(0, 2), (0, 1)]), 3));
@@ -23,9 +24,15 @@ public sealed class GltfWriterTests
         mesh.SmoothNormals();
         var root = new Node("root");
         var turn = Quaternion.CreateFromYawPitchRoll(1, 0.5f, 0.2f);
-        var joint = root.Add(new Node("joint") { Position = new(1, 2, 3), Rotation = turn, Extras = new JsonObject { ["seat"] = 2 } });
+        var joint = root.Add(
+            new Node("joint") { Position = new(1, 2, 3), Rotation = turn, Extras = new JsonObject { ["seat"] = 2 } });
         root.Add(new Node("skin") { Meshes = { mesh }, Skin = new Skin([joint]) });
-        var clip = new Clip("nod", [new("joint", [0, 2]) { Rotations = [turn, Quaternion.Identity] }, new("skin", [0, 1]) { MorphWeights = [[0], [1]] }]);
+        var clip = new Clip(
+            "nod",
+            [
+                new("joint", [0, 2]) { Rotations = [turn, Quaternion.Identity] },
+                new("skin", [0, 1]) { MorphWeights = [[0], [1]] },
+            ]);
 
         GltfWriter.Save(new Model(root) { Clips = [clip] }, folder[fileName]);
 

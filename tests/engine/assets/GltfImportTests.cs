@@ -96,7 +96,7 @@ public sealed class GltfImportTests
             .With("meshes", """
                 [{ 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 0 },
                                  { 'attributes': { 'POSITION': 0 }, 'material': 1 }] },
-                 { 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 1 }] }]
+                 { 'primitives': [{ 'attributes': { 'POSITION': 0 }, 'material': 1 }], 'extras': { 'takesOverAt': 16 } }]
                 """)
             .Import().Instantiate();
 
@@ -104,6 +104,7 @@ public sealed class GltfImportTests
         Assert.Equal("Body", body.Owner.Name);
         Assert.Equal(["skin", "nails"], body.Materials.Select(material => material.Name));
         Assert.Equal(1, body.Mesh!.FarLevels.Single().Parts.Single().MaterialSlot);
+        Assert.Equal(16, body.Mesh.FarLevels[0].TakesOverAt);
     }
 
     [Fact]

@@ -52,6 +52,23 @@ public sealed class DeformationTests : RenderTest
         }
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(30)]
+    public void ALevelThatNamesItsSpanTakesOverThereWhateverItsSize(float size)
+    {
+        var (positions, indices) = (Primitives.Quad.Positions.Select(corner => corner * size).ToArray(), Primitives.Quad.Indices);
+        var far = new Mesh(positions, indices) { Parts = [new(0, 6, 1)], TakesOverAt = 8 };
+        var renderer = Place(new Mesh(positions, indices) { FarLevels = [far] }, Unlit(Red), default);
+        renderer.Materials = [Unlit(Red), Unlit(Green)];
+
+        foreach (var (distance, expected) in new[] { (2, Red), (9, Green) })
+        {
+            renderer.Transform.Position = new(0, 0, distance);
+            AssertColor(expected, Seen(0, 0, 1));
+        }
+    }
+
     [Fact]
     public void AMeshThatIsNoLongerDrawnIsLetGoAndOneThatReturnsIsDrawnAgain()
     {

@@ -8,7 +8,12 @@ internal sealed class BodyModel(Person person, Outfit outfit)
     private static readonly Layer Bare = new(_ => 0, (_, _) => Complexion.Flushed(0));
 
     private readonly Skeleton skeleton = new(Build.Of(person));
-    private readonly Material cloth = new("Outfit") { Texture = Fabric.Weave(outfit.Paint), Roughness = 0.85f, DoubleSided = outfit.Skirt is not null };
+    private readonly Material cloth = new("Outfit")
+    {
+        Texture = Fabric.Weave(outfit.Paint),
+        Roughness = 0.85f,
+        DoubleSided = outfit.Skirt is not null,
+    };
 
     /// <summary>A raised open hand for choosing a skin colour, as large as it looks beside a head.</summary>
     public static Node PreviewHand(Person person)
@@ -35,7 +40,8 @@ internal sealed class BodyModel(Person person, Outfit outfit)
         var bones = skeleton.Raise(root);
         var skin = Complexion.Of(tone).BodyMaterial();
         root.AddLevels("Body", detail => [Shrunk(BareSkin(new Figure(skeleton, detail), skin))], bones, Detail.Near);
-        root.AddLevels("Outfit", detail => [Shrunk(new Tailor(new Figure(skeleton, detail), outfit, cloth).Sew())], bones, Detail.Near);
+        root.AddLevels(
+            "Outfit", detail => [Shrunk(new Tailor(new Figure(skeleton, detail), outfit, cloth).Sew())], bones, Detail.Near);
         return root;
     }
 

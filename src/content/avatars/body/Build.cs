@@ -11,7 +11,8 @@ namespace Zuno.Content.Avatars;
 /// <param name="LegGirth">Thickness of the legs against a man's.</param>
 /// <param name="Extremities">Size of hands and feet against a man's.</param>
 /// <param name="Torso">By height: half the width, the depth in front of the spine and the depth behind it.</param>
-internal sealed record Build(float Scale, float HeadScale, float ShoulderWidth, float ArmGirth, float LegGirth, float Extremities, Curve Torso)
+internal sealed record Build(
+    float Scale, float HeadScale, float ShoulderWidth, float ArmGirth, float LegGirth, float Extremities, Curve Torso)
 {
     private static readonly Build Man = new(1, 1.04f, 0.186f, 1.12f, 1.03f, 1.14f, new(
         (0.86f, 0.170f, 0.086f, 0.098f),

@@ -14,7 +14,8 @@ internal sealed record Complexion(uint Skin, uint Flush, uint Shadow, uint Lips)
     public static Vector2 Flushed(float share) => new(0.5f, Math.Clamp(share, 0, 1));
 
     /// <summary>The texture of bodies and hands: plain skin at the top, flushed skin at the bottom.</summary>
-    public Texture BodyTexture() => Brush.Texture("skin", 32, 32, brush => brush.Fade(0, 32, Skin, Brush.Mix(Skin, Flush, 0.55f)));
+    public Texture BodyTexture() =>
+        Brush.Texture("skin", 32, 32, brush => brush.Fade(0, 32, Skin, Brush.Mix(Skin, Flush, 0.55f)));
 
     public Material BodyMaterial() => new("Skin") { Texture = BodyTexture(), Roughness = 0.6f };
 }

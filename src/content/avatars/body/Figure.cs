@@ -22,7 +22,8 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
 
     /// <summary>Radius, and how far the middle lies in front of the bone.</summary>
     private static readonly Curve LegShape = new(
-        (0.2f, 0.086f, 0, 0), (0.55f, 0.077f, 0.003f, 0), (0.85f, 0.061f, 0.004f, 0), (1, 0.056f, 0.004f, 0), (1.15f, 0.054f, -0.002f, 0),
+        (0.2f, 0.086f, 0, 0), (0.55f, 0.077f, 0.003f, 0), (0.85f, 0.061f, 0.004f, 0),
+        (1, 0.056f, 0.004f, 0), (1.15f, 0.054f, -0.002f, 0),
         (1.35f, 0.056f, -0.009f, 0), (1.7f, 0.040f, -0.004f, 0), (2, 0.033f, -0.002f, 0));
 
     private readonly float[] columns = detail.Pick(Ease.Range(0, 180, 18), Ease.Range(0, 180, 8), [0, 58, 90, 122, 180]);
@@ -53,7 +54,8 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         var size = skeleton.Build.Torso[height];
         var around = Ease.Squircle(angle, float.Lerp(0.84f, 1, Ease.Step(1.38f, 1.45f, height)));
         var onShoulders = Ease.Bump(height, 1.415f, 0.04f);
-        var place = new Vector3(around.X * (size.X + room), height + room * onShoulders * 0.8f, around.Y * ((angle < 90 ? size.Y : size.Z) + room));
+        var place = new Vector3(
+            around.X * (size.X + room), height + room * onShoulders * 0.8f, around.Y * ((angle < 90 ? size.Y : size.Z) + room));
         var nearArm = Ease.Step(0.45f, 1, place.X / skeleton.Build.ShoulderWidth) * Ease.Step(1.2f, 1.36f, height);
         var weights = Skeleton.Blend(
             Joint.Hips,
@@ -73,7 +75,10 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         var top = columns.Max(to);
         var heights = Stops(levels, from, top, 0.012f);
         var rows = heights.Select(height => TorsoRing(layer, angle => Math.Min(height, to(angle)))).ToArray();
-        mesh.AddGrid(rows, (row, column) => heights[row] >= Armpit && heights[row + 1] <= ShoulderTop && (column == Flank - 1 || column == Flank));
+        mesh.AddGrid(
+            rows,
+            (row, column) =>
+                heights[row] >= Armpit && heights[row + 1] <= ShoulderTop && (column == Flank - 1 || column == Flank));
         if (layer.Hemmed)
         {
             var skin = layer with { Room = _ => 0 };
@@ -89,8 +94,15 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         var rows = Stops(stations, Math.Max(from, stations[0]), to, 0.05f).Select(place => ArmRing(layer, place)).ToList();
         if (from == 0)
         {
-            var opening = ArmOpening(torso).Select((vertex, i) => vertex with { Uv = layer.Map(LimbGirth * i / LimbSides, 0) }).ToArray();
-            rows.InsertRange(0, [opening, .. detail.Pick<float[]>([0.36f, 0.7f], [0.5f]).Select(share => Deltoid(opening, rows[0], share, layer))]);
+            var opening = ArmOpening(torso)
+                .Select((vertex, i) => vertex with { Uv = layer.Map(LimbGirth * i / LimbSides, 0) })
+                .ToArray();
+            rows.InsertRange(
+                0,
+                [
+                    opening,
+                    .. detail.Pick<float[]>([0.36f, 0.7f], [0.5f]).Select(share => Deltoid(opening, rows[0], share, layer)),
+                ]);
         }
 
         mesh.AddGrid(rows);
@@ -109,7 +121,8 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         {
             var crotch = new Vertex(new(0, 0.815f - layer.Room(0), 0)) { Weights = Skeleton.Blend(Joint.Hips) };
             Vertex[] opening = [crotch, .. Enumerable.Reverse(TorsoRing(torso, _ => Seat)), crotch];
-            rows.Insert(0, [.. opening.Select((vertex, i) => vertex with { Uv = layer.Map(LimbGirth * i / LimbSides, Seat * 100) })]);
+            rows.Insert(
+                0, [.. opening.Select((vertex, i) => vertex with { Uv = layer.Map(LimbGirth * i / LimbSides, Seat * 100) })]);
         }
 
         mesh.AddGrid(rows);
@@ -122,9 +135,12 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
     public Vertex[] ArmRing(Layer layer, float place)
     {
         var along = place <= 1 ? place * Skeleton.UpperArmLength : Skeleton.UpperArmLength + (place - 1) * Skeleton.ForearmLength;
-        var radius = Math.Max(ArmRadius(place) * skeleton.Build.ArmGirth + layer.Room(place), layer.Drape * skeleton.Build.ArmGirth);
-        var weights = Skeleton.Blend(Joint.UpperArm, (Joint.Forearm, Ease.Step(0.78f, 1.22f, place)), (Joint.Hand, Ease.Step(1.6f, 2.3f, place)));
-        return LimbRing(skeleton[Joint.UpperArm] + Skeleton.ArmAxis * along, Skeleton.ArmAxis, radius, layer, along * 100, weights);
+        var radius = Math.Max(
+            ArmRadius(place) * skeleton.Build.ArmGirth + layer.Room(place), layer.Drape * skeleton.Build.ArmGirth);
+        var weights = Skeleton.Blend(
+            Joint.UpperArm, (Joint.Forearm, Ease.Step(0.78f, 1.22f, place)), (Joint.Hand, Ease.Step(1.6f, 2.3f, place)));
+        return LimbRing(
+            skeleton[Joint.UpperArm] + Skeleton.ArmAxis * along, Skeleton.ArmAxis, radius, layer, along * 100, weights);
     }
 
     public Vertex[] LegRing(Layer layer, float place)
@@ -133,7 +149,10 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         var radius = Math.Max(shape.X * skeleton.Build.LegGirth + layer.Room(place), layer.Drape * skeleton.Build.LegGirth);
         var centre = new Vector3(skeleton[Joint.Thigh].X, HeightOnLeg(place), shape.Y);
         var ring = LimbRing(centre, -Vector3.UnitY, radius, layer, centre.Y * 100, LegWeights(place));
-        return [.. ring.Select(vertex => vertex with { Position = vertex.Position with { X = Math.Max(0.003f, vertex.Position.X) } })];
+        return
+        [
+            .. ring.Select(vertex => vertex with { Position = vertex.Position with { X = Math.Max(0.003f, vertex.Position.X) } }),
+        ];
     }
 
     /// <summary>Folds an edge in. The fold starts a hair away from the edge, so that smoothing keeps the edge crisp.</summary>
@@ -142,7 +161,11 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         if (detail != Detail.Far)
         {
             Vertex[] Towards(float share) =>
-                [.. edge.Zip(inner, (from, to) => from.Shaded(0.6f) with { Position = Vector3.Lerp(from.Position, to.Position, share) })];
+                [
+                    .. edge.Zip(
+                        inner,
+                        (from, to) => from.Shaded(0.6f) with { Position = Vector3.Lerp(from.Position, to.Position, share) }),
+                ];
             mesh.AddGrid(atStart ? [Towards(1), Towards(0.03f)] : [Towards(0.03f), Towards(1)]);
         }
     }
@@ -153,8 +176,13 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
     private Vertex[] LimbRing(Vector3 centre, Vector3 axis, float radius, Layer layer, float along, JointWeights weights)
     {
         var inner = Vector3.Cross(axis, Vector3.UnitZ);
-        Vector3 At(float angle) => centre + (inner * Ease.Cos(angle) - Vector3.UnitZ * Ease.Sin(angle)) * radius * detail.Pick(1, 1.06f);
-        return [.. Ease.Range(0, 1, LimbSides).Select(turn => new Vertex(At(turn * 360), layer.Map(LimbGirth * turn, along)) { Weights = weights })];
+        Vector3 At(float angle) =>
+            centre + (inner * Ease.Cos(angle) - Vector3.UnitZ * Ease.Sin(angle)) * radius * detail.Pick(1, 1.06f);
+        return
+        [
+            .. Ease.Range(0, 1, LimbSides)
+            .Select(turn => new Vertex(At(turn * 360), layer.Map(LimbGirth * turn, along)) { Weights = weights }),
+        ];
     }
 
     private Vertex[] TorsoRing(Layer layer, Func<float, float> heightAt)
@@ -176,10 +204,14 @@ internal sealed class Figure(Skeleton skeleton, Detail detail)
         return [.. columns.Select(At)];
     }
 
-    /// <summary>The rim of the arm's opening in the order of a limb's ring: from the armpit up the back and down the front.</summary>
+    /// <summary>
+    /// The rim of the arm's opening in the order of a limb's ring: from the armpit up the back and down the front.
+    /// </summary>
     private Vertex[] ArmOpening(Layer torso)
     {
-        var rows = levels.Where(level => level is >= Armpit and <= ShoulderTop).Select(level => TorsoRing(torso, _ => level)).ToArray();
+        var rows = levels.Where(level => level is >= Armpit and <= ShoulderTop)
+            .Select(level => TorsoRing(torso, _ => level))
+            .ToArray();
         return
         [
             rows[0][Flank],

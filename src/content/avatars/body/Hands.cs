@@ -6,7 +6,10 @@ namespace Zuno.Content.Avatars;
 internal static class Hands
 {
     /// <summary>Each finger's distance towards the thumb, and how far its tip is from the wrist.</summary>
-    private static readonly (float Across, float Reach)[] Fingers = [(0.0295f, 0.158f), (0.01f, 0.165f), (-0.01f, 0.159f), (-0.029f, 0.144f)];
+    private static readonly (float Across, float Reach)[] Fingers =
+    [
+        (0.0295f, 0.158f), (0.01f, 0.165f), (-0.01f, 0.159f), (-0.029f, 0.144f),
+    ];
 
     public static void Add(Mesh mesh, Figure figure, Layer skin)
     {
@@ -25,15 +28,32 @@ internal static class Hands
 
         var wrist = figure.ArmRing(skin, 2);
         mesh.AddGrid(figure.Detail.Pick<Vertex[][]>(
-            [wrist, Ring(0.025f, 0.035f, 0.021f), Ring(0.06f, 0.042f, 0.018f), Ring(0.088f, 0.041f, 0.013f), Ring(0.098f, 0.02f, 0)],
+            [
+                wrist, Ring(0.025f, 0.035f, 0.021f), Ring(0.06f, 0.042f, 0.018f),
+                Ring(0.088f, 0.041f, 0.013f), Ring(0.098f, 0.02f, 0),
+            ],
             [wrist, Ring(0.085f, 0.046f, 0.017f), Ring(0.155f, 0.03f, 0)]));
-        AddDigit(mesh, figure, skeleton.InHand(0.018f, 0.006f, 0), skeleton.InHand(0.084f, 0.07f, 0.018f), 0.017f, Joint.Thumb, Joint.Thumb);
+        AddDigit(
+            mesh,
+            figure,
+            skeleton.InHand(0.018f, 0.006f, 0),
+            skeleton.InHand(0.084f, 0.07f, 0.018f),
+            0.017f,
+            Joint.Thumb,
+            Joint.Thumb);
         if (figure.Detail != Detail.Far)
         {
             foreach (var (across, reach) in Fingers)
             {
                 var knuckle = across == Fingers[0].Across ? Joint.Index : Joint.Fingers;
-                AddDigit(mesh, figure, skeleton.InHand(0.072f, across * 0.95f, 0), skeleton.InHand(reach, across * 1.15f, 0), 0.0125f, knuckle, knuckle + 1);
+                AddDigit(
+                    mesh,
+                    figure,
+                    skeleton.InHand(0.072f, across * 0.95f, 0),
+                    skeleton.InHand(reach, across * 1.15f, 0),
+                    0.0125f,
+                    knuckle,
+                    knuckle + 1);
             }
         }
     }
@@ -50,7 +70,8 @@ internal static class Hands
             vertex => vertex with
             {
                 Uv = Complexion.Flushed(0.25f + vertex.Uv.Y * 0.5f),
-                Weights = Skeleton.Blend(Joint.Hand, (first, Ease.Step(0, 0.32f, vertex.Uv.Y)), (second, Ease.Step(0.36f, 0.76f, vertex.Uv.Y))),
+                Weights = Skeleton.Blend(
+                    Joint.Hand, (first, Ease.Step(0, 0.32f, vertex.Uv.Y)), (second, Ease.Step(0.36f, 0.76f, vertex.Uv.Y))),
             });
     }
 }

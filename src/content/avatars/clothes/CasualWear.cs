@@ -28,8 +28,10 @@ internal static class CasualWear
         };
     }
 
-    public static Outfit Stripes(uint colour, bool skirt) =>
-        new(new Top(skirt ? 1.04f : 0.95f, 1.5f, 0.009f) { Neckline = 1.4f }, skirt ? new Legs(0.6f) : new Legs(1.75f, 0.05f), Shoes.Smart, fabric =>
+    public static Outfit Stripes(uint colour, bool skirt)
+    {
+        var top = new Top(skirt ? 1.04f : 0.95f, 1.5f, 0.009f) { Neckline = 1.4f };
+        return new(top, skirt ? new Legs(0.6f) : new Legs(1.75f, 0.05f), Shoes.Smart, fabric =>
         {
             fabric.Top(Cream, brush => brush.Stripes(colour, 90, 136, 4.6f));
             fabric.Sleeves(Cream, brush => brush.Stripes(colour, 5, 56, 4.6f));
@@ -41,6 +43,7 @@ internal static class CasualWear
             Skirt = skirt ? new Skirt(0.56f, 0.06f, 0.004f) : null,
             Trims = [trims => trims.NeckBand(colour, 0.006f)],
         };
+    }
 
     public static Outfit IslandShirt(uint colour)
     {
@@ -72,8 +75,10 @@ internal static class CasualWear
         };
     }
 
-    public static Outfit Hoodie(uint colour, uint joggers) =>
-        new(new Top(0.92f, 1.95f, 0.026f) { Ribbed = true }, new Legs(1.88f, 0, 0.011f) { Cuffed = true }, Shoes.Trainers, fabric =>
+    public static Outfit Hoodie(uint colour, uint joggers)
+    {
+        var top = new Top(0.92f, 1.95f, 0.026f) { Ribbed = true };
+        return new(top, new Legs(1.88f, 0, 0.011f) { Cuffed = true }, Shoes.Trainers, fabric =>
         {
             fabric.Top(colour, brush =>
             {
@@ -96,6 +101,7 @@ internal static class CasualWear
         {
             Trims = [trims => trims.Hood(colour)],
         };
+    }
 
     public static Outfit KnitAndBoots(uint colour)
     {
@@ -108,7 +114,8 @@ internal static class CasualWear
             }
         }
 
-        return new(new Top(1, 1.93f, 0.017f) { Ribbed = true, Neckline = 1.44f }, new Legs(1.4f, 0, 0.002f), Shoes.Boots, fabric =>
+        var top = new Top(1, 1.93f, 0.017f) { Ribbed = true, Neckline = 1.44f };
+        return new(top, new Legs(1.4f, 0, 0.002f), Shoes.Boots, fabric =>
         {
             fabric.Top(colour, brush =>
             {

@@ -14,7 +14,8 @@ internal static class Designs
             1 => CasualWear.Stripes(Pick(0x24407A, 0xD93A4A, 0x2F6FD0, 0x1FA6A0), female),
             2 when female => FormalWear.Sundress(Pick(0, 0x18A999, 0, 0xFF6F91)),
             2 => CasualWear.IslandShirt(Pick(0x0FA3A3, 0, 0xFF8A3D, 0)),
-            3 => FormalWear.Suit(Pick(0x34508F, 0xF2EDE4, 0x5E6B85, 0x8E6BD8), Pick(0xE2485C, 0x2A2A44, 0x35D6A0, 0xFFFFFF), female),
+            3 => FormalWear.Suit(
+                Pick(0x34508F, 0xF2EDE4, 0x5E6B85, 0x8E6BD8), Pick(0xE2485C, 0x2A2A44, 0x35D6A0, 0xFFFFFF), female),
             4 when female => FormalWear.Gown(Pick(0, 0x5B2BB5, 0, 0x62B8F5), person.IsChild()),
             4 => FormalWear.DinnerJacket(Pick(0x8C1F3F, 0, 0xEFE9DC, 0)),
             5 => CasualWear.Hoodie(Pick(0xF28C28, 0x8FD9C4, 0xE5484D, 0xF79AD3), Pick(0x3A3D52, 0x4B4668, 0x3A3D52, 0x6F5BC9)),

@@ -30,7 +30,8 @@ internal sealed class Fabric
 
     private Fabric(Brush brush) => this.brush = brush;
 
-    public static Texture Weave(Action<Fabric> paint) => Brush.Texture("outfit", Width, Height, brush => paint(new Fabric(brush)));
+    public static Texture Weave(Action<Fabric> paint) =>
+        Brush.Texture("outfit", Width, Height, brush => paint(new Fabric(brush)));
 
     public void Top(uint colour, Action<Brush>? paint = null) => Paint(TopPanel, colour, paint);
 
@@ -63,6 +64,7 @@ internal sealed class Fabric
     /// <summary>A band of the texture's rows, and the centimetres that it spans.</summary>
     internal sealed record Panel(int Row, int Rows, float Around, float First, float Last)
     {
-        public Vector2 Map(float around, float along) => new(0.5f + around / Around / 2, (Row + Rows * (along - First) / (Last - First)) / Height);
+        public Vector2 Map(float around, float along) =>
+            new(0.5f + around / Around / 2, (Row + Rows * (along - First) / (Last - First)) / Height);
     }
 }

@@ -5,8 +5,10 @@ namespace Zuno.Content.Avatars;
 /// <summary>Suits, dresses and coats.</summary>
 internal static class FormalWear
 {
-    public static Outfit Suit(uint colour, uint accent, bool open) =>
-        new(new Top(0.87f, 1.9f, open ? 0.011f : 0.015f) { Neckline = open ? 1.385f : 1.42f }, new Legs(1.9f, 0.054f), Shoes.Smart, fabric =>
+    public static Outfit Suit(uint colour, uint accent, bool open)
+    {
+        var top = new Top(0.87f, 1.9f, open ? 0.011f : 0.015f) { Neckline = open ? 1.385f : 1.42f };
+        return new(top, new Legs(1.97f, 0.054f), Shoes.Smart, fabric =>
         {
             Jacket(fabric, colour, colour.Lighter(0.1f), open ? accent : 0xFFFFFF, brush =>
             {
@@ -21,9 +23,10 @@ internal static class FormalWear
         {
             Trims = [trims => trims.Collar(open ? colour : 0xFFFFFF, open ? 1.35f : 1.388f, 0.002f)],
         };
+    }
 
     public static Outfit DinnerJacket(uint colour) =>
-        new(new Top(0.87f, 1.9f, 0.015f) { Neckline = 1.425f }, new Legs(1.9f, 0.052f), Shoes.Smart, fabric =>
+        new(new Top(0.87f, 1.9f, 0.015f) { Neckline = 1.425f }, new Legs(1.97f, 0.052f), Shoes.Smart, fabric =>
         {
             Jacket(fabric, colour, Ink, 0xFFFFFF, brush => brush.Buttons(Ink, 0, 133, 127, 121));
             fabric.Trousers(0x2A2A40, 87, brush => brush.Line(0x4A4A66, 1, "M15 95 V0"));
@@ -57,7 +60,8 @@ internal static class FormalWear
             void Sparkle(Brush brush, float stretch) => Scatter(6.43f, 7, (x, y, count) =>
             {
                 var jitter = Ease.Wave(count * 0.37f) * 2;
-                brush.Soft(0.9f).Oval(count % 3 == 0 ? Gold : Cream, x + jitter, y + Ease.Wave(count * 0.61f) * 2.5f, 0.35f, 0.35f * stretch);
+                brush.Soft(0.9f)
+                    .Oval(count % 3 == 0 ? Gold : Cream, x + jitter, y + Ease.Wave(count * 0.61f) * 2.5f, 0.35f, 0.35f * stretch);
             });
 
             fabric.Top(colour, brush => Sparkle(brush, 1));
@@ -105,7 +109,11 @@ internal static class FormalWear
         })
         {
             Skirt = new Skirt(0.54f, 0.06f, 0.003f),
-            Trims = [trims => trims.Collar(colour.Lighter(0.12f), 1.36f, 0.012f), trims => trims.Belt(colour.Darker(0.3f), 1.055f, 0.032f)],
+            Trims =
+            [
+                trims => trims.Collar(colour.Lighter(0.12f), 1.36f, 0.012f),
+                trims => trims.Belt(colour.Darker(0.3f), 1.055f, 0.032f),
+            ],
         };
 
     private static void Jacket(Fabric fabric, uint colour, uint lapels, uint shirt, Action<Brush> shirtFront)

@@ -1,6 +1,8 @@
 namespace Zuno.Content.Avatars;
 
-/// <summary>The cut of an outfit, and how its fabric is painted. Heights and places along limbs are those of <see cref="Figure"/>.</summary>
+/// <summary>
+/// The cut of an outfit, and how its fabric is painted. Heights and places along limbs are those of <see cref="Figure"/>.
+/// </summary>
 internal sealed record Outfit(Top Top, Legs Legs, Shoes Shoes, Action<Fabric> Paint)
 {
     public Skirt? Skirt { get; init; }

@@ -53,7 +53,8 @@ internal static class SportsWear
     {
         const uint Shell = 0xECEFF6;
         const uint Steel = 0x8C96AE;
-        return new(new Top(1, 1.96f, 0.026f) { Ribbed = true, Puff = 0.008f, Neckline = 1.43f }, new Legs(1.65f, 0, 0.018f), Shoes.MoonBoots, fabric =>
+        var top = new Top(1, 1.96f, 0.026f) { Ribbed = true, Puff = 0.008f, Neckline = 1.43f };
+        return new(top, new Legs(1.65f, 0, 0.018f), Shoes.MoonBoots, fabric =>
         {
             fabric.Top(Shell, brush =>
             {

@@ -9,7 +9,8 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
 
     /// <summary>By height: how far a shoe reaches forward and back, and half its width.</summary>
     private static readonly Curve Last = new(
-        (0, 0.160f, 0.062f, 0.047f), (0.02f, 0.168f, 0.068f, 0.053f), (0.045f, 0.163f, 0.068f, 0.052f), (0.068f, 0.138f, 0.065f, 0.048f),
+        (0, 0.160f, 0.062f, 0.047f), (0.02f, 0.168f, 0.068f, 0.053f),
+        (0.045f, 0.163f, 0.068f, 0.052f), (0.068f, 0.138f, 0.065f, 0.048f),
         (0.088f, 0.078f, 0.058f, 0.044f), (0.115f, 0.046f, 0.05f, 0.042f));
 
     private readonly Mesh half = new(cloth);
@@ -71,7 +72,9 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
         var legs = outfit.Legs;
         var seat = new Layer(_ => legs.Room, Fabric.SeatPanel.Map);
         var leg = new Layer(
-            place => legs.Cuffed ? float.Lerp(0.006f, legs.Room + 0.008f * Ease.Step(0.5f, 1.5f, place), Ease.Step(0, 0.2f, legs.Length - place)) : legs.Room,
+            place => legs.Cuffed
+                ? float.Lerp(0.006f, legs.Room + 0.008f * Ease.Step(0.5f, 1.5f, place), Ease.Step(0, 0.2f, legs.Length - place))
+                : legs.Room,
             Fabric.LegPanel.Map)
         {
             Hemmed = true,
@@ -95,7 +98,8 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
             var room = float.Lerp(0.006f, 0.022f, Ease.Step(Waist, 0.93f, height)) + skirt.Flare * MathF.Pow(fall, 0.9f) + folds;
             var onHips = figure.OnTorso(angle, Math.Max(height, 0.93f), room + 0.03f * fall * MathF.Abs(Ease.Cos(angle)));
 
-            var vertex = new Vertex(onHips.Position with { Y = height }, Fabric.SkirtPanel.Map(angle / 180 * Figure.HalfGirth, height * 100));
+            var vertex = new Vertex(
+                onHips.Position with { Y = height }, Fabric.SkirtPanel.Map(angle / 180 * Figure.HalfGirth, height * 100));
             vertex = vertex with { Weights = height > 0.99f ? onHips.Weights : SkirtWeights(vertex.Position, skirt) };
             return vertex.Shaded(1 + Math.Min(0, folds) * 18);
         }
@@ -105,13 +109,17 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
         half.AddGrid(heights.Select(height => angles.Select((angle, column) => At(angle, height, column)).ToArray()));
     }
 
-    /// <summary>Cloth between the legs follows both. There are never more than four bones, so the two halves stay joined.</summary>
+    /// <summary>
+    /// Cloth between the legs follows both. There are never more than four bones, so the two halves stay joined.
+    /// </summary>
     private static JointWeights SkirtWeights(Vector3 place, Skirt skirt)
     {
         var onLegs = Ease.Step(1.02f, 0.84f, place.Y);
         var right = 0.5f + 0.5f * Ease.Step(0, 0.1f, place.X);
         var beyondThigh = Math.Max(0, 1 - 0.112f / Math.Max(0.01f, MathF.Abs(place.Z)));
-        var (second, share) = skirt.IsLong ? (Joint.Shin, Ease.Step(0.62f, 0.3f, place.Y) * 0.8f) : (Joint.Skirt, onLegs < 1 ? 0 : beyondThigh);
+        var (second, share) = skirt.IsLong
+            ? (Joint.Shin, Ease.Step(0.62f, 0.3f, place.Y) * 0.8f)
+            : (Joint.Skirt, onLegs < 1 ? 0 : beyondThigh);
         return JointWeights.Of(
         [
             (Skeleton.IndexOf(Joint.Hips), 1 - onLegs),
@@ -133,7 +141,8 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
             {
                 var around = Ease.Squircle(angle, square);
                 var wider = 1 + 0.12f * around.Y * Ease.Step(0.1f, 0.06f, height);
-                var place = new Vector3(0.09f + around.X * size.Z * wider, height, (size.X - size.Y) / 2 + around.Y * (size.X + size.Y) / 2);
+                var place = new Vector3(
+                    0.09f + around.X * size.Z * wider, height, (size.X - size.Y) / 2 + around.Y * (size.X + size.Y) / 2);
                 return new Vertex(place, Fabric.ShoePanel.Map(10 + angle / 18, height * 100)) { Weights = weights };
             }
 
@@ -141,10 +150,14 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
         }
 
         Vertex[] Foot(float height, float swell = 1) =>
-            Ring(height, Last[height] * new Vector3(length, length, shoes.Bulk * build.Extremities) * swell, height < 0.08f ? 0.8f : 1);
+            Ring(
+                height,
+                Last[height] * new Vector3(length, length, shoes.Bulk * build.Extremities) * swell,
+                height < 0.08f ? 0.8f : 1);
         Vertex[] Shaft(float place)
         {
-            var ring = figure.LegRing(new Layer(_ => outfit.Legs.Room + 0.006f + Math.Max(0, shoes.Bulk - 1) * 0.06f, (_, _) => default), place);
+            var ring = figure.LegRing(
+                new Layer(_ => outfit.Legs.Room + 0.006f + Math.Max(0, shoes.Bulk - 1) * 0.06f, (_, _) => default), place);
             var (front, back) = (ring.Max(vertex => vertex.Position.Z), -ring.Min(vertex => vertex.Position.Z));
             return Ring(Figure.HeightOnLeg(place), new Vector3(front, back, (front + back) / 2) * 1.04f, 1);
         }
@@ -153,7 +166,11 @@ internal sealed class Tailor(Figure figure, Outfit outfit, Material cloth)
         rows.AddRange(figure.Detail.Pick<Vertex[][]>(
             [Foot(shoes.Sole, 1.03f), Foot(shoes.Sole + 0.002f, 0.98f), Foot(0.056f), Foot(0.072f), Foot(0.088f)],
             [Foot(0.06f)]));
-        rows.AddRange(figure.Detail.Pick<float[]>([1.9f, 1.7f, 1.38f], []).Where(place => place > shoes.Top + 0.05f).Append(shoes.Top).Select(Shaft));
+        rows.AddRange(
+            figure.Detail.Pick<float[]>([1.9f, 1.7f, 1.38f], [])
+                .Where(place => place > shoes.Top + 0.05f)
+                .Append(shoes.Top)
+                .Select(Shaft));
         half.AddGrid(rows);
         figure.AddHem(half, rows[^1], Ring(Figure.HeightOnLeg(shoes.Top), new Vector3(0.02f), 1), atStart: false);
     }

@@ -10,7 +10,10 @@ internal sealed class Trims(Mesh half, Figure figure, Top top)
     {
         if (figure.Detail == Detail.Near || thickness > 0.01f)
         {
-            Roll(colour, angle => figure.OnTorso(angle, float.Lerp(top.Neckline, 1.445f, Ease.Step(0, 80, angle)), 0.005f), _ => new Vector2(thickness));
+            Roll(
+                colour,
+                angle => figure.OnTorso(angle, float.Lerp(top.Neckline, 1.445f, Ease.Step(0, 80, angle)), 0.005f),
+                _ => new Vector2(thickness));
         }
     }
 
@@ -22,7 +25,8 @@ internal sealed class Trims(Mesh half, Figure figure, Top top)
         Vertex Fold(float t, float standOff) =>
             figure.OnTorso(t * 180, float.Lerp(top.Neckline + 0.004f, 1.468f, Ease.Step(0, 0.42f, t)), standOff + room);
         Vertex Edge(float t) =>
-            figure.OnTorso(float.Lerp(17, 180, t), float.Lerp(points, 1.438f, Ease.Step(0, 0.36f, t)), top.Room * 0.5f + 0.011f + room);
+            figure.OnTorso(
+                float.Lerp(17, 180, t), float.Lerp(points, 1.438f, Ease.Step(0, 0.36f, t)), top.Room * 0.5f + 0.011f + room);
 
         half.AddGrid([Row(t => Edge(t).Shaded(0.85f)), Row(t => Fold(t, 0.011f)), Row(t => Fold(t, -room).Shaded(0.6f))]);
     }
@@ -32,7 +36,10 @@ internal sealed class Trims(Mesh half, Figure figure, Top top)
     {
         Roll(
             colour,
-            angle => figure.OnTorso(angle, float.Lerp(1.405f, 1.455f, Ease.Step(0, 100, angle)), float.Lerp(0.012f, 0.045f, Ease.Step(0, 140, angle))),
+            angle => figure.OnTorso(
+                angle,
+                float.Lerp(1.405f, 1.455f, Ease.Step(0, 100, angle)),
+                float.Lerp(0.012f, 0.045f, Ease.Step(0, 140, angle))),
             angle => new Vector2(float.Lerp(0.013f, 0.036f, Ease.Step(0, 120, angle))));
         Pad(Brush.Mix(colour, 0, 0.08f), 180, 1.37f, new Vector3(0.105f, 0.1f, 0.055f));
     }
@@ -65,10 +72,12 @@ internal sealed class Trims(Mesh half, Figure figure, Top top)
         }
 
         var steps = figure.Detail.Pick(6, 3);
-        half.AddGrid(Ease.Range(180, 0, steps).Select(down => Ease.Range(0, 180, steps).Select(around => At(around, down)).ToArray()));
+        half.AddGrid(
+            Ease.Range(180, 0, steps).Select(down => Ease.Range(0, 180, steps).Select(around => At(around, down)).ToArray()));
     }
 
-    private static Vertex Dyed(Vertex vertex, uint colour) => vertex with { Uv = Fabric.Plain, Colour = vertex.Colour * Srgb.Hex(colour) };
+    private static Vertex Dyed(Vertex vertex, uint colour) =>
+        vertex with { Uv = Fabric.Plain, Colour = vertex.Colour * Srgb.Hex(colour) };
 
     /// <summary>A tube around the torso. Its rings are upright and face the spine, so that the two halves meet.</summary>
     private void Roll(uint colour, Func<float, Vertex> centre, Func<float, Vector2> radii)
@@ -82,6 +91,7 @@ internal sealed class Trims(Mesh half, Figure figure, Top top)
         }
 
         var angles = Ease.Range(0, 180, figure.Detail.Pick(8, 3));
-        half.AddGrid(Ease.Range(-120, 180, figure.Detail.Pick(4, 2)).Select(turn => angles.Select(angle => At(angle, turn)).ToArray()));
+        half.AddGrid(
+            Ease.Range(-120, 180, figure.Detail.Pick(4, 2)).Select(turn => angles.Select(angle => At(angle, turn)).ToArray()));
     }
 }

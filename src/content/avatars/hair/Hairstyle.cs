@@ -32,7 +32,10 @@ internal sealed record Hairstyle(string Name, uint? Colour, Action<Salon> Dress)
         new("Hair_BobbleHat", null, salon => Headwear.Beanie(salon, 0x35B6A0, longHair: true)),
     ];
 
-    public static readonly uint[] Presets = [0x2B2529, 0x5A3824, 0x96582C, 0xE0B968, 0xC2502A, 0xD5D5DE, 0xFF6FB5, 0x7C5CFF, 0x2FA8E0];
+    public static readonly uint[] Presets =
+    [
+        0x2B2529, 0x5A3824, 0x96582C, 0xE0B968, 0xC2502A, 0xD5D5DE, 0xFF6FB5, 0x7C5CFF, 0x2FA8E0,
+    ];
 
     public static Hairstyle[] For(Person person) => person.IsFemale() ? Womens : Mens;
 
@@ -40,7 +43,13 @@ internal sealed record Hairstyle(string Name, uint? Colour, Action<Salon> Dress)
 
     public Node Create()
     {
-        var material = new Material("Hair") { Colour = Srgb.Hex(Colour ?? 0xFFFFFF), Texture = Salon.Strands(), Roughness = 0.62f, Dyeable = true };
+        var material = new Material("Hair")
+        {
+            Colour = Srgb.Hex(Colour ?? 0xFFFFFF),
+            Texture = Salon.Strands(),
+            Roughness = 0.62f,
+            Dyeable = true,
+        };
         Mesh Dressed(Detail detail)
         {
             var mesh = new Mesh(material);

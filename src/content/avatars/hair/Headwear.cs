@@ -11,15 +11,19 @@ internal static class Headwear
         Tufts(salon, longHair ? 0x96582Cu : 0x4A3022);
         if (longHair)
         {
-            LongHair.Lengths(salon, from: 84);
+            LongHair.Lengths(salon, from: 72);
         }
 
         static float Rim(float around) => 78 - 17 * Ease.Cos(around);
         static float Rib(float around) => 0.92f + 0.08f * Ease.Cos(around * 20);
         var (cuff, crown) = (Curve.Of((0, 2), (0.1f, 31), (0.9f, 31), (1, 20)), Curve.Of((0, 23), (0.6f, 29), (1, 28)));
         salon.Dye = _ => Srgb.Hex(wool);
-        salon.Shell(20, Ease.Range(0, 1, 6), (around, up) => new Vertex(On(around, (Rim(around) - 16) * (1 - up), crown(up))).Shaded(Rib(around) * 0.85f));
-        salon.Shell(20, [0, 0.1f, 0.9f, 1], (around, up) => new Vertex(On(around, Rim(around) - 19 * up, cuff(up))).Shaded(Rib(around)));
+        salon.Shell(
+            20,
+            Ease.Range(0, 1, 6),
+            (around, up) => new Vertex(On(around, (Rim(around) - 16) * (1 - up), crown(up))).Shaded(Rib(around) * 0.85f));
+        salon.Shell(
+            20, [0, 0.1f, 0.9f, 1], (around, up) => new Vertex(On(around, Rim(around) - 19 * up, cuff(up))).Shaded(Rib(around)));
         if (longHair)
         {
             salon.Dye = _ => Srgb.Hex(0xFFFFFF);
@@ -40,7 +44,9 @@ internal static class Headwear
         salon.Shell(24, [-1, 0, 1], (around, face) =>
         {
             var reach = MathF.Pow(Math.Max(0, Ease.Cos(Math.Min(90, MathF.Abs(around) * 1.2f))), 0.6f) * (face == 0 ? 1 : 0);
-            return new Vertex(On(around, Rim(around), 12) + new Vector3(0, face * 0.007f - reach * (0.004f + 0.035f * MathF.Pow(Ease.Sin(around), 2)), reach * 0.095f));
+            return new Vertex(
+                On(around, Rim(around), 12) + new Vector3(
+                    0, face * 0.007f - reach * (0.004f + 0.035f * MathF.Pow(Ease.Sin(around), 2)), reach * 0.095f));
         });
         salon.Ball(On(0, 43, 19), new Vector3(21, 17, 14), sides: 8, stranded: false);
         salon.Ball(On(0, 0, 17), new Vector3(11, 6, 11), sides: 6, stranded: false);

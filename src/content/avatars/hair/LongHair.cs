@@ -37,8 +37,23 @@ internal static class LongHair
         Tendrils(salon);
         var tie = On(180, 46, 18);
         Vector3 Out(float x, float y, float z) => tie + new Vector3(x, y, z);
-        salon.Lock(88, 0.9f, tie, Out(0.005f, 0.03f, -0.05f), Out(0.012f, -0.02f, -0.105f), Out(0.02f, -0.12f, -0.1f), Out(0.028f, -0.22f, -0.07f), Out(0.05f, -0.3f, -0.09f));
-        salon.Lock(60, 0.9f, tie, Out(-0.012f, 0.02f, -0.05f), Out(-0.03f, -0.04f, -0.095f), Out(-0.026f, -0.14f, -0.08f), Out(-0.04f, -0.23f, -0.085f));
+        salon.Lock(
+            88,
+            0.9f,
+            tie,
+            Out(0.005f, 0.03f, -0.05f),
+            Out(0.012f, -0.02f, -0.105f),
+            Out(0.02f, -0.12f, -0.1f),
+            Out(0.028f, -0.22f, -0.07f),
+            Out(0.05f, -0.3f, -0.09f));
+        salon.Lock(
+            60,
+            0.9f,
+            tie,
+            Out(-0.012f, 0.02f, -0.05f),
+            Out(-0.03f, -0.04f, -0.095f),
+            Out(-0.026f, -0.14f, -0.08f),
+            Out(-0.04f, -0.23f, -0.085f));
         Tie(salon, Out(0, 0.008f, -0.008f), 30);
     }
 
@@ -80,12 +95,14 @@ internal static class LongHair
     /// <summary>Wavy lengths around the sides and the back, from the given degrees below the crown.</summary>
     public static void Lengths(Salon salon, float from)
     {
-        var (end, body) = (Curve.Of((70, 184), (100, 182), (135, 202), (180, 216)), Curve.Of((0, 8), (45, 19), (95, 19), (135, 25), (168, 12), (205, 20)));
+        var end = Curve.Of((70, 184), (100, 182), (135, 202), (180, 216));
+        var body = Curve.Of((0, 8), (45, 19), (95, 19), (135, 25), (168, 12), (205, 20));
         Vector3 Fall(float around, float share, float lift)
         {
             var down = float.Lerp(from, end(MathF.Abs(around)), share);
-            var wave = 4 * Ease.Step(90, 130, down) * Ease.Wave(down / 85) * MathF.Sign(around) * Ease.Step(180, 140, MathF.Abs(around));
-            return Hanging(around + wave, down, body(down) + lift);
+            var wave = 4 * Ease.Step(90, 130, down) * Ease.Wave(down / 85) * MathF.Sign(around)
+                * Ease.Step(180, 140, MathF.Abs(around));
+            return Hanging(around + wave, down, body(down) * Ease.Step(from - 12, from + 48, down) + lift);
         }
 
         Hang(salon, 76, Fall);
@@ -113,7 +130,9 @@ internal static class LongHair
     }
 
     private static void Tendrils(Salon salon) =>
-        BothSides(side => salon.Lock(20, On(side * 62, 70, 8), On(side * 67, 95, 10), Hanging(side * 68, 120, 4), Hanging(side * 60, 142, -6)));
+        BothSides(
+            side => salon.Lock(
+                20, On(side * 62, 70, 8), On(side * 67, 95, 10), Hanging(side * 68, 120, 4), Hanging(side * 60, 142, -6)));
 
     private static void Tie(Salon salon, Vector3 place, float radius)
     {

@@ -16,7 +16,8 @@ internal sealed class Salon(Mesh mesh, Detail detail)
     /// <summary>How far down the hair grows, by degrees around: forehead, temple, sideburn, over the ear, nape.</summary>
     private static readonly (float Around, float Down)[] Hairline =
     [
-        (0, 57), (20, 56), (38, 58), (52, 68), (64, 84), (73, 104), (81, 104), (89, 92), (104, 95), (117, 118), (135, 131), (158, 136), (180, 137),
+        (0, 57), (20, 56), (38, 58), (52, 68), (64, 84), (73, 104), (81, 104),
+        (89, 92), (104, 95), (117, 118), (135, 131), (158, 136), (180, 137),
     ];
 
     private int lockCount;
@@ -36,7 +37,7 @@ internal sealed class Salon(Mesh mesh, Detail detail)
         }
 
         brush.Band(0xFFFFFF, 121, 128);
-    }) with { Repeats = true };
+    }, repeats: true);
 
     /// <summary>A spot that follows the skull all the way down.</summary>
     public static Vector3 On(float around, float down, float lift)
@@ -61,24 +62,35 @@ internal sealed class Salon(Mesh mesh, Detail detail)
         {
             // Coarse triangles cut corners, so they stand further off the skull.
             var down = hairline(MathF.Abs(around)) * share;
-            var lift = share == 1 ? detail.Pick(-1, 1, 2) : thickness * float.Lerp(1, 0.6f, Ease.Step(60, 110, down)) + detail.Pick(0.5f, 5, 12);
+            var lift = share == 1
+                ? detail.Pick(-1, 1, 2)
+                : thickness * float.Lerp(1, 0.6f, Ease.Step(60, 110, down)) + detail.Pick(0.5f, 5, 12);
             return Dyed(new Vertex(On(around, down, lift), new(around / 60, share * 0.9f))).Shaded(shade);
         }
 
-        var rows = detail.Pick<float[]>([1, .. Ease.Range(0.975f, 0, 13)], [1, 0.93f, 0.72f, 0.5f, 0.26f, 0], [1, 0.78f, 0.42f, 0]);
+        var rows = detail.Pick<float[]>(
+            [1, .. Ease.Range(0.975f, 0, 13)], [1, 0.93f, 0.72f, 0.5f, 0.26f, 0], [1, 0.78f, 0.42f, 0]);
         mesh.AddGrid(rows.Select(share => angles.Select(around => At(around, share)).ToArray()));
     }
 
     /// <summary>The mass of hair behind hanging locks, from cheek to cheek around the back, with a dark inner side.</summary>
-    /// <param name="fall">The spot at some degrees around, from the roots (0) to the ends (1), raised by some millimetres.</param>
+    /// <param name="fall">A spot by degrees around, by share from roots to ends, and by millimetres of lift.</param>
     public void Curtain(Func<float, float, float, Vector3> fall)
     {
         var angles = Ease.Range(84, 276, detail.Pick(24, 8, 4)).Select(angle => angle > 180 ? angle - 360 : angle).ToArray();
         Vertex[] Row(float share, float lift, float shade) =>
-            [.. angles.Select((around, i) => Dyed(new Vertex(fall(around, share, lift), new(i * 4f / angles.Length, share * 0.9f))).Shaded(shade))];
+            [
+                .. angles.Select(
+                    (around, i) =>
+                        Dyed(new Vertex(fall(around, share, lift), new(i * 4f / angles.Length, share * 0.9f))).Shaded(shade)),
+            ];
 
         var shares = Ease.Range(0.3f, 0.86f, detail.Pick(10, 3, 1));
-        mesh.AddGrid([.. shares.Select(share => Row(share, -3, 0.62f)), .. Enumerable.Reverse(shares).Select(share => Row(share, 0, 0.7f))]);
+        mesh.AddGrid(
+            [
+                .. shares.Select(share => Row(share, -3, 0.62f)),
+                .. Enumerable.Reverse(shares).Select(share => Row(share, 0, 0.7f)),
+            ]);
     }
 
     /// <summary>A lock that swells from its root and ends in a point, with its width in millimetres.</summary>
@@ -97,7 +109,8 @@ internal sealed class Salon(Mesh mesh, Detail detail)
             place => place - Middle with { Y = Math.Min(Middle.Y, place.Y + 0.03f) },
             detail.Pick(10, fullness > 0.6f ? 5 : 4, 3),
             [.. Ease.Range(0, 1, steps).Select(t => 1 - MathF.Pow(1 - t, 1.2f))],
-            vertex => Dyed(vertex with { Uv = vertex.Uv * new Vector2(1, 0.9f) }).Shaded(shade * (0.8f + 0.2f * Ease.Cos(vertex.Uv.X * 360))));
+            vertex => Dyed(vertex with { Uv = vertex.Uv * new Vector2(1, 0.9f) })
+                .Shaded(shade * (0.8f + 0.2f * Ease.Cos(vertex.Uv.X * 360))));
     }
 
     /// <summary>A tuft that is widest on the scalp.</summary>
@@ -119,7 +132,8 @@ internal sealed class Salon(Mesh mesh, Detail detail)
         Vertex Finish(Vertex vertex)
         {
             var outward = Vector3.Dot((vertex.Position - centre) / radii * 1000, Vector3.Normalize(centre - Middle));
-            return Dyed(vertex with { Uv = stranded ? vertex.Uv * new Vector2(2, 0.9f) : Smooth }).Shaded(0.72f + 0.24f * outward);
+            return Dyed(vertex with { Uv = stranded ? vertex.Uv * new Vector2(2, 0.9f) : Smooth })
+                .Shaded(0.72f + 0.24f * outward);
         }
 
         mesh.AddBall(centre, radii / 1000, detail.Pick(sides * 2, sides, Math.Max(4, sides / 2)), Finish);
@@ -129,7 +143,8 @@ internal sealed class Salon(Mesh mesh, Detail detail)
     public void Shell(int around, float[] rows, Func<float, float, Vertex> at)
     {
         var angles = Ease.Range(-180, 180, detail.Pick(around * 3, around, Math.Min(10, around / 2)));
-        var kept = rows.Where((_, i) => detail != Detail.Far || rows.Length < 4 || i % (rows.Length / 4 + 1) == 0 || i == rows.Length - 1);
+        var kept = rows.Where(
+            (_, i) => detail != Detail.Far || rows.Length < 4 || i % (rows.Length / 4 + 1) == 0 || i == rows.Length - 1);
         Vertex Finish(Vertex vertex) =>
             Dyed(vertex with { Position = Middle + (vertex.Position - Middle) * detail.Pick(1, 1.02f, 1.1f), Uv = Smooth });
         mesh.AddGrid(kept.Select(row => angles.Select(angle => Finish(at(angle, row))).ToArray()));

@@ -33,7 +33,12 @@ internal static class ShortHair
         {
             foreach (var (around, down) in ((int, int)[])[(68, 100), (94, 92), (120, 116), (144, 128), (168, 132)])
             {
-                salon.Lock(70, On(side * around, 5, 10), On(side * (around + 4), 36, 19), On(side * (around + 4), down * 0.68f, 18), On(side * around, down, 13));
+                salon.Lock(
+                    70,
+                    On(side * around, 5, 10),
+                    On(side * (around + 4), 36, 19),
+                    On(side * (around + 4), down * 0.68f, 18),
+                    On(side * around, down, 13));
             }
         });
         salon.Lock(24, 0.6f, On(170, 14, 10), On(160, 14, 38), On(120, 26, 56));
@@ -53,7 +58,8 @@ internal static class ShortHair
                 if (clearOfFace)
                 {
                     var size = radius * (1 + 0.1f * Ease.Wave(count++ * 0.38f));
-                    salon.Ball(On(around, down, depth * (down > 60 ? 0.5f : 0.8f) - 10), new Vector3(size), sides: 6, stranded: false);
+                    salon.Ball(
+                        On(around, down, depth * (down > 60 ? 0.5f : 0.8f) - 10), new Vector3(size), sides: 6, stranded: false);
                 }
             }
         }
@@ -82,7 +88,12 @@ internal static class ShortHair
             salon.Lock(74, On(side * 5, 14, 6), On(side * 70, 32, 23), On(side * 84, 62, 21), On(side * 92, 95, 20));
             foreach (var around in (int[])[116, 142, 167])
             {
-                salon.Lock(78, On(side * around, 3, 8), On(side * around, 44, 20), On(side * around, 90, 17), On(side * around, 134, 22));
+                salon.Lock(
+                    78,
+                    On(side * around, 3, 8),
+                    On(side * around, 44, 20),
+                    On(side * around, 90, 17),
+                    On(side * around, 134, 22));
             }
         });
     }
@@ -92,7 +103,8 @@ internal static class ShortHair
         salon.Cap(5, shade: 0.7f);
         foreach (var around in (int[])[-42, -21, 0, 21, 42])
         {
-            salon.Lock(58, On(around, 60, 0), On(around * 1.1f, 42, 15), On(around * 2.2f, 18, 17), On(180 - around * 0.3f, 26, 14));
+            salon.Lock(
+                58, On(around, 60, 0), On(around * 1.1f, 42, 15), On(around * 2.2f, 18, 17), On(180 - around * 0.3f, 26, 14));
         }
 
         salon.Ball(On(180, 22, 44), new Vector3(42, 38, 42));
@@ -107,7 +119,12 @@ internal static class ShortHair
             salon.Lock(56, On(side * 70, 20, 10), On(side * 76, 52, 18), On(side * 76, 88, 13), On(side * 66, 120, 5));
             foreach (var (around, down) in ((int, int)[])[(100, 96), (130, 128), (162, 138)])
             {
-                salon.Lock(80, On(side * around, 4, 10), On(side * around, 42, 22), On(side * around, down * 0.68f, 18), On(side * around, down, 16));
+                salon.Lock(
+                    80,
+                    On(side * around, 4, 10),
+                    On(side * around, 42, 22),
+                    On(side * around, down * 0.68f, 18),
+                    On(side * around, down, 16));
             }
         });
     }

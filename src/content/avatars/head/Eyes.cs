@@ -10,7 +10,8 @@ internal sealed class Eyes(Mesh face, FaceShape shape, Detail detail)
     /// <summary>Brown, hazel, green, blue, grey and violet: the dark rim, and the light that pools at the bottom.</summary>
     private static readonly (uint Dark, uint Light)[] Colours =
     [
-        (0x3A1F12, 0x9A5C2C), (0x5A3A14, 0xD19A3E), (0x174A2E, 0x6CC677), (0x173F85, 0x62B8F5), (0x39465A, 0xB2C2D4), (0x43237F, 0xB58CFF),
+        (0x3A1F12, 0x9A5C2C), (0x5A3A14, 0xD19A3E), (0x174A2E, 0x6CC677),
+        (0x173F85, 0x62B8F5), (0x39465A, 0xB2C2D4), (0x43237F, 0xB58CFF),
     ];
 
     private const float IrisRadius = 0.0182f;
@@ -42,8 +43,11 @@ internal sealed class Eyes(Mesh face, FaceShape shape, Detail detail)
     {
         var half = new Mesh(new Material("EyeWhites") { Colour = Srgb.Hex(0xFBF8F6), Roughness = 0.7f });
         Vertex At(float ring, float angle) =>
-            new Vertex(OnEyeball(Outline(angle) * ring, 0)).Shaded(1 - ring * ring * (0.12f + 0.36f * Math.Max(0, Ease.Sin(angle))));
-        half.AddGrid(detail.Pick<float[]>([1, 0.85f, 0.5f, 0], [1, 0], [1, 0]).Select(ring => Around().Select(angle => At(ring, angle)).ToArray()));
+            new Vertex(OnEyeball(Outline(angle) * ring, 0))
+                .Shaded(1 - ring * ring * (0.12f + 0.36f * Math.Max(0, Ease.Sin(angle))));
+        half.AddGrid(
+            detail.Pick<float[]>([1, 0.85f, 0.5f, 0], [1, 0], [1, 0])
+                .Select(ring => Around().Select(angle => At(ring, angle)).ToArray()));
         return half.Mirrored();
     }
 
@@ -55,11 +59,14 @@ internal sealed class Eyes(Mesh face, FaceShape shape, Detail detail)
         {
             var place = middle + new Vector2(Ease.Cos(angle), Ease.Sin(angle)) * radius * ring;
             place /= Math.Max(1, Reach(place));
-            return new Vertex(OnEyeball(place, detail.Pick(0.0007f, 0.0015f, 0.003f)), new Vector2(0.5f) - (place - middle) / radius / 2);
+            return new Vertex(
+                OnEyeball(place, detail.Pick(0.0007f, 0.0015f, 0.003f)), new Vector2(0.5f) - (place - middle) / radius / 2);
         }
 
         var half = new Mesh(material);
-        half.AddGrid(detail.Pick<float[]>([1, 0.7f, 0.35f, 0], [1, 0], [1, 0]).Select(ring => Around().Select(angle => At(ring, angle)).ToArray()));
+        half.AddGrid(
+            detail.Pick<float[]>([1, 0.7f, 0.35f, 0], [1, 0], [1, 0])
+                .Select(ring => Around().Select(angle => At(ring, angle)).ToArray()));
 
         // The texture is mirrored back, so that both eyes catch the light on the same side.
         return half.Mirrored();
@@ -69,19 +76,32 @@ internal sealed class Eyes(Mesh face, FaceShape shape, Detail detail)
     {
         var half = new Mesh(LashMaterial);
         var (female, bold) = (person.IsFemale(), person == Person.Man ? 1.45f : person == Person.Boy ? 1.15f : 0.85f);
-        var lash = Curve.Of((0, 0.0004f), (0.25f, female ? 0.0022f : 0.0017f), (0.75f, female ? 0.0036f : 0.0021f), (1, female ? 0.002f : 0.0006f));
+        var lash = Curve.Of(
+            (0, 0.0004f),
+            (0.25f, female ? 0.0022f : 0.0017f),
+            (0.75f, female ? 0.0036f : 0.0021f),
+            (1, female ? 0.002f : 0.0006f));
         AddStroke(half, t => Outline(float.Lerp(186, -4, t)), lash, Ease.Range(0, 1, detail.Pick(22, 6, 3)));
         if (female && detail == Detail.Close)
         {
             foreach (var angle in (float[])[10, 30])
             {
-                AddStroke(half, t => Outline(angle) + new Vector2(0.0105f * t, 0.0062f * t * t + angle * 1e-4f * t), t => 0.0028f * (1 - t), Ease.Range(0, 1, 4));
+                AddStroke(
+                    half,
+                    t => Outline(angle) + new Vector2(0.0105f * t, 0.0062f * t * t + angle * 1e-4f * t),
+                    t => 0.0028f * (1 - t),
+                    Ease.Range(0, 1, 4));
             }
         }
 
-        var arch = Curve.Through(new(-0.025f, 0.0405f, 0), new(-0.003f, 0.0465f, 0), new(0.017f, 0.0455f, 0), new(0.032f, 0.0375f, 0));
+        var arch = Curve.Through(
+            new(-0.025f, 0.0405f, 0), new(-0.003f, 0.0465f, 0), new(0.017f, 0.0455f, 0), new(0.032f, 0.0375f, 0));
         var brow = Curve.Of((0, 0.001f), (0.08f, 0.0042f), (0.55f, 0.0042f), (0.88f, 0.0024f), (1, 0.0004f));
-        AddStroke(half, t => arch[t].AsVector2(), t => brow(t) * bold, detail.Steps([0, 0.06f, 0.3f, 0.6f, 0.85f, 1], [0.06f, 0.55f, 1]));
+        AddStroke(
+            half,
+            t => arch[t].AsVector2(),
+            t => brow(t) * bold,
+            detail.Steps([0, 0.06f, 0.3f, 0.6f, 0.85f, 1], [0.06f, 0.55f, 1]));
         return Flat(half.Mirrored());
     }
 
@@ -89,7 +109,11 @@ internal sealed class Eyes(Mesh face, FaceShape shape, Detail detail)
     public Mesh FineLashes()
     {
         var half = new Mesh(LashMaterial);
-        AddStroke(half, t => new Vector2(float.Lerp(-0.014f, 0.021f, t), 0.0022f + 0.0048f * Ease.Sin(25 + 155 * t)), t => 0.0004f * Ease.Sin(10 + 160 * t), Ease.Range(0, 1, detail.Pick(6, 3, 2)));
+        AddStroke(
+            half,
+            t => new Vector2(float.Lerp(-0.014f, 0.021f, t), 0.0022f + 0.0048f * Ease.Sin(25 + 155 * t)),
+            t => 0.0004f * Ease.Sin(10 + 160 * t),
+            Ease.Range(0, 1, detail.Pick(6, 3, 2)));
         return Flat(half.Mirrored());
     }
 
@@ -112,7 +136,8 @@ internal sealed class Eyes(Mesh face, FaceShape shape, Detail detail)
     /// <summary>0 in the middle of the eye and 1 on its outline.</summary>
     private float Reach(Vector2 place) => (place / new Vector2(Outline(0).X, Outline(place.Y > 0 ? 90 : 270).Y)).Length();
 
-    private Vector3 OnEyeball(Vector2 place, float lift) => OnFace(place, lift + detail.Pick(0.001f, 0.002f, 0.004f) + 0.0035f * (1 - MathF.Pow(Reach(place), 2)));
+    private Vector3 OnEyeball(Vector2 place, float lift) =>
+        OnFace(place, lift + detail.Pick(0.001f, 0.002f, 0.004f) + 0.0035f * (1 - MathF.Pow(Reach(place), 2)));
 
     private void AddStroke(Mesh mesh, Func<float, Vector2> path, Func<float, float> width, float[] stops) =>
         mesh.AddTube(

@@ -22,8 +22,10 @@ internal sealed record FaceShape(float Jaw, float Length, float Nose, float Eyes
 
     /// <summary>Below the brow, by height: half the width, the front and the back.</summary>
     private static readonly Curve LowerSkull = new(
-        (Chin, 0, 0.056f, 0.056f), (-0.139f, 0.029f, 0.086f, 0.014f), (-0.126f, 0.060f, 0.103f, -0.034f), (-0.105f, 0.087f, 0.112f, -0.066f),
-        (-0.08f, 0.105f, 0.118f, -0.096f), (-0.05f, 0.116f, 0.120f, -0.121f), (-0.015f, 0.121f, 0.117f, -0.136f), (Brow, 0.122f, 0.117f, -0.14f));
+        (Chin, 0, 0.056f, 0.056f), (-0.139f, 0.029f, 0.086f, 0.014f),
+        (-0.126f, 0.060f, 0.103f, -0.034f), (-0.105f, 0.087f, 0.112f, -0.066f),
+        (-0.08f, 0.105f, 0.118f, -0.096f), (-0.05f, 0.116f, 0.120f, -0.121f),
+        (-0.015f, 0.121f, 0.117f, -0.136f), (Brow, 0.122f, 0.117f, -0.14f));
 
     /// <summary>How far the corners of the mouth are raised.</summary>
     public float Smile { get; init; } = 0.0095f;
@@ -40,20 +42,29 @@ internal sealed record FaceShape(float Jaw, float Length, float Nose, float Eyes
     public static Vector3 Skull(float angle, float height)
     {
         var dome = MathF.Sqrt(Math.Max(0, 1 - MathF.Pow((height - Brow) / (Crown - Brow), 2)));
-        var size = height < Brow ? LowerSkull[height] : new Vector3(0.122f * dome, -0.0115f + 0.1285f * dome, -0.0115f - 0.1285f * dome);
+        var size = height < Brow
+            ? LowerSkull[height]
+            : new Vector3(0.122f * dome, -0.0115f + 0.1285f * dome, -0.0115f - 0.1285f * dome);
         var (across, ahead) = (Ease.Sin(angle), Ease.Cos(angle));
         var flattened = ahead > 1e-4f ? MathF.Pow(ahead, 0.8f) : ahead;
         return new Vector3(across * size.X, height, (size.Y + size.Z) / 2 + flattened * (size.Y - size.Z) / 2);
     }
 
-    /// <summary>Bends the rows near the mouth along the smile. The texture is laid on before the face takes its own proportions.</summary>
+    /// <summary>
+    /// Bends the rows near the mouth along the smile. The texture is laid on before the face takes its own proportions.
+    /// </summary>
     public Vector3 Smiling(Vector3 point)
     {
         var rise = Math.Min(1.15f, MathF.Pow(point.X / MouthWidth, 2)) * Ease.Step(0.1f, 0.045f, MathF.Abs(point.X));
-        return point with { Y = point.Y + Smile * rise * Ease.Bump(point.Y, MouthHeight, 0.026f) * Ease.Step(0.03f, 0.07f, point.Z) };
+        return point with
+        {
+            Y = point.Y + Smile * rise * Ease.Bump(point.Y, MouthHeight, 0.026f) * Ease.Step(0.03f, 0.07f, point.Z),
+        };
     }
 
-    /// <summary>Raises nose, cheeks, lips and chin from a point of the plain skull, and gives it this face's proportions.</summary>
+    /// <summary>
+    /// Raises nose, cheeks, lips and chin from a point of the plain skull, and gives it this face's proportions.
+    /// </summary>
     public Vector3 Sculpt(Vector3 point)
     {
         var (x, y) = (MathF.Abs(point.X), point.Y);

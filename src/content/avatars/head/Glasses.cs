@@ -11,9 +11,24 @@ internal static class Glasses
     private static readonly Design[] Designs =
     [
         new(0xD9A94A, 0.0022f, 0xDDEEFF, 0.04f, angle => Circle(angle) * 37),
-        new(0x1E1E2C, 0.0048f, 0xDDEEFF, 0.04f, angle => Ease.Squircle(90 - angle, 0.5f) * new Vector2(38 + 2 * Ease.Sin(angle), 28)),
-        new(0xD8DCE6, 0.002f, 0xF0641E, 0.72f, angle => Ease.Squircle(90 - angle, 0.8f) * new Vector2(40, 28 + 13 * Ease.Bump(angle, 295, 50))),
-        new(0xD62F4B, 0.0046f, 0x30203A, 0.3f, angle => Circle(angle) * new Vector2(38, 27) + new Vector2(13, 13) * Ease.Bump(angle, 40, 22)),
+        new(
+            0x1E1E2C,
+            0.0048f,
+            0xDDEEFF,
+            0.04f,
+            angle => Ease.Squircle(90 - angle, 0.5f) * new Vector2(38 + 2 * Ease.Sin(angle), 28)),
+        new(
+            0xD8DCE6,
+            0.002f,
+            0xF0641E,
+            0.72f,
+            angle => Ease.Squircle(90 - angle, 0.8f) * new Vector2(40, 28 + 13 * Ease.Bump(angle, 295, 50))),
+        new(
+            0xD62F4B,
+            0.0046f,
+            0x30203A,
+            0.3f,
+            angle => Circle(angle) * new Vector2(38, 27) + new Vector2(13, 13) * Ease.Bump(angle, 40, 22)),
         new(0xFF4D9D, 0.004f, 0xD0207A, 0.55f, Heart),
         new(0xFFC93C, 0.004f, 0x4A22C0, 0.75f, angle => Circle(angle + 18) * (39 + 9 * Ease.Cos((angle - 72) * 5))),
     ];
@@ -38,14 +53,21 @@ internal static class Glasses
 
         Vector3 Rim(float angle) => Wrapped(LensCentre + design.Outline(angle % 360) / 1000);
         void Wire(Func<float, Vector3> path, int count, Vector3 outward) =>
-            frame.AddTube(path, _ => new Vector2(design.Thickness, design.Thickness * 0.8f), _ => outward, detail.Pick(8, 3, 3), Ease.Range(0, 1, count));
+            frame.AddTube(
+                path,
+                _ => new Vector2(design.Thickness, design.Thickness * 0.8f),
+                _ => outward,
+                detail.Pick(8, 3, 3),
+                Ease.Range(0, 1, count));
 
         var angles = Ease.Range(0, 360, steps);
         Wire(t => Rim(t * 360), steps, Vector3.UnitZ);
-        lens.AddGrid([[.. angles.Select(angle => new Vertex(Rim(angle)))], [.. angles.Select(_ => new Vertex(Wrapped(LensCentre)))]]);
+        lens.AddGrid(
+            [[.. angles.Select(angle => new Vertex(Rim(angle)))], [.. angles.Select(_ => new Vertex(Wrapped(LensCentre)))]]);
 
         var bridge = Curve.Through(Wrapped(new(-0.002f, 0.008f)), Wrapped(new(0.008f, 0.007f)), Rim(162));
-        var temple = Curve.Through(Rim(18), new(0.116f, 0.005f, 0.075f), new(0.128f, 0.005f, 0.01f), new(0.121f, -0.012f, -0.035f));
+        var temple = Curve.Through(
+            Rim(18), new(0.116f, 0.005f, 0.075f), new(0.128f, 0.005f, 0.01f), new(0.121f, -0.012f, -0.035f));
         Wire(t => bridge[t], detail.Pick(6, 2, 1), Vector3.UnitZ);
         Wire(t => temple[t], detail.Pick(12, 4, 3), Vector3.UnitY);
         return [frame.Mirrored(), lens.Mirrored()];

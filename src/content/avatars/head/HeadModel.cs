@@ -5,10 +5,10 @@ namespace Zuno.Content.Avatars;
 /// <summary>Puts heads together under the names that the app looks for.</summary>
 internal static class HeadModel
 {
-    public const string Face = "likeness_head";
-    public const string Lashes = "likeness_eyelashes";
-    public const string Irises = "likeness_eyes";
-    public const string JawClip = "ARKit_jawOpen";
+    private const string Face = "likeness_head";
+    private const string Lashes = "likeness_eyelashes";
+    private const string Irises = "likeness_eyes";
+    private const string JawClip = "ARKit_jawOpen";
 
     /// <summary>A head without hair or glasses.</summary>
     public static Node Stock(Person person, Tone tone, int eyeColour = 0)
@@ -31,10 +31,12 @@ internal static class HeadModel
     }
 
     /// <summary>The head with the clip that opens its jaw from shut to wide open.</summary>
-    public static Model Talking(Node head) => new(head)
+    public static Model Talking(Node head)
     {
-        Clips = [new(JawClip, [.. Enum.GetValues<Detail>().Select(detail => new Track($"{Face}_lod{(int)detail}", [0, 1]) { MorphWeights = [[0], [1]] })])],
-    };
+        var levels = head.Children.Where(part => part.Name.StartsWith(Face));
+        var tracks = levels.Select(level => new Track(level.Name, [0, 1]) { MorphWeights = [[0], [1]] });
+        return new Model(head) { Clips = [new Clip(JawClip, [.. tracks])] };
+    }
 
     private static Node Bare(string name, FaceShape shape, Texture texture, out Func<Detail, Eyes> eyes)
     {

@@ -7,8 +7,20 @@ namespace Zuno.Content.Avatars;
 internal sealed record Arm(float X, float Y, float Z)
 {
     public static readonly Arm Relaxed = new(0.272f, 0.848f, 0.04f) { Elbow = new(0.25f, 0, -1) };
-    public static readonly Arm OnHip = new(0.215f, 1.03f, 0.01f) { Elbow = new(1, 0, -0.35f), Curl = 0.9f, Point = 0, Palm = new(0, 0, -1), Bend = 25 };
-    public static readonly Arm Praying = new(0.026f, 1.24f, 0.2f) { Elbow = new(0.5f, -1, 0), Curl = 0, Palm = -Vector3.UnitX, Bend = -36 };
+    public static readonly Arm OnHip = new(0.215f, 1.03f, 0.01f)
+    {
+        Elbow = new(1, 0, -0.35f),
+        Curl = 0.9f,
+        Palm = new(0, 0, -1),
+        Bend = 25,
+    };
+    public static readonly Arm Praying = new(0.026f, 1.24f, 0.2f)
+    {
+        Elbow = new(0.5f, -1, 0),
+        Curl = 0,
+        Palm = -Vector3.UnitX,
+        Bend = -36,
+    };
 
     /// <summary>The way the elbow points.</summary>
     public Vector3 Elbow { get; init; } = new(0.6f, -0.65f, -0.5f);
@@ -28,7 +40,9 @@ internal sealed record Arm(float X, float Y, float Z)
     /// <summary>How far the thumb is stretched out of the curl.</summary>
     public float Thumb { get; init; }
 
-    /// <summary>Set on an arm that is on its way. It blends the twists of its two ends, since blended directions can flip a hand.</summary>
+    /// <summary>
+    /// Set on an arm that is on its way. It blends the twists of its two ends, since blended directions can flip a hand.
+    /// </summary>
     public (Arm From, Arm To, float Share)? Between { get; private init; }
 
     public Vector3 Wrist => new(X, Y, Z);

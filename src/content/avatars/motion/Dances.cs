@@ -5,7 +5,7 @@ namespace Zuno.Content.Avatars;
 /// <summary>The dances of the <see cref="Repertoire"/>: sixteen beats each, at two beats a second.</summary>
 internal static class Dances
 {
-    private static readonly Stance Wide = Stance.Standing.WithLegs(new(0.19f, 0, 0) { Splay = 15 }) with { Hips = new(0, -0.03f, 0) };
+    private static readonly Stance Wide = new Stance { Hips = new(0, -0.03f, 0) }.WithLegs(new(0.19f, 0, 0) { Splay = 15 });
 
     public static IEnumerable<Move> All =>
     [
@@ -32,19 +32,32 @@ internal static class Dances
         };
     }
 
-    private static Move Dance(string name, Func<float, Stance> onBeat) => Move.FromStanding($"Dance_{name}", 8, seconds => onBeat(seconds * 2));
+    private static Move Dance(string name, Func<float, Stance> onBeat) =>
+        Move.FromStanding($"Dance_{name}", 8, seconds => onBeat(seconds * 2));
 
     private static Stance Disco(float beat)
     {
-        var up = Wide with { LeftArm = Arm.OnHip, RightArm = new(0.52f, 1.76f, 0.1f) { Curl = 1, Point = 1, Palm = new(-0.3f, 0, 1) }, HeadTurn = new(-12, 22, 0) };
-        var down = up with { RightArm = new(-0.03f, 1.03f, 0.24f) { Curl = 1, Point = 1, Palm = new(0, -0.3f, -1) }, ChestTurn = new(8, -22, 0), HeadTurn = new(8, -5, 0) };
+        var up = Wide with
+        {
+            LeftArm = Arm.OnHip,
+            RightArm = new(0.52f, 1.76f, 0.1f) { Curl = 1, Point = 1, Palm = new(-0.3f, 0, 1) },
+            HeadTurn = new(-12, 22, 0),
+        };
+        var down = up with
+        {
+            RightArm = new(-0.03f, 1.03f, 0.24f) { Curl = 1, Point = 1, Palm = new(0, -0.3f, -1) },
+            ChestTurn = new(8, -22, 0),
+            HeadTurn = new(8, -5, 0),
+        };
         Stance[] right = [down, up, down, up];
         return Grooving(Move.OnBeats(beat, [.. right, .. right.Select(stance => stance.Mirrored())]), beat + 1);
     }
 
     private static Stance StepClap(float beat)
     {
-        var open = Stance.Standing.WithLegs(new(0.26f, 0, 0)).WithArms(new(0.48f, 1.2f, 0.18f) { Palm = new(-0.3f, 0.4f, 1), Curl = 0.1f }) with { Hips = new(0, -0.06f, 0) };
+        var open = new Stance { Hips = new(0, -0.06f, 0) }
+            .WithLegs(new(0.26f, 0, 0))
+            .WithArms(new(0.48f, 1.2f, 0.18f) { Palm = new(-0.3f, 0.4f, 1), Curl = 0.1f });
         var clap = Stance.Standing.WithArms(Gestures.Clap(0) with { Y = 1.32f }) with
         {
             Hips = new(0.2f, 0, 0),
@@ -65,11 +78,19 @@ internal static class Dances
             Wide.WithArms(ahead) with { ChestTurn = new(0, 35, 0) },
             Wide with { RightArm = up, LeftArm = down, HeadTurn = new(0, 40, 0) },
             Wide with { RightArm = down, LeftArm = up, HeadTurn = new(0, -40, 0), Hips = new(0, -0.1f, 0) },
-            Wide with { RightArm = ahead with { Y = 1.32f }, LeftArm = ahead, HipsTurn = new(24, 0, 0), Hips = new(0, -0.06f, -0.08f), HeadTurn = new(-15, 0, 0) },
+            Wide with
+            {
+                RightArm = ahead with { Y = 1.32f },
+                LeftArm = ahead,
+                HipsTurn = new(24, 0, 0),
+                Hips = new(0, -0.06f, -0.08f),
+                HeadTurn = new(-15, 0, 0),
+            },
         ];
 
         // Each change is over in the first part of its beat, and the rest is dead still.
-        return Move.OnBeats(MathF.Floor(beat) + Math.Min(0.999f, beat % 1 * 1.9f), [.. right, .. right.Select(stance => stance.Mirrored())]);
+        return Move.OnBeats(
+            MathF.Floor(beat) + Math.Min(0.999f, beat % 1 * 1.9f), [.. right, .. right.Select(stance => stance.Mirrored())]);
     }
 
     private static Stance Twist(float beat)
@@ -92,20 +113,28 @@ internal static class Dances
     private static Stance Roof(float beat)
     {
         var (push, turn) = (0.5f - 0.5f * Wave(beat + 0.25f), Wave(beat / 8));
-        var arm = new Arm(0.38f - 0.05f * push, 1.56f + 0.24f * push, 0.08f) { Palm = new(-0.3f, 0, 1), Bend = -65, Curl = 0.05f, Elbow = new(1, -0.7f, 0.2f) };
-        return Grooving(Wide.WithArms(arm) with { HipsTurn = new(0, 16 * turn, 0), ChestTurn = new(-3, 18 * turn, 0) }, beat, swing: 0.7f);
+        var arm = new Arm(0.38f - 0.05f * push, 1.56f + 0.24f * push, 0.08f)
+        {
+            Palm = new(-0.3f, 0, 1),
+            Bend = -65,
+            Curl = 0.05f,
+            Elbow = new(1, -0.7f, 0.2f),
+        };
+        return Grooving(
+            Wide.WithArms(arm) with { HipsTurn = new(0, 16 * turn, 0), ChestTurn = new(-3, 18 * turn, 0) }, beat, swing: 0.7f);
     }
 
     private static Stance Hula(float beat)
     {
         var (side, ahead, toRight) = (Wave(beat / 2), Wave(beat / 2 + 0.25f), MathF.Tanh(3 * Wave(beat / 8)));
-        Arm Rippling(float outward, float phase) => new(0.37f + 0.26f * outward, 1.31f + 0.04f * Wave(beat / 2 + phase), 0.25f - 0.12f * outward)
-        {
-            Palm = -Vector3.UnitY,
-            Bend = 32 * Wave(beat / 2 + phase - 0.2f),
-            Curl = 0.12f,
-            Elbow = new(0.6f, -0.5f, -0.6f),
-        };
+        Arm Rippling(float outward, float phase) =>
+            new(0.37f + 0.26f * outward, 1.31f + 0.04f * Wave(beat / 2 + phase), 0.25f - 0.12f * outward)
+            {
+                Palm = -Vector3.UnitY,
+                Bend = 32 * Wave(beat / 2 + phase - 0.2f),
+                Curl = 0.12f,
+                Elbow = new(0.6f, -0.5f, -0.6f),
+            };
         return new Stance
         {
             Hips = new(0.085f * side, -0.07f, 0.045f * ahead),
@@ -139,8 +168,18 @@ internal static class Dances
             HipsTurn = new(8 - 18 * solo, -14, 0),
             ChestTurn = new(10 - 22 * solo, -8, -6 * solo),
             HeadTurn = new(6 + 11 * Wave(beat), -12, 0),
-            RightArm = new(0.1f, 1.07f + 0.055f * Wave(beat * 2), 0.22f) { Curl = 0.7f, Palm = -Vector3.UnitZ, Elbow = new(1, 0, -0.2f) },
-            LeftArm = new(0.46f - 0.06f * Wave(beat / 4), 1.24f + 0.14f * solo, 0.27f) { Curl = 0.6f + 0.15f * Wave(beat * 2), Palm = new(0, 1, -0.6f), Bend = 30 },
+            RightArm = new(0.1f, 1.07f + 0.055f * Wave(beat * 2), 0.22f)
+            {
+                Curl = 0.7f,
+                Palm = -Vector3.UnitZ,
+                Elbow = new(1, 0, -0.2f),
+            },
+            LeftArm = new(0.46f - 0.06f * Wave(beat / 4), 1.24f + 0.14f * solo, 0.27f)
+            {
+                Curl = 0.6f + 0.15f * Wave(beat * 2),
+                Palm = new(0, 1, -0.6f),
+                Bend = 30,
+            },
             RightLeg = new(0.25f, 0, -0.12f) { Splay = 20 },
             LeftLeg = new(0.25f, 0, 0.16f) { Splay = 25 },
         };

@@ -40,7 +40,13 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Vigour)
 
     private Arm Swinging(float ahead) => Vigour == 0
         ? Arm.Relaxed with { Y = 0.848f + 0.028f * ahead * ahead + 0.018f * ahead, Z = 0.015f + 0.16f * ahead }
-        : Arm.Relaxed with { X = 0.225f - 0.05f * ahead, Y = 1.07f + (0.11f * ahead + 0.05f * ahead * ahead) * Vigour, Z = 0.11f + 0.21f * ahead * Vigour, Curl = 0.85f };
+        : Arm.Relaxed with
+        {
+            X = 0.225f - 0.05f * ahead,
+            Y = 1.07f + (0.11f * ahead + 0.05f * ahead * ahead) * Vigour,
+            Z = 0.11f + 0.21f * ahead * Vigour,
+            Curl = 0.85f,
+        };
 
     private Leg Stepping(float cycle, float contact)
     {
@@ -49,7 +55,11 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Vigour)
         if (cycle <= contact)
         {
             var share = cycle / contact;
-            return new Leg(0.085f, 0, front - Travel * share) { Pitch = landing * Ease.Step(0.2f, 0, share) + pushOff * Ease.Step(0.55f, 1.05f, share), Splay = 3 };
+            return new Leg(0.085f, 0, front - Travel * share)
+            {
+                Pitch = landing * Ease.Step(0.2f, 0, share) + pushOff * Ease.Step(0.55f, 1.05f, share),
+                Splay = 3,
+            };
         }
 
         var flight = (cycle - contact) / (1 - contact);

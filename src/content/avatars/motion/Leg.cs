@@ -16,7 +16,8 @@ internal sealed record Leg(float X, float Y, float Z)
 
     public Leg Towards(Leg other, float share) => new(
         float.Lerp(X, other.X, share),
-        float.Lerp(Y, other.Y, share) + Math.Min(0.3f, new Vector2(X - other.X, Z - other.Z).Length() * 1.2f) * share * (1 - share),
+        float.Lerp(Y, other.Y, share)
+            + Math.Min(0.3f, new Vector2(X - other.X, Z - other.Z).Length() * 1.2f) * share * (1 - share),
         float.Lerp(Z, other.Z, share))
     {
         Pitch = float.Lerp(Pitch, other.Pitch, share),

@@ -2,7 +2,9 @@ using Zuno.Content.Modelling;
 
 namespace Zuno.Content.Avatars;
 
-/// <summary>Turns movements into clips for one build, by working out the bones that bring hands and feet to their places.</summary>
+/// <summary>
+/// Turns movements into clips for one build, by working out the bones that bring hands and feet to their places.
+/// </summary>
 internal sealed class Puppeteer(Skeleton skeleton)
 {
     private const float BallOfFoot = 0.13f;
@@ -51,9 +53,11 @@ internal sealed class Puppeteer(Skeleton skeleton)
         new(1, 1, 1 - 0.9f * Ease.Step(0.75f, 0.3f, Vector3.Transform(Vector3.UnitY, thigh).Y));
 
     private static Quaternion Turn(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
 
-    private static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    private static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     /// <summary>The local turns of the middle and right bones.</summary>
     private Quaternion[] Solve(Stance stance)
@@ -117,7 +121,8 @@ internal sealed class Puppeteer(Skeleton skeleton)
         var (leg, hips) = (stance.RightLeg, Turn(stance.HipsTurn));
         var (splay, foot) = (About(Vector3.UnitY, leg.Splay), Turn(new(leg.Pitch, leg.Splay, 0)));
         var pivot = Vector3.UnitZ * (leg.Pitch > 0 ? BallOfFoot : Heel) * skeleton.Build.Extremities;
-        var ankle = new Vector3(leg.X, leg.Y, leg.Z) + Vector3.Transform(pivot, splay) + Vector3.Transform(Vector3.UnitY * skeleton[Joint.Foot].Y - pivot, foot);
+        var ankle = new Vector3(leg.X, leg.Y, leg.Z) + Vector3.Transform(pivot, splay)
+            + Vector3.Transform(Vector3.UnitY * skeleton[Joint.Foot].Y - pivot, foot);
         var hip = skeleton[Joint.Hips] + stance.Hips + Vector3.Transform(skeleton[Joint.Thigh] - skeleton[Joint.Hips], hips);
 
         // Seen from the side, the knee always lies ahead of the line from hip to ankle, however high the foot is.

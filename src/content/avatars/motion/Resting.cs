@@ -48,7 +48,12 @@ internal static class Resting
         // The cushion is as high for a child as for an adult, so a child's feet dangle.
         var floor = Math.Max(0, CushionHeight / build.Scale - CushionHeight - 0.02f);
         var foot = new Leg(apart, floor, 0.43f) { Pitch = floor > 0.1f ? 12 : 0, Splay = apart * 100 - 5 };
-        var seated = new Stance { Hips = new(0, CushionHeight / build.Scale - 0.83f, 0), HipsTurn = new(-6, 0, 0), ChestTurn = new(7, 0, 0) }
+        var seated = new Stance
+        {
+            Hips = new(0, CushionHeight / build.Scale - 0.83f, 0),
+            HipsTurn = new(-6, 0, 0),
+            ChestTurn = new(7, 0, 0),
+        }
             .WithLegs(foot)
             .WithArms(OnThigh);
         var inLap = OnThigh with { X = 0.07f, Y = 1.05f, Z = 0.19f, Curl = 0.45f };
@@ -56,18 +61,47 @@ internal static class Resting
         Stance[] sitting =
         [
             seated,
-            seated.WithArms(inLap) with { RightLeg = foot with { X = -0.05f, Z = 0.52f }, LeftLeg = foot with { X = 0, Z = 0.38f }, HeadTurn = new(0, 0, 4) },
-            seated.WithLegs(foot with { X = apart * 1.5f }).WithArms(inLap with { Y = 1.2f, Z = 0.36f }) with { HipsTurn = new(10, 0, 0), ChestTurn = new(18, 0, 0), HeadTurn = new(-24, 0, 0) },
-            seated.WithLegs(foot with { Z = 0.6f, Pitch = -15 }) with { RightArm = folded, LeftArm = folded with { Y = 1.11f, Z = 0.17f }, ChestTurn = Vector3.Zero, HeadTurn = new(5, 0, 0) },
-            seated with { RightArm = new(0.06f, 1.35f, 0.17f) { Elbow = new(0.2f, -1, 0.3f), Curl = 0.8f, Palm = -Vector3.UnitZ }, LeftArm = folded with { Y = 1.08f }, HeadTurn = new(3, 0, -7) },
+            seated.WithArms(inLap) with
+            {
+                RightLeg = foot with { X = -0.05f, Z = 0.52f },
+                LeftLeg = foot with { X = 0, Z = 0.38f },
+                HeadTurn = new(0, 0, 4),
+            },
+            seated.WithLegs(foot with { X = apart * 1.5f })
+                .WithArms(inLap with { Y = 1.2f, Z = 0.36f }) with
+                {
+                    HipsTurn = new(10, 0, 0),
+                    ChestTurn = new(18, 0, 0),
+                    HeadTurn = new(-24, 0, 0),
+                },
+            seated.WithLegs(foot with { Z = 0.6f, Pitch = -15 }) with
+            {
+                RightArm = folded,
+                LeftArm = folded with { Y = 1.11f, Z = 0.17f },
+                ChestTurn = Vector3.Zero,
+                HeadTurn = new(5, 0, 0),
+            },
+            seated with
+            {
+                RightArm = new(0.06f, 1.35f, 0.17f) { Elbow = new(0.2f, -1, 0.3f), Curl = 0.8f, Palm = -Vector3.UnitZ },
+                LeftArm = folded with { Y = 1.08f },
+                HeadTurn = new(3, 0, -7),
+            },
         ];
 
-        Arm Explaining(float cycle) => new(0.27f + 0.07f * Ease.Wave(cycle), 1.17f + 0.05f * Ease.Wave(cycle * 3), 0.3f) { Palm = new(-0.5f, 1, 0), Curl = 0.12f };
+        static Arm Explaining(float cycle) =>
+            new(0.27f + 0.07f * Ease.Wave(cycle), 1.17f + 0.05f * Ease.Wave(cycle * 3), 0.3f) { Palm = new(-0.5f, 1, 0) };
         return
         [
             .. sitting.Select((stance, i) => Move.Hold($"Sit_{i}", 6, stance)),
-            new("Press", 4, cycle => seated.Breathing(cycle) with { RightArm = Singing.AtMouth, LeftArm = Explaining(cycle) }) { ShowsMicrophone = true },
-            new("Speaker", 4, cycle => seated.Breathing(cycle) with { RightArm = Explaining(cycle), LeftArm = Explaining(cycle + 0.2f) }),
+            new("Press", 4, cycle => seated.Breathing(cycle) with { RightArm = Singing.AtMouth, LeftArm = Explaining(cycle) })
+            {
+                ShowsMicrophone = true,
+            },
+            new(
+                "Speaker",
+                4,
+                cycle => seated.Breathing(cycle) with { RightArm = Explaining(cycle), LeftArm = Explaining(cycle + 0.2f) }),
             Move.Hold("Lie", 6, new Stance
             {
                 Tumble = new(-90, 0, 0),

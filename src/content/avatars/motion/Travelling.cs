@@ -8,6 +8,9 @@ internal static class Travelling
     private static readonly Leg Trailing = new(0.08f, -0.068f, -0.15f) { Pitch = 60 };
     private static readonly Arm Overhead = new(0.15f, 1.86f, 0.07f) { Curl = 0, Palm = new(-0.4f, 0, 1) };
 
+    private static readonly Stance Reclining =
+        new() { Hips = new(0, -0.8f, 0), HipsTurn = new(-28, 0, 0), HeadTurn = new(18, 0, 0) };
+
     private static readonly Stance Airborne = new Stance
     {
         ChestTurn = new(4, 0, 0),
@@ -19,8 +22,11 @@ internal static class Travelling
     [
         new("Idle", 6, Idle) { KeysPerSecond = 8 },
         new("Jump", 0.7f, Move.Keys(
-            (0, new Stance { Hips = new(0, -0.14f, -0.04f), HipsTurn = new(18, 0, 0) }.WithArms(Arm.Relaxed with { Y = 0.92f, Z = -0.2f })),
-            (0.35f, new Stance { ChestTurn = new(-6, 0, 0) }.WithArms(new(0.36f, 1.62f, 0.22f) { Curl = 0.7f }).WithLegs(Trailing)),
+            (0,
+                new Stance { Hips = new(0, -0.14f, -0.04f), HipsTurn = new(18, 0, 0) }
+                    .WithArms(Arm.Relaxed with { Y = 0.92f, Z = -0.2f })),
+            (0.35f,
+                new Stance { ChestTurn = new(-6, 0, 0) }.WithArms(new(0.36f, 1.62f, 0.22f) { Curl = 0.7f }).WithLegs(Trailing)),
             (1, Airborne))),
         new("Fall", 1, cycle => Airborne with
         {
@@ -31,15 +37,25 @@ internal static class Travelling
         }),
         new("Dive", 1.3f, Move.Keys(
             (0, Stance.Standing),
-            (0.25f, new Stance { Hips = new(0, -0.2f, -0.08f), HipsTurn = new(35, 0, 0) }.WithArms(Arm.Relaxed with { Z = -0.25f })),
+            (0.25f,
+                new Stance { Hips = new(0, -0.2f, -0.08f), HipsTurn = new(35, 0, 0) }.WithArms(Arm.Relaxed with { Z = -0.25f })),
             (0.6f, new Stance { Tumble = new(75, 0, 0), Shift = new(0, 0.3f, 0) }.WithArms(Overhead).WithLegs(Trailing)),
             (1, new Stance { Tumble = new(125, 0, 0) }.WithArms(Overhead).WithLegs(Trailing))))
         {
             KeysPerSecond = 48,
         },
         new("Swim", 1.6f, Swim),
-        new("Tread", 2, cycle => Hovering(cycle, 0.09f).WithArms(new(0.42f + 0.13f * Wave(cycle), 1.17f, 0.22f - 0.08f * Wave(cycle)) { Palm = new(0, -1, 0), Curl = 0 })),
-        new("Levitate", 4, cycle => Hovering(cycle, 0.025f).WithArms(new(0.5f, 1.02f + 0.04f * Wave(cycle - 0.15f), 0.06f) { Palm = new(0, -0.4f, 1), Curl = 0.1f })),
+        new(
+            "Tread",
+            2,
+            cycle => Hovering(cycle, 0.09f)
+                .WithArms(
+                    new(0.42f + 0.13f * Wave(cycle), 1.17f, 0.22f - 0.08f * Wave(cycle)) { Palm = new(0, -1, 0), Curl = 0 })),
+        new(
+            "Levitate",
+            4,
+            cycle => Hovering(cycle, 0.025f)
+                .WithArms(new(0.5f, 1.02f + 0.04f * Wave(cycle - 0.15f), 0.06f) { Palm = new(0, -0.4f, 1), Curl = 0.1f })),
         new("Fly", 2.4f, cycle => new Stance
         {
             Tumble = new(62 + 2 * Wave(cycle), 0, 4 * Wave(cycle + 0.25f)),
@@ -51,7 +67,7 @@ internal static class Travelling
             RightLeg = Trailing,
             LeftLeg = Trailing with { Y = 0.14f + 0.02f * Wave(cycle), Z = -0.2f },
         }),
-        new("Slide", 1.6f, cycle => new Stance { Hips = new(0, -0.8f, 0), HipsTurn = new(-28, 0, 0), HeadTurn = new(18, 0, 0), Tumble = new(0, 0, 5 * Wave(cycle)) }
+        new("Slide", 1.6f, cycle => (Reclining with { Tumble = new(0, 0, 5 * Wave(cycle)) })
             .WithArms(new(0.42f, 1.74f + 0.03f * Wave(cycle * 2), 0.14f) { Palm = Vector3.UnitZ, Curl = 0 })
             .WithLegs(new(0.13f, 0.02f, 0.85f) { Pitch = -55 })),
         new("Stairs", 1.2f, cycle => new Stance

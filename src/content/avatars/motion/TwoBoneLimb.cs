@@ -7,7 +7,8 @@ namespace Zuno.Content.Avatars;
 /// <param name="RestPole">The way its elbow or knee points at rest.</param>
 internal sealed record TwoBoneLimb(float Upper, float Lower, Vector3 RestAxis, Vector3 RestPole)
 {
-    public static readonly TwoBoneLimb Arm = new(Skeleton.UpperArmLength, Skeleton.ForearmLength, Skeleton.ArmAxis, -Vector3.UnitZ);
+    public static readonly TwoBoneLimb Arm = new(
+        Skeleton.UpperArmLength, Skeleton.ForearmLength, Skeleton.ArmAxis, -Vector3.UnitZ);
     public static readonly TwoBoneLimb Leg = new(Skeleton.ThighLength, Skeleton.ShinLength, -Vector3.UnitY, Vector3.UnitZ);
 
     private const float Slack = 0.006f;

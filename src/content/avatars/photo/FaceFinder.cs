@@ -1,7 +1,7 @@
 namespace Zuno.Content.Avatars;
 
 /// <summary>
-/// Finds the most face-like place of a photo: two dark, busy spots over smooth, skin-coloured cheeks, with a mouth below them.
+/// Finds the most face-like place of a photo: skin-coloured, symmetric, and dark and busy where a face has its features.
 /// It tries every place, size and tilt on a small copy, and then homes in on the best.
 /// </summary>
 internal sealed class FaceFinder
@@ -30,7 +30,8 @@ internal sealed class FaceFinder
     public static FoundFace Find(Photo photo)
     {
         var finder = new FaceFinder(photo);
-        var whole = finder.sums.Mean(new Vector2(finder.small.Width, finder.small.Height) / 2, new Vector2(finder.small.Width, finder.small.Height) / 2);
+        var middle = new Vector2(finder.small.Width, finder.small.Height) / 2;
+        var whole = finder.sums.Mean(middle, middle);
         if (whole.Y + whole.Z < 0.002f || whole.X < 0.03f)
         {
             throw new UnusablePhotoException("This photo is blank or too dark. Please take it again with more light.");
@@ -39,7 +40,8 @@ internal sealed class FaceFinder
         var (face, likeness) = finder.Search();
         if (likeness < LeastLikeness)
         {
-            throw new UnusablePhotoException("We could not find a face in this photo. Please look straight at the camera, in good light.");
+            throw new UnusablePhotoException(
+                "We could not find a face in this photo. Please look straight at the camera, in good light.");
         }
 
         return new FoundFace(face.Centre * finder.shrink, face.Across * finder.shrink) { Mouth = finder.MouthOf(face) };
@@ -47,7 +49,8 @@ internal sealed class FaceFinder
 
     /// <summary>Skin of any tone, under most lamps, is redder than it is green or blue, without being a pure colour.</summary>
     private static bool IsSkinColoured(Vector3 colour) =>
-        colour.X > 0.1f && colour.X > colour.Y * 1.04f && colour.X > colour.Z * 1.03f && colour.Y > colour.X * 0.38f && colour.Z < colour.Y * 1.2f;
+        colour.X > 0.1f && colour.X > colour.Y * 1.04f && colour.X > colour.Z * 1.03f
+            && colour.Y > colour.X * 0.38f && colour.Z < colour.Y * 1.2f;
 
     private (FoundFace Face, float Likeness) Search()
     {
@@ -71,7 +74,11 @@ internal sealed class FaceFinder
             }
         }
 
-        return found.OrderByDescending(each => each.Likeness).Take(12).Select(Refined).DefaultIfEmpty().MaxBy(each => each.Likeness);
+        return found.OrderByDescending(each => each.Likeness)
+            .Take(12)
+            .Select(Refined)
+            .DefaultIfEmpty()
+            .MaxBy(each => each.Likeness);
     }
 
     private (FoundFace Face, float Likeness) Refined((FoundFace Face, float Likeness) best)
@@ -131,8 +138,10 @@ internal sealed class FaceFinder
     /// <summary>The lips are darker and redder than the skin above and below them.</summary>
     private float MouthOf(FoundFace face)
     {
-        float Pallor(float down) => Ease.Range(-0.3f, 0.3f, 12).Select(right => small[face.At(right, down)]).Average(colour => colour.Y * 2 - colour.X);
+        float Pallor(float down) =>
+            Ease.Range(-0.3f, 0.3f, 12).Select(right => small[face.At(right, down)]).Average(colour => colour.Y * 2 - colour.X);
         return Ease.Range(0.9f, 1.32f, 21).MinBy(down =>
-            (Pallor(down - 0.06f) + Pallor(down) + Pallor(down + 0.06f)) / 3 - (Pallor(down - 0.2f) + Pallor(down + 0.24f)) / 2 + MathF.Pow(down - 1.1f, 2) * 0.8f);
+            (Pallor(down - 0.06f) + Pallor(down) + Pallor(down + 0.06f)) / 3
+                - (Pallor(down - 0.2f) + Pallor(down + 0.24f)) / 2 + MathF.Pow(down - 1.1f, 2) * 0.8f);
     }
 }

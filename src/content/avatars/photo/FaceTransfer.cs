@@ -3,7 +3,9 @@ using Zuno.Content.Modelling;
 
 namespace Zuno.Content.Avatars;
 
-/// <summary>Carries a face from a photo to a head's texture: eyes onto eyes, lips onto lips, fading into the photo's skin colour.</summary>
+/// <summary>
+/// Carries a face from a photo to a head's texture: eyes onto eyes, lips onto lips, fading into the photo's skin colour.
+/// </summary>
 internal sealed class FaceTransfer
 {
     private static readonly Vector3 LightSkin = new(0.96f, 0.78f, 0.66f);
@@ -39,14 +41,19 @@ internal sealed class FaceTransfer
     /// <summary>Half the width of the face at so many eye distances below the eyes, in eye distances.</summary>
     public float HalfWidth(float down)
     {
-        float Reach(int side) => Ease.Range(0.5f, 1.3f, 32).TakeWhile(right => LikenessToSkin(Evened(side * right, down)) > 0.5f).LastOrDefault(0.5f);
+        float Reach(int side) =>
+            Ease.Range(0.5f, 1.3f, 32).TakeWhile(right => LikenessToSkin(Evened(side * right, down)) > 0.5f).LastOrDefault(0.5f);
         return (Reach(-1) + Reach(1)) / 2;
     }
 
     public Texture CreateTexture()
     {
         using var layer = new SKBitmap(FaceTexture.Size, FaceTexture.Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        layer.Pixels = [.. Enumerable.Range(0, FaceTexture.Size * FaceTexture.Size).Select(i => PixelAt(i % FaceTexture.Size, i / FaceTexture.Size))];
+        layer.Pixels =
+        [
+            .. Enumerable.Range(0, FaceTexture.Size * FaceTexture.Size)
+            .Select(i => PixelAt(i % FaceTexture.Size, i / FaceTexture.Size)),
+        ];
         var skin = (uint)ToColour(Skin, 0);
         return FaceTexture.Paint(new Complexion(skin, Brush.Mix(skin, 0xD0504A, 0.4f), skin, skin), brush =>
         {
@@ -68,7 +75,9 @@ internal sealed class FaceTransfer
         var (right, down) = ((place.X - FaceTexture.Span / 2) / (FaceShape.Eye.X * 2), downFromHeight(FaceTexture.Top - place.Y));
 
         // An egg that holds brows and chin. Towards its edge, whatever is not skin (hair, the room) fades out sooner.
-        var egg = new Vector2(right / float.Lerp(1.08f, 0.78f, Ease.Step(0.2f, 1.7f, down)), (down - 0.4f) / (down < 0.4f ? 1.08f : face.Mouth + 0.22f));
+        var egg = new Vector2(
+            right / float.Lerp(1.08f, 0.78f, Ease.Step(0.2f, 1.7f, down)),
+            (down - 0.4f) / (down < 0.4f ? 1.08f : face.Mouth + 0.22f));
         var distance = MathF.Cbrt(MathF.Pow(MathF.Abs(egg.X), 3) + MathF.Pow(MathF.Abs(egg.Y), 3));
         if (distance >= 1)
         {
@@ -76,12 +85,14 @@ internal sealed class FaceTransfer
         }
 
         var colour = Evened(right, down);
-        return ToColour(colour, float.Lerp(Ease.Step(0.9f, 0.74f, distance), Ease.Step(1, 0.7f, distance), LikenessToSkin(colour)));
+        return ToColour(
+            colour, float.Lerp(Ease.Step(0.9f, 0.74f, distance), Ease.Step(1, 0.7f, distance), LikenessToSkin(colour)));
     }
 
     /// <summary>The photo's colour with the light from one side taken out, so that both cheeks match the skin.</summary>
     private Vector3 Evened(float right, float down) =>
-        photo[face.At(right, down)] * Skin / Vector3.Max(Vector3.Lerp(leftCheek, rightCheek, Ease.Step(-0.7f, 0.7f, right)), new Vector3(0.04f));
+        photo[face.At(right, down)] * Skin / Vector3.Max(
+            Vector3.Lerp(leftCheek, rightCheek, Ease.Step(-0.7f, 0.7f, right)), new Vector3(0.04f));
 
     private float LikenessToSkin(Vector3 colour) => Ease.Step(0.34f, 0.14f, Vector3.Distance(colour, Skin) / Skin.Length());
 
@@ -89,7 +100,9 @@ internal sealed class FaceTransfer
     private Vector3 Typical(float right, float down)
     {
         var offsets = Ease.Range(-0.13f, 0.13f, 6);
-        var colours = offsets.SelectMany(_ => offsets, (x, y) => photo[face.At(right + x, down + y)]).OrderBy(Photo.Brightness).ToArray()[15..35];
+        var colours = offsets.SelectMany(_ => offsets, (x, y) => photo[face.At(right + x, down + y)])
+            .OrderBy(Photo.Brightness)
+            .ToArray()[15..35];
         return colours.Aggregate(Vector3.Add) / colours.Length;
     }
 }

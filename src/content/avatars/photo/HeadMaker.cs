@@ -13,12 +13,15 @@ public static class HeadMaker
     private const string ModelFileName = "avatar.gltf";
     private const int PictureSize = 384;
 
-    /// <summary>Writes "avatar.gltf", the files it refers to, the data that fits hairstyles and a picture into a folder.</summary>
+    /// <summary>
+    /// Writes "avatar.gltf", the files it refers to, the data that fits hairstyles and a picture into a folder.
+    /// </summary>
     /// <exception cref="UnusablePhotoException">Nothing has been written.</exception>
     public static void Make(byte[] photo, string folder)
     {
         var (head, fit) = Model(photo);
-        using var picture = Studio.Shoot(head, null, Studio.Portrait(yaw: 0), PictureSize, PictureSize, backdrop: 1, floor: false);
+        using var picture = Studio.Shoot(
+            head, null, Studio.Portrait(yaw: 0), PictureSize, PictureSize, backdrop: 1, floor: false);
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, PictureFileName), Texture.Png("front", picture).Encoded);
         GltfWriter.Save(HeadModel.Talking(head), Path.Combine(folder, ModelFileName));

@@ -26,7 +26,8 @@ internal sealed class Photo
         {
             var (x, y) = ((int)MathF.Floor(place.X - 0.5f), (int)MathF.Floor(place.Y - 0.5f));
             var (right, down) = (place.X - 0.5f - x, place.Y - 0.5f - y);
-            return Vector3.Lerp(Vector3.Lerp(this[x, y], this[x + 1, y], right), Vector3.Lerp(this[x, y + 1], this[x + 1, y + 1], right), down);
+            return Vector3.Lerp(
+                Vector3.Lerp(this[x, y], this[x + 1, y], right), Vector3.Lerp(this[x, y + 1], this[x + 1, y + 1], right), down);
         }
     }
 
@@ -47,7 +48,8 @@ internal sealed class Photo
 
         if (Math.Min(size.Width, size.Height) < SmallestSide)
         {
-            throw new UnusablePhotoException($"This photo is too small. Please choose one that is at least {SmallestSide} pixels on each side.");
+            throw new UnusablePhotoException(
+                $"This photo is too small. Please choose one that is at least {SmallestSide} pixels on each side.");
         }
 
         size = codec.GetScaledDimensions(Math.Min(1, 1.5f * WorkingSide / Math.Max(size.Width, size.Height)));
@@ -91,8 +93,10 @@ internal sealed class Photo
             brush.Canvas.Translate(width / 2f, height / 2f);
             brush.Canvas.RotateDegrees(turn);
             brush.Canvas.Scale(scale);
-            brush.Canvas.DrawBitmap(stored, -stored.Width / 2f, -stored.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            brush.Canvas.DrawBitmap(
+                stored, -stored.Width / 2f, -stored.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         });
-        return new Photo(width, height, Array.ConvertAll(upright.Pixels, pixel => new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255));
+        return new Photo(
+            width, height, Array.ConvertAll(upright.Pixels, pixel => new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255));
     }
 }

@@ -1,6 +1,8 @@
 namespace Zuno.Content.Avatars;
 
-/// <summary>Draws portraits of people who do not exist, for sample accounts and for trying out the <see cref="HeadMaker"/>.</summary>
+/// <summary>
+/// Draws portraits of people who do not exist, for sample accounts and for trying out the <see cref="HeadMaker"/>.
+/// </summary>
 public sealed class Selfie
 {
     private static readonly uint[] Skins = [0xF3C7A8, 0x9C6544, 0xE0A880, 0xF7D5BF, 0x74472F, 0xC68B62, 0xEBB994];
@@ -69,7 +71,9 @@ public sealed class Selfie
         brush.Dot(0x120E12, 50, -0.5f, 7);
         brush.Dot(0xFFFFFF, 54, -5, 2.8f);
         brush.Line(0x2A1C1A, female ? 4.6f : 3.2f, "M25 4 C32 -19 64 -20 76 1" + (female ? " l5 -4" : ""));
-        brush.Shape(hair.Darker(0.2f), $"M22 -32 Q52 {(female ? -44 : -41)} 83 -29 Q56 {(female ? -56 : -59)} 23 {(female ? -39 : -44)} Z");
+        brush.Shape(
+            hair.Darker(0.2f),
+            $"M22 -32 Q52 {(female ? -44 : -41)} 83 -29 Q56 {(female ? -56 : -59)} 23 {(female ? -39 : -44)} Z");
         for (var freckle = 0; seed % 4 == 3 && freckle < 9; freckle++)
         {
             brush.Soft(0.6f).Dot(shade, 26 + freckle * 6, 42 + 8 * Ease.Wave(freckle * 0.38f), 1.7f);
@@ -80,7 +84,8 @@ public sealed class Selfie
     {
         if (!female && seed % 3 == 1)
         {
-            brush.Soft(0.62f, 3).Shape(hair, "M-103 48 Q-72 104 -40 92 Q0 74 40 92 Q72 104 103 48 Q88 174 0 178 Q-88 174 -103 48 Z");
+            brush.Soft(0.62f, 3)
+                .Shape(hair, "M-103 48 Q-72 104 -40 92 Q0 74 40 92 Q72 104 103 48 Q88 174 0 178 Q-88 174 -103 48 Z");
             brush.Soft(1, 3).Oval(skin, 0, 114, 38, 18);
         }
 
@@ -98,13 +103,20 @@ public sealed class Selfie
         {
             foreach (var angle in Ease.Range(female ? -125 : -80, female ? 125 : 80, 10))
             {
-                brush.Dot(hair.Darker(0.15f), Ease.Sin(angle) * (female ? 116 : 92), -42 - Ease.Cos(angle) * (female ? 118 : 100), female ? 52 : 38);
+                brush.Dot(
+                    hair.Darker(0.15f),
+                    Ease.Sin(angle) * (female ? 116 : 92),
+                    -42 - Ease.Cos(angle) * (female ? 118 : 100),
+                    female ? 52 : 38);
             }
         }
         else if (female)
         {
             var ends = style == 0 ? 262 : 160;
-            brush.Shape(hair.Darker(0.2f), $"M-132 -30 C-140 -225 140 -225 132 -30 Q134 70 152 {ends - 40} Q130 {ends} 0 {ends - 10} Q-130 {ends} -152 {ends - 40} Q-134 70 -132 -30 Z");
+            brush.Shape(
+                hair.Darker(0.2f),
+                $"M-132 -30 C-140 -225 140 -225 132 -30 Q134 70 152 {ends - 40} "
+                    + $"Q130 {ends} 0 {ends - 10} Q-130 {ends} -152 {ends - 40} Q-134 70 -132 -30 Z");
         }
     }
 
@@ -113,9 +125,12 @@ public sealed class Selfie
         var outline = (style, female) switch
         {
             (2, _) => "M-112 -8 C-135 -205 135 -205 112 -8 Q100 -70 74 -96 Q0 -116 -74 -96 Q-100 -70 -112 -8 Z",
-            (_, true) => "M-124 50 C-160 -235 160 -235 124 50 Q102 10 99 -46 Q20 -72 -28 -122 Q-92 -92 -101 -30 Q-104 20 -124 50 Z",
-            (0, _) => "M-110 0 C-134 -110 -104 -150 -70 -156 Q-10 -206 92 -172 Q86 -160 84 -152 Q132 -120 110 0 Q100 -60 84 -92 Q0 -82 -72 -106 Q-100 -70 -110 0 Z",
-            _ => "M-110 0 C-140 -225 140 -225 110 0 Q102 -50 88 -84 L58 -96 L50 -84 L14 -98 L4 -84 L-34 -98 L-46 -86 L-86 -92 Q-102 -50 -110 0 Z",
+            (_, true) =>
+                "M-124 50 C-160 -235 160 -235 124 50 Q102 10 99 -46 Q20 -72 -28 -122 Q-92 -92 -101 -30 Q-104 20 -124 50 Z",
+            (0, _) => "M-110 0 C-134 -110 -104 -150 -70 -156 Q-10 -206 92 -172 Q86 -160 84 -152 "
+                + "Q132 -120 110 0 Q100 -60 84 -92 Q0 -82 -72 -106 Q-100 -70 -110 0 Z",
+            _ => "M-110 0 C-140 -225 140 -225 110 0 Q102 -50 88 -84 L58 -96 L50 -84 L14 -98 L4 -84 "
+                + "L-34 -98 L-46 -86 L-86 -92 Q-102 -50 -110 0 Z",
         };
         brush.Shape(hair, outline);
         brush.Soft(0.16f, 5).Line(0xFFFFFF, 9, "M-62 -132 Q0 -160 66 -126");

@@ -41,11 +41,16 @@ internal static class Covers
 
     public static void WriteOutfit(OutfitInfo outfit, Node body, string folder)
     {
-        var hair = (Hairstyle.DefaultIndex(outfit.Person) + outfit.Number * (outfit.Tone == Tone.White ? 3 : 2) + (int)outfit.Tone * 4) % 7;
+        // Neighbouring covers wear different hair, but no hats.
+        const int HatlessStyles = 7;
+        var hair = (Hairstyle.DefaultIndex(outfit.Person) + outfit.Number * 3 + (int)outfit.Tone * 4) % HatlessStyles;
         var (stance, yaw) = outfit.Number % 2 == 0 ? (Showing, 14) : (Showing.Mirrored(), -14);
         var pose = new Pose(ClipSet.Perform(outfit.Person, new Move("Cover", 0.1f, _ => stance)));
         var avatar = body.Wearing(Studio.Head(outfit.Person, outfit.Tone, hair));
-        Save(Studio.Shoot(avatar, pose, Studio.FullLength(outfit.Person, yaw), Size, Size, outfit.Number), folder, outfit.CoverPath);
+        Save(
+            Studio.Shoot(avatar, pose, Studio.FullLength(outfit.Person, yaw), Size, Size, outfit.Number),
+            folder,
+            outfit.CoverPath);
     }
 
     public static void WriteGlasses(GlassesInfo glasses, string folder)
@@ -65,9 +70,13 @@ internal static class Covers
         Save(Studio.Shoot(avatar, new Pose(clip, second), camera, Size, Size, index), folder, move.CoverPath);
 
         // A relax pose is shown being taken up; a dance from its first full beat.
-        var (shown, from) = move.Clip.EndsWith("_Pose") ? (ClipSet.Named(person, move.Clip.Replace("_Pose", "_Start")), 0) : (clip, 0.5f);
-        using var backdrop = Brush.Picture(VideoWidth, VideoHeight, brush => Studio.PaintBackdrop(brush, VideoWidth, VideoHeight, index, floor: true));
-        VideoEncoder.Encode(Path.Combine(folder, move.PreviewPath), VideoWidth, VideoHeight, FramesPerSecond, 4 * FramesPerSecond, (canvas, frame) =>
+        var (shown, from) = move.Clip.EndsWith("_Pose")
+            ? (ClipSet.Named(person, move.Clip.Replace("_Pose", "_Start")), 0)
+            : (clip, 0.5f);
+        using var backdrop = Brush.Picture(
+            VideoWidth, VideoHeight, brush => Studio.PaintBackdrop(brush, VideoWidth, VideoHeight, index, floor: true));
+        var path = Path.Combine(folder, move.PreviewPath);
+        VideoEncoder.Encode(path, VideoWidth, VideoHeight, FramesPerSecond, 4 * FramesPerSecond, (canvas, frame) =>
         {
             var time = from + frame / (float)FramesPerSecond;
             var pose = time <= shown.Duration ? new Pose(shown, time) : new Pose(clip, time - shown.Duration);

@@ -18,10 +18,10 @@ internal sealed record Brush(SKCanvas Canvas)
         return Channel(16) | Channel(8) | Channel(0);
     }
 
-    public static Texture Texture(string name, int width, int height, Action<Brush> paint)
+    public static Texture Texture(string name, int width, int height, Action<Brush> paint, bool repeats = false)
     {
         using var bitmap = Picture(width, height, paint);
-        return Modelling.Texture.Png(name, bitmap) with { Repeats = false };
+        return Modelling.Texture.Png(name, bitmap) with { Repeats = repeats };
     }
 
     public static SKBitmap Picture(int width, int height, Action<Brush> paint)
@@ -55,7 +55,8 @@ internal sealed record Brush(SKCanvas Canvas)
     }
 
     /// <summary>A stripe across the whole canvas.</summary>
-    public void Band(uint colour, float from, float to) => Box(colour, Canvas.LocalClipBounds.Left - 9, from, Canvas.LocalClipBounds.Right + 9, to);
+    public void Band(uint colour, float from, float to) =>
+        Box(colour, Canvas.LocalClipBounds.Left - 9, from, Canvas.LocalClipBounds.Right + 9, to);
 
     public void Oval(uint colour, float x, float y, float radiusX, float radiusY)
     {
@@ -73,14 +74,16 @@ internal sealed record Brush(SKCanvas Canvas)
 
     public void Star(uint colour, float x, float y, float radius, int points = 5)
     {
-        var corners = Ease.Range(0, 360, points * 2).Select((angle, i) => Ease.Squircle(angle, 1) * radius * (i % 2 == 0 ? 1 : 0.42f));
+        var corners = Ease.Range(0, 360, points * 2)
+            .Select((angle, i) => Ease.Squircle(angle, 1) * radius * (i % 2 == 0 ? 1 : 0.42f));
         Shape(colour, "M" + string.Join(" L", corners.Select(corner => $"{x + corner.X:F3} {y + corner.Y:F3}")));
     }
 
     /// <summary>Fills the canvas with colours that run from one height to another.</summary>
     public void Fade(float from, float to, params uint[] colours)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, from), new(0, to), [.. colours.Select(ColourOf)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, from), new(0, to), [.. colours.Select(ColourOf)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         Canvas.DrawPaint(paint);
     }

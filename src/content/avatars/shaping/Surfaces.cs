@@ -32,7 +32,9 @@ internal static class Surfaces
         }
     }
 
-    /// <summary>Sweeps an ellipse along a path. Its UVs run around (U) and along (V) until <paramref name="finish"/> changes them.</summary>
+    /// <summary>
+    /// Sweeps an ellipse along a path. Its UVs run around (U) and along (V) until <paramref name="finish"/> changes them.
+    /// </summary>
     /// <param name="mesh">Receives the tube.</param>
     /// <param name="path">The centre line, from 0 to 1.</param>
     /// <param name="radii">Half the width and half the thickness along the path.</param>
@@ -58,7 +60,9 @@ internal static class Surfaces
             return
             [
                 .. Ease.Range(0, 360, sides)
-                    .Select(angle => new Vertex(centre + across * size.X * Ease.Sin(angle) + top * size.Y * Ease.Cos(angle), new(angle / 360, t)))
+                    .Select(
+                        angle => new Vertex(
+                            centre + across * size.X * Ease.Sin(angle) + top * size.Y * Ease.Cos(angle), new(angle / 360, t)))
                     .Select(finish ?? (vertex => vertex)),
             ];
         }
@@ -67,19 +71,25 @@ internal static class Surfaces
     }
 
     /// <summary>Adds an ellipsoid, or a rounded box for a roundness below 1, with its poles on the Y axis.</summary>
-    public static void AddBall(this Mesh mesh, Vector3 centre, Vector3 radii, int sides, Func<Vertex, Vertex>? finish = null, float roundness = 1)
+    public static void AddBall(
+        this Mesh mesh, Vector3 centre, Vector3 radii, int sides, Func<Vertex, Vertex>? finish = null, float roundness = 1)
     {
         Vertex At(float around, float down)
         {
             var (flat, upright) = (Ease.Squircle(around, roundness), Ease.Squircle(down, roundness));
-            return new Vertex(centre + radii * new Vector3(flat.X * upright.X, upright.Y, flat.Y * upright.X), new(around / 360, down / 180));
+            return new Vertex(
+                centre + radii * new Vector3(flat.X * upright.X, upright.Y, flat.Y * upright.X), new(around / 360, down / 180));
         }
 
         mesh.AddGrid(Ease.Range(180, 0, Math.Max(3, sides * 2 / 3))
-            .Select(down => Ease.Range(0, 360, sides).Select(around => At(around, down)).Select(finish ?? (vertex => vertex)).ToArray()));
+            .Select(
+                down =>
+                    Ease.Range(0, 360, sides).Select(around => At(around, down)).Select(finish ?? (vertex => vertex)).ToArray()));
     }
 
-    /// <summary>Completes a right half with its mirror image, which takes the other half of the texture, and smooths both.</summary>
+    /// <summary>
+    /// Completes a right half with its mirror image, which takes the other half of the texture, and smooths both.
+    /// </summary>
     public static Mesh Mirrored(this Mesh half, bool mirrorsTexture = true)
     {
         var whole = new Mesh(half.Material);
