@@ -15,6 +15,12 @@ public sealed class ServerSettings
     /// <summary>The product's web site, named in shared texts.</summary>
     public string siteUrl = "";
 
+    /// <summary>The product's web site for headsets.</summary>
+    public string vrSiteUrl = "";
+
+    /// <summary>Where a user manages the apps that their Apple account signs in to.</summary>
+    public string appleAccountUrl = "";
+
     public string signUpSecret = "";
 
     /// <summary>"android" or "ios".</summary>
@@ -23,6 +29,8 @@ public sealed class ServerSettings
     private static readonly SettingsFile<ServerSettings> File = new("ServerSettings");
 
     public static ServerSettings Instance => File.Value;
+
+    public bool IsIos => deviceWord == "ios";
 
     /// <summary>The server's web root, ending in a slash.</summary>
     public string WebRoot => new Uri(new Uri(serverBaseUrl), "..").AbsoluteUri;

@@ -7,7 +7,7 @@ public sealed partial class ManagerViewControllers
 {
     private const float SettleSeconds = 0.5f;
 
-    private static readonly string[] RuntimePermissions =
+    internal static readonly string[] RuntimePermissions =
         ["android.permission.CAMERA", "android.permission.WRITE_EXTERNAL_STORAGE", "android.permission.RECORD_AUDIO"];
 
     public IEnumerator RelaseGameViewControllers(bool isInvokeDisposeMethod) => Release(isInvokeDisposeMethod, isTask: false);

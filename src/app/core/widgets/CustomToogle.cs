@@ -5,6 +5,7 @@ public sealed class CustomToogle : Component
 {
     public UiRect _punch = null!;
     public Animator? _animator;
+    public bool StartsOn;
 
     private const float OnOffset = 20;
 
@@ -24,6 +25,6 @@ public sealed class CustomToogle : Component
     protected override void OnCreated()
     {
         Owner.Require<Button>().Clicked += () => isOn = !isOn;
-        isOn = false;
+        isOn = StartsOn;
     }
 }

@@ -6,15 +6,20 @@ namespace Zuno.App;
 // Saving the avatar, and fetching heads and their pictures.
 public sealed partial class ManagerServerCommunication
 {
+    private const int NoContent = 204;
+    private const int NotFound = 404;
+
     /// <summary>Saves the friends list when there is one, and else the avatar values that are given.</summary>
     public IEnumerator Avatar(
         string[]? friends = null, byte[]? avatar = null, string? skinnedMeshRender = null, string? hair = null,
         string? eyes = null, string? color = null, string? typeFace = null, string? likenessId = null) => SendRequestWithTimer(
             MultiplayerRequest.SaveAvatar(SERVER_URL, friends, avatar, skinnedMeshRender, hair, eyes, color, typeFace, likenessId));
 
-    public IEnumerator GetMyLikenessPhoto(Action<Texture?> callback) => Routine.FromTask(_ => GetMyLikenessPhotoAsync(), callback);
+    public IEnumerator GetMyLikenessPhoto(Action<Texture?> callback, Action<SimpleResponse>? onFailure = null) =>
+        Routine.FromTask(_ => GetMyLikenessPhotoAsync(onFailure), callback);
 
-    public async Task<Texture?> GetMyLikenessPhotoAsync()
+    /// <param name="onFailure">Told why there is no photo, unless the server said that the user has none.</param>
+    public async Task<Texture?> GetMyLikenessPhotoAsync(Action<SimpleResponse>? onFailure = null)
     {
         var request = new GetMyLikenessPhotoRequest(SERVER_URL);
         await SendRequestWithTimerAsync(request);
@@ -26,6 +31,10 @@ public sealed partial class ManagerServerCommunication
         if (photo is null)
         {
             Log.Error($"[ManagerServer] GetMyLikenessHead: imageError - {error}");
+            if (download.StatusCode is not (NoContent or NotFound))
+            {
+                onFailure?.Invoke(new SimpleResponse { error = error, errorCode = download.Succeeded ? 0 : download.StatusCode });
+            }
         }
 
         return photo;

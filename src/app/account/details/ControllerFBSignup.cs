@@ -1,0 +1,136 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>The details screen. It creates the account of an e-mail sign-up, or completes a profile that lacks something.</summary>
+public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
+{
+    public ContentFBSignupView _contentFBSignup = null!;
+
+    private const string NameTaken = "User name in use. Please input another User name.";
+    private const string DateErrorTitle = "SignUp Action Error";
+    private const int AssumedAge = 25;
+
+    private bool _isSelectedMaleSex;
+    private bool _isSelectedFemaleSex;
+
+    public string Gender => _isSelectedFemaleSex ? "female" : _isSelectedMaleSex ? "male" : "";
+
+    private static ManagerServerCommunication Server => GameSystem.ServerCommunication;
+
+    private string Email => _contentFBSignup._emailInputField.Text;
+
+    public override void Init()
+    {
+        base.Init();
+        var (view, isIos) = (_contentFBSignup, ServerSettings.Instance.IsIos);
+        view.Init();
+        view._skipButton.Owner.SetActive(isIos);
+        view._skipButton.Clicked += () => SignUpAction(skip: true, clickSkipButton: true);
+        view._signUpButton.Clicked += () => SignUpAction(skip: isIos, clickSkipButton: false);
+        view._termsButton.Clicked += ShowScreen<ControllerTerms>;
+        view.OnEmailWritten += EmailWrittenAction;
+        view._maleSexSelectedButton.Clicked += UnselectMaleSexAction;
+        view._maleSexUnselectedButton.Clicked += SelectMaleSexAction;
+        view._femaleSexSelectedButton.Clicked += UnselectFemaleSexAction;
+        view._femaleSexUnselectedButton.Clicked += SelectFemaleSexAction;
+        HideImmediately();
+    }
+
+    public override void Enable()
+    {
+        base.Enable();
+        var field = _contentFBSignup._emailInputField;
+        if (AppleProfile.IsRegistering)
+        {
+            field.Text = AppleProfile.Email;
+            if (Email.Length == 0)
+            {
+                AppleProfile.ExplainMissingEmail();
+            }
+        }
+
+        // Decided for each showing: a lock left from an earlier Apple sign-in would bar every e-mail sign-up.
+        field.ReadOnly = ServerSettings.Instance.IsIos && Email.Length > 0 && AppleProfile.IsRegistering;
+    }
+
+    public override void SetDefault() => _contentFBSignup.Clear();
+
+    /// <param name="skip">Takes the details unchecked.</param>
+    /// <param name="clickSkipButton">Sends assumed details in place of the chosen ones.</param>
+    public void SignUpAction(bool skip, bool clickSkipButton)
+    {
+        if (Gender.Length == 0 && !skip)
+        {
+            ControllerErrorPopup.Show(0, "Choose Male or Female");
+            return;
+        }
+
+        var (gender, birthday) = clickSkipButton
+            ? ("male", Clock.Now.Date.AddYears(-AssumedAge))
+            : (Gender, ContentFBSignupView.Birthday);
+        if (!_contentFBSignup.ValidateEmail())
+        {
+            ControllerErrorPopup.Show("Error", "Please enter your Email");
+        }
+        else if (birthday is not { } date)
+        {
+            ControllerErrorPopup.Show(DateErrorTitle, "That date doesn't exist. Please check the day and the month.");
+        }
+        else if (!skip && date >= Clock.Now)
+        {
+            ControllerErrorPopup.Show(DateErrorTitle, "Future date for the date of birth isnot allowed");
+        }
+        else
+        {
+            ControllerLoadingPopup.Show();
+            StartRoutine(SignUpDraft.IsUnderWay
+                ? Server.SignUp(Email, SignUpDraft.Password, SignUpDraft.Name, gender, date, SignCallback, keepLogged: false)
+                : Server.UpdateUserProfile(Email, gender, date, SignUpDraft.Name, SignCallback));
+        }
+
+        Avatar3DSettings.Parameters.LikenessId = "";
+    }
+
+    private static IEnumerator LoginOkAction()
+    {
+        Log.Info(RuntimeGameSettings.Instance.LoadAsync ? "LoginOkActionAsync FB SignUp" : "LoginOkAction FB SignUp");
+        return ControllerLogin.PostLoginStep();
+    }
+
+    private void EmailWrittenAction() => GameSystem.StartMainRoutine(Server.SaveEmail(Email, reply => Log.Info(reply?.message ?? "")));
+
+    private void SignCallback(UserProfileResponse? reply)
+    {
+        Log.Info("SignCallback FBSignUp");
+        if (reply is not { IsError: false })
+        {
+            Log.Info($"SignCallback Error: {reply?.error}");
+            ControllerErrorPopup.Show(reply, reply?.error == NameTaken ? ShowScreen<ControllerSignup> : null);
+            return;
+        }
+
+        if (SignUpDraft.IsUnderWay)
+        {
+            SignUpDraft.Finish();
+        }
+
+        GameSystem.Data.SetDataFromServer(reply);
+        this.RunInChosenForm(LoginOkAction());
+    }
+
+    private void SelectMaleSexAction() => SetGender(male: true, female: false);
+
+    private void SelectFemaleSexAction() => SetGender(male: false, female: true);
+
+    private void UnselectMaleSexAction() => SetGender(male: false, _isSelectedFemaleSex);
+
+    private void UnselectFemaleSexAction() => SetGender(_isSelectedMaleSex, female: false);
+
+    private void SetGender(bool male, bool female)
+    {
+        (_isSelectedMaleSex, _isSelectedFemaleSex) = (male, female);
+        _contentFBSignup.SwitchActiveOfMaleSexSelected(male);
+        _contentFBSignup.SwitchActiveOfFemaleSexSelected(female);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Zuno.App;
+
+/// <summary>The first sign-up screen: a user name and a password, which the details screen makes an account of.</summary>
+public sealed class ControllerSignup : SocialSignInScreen
+{
+    public ContentSignupView _contentSignupView = null!;
+
+    protected override SocialSignInView View => _contentSignupView;
+
+    protected override string AppleLogPrefix => "Apple Sign Up";
+
+    protected override string CompletionLogLine => "LoginOkActionAsync";
+
+    public override void Init()
+    {
+        base.Init();
+        _contentSignupView._signUpButton.Clicked += SignUpAction;
+        _contentSignupView._backButton.Clicked += ShowScreen<ControllerLogin>;
+        _contentSignupView._termsButton.Clicked += ShowScreen<ControllerTerms>;
+        _contentSignupView._passwordConditionsButton.Clicked += ShowConditions;
+        _contentSignupView._loginConditionsButton.Clicked += ShowConditions;
+        HideImmediately();
+    }
+
+    public override void SetDefault() => _contentSignupView.Clear();
+
+    public override void FacebookAction()
+    {
+        AppleProfile.IsRegistering = false;
+        base.FacebookAction();
+    }
+
+    public void SignUpAction()
+    {
+        AppleProfile.IsRegistering = false;
+        if (_contentSignupView.Validate(out var problemOnlyPass))
+        {
+            SignUpDraft.Begin(_contentSignupView._userIdInputField.Text, _contentSignupView._passwordInputField.Text);
+            ShowScreen<ControllerFBSignup>();
+        }
+        else if (problemOnlyPass)
+        {
+            ShowRules("Sign up Error", "Error filling in fields");
+        }
+    }
+
+    protected override void OnFacebookResult(FacebookResult result)
+    {
+        if (result.IsLoggedIn)
+        {
+            SignUpWithFacebook(result, FBSignCallback);
+            return;
+        }
+
+        ControllerLoadingPopup.Hide();
+        if (!result.IsCancelled)
+        {
+            ContentSignupView.SetError(FacebookErrorTitle);
+        }
+    }
+
+    protected override void OnAppleReply(UserProfileResponse? reply) => FBSignCallback(reply);
+
+    protected override void BeforeAppleRequest() => AppleProfile.IsRegistering = true;
+
+    /// <summary>Here the button that was pressed has already told where the profile comes from.</summary>
+    protected override void BeforeDetailsScreen()
+    {
+    }
+
+    private static void ShowConditions() => ShowRules("Note", "Password and Name Required");
+
+    private static void ShowRules(string title, string text)
+    {
+        ShowPopup<ControllerPopupPasswordConditions>();
+        Registered<ControllerPopupPasswordConditions>()?.SetError(title, text);
+    }
+
+    private void FBSignCallback(UserProfileResponse? reply)
+    {
+        if (reply is { IsError: false } && _idTokenApple.Length > 0 && AppleProfile.Email.Length == 0)
+        {
+            AppleProfile.ExplainMissingEmail();
+        }
+        else
+        {
+            CompleteUnlessRefused(reply);
+        }
+    }
+}

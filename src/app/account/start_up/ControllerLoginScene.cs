@@ -1,0 +1,140 @@
+using System.Collections;
+using static Zuno.App.ControllerCanvasAnimatedBase;
+
+namespace Zuno.App;
+
+/// <summary>Decides what the login scene shows first: a failure, a wish to update, the welcome screen, or a silent sign-in.</summary>
+public sealed class ControllerLoginScene : SceneControllerBase
+{
+    /// <summary>What shows until that is decided.</summary>
+    public SceneObject Splash = null!;
+
+    private ErrorType _errorState;
+    private long _errorCode;
+    private string _errorMessage = "";
+
+    private enum ErrorType
+    {
+        NONE,
+        SERVER_UNAVAILABLE,
+        INVALID_API_VERSION,
+    }
+
+    private static ManagerServerCommunication Server => GameSystem.ServerCommunication;
+
+    private bool IsBeingLeft => IsDestroyed || GameSystem.Scenes_v2 is { IsLoadingScene: true } or { CancellationTokenSource: not null };
+
+    public override IEnumerator InitSceneLogic()
+    {
+        Window.Orientation = Orientation.Portrait;
+        ControllerInternetConnectionPopup? network;
+        while (!GameSystem.ViewControllers.TryGetViewController(out network))
+        {
+            yield return null;
+        }
+
+        // Asked while offline, the version check would fail and take the stored login with it.
+        yield return network.ConnectionEnumerator();
+        yield return CheckApiVersion();
+
+        // The network's return reloads the scene. A refresh that was cut off by that would lose the new tokens.
+        if (!IsBeingLeft)
+        {
+            RunSceneLogic_INIT();
+        }
+    }
+
+    public override Task InitSceneLogicAsync() => SceneTask.Run(InitSceneLogic());
+
+    private IEnumerator CheckApiVersion()
+    {
+        if (!VersionSettings.Instance.IsUseVerrsionSettings || _errorState != ErrorType.NONE)
+        {
+            yield return null;
+            yield break;
+        }
+
+        GetAPIVersionResponse? reply = null;
+        yield return Server.GetAPIVersion(result => reply = result);
+        if (reply is not { IsError: false })
+        {
+            (_errorState, _errorCode, _errorMessage) = (ErrorType.SERVER_UNAVAILABLE, reply?.errorCode ?? 0, reply?.error ?? "");
+        }
+        else if (!VersionSettings.Instance.IsActualVersion(reply))
+        {
+            _errorState = ErrorType.INVALID_API_VERSION;
+        }
+    }
+
+    private void RunSceneLogic_INIT()
+    {
+        switch (_errorState)
+        {
+            case ErrorType.SERVER_UNAVAILABLE:
+                Splash.SetActive(false);
+                ToolsGetter.Tokens.ClearTokensCookie();
+                ControllerErrorPopup.Show(_errorCode, _errorMessage, onClick: EngineHost.Quit);
+                break;
+            case ErrorType.INVALID_API_VERSION:
+                GameSystem.ViewControllers.GetViewController<ControllerVersionUpdatePopup>()!._continue = RefreshToken;
+                ShowPopup<ControllerVersionUpdatePopup>();
+                break;
+            default:
+                RefreshToken();
+                break;
+        }
+    }
+
+    private void RefreshToken() => this.RunInChosenForm(SignInSilently());
+
+    private IEnumerator SignInSilently()
+    {
+        SignInResponse? tokens = null;
+        if (ToolsGetter.Tokens.IsRefreshTokenExist)
+        {
+            yield return Server.GetNewTokenByRefreshToken(reply => tokens = reply);
+        }
+
+        if (tokens is { IsError: false })
+        {
+            UserProfileResponse? user = null;
+            yield return Server.GetCurrentUserInfo(reply => user = reply);
+            yield return GetCurrentUserCallback(user);
+            yield break;
+        }
+
+        if (tokens is not null)
+        {
+            Log.Error($"GetNewTokenByRefreshToken: {tokens}");
+        }
+
+        ShowWelcome();
+    }
+
+    private IEnumerator GetCurrentUserCallback(UserProfileResponse? reply)
+    {
+        if (reply is null)
+        {
+            // Nobody refused the stored login, so it stays for the next start.
+            ShowWelcome();
+            ControllerErrorPopup.Show(reply);
+        }
+        else if (reply.IsError)
+        {
+            ToolsGetter.Tokens.ClearTokensCookie();
+            GameSystem.Scenes_v2.LoadScene(Scenes.UI_Login);
+        }
+        else
+        {
+            Splash.SetActive(false);
+            GameSystem.Data.SetDataFromServer(reply);
+            yield return ControllerLogin.PostLoginStep();
+        }
+    }
+
+    private void ShowWelcome()
+    {
+        Splash.SetActive(false);
+        ShowScreen<ControllerWelcome>();
+    }
+}

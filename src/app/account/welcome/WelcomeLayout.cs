@@ -1,0 +1,29 @@
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The layout of the welcome screen: a lit stage, with the name and the ways in at its foot.</summary>
+internal static class WelcomeLayout
+{
+    public static Texture StagePicture => AssetCatalogue.Load<Texture>("Pictures/Welcome");
+
+    public static SceneObject Build()
+    {
+        var stage = StagePicture;
+        var view = new ContentWelcomeView();
+        var screen = new ControllerWelcome { _contentWelcomeView = view, _backgroundSprite = stage };
+        return Stack(
+                screen.AndroidBackground = Picture(stage, ImageFit.Cover),
+                screen.IOSBackground = Picture(stage, ImageFit.Cover),
+                FadeIntoPage(
+                    Wordmark(56).AlignSelf(Align.Center),
+                    BodyText("Front-row seats, with your friends beside you.").Font(18).Centered().Margin(new Edges(Top: 4, Bottom: 20)),
+                    view._signUpButton = PrimaryButton("Sign up"),
+                    view._loginButton = SecondaryButton("Log in"),
+                    AccountKit.SocialButtons(view))
+                .Gap(12).Padding(new Edges(32, 140, 32, 36)))
+            .Named("Welcome")
+            .With(view)
+            .ShownBy(screen);
+    }
+}
