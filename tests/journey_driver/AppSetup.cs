@@ -10,6 +10,12 @@ public sealed record AppSetup
 
     public string DeviceWord { get; init; } = "android";
 
+    /// <summary>The play mode that an app which starts signed in has stored; null leaves the question to be asked.</summary>
+    public bool? Multiplayer { get; init; } = false;
+
+    /// <summary>A login that the profile holds from the start.</summary>
+    public string? RefreshToken { get; init; }
+
     /// <summary>Runs in the app's process after the engine has started and before the app does, to prepare the profile.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
     public Action? BeforeStart { get; init; }

@@ -13,6 +13,8 @@ public sealed partial class Journey
 
     public Task SeeNo(string target, float seconds = 40) => Do(() => Pilot.SeeNo(target, seconds));
 
+    public Task SeeLobby() => Do(() => AppHost.App.SeeLobby());
+
     public Task<bool> Shows(string target) => Read(() => Pilot.Shows(target));
 
     public Task<bool> CanClick(string target, string? near = null) => Read(() => Pilot.CanClick(target, near));

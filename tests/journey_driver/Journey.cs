@@ -7,7 +7,7 @@ namespace Zuno.JourneyDriver;
 public sealed partial class Journey : IAsyncDisposable
 {
     private readonly TempFolder profile = new();
-    private readonly AppSetup setup;
+    private AppSetup setup;
     private bool ownsServices;
     private bool hasFailed;
     private AppProcess process = null!;
@@ -21,6 +21,34 @@ public sealed partial class Journey : IAsyncDisposable
     public TestServices Services { get; }
 
     public string ProfileFolder => profile.Path;
+
+    /// <summary>The account of an app that started signed in.</summary>
+    public TestAccount Account { get; private set; } = null!;
+
+    /// <summary>At the lobby as "alice_a", with services of its own.</summary>
+    public static async Task<Journey> StartSignedIn(AppSetup? setup = null)
+    {
+        var services = await TestServices.Start();
+        var journey = await StartSignedIn(services, await services.CreateAccount("alice_a"), setup);
+        journey.ownsServices = true;
+        return journey;
+    }
+
+    /// <summary>At the lobby, by way of a stored login.</summary>
+    public static async Task<Journey> StartSignedIn(TestServices services, TestAccount account, AppSetup? setup = null)
+    {
+        var journey = await StartWithStoredLogin(services, account, setup);
+        await journey.SeeLobby();
+        return journey;
+    }
+
+    /// <summary>A start with a stored login, wherever that leads.</summary>
+    public static async Task<Journey> StartWithStoredLogin(TestServices services, TestAccount account, AppSetup? setup = null)
+    {
+        var journey = await StartSignedOut(services, await services.WithLogin(account, setup));
+        journey.Account = account;
+        return journey;
+    }
 
     /// <summary>A first start, with services of its own.</summary>
     public static async Task<Journey> StartSignedOut(AppSetup? setup = null)
@@ -42,6 +70,7 @@ public sealed partial class Journey : IAsyncDisposable
     public async Task Restart()
     {
         await Quit();
+        setup = setup with { RefreshToken = null };
         await Launch(beforeStart: null);
     }
 

@@ -6,7 +6,7 @@ using Zuno.Server;
 namespace Zuno.JourneyDriver;
 
 /// <summary>The real local services on a free port with an empty database. A test can watch, break, stop and restart them.</summary>
-public sealed class TestServices : IAsyncDisposable
+public sealed partial class TestServices : IAsyncDisposable
 {
     private static readonly Lazy<Task<ContentLibrary>> Content = new(() => Task.Run(() => new ContentLibrary().Prepare()));
 

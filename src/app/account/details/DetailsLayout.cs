@@ -53,8 +53,13 @@ internal static class DetailsLayout
 
     private static ScrollView Wheel(string part, string[] values, string picked, int fallback)
     {
-        var wheel = new Swipe_FB { StartIndex = values.Contains(picked) ? Array.IndexOf(values, picked) : fallback };
+        var wheel = new Swipe_FB
+        {
+            keyclip = AssetCatalogue.Load<Sound>("Sounds/Click"),
+            StartIndex = values.Contains(picked) ? Array.IndexOf(values, picked) : fallback,
+        };
         var view = ScrollColumn([.. values.Select(Item)]).Named($"{part} wheel").Gap(0).Padding(0, RowHeight * RowsBesideSelection);
+        view.Paged = true;
         wheel.scrollbar = view.Owner.GetBelow<ScrollBar>(includeInactive: true)!.Hidden();
         return view.With(wheel);
 

@@ -9,11 +9,13 @@ public sealed class Swipe_FB : Component
     public const string ValueName = "Placeholder";
 
     public ScrollBar scrollbar = null!;
+    public Sound keyclip = null!;
 
     /// <summary>The item that the wheel starts on.</summary>
     public int StartIndex;
 
     private const float Easing = 0.1f;
+    private const float Invisible = 0.01f;
     private const float RestingScale = 0.8f;
     private const float RestingAlpha = 0.5f;
 
@@ -32,6 +34,7 @@ public sealed class Swipe_FB : Component
     private int posChange;
 
     private Label[] values = [];
+    private SoundEmitter speaker = null!;
     private bool isPlaced;
 
     public void Select(int index) => scroll_pos = pos[jj - Math.Clamp(index, 0, jj)];
@@ -41,6 +44,7 @@ public sealed class Swipe_FB : Component
         values = [.. scrollbar.View.Content.Children.Select(item => item.Child(ValueName)!.Require<Label>())];
         (j, jj) = (values.Length + 1, values.Length - 1);
         pos = [.. values.Select((_, index) => (float)index / jj)];
+        speaker = Owner.GetOrAdd<SoundEmitter>();
         Select(StartIndex);
     }
 
@@ -50,7 +54,6 @@ public sealed class Swipe_FB : Component
     {
         if (!isPlaced)
         {
-            scrollbar.View.Rect.LayOutNow();
             scrollbar.Value = scroll_pos;
         }
 
@@ -61,14 +64,14 @@ public sealed class Swipe_FB : Component
         }
 
         posChange = Math.Clamp((int)MathF.Round(scroll_pos * jj), 0, jj);
-        if (!isTurned)
+        if (!isTurned && MathF.Abs(scrollbar.Value - pos[posChange]) * jj > Invisible)
         {
-            scrollbar.Value = Approach(scrollbar.Value, pos[posChange], closeEnough: 0.005f / jj);
+            scrollbar.Value = Approach(scrollbar.Value, pos[posChange], closeEnough: 2 * Invisible / jj);
         }
 
         if (posChange != j && isPlaced)
         {
-            PlayClick();
+            speaker.PlayOnce(keyclip);
         }
 
         j = posChange;
@@ -93,12 +96,8 @@ public sealed class Swipe_FB : Component
     }
 
     // It arrives in the end, so that a wheel at rest is not drawn again and again.
-    private float Approach(float value, float target, float closeEnough = 0.01f) =>
+    private float Approach(float value, float target, float closeEnough = Invisible) =>
         !isPlaced || MathF.Abs(target - value) < closeEnough ? target : float.Lerp(value, target, Easing);
-
-    private void PlayClick()
-    {
-    }
 
     private void ShowSelection(Label selected)
     {

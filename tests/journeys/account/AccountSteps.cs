@@ -1,0 +1,56 @@
+namespace Zuno.Journeys;
+
+/// <summary>The ways into the app, as a person goes them.</summary>
+public static class AccountSteps
+{
+    public const string Password = "Open-Sesame-7";
+    public const string WelcomeLine = "Front-row seats";
+    public const string PlayModeQuestion = "How do you want to play?";
+
+    extension(Journey app)
+    {
+        /// <summary>From the welcome screen until the account exists. The avatar set-up follows.</summary>
+        public async Task SignUp(string name, string gender = "Female")
+        {
+            await app.Click("Sign up");
+            await app.ChooseNameAndPassword(name);
+            await app.Type("E-mail", $"{name}@example.com");
+            await app.Click(gender);
+            await app.Click("Create account");
+            await app.SeeAvatarSetUp();
+        }
+
+        public async Task ChooseNameAndPassword(string name, string password = Password, string? confirmation = null)
+        {
+            await app.Type("User name", name);
+            await app.Type("Password", password);
+            await app.Type("Confirm password", confirmation ?? password);
+            await app.Click("Continue");
+        }
+
+        /// <summary>From the welcome screen until the request is sent.</summary>
+        public async Task LogIn(TestAccount account, bool keepLogged = true)
+        {
+            await app.See(WelcomeLine);
+            await app.Click("Log in");
+            if (!keepLogged)
+            {
+                await app.Click("Keep me logged in");
+            }
+
+            await app.SubmitLogin(account.UserName, account.Password);
+        }
+
+        public async Task SubmitLogin(string login, string password)
+        {
+            await app.Type("E-mail or user name", login);
+            await app.Type("Password", password);
+            await app.Press(Key.Enter);
+        }
+
+        /// <summary>Waits for the photo screen to take input.</summary>
+        public Task SeeAvatarSetUp() => app.Until(() => Stage.Find<ControllerUploadPhoto>()?.Owner.Require<UiGroup>().Interactable == true);
+
+        public Task ChoosePlayMode(bool multiplayer) => app.Click(multiplayer ? "Multiplayer" : "Single player", near: PlayModeQuestion);
+    }
+}
