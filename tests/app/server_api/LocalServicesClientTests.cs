@@ -151,7 +151,7 @@ public sealed class LocalServicesClientTests : ClientTest
         Avatar3DSettings.Parameters = new Avatar3DParameters { LikenessId = head.key };
 
         Assert.True(Reply<bool>(Api.GetMyLikenessHead));
-        Assert.NotNull(Reply<Texture?>(Api.GetMyLikenessPhoto));
+        Assert.NotNull(Reply<Texture?>(done => Api.GetMyLikenessPhoto(done)));
 
         SignUp("stranger");
         Run(Api.GetOtherLikenessHeadAsync(owner, DataFolder.PathOf("met"), Venue.Id));

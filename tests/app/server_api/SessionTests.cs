@@ -78,7 +78,7 @@ public sealed class SessionTests : ClientTest
         Avatar3DSettings.Parameters = new Avatar3DParameters { LikenessId = "mine" };
 
         Assert.True(Reply<bool>(Api.GetMyLikenessHead));
-        Assert.NotNull(Reply<Texture?>(Api.GetMyLikenessPhoto));
+        Assert.NotNull(Reply<Texture?>(done => Api.GetMyLikenessPhoto(done)));
 
         Assert.Equal("face", File.ReadAllText(DataFolder.PathOf("Likeness/heads/mine/avatar.gltf")));
         Assert.False(File.Exists(LikenessDownloadFromServer.downloadPath));
