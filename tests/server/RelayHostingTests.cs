@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zuno.Relay.Client;
+using Zuno.Relay.Protocol;
 
 namespace Zuno.Server.Tests;
 
@@ -36,31 +37,56 @@ public sealed class RelayHostingTests : ServicesTest
         using var client = await Connect(await bert.Post("/relay/ticket"), bert);
 
         client.JoinOrCreateRoom(Theater);
-        await Until(client, () => Task.FromResult(client.State != RelayState.JoiningRoom));
+        await Until(() => Task.FromResult(client.State != RelayState.JoiningRoom), client);
         Assert.Null(client.Room);
 
         client.JoinOrCreateRoom(Cinema);
-        await Until(client, async () => (await hostess.Get($"multiplayer/online_users_info/{bert.Id}?venue="))["room"] == Cinema);
+        await Until(async () => (await hostess.Get($"multiplayer/online_users_info/{bert.Id}?venue="))["room"] == Cinema, client);
         var rooms = await hostess.Get("room/getAllRooms?page=1&count=2");
         Assert.Equal([(Theater, "0"), (Cinema, "1")], rooms.Each("internalID").Zip(rooms.Each("countUser")));
+    }
+
+    [Fact]
+    public async Task A_kicked_user_whose_app_stays_is_put_out_of_that_room_alone()
+    {
+        await Restart(Options with { KickGrace = TimeSpan.FromMilliseconds(300) });
+        var hostess = await Guest.SignUp(Moderator);
+        var bert = await Guest.SignUp("bertram");
+        using var host = await Connect(await hostess.Post("/relay/ticket"), hostess);
+        using var stays = await Connect(await bert.Post("/relay/ticket"), bert);
+        using var elsewhere = await Connect(await bert.Post("/relay/ticket"), bert);
+        DisconnectCause? cause = null;
+        stays.Disconnected += reason => cause = reason;
+        host.JoinOrCreateRoom(Theater);
+        stays.JoinOrCreateRoom(Theater);
+        elsewhere.JoinOrCreateRoom(Cinema);
+        RelayClient[] all = [host, stays, elsewhere];
+        await Until(() => Task.FromResult(all.All(client => client.State == RelayState.InRoom)), all);
+
+        await hostess.Post("multiplayer/kick", ("duration", "one_hour"), ("roomId", Theater), ("userId", hostess.Id));
+        await hostess.Post("multiplayer/kick", ("duration", "one_hour"), ("roomId", Theater), ("userId", bert.Id));
+        await Until(() => Task.FromResult(host.Room!.Players.Count == 1), all);
+
+        Assert.Equal(DisconnectCause.Kicked, cause);
+        Assert.Equal((RelayState.InRoom, RelayState.InRoom), (host.State, elsewhere.State));
     }
 
     private static async Task<RelayClient> Connect(Answer ticket, Visitor user)
     {
         var client = new RelayClient();
         client.Connect(new IPEndPoint(IPAddress.Loopback, int.Parse(ticket["port"]!)), ticket["ticket"]!, user.Id, "1");
-        await Until(client, () => Task.FromResult(client.State != RelayState.Connecting));
+        await Until(() => Task.FromResult(client.State != RelayState.Connecting), client);
         return client;
     }
 
-    private static async Task Until(RelayClient client, Func<Task<bool>> condition)
+    private static async Task Until(Func<Task<bool>> condition, params RelayClient[] clients)
     {
         var waited = Stopwatch.StartNew();
         while (!await condition())
         {
             Assert.True(waited.Elapsed.TotalSeconds < 60, "The condition never came true.");
             await Task.Delay(5);
-            client.Poll();
+            Array.ForEach(clients, client => client.Poll());
         }
     }
 }

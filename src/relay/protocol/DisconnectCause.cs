@@ -13,4 +13,7 @@ public enum DisconnectCause : byte
     BrokenRules = 7,
     TooFast = 8,
     TooSlow = 9,
+
+    /// <summary>A moderator put the user out of the room, which the user's app did not leave in time.</summary>
+    Kicked = 10,
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -17,6 +18,8 @@ public sealed class RelayServer : IDisposable
     private readonly Action<string>? log;
     private readonly List<Session> sessions = [];
     private readonly RoomDirectory rooms;
+    private readonly ConcurrentQueue<(string Nickname, string Room, long Due)> putOut = new();
+    private readonly List<(string Nickname, string Room, long Due)> waitingKicks = [];
     private readonly Thread thread;
     private volatile bool stopping;
 
@@ -66,6 +69,13 @@ public sealed class RelayServer : IDisposable
         return server;
     }
 
+    /// <summary>
+    /// Drops the user's clients that are in the room once the grace has passed, for a kick that their app ignores.
+    /// Any thread may call it.
+    /// </summary>
+    public void PutOut(string nickname, string room, TimeSpan grace) =>
+        putOut.Enqueue((nickname, room, Stopwatch.GetTimestamp() + (long)(grace.TotalSeconds * Stopwatch.Frequency)));
+
     public void Dispose()
     {
         stopping = true;
@@ -99,6 +109,7 @@ public sealed class RelayServer : IDisposable
     private void Tick(float milliseconds)
     {
         transport.PollEvents();
+        DropThosePutOut();
         RemoveDropped();
         rooms.Announce(sessions);
         foreach (var session in sessions)
@@ -223,6 +234,25 @@ public sealed class RelayServer : IDisposable
             default:
                 throw new ProtocolException($"Message {kind} is not allowed now.");
         }
+    }
+
+    private void DropThosePutOut()
+    {
+        while (putOut.TryDequeue(out var kick))
+        {
+            waitingKicks.Add(kick);
+        }
+
+        var now = Stopwatch.GetTimestamp();
+        foreach (var kick in waitingKicks.Where(kick => kick.Due <= now))
+        {
+            foreach (var session in sessions.Where(session => session.Nickname == kick.Nickname && session.Room?.Name == kick.Room))
+            {
+                session.Drop(DisconnectCause.Kicked, $"Put out of room {kick.Room}.");
+            }
+        }
+
+        waitingKicks.RemoveAll(kick => kick.Due <= now);
     }
 
     private void RemoveDropped()

@@ -30,6 +30,9 @@ public sealed record LocalServicesOptions
     /// <summary>The clock of tokens, kicks, presence, drops and the live schedule.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How long a kicked user's app has to leave the room by itself before the relay puts it out.</summary>
+    public TimeSpan KickGrace { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>Sees every request first, and may count, delay or answer it.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
 }

@@ -1,10 +1,12 @@
 using Zuno.Server.Accounts;
+using Zuno.Server.Relay;
 using Zuno.Server.Rooms;
 
 namespace Zuno.Server.Moderation;
 
 /// <summary>Who moderates a room, and the moderator's kick.</summary>
-internal sealed class ModerationRoutes(Users users, Moderators moderators, Kicks kicks, ILogger<ModerationRoutes> log) : IRoutes
+internal sealed class ModerationRoutes(Users users, Moderators moderators, Kicks kicks, HostedRelay relay, ILogger<ModerationRoutes> log)
+    : IRoutes
 {
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
@@ -40,6 +42,13 @@ internal sealed class ModerationRoutes(Users users, Moderators moderators, Kicks
             _ => throw Refusal.BadRequest("A kick lasts one_hour, one_day, one_week or forever."),
         };
         kicks.Add(user.Id, venue.Id, duration);
+
+        // A moderator's app stays on a kick, and so does the moderator.
+        if (!moderators.Include(user.Id))
+        {
+            relay.PutOut(user.Id, venue.Id);
+        }
+
         log.LogInformation("{Moderator} kicked {User} from {Room} for {Duration}", caller.UserId, user.Id, venue.Key, word);
         return Reply.Done;
     }

@@ -10,10 +10,12 @@ internal sealed class HostedRelay : IRoutes, IDisposable
 {
     private readonly RelayTickets _tickets;
     private readonly RelayServer _server;
+    private readonly TimeSpan _kickGrace;
 
     public HostedRelay(LocalServicesOptions options, RelayTickets tickets, Kicks kicks, ILogger<HostedRelay> log)
     {
         _tickets = tickets;
+        _kickGrace = options.KickGrace;
 
         RelayServer StartOn(int port) => RelayServer.Start(
             new IPEndPoint(OwnAddress.InterfaceOf(options.Listen), port),
@@ -35,6 +37,9 @@ internal sealed class HostedRelay : IRoutes, IDisposable
 
     /// <summary>The ids of the users in each room. A venue's room is named by the venue's id.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Occupancy => _server.Occupancy;
+
+    /// <summary>Ends the user's visit to the room, should their app not leave it when told that they were kicked.</summary>
+    public void PutOut(string userId, string roomId) => _server.PutOut(userId, roomId, _kickGrace);
 
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root) =>
         root.MapPost("relay/ticket", (Caller caller) => new { ticket = _tickets.Issue(caller.UserId), port = _server.Port });
