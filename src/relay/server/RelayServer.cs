@@ -243,6 +243,11 @@ public sealed class RelayServer : IDisposable
             waitingKicks.Add(kick);
         }
 
+        if (waitingKicks.Count == 0)
+        {
+            return;
+        }
+
         var now = Stopwatch.GetTimestamp();
         foreach (var kick in waitingKicks.Where(kick => kick.Due <= now))
         {
