@@ -3,8 +3,11 @@ namespace Zuno.App.Tests;
 /// <summary>The real system object and managers, with scenes that the test lays out.</summary>
 internal sealed class CoreRig : IDisposable
 {
-    public CoreRig(bool loadAsync, Func<IEnumerable<SceneObject>> login, Func<IEnumerable<SceneObject>>? profile = null)
+    /// <param name="beforeStart">Runs on the new engine before the system object starts.</param>
+    public CoreRig(
+        bool loadAsync, Func<IEnumerable<SceneObject>> login, Func<IEnumerable<SceneObject>>? profile = null, Action<TestEngine>? beforeStart = null)
     {
+        beforeStart?.Invoke(Engine);
         Stage.Define(1, nameof(Scenes.UI_Login), login);
         Stage.Define(3, nameof(Scenes.UI_Profile), profile ?? (() => []));
         Stage.Add(new SceneObject().With(new GameSystem { RuntimeGameSettings = new() { LoadAsync = loadAsync, isDebug = true } }));

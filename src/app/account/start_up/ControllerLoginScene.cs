@@ -35,9 +35,16 @@ public sealed class ControllerLoginScene : SceneControllerBase
 
         // Asked while offline, the version check would fail and take the stored login with it.
         yield return network.ConnectionEnumerator();
+
+        // The network's return reloads the scene, whose own controller asks again.
+        if (IsBeingLeft)
+        {
+            yield break;
+        }
+
         yield return CheckApiVersion();
 
-        // The network's return reloads the scene. A refresh that was cut off by that would lose the new tokens.
+        // A refresh that was cut off by a reload would lose the new tokens.
         if (!IsBeingLeft)
         {
             RunSceneLogic_INIT();

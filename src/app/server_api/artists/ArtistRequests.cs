@@ -8,22 +8,29 @@ public sealed class GetAllArtistsFilterArtistsSearchRequest(
 /// <summary>Asks for a page of artists: the room's tables put the category first, the lobby the page.</summary>
 public sealed class GetAllArtistsRequest : RequestBase
 {
+    // The log tells the two forms apart by the blanks after the name.
+    private readonly string _gap = " ";
+
     public GetAllArtistsRequest(string baseUrl, string filter, int page, int count, string? categories, string? search)
-        : base(Url(baseUrl, $"artist?category={categories}&count={count}&page={page}&filter={filter}&search={search}"))
-    {
-    }
+        : base(Url(baseUrl, $"artist?category={categories}&count={count}&page={page}&filter={filter}&search={search}")) =>
+        _gap = "   ";
 
     public GetAllArtistsRequest(string baseUrl, int page, int count, string? filter, string? categories, string? search)
         : base(Url(baseUrl, $"artist?page={page}&count={count}&filter={filter}&categories={categories}&search={search}"))
     {
     }
+
+    protected override string LogLine => $"{nameof(GetAllArtistsRequest)}:{_gap}{URL}";
 }
 
 /// <summary>Asks for an artist's videos.</summary>
 public sealed class GetAllVideoArtistsRequest(string baseUrl, string id) : RequestBase(Url(baseUrl, $"artist/{id}/content"));
 
 /// <summary>Asks for one video of an artist.</summary>
-public sealed class GetPosterArtistFromServerRequest(string baseUrl, string id) : RequestBase(Url(baseUrl, $"content?id={id}"));
+public sealed class GetPosterArtistFromServerRequest(string baseUrl, string id) : RequestBase(Url(baseUrl, $"content?id={id}"))
+{
+    protected override string LogLine => $"{nameof(GetPosterArtistFromServerRequest)}:   {URL}";
+}
 
 /// <summary>Likes an artist, or takes the like back.</summary>
 public sealed class LikeArtists(string baseUrl, string contentId, bool like)

@@ -2,7 +2,10 @@ namespace Zuno.App;
 
 /// <summary>Asks for a row of featured channels.</summary>
 public sealed class GetChannelsAndSeriesRequest(string baseUrl, string filter, int count, int page)
-    : RequestBase(Url(baseUrl, $"channel?count={count}&page={page}&filter={filter}&featured=true"));
+    : RequestBase(Url(baseUrl, $"channel?count={count}&page={page}&filter={filter}&featured=true"))
+{
+    protected override string LogLine => $"{nameof(GetChannelsAndSeriesRequest)}{URL}";
+}
 
 /// <summary>Asks for a page of a console table of channels.</summary>
 public sealed class GetChannelsAndSeriesRequestFilterSearch(string baseUrl, int count, int page, string? search, string? filter)
@@ -13,7 +16,10 @@ public sealed class GetChannelsAndSeriesRequestFilterSearch(string baseUrl, int 
 
 /// <summary>Asks for the channels that match a text.</summary>
 public sealed class GetChannelsAndSeriesSearchStrRequest(string baseUrl, string? search)
-    : RequestBase(Url(baseUrl, $"channel?search={search}&featured=true"));
+    : RequestBase(Url(baseUrl, $"channel?search={search}&featured=true"))
+{
+    protected override string LogLine => $"{nameof(GetChannelsAndSeriesSearchStrRequest)}{URL}";
+}
 
 /// <summary>Asks for one video of a channel or a programme.</summary>
 public sealed class GetPosterforChannelAndSeriesRequest(string baseUrl, string? search, string id)
