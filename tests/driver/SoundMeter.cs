@@ -7,6 +7,9 @@ public sealed class SoundMeter : IDisposable
 
     public SoundMeter() => Mixer.Mixed += Record;
 
+    /// <summary>Measures a recording that has been made elsewhere.</summary>
+    public SoundMeter(IEnumerable<Vector2> recording) => frames.AddRange(recording);
+
     /// <summary>The largest sample on the left (X) and on the right (Y).</summary>
     public Vector2 Peaks =>
         Measure(heard => heard.Aggregate(Vector2.Zero, (peaks, frame) => Vector2.Max(peaks, Vector2.Abs(frame))));
@@ -25,13 +28,10 @@ public sealed class SoundMeter : IDisposable
     /// <summary>
     /// The amplitude of one frequency in the louder ear: the median over the 10 ms stretches that are not silent.
     /// </summary>
-    public float AmplitudeAt(float hertz) => Measure(heard =>
-    {
-        var amplitudes = heard.Chunk(Mixer.SampleRate / 100)
-            .Where(stretch => stretch.Any(frame => frame != Vector2.Zero))
-            .Select(stretch => AmplitudeIn(stretch, hertz)).Order().ToList();
-        return amplitudes.Count == 0 ? 0 : amplitudes[amplitudes.Count / 2];
-    });
+    public float AmplitudeAt(float hertz) => MedianAt(hertz, ears => MathF.Max(ears.X, ears.Y));
+
+    /// <summary>As <see cref="AmplitudeAt"/>, for each ear on its own.</summary>
+    public Vector2 EarAmplitudesAt(float hertz) => new(MedianAt(hertz, ears => ears.X), MedianAt(hertz, ears => ears.Y));
 
     public void Reset()
     {
@@ -43,7 +43,15 @@ public sealed class SoundMeter : IDisposable
 
     public void Dispose() => Mixer.Mixed -= Record;
 
-    private static float AmplitudeIn(Vector2[] stretch, float hertz)
+    private float MedianAt(float hertz, Func<Vector2, float> ear) => Measure(heard =>
+    {
+        var amplitudes = heard.Chunk(Mixer.SampleRate / 100)
+            .Where(stretch => stretch.Any(frame => frame != Vector2.Zero))
+            .Select(stretch => ear(AmplitudesIn(stretch, hertz))).Order().ToList();
+        return amplitudes.Count == 0 ? 0 : amplitudes[amplitudes.Count / 2];
+    });
+
+    private static Vector2 AmplitudesIn(Vector2[] stretch, float hertz)
     {
         var (sines, cosines) = (Vector2.Zero, Vector2.Zero);
         for (var index = 0; index < stretch.Length; index++)
@@ -53,8 +61,7 @@ public sealed class SoundMeter : IDisposable
             cosines += stretch[index] * cos;
         }
 
-        var ears = Vector2.SquareRoot((sines * sines) + (cosines * cosines)) * 2 / stretch.Length;
-        return MathF.Max(ears.X, ears.Y);
+        return Vector2.SquareRoot((sines * sines) + (cosines * cosines)) * 2 / stretch.Length;
     }
 
     private T Measure<T>(Func<List<Vector2>, T> measure)

@@ -7,39 +7,45 @@ public sealed class VoiceTests : IDisposable
 
     public void Dispose() => room.Dispose();
 
-    /// <summary>A process has one engine, so Ann parrots what she receives: the tone crosses the relay both ways.</summary>
+    /// <summary>
+    /// Ann and Ben each run an engine of their own, in a process of its own, with files for sound devices. Ann's microphone
+    /// hears a tone; Ben's speakers must play it from Ann's place, three metres to his right.
+    /// </summary>
     [Fact]
-    public void AToneIntoTheMicrophoneIsHeardFromTheOtherPlayersPlace()
+    public void AToneIntoOnePlayersMicrophoneIsHeardFromTheirPlaceAtTheOthersSpeakers()
     {
-        Network.DefineTemplate("Avatar", () => new SceneObject().With(new VoiceView()));
-        var chat = Stage.Add(new SceneObject().With(new Ears()).With(new VoiceRecorder())).Add<VoiceChat>();
-        var (speakers, removals) = (new List<VoiceSpeaker>(), 0);
-        chat.SpeakerLinked += speakers.Add;
-        room.Enter();
-        var ann = room.AddPeer("ann");
-        ann.VoiceReceived += (_, sequence, frame) => ann.SendVoice(sequence, frame);
-        ann.Spawn("Avatar", new Placement(new Vector3(3, 0, 0), Quaternion.Identity));
-        room.Until(() => Stage.Find<VoiceView>() is not null);
-        var hers = Stage.Find<VoiceView>()!;
-        var mine = Network.Spawn("Avatar", Vector3.Zero, Quaternion.Identity).Require<VoiceView>();
+        const float Amplitude = 0.4f;
+        var level = Amplitude * 2 / MathF.PI;
+        using var ben = new PeerProcess("ben", room.Server.Port, x: 0);
+        ben.Until(news => news.Of("ben") is not null, "entered the room");
+        using var ann = new PeerProcess("ann", room.Server.Port, x: 3, SoundMeter.Tone(500, Amplitude, seconds: 20));
 
-        Microphone.StandIn = SoundMeter.Tone(500, amplitude: 0.4f);
-        chat.Recorder!.Transmits = true;
-        room.Until(() => meter.AudibleSeconds > 0.2f);
-        meter.Reset();
-        room.Until(() => meter.AudibleSeconds > 0.7f && hers.IsSpeaking);
-        Assert.Equal(0.4f, meter.AmplitudeAt(500), 0.08f);
-        Assert.Equal(0, meter.AmplitudeAt(900), 0.02f);
-        Assert.Equal(0.25f, meter.Peaks.X / meter.Peaks.Y, 0.05f);
-        Assert.Equal(0.4f * 2 / MathF.PI, mine.Level, 0.01f);
-        Assert.Equal((true, false, false), (mine.IsRecording, mine.IsSpeaking, hers.IsRecording));
+        var heard = ben.UntilHistory(news => news.Count(item => item.Of("ann") is { IsSpeaking: true }) > 30, "heard Ann");
+        var told = heard.Select(item => item.Of("ann")).OfType<VoiceOfPlayer>().Where(voice => voice.IsSpeaking).ToList();
+        Assert.Equal(level, told[^1].Level, 0.01f);
+        Assert.False(told[^1].IsRecording);
+        var own = ann.Until(news => news.Of("ann") is { IsRecording: true }, "recorded").Of("ann")!;
+        Assert.Equal(level, own.Level, 0.01f);
 
-        chat.Recorder.Transmits = false;
-        room.Until(() => !hers.IsSpeaking && !mine.IsRecording);
-        Assert.Single(speakers).RemoteVoiceRemoved += () => removals++;
-        ann.Disconnect();
-        room.Until(() => speakers[0].IsDestroyed);
-        Assert.Equal(1, removals);
+        ann.Tell("mute");
+        ann.Until(news => news.Of("ann") is { IsRecording: false, Level: 0 }, "stopped recording");
+        ben.Until(news => news.Of("ann") is { IsSpeaking: false }, "heard Ann fall silent");
+        ann.Tell("leave");
+        var gone = ben.Until(news => news.Of("ann") is null && news.VoicesRemoved > 0, "lost Ann");
+        Assert.Equal((1, 1), (gone.SpeakersLinked, gone.VoicesRemoved));
+        ben.End();
+
+        var played = new SoundMeter(ben.PlayedSound());
+        var tone = played.EarAmplitudesAt(500);
+        var noise = new[] { 200f, 300, 700, 900, 1500, 3000 }.Max(played.AmplitudeAt);
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"Ben's speakers played {played.AudibleSeconds:0.00} s: 500 Hz at {tone.X:0.000} left and {tone.Y:0.000} right, " +
+            $"the loudest other frequency at {noise:0.0000}. Ann's level {own.Level:0.0000} at home, " +
+            $"{told[^1].Level:0.0000} at Ben's, who was told of her speaking on {told.Count} ticks.");
+        Assert.InRange(played.AudibleSeconds, told.Count / (float)Network.TickRate, 20);
+        Assert.Equal(Amplitude, tone.Y, 0.08f);
+        Assert.Equal(0.25f, tone.X / tone.Y, 0.05f);
+        Assert.InRange(noise, 0, tone.Y / 20);
     }
 
     [Fact]
