@@ -25,7 +25,7 @@ public static class HeadStage
         display.Transform.Position = Place;
         var head = display.Add<UI_Head>();
         head.container = display.AddChild(new SceneObject("Container"));
-        head.render = Camera(display, "HeadCamera", distance: 1.2f);
+        head.render = Camera(display, "HeadCamera", distance: 1.05f);
         head.HandGirl = Hand(display, "girl");
         head.HandBoy = Hand(display, "boy");
         head.HandOld = Hand(display, "man");
