@@ -56,6 +56,7 @@ public sealed partial class UI_Head
             yield return LoadCustomHead(parameters.LikenessId, head => loaded = head, failure =>
             {
                 Log.Warning($"[UI_Head] {failure.Message}");
+                ForgetBrokenHead(parameters.LikenessId);
                 loaded = CreateDefaultHead(parameters.TypeBody, isFemale, isChild);
             });
         }
@@ -75,5 +76,21 @@ public sealed partial class UI_Head
         head.SetHairAndColor(parameters.hair, isFemale);
         yield return Wait.EndOfFrame;
         callback(head);
+    }
+
+    /// <summary>A head folder whose model cannot be read would fail every later visit, so it goes and is fetched anew.</summary>
+    private static void ForgetBrokenHead(string? key)
+    {
+        if (Avatar3DSettings.TryFolderOfHead(key, out var folder) && Directory.Exists(folder))
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"[UI_Head] {folder} stays: {failure.Message}");
+            }
+        }
     }
 }
