@@ -15,7 +15,7 @@ public static class ClothesStage
         var clothes = preview.Add<UI_Clothes>();
         clothes.container = preview.AddChild(new SceneObject("Container"));
         var holder = preview.AddChild(new SceneObject("ClothesCamera"));
-        holder.Transform.SetLocalPose(new Vector3(0, 0.95f, 3.4f), Rotations.FromEuler(4, 180, 0), Vector3.One);
+        holder.Transform.SetLocalPose(new Vector3(0, 0.92f, 3.4f), Rotations.FromEuler(0, 180, 0), Vector3.One);
         var camera = holder.Add<Camera>();
         camera.Target = new RenderTexture(PictureWidth, PictureHeight);
         camera.Layers = LayerMask.Of(RenderLayers.UI);

@@ -45,7 +45,12 @@ public sealed partial class UI_Clothes
         var head = CurrentClothes?.Head;
         if (head is not null)
         {
+            // The head waits in the head display, or beside the container where there is none, while the old body goes.
             UI_Head.Head = head;
+            if (UI_Head.Instance is null)
+            {
+                head.Owner.SetParent(Instance!.Owner);
+            }
         }
 
         ClearClothes();
