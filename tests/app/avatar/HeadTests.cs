@@ -89,6 +89,24 @@ public sealed class HeadTests : IDisposable
         Assert.All(head.eyesRenderer, eye => Assert.Same(Avatar3DSettings.GetEyeTextureById(4), eye.Material.Texture));
     }
 
+    [Fact]
+    public void TheJawFollowsTheVoiceUpToItsWidest()
+    {
+        var talk = StockHead(isFemale: false).likenessComponents.HeadTalk;
+        var openings = new List<float>();
+        foreach (var level in (float[])[0.0015f, 0.1f, 1f])
+        {
+            talk.Talk(level);
+            rig.Engine.Step();
+            openings.Add(talk.Opening);
+        }
+
+        talk.StopTalk();
+        Assert.Equal([0, 0.17f, 0.6f], openings.Select(opening => MathF.Round(opening, 3)));
+        Assert.Equal(0, talk.Opening);
+        Assert.Equal(HeadTalk.JawClip, talk.Anim!.Current!.Clip.Name);
+    }
+
     [Theory]
     [InlineData(0.07f, 0)]
     [InlineData(0.242f, 1)]
