@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zuno.Testing;
 using Zuno.App.Theme;
 using static Zuno.App.Theme.Kit;
 

@@ -2,21 +2,24 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Zuno.Benchmarks;
+namespace Zuno.Testing;
 
 /// <summary>
 /// Finds a display to present frames to, starting an X server of its own on a machine without one. Off screen, a swap
 /// costs nothing, so a frame there is not the frame that a user waits for.
 /// </summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process? server;
+    private readonly string? formerDisplay;
 
-    public VirtualDisplay()
+    /// <param name="ownServer">Always start a server, so that no real desktop receives what a test sends.</param>
+    public VirtualDisplay(bool ownServer = false)
     {
         string[] displayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
+        formerDisplay = Environment.GetEnvironmentVariable("DISPLAY");
         if (!OperatingSystem.IsLinux()
-            || displayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            || (!ownServer && displayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))))
         {
             return;
         }
@@ -26,7 +29,8 @@ internal sealed class VirtualDisplay : IDisposable
             // With -terminate it also ends when this process is killed.
             const string Arguments = "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -terminate 5";
             server = Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true })!;
-            SetVariable("DISPLAY", $":{server.StandardOutput.ReadLine()}");
+            Name = $":{server.StandardOutput.ReadLine()}";
+            SetVariable("DISPLAY", Name);
             SetVariable("XDG_RUNTIME_DIR", Path.GetTempPath());
         }
         catch (Win32Exception)
@@ -39,13 +43,32 @@ internal sealed class VirtualDisplay : IDisposable
 
     public DisplayMode Mode { get; } = DisplayMode.Window;
 
+    /// <summary>The started server's display, such as ":3"; null when none was started.</summary>
+    public string? Name { get; }
+
     public void Dispose()
     {
-        server?.Kill();
-        server?.Dispose();
+        if (server is null)
+        {
+            return;
+        }
+
+        server.Kill();
+        server.Dispose();
+        if (formerDisplay is null)
+        {
+            ClearVariable("DISPLAY");
+        }
+        else
+        {
+            SetVariable("DISPLAY", formerDisplay);
+        }
     }
 
     // Native libraries do not see variables that are set through System.Environment.
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetVariable(string name, string value, int overwrite = 1);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    private static extern int ClearVariable(string name);
 }
