@@ -33,14 +33,23 @@ public sealed class TestEngine : IDisposable
         ownFolder = dataFolder is null ? new TempFolder() : null;
         Log.Enabled = true;
         Log.Written += log.Enqueue;
-        Host = new EngineHost(new EngineOptions
+        try
         {
-            DataFolder = dataFolder ?? ownFolder!.Path,
-            Display = inWindow ? DisplayMode.Window : graphics ? DisplayMode.Offscreen : DisplayMode.None,
-            Title = inWindow ? WindowTitle : "",
-            Orientation = orientation,
-            SteppedFrom = utcNow ?? DateTime.UtcNow,
-        });
+            Host = new EngineHost(new EngineOptions
+            {
+                DataFolder = dataFolder ?? ownFolder!.Path,
+                Display = inWindow ? DisplayMode.Window : graphics ? DisplayMode.Offscreen : DisplayMode.None,
+                Title = inWindow ? WindowTitle : "",
+                Orientation = orientation,
+                SteppedFrom = utcNow ?? DateTime.UtcNow,
+            });
+        }
+        catch
+        {
+            Log.Written -= log.Enqueue;
+            ownFolder?.Dispose();
+            throw;
+        }
     }
 
     public EngineHost Host { get; }

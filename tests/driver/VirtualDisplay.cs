@@ -10,16 +10,17 @@ namespace Zuno.Testing;
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
+
     private readonly Process? server;
     private readonly string? formerDisplay;
 
     /// <param name="ownServer">Always start a server, so that no real desktop receives what a test sends.</param>
     public VirtualDisplay(bool ownServer = false)
     {
-        string[] displayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
         formerDisplay = Environment.GetEnvironmentVariable("DISPLAY");
         if (!OperatingSystem.IsLinux()
-            || (!ownServer && displayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))))
+            || (!ownServer && DisplayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))))
         {
             return;
         }
@@ -46,6 +47,20 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The started server's display, such as ":3"; null when none was started.</summary>
     public string? Name { get; }
 
+    /// <summary>Hides every display from native libraries until the result is disposed, as on a server without one.</summary>
+    public static IDisposable Hidden()
+    {
+        var former = DisplayVariables.Select(name => (name, Environment.GetEnvironmentVariable(name))).ToList();
+        Array.ForEach(DisplayVariables, name => ClearVariable(name));
+        return new Restorer(() => former.ForEach(pair =>
+        {
+            if (pair.Item2 is { } value)
+            {
+                SetVariable(pair.name, value);
+            }
+        }));
+    }
+
     public void Dispose()
     {
         if (server is null)
@@ -63,6 +78,11 @@ public sealed class VirtualDisplay : IDisposable
         {
             SetVariable("DISPLAY", formerDisplay);
         }
+    }
+
+    private sealed class Restorer(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
     }
 
     // Native libraries do not see variables that are set through System.Environment.

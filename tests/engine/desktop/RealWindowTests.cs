@@ -3,7 +3,7 @@ using static Zuno.Engine.Tests.UiParts;
 
 namespace Zuno.Engine.Tests;
 
-/// <summary>What another program sends to our window on a real X server arrives as a person's clicks and keys.</summary>
+/// <summary>The window on a real display: what another program sends it arrives as a person's clicks and keys.</summary>
 public sealed class RealWindowTests
 {
     [Fact]
@@ -31,6 +31,18 @@ public sealed class RealWindowTests
 
         Assert.Equal("Hello, Zuno", sent);
         engine.Screenshot("real-window-typed");
+    }
+
+    [Fact]
+    public void WithoutADisplayTheAppIsToldWhyItCannotStart()
+    {
+        using var hidden = VirtualDisplay.Hidden();
+
+        var failure = Assert.Throws<PlatformException>(() => new TestEngine(graphics: true, inWindow: true));
+
+        Assert.Equal("There is no display to open a window on.", failure.Message);
+        using var afterwards = new TestEngine(graphics: true);
+        Assert.Equal(1280, afterwards.Capture().Width);
     }
 
     private static string Xdotool(VirtualDisplay display, params string[] arguments)
