@@ -34,15 +34,22 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void WithoutADisplayTheAppIsToldWhyItCannotStart()
+    public void WithoutADisplayTheAppIsToldWhyAndLaterAWindowOpensEvenAfterAnOffscreenHost()
     {
-        using var hidden = VirtualDisplay.Hidden();
+        using (VirtualDisplay.Hidden())
+        {
+            var failure = Assert.Throws<PlatformException>(() => new TestEngine(graphics: true, inWindow: true));
+            Assert.Equal("There is no display to open a window on.", failure.Message);
+        }
 
-        var failure = Assert.Throws<PlatformException>(() => new TestEngine(graphics: true, inWindow: true));
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are started here.");
+        using (new TestEngine(graphics: true))
+        {
+        }
 
-        Assert.Equal("There is no display to open a window on.", failure.Message);
-        using var afterwards = new TestEngine(graphics: true);
-        Assert.Equal(1280, afterwards.Capture().Width);
+        using var display = new VirtualDisplay(ownServer: true);
+        using var engine = new TestEngine(graphics: true, inWindow: true);
+        Assert.Equal(1280, engine.Capture().Width);
     }
 
     private static string Xdotool(VirtualDisplay display, params string[] arguments)
