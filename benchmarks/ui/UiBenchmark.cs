@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zuno.App.Theme;
+using Zuno.Testing;
 using static Zuno.App.Theme.Kit;
 
 namespace Zuno.Benchmarks;
@@ -45,6 +46,9 @@ internal sealed class UiBenchmark : IBenchmark
         Step(engine, FramesPerRound, draw: true);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         folder.Delete(recursive: true);
+
+        // Figures from a software renderer and from a graphics card are not to be compared, so say which drew them.
+        Console.Error.WriteLine($"ui: drawn by {Gpu.RendererName}");
         return
         [
             ("floor_ms", Typical(floor)),

@@ -10,6 +10,9 @@ namespace Zuno.Testing;
 /// </summary>
 public sealed class TestEngine : IDisposable
 {
+    /// <summary>The title of a test's window, by which other programs find it.</summary>
+    public const string WindowTitle = "Zuno under test";
+
     private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(20);
 
     private readonly TempFolder? ownFolder;
@@ -18,19 +21,35 @@ public sealed class TestEngine : IDisposable
 
     /// <param name="graphics">Whether there is a real, off-screen GL context.</param>
     /// <param name="dataFolder">A folder that outlives the engine, to test a restart.</param>
-    public TestEngine(bool graphics = false, Orientation orientation = Orientation.Landscape, string? dataFolder = null, DateTime? utcNow = null)
+    /// <param name="inWindow">Draws into a window on the current display, such as a <see cref="VirtualDisplay"/>.</param>
+    public TestEngine(
+        bool graphics = false,
+        Orientation orientation = Orientation.Landscape,
+        string? dataFolder = null,
+        DateTime? utcNow = null,
+        bool inWindow = false)
     {
         PrepareEnvironment();
         ownFolder = dataFolder is null ? new TempFolder() : null;
         Log.Enabled = true;
         Log.Written += log.Enqueue;
-        Host = new EngineHost(new EngineOptions
+        try
         {
-            DataFolder = dataFolder ?? ownFolder!.Path,
-            Display = graphics ? DisplayMode.Offscreen : DisplayMode.None,
-            Orientation = orientation,
-            SteppedFrom = utcNow ?? DateTime.UtcNow,
-        });
+            Host = new EngineHost(new EngineOptions
+            {
+                DataFolder = dataFolder ?? ownFolder!.Path,
+                Display = inWindow ? DisplayMode.Window : graphics ? DisplayMode.Offscreen : DisplayMode.None,
+                Title = inWindow ? WindowTitle : "",
+                Orientation = orientation,
+                SteppedFrom = utcNow ?? DateTime.UtcNow,
+            });
+        }
+        catch
+        {
+            Log.Written -= log.Enqueue;
+            ownFolder?.Dispose();
+            throw;
+        }
     }
 
     public EngineHost Host { get; }

@@ -15,12 +15,27 @@ internal sealed unsafe class NativeWindow : IDisposable
     public NativeWindow(EngineOptions options, Vector2 size)
     {
         this.options = options;
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, IsOffscreen ? "offscreen" : "", IsOffscreen ? SDL_HintPriority.SDL_HINT_OVERRIDE : 0);
+        // An earlier off-screen host overrode the driver; a window goes back to what the system or the user chose.
+        if (IsOffscreen)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+        else
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+
         var hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
         // Without a display SDL falls back to drawing into nothing, which would leave the user waiting for a window.
         if (!hasVideo || (!IsOffscreen && SDL_GetCurrentVideoDriver() is ("offscreen" or "dummy")))
         {
+            // Left running, the fallback would also be what the next window got, even once there is a display.
+            if (hasVideo)
+            {
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            }
+
             throw new PlatformException("There is no display to open a window on.");
         }
 
@@ -33,7 +48,10 @@ internal sealed unsafe class NativeWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
-            throw new PlatformException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+            var reason = SDL_GetError();
+            SDL_DestroyWindow(Handle);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new PlatformException($"OpenGL 3.3 is not available: {reason}");
         }
 
         // The frame loop keeps the pace; waiting for the display as well would halve it on a slow frame.

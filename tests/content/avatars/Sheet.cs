@@ -14,7 +14,7 @@ internal static class Sheet
         var (width, height) = (pictures[0].Width, pictures[0].Height);
         using var sheet = new SKBitmap(width * columns, height * ((pictures.Count + columns - 1) / columns));
         using var canvas = new SKCanvas(sheet);
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(new SKColor(0x0B, 0x0B, 0x14));
         foreach (var (i, picture) in pictures.Index())
         {
             canvas.DrawBitmap(picture, i % columns * width, i / columns * height, SKSamplingOptions.Default);

@@ -116,8 +116,15 @@ public sealed class SurfaceTests : RenderTest
     {
         var style = new ParticleStyle
         {
-            Rate = 200, Capacity = 50, Lifetime = 1, Variation = 0, Velocity = default, Scatter = 0, Size = 1,
-            Acceleration = new(0, -8, 0), Color = Green,
+            Rate = 200,
+            Capacity = 50,
+            Lifetime = 1,
+            Variation = 0,
+            Velocity = default,
+            Scatter = 0,
+            Size = 1,
+            Acceleration = new(0, -8, 0),
+            Color = Green,
         };
         var emitter = Stage.Add(new SceneObject()).Add(new ParticleEmitter { Style = style, Duration = 0.4f });
         emitter.Transform.Position = new(0, 1, 5);

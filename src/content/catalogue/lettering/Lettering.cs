@@ -27,10 +27,12 @@ internal sealed record Lettering(Weight Weight, float Size, float Tracking = 0, 
         return SKTextBlob.CreateHorizontal(text, font, positions, 0)!;
     }
 
-    private SKFont CreateFont() =>
-        new(Faces[Weight], Size, Stretch, Slanted
-            ? -0.2f
-            : 0) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private SKFont CreateFont() => new(Faces[Weight], Size, Stretch, Slanted ? -0.2f : 0)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+    };
 }
 
 internal enum Weight
