@@ -14,7 +14,7 @@ public sealed class LookSettings
     public float headTurnSensitivity = 0.2f;
 
     /// <summary>Zoom per notch of the mouse wheel, in the units of a two-finger spread.</summary>
-    public float wheelZoomStep = 0.6f;
+    public float wheelZoomStep = 1.5f;
 
     public static LookSettings instance => File.Value;
 }

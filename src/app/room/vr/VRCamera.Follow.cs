@@ -19,17 +19,18 @@ public sealed partial class VRCamera
         followed = hasFollowed ? Vector3.Lerp(followed, anchor, Maths.Follow(FollowSharpness, Clock.Delta)) : anchor;
         hasFollowed = true;
         var skin = CameraSettings.CamSkinWidth;
-        var wanted = _distTarget;
+        var wanted = ClampToLimits(_distTarget);
         var back = new Ray(followed, -Transform.Forward);
-        if (PhysicsWorld.CastSphere(back, CameraRadius, _distTarget + skin, CameraSettings.ObstaclesMask, out var hit, solidOnly: true))
+        var isBlocked = PhysicsWorld.CastSphere(
+            back, CameraRadius, wanted + skin, CameraSettings.ObstaclesMask, out var hit, solidOnly: true);
+        if (isBlocked)
         {
-            wanted = Math.Max(0, hit.Distance - skin);
+            wanted = ClampToLimits(hit.Distance - skin);
         }
 
-        wanted = ClampToLimits(wanted);
-        distanceTarget = wanted < distanceTarget
+        distanceTarget = isBlocked && wanted < distanceTarget
             ? wanted
-            : float.Lerp(distanceTarget, wanted, Maths.Follow(ReleaseSharpness, Clock.Delta));
+            : float.Lerp(distanceTarget, wanted, Maths.Follow(ZoomSharpness, Clock.Delta));
         Transform.Position = Orbit(followed, distanceTarget);
     }
 }

@@ -9,8 +9,8 @@ public sealed partial class VRCamera : Component
     /// <summary>How quickly the rig catches up with the player; about 95% in a quarter of a second.</summary>
     private const float FollowSharpness = 12;
 
-    /// <summary>A wall pulls the camera in at once, but it goes back out slowly, so that it does not pump.</summary>
-    private const float ReleaseSharpness = 4;
+    /// <summary>Zooming and coming back out from behind a wall ease in; a wall that comes between pulls the camera in at once.</summary>
+    private const float ZoomSharpness = 8;
 
     /// <summary>Pitch stays short of straight up or down, where the orbit would turn over.</summary>
     private const float SteepestPitch = 80;
@@ -49,16 +49,13 @@ public sealed partial class VRCamera : Component
 
     private Transform? EyeAnchor => Anchors?.FrstPrsnCamContainer ?? player?.Transform;
 
-    /// <summary>A positive value, as from spreading two fingers, takes the camera farther away.</summary>
+    /// <summary>A positive value, as from spreading two fingers, takes the camera farther away. The rig eases to it.</summary>
     public void Zoom(float value)
     {
-        if (value == 0 || viewMode != CamViewMode.ThirdPerson)
+        if (value != 0 && viewMode == CamViewMode.ThirdPerson)
         {
-            return;
+            _distTarget = ClampToLimits(_distTarget + (CameraSettings.SpeedZoom * value * Clock.Delta));
         }
-
-        distanceTarget += CameraSettings.SpeedZoom * value * Clock.Delta;
-        _distTarget = ClampToLimits(distanceTarget);
     }
 
     /// <summary>Turns the view: x is yaw and y pitch, in degrees. In third person the yaw orbits the player.</summary>
