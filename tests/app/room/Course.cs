@@ -39,7 +39,7 @@ internal static class Course
     {
         var box = new SceneObject(name).With(new Collider { Shape = ColliderShape.Box(size) });
         box.Transform.LocalPosition = centre;
-        box.Layer = RoomLayers.NameToLayer("Ground");
+        box.Layer = RoomLayers.Ground;
         return box;
     }
 }

@@ -70,7 +70,7 @@ public sealed class GazeTests
         var target = Stage.Add(new SceneObject("Button")
             .With(new Collider { Shape = ColliderShape.Box(new Vector3(0.4f)) })
             .With(trigger));
-        target.Layer = RoomLayers.NameToLayer("Interactive");
+        target.Layer = RoomLayers.Interactive;
         target.Transform.Position = rig.Body.Transform.PointToWorld(new Vector3(0, 1.6f, 3));
         return (target, clicks);
     }

@@ -21,7 +21,7 @@ internal sealed class RoomRig : IDisposable
         ZipFile.ExtractToDirectory(Path.Combine(library.FolderOf("venues"), info.BundlePath), folder.Path);
         var bundle = Bundle.Open(folder.Path);
         Engine = new TestEngine(graphics);
-        var components = new BundleComponents(RoomLayers.NameToLayer)
+        var components = new BundleComponents(RoomLayers.Named)
             .Allow("GazeTrigger", (node, _) => node.Add<GazeTrigger>())
             .Allow("VenueScreen", (node, fields) => node.Add(new VenueScreen { width = fields.Number("width", 16), height = fields.Number("height", 9) }));
         Stage.Define(1, nameof(Scenes.UI_Login), () =>
@@ -66,7 +66,7 @@ internal sealed class RoomRig : IDisposable
             .With(new PlayerOrientationComponent { FrstPrsnCamContainer = eyes.Transform, ThrdPrsnCamFollowAnchor = anchor.Transform })
             .With(new Movement())
             .With(new Player());
-        (player.Tag, player.Layer) = ("Player", RoomLayers.NameToLayer("Player"));
+        (player.Tag, player.Layer) = ("Player", RoomLayers.Player);
         return player;
     }
 

@@ -27,7 +27,7 @@ public partial class Movement
             return;
         }
 
-        var underWater = LayerMask.All.Without(RoomLayers.NameToLayer("Water"), RoomLayers.NameToLayer("Player"));
+        var underWater = LayerMask.All.Without(RoomLayers.Water, RoomLayers.Player);
         if (PhysicsWorld.CastRay(new Ray(surface.Point, Direction.Down), depthSwim, underWater, out _))
         {
             if (typeMovement != TypeMovement.None)
