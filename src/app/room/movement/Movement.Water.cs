@@ -13,6 +13,16 @@ public partial class Movement
     /// <summary>A dive ends after this long even if the body has no swimming state to reach.</summary>
     private const float LongestDive = 1.5f;
 
+    /// <summary>Climbing out of a pool ends the swim.</summary>
+    public void OnOverlapEnded(Collider other)
+    {
+        if (other.IsTrigger && other.Owner.Tag == WaterTag && canMove && NeedMove && typeMovement == TypeMovement.Swim)
+        {
+            SetTypeMovement(TypeMovement.None);
+            Log.Info("[Movement] TriggerExit - Water");
+        }
+    }
+
     private void WaterProbe()
     {
         if (typeMovement is TypeMovement.Fly or TypeMovement.Slide)

@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// Moves the local player on its capsule: walking and running where the camera looks, gravity, jumps, hovering, flying,
 /// swimming with a dive into deep water. Other players are placed by their networked state.
 /// </summary>
-public partial class Movement : Component
+public partial class Movement : Component, ITriggerListener
 {
     /// <summary>How quickly the walk reaches the speed that the keys ask for; the feet should not skate off or stop dead.</summary>
     private const float Responsiveness = 10;
