@@ -46,4 +46,11 @@ public sealed partial class Player : Controller
     public void SetMovementFrozen(bool isFrozen)
     {
     }
+
+    public void SetCanMove(bool canMove)
+    {
+    }
+
+    /// <summary>Puts the player at a point in one step.</summary>
+    public void PlaceAt(Vector3 position, Quaternion rotation) => Transform.SetPose(position, rotation);
 }

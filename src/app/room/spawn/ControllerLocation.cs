@@ -33,6 +33,15 @@ public sealed partial class ControllerLocation : GameViewControllerBase
     public override void Init()
     {
         Log.Info("[ControllerLocation] Init...");
+        _points = [.. Owner.Children.Where(point => point.Active).Select(point => point.Transform)];
+        if (_points.Count > 0 && MultiplayerSettings.Instance.useMultiplayer)
+        {
+            // The first child of the first point is its marker; the rest are where players arrive.
+            _pointsMultiplayer = [.. _points[0].Owner.Children.Skip(1).Select(spawn => spawn.Transform)];
+            Log.Info($"[ControllerLocation] Count Multiplayer Points: {_pointsMultiplayer.Count}");
+        }
+
+        SetPointsActive(false);
     }
 
     protected override void OnEnabled() => IsTeleporting = false;
