@@ -30,7 +30,7 @@ public sealed class LookSystem : Component
     {
         if (Keyboard.JumpPressed)
         {
-            Player.instance?.Owner.Get<Movement>()?.Jump();
+            Player.instance?.movement?.Jump();
         }
 
         if (TransformEnable)
