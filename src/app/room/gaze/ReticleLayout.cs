@@ -13,11 +13,11 @@ public static class ReticleLayout
     public static SceneObject Build()
     {
         var view = new ZunoReticleView();
-        var track = Widget(new Ring { Thickness = 7, Color = Palette.Text.WithAlpha(0.28f) });
-        view._loadingImage = Widget(new Ring { Thickness = 7, Color = Palette.AccentLight, Fill = 0 });
+        var track = Widget(new Ring { Thickness = 9, Color = Palette.Text.WithAlpha(0.35f) });
+        view._loadingImage = Widget(new Ring { Thickness = 9, Color = Palette.AccentLight, Fill = 0 });
         var logo = Disc(Palette.Text, 14).At(Anchor.Center);
         view._logoCanvasGroup = logo.Owner.Add(new UiGroup { Alpha = 0 });
-        var canvas = WorldCanvas("Reticle", new Vector2(Pixels), 0.05f, track, view._loadingImage, logo);
+        var canvas = WorldCanvas("Reticle", new Vector2(Pixels), 0.065f, track, view._loadingImage, logo);
         canvas.DrawsOnTop = true;
         canvas.Transform.LocalPosition = new Vector3(0, 0, Distance);
         canvas.Owner.Add(view);

@@ -14,6 +14,9 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
     private bool _needToGoToDefMode;
     private bool _runningRoutine;
 
+    /// <summary>The shape of the window before the headset view, which always lies on its side.</summary>
+    private Orientation _orientationBefore2D = Orientation.Portrait;
+
     /// <summary>Raised as a switch to the headset view begins.</summary>
     public event Action? VR_Enable;
 
@@ -75,6 +78,9 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
     {
         VR_Enable?.Invoke();
         _runningRoutine = true;
+        _orientationBefore2D = Window.Orientation;
+        Window.Orientation = Orientation.Landscape;
+        Gyroscope.Recentre();
         StereoView.Enabled = true;
         yield return null;
         Log.Info("[RuntimeVRLoader] The headset view is on.");
@@ -87,6 +93,7 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
         VR_Disable?.Invoke();
         _runningRoutine = true;
         StereoView.Enabled = false;
+        Window.Orientation = _orientationBefore2D;
         if (VRCamera.Instance is { } rig)
         {
             rig.Camera?.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
