@@ -5,22 +5,19 @@ namespace Zuno.App.Tests.Video;
 public sealed class AdsPlaylistTests : IDisposable
 {
     private readonly ScriptedServer server = new();
-    private readonly CoreRig rig;
+    private CoreRig rig = null!;
 
-    public AdsPlaylistTests()
-    {
-        server.Script = Answer;
-        rig = new CoreRig(loadAsync: true, () => [RoomVideoLayout.Build(), CoreRig.With(new CoreRig.IdleScene())]);
-        ServerSettings.Instance.serverBaseUrl = server.Address + "mobile/";
-    }
+    public static TheoryData<bool> BothForms => [true, false];
 
     private static ControllerAds Ads => ControllerVideoPlayer.Instance!.ControllerAdsVideo!;
 
     private string Files => server.Address + "files/";
 
-    [Fact]
-    public void AdsPlayInOrderAndAroundAgainAndAProtectedOneSendsItsTokenOnlyToItsOwnAddress()
+    [Theory]
+    [MemberData(nameof(BothForms))]
+    public void AdsPlayInOrderAndAroundAgainAndAProtectedOneSendsItsTokenOnlyToItsOwnAddress(bool loadAsync)
     {
+        Start(loadAsync);
         Fill("ad-protected", "ad-plain", "ad-empty-servers");
 
         Ads.PlayAdsVideo();
@@ -39,9 +36,11 @@ public sealed class AdsPlaylistTests : IDisposable
             FilesAsked().Distinct());
     }
 
-    [Fact]
-    public void AFailedFetchMovesOnAfterASecondAndAReplayAfterTheWrapPlaysTheLastAd()
+    [Theory]
+    [MemberData(nameof(BothForms))]
+    public void AFailedFetchMovesOnAfterASecondAndAReplayAfterTheWrapPlaysTheLastAd(bool loadAsync)
     {
+        Start(loadAsync);
         rig.Engine.ExpectError("[ControllerAds] StartVideoAsync");
         rig.Engine.ExpectError("GetVideoUrlRequest Response is null");
         Fill("ad-broken", "ad-plain");
@@ -66,8 +65,15 @@ public sealed class AdsPlaylistTests : IDisposable
 
     public void Dispose()
     {
-        rig.Dispose();
+        rig?.Dispose();
         server.Dispose();
+    }
+
+    private void Start(bool loadAsync)
+    {
+        server.Script = Answer;
+        rig = new CoreRig(loadAsync, () => [RoomVideoLayout.Build(), CoreRig.With(new CoreRig.IdleScene())]);
+        ServerSettings.Instance.serverBaseUrl = server.Address + "mobile/";
     }
 
     private static void Fill(params string[] ids)

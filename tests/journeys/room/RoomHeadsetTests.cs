@@ -25,6 +25,17 @@ public sealed class RoomHeadsetTests
         Assert.Single(clicked);
         Assert.InRange(clicked[0] - started, 1.45, 1.6);
         (await app.Screenshot("room-theater-stereo-gaze")).Dispose();
+
+        // The keys walk where the head looks, and Escape takes the headset off.
+        var start = await app.PlayerPosition();
+        var ahead = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Forward with { Y = 0 });
+        await app.Hold(Key.W, 1);
+        var walked = (await app.PlayerPosition() - start) with { Y = 0 };
+        Assert.True(Vector3.Dot(walked.Normalized(), ahead.Normalized()) > 0.95f, $"It walked {walked}, not along {ahead}.");
+        await app.Press(Key.Escape);
+        await app.Advance(0.2f);
+        Assert.True(await app.Read(() => !StereoView.Enabled && VRCamera.Instance!.ViewMode == CamViewMode.ThirdPerson));
+        Assert.Equal(Orientation.Portrait, await app.Read(() => Window.Orientation));
     }
 
     /// <summary>Turns the head to the nearest wall frame in plain sight, and counts its clicks. Gives the time.</summary>

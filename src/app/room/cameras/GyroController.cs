@@ -37,6 +37,12 @@ public sealed class GyroController : Component
 
     protected override void OnUpdate()
     {
+        // Escape is the headset's close button: it leaves the headset view.
+        if (RuntimeVRLoader.Instance is { VrEnabled: true } loader && Keyboard.WentDown(Key.Escape))
+        {
+            loader.VrEnabled = false;
+        }
+
         if (!IsLooking)
         {
             return;

@@ -170,17 +170,15 @@ public partial class Movement : Component, ITriggerListener
             return Vector3.Zero;
         }
 
-        Vector3 wanted;
-        if (rig.ViewMode == CamViewMode.FirstPerson)
+        // From the eyes the walk goes where the head looks; the keys of a desk walk there too.
+        var view = rig.ViewMode == CamViewMode.FirstPerson ? rig.Camera?.Transform ?? rig.Transform : rig.Transform;
+        var right = (view.Right with { Y = 0 }).Normalized();
+        var forward = (view.Forward with { Y = 0 }).Normalized();
+        var wanted = (right * LookSystem.HorInput) + (forward * LookSystem.VertInput);
+        wanted = wanted.LengthSquared() > 1 ? wanted.Normalized() : wanted;
+        if (rig.ViewMode == CamViewMode.FirstPerson && AutoMoving)
         {
-            wanted = AutoMoving ? (rig.Camera?.Transform ?? rig.Transform).Forward : Vector3.Zero;
-        }
-        else
-        {
-            var right = (rig.Transform.Right with { Y = 0 }).Normalized();
-            var forward = (rig.Transform.Forward with { Y = 0 }).Normalized();
-            wanted = (right * LookSystem.HorInput) + (forward * LookSystem.VertInput);
-            wanted = wanted.LengthSquared() > 1 ? wanted.Normalized() : wanted;
+            wanted = view.Forward;
         }
 
         smoothedInput = Vector3.Lerp(smoothedInput, wanted, Maths.Follow(Responsiveness, Clock.FixedDelta));

@@ -82,6 +82,9 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
         Window.Orientation = Orientation.Landscape;
         Gyroscope.Recentre();
         StereoView.Enabled = true;
+
+        // In the headset the mouse turns the head, as a headset on a desk would.
+        Pointer.IsCaptured = true;
         yield return null;
         Log.Info("[RuntimeVRLoader] The headset view is on.");
         OnVrModeChanged?.Invoke();
@@ -93,6 +96,7 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
         VR_Disable?.Invoke();
         _runningRoutine = true;
         StereoView.Enabled = false;
+        Pointer.IsCaptured = false;
         Window.Orientation = _orientationBefore2D;
         if (VRCamera.Instance is { } rig)
         {
