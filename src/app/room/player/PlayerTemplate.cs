@@ -1,0 +1,47 @@
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The object that every participant of a room is made from, local or networked.</summary>
+public static class PlayerTemplate
+{
+    public const string Name = "Player";
+
+    /// <summary>Where the name label floats, above the head of a grown-up.</summary>
+    private const float LabelHeight = 2.05f;
+
+    /// <summary>The first-person camera sits at a grown-up's eyes; the third-person one looks at the shoulders.</summary>
+    private static readonly Vector3 Eyes = new(0, 1.6f, 0.08f);
+
+    private static readonly Vector3 FollowAnchor = new(0, 1.45f, 0);
+
+    public static void Define() => Network.DefineTemplate(Name, () => Build(Vector3.Zero, Quaternion.Identity));
+
+    public static SceneObject Build(Vector3 position, Quaternion rotation)
+    {
+        var orientation = new PlayerOrientationComponent();
+        var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Centered();
+        var nameLabel = WorldCanvas("Name label", new Vector2(360, 64), metresWide: 1.1f, label).PassThrough().With(new FacesCamera());
+        nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight, 0);
+        var eyes = Anchor("First person camera", Eyes);
+        var follow = Anchor("Third person anchor", FollowAnchor);
+        (orientation.FrstPrsnCamContainer, orientation.ThrdPrsnCamFollowAnchor) = (eyes.Transform, follow.Transform);
+        var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
+        var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
+        var avatar = new SceneObject("Avatar").With(new Avatar3DController());
+        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds);
+        (root.Tag, root.Layer) = (Name, RoomLayers.Player);
+        root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(orientation)
+            .With(new CapsuleMover { Obstacles = RoomLayers.Mask("Ground", "Barrier", "Player") })
+            .With(new Movement_WithSound { audioSource = oneShots, _audioSource = loop });
+        root.Transform.SetPose(position, rotation);
+        return root;
+    }
+
+    private static SceneObject Anchor(string name, Vector3 at)
+    {
+        var anchor = new SceneObject(name);
+        anchor.Transform.LocalPosition = at;
+        return anchor;
+    }
+}
