@@ -51,6 +51,13 @@ public static class AccountSteps
         /// <summary>Waits for the photo screen to take input.</summary>
         public Task SeeAvatarSetUp() => app.Until(() => Stage.Find<ControllerUploadPhoto>()?.Owner.Require<UiGroup>().Interactable == true);
 
+        /// <summary>Leaves for the profile, as a venue's profile button does, and waits for the profile to take input.</summary>
+        public async Task GoToProfile()
+        {
+            await app.Do(() => GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile));
+            await app.Until(() => Stage.Find<ControllerProfile>() is { } profile && profile.Owner.Require<UiGroup>().Interactable);
+        }
+
         public Task ChoosePlayMode(bool multiplayer) => app.Click(multiplayer ? "Multiplayer" : "Single player", near: PlayModeQuestion);
     }
 }
