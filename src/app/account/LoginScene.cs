@@ -17,6 +17,7 @@ public static class LoginScene
             DetailsLayout.Build(),
             PasswordResetLayout.Form(),
             PasswordResetLayout.Done(),
+            ModeSelectLayout.Build(new ControllerRotateDevice()),
             Page("Make your avatar", null).ShownBy(new ControllerUploadPhoto())),
 
         OverlayCanvas("Lobby", order: 10, Backdrop(Wordmark().At(Anchor.Center))).With(new UILogin_MediaConsole()).Hidden(),

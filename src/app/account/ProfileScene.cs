@@ -13,7 +13,8 @@ public static class ProfileScene
             ProfileLayout.Build(),
             WalletLayout.Wallet(),
             WalletLayout.SaveResult(),
-            WalletLayout.Balance()),
+            WalletLayout.Balance(),
+            ModeSelectLayout.Build(new ControllerProfileRotateDevice())),
 
         AccountCanvas.Popups(ProfileLayout.DeletePopup()),
     ];
