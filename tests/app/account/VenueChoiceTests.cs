@@ -33,12 +33,12 @@ public sealed class VenueChoiceTests : ClientTest
     }
 
     [Theory]
-    [InlineData("2031-03-14", "2013-03-14")]
-    [InlineData("2032-02-29", "2014-02-28")]
-    [InlineData("2036-02-29", "2018-02-28")]
-    [InlineData("2030-12-31", "2012-12-31")]
-    public void AdultsAreThoseBornByTheSameDayEighteenYearsBefore(string today, string bornBy) =>
-        Assert.Equal(DateTime.Parse(bornBy, CultureInfo.InvariantCulture), PlayerSettings.AdultsBornBy(DateTime.Parse(today, CultureInfo.InvariantCulture)));
+    [InlineData("2032-02-29", "2014-02-28", false)]
+    [InlineData("2032-02-29", "2014-03-01", true)]
+    [InlineData("2031-03-14", "2013-03-14", false)]
+    [InlineData("2031-03-14", "2013-03-15", true)]
+    public void ALeapDayCountsAsThe28thEighteenYearsBefore(string today, string born, bool isChild) =>
+        Assert.Equal(isChild, PlayerSettings.IsChildOn(Day(born), Day(today)));
 
     [Theory]
     [InlineData(12.5, "12.50")]
@@ -47,4 +47,6 @@ public sealed class VenueChoiceTests : ClientTest
     [InlineData(1234567.891, "1234567.89")]
     [InlineData(0, "0.00")]
     public void AmountsHaveTwoDecimalsAPointAndNoGroups(double amount, string text) => Assert.Equal(text, Money.Format((decimal)amount));
+
+    private static DateTime Day(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 }

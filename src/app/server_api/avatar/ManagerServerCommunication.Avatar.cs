@@ -55,7 +55,14 @@ public sealed partial class ManagerServerCommunication
         }
 
         Log.Info($"{Prefix} Succes: true");
-        yield return FetchHead(request.WebRequest.FinalUrl, Avatar3DSettings.FolderPathMyHead, callback);
+        if (!Avatar3DSettings.TryFolderOfHead(Avatar3DSettings.Parameters.LikenessId, out var folder))
+        {
+            Log.Warning($"{Prefix} The head key is no folder name.");
+            callback(false);
+            yield break;
+        }
+
+        yield return FetchHead(request.WebRequest.FinalUrl, folder, callback);
     }
 
     public IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId)
@@ -74,15 +81,6 @@ public sealed partial class ManagerServerCommunication
     public Task GetOtherLikenessHeadAsync(string idUser, string extractPath, string? roomId) =>
         Routine.AsTask(GetOtherLikenessHead(idUser, extractPath, roomId));
 
-    private static IEnumerator FetchHead(string url, string folder, Action<bool>? callback)
-    {
-        var succeeded = true;
-        yield return LikenessDownloadFromServer.DownloadByURL(url, result => succeeded = result);
-        if (succeeded)
-        {
-            yield return LikenessDownloadFromServer.ExtractZipArchive(folder, result => succeeded = result);
-        }
-
-        callback?.Invoke(succeeded);
-    }
+    private static IEnumerator FetchHead(string url, string folder, Action<bool>? callback) =>
+        LikenessDownloadFromServer.Fetch(url, folder, callback);
 }
