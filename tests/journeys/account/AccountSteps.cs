@@ -31,14 +31,23 @@ public static class AccountSteps
         /// <summary>From the welcome screen until the request is sent.</summary>
         public async Task LogIn(TestAccount account, bool keepLogged = true)
         {
-            await app.See(WelcomeLine);
-            await app.Click("Log in");
             if (!keepLogged)
             {
+                await app.See(WelcomeLine);
+                await app.Click("Log in");
                 await app.Click("Keep me logged in");
+                await app.SubmitLogin(account.UserName, account.Password);
+                return;
             }
 
-            await app.SubmitLogin(account.UserName, account.Password);
+            await app.SubmitLoginFromWelcome(account.UserName, account.Password);
+        }
+
+        public async Task SubmitLoginFromWelcome(string login, string password)
+        {
+            await app.See(WelcomeLine);
+            await app.Click("Log in");
+            await app.SubmitLogin(login, password);
         }
 
         public async Task SubmitLogin(string login, string password)

@@ -76,9 +76,13 @@ public sealed class ControllerProfile : ControllerCanvasAnimatedBase
 
     public void EditAvatarAction() => StartRoutine(EditAvatar());
 
-    /// <summary>Puts the profile's avatar screens back to their start values.</summary>
+    /// <summary>Puts the profile's avatar screens back to their start values. The hair screen has none to reset.</summary>
     public void ResetChanges()
     {
+        Registered<ControllerProfileChooseSkinColor>()?.ResetChanges();
+        Registered<ControllerProfileChooseHairColor>()?.ResetChanges();
+        Registered<ControllerProfileChooseEyeColor>()?.ResetChanges();
+        Registered<ControllerProfileChooseFaceType>()?.ResetChanges();
     }
 
     public IEnumerator ChangeModeRoutine(bool isEnterVenue)
@@ -121,12 +125,14 @@ public sealed class ControllerProfile : ControllerCanvasAnimatedBase
         GameSystem.Scenes_v2.LoadScene(Scenes.UI_Login);
     }
 
+    // The button leads on to the chain's first screen once its screens are reset.
     private IEnumerator EditAvatar()
     {
         ControllerLoadingPopup.Show();
         ResetChanges();
         yield return null;
         ControllerLoadingPopup.Hide();
+        ShowScreen<ControllerProfileUploadPhoto>();
     }
 
     private void ShowGenderMarks(bool isFemale)
