@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuno.Journeys;
 
 /// <summary>The ways into the app, as a person goes them.</summary>
@@ -65,6 +67,26 @@ public static class AccountSteps
         {
             await app.Do(() => GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile));
             await app.Until(() => Stage.Find<ControllerProfile>() is { } profile && profile.Owner.Require<UiGroup>().Interactable);
+        }
+
+        /// <summary>Turns the details screen's wheels, two rows at a time, as far as the day.</summary>
+        public async Task PickBirthday(string month, int day, int year)
+        {
+            await app.Turn("month wheel", () => ContentFBSignupView.month, month, CultureInfo.InvariantCulture.DateTimeFormat.MonthNames[..12]);
+            await app.Turn("day wheel", () => ContentFBSignupView.day, $"{day}", [.. Enumerable.Range(1, 31).Select(number => $"{number}")]);
+            var years = Enumerable.Range(DateTime.Now.Year - 100, 101).Select(number => $"{number}").ToArray();
+            await app.Turn("year wheel", () => ContentFBSignupView.year, $"{year}", years);
+        }
+
+        private async Task Turn(string wheel, Func<string> picked, string wanted, string[] values)
+        {
+            for (var current = await app.Read(picked); current != wanted; current = await app.Read(picked))
+            {
+                var (from, to) = (Array.IndexOf(values, current), Array.IndexOf(values, wanted));
+                var next = from + Math.Clamp(to - from, -2, 2);
+                await app.Click(values[next], near: wheel);
+                await app.Advance(0.5f);
+            }
         }
 
         public Task ChoosePlayMode(bool multiplayer) => app.Click(multiplayer ? "Multiplayer" : "Single player", near: PlayModeQuestion);
