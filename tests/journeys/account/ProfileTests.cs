@@ -94,6 +94,19 @@ public sealed class ProfileTests
         Assert.Equal(PlayMode.Single, await app.Read(() => Preferences.GetInt(PlayMode.Key)));
     }
 
+    [Fact]
+    public async Task EitherGenderButtonSwitchesToTheOtherGender()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.GoToProfile();
+        await app.Click("Female");
+        await app.Until(() => !PlayerSettings.IsFemale);
+        Assert.True(await app.Read(() => Stage.Find<ContentProfileView>()!._male.Owner.Descendant("Selected")!.Active));
+        await app.Click("Female");
+        await app.Until(() => PlayerSettings.IsFemale);
+        Assert.Equal(2, app.Services.Count("PUT /mobile/user"));
+    }
+
     private static string Decode(Texture screen)
     {
         var source = new RGBLuminanceSource(screen.ReadPixels(), screen.Width, screen.Height, RGBLuminanceSource.BitmapFormat.RGBA32);

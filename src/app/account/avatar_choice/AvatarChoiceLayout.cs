@@ -72,7 +72,7 @@ internal static class AvatarChoiceLayout
     {
         var view = screen._chooseHairColorView = new ChooseHairColorView();
         view._presetColorButtons = [Preset("Own colour", Color.White), .. HairPresets.Select((colour, index) => Preset($"Colour {index + 1}", colour))];
-        view.PreviewImg = Picture(Texture.FromColor(Color.White)).Named("Chosen colour").Size(28).Radius(Box.Round).Border(Palette.Hairline);
+        view.PreviewImg = Picture(Texture.FromColor(Color.White)).Named("Chosen colour").Size(28).Radius(Box.Round);
         var rainbow = Enumerable.Range(0, 7).Select(step => Hsv.ToColor(1 - (step / 6f), 0.8f, 0.9f)).ToArray();
         return Screen("Hair colour", view, null,
                 Wrap([.. view._presetColorButtons.Select(preset => preset.Owner)]).Centered(),
@@ -107,7 +107,8 @@ internal static class AvatarChoiceLayout
     private static HairPresetColorButton Preset(string name, Color colour)
     {
         var ring = SwatchRing().Named("Selected");
-        var button = SwatchButton(name, colour, ring);
-        return button.Owner.Add(new HairPresetColorButton { presetColor = colour, SelectObj = ring.Owner });
+        var disc = Disc(colour, 36).Border(Color.White.WithAlpha(0.16f), 1).At(Anchor.Center);
+        var button = Tappable(name, disc, ring).Radius(Box.Round).Size(48);
+        return button.Owner.Add(new HairPresetColorButton { presetColor = colour, SelectObj = ring.Owner, Swatch = disc });
     }
 }

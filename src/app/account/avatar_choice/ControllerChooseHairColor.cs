@@ -51,6 +51,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
         }
 
         first.presetColor = targetColor;
+        first.Swatch?.Color = targetColor;
         Select(first);
         (h, s, v) = Hsv.FromColor(targetColor);
         SetSliders(h, s, v);
