@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zuno.App;
 
 // The one place that changes the signed-in user's gender.
-public static partial class PlayerSettings
+public sealed partial class PlayerSettings
 {
     /// <summary>Sends the other gender; the reply updates the user. The action gets its error state, code and text.</summary>
     public static IEnumerator SwitchGender(Action<bool, long, string?>? action = null)

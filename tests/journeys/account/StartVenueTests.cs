@@ -1,6 +1,6 @@
 namespace Zuno.Journeys;
 
-public sealed class VenueEntryTests
+public sealed class StartVenueTests
 {
     [Theory]
     [InlineData(true)]
