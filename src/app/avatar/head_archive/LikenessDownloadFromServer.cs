@@ -1,4 +1,5 @@
 using System.Collections;
+using Zuno.App.Tools;
 
 namespace Zuno.App;
 
@@ -17,9 +18,7 @@ public static class LikenessDownloadFromServer
     public static IEnumerator DownloadByURL(string url, Action<bool>? callback = null) =>
         Routine.FromTask(_ => DownloadByURLAsync(url, callback));
 
-    /// <summary>
-    /// A plain request: the address comes from the server or from a peer's record, so the user's token is never sent with it.
-    /// </summary>
+    /// <summary>The user's token goes only to the app's own server, which may serve the own head itself.</summary>
     public static async Task DownloadByURLAsync(string url, Action<bool>? callback = null)
     {
         if (await Download(url) is { } error)
@@ -60,6 +59,7 @@ public static class LikenessDownloadFromServer
     private static async Task<string?> Download(string url)
     {
         using var transfer = HttpTransfer.Get(url);
+        ToolsGetter.Tokens.TrySetTokenInRequest(transfer);
         await transfer.Send();
         return await Tools.URL.Save(transfer, downloadPath);
     }
