@@ -67,6 +67,11 @@ public static class LikenessDownloadFromServer
     private static async Task<string?> Extract(string extractPath)
     {
         var archive = downloadPath;
+        if (!IsHeadFolder(extractPath))
+        {
+            return $"{extractPath} is no head folder.";
+        }
+
         try
         {
             await Background.Run(() => HeadFolder.Replace(archive, extractPath, LargestHead));
@@ -79,5 +84,13 @@ public static class LikenessDownloadFromServer
         {
             return failure.Message;
         }
+    }
+
+    /// <summary>A head never takes the place of the heads folder or of a folder that holds it, whatever key led here.</summary>
+    private static bool IsHeadFolder(string folder)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        var heads = Path.TrimEndingDirectorySeparator(Avatar3DSettings.FolderPathHeads) + Path.DirectorySeparatorChar;
+        return !heads.StartsWith(full, StringComparison.Ordinal);
     }
 }
