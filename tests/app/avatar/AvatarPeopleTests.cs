@@ -36,6 +36,8 @@ public sealed class AvatarPeopleTests
             built.Add(avatar);
         }
 
+        var floor = Stage.Add(new SceneObject("Floor")).Add(new MeshRenderer { Mesh = Primitives.Floor, Materials = [new Material { Color = Palette.Raised }] });
+        floor.Transform.LocalScale = new Vector3(12, 1, 12);
         rig.Camera(new Vector3(0, 1.0f, 4.6f), new Vector3(0, 0.85f, 0), fieldOfView: 36);
         rig.Engine.Advance(1);
         rig.Engine.Screenshot("avatar-people");
