@@ -15,15 +15,15 @@ internal static class MainTabLayout
                 Heading("Venues", main.btn_Venues = SeeAll("All venues")),
                 VenuesRow(main.venues = new UILogin_MediaConsole_Venues()),
                 Heading("Popular", main.btn_Popular = SeeAll("All popular")),
-                ContentRow(main.popular = new UILogin_MediaConsole_Explore { mainFilter = "popular" }),
+                ContentRow("Popular videos", main.popular = new UILogin_MediaConsole_Explore { mainFilter = "popular" }),
                 Heading("Stars", null),
                 StarsRow(main.stars = new UILogin_MediaConsole_Stars()),
                 Heading("Hot right now", main.btn_Hot = SeeAll("All hot")),
-                ContentRow(main.hot = new UILogin_MediaConsole_Explore { mainFilter = "hot" }),
+                ContentRow("Hot videos", main.hot = new UILogin_MediaConsole_Explore { mainFilter = "hot" }),
                 Heading("Channels", main.btn_Channels = SeeAll("All channels")),
                 ChannelsRow(main.channels = new UILogin_MediaConsole_Channels()),
                 Heading("New this week", main.btn_Recent = SeeAll("All new")),
-                ContentRow(main.recent = new UILogin_MediaConsole_Explore { mainFilter = "recent" }),
+                ContentRow("New videos", main.recent = new UILogin_MediaConsole_Explore { mainFilter = "recent" }),
                 (main.btn_Explore = SecondaryButton("Explore everything", Icon.Explore)).Margin(new Edges(Metrics.PageMargin, 16, Metrics.PageMargin, 96)))
             .Gap(8).Padding(new Edges(Top: 4));
         page.Elastic = true;
@@ -56,27 +56,27 @@ internal static class MainTabLayout
 
     private static UiRect FeaturedBadge() => Badge("FEATURED", Palette.Accent, Icon.Star).At(Anchor.TopLeft, 12);
 
-    private static UiRect ContentRow(UILogin_MediaConsole_Explore list)
+    private static UiRect ContentRow(string name, UILogin_MediaConsole_Explore list)
     {
         list.template_Item = TileLayouts.Content();
-        return Row(list, list.template_Item, "No videos here yet", RowHeight);
+        return Row(list, list.template_Item, "No videos here yet", RowHeight).Named(name);
     }
 
     private static UiRect VenuesRow(UILogin_MediaConsole_Venues list)
     {
         list.template_Item = TileLayouts.Venue();
-        return Row(list, list.template_Item, "No venues yet", 220);
+        return Row(list, list.template_Item, "No venues yet", 220).Named("Venues row");
     }
 
     private static UiRect StarsRow(UILogin_MediaConsole_Stars list)
     {
         list.template_Item = TileLayouts.Star();
-        return Row(list, list.template_Item, "No artists yet", 200);
+        return Row(list, list.template_Item, "No artists yet", 200).Named("Stars row");
     }
 
     private static UiRect ChannelsRow(UILogin_MediaConsole_Channels list)
     {
         list.template_Item = TileLayouts.Channel();
-        return Row(list, list.template_Item, "No channels yet", 280);
+        return Row(list, list.template_Item, "No channels yet", 280).Named("Channels row");
     }
 }

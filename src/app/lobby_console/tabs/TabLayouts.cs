@@ -41,7 +41,7 @@ internal static class TabLayouts
         list.template_Item = TileLayouts.Content(0);
         return Tab("Explore",
             Row(FilterLayouts.DropDownFilter("Video filter", list.mainFilters!, ContentFilters), FilterLayouts.VideoTypes(list.videoTypeFilters!), search),
-            Grid(list, list.template_Item, "No videos match"));
+            Grid(list, list.template_Item, "No videos match").Named("Explore grid"));
     }
 
     public static SceneObject Live(UILogin_Keyboard keyboard)
