@@ -23,6 +23,10 @@ public static class LobbySteps
 
         public Task OpenTab(string tab) => app.Click(tab, near: "Liked");
 
+        /// <summary>Waits for a passing message. It lets the pointer through, so it never counts as on top.</summary>
+        public Task SeeToast(string text) =>
+            app.Until(() => Stage.FindAll<Toast>().Any(toast => toast.Owner.GetBelow<Label>()?.Text == text));
+
         public Task<string> FirstTitle(Func<UILogin_MediaConsole_Content> list) => app.Read(() => Titles(list())[0]);
     }
 }

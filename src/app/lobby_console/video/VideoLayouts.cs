@@ -9,7 +9,7 @@ internal static class VideoLayouts
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
         var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
-        page.img_Screenshot = Cover(4f / 3, page.loader, FadeIntoPage(page.txt_VideoTitle = TitleText().Lines(3))).Radius(0);
+        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(page.txt_VideoTitle = TitleText().Lines(3))).Radius(0);
         var body = Column(
             Row(
                 (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
@@ -39,11 +39,11 @@ internal static class VideoLayouts
         page.btn_Pause = PrimaryRoundButton("Pause", Icon.Pause).Hidden();
         var controls = Row(
                 page.tgl_Sound = IconToggle("Sound", Icon.Volume, Icon.VolumeOff, Palette.Bad),
-                page.btn_RestartVideo = IconButton("Start over", Icon.Refresh),
+                page.btn_RestartVideo = IconButton("Start over", Icon.Previous),
                 page.btn_Reward = IconButton("Back 10 seconds", Icon.Rewind),
                 Stack(page.btn_Play, page.btn_Pause).Size(64),
                 page.btn_Forward = IconButton("Forward 10 seconds", Icon.FastForward),
-                page.tgl_Loop = IconToggle("Loop", Icon.Refresh, Icon.Refresh, Palette.AccentLight, Palette.Faint),
+                page.tgl_Loop = IconToggle("Loop", Icon.Rotate, Icon.Rotate, Palette.AccentLight, Palette.Faint),
                 page.tgl_Like = LikeToggle())
             .Gap(4).Justify(Align.Center);
         var body = Column(
