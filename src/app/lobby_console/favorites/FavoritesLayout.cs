@@ -30,7 +30,7 @@ internal static class FavoritesLayout
                     chips,
                     Stack(
                         Grid(page.explore, page.explore.template_Item, "Videos you like show up here"),
-                        Grid(page.channels, page.channels.template_Item, "Channels you like show up here", columns: 3),
+                        Grid(page.channels, page.channels.template_Item, "Channels you like show up here"),
                         Grid(page.stars, page.stars.template_Item, "Stars you like show up here", columns: 3)).Grow())
                 .Gap(8).Grow())
             .With(page);

@@ -44,15 +44,15 @@ internal static class TileLayouts
         return tile.btn_Poster.Width(132).Enters(0, -8).With(tile).Owner.Require<UILogin_Star_ItemUI>();
     }
 
-    public static UILogin_Channel_ItemUI Channel(float width = TallTile)
+    public static UILogin_Channel_ItemUI Channel(float width = WideTile)
     {
         var tile = new UILogin_Channel_ItemUI { LoadingCircle = CoverSpinner() };
-        tile.img_Poster = Cover(TallCover, tile.LoadingCircle);
+        tile.img_Poster = Cover(WideCover, tile.LoadingCircle);
         tile.btn_Poster = Tappable("Channel", Column(
             tile.img_Poster,
-            Caption(tile.text_NameChannel = StrongText(), tile.text_NumberVideos = CaptionText(), tile.toggle_Like = Like(), null),
-            (tile.text_AmountTime = CaptionText()).Hidden(),
-            (tile.btn_Share = ShareButton()).At(Anchor.TopRight, 4)).Gap(0));
+            Caption(tile.text_NameChannel = StrongText(), tile.text_NumberVideos = CaptionText(), tile.toggle_Like = Like(),
+                tile.btn_Share = ShareButton()),
+            (tile.text_AmountTime = CaptionText()).Hidden()).Gap(0));
         return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_Channel_ItemUI>();
     }
 

@@ -77,6 +77,6 @@ internal static class MainTabLayout
     private static UiRect ChannelsRow(UILogin_MediaConsole_Channels list)
     {
         list.template_Item = TileLayouts.Channel();
-        return Row(list, list.template_Item, "No channels yet", 280).Named("Channels row");
+        return Row(list, list.template_Item, "No channels yet", RowHeight).Named("Channels row");
     }
 }

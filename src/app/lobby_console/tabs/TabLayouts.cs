@@ -31,7 +31,7 @@ internal static class TabLayouts
         var list = Searchable(new UILogin_MediaConsole_Channels { mainFilters = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Channel(0);
         return Tab("Channels", Row(FilterLayouts.DropDownFilter("Channel filter", list.mainFilters!, ArtistFilters), search),
-            Grid(list, list.template_Item, "No channels match", columns: 3));
+            Grid(list, list.template_Item, "No channels match"));
     }
 
     public static SceneObject Explore(UILogin_Keyboard keyboard)
