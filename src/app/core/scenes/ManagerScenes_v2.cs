@@ -71,19 +71,49 @@ public sealed partial class ManagerScenes_v2 : IManager
 
     private async Task LoadSceneAsync(string sceneName, string completeMessage)
     {
+        var mark = CancellationTokenSource;
+        var isRoom = sceneName == RoomScene;
+        var isLoaded = false;
         try
         {
+            if (isRoom && !await BlockedStockAsync())
+            {
+                return;
+            }
+
+            var previousRoomId = CurentRoomInternalId;
             CurentRoomInternalId = _loadingRoomInternalId;
+            UnloadRoomBundle();
             var release = GameSystem.ViewControllers.ReleaseGameViewControllersAsync(isInvokeDisposeMethod: true);
             GameSystem.Data.ClearRoomData();
             await release;
-            await LoadTargetSceneAsync(sceneName);
+            if (isRoom)
+            {
+                isLoaded = await Routine.AsTask<bool>(done => RoomPath(previousRoomId, done));
+            }
+            else
+            {
+                await LoadTargetSceneAsync(sceneName);
+                isLoaded = true;
+            }
         }
         finally
         {
-            CancellationTokenSource?.Cancel();
-            CancellationTokenSource?.Dispose();
-            CancellationTokenSource = null;
+            // A room load that stopped has already handed the mark to the load of the lobby.
+            if (CancellationTokenSource == mark)
+            {
+                ReleaseLoadMark();
+            }
+
+            if (isRoom && !isLoaded && RoomLoadFailure is null)
+            {
+                LoadScene(Scenes.UI_Login);
+            }
+        }
+
+        if (!isLoaded)
+        {
+            return;
         }
 
         Log.Info("[ManagerScenes_v2] Complete!");
@@ -93,11 +123,31 @@ public sealed partial class ManagerScenes_v2 : IManager
 
     private IEnumerator LoadAsyncScene(string sceneName)
     {
+        var isRoom = sceneName == RoomScene;
+        var mayGoOn = true;
+        if (isRoom)
+        {
+            yield return BlockedStock(result => mayGoOn = result);
+        }
+
+        if (!mayGoOn)
+        {
+            _loadingRoutine = null;
+            LoadScene(Scenes.UI_Login);
+            yield break;
+        }
+
+        var previousRoomId = CurentRoomInternalId;
         CurentRoomInternalId = _loadingRoomInternalId;
         yield return GameSystem.ViewControllers.RelaseGameViewControllers(isInvokeDisposeMethod: true);
         GameSystem.Data.ClearRoomData();
-        yield return LoadTargetScene(sceneName);
-        yield return GameSystem.ViewControllers.RefreshManager(() => OnLoaded(sceneName), OnLoadFailed);
+        UnloadRoomBundle();
+        var isLoaded = true;
+        yield return isRoom ? RoomPath(previousRoomId, result => isLoaded = result) : LoadTargetScene(sceneName);
+        if (isLoaded)
+        {
+            yield return GameSystem.ViewControllers.RefreshManager(() => OnLoaded(sceneName), OnLoadFailed);
+        }
     }
 
     private static async Task LoadTargetSceneAsync(string sceneName)
@@ -129,6 +179,7 @@ public sealed partial class ManagerScenes_v2 : IManager
             Preferences.Set("IsTouchLookInstruction", 0);
         }
 
+        CompleteRoomSteps(sceneName);
         if (IsTaskForm)
         {
             GameSystem.ViewControllers.RunSceneLogicAsync();

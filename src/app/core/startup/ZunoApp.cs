@@ -10,6 +10,7 @@ public static class ZunoApp
         Window.Backdrop = Palette.Backdrop;
         Define(Scenes.CtrScene, () => [new SceneObject("GameSystem").With(new GameSystem { RuntimeGameSettings = RuntimeGameSettings.File.Value })]);
         Define(Scenes.UI_Login, LoginScene.Build);
+        Define(Scenes.BaseRoom, RoomScene.Build);
         Define(Scenes.UI_Profile, ProfileScene.Build);
         Boot(prepare).Forget();
     }

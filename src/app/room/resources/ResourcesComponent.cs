@@ -4,4 +4,6 @@ namespace Zuno.App;
 public static class ResourcesComponent
 {
     public static Textures Textures { get; } = new();
+
+    public static TemplateObjects TemplateObjects { get; } = new();
 }

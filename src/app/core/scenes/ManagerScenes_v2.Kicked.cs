@@ -1,0 +1,78 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+// Who may enter a room, and with which rights: the kicked-room check before every room load, and the moderator flag after it.
+public sealed partial class ManagerScenes_v2
+{
+    public Task<bool> BlockedStockAsync() => Routine.AsTask<bool>(done => BlockedStock(isTask: true, done));
+
+    /// <summary>Ends with true when the load may go on, with the loading ids of the venue to enter.</summary>
+    public IEnumerator BlockedStock(Action<bool> mayGoOn) => BlockedStock(isTask: false, mayGoOn);
+
+    public Task GetModeratorsAsync(string? idRoom) => Routine.AsTask(GetModerators(idRoom, isTask: true));
+
+    public IEnumerator GetModerators(string? idRoom) => GetModerators(idRoom, isTask: false);
+
+    private IEnumerator BlockedStock(bool isTask, Action<bool> mayGoOn)
+    {
+        var prefix = isTask ? "[ManagerScenes_v2] " : "";
+        yield return Wait.Until(() => GameSystem.Data.GetCurentUser() is not null);
+        var kicked = GameSystem.Data.GetCurentUser()!.KickedFromRooms;
+        Log.Info($"{prefix}BLOCKED <color=red>{string.Join('/', kicked)}</color>");
+        if (!kicked.Contains(_loadingRoomInternalId ?? "", StringComparer.Ordinal))
+        {
+            mayGoOn(true);
+            yield break;
+        }
+
+        yield return GameSystem.ServerCommunication.GetAllDoorsFromServer(null);
+        var venues = GameSystem.Data.GetAllDoors().ToList();
+        if (venues.Count == 0)
+        {
+            Log.Error($"<color=red>{prefix}ERROR</color>: Rooms count: 0");
+            mayGoOn(false);
+            yield break;
+        }
+
+        foreach (var venue in venues)
+        {
+            if (isTask)
+            {
+                yield return null;
+            }
+
+            if (kicked.Contains(venue.roomId ?? "", StringComparer.Ordinal))
+            {
+                continue;
+            }
+
+            (_loadingRoomInternalId, _loadingRoomExternalId) = (RuntimeGameSettings.Instance.ExternalToInternal(venue.roomName), venue.roomName);
+            if (!string.IsNullOrEmpty(_loadingRoomInternalId))
+            {
+                break;
+            }
+        }
+
+        var isFound = !string.IsNullOrEmpty(_loadingRoomInternalId) && !string.IsNullOrEmpty(_loadingRoomExternalId)
+            && !kicked.Contains(_loadingRoomInternalId, StringComparer.Ordinal);
+        if (!isFound)
+        {
+            Log.Error($"{prefix}ERROR: no room is left that this user may enter");
+        }
+
+        mayGoOn(isFound);
+    }
+
+    /// <summary>The list is emptied first, so that a failed request leaves no rights from the last room.</summary>
+    private static IEnumerator GetModerators(string? idRoom, bool isTask)
+    {
+        yield return Wait.Until(() => GameSystem.Data.GetCurentUser() is not null);
+        GameSystem.Data.SetModeratorsRoomMultiplayer([]);
+        yield return GameSystem.ServerCommunication.GetModeratorsRoom(idRoom);
+        var isModerator = MultiplayerSettings.Instance.isModerator = GameSystem.Data.IsModeratorMultiplayer(GameSystem.Data.GetCurentUser()!.Id);
+        Log.Info(isTask
+            ? $"<color=green>[ManagerScenes_v2] GetModeratorsAsync: Is you moderator?</color> <color=red>{isModerator}</color>"
+            : $"<color=green>[ManagerScenes_v2] Is you moderator?</color> <color=red>{isModerator}</color>");
+    }
+}

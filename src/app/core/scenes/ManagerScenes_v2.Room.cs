@@ -1,0 +1,174 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+// Entering a venue: the room scene, the relay room, the venue's bundle, and the local player, before the completion step.
+public sealed partial class ManagerScenes_v2
+{
+    /// <summary>How long a failed room load shows its reason before it returns to the lobby.</summary>
+    public const float FailureShownSeconds = 3;
+
+    private const string RoomScene = nameof(Scenes.BaseRoom);
+
+    private LoadingScreenComponent? _loadingScreen;
+
+    /// <summary>Why the last room load stopped, shown to the user; null while none has.</summary>
+    public string? RoomLoadFailure { get; private set; }
+
+    /// <summary>Starts a room load. A load that is refused because another runs leaves that load's ids alone.</summary>
+    public void LoadRoomScene(string? roomInternalId, string? roomExternalId)
+    {
+        if (GameSystem.ViewControllers.GetViewController<ControllerLoadingPopup>() is { } popup)
+        {
+            popup.SetText("Preload room...");
+        }
+
+        Log.Info("[ManagerScenes_v2] LoadRoomScene...");
+        if (IsTaskForm && CancellationTokenSource is not null)
+        {
+            Log.Info("[ManagerScenes_v2] LoadScene: LoadRoomScene is not started - token not null!");
+            return;
+        }
+
+        if (!IsTaskForm && IsLoadingScene)
+        {
+            return;
+        }
+
+        (_loadingRoomExternalId, _loadingRoomInternalId) = (roomExternalId, roomInternalId);
+        BeginLoad(RoomScene, "[ManagerScenes_v2] LoadScene - Load complete!");
+    }
+
+    /// <summary>The room path between the shared steps and the completion step. It ends false where the load stopped.</summary>
+    private IEnumerator RoomPath(string? previousRoomId, Action<bool> finished)
+    {
+        var load = new RoomLoad(IsTaskForm, _loadingRoomInternalId, previousRoomId);
+        RoomLoadFailure = null;
+        GoToDefaultVrMode();
+        OpenLoadingScreen();
+        yield return LoadRoomEngineScene(load);
+        GameStatesComponent.LoadingRoom = true;
+        MultiplayerSettings.Instance.isModerator = false;
+        if (MultiplayerSettings.Instance.useMultiplayer)
+        {
+            yield return ConnectAndJoin(load);
+            if (load.Failure is not null)
+            {
+                yield return StopRoomLoad(load);
+                finished(false);
+                yield break;
+            }
+        }
+
+        yield return LoadEnvironment(load);
+        if (load.Failure is null)
+        {
+            yield return PlacePlayer(load);
+        }
+
+        if (load.Failure is not null)
+        {
+            yield return StopRoomLoad(load);
+        }
+
+        finished(load.Failure is null);
+    }
+
+    /// <summary>The success action's steps for a room: the console and camera for the view, the loading screen, the flags.</summary>
+    private void CompleteRoomSteps(string sceneName)
+    {
+        var isRoom = sceneName == RoomScene;
+        if (isRoom)
+        {
+            ApplyViewMode();
+        }
+
+        LoadingScreenComponent.RaiseCloseRequest();
+        GameStatesComponent.LoadingRoom = false;
+        if (isRoom && GameStatesComponent.FirstLoadBaseRoom)
+        {
+            GameStatesComponent.RaiseLoadingRoomFinish();
+            GameStatesComponent.FirstLoadBaseRoom = false;
+        }
+
+        Skybox.Current = RoomSkybox;
+    }
+
+    private void OpenLoadingScreen()
+    {
+        _loadingScreen = Stage.Find<LoadingScreenComponent>();
+        if (_loadingScreen is null)
+        {
+            LoadingScreenComponent.FadeType = CurrentSceneName == RoomScene ? FadeEffectType.FadingRoutine : FadeEffectType.Immediately;
+            _loadingScreen = Stage.Add(ResourcesComponent.TemplateObjects.LoadingScreen()).Require<LoadingScreenComponent>();
+        }
+
+        LoadingScreenComponent.TargetText = "Start loading...";
+    }
+
+    private static IEnumerator LoadRoomEngineScene(RoomLoad load)
+    {
+        LoadingScreenComponent.TargetText = MultiplayerSettings.Instance.useMultiplayer ? "Multiplayer loading..." : "Single mode loading...";
+        var sceneLoad = Stage.Load(RoomScene);
+        while (!sceneLoad.IsDone)
+        {
+            yield return null;
+            if (load.IsTask)
+            {
+                yield return null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Shows why the load stopped, then leaves for the lobby, where the user is still signed in. The in-progress mark is
+    /// released first, so that the lobby's load is not refused.
+    /// </summary>
+    private IEnumerator StopRoomLoad(RoomLoad load)
+    {
+        Log.Warning($"[ManagerScenes_v2] The room load stopped: {load.Failure}");
+        RoomLoadFailure = load.Failure;
+        LoadingScreenComponent.TargetText = load.Failure!;
+        GameStatesComponent.LoadingRoom = false;
+        yield return Wait.Seconds(FailureShownSeconds);
+        ReleaseLoadMark();
+        if (MultiplayerSettings.Instance.useMultiplayer)
+        {
+            MultiplayerSession.LeaveRoom();
+        }
+
+        Toast.Show(load.UserMessage ?? load.Failure!, Icon.Info);
+        LoadScene(Scenes.UI_Login);
+    }
+
+    private void ReleaseLoadMark()
+    {
+        _loadingRoutine = null;
+        CancellationTokenSource?.Cancel();
+        CancellationTokenSource?.Dispose();
+        CancellationTokenSource = null;
+    }
+
+    /// <summary>What one room load has found out so far.</summary>
+    private sealed class RoomLoad(bool isTask, string? roomId, string? previousRoomId)
+    {
+        public bool IsTask { get; } = isTask;
+
+        /// <summary>The room entered: the one asked for, or the previous one after a fall-back.</summary>
+        public string? RoomId { get; set; } = roomId;
+
+        public string? PreviousRoomId { get; } = previousRoomId;
+
+        /// <summary>The loading screen's text of the step that failed; null while all goes well.</summary>
+        public string? Failure { get; private set; }
+
+        /// <summary>What the lobby tells the user afterwards, where that differs from the loading screen's text.</summary>
+        public string? UserMessage { get; private set; }
+
+        public Bundle? Bundle { get; set; }
+
+        public string Word { get; set; } = "Room";
+
+        public void Fail(string failure, string? userMessage = null) => (Failure, UserMessage) = (failure, userMessage);
+    }
+}

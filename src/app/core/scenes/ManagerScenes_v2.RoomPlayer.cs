@@ -1,0 +1,124 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+// The local player of a room load: spawned at its point, then named, dressed and marked ready for the others.
+public sealed partial class ManagerScenes_v2
+{
+    public const string ClothesKey = "nameClothes_Current";
+    public const string GlassesKey = "Glasses_ID";
+
+    /// <summary>The extension of the outfit templates in the catalogue.</summary>
+    public const string TemplateExtension = ".glb";
+
+    private const int SettingsWaitMilliseconds = 2000;
+
+    /// <summary>
+    /// The outfit that fits the user's figure and tone: a saved outfit of another figure, or a default one, gives the figure's
+    /// default; otherwise the same outfit in the user's tone. A name without its figure or number counts as a default one.
+    /// </summary>
+    public static string FitOutfit(string clothesName, TypeBody tone, bool isFemale, bool isChild)
+    {
+        var group = (isFemale, isChild) switch
+        {
+            (true, false) => "Women",
+            (false, false) => "Man",
+            (true, true) => "Girl",
+            _ => "Boy",
+        };
+        var slash = clothesName.IndexOf('/');
+        var dot = clothesName.IndexOf('.');
+        var savedGroup = slash < 0 ? null : clothesName[..slash];
+        var suffix = dot >= 3 ? clothesName[(dot - 3)..dot] : null;
+        if (savedGroup != group || suffix is null || clothesName.Contains("Default", StringComparison.Ordinal))
+        {
+            return tone == TypeBody.White
+                ? $"{group}/White/Default_{group}_Clothes{TemplateExtension}"
+                : $"{group}/Dark/Default_{group}_Dark_Clothes{TemplateExtension}";
+        }
+
+        return tone == TypeBody.White
+            ? $"{group}/White/{group}_Clothes_{suffix}{TemplateExtension}"
+            : $"{group}/{tone}/{group}_Clothes_{tone}_{suffix}{TemplateExtension}";
+    }
+
+    private IEnumerator PlacePlayer(RoomLoad load)
+    {
+        if (ControllerHallScene.Instance is { } hall)
+        {
+            if (load.IsTask)
+            {
+                LoadingScreenComponent.TargetText = "Start load scene...";
+            }
+
+            hall.roomInternalId = load.RoomId;
+        }
+        else
+        {
+            LoadingScreenComponent.TargetText = "Error! Cant find 'ControllerHallScene' component";
+        }
+
+        LoadingScreenComponent.TargetText = "Final steps...";
+        yield return LoadOwnHead(load);
+        var clothes = Preferences.GetString(ClothesKey);
+        LoadingScreenComponent.TargetText = "Player Appearance...";
+        var spawner = SpawnSystemPlayerController.Instance;
+        if (spawner is null)
+        {
+            load.Fail("Error! The room has no spawn.", BundleFailureMessage);
+            yield break;
+        }
+
+        var player = Player.instance = load.IsTask ? null : spawner.Spawn();
+        if (load.IsTask)
+        {
+            yield return Routine.FromTask(_ => spawner.SpawnAsync(), spawned => player = Player.instance = spawned);
+        }
+
+        ControllerLocation.IsTeleporting = true;
+        if (load.IsTask)
+        {
+            yield return Wait.Seconds(SettingsWaitMilliseconds / 1000f);
+        }
+
+        LoadingScreenComponent.TargetText = "Loading Player Settings...";
+        SetUpPlayer(player!);
+        if (!load.IsTask)
+        {
+            yield return Wait.Seconds(1);
+            clothes = FitSavedOutfit(clothes);
+        }
+
+        player!.clothes = string.IsNullOrEmpty(clothes) ? null : clothes;
+        player.networkedPlayer?.isReady = true;
+        LoadingScreenComponent.FadeType = FadeEffectType.FadingRoutine;
+    }
+
+    private static void SetUpPlayer(Player player)
+    {
+        player.avatar3DController?.avatar3DParameters = Avatar3DSettings.Parameters;
+        player.UserName = GameSystem.Data.GetCurentUser()?.UserName ?? Player.DefaultName;
+        player.IsFemale = PlayerSettings.IsFemale;
+        player.IsChild = PlayerSettings.IsChild;
+        SetGlasses(player, Preferences.GetInt(GlassesKey, -1) - 1);
+        if (MultiplayerSettings.Instance.useMultiplayer)
+        {
+            var settings = MultiplayerSettings.Instance;
+            (settings.isVoiceOtherUsersActive, settings.isMoveOtherUsersActive, settings.isVideoShowOtherUsersActive) = (true, true, true);
+            player.IsVoice = true;
+        }
+    }
+
+    private static string FitSavedOutfit(string clothes)
+    {
+        if (string.IsNullOrEmpty(clothes))
+        {
+            return clothes;
+        }
+
+        var fitted = FitOutfit(clothes, Avatar3DSettings.Parameters.TypeBody, PlayerSettings.IsFemale, PlayerSettings.IsChild);
+        Preferences.Set(ClothesKey, fitted);
+        Log.Info($"[ManagerScenes_v2] Outfit for {PlayerSettings.GetTypePerson}, {Avatar3DSettings.Parameters.TypeBody}: {fitted}");
+        return fitted;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zuno.App;
+
+/// <summary>The components that a venue bundle may ask for, by name. Anything else in a bundle is skipped.</summary>
+public static class RoomBundleComponents
+{
+    private static readonly BundleComponents Allowed = new BundleComponents(RoomLayers.Named)
+        .Allow(nameof(ControllerLocation), (node, fields) => node.Add(new ControllerLocation { _overviewPoint = fields.Node("_overviewPoint")?.Transform }))
+        .Allow(nameof(DeadZone), (node, fields) => node.Add(new DeadZone { respawn = fields.Node("respawn")?.Transform }));
+
+    /// <summary>Applies a venue model's extras to a new instance that is not in the scene yet.</summary>
+    public static SceneObject Attach(SceneObject instance) => Allowed.Attach(instance);
+}

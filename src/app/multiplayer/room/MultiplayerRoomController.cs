@@ -1,0 +1,141 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>
+/// The room side of the relay: the cumulative room list, whether a room is joined, the lost-connection popup, the local
+/// player's networked avatar, and chat sent to everyone who neither blocked the sender nor was blocked.
+/// </summary>
+public sealed partial class MultiplayerRoomController : NetworkListener
+{
+    private static MultiplayerRoomController? _instance;
+
+    /// <summary>Every room the relay has announced and not reported closed, by name.</summary>
+    public Dictionary<string, RoomListing> CachedRoomList = [];
+
+    /// <summary>A room list has been cached since the last room exit.</summary>
+    public bool RefreshRooms;
+
+    private bool _listensToChat;
+
+    public static MultiplayerRoomController? Instance => _instance = _instance.IfAlive() ?? Stage.Find<MultiplayerRoomController>();
+
+    /// <summary>The client has joined a room. A lost connection leaves it set until the next exit while connected.</summary>
+    public static bool IsJoinedRoom { get; private set; }
+
+    /// <summary>Raised to send the chat text that the keyboard stored under "SendMsgVR".</summary>
+    public static event Action? SendMessageEvent;
+
+    public static void RaiseSendMessage() => SendMessageEvent?.Invoke();
+
+    /// <summary>Creates the local player's avatar for everyone in the room.</summary>
+    public static Player SpawnPlayer(Vector3 position, Quaternion rotation)
+    {
+        Log.Info($"[MultiplayerRoomController] SpawnPlayer at {position}");
+        return Network.Spawn(PlayerTemplate.Name, position, rotation).Require<Player>();
+    }
+
+    /// <summary>Leaves the room as a player who may come back.</summary>
+    public void Disconnect() => Network.LeaveRoom();
+
+    protected override void OnStart()
+    {
+        if (!MultiplayerSettings.Instance.useMultiplayer)
+        {
+            Owner.SetActive(false);
+            return;
+        }
+
+        if (Network.IsConnected)
+        {
+            _listensToChat = true;
+            SendMessageEvent += SendStoredMessage;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_listensToChat)
+        {
+            SendMessageEvent -= SendStoredMessage;
+        }
+    }
+
+    protected override void OnRoomList(IReadOnlyList<RoomListing> rooms)
+    {
+        foreach (var room in rooms)
+        {
+            if (room.IsRemoved || room.PlayerCount == 0)
+            {
+                CachedRoomList.Remove(room.Name);
+            }
+            else
+            {
+                CachedRoomList[room.Name] = room;
+            }
+        }
+
+        RefreshRooms = true;
+    }
+
+    protected override void OnRoomLeft()
+    {
+        Log.Info("[MultiplayerRoomController] Room left");
+        IsJoinedRoom = false;
+        RefreshRooms = false;
+    }
+
+    protected override void OnDisconnected(DisconnectCause cause)
+    {
+        Log.Info($"[MultiplayerRoomController] Disconnected: {cause}");
+        PopupNotifyDisconnect.Instance?.Show();
+    }
+
+    protected override void OnRoomJoined(JoinedRoom room)
+    {
+        Log.Info($"[MultiplayerRoomController] Joined {room.Name} with {room.Players.Count} players");
+        IsJoinedRoom = true;
+    }
+
+    protected override void OnPlayerEntered(RoomMember player) =>
+        Log.Info($"[MultiplayerRoomController] {player.Nickname} entered");
+
+    protected override void OnPlayerLeft(RoomMember player)
+    {
+        if (player.IsLocal)
+        {
+            Disconnect();
+        }
+
+        Log.Info($"[MultiplayerRoomController] {player.Nickname} left");
+    }
+
+    private void SendStoredMessage() => StartRoutine(SendMsg(Preferences.GetString("SendMsgVR")));
+
+    /// <summary>Sends the text to each player in turn, the sender included, unless a block stands between them.</summary>
+    public IEnumerator SendMsg(string text)
+    {
+        yield return SendToUnblocked(player => Player.instance?.networkedPlayer?.RPC("SetMsg_RPC", player, text));
+        Preferences.Set("SendMsgVR", "");
+    }
+
+    private static IEnumerator SendToUnblocked(Action<RoomMember> send)
+    {
+        var server = GameSystem.ServerCommunication;
+        yield return Routine.FromTask(_ => Task.WhenAll(server.GetBlockedUsers(), Routine.AsTask(server.GetBlockedMeUsers())));
+        var blocked = GameSystem.Data.GetAllBlockedUsersMultiplayer();
+        var blockedMe = GameSystem.Data.GetAllBlockedMeUsersMultiplayer();
+        yield return Wait.Frames(2);
+        foreach (var player in Network.Room?.Players.ToList() ?? [])
+        {
+            var isBlocked = blocked.Exists(user => user._id == player.Nickname) || blockedMe.Exists(user => user._id == player.Nickname);
+            yield return null;
+            if (!isBlocked)
+            {
+                send(player);
+            }
+
+            yield return null;
+        }
+    }
+}

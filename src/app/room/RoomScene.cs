@@ -1,0 +1,54 @@
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The layout of the room scene that every venue shares; the venue itself arrives in its bundle.</summary>
+public static class RoomScene
+{
+    private const int FadeOrder = 800;
+    private const int PopupOrder = 700;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        PlayerTemplate.Define();
+        return
+        [
+            new SceneObject("Room scene").With(new ControllerHallScene { SceneName = nameof(Scenes.BaseRoom) }),
+            new SceneObject("Environment"),
+            new SceneObject("Multiplayer").With(new MultiplayerSession()).With(new MultiplayerRoomController()),
+            new SceneObject("Spawn").With(new SpawnSystemPlayerController()),
+            MultiplayerBlock(),
+            RoomCameraLayout.Build(),
+            Fade(),
+            OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
+        ];
+    }
+
+    private static SceneObject MultiplayerBlock()
+    {
+        var block = new SceneObject("Multiplayer block");
+        block.SetActive(false);
+        return new SceneObject("Game data", block).With(new UpdateGameDataSystem { multiplayerBlock = block });
+    }
+
+    private static SceneObject Fade()
+    {
+        var fade = new FadeEffectComponent();
+        var logo = Wordmark(40).At(Anchor.Center);
+        fade.Logo = logo.Owner;
+        var canvas = OverlayCanvas("Fade", FadeOrder, Block(Palette.Backdrop, 0, logo)).PassThrough();
+        fade.Cover = canvas.Owner.Require<UiGroup>();
+        return canvas.Owner.With(fade).With(new Effects { fade = fade });
+    }
+
+    private static SceneObject DisconnectPopup()
+    {
+        var popup = new PopupNotifyDisconnect();
+        return Popup(
+                PopupIcon(Icon.Offline),
+                PopupTitle("Connection lost"),
+                PopupText("The venue's connection dropped, so nobody can see you right now. Head back and join again."),
+                ButtonRow(popup.okButtonUI = PrimaryButton("OK")))
+            .Named("Connection lost").With(popup).Owner;
+    }
+}

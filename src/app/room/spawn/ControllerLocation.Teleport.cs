@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+// Teleports: the start placement, the overview, a teleport point, and the way back from a dead zone.
+public sealed partial class ControllerLocation
+{
+    public async Task GoToStartPoint()
+    {
+        await Wait.Until(() => _points.Count > 0 || IsDestroyed);
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        var target = _points[0];
+        if (MultiplayerSettings.Instance.useMultiplayer && _pointsMultiplayer.Count > 0)
+        {
+            var index = SpawnIndex(Network.Room?.Players.Count ?? 1, _pointsMultiplayer.Count);
+            target = _pointsMultiplayer[index];
+            Log.Info($"[ControllerLocation] GoToStartPoint(index = {index})");
+        }
+
+        GoToPoint(target, isOverviewPoint: false);
+    }
+
+    /// <summary>The n-th player takes the n-th spawn point, and the points are used again from the first.</summary>
+    public static int SpawnIndex(int players, int spawnPoints) => (Math.Max(players, 1) - 1) % spawnPoints;
+
+    public void GoToOverviewPoint()
+    {
+        if (_overviewPoint is { } overview)
+        {
+            GoToPoint(overview, isOverviewPoint: true);
+        }
+    }
+
+    public void GoToPoint(int pointIndex, bool back) => GoToPoint(_points[pointIndex], isOverviewPoint: false);
+
+    public void GoToPoint(Transform point, bool isOverviewPoint)
+    {
+        var position = point.Position;
+        if (Preferences.Has(SpawnSystemPlayerController.LocationPointKey))
+        {
+            // A malformed point is dropped all the same, so that it cannot spoil every later entry.
+            var stored = SpawnSystemPlayerController.ParsePoint(Preferences.GetString(SpawnSystemPlayerController.LocationPointKey));
+            Preferences.Delete(SpawnSystemPlayerController.LocationPointKey);
+            position = stored ?? position;
+            Log.Info("[ControllerLocation] Moved to the location chosen before entering");
+        }
+
+        var sequence = Teleport(position, point.Rotation, isOverviewPoint, stepped: !RuntimeGameSettings.Instance.LoadAsync);
+        if (RuntimeGameSettings.Instance.LoadAsync)
+        {
+            Routine.AsTask(sequence).Forget();
+        }
+        else
+        {
+            StartRoutine(sequence);
+        }
+    }
+
+    public void SetPointsActive(bool isActive) => _points.ForEach(point => point.Owner.SetActive(isActive));
+
+    private IEnumerator Teleport(Vector3 position, Quaternion rotation, bool isOverview, bool stepped)
+    {
+        Effects.Fade?.RequestFadeIn();
+        yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
+        if (stepped)
+        {
+            yield return null;
+        }
+
+        Player.instance?.PlaceAt(position, rotation);
+        Player.instance?.SetCanMove(!isOverview);
+        SetPointsActive(isOverview);
+        Preferences.Set("TeleportDoor", isOverview ? 1 : 0);
+        IsTeleporting = isOverview;
+        if (stepped)
+        {
+            yield return null;
+        }
+
+        Effects.Fade?.RequestFadeOut();
+    }
+}

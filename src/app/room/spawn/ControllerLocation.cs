@@ -1,0 +1,50 @@
+namespace Zuno.App;
+
+/// <summary>
+/// Places the local player behind a fade: at the room's start, on a teleport point, at the overview and back from a dead
+/// zone. At the overview the player cannot walk and the points are shown.
+/// </summary>
+public sealed partial class ControllerLocation : GameViewControllerBase
+{
+    private static ControllerLocation? _instance;
+    private static bool isTeleporting;
+
+    public bool IsIncreasedRangeRaycast;
+    public float IncreasedRangeRaycast = 700;
+    public Transform? _overviewPoint;
+    public List<Transform> _points = [];
+    public List<Transform> _pointsMultiplayer = [];
+
+    public static ControllerLocation? Instance => _instance = _instance.IfAlive() ?? Stage.Find<ControllerLocation>();
+
+    /// <summary>At the overview, or being spawned: the player has no gravity and cannot walk.</summary>
+    public static bool IsTeleporting
+    {
+        get => isTeleporting;
+        set
+        {
+            Player.instance?.SetMovementFrozen(value);
+            isTeleporting = value;
+        }
+    }
+
+    public Transform? OverviewPoint => _overviewPoint;
+
+    public override void Init()
+    {
+        Log.Info("[ControllerLocation] Init...");
+        _points = [.. Owner.Children.Where(point => point.Active).Select(point => point.Transform)];
+        if (_points.Count > 0 && MultiplayerSettings.Instance.useMultiplayer)
+        {
+            // The first child of the first point is its marker; the rest are where players arrive.
+            _pointsMultiplayer = [.. _points[0].Owner.Children.Skip(1).Select(spawn => spawn.Transform)];
+            Log.Info($"[ControllerLocation] Count Multiplayer Points: {_pointsMultiplayer.Count}");
+        }
+
+        SetPointsActive(false);
+    }
+
+    protected override void OnEnabled() => IsTeleporting = false;
+
+    protected override void OnDisabled() => IsTeleporting = false;
+}

@@ -1,0 +1,156 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Zuno.Content;
+using Zuno.Server;
+
+namespace Zuno.App.Tests;
+
+/// <summary>The relay session against the real local services and their relay, with plain clients as the other players.</summary>
+public sealed class MultiplayerSessionTests : ClientTest
+{
+    private const string Password = "correct horse";
+
+    private readonly TempFolder folder = new();
+    private readonly ConcurrentQueue<string> requests = new();
+    private readonly LocalServices services;
+    private readonly List<RelayClient> peers = [];
+
+    public MultiplayerSessionTests()
+    {
+        var options = new LocalServicesOptions
+        {
+            DataFolder = folder["data"],
+            Content = new ContentLibrary(folder["content"]),
+            Middleware = (context, next) =>
+            {
+                requests.Enqueue($"{context.Request.Method} {context.Request.Path}");
+                return next(context);
+            },
+        };
+        services = Engine.Complete(Background.Run(() => LocalServices.StartAsync(options)));
+        ServerSettings.Instance.serverBaseUrl = services.ApiUrl.ToString();
+        RuntimeGameSettings.Instance.roomsIDs =
+        [
+            new() { externalId = "Booth", internalId = "booth", maxPlayersRoomMultiplayer = 1 },
+            new() { externalId = "Hall", internalId = "hall", maxPlayersRoomMultiplayer = 0 },
+            new() { externalId = "Den", internalId = "den", maxPlayersRoomMultiplayer = 4 },
+        ];
+        MultiplayerSettings.Instance.useMultiplayer = true;
+        Stage.Add(new SceneObject("Session").With(new MultiplayerSession()));
+        Stage.Add(new SceneObject("Room controller").With(new MultiplayerRoomController()));
+    }
+
+    private static MultiplayerSession Session => MultiplayerSession.Instance!;
+
+    [Fact]
+    public void AConnectionJoinsTheLobbyAndReportsPresenceEveryTenSeconds()
+    {
+        Connect("mona");
+
+        var reports = Count("POST /mobile/user/online");
+        Engine.Advance(MultiplayerSession.OnlineIntervalSeconds + 0.5f);
+        Engine.StepUntil(() => Count("POST /mobile/user/online") == reports + 1);
+
+        Network.LeaveRoom();
+        Network.JoinLobby();
+        Engine.StepUntil(() => Network.InLobby);
+        Engine.Advance(MultiplayerSession.OnlineIntervalSeconds + 0.5f);
+        Assert.Equal(reports + 2, Count("POST /mobile/user/online"));
+        Assert.Equal(Data.GetCurentUser()!.Id, Network.Nickname);
+    }
+
+    [Fact]
+    public void TheLimitOfTheRoomAskedForDecidesWhetherItCanBeJoined()
+    {
+        AddPeerIn("booth", "ann");
+        Connect("mona");
+        Until(() => Session.roomInfos.Exists(room => room.Name == "booth"));
+
+        Assert.False(Engine.Complete(MultiplayerSession.CanJoinRoom("booth")));
+        Assert.True(Engine.Complete(MultiplayerSession.CanJoinRoom("den")));
+        Assert.True(Engine.Complete(MultiplayerSession.CanJoinRoom("hall")));
+    }
+
+    [Fact]
+    public void AJoinCreatesTheRoomWithTheTablesLimitAndAFullOneIsRefused()
+    {
+        AddPeerIn("booth", "ann");
+        Connect("mona");
+
+        MultiplayerSession.JoinRoom("booth");
+        Until(() => MultiplayerSession.IsJoinRefused);
+        Assert.True(Network.InLobby);
+
+        MultiplayerSession.JoinRoom("");
+        Assert.True(MultiplayerSession.IsJoinRefused);
+        Assert.True(Network.InLobby);
+
+        MultiplayerSession.JoinRoom("den");
+        Until(() => Network.InRoom);
+        Assert.Equal(("den", 4, false), (Network.Room!.Name, Network.Room.MaxPlayers, MultiplayerSession.IsJoinRefused));
+        Assert.True(MultiplayerRoomController.IsJoinedRoom);
+    }
+
+    [Theory]
+    [InlineData("booth", "hall", "hall", false)]
+    [InlineData("den", "hall", "den", true)]
+    [InlineData("booth", "", "booth", true)]
+    public void CreateRoomFallsBackToThePreviousRoomOnlyWhenTheTargetIsFull(
+        string target, string previous, string entered, bool reachedTarget)
+    {
+        AddPeerIn("booth", "ann");
+        Connect("mona");
+        Until(() => MultiplayerRoomController.Instance!.RefreshRooms);
+
+        MultiplayerSession.CreateRoom(target, previous);
+        Until(() => Network.InRoom || MultiplayerSession.IsJoinRefused);
+
+        Assert.Equal((reachedTarget, entered), (MultiplayerSession.ChangeRoom, Network.Room?.Name ?? target));
+        Assert.Equal(entered == "booth", MultiplayerSession.IsJoinRefused);
+    }
+
+    public override void Dispose()
+    {
+        peers.ForEach(peer => peer.Dispose());
+        Task.Run(() => services.DisposeAsync().AsTask()).Wait();
+        folder.Dispose();
+        base.Dispose();
+    }
+
+    private void Connect(string name)
+    {
+        SignUp(name);
+        Engine.Complete(Session.StartRelayMasterServerAsync());
+        Until(() => MultiplayerSession.InLobby && Session.UpdatedRoomList);
+    }
+
+    /// <summary>Another user, in a room of its own choosing, with a ticket from the same services.</summary>
+    private void AddPeerIn(string room, string name)
+    {
+        var id = SignUp(name);
+        var ticket = Engine.Complete(Api.GetRelayTicketAsync())!;
+        var peer = new RelayClient();
+        peers.Add(peer);
+        peer.Connected += () => peer.JoinOrCreateRoom(room, RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(room));
+        peer.Connect(new IPEndPoint(IPAddress.Loopback, ticket.Port), ticket.Proof, id, VersionSettings.Instance.versionAndroid);
+        Until(() => peer.Room is not null);
+    }
+
+    private string SignUp(string name)
+    {
+        var user = Reply<UserProfileResponse?>(
+            done => Api.SignUp($"{name}@example.org", Password, name, "female", new DateTime(1990, 5, 6), done, true))!;
+        Data.SetDataFromServer(user);
+        return user._id;
+    }
+
+    private void Until(Func<bool> condition) => Engine.StepUntil(
+        () =>
+        {
+            peers.ForEach(peer => peer.Poll());
+            return condition();
+        },
+        seconds: 5);
+
+    private int Count(string line) => requests.Count(request => request == line);
+}

@@ -1,0 +1,48 @@
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>Going into a venue, as a person does.</summary>
+public static class VenueSteps
+{
+    /// <summary>
+    /// Every text shown is one of the steps, in their order, and the last one was reached. Texts written in the same frame
+    /// show only the last, so a step may be missing; a progress text counts by its beginning.
+    /// </summary>
+    public static void AssertShownInOrder(string[] steps, string[] shown)
+    {
+        var at = -1;
+        foreach (var text in shown.Distinct())
+        {
+            var step = Array.FindIndex(steps, candidate => text == candidate || (candidate.EndsWith("...") && text.StartsWith(candidate + "\n")));
+            Assert.True(step >= at, $"'{text}' came out of order in: {string.Join(" | ", shown)}");
+            at = Math.Max(at, step);
+        }
+
+        Assert.Equal(steps[^1], shown[^1]);
+    }
+
+    extension(Journey app)
+    {
+        /// <summary>Starts the venue's entry as the lobby does, and waits until the user stands in it.</summary>
+        public async Task Enter(VenueInfo venue)
+        {
+            var (id, key) = (venue.Id, venue.Key);
+            await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(id, key));
+            await app.SeeRoom();
+        }
+
+        /// <summary>The room has loaded, its loading screen has gone and the player has been placed.</summary>
+        public Task SeeRoom(float seconds = 90) => app.Until(
+            () => GameSystem.ViewControllers.sceneController is ControllerHallScene && Stage.Find<LoadingScreenComponent>() is null
+                && Player.instance is { } player && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 },
+            seconds);
+
+        /// <summary>The loading screen's texts so far, in order.</summary>
+        public async Task<string[]> LoadingTexts()
+        {
+            var lines = await app.LogLines();
+            return [.. lines.Where(line => line.StartsWith("[LoadingScreen] ")).Select(line => line["[LoadingScreen] ".Length..])];
+        }
+    }
+}
