@@ -13,6 +13,7 @@ public static class LobbyLayout
 
     public static SceneObject Build()
     {
+        UILogin_Player.Define();
         var console = new UILogin_MediaConsole();
         var keyboard = console.keyboard = ControlsLayout.Keyboard();
         var popup = ControlsLayout.Popup();
@@ -34,7 +35,7 @@ public static class LobbyLayout
         console.btn_GoVenue = PrimaryButton("Go to venue", Icon.Ticket).Radius(Box.Round)
             .At(Anchor.BottomRight, new Edges(Right: Metrics.PageMargin, Bottom: 88));
         console.detailsVideo = VideoLayouts.Details();
-        console.videoPlayer = VideoLayouts.Player();
+        console.videoPlayer = VideoLayouts.Player(keyboard);
         console.detailsStar = StarLayouts.Details(keyboard);
         console.detailsChannel = ChannelLayouts.Details(keyboard);
         console.locationsVenue = VenueLayouts.Locations();
@@ -43,7 +44,7 @@ public static class LobbyLayout
                 screen, console.btn_GoVenue, console.tab_HamburgMenu = Menu(console),
                 console.locationsVenue, console.detailsStar, console.detailsChannel, console.detailsVideo, console.videoPlayer,
                 keyboard, popup, console.Loader))
-            .With(console).Hidden();
+            .With(console).With(new MultiplayerSession()).Hidden();
     }
 
     private static UiRect TopBar(UILogin_MediaConsole console)

@@ -30,6 +30,9 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     /// <summary>Where the picture shows, over the cover.</summary>
     public Image img_Video = null!;
 
+    /// <summary>The shared room's chat, shown while a full video plays in multiplayer mode.</summary>
+    public UILogin_Chat? chat;
+
     public Routine? PlayingTrailer;
 
     private PosterContent? content;
@@ -45,6 +48,7 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
         txt_TitleVideo.Text = record.title ?? "";
         tgl_Like.SetSilently(record.liked);
         Owner.SetActive(true);
+        chat?.Owner.SetActive(MultiplayerSettings.Instance.useMultiplayer && !isTrailer && LobbyRelay.IsInRoom);
         Load(record, isTrailer).Forget();
     }
 

@@ -27,7 +27,7 @@ internal static class VideoLayouts
             .With(page).Owner.Require<UILogin_MediaConsole_DetailsVideo>();
     }
 
-    public static UILogin_MediaConsole_VideoPlayer Player()
+    public static UILogin_MediaConsole_VideoPlayer Player(UILogin_Keyboard keyboard)
     {
         var page = new UILogin_MediaConsole_VideoPlayer { loader = Spinner(48).At(Anchor.Center).Owner, mediaPlayer = new VideoPlayer() };
         page.img_Artist = Picture(fit: ImageFit.Cover).Tint(Color.White.WithAlpha(0.35f));
@@ -50,11 +50,14 @@ internal static class VideoLayouts
             Row(TwoLines(page.txt_TitleVideo = SectionText().Lines(2), page.txt_NameArtist = CaptionText()), page.btn_Share = ShareButton()),
             Column(line, Row(page.txt_CurrentTimeVideo = CaptionText("00:00:00"), Spacer(), page.txt_DurationVideo = CaptionText("00:00:00")))
                 .Gap(6),
-            controls).Gap(20).Padding(Metrics.PageMargin, 20);
+            controls).Gap(20).Padding(Metrics.PageMargin, 16);
+        page.chat = ViewingLayout.Chat(keyboard);
+        page.chat.Owner.SetActive(false);
         var root = Column(
             TopBar(page.btn_Back = BackButton(), SectionText("Now playing").Lines(1)),
             screen,
-            body).Gap(0).Named("Player");
+            body,
+            page.chat).Gap(0).Named("Player");
         return Backdrop(root).With(page.mediaPlayer).With(page).Hidden().Owner.Require<UILogin_MediaConsole_VideoPlayer>();
     }
 
