@@ -23,6 +23,15 @@ public static class LobbySteps
 
         public Task OpenTab(string tab) => app.Click(tab, near: "Liked");
 
+        /// <summary>The app's own notice that the server cannot be reached comes and goes with the connection.</summary>
+        public async Task DismissNoConnection()
+        {
+            if (await app.Shows("No connection"))
+            {
+                await app.Click("OK");
+            }
+        }
+
         /// <summary>Waits for a passing message. It lets the pointer through, so it never counts as on top.</summary>
         public Task SeeToast(string text) =>
             app.Until(() => Stage.FindAll<Toast>().Any(toast => toast.Owner.GetBelow<Label>()?.Text == text));

@@ -43,7 +43,7 @@ internal static class VideoLayouts
                 page.btn_Reward = IconButton("Back 10 seconds", Icon.Rewind),
                 Stack(page.btn_Play, page.btn_Pause).Size(64),
                 page.btn_Forward = IconButton("Forward 10 seconds", Icon.FastForward),
-                page.tgl_Loop = IconToggle("Loop", Icon.Rotate, Icon.Rotate, Palette.AccentLight, Palette.Faint),
+                page.tgl_Loop = IconToggle("Loop", Icon.Refresh, Icon.Refresh, Palette.AccentLight, Palette.Faint),
                 page.tgl_Like = LikeToggle())
             .Gap(4).Justify(Align.Center);
         var body = Column(
