@@ -14,12 +14,12 @@ internal static class ChannelLayouts
         page.template_Poster.Owner.SetActive(false);
         var videos = Grid(2).Tap(grid => page.parent_Content = grid.Owner);
         var body = Column(
+            page.txt_Description = BodyText().Muted(),
             Row(
                 SectionText("Videos").Grow(),
                 page.btn_Search = TabLayouts.SearchButton("Search channel"),
                 page.tgl_Like = LikeToggle(),
                 page.btn_Share = ShareButton()),
-            page.txt_Description = BodyText().Muted(),
             videos,
             page.template_Poster).Gap(16).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 40));
         return VideoLayouts.DetailPage("Channel", page.btn_Back = RoundButton("Back", Icon.Back).Shortcut(Key.Escape), page.img_Screenshot, body)
