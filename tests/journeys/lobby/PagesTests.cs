@@ -57,3 +57,31 @@ public sealed class PagesTests
         await app.Until(() => Stage.Find<UILogin_MediaConsole_Explore>()!.parentContent.Children.Count == 12);
     }
 }
+
+/// <summary>The Live tab's programmes.</summary>
+public sealed class LiveTests
+{
+    [Fact]
+    public async Task AProgrammeShowsItsLikeAndOneWithoutAVideoSaysSo()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.OpenTab("Live");
+        await app.Until(() => Stage.Find<UILogin_MediaConsole_Live>()!.parentContent.Children.Count > 0);
+        var first = await app.Read(() => Stage.Find<UILogin_MediaConsole_Live>()!.parentContent.Children[0].Require<UILogin_ItemUI_Live>().content.title!);
+        await app.Click("Like", near: first);
+        await app.Until(() => Stage.Find<UILogin_MediaConsole_Live>()!.parentContent.Children[0].Require<UILogin_ItemUI_Live>().content.likedByUser);
+        await app.OpenTab("Home");
+        await app.OpenTab("Live");
+        await app.Until(() => Stage.Find<UILogin_MediaConsole_Live>()!.parentContent.Children.Count > 0
+            && Stage.Find<UILogin_MediaConsole_Live>()!.parentContent.Children[0].Require<UILogin_ItemUI_Live>().tgl_Like!.IsOn);
+        await app.Screenshot("lobby-live");
+
+        app.Services.Answer("content?id=", 200, """{ "data": [] }""");
+        await app.Click(first);
+        await app.SeeToast("This programme has no video yet.");
+        Assert.False(await app.Read(() => Stage.Find<UILogin_MediaConsole_Live>()!.parentContent.Children[0].Require<UILogin_ItemUI_Live>().LoadingCircle.Active));
+        app.Services.Mend();
+        await app.Click(first);
+        await app.See("About");
+    }
+}

@@ -40,7 +40,10 @@ public sealed class UILogin_Chat : Component
         row.Owner.SetActive(true);
         var message = new ChatMsgContent
         {
-            Message = text, Nickname = sender.UserName, IsModerator = sender.IsModerator, Time = ChatMsgContent.Now(),
+            Message = text,
+            Nickname = sender.UserName,
+            IsModerator = sender.IsModerator,
+            Time = ChatMsgContent.Now(),
         };
         row.SetupInfo(message, sender.Avatar2D);
         ScrollToBottom().Forget();
