@@ -17,7 +17,7 @@ internal static class FavoritesLayout
         };
         page.explore.template_Item = TileLayouts.Content(0);
         page.channels.template_Item = TileLayouts.Channel(0);
-        page.stars.template_Item = TileLayouts.Star();
+        page.stars.template_Item = TileLayouts.Star(0);
         var chips = ScrollRow(
                 page.tgl_Favorites = Chip("Liked videos", Icon.Heart).On(),
                 page.tgl_Channels = Chip("Channels", Icon.Channels),
@@ -31,7 +31,7 @@ internal static class FavoritesLayout
                     Stack(
                         Grid(page.explore, page.explore.template_Item, "Videos you like show up here"),
                         Grid(page.channels, page.channels.template_Item, "Channels you like show up here"),
-                        Grid(page.stars, page.stars.template_Item, "Stars you like show up here", columns: 3)).Grow())
+                        Grid(page.stars, page.stars.template_Item, "Stars you like show up here")).Grow())
                 .Gap(8).Grow())
             .With(page);
     }

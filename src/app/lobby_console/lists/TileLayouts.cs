@@ -33,15 +33,15 @@ internal static class TileLayouts
         return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_Venue_ItemUI>();
     }
 
-    public static UILogin_Star_ItemUI Star()
+    public static UILogin_Star_ItemUI Star(float width = WideTile)
     {
         var tile = new UILogin_Star_ItemUI { obj_LoadingCircle = CoverSpinner() };
-        tile.img_Poster = Cover(1, tile.obj_LoadingCircle).Radius(Box.Round).Size(116).AlignSelf(Align.Center);
+        tile.img_Poster = Cover(WideCover, tile.obj_LoadingCircle);
         tile.btn_Poster = Tappable("Artist", Column(
             tile.img_Poster,
-            (tile.txt_Title = StrongText().Font(15).Centered()).Margin(new Edges(Top: 8)),
-            Kit.Row(tile.toggle_Like = Like(), tile.btn_Share = ShareButton()).Gap(0).Centered()).Gap(0));
-        return tile.btn_Poster.Width(132).Enters(0, -8).With(tile).Owner.Require<UILogin_Star_ItemUI>();
+            Caption(tile.txt_Title = StrongText(), CaptionText("Artist"), tile.toggle_Like = Like(), tile.btn_Share = ShareButton()))
+            .Gap(0));
+        return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_Star_ItemUI>();
     }
 
     public static UILogin_Channel_ItemUI Channel(float width = WideTile)
@@ -64,7 +64,7 @@ internal static class TileLayouts
                 tile.txt_DateStartDay = StrongText("").Font(18),
                 tile.txt_DateStartTime = CaptionText("").Lines(1))
             .Gap(0).Centered().Padding(10, 6).Background(Palette.Glass, 10).At(Anchor.TopRight, 8);
-        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, LiveBadge().At(Anchor.TopLeft, 8), when);
+        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, when);
         tile.btn_Poster = Tappable("Programme", Column(
             tile.img_Poster,
             Caption(tile.txt_NameVideo = StrongText(), tile.txt_NameArtist = CaptionText(), tile.tgl_Like = Like(),

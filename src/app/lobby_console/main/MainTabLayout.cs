@@ -71,7 +71,7 @@ internal static class MainTabLayout
     private static UiRect StarsRow(UILogin_MediaConsole_Stars list)
     {
         list.template_Item = TileLayouts.Star();
-        return Row(list, list.template_Item, "No artists yet", 200).Named("Stars row");
+        return Row(list, list.template_Item, "No artists yet", RowHeight).Named("Stars row");
     }
 
     private static UiRect ChannelsRow(UILogin_MediaConsole_Channels list)

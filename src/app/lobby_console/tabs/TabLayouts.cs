@@ -21,9 +21,9 @@ internal static class TabLayouts
     public static SceneObject Stars(UILogin_Keyboard keyboard)
     {
         var list = Searchable(new UILogin_MediaConsole_Stars { mainFilters = new() }, keyboard, out var search);
-        list.template_Item = TileLayouts.Star();
+        list.template_Item = TileLayouts.Star(0);
         return Tab("Stars", Row(FilterLayouts.DropDownFilter("Artist filter", list.mainFilters!, ArtistFilters), search),
-            Grid(list, list.template_Item, "No artists match", columns: 3));
+            Grid(list, list.template_Item, "No artists match"));
     }
 
     public static SceneObject Channels(UILogin_Keyboard keyboard)
