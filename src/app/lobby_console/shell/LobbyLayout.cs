@@ -75,6 +75,8 @@ public static class LobbyLayout
                     Row(picture, TwoLines(name, CaptionText("Signed in"))).Padding(12),
                     Divider().Margin(12, 8),
                     lobbyMenu.Profile = MenuRow("Profile", Icon.Account),
+                    lobbyMenu.Liked = MenuRow("What I like", Icon.HeartOutline),
+                    lobbyMenu.Venue = MenuRow("Enter a venue", Icon.Ticket),
                     Spacer()))
             .Named("Menu panel").With(lobbyMenu).Hidden().Owner;
     }

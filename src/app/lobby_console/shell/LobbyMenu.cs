@@ -6,6 +6,8 @@ public sealed class LobbyMenu : Component
     public Toggle Switch = null!;
     public Button Dismiss = null!;
     public Button Profile = null!;
+    public Button Liked = null!;
+    public Button Venue = null!;
     public Label UserName = null!;
     public Image Picture = null!;
 
@@ -13,6 +15,12 @@ public sealed class LobbyMenu : Component
     {
         Dismiss.Clicked += () => Switch.IsOn = false;
         Profile.Clicked += OpenProfile;
+        Liked.Clicked += () => UILogin_MediaConsole.Instance.toggle_favorite.IsOn = true;
+        Venue.Clicked += () =>
+        {
+            Switch.IsOn = false;
+            UILogin_MediaConsole.Instance.GoDefaultVenue();
+        };
     }
 
     protected override void OnEnabled()
