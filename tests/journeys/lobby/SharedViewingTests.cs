@@ -38,6 +38,14 @@ public sealed class SharedViewingTests
         Assert.Equal(1, await alice.Read(() => Lines().Count(line => line == Sent)));
         await carla.Advance(2);
         Assert.Empty(await carla.Read(Lines));
+
+        // A reaction plays here alone, for a moment.
+        await alice.Click("Reactions");
+        await alice.Click("🔥", near: "Reactions");
+        await alice.Until(() => Stage.FindAll<Label>().Any(label => label.Text == "🔥" && label.Style.Size > 60));
+        await alice.Screenshot("lobby-reaction", 0.2f);
+        await alice.Until(() => !Stage.FindAll<Label>().Any(label => label.Text == "🔥" && label.Style.Size > 60));
+        Assert.False(await bruno.Read(() => Stage.FindAll<Label>().Any(label => label.Text == "🔥" && label.Style.Size > 60)));
     }
 
     private static string[] Lines() =>

@@ -32,7 +32,8 @@ internal static class VideoLayouts
         var page = new UILogin_MediaConsole_VideoPlayer { loader = Spinner(48).At(Anchor.Center).Owner, mediaPlayer = new VideoPlayer() };
         page.img_Artist = Picture(fit: ImageFit.Cover).Tint(Color.White.WithAlpha(0.35f));
         page.img_Video = Picture(fit: ImageFit.Contain);
-        var screen = Stack(page.img_Artist, page.img_Video, page.loader).Named("Screen").Aspect(WideCover).Background(Color.Black).Clipped();
+        var reactions = ViewingLayout.Reactions(out var shown);
+        var screen = Stack(page.img_Artist, page.img_Video, page.loader, shown).Named("Screen").Aspect(WideCover).Background(Color.Black).Clipped();
         var line = ProgressBar();
         page.img_LineCurrentTimeVideo = line.Owner.Components.OfType<Box>().Last();
         page.btn_Play = PrimaryRoundButton("Play", Icon.Play);
@@ -51,7 +52,7 @@ internal static class VideoLayouts
             Column(line, Row(page.txt_CurrentTimeVideo = CaptionText("00:00:00"), Spacer(), page.txt_DurationVideo = CaptionText("00:00:00")))
                 .Gap(6),
             controls).Gap(20).Padding(Metrics.PageMargin, 16);
-        page.chat = ViewingLayout.Chat(keyboard);
+        page.chat = ViewingLayout.Chat(keyboard, reactions);
         page.chat.Owner.SetActive(false);
         var root = Column(
             TopBar(page.btn_Back = BackButton(), SectionText("Now playing").Lines(1)),

@@ -1,3 +1,4 @@
+using static Zuno.App.LobbyKit;
 using static Zuno.App.Theme.Kit;
 
 namespace Zuno.App;
@@ -5,7 +6,7 @@ namespace Zuno.App;
 /// <summary>The chat panel under the player, and its line.</summary>
 internal static class ViewingLayout
 {
-    public static UILogin_Chat Chat(UILogin_Keyboard keyboard)
+    public static UILogin_Chat Chat(UILogin_Keyboard keyboard, UILogin_MediaConsole_Reactions reactions)
     {
         var chat = new UILogin_Chat { keyboard = keyboard, template_msg = Line(), img_Avatar2D = AvatarPicture(36) };
         chat.template_msg.Owner.SetActive(false);
@@ -13,11 +14,28 @@ internal static class ViewingLayout
         chat.inputField = InlineField("Say something…", Icon.Chat);
         chat.btn_Send = PrimaryRoundButton("Send", Icon.Send, Metrics.TouchSize);
         return Column(
-                SectionHeader("Chat", Badge("LIVE", Palette.Live)),
+                SectionHeader("Chat", reactions),
                 chat.scrollRect,
                 Row(chat.img_Avatar2D, chat.inputField.Grow(), chat.btn_Send).Gap(8),
                 chat.template_msg)
             .Named("Chat").Gap(8).Padding(Metrics.PageMargin, 0).Grow().With(chat).Owner.Require<UILogin_Chat>();
+    }
+
+    private static readonly string[] Smileys = ["❤️", "😂", "👏", "🔥", "😮", "🎉"];
+
+    /// <summary>The reactions button, its panel, and the big smiley that each reaction shows over the picture.</summary>
+    public static UILogin_MediaConsole_Reactions Reactions(out SceneObject shown)
+    {
+        var reactions = new UILogin_MediaConsole_Reactions();
+        reactions.btns_Reactions = [.. Smileys.Select(smiley => KeyButton(smiley).Width(52).Background(Palette.Surface, Box.Round))];
+        reactions.anim_Reactions =
+            [.. Smileys.Select(smiley => BodyText(smiley).Font(72).Centered().At(Anchor.Center).Enters(0, -40).Hidden().Owner)];
+        reactions.obj_Panel = Row([.. reactions.btns_Reactions]).Gap(6).Padding(8).Background(Palette.Raised, Box.Round)
+            .Size((Smileys.Length * 58) + 10, 64).At(Anchor.TopRight, new Edges(Top: 52)).Tap(panel => panel.OnTop = true).Hidden().Owner;
+        reactions.btn_ShowReactions = RoundButton("Reactions", Icon.Smiley, Metrics.TouchSize);
+        shown = Stack([.. reactions.anim_Reactions]).PassThrough().Owner;
+        return Stack(reactions.btn_ShowReactions, reactions.obj_Panel).Size(Metrics.TouchSize).With(reactions)
+            .Owner.Require<UILogin_MediaConsole_Reactions>();
     }
 
     private static VideoChatItemComponent Line()
