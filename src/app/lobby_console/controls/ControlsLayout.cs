@@ -18,14 +18,16 @@ internal static class ControlsLayout
             Row([around.ElementAtOrDefault(0), .. Letters[row].Select((letter, index) => LetterKey(letter, Specials[row][index], keys)),
                 around.ElementAtOrDefault(1)]).Gap(6);
 
-        var input = BodyText().Lines(1).Grow().Tap(label => label.UsesMarkup = false);
+        var input = BodyText().Lines(1).Grow().Tap(label => label.UsesMarkup = false).Hidden();
+        var hint = BodyText("Type here").Tint(Palette.Faint).Lines(1).Grow();
         keyboard.txt_Input = input;
+        keyboard.obj_Hint = hint.Owner;
         var smilies = Markup.Smileys.Take(SmileyColumns * 2).Select(smiley => Smiley(smiley)).ToArray();
         keyboard.btns_Smilie = smilies;
         keyboard.PanelSmilies = Grid(SmileyColumns, [.. smilies]).Gap(6).Padding(8).Background(Palette.Raised, Metrics.ControlRadius)
             .At(Anchor.BottomEdge, new Edges(Bottom: 64)).Hidden();
         var sheet = Column(
-            Row(Symbol(Icon.Search).Tint(Palette.Muted), input, keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
+            Row(Symbol(Icon.Search).Tint(Palette.Muted), input, hint, keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
                 .Padding(16, 0).Height(Metrics.TouchSize).Background(Palette.Backdrop, Box.Round).Border(Palette.Hairline),
             KeyRow(0),
             KeyRow(1),

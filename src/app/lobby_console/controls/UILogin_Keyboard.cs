@@ -24,6 +24,9 @@ public sealed partial class UILogin_Keyboard : Component
     public Button btn_Smilies = null!;
     public SceneObject PanelSmilies = null!;
     public UILogin_Keyboard_Key[] btns_Smilie = [];
+    /// <summary>Shown in place of the text while nothing is typed.</summary>
+    public SceneObject? obj_Hint;
+
     public bool IsSpecial;
     public bool IsCaps;
 
@@ -33,6 +36,8 @@ public sealed partial class UILogin_Keyboard : Component
         set
         {
             txt_Input.Text = value;
+            obj_Hint?.SetActive(value.Length == 0);
+            txt_Input.Owner.SetActive(value.Length > 0);
             action_input?.Invoke(value);
         }
     }

@@ -8,6 +8,7 @@ public sealed partial class UILogin_MediaConsole
     public const string RelayUnreachable =
         "We couldn't reach the multiplayer service. You can still browse, and friends will be back when it is.";
 
+    private const string JustAMoment = "Just a moment…";
     private const float PauseSeconds = 0.5f;
 
     /// <summary>Enters the server's first venue.</summary>
@@ -68,9 +69,10 @@ public sealed partial class UILogin_MediaConsole
 
     private void ShowLoader(string? status)
     {
-        LoadingMediaConsoleComponent.TargetText = status ?? "";
+        // The overlay shows the shared text from its next frame, also when it is the text it showed last time.
+        LoadingMediaConsoleComponent.TargetText = status ?? JustAMoment;
+        Loader.CashedText = "";
         Loader.Owner.SetActive(true);
-        Loader.Text.Text = status ?? "";
     }
 
     private void HideLoader() => Loader.Owner.SetActive(false);
