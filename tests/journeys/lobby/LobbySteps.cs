@@ -32,6 +32,16 @@ public static class LobbySteps
             }
         }
 
+        /// <summary>Waits for the app to send a request whose line holds the text.</summary>
+        public async Task SeeRequest(string text)
+        {
+            for (var tries = 0; !app.Services.Requests.Any(request => request.Contains(text)); tries++)
+            {
+                Assert.True(tries < 50, $"No request holds '{text}'.");
+                await app.Advance(0.2f);
+            }
+        }
+
         /// <summary>Waits for a passing message. It lets the pointer through, so it never counts as on top.</summary>
         public Task SeeToast(string text) =>
             app.Until(() => Stage.FindAll<Toast>().Any(toast => toast.Owner.GetBelow<Label>()?.Text == text));

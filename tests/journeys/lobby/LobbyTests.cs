@@ -42,12 +42,25 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public async Task TheExploreGridPagesByTheWheel()
+    public async Task TheExploreGridFiltersAndPagesByTheWheel()
     {
         await using var app = await Journey.StartSignedIn();
         await app.OpenTab("Explore");
         await app.Until(() => Stage.Find<UILogin_MediaConsole_Explore>()!.parentContent.Children.Count == 12);
         await app.Screenshot("lobby-explore");
+
+        await app.Click("Video filter");
+        await app.Screenshot("lobby-explore-filters");
+        await app.Click("Recent", near: "Video filter");
+        await app.SeeRequest("filter=recent&categories=&videoType=&");
+        await app.Click("360°");
+        await app.SeeRequest("filter=recent&categories=&videoType=360&");
+        await app.Click("360°");
+        await app.Until(() => Stage.Find<UILogin_MediaConsole_Explore>()!.videoType == EVideoType.none);
+        await app.Click("Video filter");
+        await app.Click("Featured", near: "Video filter");
+        await app.Until(() => Stage.Find<UILogin_MediaConsole_Explore>()!.parentContent.Children.Count == 12
+            && !Stage.Find<UILogin_MediaConsole_Explore>()!.isLoading);
         await app.Wheel("Explore grid", -40);
         await app.Until(() => Stage.Find<UILogin_MediaConsole_Explore>()!.offset_index >= 1);
         await app.Advance(1);
