@@ -4,6 +4,18 @@ namespace Zuno.Journeys;
 public sealed class TabsTests
 {
     [Fact]
+    public async Task AWideWindowShowsMoreTilesAcross()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.SeeMainRows();
+        await app.Do(() => Window.Orientation = Orientation.Landscape);
+        await app.Screenshot("lobby-main-landscape", 1);
+        await app.OpenTab("Explore");
+        await app.Until(() => Stage.Find<GridColumns>()!.Grid.Count == 5);
+        await app.Screenshot("lobby-explore-landscape");
+    }
+
+    [Fact]
     public async Task EveryTabShowsItsCoversAndTheMenuLeadsToTheProfile()
     {
         await using var app = await Journey.StartSignedIn();

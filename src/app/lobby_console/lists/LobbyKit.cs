@@ -36,6 +36,8 @@ internal static class LobbyKit
     {
         (list.DynamicLoading, list.NumberPagesLoaded) = (true, 12);
         var view = ScrollGrid(columns).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96));
+        var leastWidth = columns == 1 ? 400 : WideTile;
+        view.Content.Add(new GridColumns { Grid = view.Content.Require<GridLayout>(), LeastTileWidth = leastWidth });
         return Strip(list, view, template, emptyText).Grow();
     }
 

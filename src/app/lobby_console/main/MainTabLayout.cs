@@ -6,6 +6,9 @@ namespace Zuno.App;
 /// <summary>The Main tab: the featured banner, then titled rows of covers.</summary>
 internal static class MainTabLayout
 {
+    /// <summary>In a wide window the banner stays this wide, so that the rows below it show.</summary>
+    private const float BannerWidest = 760;
+
     public static SceneObject Build(UILogin_Keyboard keyboard)
     {
         var main = new UILogin_MediaConsole_Main { keyboard = keyboard };
@@ -51,7 +54,7 @@ internal static class MainTabLayout
         list.template_Item = template.Require<UILogin_Explore_ItemUI>();
         (list.DynamicLoading, list.NumberPagesLoaded) = (false, 5);
         var strip = Strip(list, view, template, "Nothing featured yet").MinHeight(180).With(banner);
-        return Column(strip, dots).Gap(8).Margin(new Edges(Top: 8));
+        return Column(strip, dots).Gap(8).Margin(new Edges(Top: 8)).MaxWidth(BannerWidest).AlignSelf(Align.Center);
     }
 
     private static UiRect FeaturedBadge() => Badge("FEATURED", Palette.Accent, Icon.Star).At(Anchor.TopLeft, 12);
