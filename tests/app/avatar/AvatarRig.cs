@@ -8,9 +8,9 @@ internal sealed class AvatarRig : IDisposable
 {
     private static readonly Task<ContentLibrary> Library = Task.Run(() => new ContentLibrary().PrepareOnly("avatars"));
 
-    public AvatarRig(bool graphics = false)
+    public AvatarRig(bool graphics = false, Orientation orientation = Orientation.Landscape)
     {
-        Engine = new TestEngine(graphics, Orientation.Landscape);
+        Engine = new TestEngine(graphics, orientation);
         AssetCatalogue.Mount(Folder);
         Avatar3DSettings.Parameters = default;
     }

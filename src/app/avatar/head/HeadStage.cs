@@ -34,8 +34,8 @@ public static class HeadStage
         return display;
     }
 
-    /// <summary>A picture of what the head camera sees, which fills its rectangle.</summary>
-    public static Image HeadView() => Kit.Picture(UI_Head.Render?.Target, ImageFit.Cover);
+    /// <summary>A picture of what the head camera sees, whole and centred in its rectangle.</summary>
+    public static Image HeadView() => Kit.Picture(UI_Head.Render?.Target, ImageFit.Contain);
 
     private static Camera Camera(SceneObject display, string name, float distance)
     {

@@ -56,6 +56,7 @@ public sealed partial class UI_Head
             yield return LoadCustomHead(parameters.LikenessId, head => loaded = head, failure =>
             {
                 Log.Warning($"[UI_Head] {failure.Message}");
+                ForgetBrokenHead(parameters.LikenessId);
                 loaded = CreateDefaultHead(parameters.TypeBody, isFemale, isChild);
             });
         }
@@ -68,12 +69,28 @@ public sealed partial class UI_Head
         yield return Wait.EndOfFrame;
         if (loaded.IfAlive() is not { } head)
         {
-            Log.Error("[UI_Head] There is no head to show.");
+            Log.Warning("[UI_Head] There is no head to show.");
             yield break;
         }
 
         head.SetHairAndColor(parameters.hair, isFemale);
         yield return Wait.EndOfFrame;
         callback(head);
+    }
+
+    /// <summary>A head folder whose model cannot be read would fail every later visit, so it goes and is fetched anew.</summary>
+    private static void ForgetBrokenHead(string? key)
+    {
+        if (Avatar3DSettings.TryFolderOfHead(key, out var folder) && Directory.Exists(folder))
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"[UI_Head] {folder} stays: {failure.Message}");
+            }
+        }
     }
 }

@@ -20,3 +20,9 @@ public sealed class SettingsDefualtAvatars3D
         (true, true) => girlWhite,
     };
 }
+
+/// <summary>A mark left by the authoring of a body; it takes itself off as soon as its object is enabled.</summary>
+public sealed class EditorSetDefualtHead : Component
+{
+    protected override void OnEnabled() => Remove();
+}

@@ -5,6 +5,9 @@ public static partial class PlayerSettings
 {
     private const int AdultAge = 18;
 
+    /// <summary>How far above the floor a levitating player hovers, in metres.</summary>
+    public static float GravityDist { get; set; } = 3;
+
     /// <summary>A user is signed in and her profile says female.</summary>
     public static bool IsFemale => SignedIn?.Gender == GenderType.FEMALE;
 

@@ -65,14 +65,7 @@ public sealed partial class ManagerServerCommunication
         }
 
         Log.Info($"{Prefix} Succes: true");
-        if (!Avatar3DSettings.TryFolderOfHead(Avatar3DSettings.Parameters.LikenessId, out var folder))
-        {
-            Log.Warning($"{Prefix} The head key is no folder name.");
-            callback(false);
-            yield break;
-        }
-
-        yield return FetchHead(request.WebRequest.FinalUrl, folder, callback);
+        yield return FetchHead(request.WebRequest.FinalUrl, Avatar3DSettings.FolderPathMyHead, callback);
     }
 
     public IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId)
