@@ -8,6 +8,9 @@ namespace Zuno.App;
 /// </summary>
 internal static class AvatarChoiceLayout
 {
+    /// <summary>The name of a preset's colour disc, which the hair colour screen repaints.</summary>
+    public const string SwatchName = "Swatch";
+
     /// <summary>The hair colours on offer besides the hair's own, which is always the first.</summary>
     private static readonly Color[] HairPresets =
     [
@@ -95,7 +98,7 @@ internal static class AvatarChoiceLayout
     private static UiRect Screen(string title, AvatarChoiceView view, string? lead, params SceneObject?[] controls) =>
         Column(
                 TopBar(view._backButton = BackButton(), SectionText(title).Grow()),
-                Stack(view._avatarImage = Picture(fit: ImageFit.Contain).Named("Head")).Grow(),
+                Stack(view._avatarImage = HeadStage.HeadView().Named("Head")).Grow(),
                 Column([
                         lead is null ? null : AccountKit.Lead(lead).Centered(),
                         .. controls,
@@ -107,8 +110,8 @@ internal static class AvatarChoiceLayout
     private static HairPresetColorButton Preset(string name, Color colour)
     {
         var ring = SwatchRing().Named("Selected");
-        var disc = Disc(colour, 36).Border(Color.White.WithAlpha(0.16f), 1).At(Anchor.Center);
+        var disc = Disc(colour, 36).Named(SwatchName).Border(Color.White.WithAlpha(0.16f), 1).At(Anchor.Center);
         var button = Tappable(name, disc, ring).Radius(Box.Round).Size(48);
-        return button.Owner.Add(new HairPresetColorButton { presetColor = colour, SelectObj = ring.Owner, Swatch = disc });
+        return button.Owner.Add(new HairPresetColorButton { presetColor = colour, SelectObj = ring.Owner });
     }
 }

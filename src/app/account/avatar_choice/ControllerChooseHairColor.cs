@@ -30,7 +30,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
         view._valueSlider.Changed += _ => ValueChangeCheck();
         foreach (var preset in view._presetColorButtons)
         {
-            preset.Button.Clicked += () => EnableChangeColor(preset);
+            preset.button?.Clicked += () => EnableChangeColor(preset);
         }
 
         HideImmediately();
@@ -51,7 +51,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
         }
 
         first.presetColor = targetColor;
-        first.Swatch?.Color = targetColor;
+        first.Owner.Descendant(AvatarChoiceLayout.SwatchName)?.Get<Box>()?.Color = targetColor;
         Select(first);
         (h, s, v) = Hsv.FromColor(targetColor);
         SetSliders(h, s, v);
@@ -143,7 +143,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
     {
         foreach (var preset in _chooseHairColorView._presetColorButtons)
         {
-            preset.SelectObj.SetActive(preset == chosen);
+            preset.SelectObj?.SetActive(preset == chosen);
         }
     }
 
