@@ -24,6 +24,9 @@ public static class LoginScene
         AccountCanvas.Popups(
             StartUpLayout.UpdatePopup(),
             SignUpLayout.RulesPopup(),
+            HelpVideoLayout.HelpDialog(),
+            HelpVideoLayout.InstructionsDialog(),
+            HelpVideoLayout.Player(),
             Popup(PopupTitle("Is this you?")).ShownBy(new ControllerAvatarPopup())),
     ];
 }

@@ -21,7 +21,8 @@ internal static class WelcomeLayout
                     view._signUpButton = PrimaryButton("Sign up"),
                     view._loginButton = SecondaryButton("Log in"),
                     AccountKit.SocialButtons(view))
-                .Gap(12).Padding(new Edges(32, 140, 32, 36)))
+                .Gap(12).Padding(new Edges(32, 140, 32, 36)),
+                RoundButton("How Zuno works", Icon.Help).At(Anchor.TopRight, 16).With(new HelpVideoButton()))
             .Named("Welcome")
             .With(view)
             .ShownBy(screen);
