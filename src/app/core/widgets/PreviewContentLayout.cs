@@ -7,6 +7,7 @@ public static class PreviewContentLayout
 {
     private static readonly Vector2 Pixels = new(960, 540);
     private const float MetresWide = 1.6f;
+    private const float DescriptionHeight = 200;
 
     public static SceneObject Build()
     {
@@ -34,7 +35,7 @@ public static class PreviewContentLayout
                 Row(view._nameText = TitleText().Lines(2).Grow(), view._closeButton.Owner.Get<Button>()).Gap(8),
                 view._genreText = SmallText().Muted(),
                 view._costText = StrongText(),
-                Row(description.Grow(), Column(up._button.Owner.Get<Button>(), Spacer(), down._button.Owner.Get<Button>())).Gap(8).Grow(),
+                Row(description.Grow().Height(DescriptionHeight), Column(up._button.Owner.Get<Button>(), Spacer(), down._button.Owner.Get<Button>())).Gap(8).Height(DescriptionHeight),
                 Row(likeButton, Spacer(), view._seeMoreButton.Owner.Get<Button>()).Gap(8))
             .Gap(12).Grow();
         var card = GlassCard(Row(view._screenshotImage.Width(400), facts).Gap(24)).Padding(24, 24);
