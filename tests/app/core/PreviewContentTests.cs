@@ -114,6 +114,23 @@ public sealed class PreviewContentTests
         Assert.False(view.IsOpened);
     }
 
+    [Fact]
+    public void APointerPressOnTheHeartReachesTheLikeButtonAroundIt()
+    {
+        using var rig = Rig(out var view);
+        view.Owner.Get<UiCanvas>()!.Mode = CanvasMode.Overlay;
+        rig.Engine.Step(2, draw: true);
+        var presses = new List<string>();
+        view._likeButton.AddOnClickListener(() => presses.Add("like"));
+        view._seeMoreButton.AddOnClickListener(() => presses.Add("see more"));
+
+        rig.Engine.Click(view._likeToggle.Rect.WindowArea.Center);
+        rig.Engine.Click(view._seeMoreButton.Owner.Get<UiRect>()!.WindowArea.Center);
+
+        Assert.Equal(["like", "see more"], presses);
+        Assert.False(view._likeToggle.IsOn);
+    }
+
     private static IEnumerable<SceneObject> PanelOnly() =>
         RoomScene.Build().Where(root => root.Get<PreviewContentView>() is not null).Append(With(new IdleScene()));
 

@@ -12,8 +12,8 @@ public static class PreviewContentLayout
     public static SceneObject Build()
     {
         var view = new PreviewContentView();
-        var like = LikeToggle();
-        like.Interactable = false;
+        // The heart only shows the state: a press goes through it to the like button around it.
+        var like = LikeToggle().PassThrough();
         view._likeToggle = like;
         var likeButton = Tappable("Like", Row(like, view._likeText = StrongText("0")).Gap(4).Padding(8, 0)).Height(Metrics.TouchSize);
         view._likeButton = GazeButton(likeButton);
