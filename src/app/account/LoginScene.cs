@@ -1,32 +1,49 @@
-using static Zuno.App.Theme.Kit;
-
 namespace Zuno.App;
 
 /// <summary>The layout of the login scene: the ways in, the avatar set-up, and the lobby that lies over both.</summary>
 public static class LoginScene
 {
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        AccountCanvas.Screens(
-            StartUpLayout.SceneController(),
-            WelcomeLayout.Build(),
-            LoginLayout.Build(),
-            SignUpLayout.Form(),
-            SignUpLayout.Terms(),
-            SignUpLayout.Done(),
-            DetailsLayout.Build(),
-            PasswordResetLayout.Form(),
-            PasswordResetLayout.Done(),
-            Page("Make your avatar", null).ShownBy(new ControllerUploadPhoto())),
+    public static IEnumerable<SceneObject> Build()
+    {
+        var photo = new ControllerUploadPhoto();
+        return
+        [
+            HeadStage.Build(),
+            AccountCanvas.Screens(
+            [
+                StartUpLayout.SceneController(),
+                WelcomeLayout.Build(),
+                LoginLayout.Build(),
+                SignUpLayout.Form(),
+                SignUpLayout.Terms(),
+                SignUpLayout.Done(),
+                DetailsLayout.Build(),
+                PasswordResetLayout.Form(),
+                PasswordResetLayout.Done(),
+                ModeSelectLayout.Build(new ControllerRotateDevice()),
+                UploadPhotoLayout.Screen(photo),
+                .. AvatarSetUpLayout.Chain(
+                    new ControllerUploadPhotoDone(),
+                    new ControllerChooseFaceType(),
+                    new ControllerChooseSkinColor(),
+                    new ControllerChooseHair(),
+                    new ControllerChooseHairColor(),
+                    new ControllerChooseEyeColor()),
+            ]),
 
-        OverlayCanvas("Lobby", order: 10, Backdrop(Wordmark().At(Anchor.Center))).With(new UILogin_MediaConsole()).Hidden(),
+            Theme.Kit.OverlayCanvas("Lobby", order: 10, Theme.Kit.Backdrop(Theme.Kit.Wordmark().At(Anchor.Center)))
+                .With(new UILogin_MediaConsole()).Hidden(),
 
-        AccountCanvas.Popups(
-            StartUpLayout.UpdatePopup(),
-            SignUpLayout.RulesPopup(),
-            HelpVideoLayout.HelpDialog(),
-            HelpVideoLayout.InstructionsDialog(),
-            HelpVideoLayout.Player(),
-            Popup(PopupTitle("Is this you?")).ShownBy(new ControllerAvatarPopup())),
-    ];
+            AccountCanvas.Popups(
+            [
+                StartUpLayout.UpdatePopup(),
+                SignUpLayout.RulesPopup(),
+                HelpVideoLayout.HelpDialog(),
+                HelpVideoLayout.InstructionsDialog(),
+                HelpVideoLayout.Player(),
+                UploadPhotoLayout.StoredHeadPopup(),
+                .. AvatarSetUpLayout.Popups(photo),
+            ]),
+        ];
+    }
 }

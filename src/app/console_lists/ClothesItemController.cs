@@ -23,7 +23,12 @@ public sealed class ClothesItemController : Component
             Log.Info("[ClothesItemController] ChangeClothes");
             Log.Info($"[ClothesItemController] nameBundle: {NameBundleKey}");
             SceneObject? loaded = null;
-            yield return Tools.URL.Instance.GetClothesAvatar(NameBundleKey, clothes => loaded = clothes);
+            yield return Tools.URL.Instance.GetClothesAvatar(NameBundleKey, clothes =>
+            {
+                // Out of sight until its avatar takes it, a frame later.
+                clothes?.Transform.Position = UI_Head.WaitingPlace;
+                loaded = clothes;
+            });
             IsChangeClothes = false;
             Log.Info($"Complete: {NameBundleKey}");
             complite(loaded);

@@ -36,6 +36,8 @@ public sealed class AvatarPeopleTests
             built.Add(avatar);
         }
 
+        var floor = Stage.Add(new SceneObject("Floor")).Add(new MeshRenderer { Mesh = Primitives.Floor, Materials = [new Material { Color = Palette.Raised }] });
+        floor.Transform.LocalScale = new Vector3(12, 1, 12);
         rig.Camera(new Vector3(0, 1.0f, 4.6f), new Vector3(0, 0.85f, 0), fieldOfView: 36);
         rig.Engine.Advance(1);
         rig.Engine.Screenshot("avatar-people");
@@ -49,5 +51,34 @@ public sealed class AvatarPeopleTests
             Assert.True(head.WearingGlassesNow);
             Assert.Equal(RenderLayers.Player, head.Owner.Layer);
         });
+    }
+
+    [Fact]
+    public void AnOutfitReplacesTheBodyWithItsHeadAndNoOutfitOnlyReloadsTheHead()
+    {
+        using var rig = new AvatarRig();
+        var avatar = Stage.Add(new SceneObject("Player")).Add<Avatar3DController>();
+        avatar.UserId = "someone";
+        avatar.avatar3DParameters.body = new BodyParameters { typeBody = TypeBody.Black, color = new Color(0.9f, 0.8f, 0.7f) };
+        avatar.CreateDefaultAvatar(isFemale: false, isChild: false);
+        var (stockBody, stockHead) = (avatar.avatar3D!, avatar.avatar3D!.Head!);
+
+        rig.Run(avatar.SetClothes("Man/Black/Man_Clothes_Black_005.glb"));
+        var dressed = avatar.avatar3D!;
+        Assert.True(stockBody.IsDestroyed, "body");
+        Assert.True(stockHead.IsDestroyed, "head");
+        Assert.Equal((TypeBody.Black, new Color(0.9f, 0.8f, 0.7f)), (dressed.typeBody, dressed.BodyRenderer!.Material.Color));
+        Assert.Same(AssetCatalogue.Load<Texture>("avatars/skin/black.png"), dressed.BodyRenderer.Material.Texture);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (dressed.Head!.Transform.LocalPosition, dressed.Head.Transform.LocalRotation));
+
+        var former = dressed.Head;
+        rig.Run(avatar.SetClothes(""));
+        Assert.Same(dressed, avatar.avatar3D);
+        Assert.True(former.IsDestroyed);
+        Assert.Single(dressed.ParentHead!.Children);
+
+        avatar.ShowAvatar = false;
+        rig.Engine.Step();
+        Assert.False(dressed.Owner.Active);
     }
 }

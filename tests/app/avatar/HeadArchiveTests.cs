@@ -56,7 +56,6 @@ public sealed class HeadArchiveTests : ClientTest
     {
         archive = hostile;
         Engine.ExpectError("[LikenessDownloadFromServer]");
-        Engine.ExpectError("[UI_Head]");
 
         Assert.Equal("woman_black", LoadOtherHead("k1").Owner.Name);
         Assert.False(LikenessSystem.LikenessWorking, what);
@@ -102,6 +101,28 @@ public sealed class HeadArchiveTests : ClientTest
         Avatar3DSettings.Parameters.LikenessId = "../own";
         Assert.False(Reply<bool>(Api.GetMyLikenessHead));
         Assert.Equal(["own"], Directory.GetDirectories(Avatar3DSettings.FolderPathHeads).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(0)]
+    public void ARefusedOrUnreachableHeadServiceIsReportedAndLeavesTheKey(int status)
+    {
+        File.WriteAllBytes(Avatar3DSettings.PhotoFilePath, [1, 2, 3]);
+        Avatar3DSettings.Parameters.LikenessId = "kept";
+        Server.Answer("""{ "error": "The service is resting." }""", status);
+        if (status == 0)
+        {
+            ServerSettings.Instance.serverBaseUrl = "http://127.0.0.1:9/mobile/";
+        }
+
+        Exception? reported = null;
+        LikenessSystem.CreateCustomHeadAndDownload(failure => reported = failure);
+        Engine.StepUntil(() => !LikenessSystem.LikenessWorking, seconds: 30);
+
+        Assert.StartsWith("[LikenessSystem] Task.Result: ", reported!.Message);
+        Assert.True(status == 0 || reported.Message.EndsWith("The service is resting."), reported.Message);
+        Assert.Equal("kept", Avatar3DSettings.Parameters.LikenessId);
     }
 
     private Head LoadOtherHead(string key)

@@ -33,6 +33,24 @@ public sealed class HeadDisplayTests : IDisposable
     }
 
     [Fact]
+    public void AHairPreviewHidesTheWornStyleAndFindsItAgain()
+    {
+        UI_Head.Head = UI_Head.CreateDefaultHead(new Avatar3DParameters { hair = new() { Id = 0, color = Color.Black } }, isFemale: false, isChild: false);
+        var worn = UI_Head.Head!.Hair!;
+
+        UI_Head.Hair!.ShowHair(4);
+        var tried = UI_Head.Head.Hair!;
+        Assert.False(worn.Owner.Active);
+        Assert.True(tried.Owner.Active);
+        Assert.Equal(RenderLayers.UI, tried.Owner.Layer);
+
+        UI_Head.Hair.ShowHair(0);
+        Assert.Same(worn, UI_Head.Head.Hair);
+        Assert.True(worn.Owner.Active && !tried.Owner.Active);
+        Assert.Same(UI_Head.Container, UI_Head.Head.Owner.Parent);
+    }
+
+    [Fact]
     public void TheHandIsTheChildsOwnOrTheAdultOne()
     {
         Assert.Same(UI_Head.Instance!.HandOld, UI_Head.Hand);

@@ -293,6 +293,7 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("POST user/online form roomId=R", () => api.Online(RoomId)),
         new("POST user/online form roomId=R", () => api.RelayOnline(Got, true)),
         new("""POST user/position json {"ey":90,"px":-1.5,"py":0,"pz":2}""", () => api.Position(90, -1.5f, 0, 2)),
+        new("POST /relay/ticket json", () => api.GetRelayTicketAsync()),
         new("GET multiplayer/all_online_users_id", () => api.UsersOnline(Got)),
         new("""GET multiplayer/online_users_info | GET multiplayer/online_users_info json {"friends":[],"ids":["me"]}""",
             () => api.UsersOnlineInfo(Got)),

@@ -25,6 +25,17 @@ public sealed class SessionTests : ClientTest
     }
 
     [Fact]
+    public void ASignUpKeepsItsOwnWalletCode()
+    {
+        Server.Answer("""{ "token": "access", "refreshToken": "new", "_id": "ann", "BSCWalletQR": "http://wallets/ann.png" }""");
+        Preferences.Set("BSCWalletQR", "http://wallets/earlier.png");
+
+        Run(Api.SignUp(null, "t", _ => { }, keepLogged: false));
+
+        Assert.Equal("http://wallets/ann.png", Preferences.GetString("BSCWalletQR"));
+    }
+
+    [Fact]
     public void RefusalsChangeNeitherTheTokensNorTheUser()
     {
         Tokens.SetTokens("access", "stored", isSaveCookie: true);

@@ -19,6 +19,14 @@ public sealed class ControllerLoadingPopup : ColourPopup
 
     public static void Hide() => HidePopup<ControllerLoadingPopup>();
 
+    /// <summary>Gives the popup's ground a colour until it hides, as before a venue, where nothing of the page may show.</summary>
+    public static ControllerLoadingPopup? Paint(Color color)
+    {
+        var popup = Registered<ControllerLoadingPopup>();
+        popup?.SetAlpha(color);
+        return popup;
+    }
+
     public override void SetDefault()
     {
         base.SetDefault();

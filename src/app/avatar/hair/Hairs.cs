@@ -9,9 +9,10 @@ namespace Zuno.App;
 /// </summary>
 public sealed class Hairs
 {
-    private const string ListKey = "avatars/avatars.json";
+    private static readonly SettingsFile<Hairs> File = new("Vadad/Hairs");
 
-    private static Hairs? loaded;
+    /// <summary>The catalogue's list of hairstyles, hair colours and defaults.</summary>
+    public string catalogue = "avatars/avatars.json";
 
     public List<HairTemplate> MensHairstyles = [];
     public List<HairTemplate> WomensHairstyles = [];
@@ -23,17 +24,19 @@ public sealed class Hairs
     /// <summary>The preset colours of the hair-colour screens.</summary>
     public List<Color> hairColors = [];
 
+    private bool isRead;
+
     public static Hairs Instance
     {
         get
         {
-            if (loaded is null)
+            var hairs = File.Value;
+            if (!hairs.isRead)
             {
-                loaded = Load();
-                EngineHost.WhenStopped(() => loaded = null);
+                hairs.Read();
             }
 
-            return loaded;
+            return hairs;
         }
     }
 
@@ -63,24 +66,23 @@ public sealed class Hairs
     /// <summary>The colour that a hairstyle comes in.</summary>
     public static Color DefaultColorOf(int id, bool isFemale) => Find(id, isFemale)?.color ?? Color.White;
 
-    private static Hairs Load()
+    private void Read()
     {
-        var hairs = new Hairs();
-        if (AvatarAssets.TryLoad<string>(ListKey) is not { } text || JsonNode.Parse(text) is not JsonObject lists)
+        isRead = true;
+        if (AvatarAssets.TryLoad<string>(catalogue) is not { } text || JsonNode.Parse(text) is not JsonObject lists)
         {
-            Log.Error("[Hairs] The hairstyle list is missing.");
-            return hairs;
+            Log.Warning("[Hairs] The hairstyle list is missing.");
+            return;
         }
 
-        hairs.MensHairstyles = Styles(lists["mensHairstyles"]);
-        hairs.WomensHairstyles = Styles(lists["womensHairstyles"]);
+        MensHairstyles = Styles(lists["mensHairstyles"]);
+        WomensHairstyles = Styles(lists["womensHairstyles"]);
         var defaults = lists["defaultHair"];
-        hairs.defaultMaleHairId = (int?)defaults?["man"] ?? 0;
-        hairs.defaultFemaleHairId = (int?)defaults?["woman"] ?? 0;
-        hairs.defaultBoyHairId = (int?)defaults?["boy"] ?? 0;
-        hairs.defaultGirlHairId = (int?)defaults?["girl"] ?? 0;
-        hairs.hairColors = [.. (lists["hairColors"]?.AsArray() ?? []).Select(colour => ColorOf((string?)colour))];
-        return hairs;
+        defaultMaleHairId = (int?)defaults?["man"] ?? 0;
+        defaultFemaleHairId = (int?)defaults?["woman"] ?? 0;
+        defaultBoyHairId = (int?)defaults?["boy"] ?? 0;
+        defaultGirlHairId = (int?)defaults?["girl"] ?? 0;
+        hairColors = [.. (lists["hairColors"]?.AsArray() ?? []).Select(colour => ColorOf((string?)colour))];
     }
 
     private static List<HairTemplate> Styles(JsonNode? list) =>

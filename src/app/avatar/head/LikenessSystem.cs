@@ -143,6 +143,7 @@ public static class LikenessSystem
             var model = await ModelAsset.LoadAsync(filePath);
             Log.Info("[LikenessSystem] Loading MyCustomHead progress: 1");
             var root = model.Instantiate();
+            root.Transform.Position = UI_Head.WaitingPlace;
             Stage.StartNow(Stage.Add(root));
             complite(LoadedCustomHeadFromFilePath(root, [.. model.Clips], filePath));
         }

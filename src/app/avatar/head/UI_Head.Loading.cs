@@ -69,7 +69,7 @@ public sealed partial class UI_Head
         yield return Wait.EndOfFrame;
         if (loaded.IfAlive() is not { } head)
         {
-            Log.Error("[UI_Head] There is no head to show.");
+            Log.Warning("[UI_Head] There is no head to show.");
             yield break;
         }
 

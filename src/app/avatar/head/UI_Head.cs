@@ -19,6 +19,12 @@ public sealed partial class UI_Head : Component
 
     private const string StockHairFitKey = "avatars/heads/deformation.json";
 
+    /// <summary>
+    /// Where a new head waits until it is mounted, a frame or two later: far below any room, so that no camera shows a head
+    /// standing alone.
+    /// </summary>
+    internal static readonly Vector3 WaitingPlace = new(0, -2000, 0);
+
     private static UI_Head? instance;
     private static UI_Hair? hair;
     private Head? head;
@@ -74,6 +80,7 @@ public sealed partial class UI_Head : Component
             return null;
         }
 
+        copy.Transform.Position = WaitingPlace;
         var stock = copy.GetOrAdd<Head>();
         stock.FindParts();
         stock.likenessComponents.SetDeformationFile(AvatarAssets.TryLoad<string>(StockHairFitKey));

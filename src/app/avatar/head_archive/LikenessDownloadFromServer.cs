@@ -1,4 +1,5 @@
 using System.Collections;
+using Zuno.App.Tools;
 
 namespace Zuno.App;
 
@@ -17,9 +18,7 @@ public static class LikenessDownloadFromServer
     public static IEnumerator DownloadByURL(string url, Action<bool>? callback = null) =>
         Routine.FromTask(_ => DownloadByURLAsync(url, callback));
 
-    /// <summary>
-    /// A plain request: the address comes from the server or from a peer's record, so the user's token is never sent with it.
-    /// </summary>
+    /// <summary>The user's token goes only to the app's own server, which may serve the own head itself.</summary>
     public static async Task DownloadByURLAsync(string url, Action<bool>? callback = null)
     {
         if (await Download(url) is { } error)
@@ -60,6 +59,7 @@ public static class LikenessDownloadFromServer
     private static async Task<string?> Download(string url)
     {
         using var transfer = HttpTransfer.Get(url);
+        ToolsGetter.Tokens.TrySetTokenInRequest(transfer);
         await transfer.Send();
         return await Tools.URL.Save(transfer, downloadPath);
     }
@@ -67,6 +67,11 @@ public static class LikenessDownloadFromServer
     private static async Task<string?> Extract(string extractPath)
     {
         var archive = downloadPath;
+        if (!IsHeadFolder(extractPath))
+        {
+            return $"{extractPath} is no head folder.";
+        }
+
         try
         {
             await Background.Run(() => HeadFolder.Replace(archive, extractPath, LargestHead));
@@ -79,5 +84,13 @@ public static class LikenessDownloadFromServer
         {
             return failure.Message;
         }
+    }
+
+    /// <summary>A head never takes the place of the heads folder or of a folder that holds it, whatever key led here.</summary>
+    private static bool IsHeadFolder(string folder)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        var heads = Path.TrimEndingDirectorySeparator(Avatar3DSettings.FolderPathHeads) + Path.DirectorySeparatorChar;
+        return !heads.StartsWith(full, StringComparison.Ordinal);
     }
 }

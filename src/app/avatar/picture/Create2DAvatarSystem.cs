@@ -11,7 +11,7 @@ public static class Create2DAvatarSystem
         Log.Info("[Create2DAvatarSystem] Generation2DAvatarAsync...");
         if (UI_Head.Instance is not { } display)
         {
-            Log.Error("[Create2DAvatarSystem] The scene has no head display.");
+            Log.Warning("[Create2DAvatarSystem] The scene has no head display.");
             return;
         }
 
@@ -32,7 +32,7 @@ public static class Create2DAvatarSystem
         Log.Info("[Create2DAvatarSystem] Create2DAvatar");
         if (UI_Head.Render is not { Target: { } target } camera)
         {
-            Log.Error("[Create2DAvatarSystem] The head display has no camera.");
+            Log.Warning("[Create2DAvatarSystem] The head display has no camera.");
             yield break;
         }
 

@@ -104,7 +104,10 @@ public sealed partial class Avatar3DSettings
     }
 
     /// <summary>Sends the whole avatar. The reply is not looked at.</summary>
-    public static IEnumerator Save()
+    public static IEnumerator Save() => Save(outcome: null);
+
+    /// <summary>Sends the whole avatar, and tells whether the server took it.</summary>
+    public static IEnumerator Save(Action<bool>? outcome)
     {
         var saved = Parameters;
         yield return GameSystem.ServerCommunication.Avatar(
@@ -113,7 +116,8 @@ public sealed partial class Avatar3DSettings
             color: AvatarForm.Write(saved.body),
             typeFace: ((int)saved.TypeFace).ToString(CultureInfo.InvariantCulture),
             skinnedMeshRender: saved.LikenessId,
-            likenessId: saved.LikenessId);
+            likenessId: saved.LikenessId,
+            outcome: outcome);
     }
 
     public static IEnumerator SoftReset(bool isSend)

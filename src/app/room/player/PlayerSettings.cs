@@ -1,7 +1,7 @@
 namespace Zuno.App;
 
 /// <summary>The movement and body settings of players, and the body variant of the signed-in user.</summary>
-public sealed class PlayerSettings
+public sealed partial class PlayerSettings
 {
     public float powerBase = 2;
     public float pushingTime = 0.2f;

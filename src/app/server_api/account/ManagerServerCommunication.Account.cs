@@ -107,9 +107,21 @@ public sealed partial class ManagerServerCommunication
     public IEnumerator UnsetNotificationToken(string version, Action<NotificationTokenResponse?>? callback) =>
         Fetch(new UnsetNotificationTokenRequest(SERVER_URL, GetCurrentPlatformName(), version), callback);
 
+    private static void RememberWallet(SignInResponse reply)
+    {
+        if (string.IsNullOrEmpty(reply.BSCWalletQR))
+        {
+            Preferences.Delete(WalletQrKey);
+        }
+        else
+        {
+            Preferences.Set(WalletQrKey, reply.BSCWalletQR);
+        }
+    }
+
     private static void RememberSignIn(SignInResponse reply)
     {
-        Preferences.Set(WalletQrKey, reply.BSCWalletQR);
+        RememberWallet(reply);
         if (!string.IsNullOrEmpty(reply.profileType))
         {
             Preferences.Set("ProfileTypeMultiplayer", reply.profileType);
@@ -147,7 +159,7 @@ public sealed partial class ManagerServerCommunication
         // What an earlier user left would show that user's wallet, and sign that user in at the next start.
         if (remember is null)
         {
-            Preferences.Delete(WalletQrKey);
+            RememberWallet(reply);
         }
 
         ToolsGetter.Tokens.ClearTokensCookie();

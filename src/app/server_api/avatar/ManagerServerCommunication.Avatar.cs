@@ -10,10 +10,20 @@ public sealed partial class ManagerServerCommunication
     private const int NotFound = 404;
 
     /// <summary>Saves the friends list when there is one, and else the avatar values that are given.</summary>
+    /// <param name="outcome">Told whether the server took the avatar.</param>
     public IEnumerator Avatar(
         string[]? friends = null, byte[]? avatar = null, string? skinnedMeshRender = null, string? hair = null,
-        string? eyes = null, string? color = null, string? typeFace = null, string? likenessId = null) => SendRequestWithTimer(
-            MultiplayerRequest.SaveAvatar(SERVER_URL, friends, avatar, skinnedMeshRender, hair, eyes, color, typeFace, likenessId));
+        string? eyes = null, string? color = null, string? typeFace = null, string? likenessId = null, Action<bool>? outcome = null)
+    {
+        var request = MultiplayerRequest.SaveAvatar(SERVER_URL, friends, avatar, skinnedMeshRender, hair, eyes, color, typeFace, likenessId);
+        yield return SendRequestWithTimer(request);
+        if (outcome is not null)
+        {
+            // A refusal of the form's contents comes with a success code and an error in the body.
+            var transfer = request.WebRequest;
+            outcome(transfer.Succeeded && (transfer.Text.Length == 0 || ParseResponse<SimpleResponse>(request) is not { IsError: true }));
+        }
+    }
 
     public IEnumerator GetMyLikenessPhoto(Action<Texture?> callback, Action<SimpleResponse>? onFailure = null) =>
         Routine.FromTask(_ => GetMyLikenessPhotoAsync(onFailure), callback);
@@ -55,14 +65,7 @@ public sealed partial class ManagerServerCommunication
         }
 
         Log.Info($"{Prefix} Succes: true");
-        if (!Avatar3DSettings.TryFolderOfHead(Avatar3DSettings.Parameters.LikenessId, out var folder))
-        {
-            Log.Warning($"{Prefix} The head key is no folder name.");
-            callback(false);
-            yield break;
-        }
-
-        yield return FetchHead(request.WebRequest.FinalUrl, folder, callback);
+        yield return FetchHead(request.WebRequest.FinalUrl, Avatar3DSettings.FolderPathMyHead, callback);
     }
 
     public IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId)

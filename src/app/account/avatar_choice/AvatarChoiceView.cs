@@ -1,0 +1,103 @@
+namespace Zuno.App;
+
+/// <summary>What every avatar choice screen has: the live head, back and OK.</summary>
+public abstract class AvatarChoiceView : ViewControllerBase
+{
+    public Button _backButton = null!;
+    public Button _okButton = null!;
+    public Image _avatarImage = null!;
+
+    /// <summary>Shows the head display's picture.</summary>
+    public override void Init() => ShowHeadPreview(_avatarImage);
+
+    protected static void ShowHeadPreview(Image image)
+    {
+        if (UI_Head.Render?.Target is { } picture)
+        {
+            image.Texture = picture;
+        }
+    }
+}
+
+/// <summary>The head that was made from the photo.</summary>
+public sealed class ContentUploadPhotoDoneView : AvatarChoiceView;
+
+/// <summary>The two skin tones of the stock heads.</summary>
+public sealed class ChooseFaceTypeView : AvatarChoiceView
+{
+    public Button _prevFaceButton = null!;
+    public Button _nextFaceButton = null!;
+    public Image _faceTypeImage = null!;
+    public Texture _whiteSkinAvatar = null!;
+    public Texture _blackSkinAvatar = null!;
+}
+
+/// <summary>The skin colour, as hue, saturation and value.</summary>
+public sealed class ChooseSkinColorView : AvatarChoiceView
+{
+    public Image line = null!;
+    public Slider _saturationSlider = null!;
+    public Slider _valueSlider = null!;
+    public Slider _hueSlider = null!;
+
+    /// <summary>The hue that the hue slider stands for, within the range of skin.</summary>
+    public float Hue => 0.1f + (0.07f * _hueSlider.Value);
+
+    public float Saturation => 0.3f * _saturationSlider.Value;
+
+    public float Value => 1 - (0.6f * _valueSlider.Value);
+}
+
+/// <summary>The hairstyles, one at a time.</summary>
+public sealed class ChooseHairView : AvatarChoiceView
+{
+    public Button _prevHairButton = null!;
+    public Button _nextHairButton = null!;
+    public Image _hairImage = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        SetHairImage(UI_Head.Hair?.Render?.Target);
+    }
+
+    public void SetHairImage(Texture? picture)
+    {
+        if (picture is not null)
+        {
+            _hairImage.Texture = picture;
+        }
+    }
+}
+
+/// <summary>The hair colour: a few presets, and sliders for any other.</summary>
+public sealed class ChooseHairColorView : AvatarChoiceView
+{
+    public Slider _saturationSlider = null!;
+    public Slider _valueSlider = null!;
+    public Slider _hueSlider = null!;
+    public HairPresetColorButton[] _presetColorButtons = [];
+    public Image PreviewImg = null!;
+}
+
+/// <summary>The eye colour, in six steps, and its brightness.</summary>
+public sealed class ChooseEyeColorView : AvatarChoiceView
+{
+    private const int Steps = 6;
+
+    public Slider _colorSlider = null!;
+    public Slider _valueSlider = null!;
+
+    /// <summary>Reading snaps the slider to the nearest of the six steps, whose value the head display knows.</summary>
+    public int EyeStep
+    {
+        get
+        {
+            var step = (int)MathF.Round(_colorSlider.Value * 0.86f * Steps, MidpointRounding.ToEven);
+            _colorSlider.Value = 0.07f + (0.172f * step);
+            return step;
+        }
+    }
+
+    public float EyeValue => 1 - (0.6f * _valueSlider.Value);
+}

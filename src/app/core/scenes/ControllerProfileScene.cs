@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>Starts the profile scene: refreshes the user, then shows the profile, or goes straight back in after a kick.</summary>
+public sealed class ControllerProfileScene : SceneControllerBase
+{
+    public override IEnumerator InitSceneLogic()
+    {
+        Window.Orientation = Orientation.Portrait;
+        ControllerInternetConnectionPopup? network;
+        while (!GameSystem.ViewControllers.TryGetViewController(out network))
+        {
+            yield return null;
+        }
+
+        yield return network.ConnectionEnumerator();
+    }
+
+    public override Task InitSceneLogicAsync() => SceneTask.Run(InitSceneLogic());
+
+    public override void RunSceneLogic() =>
+        StartRoutine(GameSystem.ServerCommunication.GetCurrentUserInfo(GetCurrentUserCallback));
+
+    public override async Task RunSceneLogicAsync()
+    {
+        var reply = await GameSystem.ServerCommunication.GetCurrentUserInfoAsync();
+        await GetCurrentUserCallbackAsync(reply);
+    }
+
+    public void GetCurrentUserCallback(UserProfileResponse? reply)
+    {
+        if (Refresh(reply) && IsKicked)
+        {
+            Log.Info("[ControllerProfileScene] Open rotate device screen");
+            ControllerRotateDeviceSystem.Instance?.Start360Mode();
+            ViewMode.ForgetKick();
+        }
+    }
+
+    public async Task GetCurrentUserCallbackAsync(UserProfileResponse? reply)
+    {
+        if (Refresh(reply) && IsKicked)
+        {
+            Log.Info("[ControllerProfileScene] Open rotate device screen");
+            if (ControllerRotateDeviceSystem.Instance is { } entry)
+            {
+                await entry.Start360ModeAsync();
+            }
+
+            ViewMode.ForgetKick();
+        }
+    }
+
+    private static bool IsKicked => Preferences.GetInt(ViewMode.KickKey) == 1;
+
+    /// <summary>False when the user is no longer signed in, or the profile was opened instead.</summary>
+    private static bool Refresh(UserProfileResponse? reply)
+    {
+        if (reply is null)
+        {
+            // Nobody refused the login: the profile shows what the device knows, and the error says why it may be old.
+            ControllerCanvasAnimatedBase.ShowScreen<ControllerProfile>();
+            ControllerErrorPopup.Show(reply);
+            return false;
+        }
+
+        if (reply.IsError)
+        {
+            ToolsGetter.Tokens.ClearTokensCookie();
+            GameSystem.Scenes_v2.LoadScene(Scenes.UI_Login);
+            return false;
+        }
+
+        GameSystem.Data.UpdateDataFromServer(reply);
+        if (IsKicked)
+        {
+            return true;
+        }
+
+        Log.Info("[ControllerProfileScene] Open profile screen");
+        ControllerCanvasAnimatedBase.ShowScreen<ControllerProfile>();
+        return false;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zuno.Journeys;
+
+public sealed class LoginJourneyTests
+{
+    [Fact]
+    public async Task AWrongPasswordIsToldAndAResetPasswordSignsIn()
+    {
+        await using var app = await Journey.StartSignedOut(new AppSetup { Multiplayer = null });
+        var alice = await app.Services.CreateAccount("alice_a");
+        await app.SubmitLoginFromWelcome(alice.UserName, "not-the-password");
+        await app.See("Wrong user name or password");
+        await app.Screenshot("login-refused");
+        await app.Click("OK");
+
+        await app.Click("Forgot password?");
+        await app.Type("E-mail", alice.Email);
+        await app.Press(Key.Enter);
+        var link = await app.Services.PasswordResetLink(alice.Email);
+        await app.Services.ChooseNewPassword(link, "Brand-New-Secret9");
+        await app.Screenshot("reset-sent");
+        await app.Click("Back to log in");
+        await app.SubmitLogin(alice.UserName, "Brand-New-Secret9");
+        await app.ChoosePlayMode(multiplayer: false);
+        await app.SeeLobby();
+    }
+
+    [Fact]
+    public async Task ASocialSignInWithoutAGenderAsksForTheDetails()
+    {
+        await using var app = await Journey.StartSignedOut();
+        await app.See(AccountSteps.WelcomeLine);
+        await app.Click("Facebook");
+        await app.Type("Name", "Robin Quill");
+        await app.Click("Continue", near: "Continue with Facebook");
+        await app.See("About you");
+        await app.Screenshot("details-after-social");
+    }
+}
