@@ -9,6 +9,9 @@ public sealed class ConnectionTests
     {
         await using var app = await Journey.StartSignedIn(new AppSetup { LoadAsync = loadAsync });
         await app.KeepRunning();
+
+        // The lobby behind the popup goes on asking for its pages while the server is away.
+        await app.ExpectError("Response is null");
         await app.Services.Stop();
         await app.See("No connection");
         await app.Screenshot("no-connection");
