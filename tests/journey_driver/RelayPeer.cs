@@ -14,6 +14,14 @@ public sealed class RelayPeer : IAsyncDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly Task loop;
 
+    /// <summary>Only clients of one version meet, so peers take the version that the app ships with.</summary>
+    private static readonly Lazy<string> AppVersion = new(() =>
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "settings", "Vadad", "VersionSettings.json");
+        using var settings = System.Text.Json.JsonDocument.Parse(File.ReadAllText(shipped));
+        return settings.RootElement.GetProperty("versionAndroid").GetString()!;
+    });
+
     private RelayPeer(TestAccount account) => (Account, loop) = (account, Task.Run(Loop));
 
     public TestAccount Account { get; }
@@ -25,6 +33,7 @@ public sealed class RelayPeer : IAsyncDisposable
     /// <summary>Connects as the account and joins the room, or is refused it.</summary>
     public static async Task<RelayPeer> Join(TestServices services, TestAccount account, string room, byte limit = 0)
     {
+        var appVersion = AppVersion.Value;
         var ticket = await services.Post(account, "/relay/ticket").ConfigureAwait(false);
         var peer = new RelayPeer(account);
         var (proof, port) = (ticket.GetProperty("ticket").GetString()!, ticket.GetProperty("port").GetInt32());
@@ -33,7 +42,7 @@ public sealed class RelayPeer : IAsyncDisposable
             peer.client.Connected += () => peer.client.JoinOrCreateRoom(room, limit);
             peer.client.RoomJoined += _ => peer.IsInRoom = true;
             peer.client.JoinRefused += () => peer.WasRefused = true;
-            peer.client.Connect(new IPEndPoint(IPAddress.Loopback, port), proof, account.Id, VersionSettings.Instance.versionAndroid);
+            peer.client.Connect(new IPEndPoint(IPAddress.Loopback, port), proof, account.Id, appVersion);
         }).ConfigureAwait(false);
         await peer.Until(() => peer.IsInRoom || peer.WasRefused).ConfigureAwait(false);
         return peer;
@@ -61,8 +70,15 @@ public sealed class RelayPeer : IAsyncDisposable
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         work.Enqueue(() =>
         {
-            action();
-            done.SetResult();
+            try
+            {
+                action();
+                done.SetResult();
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
         });
         return done.Task;
     }
