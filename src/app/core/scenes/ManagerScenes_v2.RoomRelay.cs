@@ -18,6 +18,12 @@ public sealed partial class ManagerScenes_v2
 
     private static IEnumerator ConnectAndJoin(RoomLoad load)
     {
+        // With no connection under way at all, waiting before the first attempt would gain nothing.
+        if (Network.State == RelayState.Disconnected && MultiplayerSession.Instance is { } session)
+        {
+            yield return session.ConnectToMasterServer();
+        }
+
         yield return load.IsTask ? ConnectTask(load) : ConnectStepped(load);
         if (load.Failure is not null)
         {

@@ -20,8 +20,9 @@ public static class PlayerTemplate
     public static SceneObject Build(Vector3 position, Quaternion rotation)
     {
         var orientation = new PlayerOrientationComponent();
-        var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Centered();
-        var nameLabel = WorldCanvas("Name label", new Vector2(360, 64), metresWide: 1.1f, label).PassThrough().With(new FacesCamera());
+        var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
+        var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).At(Anchor.Center).Named("Name");
+        var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough().With(new FacesCamera());
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight, 0);
         var eyes = Anchor("First person camera", Eyes);
         var follow = Anchor("Third person anchor", FollowAnchor);
