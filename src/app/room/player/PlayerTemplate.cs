@@ -24,8 +24,8 @@ public static class PlayerTemplate
         var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).At(Anchor.Center).Named("Name");
         var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough().With(new FacesCamera());
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight, 0);
-        var eyes = Anchor("First person camera", Eyes);
-        var follow = Anchor("Third person anchor", FollowAnchor);
+        var eyes = Mark("First person camera", Eyes);
+        var follow = Mark("Third person anchor", FollowAnchor);
         (orientation.FrstPrsnCamContainer, orientation.ThrdPrsnCamFollowAnchor) = (eyes.Transform, follow.Transform);
         var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
         var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
@@ -39,7 +39,7 @@ public static class PlayerTemplate
         return root;
     }
 
-    private static SceneObject Anchor(string name, Vector3 at)
+    private static SceneObject Mark(string name, Vector3 at)
     {
         var anchor = new SceneObject(name);
         anchor.Transform.LocalPosition = at;
