@@ -10,10 +10,11 @@ public static class PlayerTemplate
     /// <summary>Where the name label floats, above the head of a grown-up.</summary>
     private const float LabelHeight = 2.05f;
 
-    /// <summary>The first-person camera sits at a grown-up's eyes; the third-person one looks at the shoulders.</summary>
+    /// <summary>The first-person camera sits at a grown-up's eyes; the third-person one looks just over the head, so that the
+    /// player stands low in the picture and the venue's screen shows above.</summary>
     private static readonly Vector3 Eyes = new(0, 1.6f, 0.08f);
 
-    private static readonly Vector3 FollowAnchor = new(0, 1.45f, 0);
+    private static readonly Vector3 FollowAnchor = new(0, 1.8f, 0);
 
     public static void Define() => Network.DefineTemplate(Name, () => Build(Vector3.Zero, Quaternion.Identity));
 
