@@ -15,4 +15,7 @@ public static class RoomLayers
 
     /// <summary>The number of a layer name; an unknown name is the default layer.</summary>
     public static int Named(string name) => Math.Max(0, Array.IndexOf(Names, name));
+
+    /// <summary>The layers of these names, as settings assets list them.</summary>
+    public static LayerMask Mask(params IEnumerable<string> names) => LayerMask.Of([.. names.Select(Named)]);
 }

@@ -18,7 +18,8 @@ public static class RoomScene
             new SceneObject("Multiplayer").With(new MultiplayerSession()).With(new MultiplayerRoomController()),
             new SceneObject("Spawn").With(new SpawnSystemPlayerController()),
             MultiplayerBlock(),
-            RoomCameraLayout.Build(),
+            .. CameraRigLayout.Build(),
+            RoomVideoLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
         ];

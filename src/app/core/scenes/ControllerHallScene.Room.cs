@@ -3,9 +3,14 @@ namespace Zuno.App;
 // What the room scene controller asks of the room's runtime: effects, the start point, the gaze pointer, the ads.
 public sealed partial class ControllerHallScene
 {
-    private static bool IsVrOn => false;
+    /// <summary>A room scene without a gaze pointer is waited for no longer than this.</summary>
+    private const float LongestGazeWait = 5;
 
-    private static Task WaitForGaze() => Task.CompletedTask;
+    private static bool IsVrOn => RuntimeVRLoader.Instance?.VrEnabled == true;
+
+    private static ControllerGaze? Gaze => GameSystem.ViewControllers.GetViewController<ControllerGaze>();
+
+    private static Task WaitForGaze() => Wait.Until(() => Gaze is not null, LongestGazeWait).ToTask();
 
     private static void Run()
     {
@@ -13,19 +18,19 @@ public sealed partial class ControllerHallScene
         ControllerLocation.Instance?.GoToStartPoint().Forget();
     }
 
-    private static void EnterVrMode()
-    {
-    }
+    private static void EnterVrMode() => RuntimeVRLoader.Instance?.VrEnabled = true;
 
     private static void SetGaze(bool isOn)
     {
+        if (Gaze is { } gaze)
+        {
+            gaze.GazeEnabled = isOn;
+            gaze.GazeUIEnabled = isOn;
+        }
     }
 
-    private static void SetGazeForView()
-    {
-    }
+    /// <summary>The gaze clicks in the headset, and during a 360 video, which is looked around in.</summary>
+    private static void SetGazeForView() => SetGaze(IsVrOn || ControllerVideoPlayer.Instance?.isSphere360 == true);
 
-    private static void PlayAds()
-    {
-    }
+    private static void PlayAds() => ControllerVideoPlayer.Instance?.ControllerAdsVideo?.PlayAdsVideo();
 }

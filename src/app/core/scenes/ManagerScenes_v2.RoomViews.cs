@@ -5,14 +5,19 @@ namespace Zuno.App;
 // What the room load asks of the view: the VR mode, the gaze pointer and the camera.
 public sealed partial class ManagerScenes_v2
 {
-    private static bool IsVrOn => false;
+    private static bool IsVrOn => RuntimeVRLoader.Instance?.VrEnabled == true;
 
-    private static void GoToDefaultVrMode()
-    {
-    }
+    private static void GoToDefaultVrMode() => RuntimeVRLoader.Instance?.GoToDefaultMode();
 
+    /// <summary>The pointer starts off in every room; the scene controller switches it on for the headset.</summary>
     private static void InitialiseGaze()
     {
+        if (GameSystem.ViewControllers.GetViewController<ControllerGaze>() is { } gaze)
+        {
+            gaze.Init();
+            gaze.GazeEnabled = false;
+            gaze.GazeUIEnabled = false;
+        }
     }
 
     /// <summary>The frame-stepped form loads a head made from a photo before the player is spawned.</summary>
@@ -25,7 +30,6 @@ public sealed partial class ManagerScenes_v2
     {
     }
 
-    private static void ApplyViewMode()
-    {
-    }
+    /// <summary>The headset looks from the eyes; the flat view follows from behind.</summary>
+    private static void ApplyViewMode() => VRCamera.Instance?.ViewMode = IsVrOn ? CamViewMode.FirstPerson : CamViewMode.ThirdPerson;
 }

@@ -50,6 +50,8 @@ public sealed partial class ManagerScenes_v2 : IManager
         }
         else if (!IsLoadingScene)
         {
+            ControllerVideoPlayer.Instance?.Stop();
+            RuntimeVRLoader.Instance?.VrEnabled = false;
             _loadingRoomExternalId = null;
             _loadingRoomInternalId = null;
             BeginLoad(scene.ToString(), "[ManagerScenes_v2] LoadScene - Load complete!");

@@ -3,4 +3,6 @@ namespace Zuno.App;
 /// <summary>The base of a character: what it keeps of the components beside it.</summary>
 public abstract class Controller : Component
 {
+    /// <summary>Looked up on every call, since the mover may be replaced.</summary>
+    public Movement? movement => Owner.Get<Movement>();
 }

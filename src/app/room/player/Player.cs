@@ -45,11 +45,14 @@ public sealed partial class Player : Controller
     /// <summary>Switches gravity and walking off while the player is placed, and on again after.</summary>
     public void SetMovementFrozen(bool isFrozen)
     {
+        if (movement is { } mover)
+        {
+            mover.IsGravity = !isFrozen;
+            mover.CanMove = !isFrozen;
+        }
     }
 
-    public void SetCanMove(bool canMove)
-    {
-    }
+    public void SetCanMove(bool canMove) => movement?.CanMove = canMove;
 
     /// <summary>Puts the player at a point in one step.</summary>
     public void PlaceAt(Vector3 position, Quaternion rotation) => Transform.SetPose(position, rotation);

@@ -12,6 +12,9 @@ public sealed class PlayerSettings
     public float SpeedBase = 5;
     public float PercAcceleration = 65;
     public float gravity = 9.8f;
+    /// <summary>The names of the layers that count as ground for the fall test and the water probe.</summary>
+    public string[] layerGrounds = ["Ground", "Water"];
+
     public float heightColliderCheckGround = 2;
     public float jumpHeight = 10;
     public List<SettingsSpeedMoveInRooms> infoRooms = [];
@@ -42,6 +45,8 @@ public sealed class PlayerSettings
     public static float SpeedSlide => Instance.speedSlide;
 
     public static float AccelerationSlide => Instance.accelerationSlide;
+
+    public static LayerMask LayerGrounds => RoomLayers.Mask(Instance.layerGrounds);
 
     public static float HeightColliderCheckGround => Instance.heightColliderCheckGround;
 

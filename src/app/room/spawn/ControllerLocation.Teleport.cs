@@ -29,6 +29,12 @@ public sealed partial class ControllerLocation
 
     public void GoToOverviewPoint()
     {
+        if (IsIncreasedRangeRaycast)
+        {
+            GazeSettings.RaycastDist = IncreasedRangeRaycast;
+        }
+
+        GyroController.Instance?.ResetPos();
         if (_overviewPoint is { } overview)
         {
             GoToPoint(overview, isOverviewPoint: true);
@@ -72,6 +78,14 @@ public sealed partial class ControllerLocation
         }
 
         Player.instance?.PlaceAt(position, rotation);
+
+        // Outside the headset the overview is seen from the eyes, where the gaze picks the next point.
+        if (RuntimeVRLoader.Instance?.VrEnabled != true)
+        {
+            VRCamera.Instance?.ViewMode = isOverview ? CamViewMode.FirstPerson : CamViewMode.ThirdPerson;
+        }
+
+        VRCamera.Instance?.ResetRotation();
         Player.instance?.SetCanMove(!isOverview);
         SetPointsActive(isOverview);
         Preferences.Set("TeleportDoor", isOverview ? 1 : 0);

@@ -34,6 +34,12 @@ public sealed partial class ControllerLocation : GameViewControllerBase
     {
         Log.Info("[ControllerLocation] Init...");
         _points = [.. Owner.Children.Where(point => point.Active).Select(point => point.Transform)];
+        for (var index = 0; index < _points.Count; index++)
+        {
+            var pointIndex = index;
+            _points[index].Owner.Get<GazeTrigger>()?.AddOnClickListener(() => GoToPoint(pointIndex, back: false));
+        }
+
         if (_points.Count > 0 && MultiplayerSettings.Instance.useMultiplayer)
         {
             // The first child of the first point is its marker; the rest are where players arrive.

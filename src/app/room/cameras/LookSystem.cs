@@ -1,0 +1,89 @@
+namespace Zuno.App;
+
+/// <summary>
+/// Turns fingers, the mouse and the keys into calls on the camera rig, and gives the mover its walking input. A drag that
+/// begins on the interface belongs to the interface.
+/// </summary>
+public sealed class LookSystem : Component
+{
+    /// <summary>The distance change of two fingers that counts as one unit of zoom, in pixels.</summary>
+    private const float PinchPixels = 150;
+
+
+    private bool dragBeganOnUi;
+
+    /// <summary>Off while something else owns the view, such as a 360 video's end.</summary>
+    public bool TransformEnable { get; set; } = true;
+
+    public static LookSystem? Instance => SceneInstance<LookSystem>.Get();
+
+    /// <summary>The sideways input: the keys, silent while a text field has the keyboard.</summary>
+    public static float HorInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.X;
+
+    public static float VertInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.Y;
+
+    private static bool IsLookFrozen => RuntimeVRLoader.Instance?.VrEnabled == true || ControllerLocation.IsTeleporting;
+
+    protected override void OnEnabled() => TransformEnable = true;
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.JumpPressed)
+        {
+            Player.instance?.movement?.Jump();
+        }
+
+        if (TransformEnable)
+        {
+            TouchStep();
+            DesktopStep();
+        }
+    }
+
+    private void TouchStep()
+    {
+        var touches = Touches.All;
+        if (touches.Count == 0 || touches.Any(touch => touch.Stage == TouchStage.Began))
+        {
+            dragBeganOnUi = touches.Count > 0 && Ui.HasPointer;
+        }
+
+        if (IsLookFrozen || dragBeganOnUi || VRCamera.Instance is not { } rig)
+        {
+            return;
+        }
+
+        var settings = LookSettings.instance;
+        if (touches.Count == 1)
+        {
+            var moved = touches[0].Movement;
+            rig.RotateCamera(-moved.X * settings.thirdPrsnTouchSensitivityX, -moved.Y * settings.thirdPrsnTouchSensitivityY);
+        }
+        else if (touches.Count == 2 && touches.All(touch => touch.Stage == TouchStage.Held && touch.Movement != Vector2.Zero))
+        {
+            var (first, second) = (touches[0], touches[1]);
+            var now = Vector2.Distance(first.Position, second.Position);
+            var before = Vector2.Distance(first.Position - first.Movement, second.Position - second.Movement);
+            rig.Zoom((now - before) / PinchPixels);
+        }
+    }
+
+    /// <summary>The wheel zooms, up bringing the camera nearer; a right-drag turns the view as a head would.</summary>
+    private static void DesktopStep()
+    {
+        if (VRCamera.Instance is not { } rig || RuntimeVRLoader.Instance?.VrEnabled == true)
+        {
+            return;
+        }
+
+        if (Pointer.Wheel.Y != 0 && !Ui.HasPointer)
+        {
+            rig.Zoom(-Pointer.Wheel.Y * LookSettings.instance.wheelZoomStep);
+        }
+
+        if (Gyroscope.Turn != Vector2.Zero && !GyroController.IsLooking)
+        {
+            rig.RotateCamera(Gyroscope.Turn.X, Gyroscope.Turn.Y);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Zuno.App;
+
+/// <summary>The gaze pointer's dwell time and layers, and its state, which lasts as long as the process.</summary>
+public sealed class GazeSettings
+{
+    public const float RaycastDistConst = 400;
+
+    private static readonly SettingsFile<GazeSettings> File = new("Vadad/GazeSettings");
+
+    public float clickDelay = 1.5f;
+
+    /// <summary>Searched first: targets that click.</summary>
+    public string[] normalUIMask = [];
+
+    /// <summary>Searched second: targets that are only hovered.</summary>
+    public string[] triggerMask = [];
+
+    /// <summary>Searched third: targets that click.</summary>
+    public string[] physicsMask = ["Interactive", "Ground"];
+
+    public static GazeSettings instance => File.Value;
+
+    public static float RaycastDist { get; set; } = RaycastDistConst;
+
+    public static GazeTrigger? SelectedLastFrame
+    {
+        get => field.IfAlive();
+        set;
+    }
+
+    public static GazeTrigger? TriggerSelectedLastFrame
+    {
+        get => field.IfAlive();
+        set;
+    }
+
+    public static Routine? ClickOper { get; set; }
+
+    public static float ClickDelay => instance.clickDelay;
+
+    public static LayerMask NormalUIMask => RoomLayers.Mask(instance.normalUIMask);
+
+    public static LayerMask TriggerMask => RoomLayers.Mask(instance.triggerMask);
+
+    public static LayerMask PhysicsMask => RoomLayers.Mask(instance.physicsMask);
+}

@@ -1,0 +1,82 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+// Water: shallow water is waded through, deep water is swum in, and from high enough above it the player dives in.
+public partial class Movement
+{
+    private const string WaterTag = "Water";
+
+    /// <summary>The body's swimming state, which ends a dive.</summary>
+    private const string SwimmingState = "Swimming";
+
+    /// <summary>A dive ends after this long even if the body has no swimming state to reach.</summary>
+    private const float LongestDive = 1.5f;
+
+    /// <summary>Climbing out of a pool ends the swim.</summary>
+    public void OnOverlapEnded(Collider other)
+    {
+        if (other.IsTrigger && other.Owner.Tag == WaterTag && canMove && NeedMove && typeMovement == TypeMovement.Swim)
+        {
+            SetTypeMovement(TypeMovement.None);
+            Log.Info("[Movement] TriggerExit - Water");
+        }
+    }
+
+    private void WaterProbe()
+    {
+        if (typeMovement is TypeMovement.Fly or TypeMovement.Slide)
+        {
+            return;
+        }
+
+        // From the top of the head, which still sees the surface once the feet are under it: a ray does not hit the volume
+        // that it starts in.
+        var capsule = characterController;
+        var head = Transform.Position + capsule.center + (Direction.Up * (capsule.height / 2));
+        if (!PhysicsWorld.CastRay(new Ray(head, Direction.Down), disthWater, PlayerSettings.LayerGrounds, out var surface)
+            || surface.Collider.Owner.Tag != WaterTag)
+        {
+            return;
+        }
+
+        var underWater = LayerMask.All.Without(RoomLayers.Water, RoomLayers.Player);
+        if (PhysicsWorld.CastRay(new Ray(surface.Point, Direction.Down), depthSwim, underWater, out _))
+        {
+            if (typeMovement != TypeMovement.None)
+            {
+                SetTypeMovement(TypeMovement.None);
+            }
+        }
+        else if (typeMovement != TypeMovement.Swim)
+        {
+            // How high the feet are over the surface.
+            if (surface.Distance - capsule.height >= depthDives)
+            {
+                StartRoutine(Dive());
+            }
+            else
+            {
+                SetTypeMovement(TypeMovement.Swim);
+            }
+        }
+    }
+
+    private IEnumerator Dive()
+    {
+        CanMove = false;
+        FireBodyTrigger("T_Dives");
+        yield return Wait.Seconds(0.1f);
+        SetTypeMovement(TypeMovement.Swim);
+        yield return null;
+        var (wasSwimming, ends) = (false, Clock.Time + LongestDive);
+        while (!wasSwimming && Clock.Time < ends)
+        {
+            wasSwimming = BodyAnimator?.StateName == SwimmingState;
+            Move(Transform.Forward * divingJumpPower);
+            yield return Wait.FixedStep;
+        }
+
+        canMove = true;
+    }
+}

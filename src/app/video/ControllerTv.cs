@@ -1,0 +1,164 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>
+/// The room's flat screens: they show the picture of a flat video or an ad, and the idle picture when none plays. The play
+/// buttons on them resume a paused video.
+/// </summary>
+public sealed class ControllerTv : GameViewControllerBase
+{
+    public Texture? _defaultTexture;
+    public List<MeshRenderer> _renderingObjects = [];
+    public List<SceneObject> _loadingObjects = [];
+    public List<GazeTrigger> _btnChangeTo360 = [];
+    public List<GazeTrigger> _btnPlay = [];
+    public bool Inited;
+
+    private VideoPlayer? subscribed;
+    private List<MeshRenderer> venueScreens = [];
+
+    public static event Action? OnInited;
+
+    /// <summary>Whether the screens show a video's picture.</summary>
+    public bool IsScreenShow { get; private set; }
+
+    /// <summary>The screens of the scene's part and of the venue, which arrives after the controllers are ready.</summary>
+    private IEnumerable<MeshRenderer> Screens
+    {
+        get
+        {
+            if (venueScreens.Count == 0 || venueScreens.Exists(screen => !screen.IsAlive()))
+            {
+                venueScreens = [.. Stage.FindAll<VenueScreen>().Select(screen => screen.Renderer).OfType<MeshRenderer>()];
+            }
+
+            return _renderingObjects.Concat(venueScreens);
+        }
+    }
+
+    public override void Init()
+    {
+        _btnChangeTo360.ForEach(button =>
+        {
+            button.Init();
+            button.Owner.SetActive(false);
+        });
+        _btnPlay.ForEach(button =>
+        {
+            button.Init();
+            button.AddOnClickListener(Play);
+        });
+        SetLoadingActive(false);
+        SetActiveChangeTo360Button(false);
+        SetActivePlayButton(false);
+        Inited = true;
+        OnInited?.Invoke();
+    }
+
+    /// <summary>Resumes a video that is ready and paused.</summary>
+    public void Play()
+    {
+        if (VideoPlayerComponent.Player.IsReady && !VideoPlayerComponent.Player.IsPlaying)
+        {
+            VideoPlayerComponent.Player.Play();
+        }
+    }
+
+    public void SetLoadingActive(bool active) => _loadingObjects.ForEach(mark => mark.SetActive(active));
+
+    public void SetActiveChangeTo360Button(bool active) => _btnChangeTo360.ForEach(button => button.Owner.SetActive(active));
+
+    public void SetActivePlayButton(bool active) => _btnPlay.ForEach(button => button.Owner.SetActive(active));
+
+    public IEnumerator PlayTvVideo(string url)
+    {
+        yield return ControllerVideoPlayer.Instance!.PrepareVideo(url, "2d");
+        if (!IsScreenShow)
+        {
+            IsScreenShow = true;
+            yield return null;
+        }
+    }
+
+    public void EndTvVideo()
+    {
+        if (IsScreenShow)
+        {
+            SetDefaultTexture();
+            IsScreenShow = false;
+        }
+
+        StopPlayers();
+    }
+
+    public void HideScreen()
+    {
+        SetDefaultTexture();
+        IsScreenShow = false;
+    }
+
+    /// <summary>The end of a 3D video, which leaves no fades to wait for.</summary>
+    public void FastEnd3DVideo()
+    {
+        ControllerSphericalVideo.FastHideSpherical();
+        ControllerVideoPlayer.Instance?.mediaPlayer?.Stop();
+    }
+
+    public void SetDefaultTexture() => ShowOnScreens(_defaultTexture);
+
+    protected override void OnUpdate()
+    {
+        FollowPlayer();
+        if (!VideoPlayerComponent.Player.IsReady)
+        {
+            return;
+        }
+
+        if (VideoPlayerComponent.Player.IsPlaying)
+        {
+            SetLoadingActive(false);
+        }
+        else
+        {
+            SetActivePlayButton(true);
+        }
+    }
+
+    private static void StopPlayers()
+    {
+        var hub = ControllerVideoPlayer.Instance;
+        hub?.youtubePlayer?.Stop();
+        hub?.mediaPlayer?.Stop();
+    }
+
+    /// <summary>Both decoders' pictures reach the screens while a flat video or an ad owns them.</summary>
+    private void FollowPlayer()
+    {
+        var player = VideoPlayerComponent.Player.Active;
+        if (player == subscribed)
+        {
+            return;
+        }
+
+        subscribed?.FrameShown -= ShowFrame;
+        subscribed = player;
+        subscribed?.FrameShown += ShowFrame;
+    }
+
+    private void ShowFrame(Texture picture)
+    {
+        if (ControllerVideoPlayer.CurrentVideoType is VideoType.FLAT or VideoType.ADS)
+        {
+            ShowOnScreens(picture);
+        }
+    }
+
+    private void ShowOnScreens(Texture? picture)
+    {
+        foreach (var screen in Screens)
+        {
+            screen.OwnMaterial.Texture = picture;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zuno.App;
+
+/// <summary>The video of a room: the hub, its two decoders, the flat screens, the ads, the countdowns and the screen parts.</summary>
+public static class RoomVideoLayout
+{
+    public static SceneObject Build()
+    {
+        var stream = new VideoPlayer();
+        var page = new VideoPlayer { Enabled = false };
+        var screens = new RoomScreenSet();
+        var tv = new ControllerTv();
+        var ads = new ControllerAds();
+        var hub = new ControllerVideoPlayer
+        {
+            mediaPlayer = stream,
+            youtubePlayer = page,
+            ControllerTv = tv,
+            ControllerAdsVideo = ads,
+            ControllerChannelVideo = new ControllerChannelVideo(),
+            ControllerSphericalVideo = new ControllerSphericalVideo(),
+            Controller3DVideo = new Controller3DVideo(),
+        };
+        return new SceneObject(
+            "Video",
+            new SceneObject("Stream player").With(stream),
+            new SceneObject("Page player").With(page).With(screens),
+            new SceneObject("Screens").With(tv),
+            new SceneObject("Ads").With(ads),
+            new SceneObject("Channel").With(hub.ControllerChannelVideo),
+            new SceneObject("Sphere").With(hub.ControllerSphericalVideo),
+            new SceneObject("3D screen").With(hub.Controller3DVideo),
+            new SceneObject("Timers").With(new ControllerVideoTimers()))
+            .With(hub)
+            .With(new VideoPlayerComponent());
+    }
+}

@@ -1,0 +1,52 @@
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>The overview point: the room seen from above, and a look at a teleport point that goes there.</summary>
+public sealed class RoomOverviewTests
+{
+    [Fact]
+    public async Task AtTheOverviewTheViewIsFromTheEyesADragLooksAroundAndALookAtAPointGoesThere()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Enter(VenueList.Cinema);
+
+        await app.Do(() => ControllerLocation.Instance!.GoToOverviewPoint());
+        await app.Until(() => ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.FirstPerson && ControllerGaze.Instance!.GazeEnabled));
+        Assert.True(await app.Read(() => ControllerLocation.Instance!._points.All(point => point.Owner.ActiveInScene)));
+        Assert.Equal("", await app.Read(() => ReticleProblem()));
+        (await app.Screenshot("room-cinema-overview")).Dispose();
+
+        var before = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Euler.Y);
+        var centre = await app.ViewCentre();
+        await app.Drag(centre, centre + new Vector2(200, 0));
+        var after = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Euler.Y);
+        Assert.InRange(MathF.Abs(Maths.AngleDifference(before, after)), 20, 60);
+
+        var target = await app.Read(() => LookAtPoint(1));
+        await app.Until(() => !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        var arrived = await app.PlayerPosition();
+        Assert.InRange(Vector3.Distance(arrived with { Y = 0 }, target with { Y = 0 }), 0, 0.3f);
+        Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.ThirdPerson && !ControllerGaze.Instance!.GazeEnabled));
+        Assert.False(await app.Read(() => ControllerLocation.Instance!._points.Any(point => point.Owner.ActiveInScene)));
+    }
+
+    private static string ReticleProblem()
+    {
+        var reticle = ZunoReticleView.Instance!;
+        var camera = VRCamera.Instance!.Camera!;
+        var seen = camera.WorldToScreen(reticle.Transform.Position);
+        return reticle.Owner.ActiveInScene ? Vector2.Distance(new Vector2(seen.X, seen.Y), Window.Viewport.Center) < 2 ? "" : $"at {seen}" : "hidden";
+    }
+
+    /// <summary>Looks straight at a teleport point's marker, and gives the point's place.</summary>
+    private static Vector3 LookAtPoint(int index)
+    {
+        var point = ControllerLocation.Instance!._points[index];
+        GyroController.Instance!.dragYawDegrees = 0;
+        Gyroscope.Recentre();
+        VRCamera.Instance!.Transform.LookAt(point.Position + Direction.Up);
+        return point.Position;
+    }
+}
