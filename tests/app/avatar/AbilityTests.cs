@@ -48,7 +48,7 @@ public sealed class AbilityTests : IDisposable
     [Fact]
     public void AFlightRisesInAStraightLineAndStopsShortOfItsTargetThenLands()
     {
-        PlayerSettings.GravityDist = 3;
+        PlayerSettings.Instance.levitationDistance = 3;
         abilities.SetState(Ability.Fly);
         rig.Engine.Step();
         Assert.False(abilities.CanMove);
