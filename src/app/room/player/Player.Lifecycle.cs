@@ -96,6 +96,8 @@ public sealed partial class Player
         }
     }
 
+    private static bool IsQuitting => MainSystemBase.Instance?.GetManager<ManagerScenes_v2>() is null;
+
     private async Task OnlineState(CancellationToken stop, bool online, float interval)
     {
         Log.Info("[Player] OnlineState - Send online state started");
@@ -110,13 +112,19 @@ public sealed partial class Player
             return;
         }
 
+        // While the app quits its managers go first, and nobody is left to report to.
         if (!online)
         {
+            if (IsQuitting)
+            {
+                return;
+            }
+
             await server.RelayOnline(_ => MultiplayerSettings.Instance.onlineState = false, online: false);
             return;
         }
 
-        while (!stop.IsCancellationRequested)
+        while (!stop.IsCancellationRequested && !IsQuitting)
         {
             await server.RelayOnline(_ => MultiplayerSettings.Instance.onlineState = true, online: true);
             await Wait.Until(() => stop.IsCancellationRequested, interval);
