@@ -20,7 +20,7 @@ public sealed class EntryFailureTests
         var bundle = VenueList.Lounge.BundlePath;
         services.Intercept(bundle, breakage == "damaged" ? WriteNonsense : DieHalfWay);
 
-        await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(VenueList.Lounge.Id, VenueList.Lounge.Key));
+        await app.StartEntering(VenueList.Lounge);
         await app.See(BundleFailure);
         await app.SeeLobby();
         await app.Click("OK");
@@ -43,14 +43,14 @@ public sealed class EntryFailureTests
 
         var account = await services.CreateAccount("erin_e");
         await using var app = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true, LoadAsync = true });
-        await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(space.Id, space.Key));
+        await app.StartEntering(space);
         await app.See("This venue is full");
         await app.SeeLobby();
         (await app.Screenshot("venue-full")).Dispose();
         await app.Click("OK");
 
         await app.Enter(VenueList.Theater);
-        await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(space.Id, space.Key));
+        await app.StartEntering(space);
         await app.SeeRoom();
         var theater = VenueList.Theater.Id;
         Assert.Equal(
