@@ -16,7 +16,15 @@ public sealed class EntryFailureTests
     {
         await using var services = await TestServices.Start();
         var account = await services.CreateAccount("dora_d");
-        await using var app = await Journey.StartSignedIn(services, account);
+        await using var app = breakage == "damaged" ? await Journey.StartSignedIn(services, account) : await Journey.StartSignedOut(services);
+        if (breakage == "dies")
+        {
+            // Without a stored login the way back to the lobby must not pass by the welcome screen either.
+            await app.LogIn(account, keepLogged: false);
+            await app.ChoosePlayMode(multiplayer: false);
+            await app.SeeLobby();
+        }
+
         var bundle = VenueList.Lounge.BundlePath;
         services.Intercept(bundle, breakage == "damaged" ? WriteNonsense : DieHalfWay);
 
