@@ -29,6 +29,8 @@ public sealed class EntryFailureTests
         services.Intercept(bundle, breakage == "damaged" ? WriteNonsense : DieHalfWay);
 
         await app.StartEntering(VenueList.Lounge);
+        await app.See("Error! Cant get asset bundle for room.");
+        (await app.Screenshot($"venue-bundle-{breakage}", settleSeconds: 0)).Dispose();
         await app.See(BundleFailure);
         await app.SeeLobby();
         await app.Click("OK");

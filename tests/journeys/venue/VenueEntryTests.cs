@@ -26,6 +26,16 @@ public sealed class VenueEntryTests
     public async Task EachVenueOpensOnItsFocalPointAndASecondVisitDownloadsNoBundle()
     {
         await using var app = await Journey.StartSignedIn();
+        app.Services.Intercept(VenueList.Theater.BundlePath, async (context, next) =>
+        {
+            await Task.Delay(1500);
+            await next(context);
+        });
+        await app.StartEntering(VenueList.Theater);
+        await app.See($"Loading {VenueList.Theater.Key}");
+        (await app.Screenshot("venue-loading", settleSeconds: 0)).Dispose();
+        await app.SeeRoom();
+        app.Services.Mend();
         foreach (var venue in VenueList.All)
         {
             await app.Enter(venue);
