@@ -1,45 +1,169 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Zuno.App;
 
-/// <summary>The signed-in user's appearance, and where avatar files are kept.</summary>
-public sealed class Avatar3DSettings
+/// <summary>
+/// The signed-in user's appearance, the stock heads and skin textures of every person type and tone, the eye textures, and
+/// where avatar files are kept. The asset's values name catalogue assets by key.
+/// </summary>
+public sealed partial class Avatar3DSettings
 {
+    public const string ModelFileName = "avatar.gltf";
+    public const string AvatarFileName = "Avatar2D.png";
+
     public static Avatar3DParameters Parameters;
     public static Texture? Avatar2D;
 
-    public static string LikenessFolderPath => Directory.CreateDirectory(DataFolder.PathOf("Likeness")).FullName;
+    public int DefaultEyeIdValue;
+    public string[] eyeColorTexture = [];
+    public string eyelashColor = "#2E1E1A";
 
-    public static string FolderPathHeads => Directory.CreateDirectory(Path.Combine(LikenessFolderPath, "heads")).FullName;
+    public string HeadGirlWhite = "";
+    public string HandGirlWhite = "";
+    public string BodyGirlWhite = "";
+    public string HeadGirlBlack = "";
+    public string HandGirlBlack = "";
+    public string BodyGirlBlack = "";
+    public string HeadBoyWhite = "";
+    public string HandBoyWhite = "";
+    public string BodyBoyWhite = "";
+    public string HeadBoyBlack = "";
+    public string HandBoyBlack = "";
+    public string BodyBoyBlack = "";
+    public string HeadManWhite = "";
+    public string HandManWhite = "";
+    public string BodyManWhite = "";
+    public string HeadManBlack = "";
+    public string HandManBlack = "";
+    public string BodyManBlack = "";
+    public string HeadWomanWhite = "";
+    public string HandWomanWhite = "";
+    public string BodyWomanWhite = "";
+    public string HeadWomanBlack = "";
+    public string HandWomanBlack = "";
+    public string BodyWomanBlack = "";
 
-    /// <summary>The head's key comes from the server, so one that would leave the heads folder counts as none.</summary>
-    public static string FolderPathMyHead =>
-        SafePath.TryCombine(FolderPathHeads, Parameters.LikenessId, out var folder) ? folder : FolderPathHeads;
+    /// <summary>The device's decimal mark, which the older profile form may use.</summary>
+    public readonly string splitter1 = CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator;
 
-    public static string FilePathMyHead => Path.Combine(FolderPathMyHead, "avatar.gltf");
+    private static readonly SettingsFile<Avatar3DSettings> File = new("Vadad/Avatar3DSettings");
 
-    public static string AvatarFilePath => Path.Combine(LikenessFolderPath, "Avatar2D.png");
+    private Material? eyelashMaterial;
 
-    public static bool Avatar2DExistInCache => File.Exists(AvatarFilePath);
+    public static Avatar3DSettings Instance => File.Value;
+
+    public static int DefaultEyeId => Instance.DefaultEyeIdValue;
+
+    /// <summary>The plain dark material of lashes and brows, which a head from a photo is given.</summary>
+    public static Material EyelashMaterial => Instance.eyelashMaterial ??= new Material
+    {
+        Name = "Eyelashes",
+        Color = Color.Hex(int.Parse(Instance.eyelashColor.TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture)),
+        Gloss = 0.1f,
+    };
+
+    /// <summary>The stock head of the tone in <see cref="Parameters"/> for the signed-in user's person type.</summary>
+    public static string? DefaultHead => GetDefaultHead(Parameters.TypeBody, PlayerSettings.IsFemale, PlayerSettings.IsChild);
 
     public static bool IsValid(UserProfileResponse? reply) =>
         reply is { typeFace.Length: > 0, hair.Length: > 0, color.Length: > 0, eyes.Length: > 0 };
 
-    public static bool UploadParameters(string? typeFace, string? hair, string? color, string? eyes, string? skinnedMeshRender)
+    public static string? GetDefaultHead(TypeBody tone, bool isFemale, bool isChild) => Pick(tone, isFemale, isChild, 0);
+
+    public static string? GetHandTexture(TypeBody tone, bool isFemale, bool isChild) => Pick(tone, isFemale, isChild, 1);
+
+    public static string? GetBodyTexture(TypeBody tone, bool isFemale, bool isChild) => Pick(tone, isFemale, isChild, 2);
+
+    /// <summary>The eye texture at that index, or nothing when the index is outside the table.</summary>
+    public static Texture? GetEyeTextureById(int id)
     {
-        Parameters.LikenessId = skinnedMeshRender;
-        return Enum.TryParse(typeFace, out Parameters.TypeFace);
+        var keys = Instance.eyeColorTexture;
+        return id >= 0 && id < keys.Length ? AvatarAssets.TryLoad<Texture>(keys[id]) : null;
     }
 
-    public static IEnumerator Save() =>
-        GameSystem.ServerCommunication.Avatar(typeFace: $"{(int)Parameters.TypeFace}", likenessId: Parameters.LikenessId);
+    /// <summary>Stores the skin at once, and sends only it.</summary>
+    public static IEnumerator Save(BodyParameters body)
+    {
+        Parameters.body = body;
+        yield return GameSystem.ServerCommunication.Avatar(color: AvatarForm.Write(body));
+    }
+
+    /// <summary>Stores the hairstyle at once, and sends only it.</summary>
+    public static IEnumerator Save(HairParameters hair)
+    {
+        Parameters.hair = hair;
+        yield return GameSystem.ServerCommunication.Avatar(hair: AvatarForm.Write(hair));
+    }
+
+    /// <summary>Stores the eyes at once, and sends only them.</summary>
+    public static IEnumerator Save(EyeParameters eye)
+    {
+        Parameters.eye = eye;
+        yield return GameSystem.ServerCommunication.Avatar(eyes: AvatarForm.Write(eye));
+    }
+
+    /// <summary>Sends the whole avatar. The reply is not looked at.</summary>
+    public static IEnumerator Save()
+    {
+        var saved = Parameters;
+        yield return GameSystem.ServerCommunication.Avatar(
+            hair: AvatarForm.Write(saved.hair),
+            eyes: AvatarForm.Write(saved.eye),
+            color: AvatarForm.Write(saved.body),
+            typeFace: ((int)saved.TypeFace).ToString(CultureInfo.InvariantCulture),
+            skinnedMeshRender: saved.LikenessId,
+            likenessId: saved.LikenessId);
+    }
 
     public static IEnumerator SoftReset(bool isSend)
     {
-        Parameters = new Avatar3DParameters { LikenessId = "" };
+        Parameters.SoftReset();
         if (isSend)
         {
             yield return Save();
         }
+    }
+
+    /// <summary>
+    /// Fills <see cref="Parameters"/> from the profile. False when the texts were in the older slash form, which the caller
+    /// should then replace on the server by a full save.
+    /// </summary>
+    public static bool UploadParameters(string? typeFace, string? hair, string? color, string? eyes, string? skinnedMeshRender)
+    {
+        if (AvatarForm.TryRead(typeFace, hair, color, eyes, out var read))
+        {
+            read.LikenessId = skinnedMeshRender;
+            Parameters = read;
+            return true;
+        }
+
+        var key = skinnedMeshRender?.ToLowerInvariant().Replace("defualt", "default", StringComparison.Ordinal);
+        var isStock = key is null or "default";
+        Parameters.TypeFace = isStock ? TypeFace.Default : TypeFace.Custom;
+        Parameters.LikenessId = isStock ? null : skinnedMeshRender;
+        Parameters.TypeBody = typeFace == "Dark" ? TypeBody.Black : TypeBody.White;
+        Skin = color;
+        Hair = hair;
+        Eye = eyes;
+        return false;
+    }
+
+    private static string? Pick(TypeBody tone, bool isFemale, bool isChild, int kind)
+    {
+        var settings = Instance;
+        string[]? row = (tone, isFemale, isChild) switch
+        {
+            (TypeBody.White, true, true) => [settings.HeadGirlWhite, settings.HandGirlWhite, settings.BodyGirlWhite],
+            (TypeBody.Black, true, true) => [settings.HeadGirlBlack, settings.HandGirlBlack, settings.BodyGirlBlack],
+            (TypeBody.White, false, true) => [settings.HeadBoyWhite, settings.HandBoyWhite, settings.BodyBoyWhite],
+            (TypeBody.Black, false, true) => [settings.HeadBoyBlack, settings.HandBoyBlack, settings.BodyBoyBlack],
+            (TypeBody.White, false, false) => [settings.HeadManWhite, settings.HandManWhite, settings.BodyManWhite],
+            (TypeBody.Black, false, false) => [settings.HeadManBlack, settings.HandManBlack, settings.BodyManBlack],
+            (TypeBody.White, true, false) => [settings.HeadWomanWhite, settings.HandWomanWhite, settings.BodyWomanWhite],
+            (TypeBody.Black, true, false) => [settings.HeadWomanBlack, settings.HandWomanBlack, settings.BodyWomanBlack],
+            _ => null,
+        };
+        return row?[kind];
     }
 }

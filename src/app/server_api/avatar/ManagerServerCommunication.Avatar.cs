@@ -74,15 +74,6 @@ public sealed partial class ManagerServerCommunication
     public Task GetOtherLikenessHeadAsync(string idUser, string extractPath, string? roomId) =>
         Routine.AsTask(GetOtherLikenessHead(idUser, extractPath, roomId));
 
-    private static IEnumerator FetchHead(string url, string folder, Action<bool>? callback)
-    {
-        var succeeded = true;
-        yield return LikenessDownloadFromServer.DownloadByURL(url, result => succeeded = result);
-        if (succeeded)
-        {
-            yield return LikenessDownloadFromServer.ExtractZipArchive(folder, result => succeeded = result);
-        }
-
-        callback?.Invoke(succeeded);
-    }
+    private static IEnumerator FetchHead(string url, string folder, Action<bool>? callback) =>
+        LikenessDownloadFromServer.Fetch(url, folder, callback);
 }

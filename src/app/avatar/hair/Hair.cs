@@ -1,0 +1,55 @@
+namespace Zuno.App;
+
+/// <summary>A hairstyle fitted on a head. Its colour dyes the material rather than glowing.</summary>
+public sealed class Hair : Component
+{
+    public bool paintful = true;
+    public string _Color = "_EmissionColor";
+
+    private Material[] materials = [];
+
+    /// <summary>The deformable id: the name of the catalogue's hairstyle.</summary>
+    public string deformable = "";
+
+    public MeshRenderer? meshRenderer => field ??= Owner.Get<MeshRenderer>() ?? Owner.Descendant("Hair")?.Get<MeshRenderer>();
+
+    /// <summary>The renderer's own material instances, taken again while none are held.</summary>
+    public Material[] Materials
+    {
+        get
+        {
+            if (materials.Length == 0 && meshRenderer is { } renderer)
+            {
+                materials = renderer.OwnMaterials;
+            }
+
+            return materials;
+        }
+    }
+
+    public Color ColorDefault => meshRenderer?.Material.Color ?? Color.White;
+
+    public Color Color => meshRenderer?.Material.GetColor(_Color) ?? Color.White;
+
+    /// <summary>Dyes every material; a style whose colours lie in its vertices stays as it is.</summary>
+    public void SetColor(Color color)
+    {
+        if (!paintful)
+        {
+            return;
+        }
+
+        var own = Materials;
+        foreach (var material in own)
+        {
+            // The pack's hair takes its colour from this property, which dyes it rather than making it glow.
+            material.EmissionIsDye |= _Color == "_EmissionColor";
+            material.SetColor(_Color, color);
+        }
+
+        if (own.Length > 0)
+        {
+            own[^1].SetNumber("_Mode", 1);
+        }
+    }
+}

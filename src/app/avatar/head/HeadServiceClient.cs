@@ -1,0 +1,58 @@
+namespace Zuno.App;
+
+/// <summary>The client of the service that makes a head from a photo: it sends the photo, then fetches the finished head.</summary>
+public static class HeadServiceClient
+{
+    /// <summary>Where the service takes photos: the server's own web root.</summary>
+    public static string CreateUrl => $"{ManagerServerCommunication.WebRoot}/heads";
+
+    /// <summary>
+    /// Makes a head of the photo and unpacks it into a sub-folder of <paramref name="folder"/> named by its key.
+    /// The result is whether that worked, the service's message, and the new key.
+    /// </summary>
+    public static async Task<(bool Succeeded, string Message, string Key)> CreateAndDownload(
+        string photoPath, string folder, Action<float> progress)
+    {
+        progress(0);
+        var photo = await Background.Run(() => File.ReadAllBytes(photoPath));
+        var form = new HttpForm().AddFile("photo", photo, "photo.png", "image/png");
+        using var upload = new HttpTransfer(HttpMethod.Post, CreateUrl, form.ToBody());
+        ToolsGetter.Tokens.TrySetTokenInRequest(upload);
+        await upload.Send();
+        progress(0.6f);
+        var reply = Read(upload);
+        if (!upload.Succeeded || reply is not { key: { } key, archive: { Length: > 0 } archive })
+        {
+            return (false, reply?.error is { Length: > 0 } refusal ? refusal : upload.Error, "");
+        }
+
+        if (!Avatar3DSettings.TryFolderOfHead(key, out var target))
+        {
+            return (false, "The head service gave a key that is no folder name.", "");
+        }
+
+        var fetched = await LikenessDownloadFromServer.FetchAsync(archive, target);
+        progress(1);
+        return fetched is null ? (true, "", key) : (false, fetched, "");
+    }
+
+    private static CreatedHeadResponse? Read(HttpTransfer upload)
+    {
+        try
+        {
+            return upload.Bytes.Length > 0 ? Json.Parse<CreatedHeadResponse>(upload.Text) : null;
+        }
+        catch (Exception failure) when (failure is System.Text.Json.JsonException or FormatException)
+        {
+            return null;
+        }
+    }
+}
+
+/// <summary>The head service's reply: the new head's key and where its archive and picture lie.</summary>
+public sealed class CreatedHeadResponse : SimpleResponse
+{
+    public string? key;
+    public string? archive;
+    public string? picture;
+}

@@ -1,0 +1,41 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>A wardrobe tile. Its outfit loader dresses any avatar from an outfit key.</summary>
+public sealed class ClothesItemController : Component
+{
+    /// <summary>True while an outfit downloads, for the HUD's indicator.</summary>
+    public static bool IsChangeClothes { get; private set; }
+
+    /// <summary>Loads the outfit of that key and hands over the new object, or nothing when it failed. An empty key ends at once.</summary>
+    public static IEnumerator ChangeClothes(string? NameBundleKey, Action<SceneObject?> complite)
+    {
+        if (string.IsNullOrEmpty(NameBundleKey))
+        {
+            yield break;
+        }
+
+        IsChangeClothes = true;
+        try
+        {
+            yield return null;
+            Log.Info("[ClothesItemController] ChangeClothes");
+            Log.Info($"[ClothesItemController] nameBundle: {NameBundleKey}");
+            SceneObject? loaded = null;
+            yield return Tools.URL.Instance.GetClothesAvatar(NameBundleKey, clothes =>
+            {
+                // Out of sight until its avatar takes it, a frame later.
+                clothes?.Transform.Position = UI_Head.WaitingPlace;
+                loaded = clothes;
+            });
+            IsChangeClothes = false;
+            Log.Info($"Complete: {NameBundleKey}");
+            complite(loaded);
+        }
+        finally
+        {
+            IsChangeClothes = false;
+        }
+    }
+}
