@@ -19,7 +19,7 @@ public static class LoginScene
             PasswordResetLayout.Done(),
             Page("Make your avatar", null).ShownBy(new ControllerUploadPhoto())),
 
-        OverlayCanvas("Lobby", order: 10, Backdrop(Wordmark().At(Anchor.Center))).With(new UILogin_MediaConsole()).Hidden(),
+        LobbyLayout.Build(),
 
         AccountCanvas.Popups(
             StartUpLayout.UpdatePopup(),

@@ -21,4 +21,21 @@ public sealed class VenueEntryTests
             await app.LoadingTexts());
         (await app.Screenshot($"venue-theater-{(loadAsync ? "task" : "stepped")}")).Dispose();
     }
+
+    [Fact]
+    public async Task EachVenueOpensOnItsFocalPointAndASecondVisitDownloadsNoBundle()
+    {
+        await using var app = await Journey.StartSignedIn();
+        foreach (var venue in VenueList.All)
+        {
+            await app.Enter(venue);
+            (await app.Screenshot($"venue-{venue.Key.ToLowerInvariant()}-spawn")).Dispose();
+        }
+
+        var downloads = app.Services.Count(VenueList.Theater.BundlePath);
+        await app.Enter(VenueList.Theater);
+
+        Assert.Equal(1, downloads);
+        Assert.Equal(downloads, app.Services.Count(VenueList.Theater.BundlePath));
+    }
 }

@@ -132,10 +132,6 @@ public sealed partial class ManagerScenes_v2
         GameStatesComponent.LoadingRoom = false;
         yield return Wait.Seconds(FailureShownSeconds);
         ReleaseLoadMark();
-        if (MultiplayerSettings.Instance.useMultiplayer)
-        {
-            MultiplayerSession.LeaveRoom();
-        }
 
         LoadScene(Scenes.UI_Login);
         GameSystem.StartMainRoutine(TellInLobby(load.UserMessage ?? load.Failure!));
