@@ -21,6 +21,7 @@ public static class RoomScene
             .. CameraRigLayout.Build(),
             RoomVideoLayout.Build(),
             PreviewContentLayout.Build(),
+            VRSwitchLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
         ];
@@ -50,7 +51,7 @@ public static class RoomScene
                 PopupIcon(Icon.Offline),
                 PopupTitle("Connection lost"),
                 PopupText("The venue's connection dropped, so nobody can see you right now. Head back and join again."),
-                ButtonRow(popup.okButtonUI = PrimaryButton("OK")))
+                ButtonRow(popup.okButtonUI = PrimaryButton("OK").With(popup.okButton = new GazeTrigger())))
             .Named("Connection lost").With(popup).Owner;
     }
 }

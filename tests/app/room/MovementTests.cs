@@ -45,12 +45,18 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void SpaceJumpsOnceFromTheGroundAndTypingSilencesTheKeys()
+    public void SpaceJumpsOnceFromTheGroundWithTheAbilityAndTypingSilencesTheKeys()
     {
         using var rig = new RoomRig(extra: () => [Course.Build()]);
         rig.Body.Transform.SetPose(Course.Start, Quaternion.Identity);
+        var abilities = rig.Body.Get<Avatar3DAnimationController>()!;
+        abilities.isJump = false;
         rig.Engine.Step(5);
+        rig.Engine.Press(Key.Space);
+        rig.Engine.Advance(0.25f);
+        Assert.InRange(rig.Body.Transform.Position.Y, -0.01f, 0.01f);
 
+        abilities.isJump = true;
         rig.Engine.Press(Key.Space);
         rig.Engine.Advance(0.25f);
         var airborne = rig.Body.Transform.Position.Y;
@@ -80,5 +86,22 @@ public sealed class MovementTests
         rig.Mover.CanMove = true;
         rig.Engine.Advance(1);
         Assert.InRange(rig.Body.Transform.Position.Y, -0.01f, 0.01f);
+    }
+
+    [Fact]
+    public void DeepWaterIsSwumInAndTheStairsLeadOutOfIt()
+    {
+        using var rig = new RoomRig("Lounge");
+        rig.Body.Transform.SetPose(new Vector3(10, 0, -4.5f), Quaternion.Identity);
+        rig.Rig.ResetRotation();
+        rig.Engine.Step(5);
+
+        rig.Hold(3, Key.W);
+        Assert.Equal(TypeMovement.Swim, rig.Mover.typeMovement);
+        Assert.Equal(1, Preferences.GetInt("SwimProcess"));
+
+        rig.Hold(4, Key.S);
+        Assert.Equal(TypeMovement.None, rig.Mover.typeMovement);
+        Assert.True(rig.Body.Transform.Position.Y > -0.1f, "The player is still in the pool.");
     }
 }

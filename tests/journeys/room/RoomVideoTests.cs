@@ -23,10 +23,12 @@ public sealed class RoomVideoTests
         (await app.Screenshot($"room-{key.ToLowerInvariant()}-screen")).Dispose();
     }
 
-    [Fact]
-    public async Task TheAdsPlayInOrderAndAroundAgainAndTheProtectedOnePlaysWithItsToken()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TheAdsPlayInOrderAndAroundAgainAndTheProtectedOnePlaysWithItsToken(bool loadAsync)
     {
-        await using var app = await Journey.StartSignedIn();
+        await using var app = await Journey.StartSignedIn(new AppSetup { LoadAsync = loadAsync });
         await app.Enter(VenueList.Theater);
         var ads = await app.Read(() => GameSystem.Data.GetAllAds().Select(ad => ad._id).ToArray());
         Assert.Equal(3, ads.Length);
@@ -44,6 +46,22 @@ public sealed class RoomVideoTests
         }
 
         Assert.Equal([.. ads, ads[0]], played);
+
+        // Paused, the screen offers its play button, which resumes the ad.
+        await app.Until(() => ScreenShowsTheVideo(), 30);
+        await app.Until(() => !Marks().Any(mark => mark.ActiveInScene), 2);
+        await app.Do(() => ControllerVideoPlayer.Instance!.mediaPlayer!.Pause());
+        await app.Until(() => Marks()[1].ActiveInScene, 5);
+        (await app.Screenshot("room-theater-paused")).Dispose();
+        await app.Do(() => Marks()[1].Get<GazeTrigger>()!.Click());
+        await app.Until(() => ControllerVideoPlayer.Instance!.mediaPlayer!.IsPlaying && !Marks()[1].ActiveInScene, 5);
+    }
+
+    /// <summary>The spinner and the play button of the screens.</summary>
+    private static SceneObject[] Marks()
+    {
+        var screens = ControllerVideoPlayer.Instance!.ControllerTv!;
+        return [screens._loadingObjects[0], screens._btnPlay[0].Owner];
     }
 
     private static string CurrentAd()
