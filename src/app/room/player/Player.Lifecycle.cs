@@ -80,7 +80,12 @@ public sealed partial class Player
             yield break;
         }
 
-        avatar.CreateDefaultAvatar(IsFemale, IsChild);
+        // A body that somebody built before the start is kept, with whatever it already wears.
+        if (avatar.avatar3D is null)
+        {
+            avatar.CreateDefaultAvatar(IsFemale, IsChild);
+        }
+
         var hasOwnLook = avatar.avatar3DParameters.TypeFace == TypeFace.Custom || !string.IsNullOrEmpty(clothes);
         if (!hasOwnLook)
         {
