@@ -25,7 +25,7 @@ public sealed class LoadingScreenComponent : Component
     public static string ProgressTextFormat = DefaultProgressFormat;
     public static FadeEffectType FadeType = FadeEffectType.FadingRoutine;
 
-    public float FadeSpeed = 3;
+    public float FadeSpeed = 1;
     public SceneObject? Logo;
     public Label? Text;
     public Box? ProgressFill;
@@ -93,6 +93,7 @@ public sealed class LoadingScreenComponent : Component
         Logo?.SetActive(false);
         if (FadeType == FadeEffectType.FadingRoutine)
         {
+            SetAlpha(MIN_ALPHA);
             yield return FadeTo(MAX_ALPHA);
         }
 
