@@ -11,7 +11,7 @@ public static class LoadingScreenLayout
     public static SceneObject Build()
     {
         // A third of a second each way: long enough to soften the change, short enough not to hold anyone up.
-        var screen = new LoadingScreenComponent { FadeSpeed = 3 };
+        var screen = new LoadingScreenComponent { FadeSpeed = 3, TextColour = Palette.Muted, ErrorColour = Palette.Bad };
         var elements = SkylineHeights.Select(height =>
         {
             var element = new LoadElement();
