@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuno.Journeys;
 
 /// <summary>The whole sign-up in a real window on an X server of its own, with nothing but a mouse and a keyboard.</summary>
@@ -33,8 +35,9 @@ public sealed class RealWindowSignUpTests
         await person.Click("Female");
         await person.Click("August", near: "month wheel");
         await person.Click("16", near: "day wheel");
-        var year = $"{DateTime.Now.Year - 27}";
-        await person.Click(year, near: "year wheel");
+        var startingYear = await app.Read(() => ContentFBSignupView.year);
+        var year = $"{int.Parse(startingYear, CultureInfo.InvariantCulture) + 2}";
+        await person.Scroll(startingYear, near: "year wheel", notches: -2);
         await app.Until(() => ContentFBSignupView.month == "August" && ContentFBSignupView.day == "16" && ContentFBSignupView.year == year);
         await app.Screenshot($"window-{form}-details");
         await person.Click("Create account");
@@ -54,6 +57,7 @@ public sealed class RealWindowSignUpTests
         await person.Click("Next");
         await person.Click("Single player", near: AccountSteps.PlayModeQuestion);
         await app.SeeLobby();
+        await app.See("Venues");
         await app.Screenshot($"window-{form}-lobby");
 
         Assert.Equal(1, app.Services.Count("/mobile/user/avatar"));

@@ -28,6 +28,13 @@ internal sealed class WindowPerson
     /// <summary>Clicks at a share of the target's width and height, as on a slider.</summary>
     public async Task ClickAt(string target, float shareOfWidth) => await ClickAt(await app.AreaToClick(target), new Vector2(shareOfWidth, 0.5f));
 
+    /// <summary>Turns the mouse wheel over the target. Positive notches are away from the user.</summary>
+    public async Task Scroll(string target, string? near, int notches)
+    {
+        hands.WheelIn(window, (await app.AreaToClick(target, near)).Center, notches);
+        await Task.Delay(ReactionTime);
+    }
+
     /// <summary>Clicks into the field, and waits until it has the keyboard.</summary>
     public async Task ClickInto(string field)
     {
