@@ -37,8 +37,7 @@ public sealed class Pilot(TestEngine engine)
     /// <summary>Replaces the text of the field with that title, placeholder or name.</summary>
     public void Type(string field, string text)
     {
-        var input = Reach(() => Fields(field), $"No field '{field}' takes input.");
-        engine.Click(input.WindowArea.Center);
+        engine.Click(AreaOfField(field).Center);
         engine.Press(Key.A, control: true);
         engine.Press(Key.Backspace);
         engine.Type(text);
@@ -70,6 +69,12 @@ public sealed class Pilot(TestEngine engine)
         Hands.Key(key, isDown: false);
         engine.Step();
     }
+
+    /// <summary>Where the target lies in the window once it can be clicked and is at rest, for a hand from outside the app.</summary>
+    public Rect AreaToClick(string target, string? near = null) => Reach(target, near).WindowArea;
+
+    /// <summary>Where the field with that title, placeholder or name lies, once it takes input.</summary>
+    public Rect AreaOfField(string field) => Reach(() => Fields(field), $"No field '{field}' takes input.").WindowArea;
 
     /// <summary>Where the target lies in the window, once it shows.</summary>
     public Rect AreaOf(string target)

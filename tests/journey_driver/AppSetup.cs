@@ -10,6 +10,9 @@ public sealed record AppSetup
 
     public string DeviceWord { get; init; } = "android";
 
+    /// <summary>The X display, such as ":3", on which the app opens a real window; null keeps it off screen.</summary>
+    public string? Display { get; init; }
+
     /// <summary>The play mode that an app which starts signed in has stored; null leaves the question to be asked.</summary>
     public bool? Multiplayer { get; init; } = false;
 

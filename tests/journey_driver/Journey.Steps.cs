@@ -23,6 +23,10 @@ public sealed partial class Journey
 
     public Task<Rect> AreaOf(string target) => Read(() => Pilot.AreaOf(target));
 
+    public Task<Rect> AreaToClick(string target, string? near = null) => Read(() => Pilot.AreaToClick(target, near));
+
+    public Task<Rect> AreaOfField(string field) => Read(() => Pilot.AreaOfField(field));
+
     /// <summary>Waits for a condition inside the app; it is a lambda like that of <see cref="Do"/>.</summary>
     public Task Until(Func<bool> condition, float seconds = 40, [CallerArgumentExpression(nameof(condition))] string source = "") =>
         Do(() => Pilot.Until(condition, $"Never true: {source}", seconds));

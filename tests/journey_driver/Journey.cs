@@ -100,7 +100,7 @@ public sealed partial class Journey : IAsyncDisposable
 
     private Task Launch(Action? beforeStart)
     {
-        process = new AppProcess();
+        process = new AppProcess(setup.Display);
         var (apiUrl, content, folder, chosen) = (Services.Host.ApiUrl.AbsoluteUri, Services.Library.Folders.Values.ToArray(), profile.Path, setup);
         return Do(() => AppHost.App = new TestApp(apiUrl, content, chosen with { BeforeStart = beforeStart }, folder));
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Zuno.Engine.Tests.UiParts;
 
 namespace Zuno.Engine.Tests;
@@ -20,13 +19,13 @@ public sealed class RealWindowTests
         send.Clicked += () => sent = field.Text;
         engine.Show(field, send);
 
-        var window = Xdotool(display, "search", "--sync", "--name", TestEngine.WindowTitle).Split('\n')[0];
-        Xdotool(display, "windowfocus", "--sync", window);
-        Xdotool(display, "mousemove", "--window", window, "190", "62", "click", "1");
+        var hands = new Xdotool(display.Name);
+        var window = hands.FocusWindow(TestEngine.WindowTitle);
+        hands.ClickIn(window, new Vector2(190, 62));
         engine.StepUntil(() => field.IsFocused, describe: () => "The click never focused the field.");
-        Xdotool(display, "type", "--delay", "20", "Hello, Zuno");
+        hands.Type("Hello, Zuno");
         engine.StepUntil(() => field.Text == "Hello, Zuno", describe: () => $"The field holds \"{field.Text}\".");
-        Xdotool(display, "mousemove", "--window", window, "120", "142", "click", "1");
+        hands.ClickIn(window, new Vector2(120, 142));
         engine.StepUntil(() => sent.Length > 0, describe: () => "The button was never clicked.");
 
         Assert.Equal("Hello, Zuno", sent);
@@ -50,16 +49,5 @@ public sealed class RealWindowTests
         using var display = new VirtualDisplay(ownServer: true);
         using var engine = new TestEngine(graphics: true, inWindow: true);
         Assert.Equal(1280, engine.Capture().Width);
-    }
-
-    private static string Xdotool(VirtualDisplay display, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {tool.StandardError.ReadToEnd()}");
-        return output.Trim();
     }
 }

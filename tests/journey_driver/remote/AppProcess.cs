@@ -12,15 +12,23 @@ internal sealed class AppProcess : IAsyncDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> complaints = new();
 
-    public AppProcess()
+    /// <param name="display">The X display that the app's window opens on; null leaves the app's environment as this one's.</param>
+    public AppProcess(string? display = null)
     {
         var program = Path.ChangeExtension(typeof(AppProcess).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        process = Process.Start(new ProcessStartInfo(program)
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
+        process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
     }

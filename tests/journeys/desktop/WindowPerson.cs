@@ -1,0 +1,73 @@
+namespace Zuno.Journeys;
+
+/// <summary>
+/// A person at the app's real window, with a mouse and a keyboard: every click and key goes through the X server. The app only
+/// tells where its controls lie, as the person's eyes would.
+/// </summary>
+internal sealed class WindowPerson
+{
+    // Time for the X server's events to reach the app and for its frames, which now run at a real pace, to act on them.
+    private static readonly TimeSpan ReactionTime = TimeSpan.FromMilliseconds(200);
+
+    private readonly Journey app;
+    private readonly Xdotool hands;
+    private readonly string window;
+
+    private WindowPerson(Journey app, Xdotool hands, string window) => (this.app, this.hands, this.window) = (app, hands, window);
+
+    public static async Task<WindowPerson> At(Journey app, VirtualDisplay display)
+    {
+        await app.KeepRunning();
+        var hands = new Xdotool(display.Name!);
+        return new WindowPerson(app, hands, hands.FocusWindow(TestEngine.WindowTitle));
+    }
+
+    /// <summary>Clicks the centre of the text or named object, once it can be clicked.</summary>
+    public async Task Click(string target, string? near = null) => await ClickAt(await app.AreaToClick(target, near), new Vector2(0.5f));
+
+    /// <summary>Clicks at a share of the target's width and height, as on a slider.</summary>
+    public async Task ClickAt(string target, float shareOfWidth) => await ClickAt(await app.AreaToClick(target), new Vector2(shareOfWidth, 0.5f));
+
+    /// <summary>Turns the mouse wheel over the target. Positive notches are away from the user.</summary>
+    public async Task Scroll(string target, string? near, int notches)
+    {
+        hands.WheelIn(window, (await app.AreaToClick(target, near)).Center, notches);
+        await Task.Delay(ReactionTime);
+    }
+
+    /// <summary>Clicks into the field, and waits until it has the keyboard.</summary>
+    public async Task ClickInto(string field)
+    {
+        await ClickAt(await app.AreaOfField(field), new Vector2(0.5f));
+        await app.Until(() => HasFocus(field));
+    }
+
+    /// <summary>Types into whatever has the keyboard, and waits until the focused field ends with the text.</summary>
+    public async Task Type(string text)
+    {
+        hands.Type(text);
+        await app.Until(() => Ui.Focused is TextInput input && input.Text.EndsWith(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>Presses Tab, and waits until the next field has the keyboard.</summary>
+    public async Task TabTo(string field)
+    {
+        hands.Press("Tab");
+        await app.Until(() => HasFocus(field));
+    }
+
+    public async Task PressEnter()
+    {
+        hands.Press("Return");
+        await Task.Delay(ReactionTime);
+    }
+
+    private async Task ClickAt(Rect area, Vector2 share)
+    {
+        hands.ClickIn(window, area.Position + (area.Size * share));
+        await Task.Delay(ReactionTime);
+    }
+
+    // Runs inside the app.
+    private static bool HasFocus(string field) => Ui.Focused is TextInput input && (input.Title == field || input.Placeholder == field);
+}
