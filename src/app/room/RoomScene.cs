@@ -17,6 +17,7 @@ public static class RoomScene
             new SceneObject("Environment"),
             new SceneObject("Multiplayer").With(new MultiplayerSession()).With(new MultiplayerRoomController()),
             new SceneObject("Spawn").With(new SpawnSystemPlayerController()),
+            new SceneObject("Avatar visibility").With(new HidePlayer3DAvatarSystem()),
             MultiplayerBlock(),
             .. CameraRigLayout.Build(),
             RoomVideoLayout.Build(),

@@ -51,6 +51,41 @@ public sealed class HeadDisplayTests : IDisposable
     }
 
     [Fact]
+    public void ThePageShowsEveryNewPictureOfTheHeadCamera()
+    {
+        UI_Head.Head = UI_Head.CreateDefaultHead(new Avatar3DParameters { hair = new() { Id = 0, color = Color.Black } }, isFemale: false, isChild: false);
+        var page = Stage.Add(Kit.OverlayCanvas("Screen", 0, Kit.Backdrop(HeadStage.HeadView().Grow())).Owner);
+        Stage.StartNow(page);
+        rig.Engine.Step(5, draw: true);
+        var before = rig.Engine.Capture().ReadPixels();
+
+        // A picture shown smaller than it is drawn must not stay as it first was.
+        UI_Head.Head!.SetEyes(new EyeParameters { Id = 4, Color_V = 1 });
+        UI_Head.Hand!.SetActive(true);
+        rig.Engine.Step(5, draw: true);
+        var after = rig.Engine.Capture().ReadPixels();
+
+        Assert.True(before.Zip(after).Count(pair => pair.First != pair.Second) > 1000, "The head view kept its first picture.");
+    }
+
+    [Fact]
+    public void AnExampleHeadsHairLooksAsDyedInItsOwnColour()
+    {
+        var display = UI_Head.Instance!;
+        rig.Run(display.CreateExampleHeads());
+        display.ShowExampleHead(0);
+        var hair = display.DefaultHead![0]!.Hair!;
+        rig.Engine.Step(3, draw: true);
+        var asMade = UI_Head.Render!.Target!.Snapshot().ReadPixels();
+
+        hair.SetColor(hair.Color);
+        rig.Engine.Step(3, draw: true);
+        var dyed = UI_Head.Render.Target.Snapshot().ReadPixels();
+
+        Assert.True(asMade.AsSpan().SequenceEqual(dyed), "The undyed hair glows in its colour on top of being lit.");
+    }
+
+    [Fact]
     public void TheHandIsTheChildsOwnOrTheAdultOne()
     {
         Assert.Same(UI_Head.Instance!.HandOld, UI_Head.Hand);

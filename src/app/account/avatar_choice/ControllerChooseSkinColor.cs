@@ -13,7 +13,7 @@ public class ControllerChooseSkinColor : ControllerCanvasAnimatedBase
     public ChooseSkinColorView _chooseSkinColorView = null!;
     public Material? skinMaterial;
     public SceneObject? splitter;
-    public Vector3 leftPosHead = new(0.15f, 0, 0);
+    public Vector3 leftPosHead = new(0.08f, 0, 0);
     public Color skinTargetColor = Color.White;
 
     public override void Init()

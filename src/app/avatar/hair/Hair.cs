@@ -31,6 +31,23 @@ public sealed class Hair : Component
 
     public Color Color => meshRenderer?.Material.GetColor(_Color) ?? Color.White;
 
+    /// <summary>
+    /// The pack's hair takes its colour from the dye property, painted or not. Left to glow, that colour would add itself
+    /// to the lit one, and a style in its own colour would come out as pale as skin.
+    /// </summary>
+    public void UseDye()
+    {
+        if (_Color != "_EmissionColor")
+        {
+            return;
+        }
+
+        foreach (var material in Materials)
+        {
+            material.EmissionIsDye = true;
+        }
+    }
+
     /// <summary>Dyes every material; a style whose colours lie in its vertices stays as it is.</summary>
     public void SetColor(Color color)
     {
@@ -39,11 +56,10 @@ public sealed class Hair : Component
             return;
         }
 
+        UseDye();
         var own = Materials;
         foreach (var material in own)
         {
-            // The pack's hair takes its colour from this property, which dyes it rather than making it glow.
-            material.EmissionIsDye |= _Color == "_EmissionColor";
             material.SetColor(_Color, color);
         }
 

@@ -61,7 +61,7 @@ public static class HeadStage
         }
 
         hand.SetParent(display);
-        hand.Transform.LocalPosition = new Vector3(0.26f, -0.1f, 0);
+        hand.Transform.LocalPosition = new Vector3(-0.17f, -0.07f, 0);
         hand.SetLayerOfTree(RenderLayers.UI);
         hand.SetActive(false);
         return hand;

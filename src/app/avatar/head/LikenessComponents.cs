@@ -62,6 +62,7 @@ public sealed class LikenessComponents : Component
         model.Transform.SetLocalPose(HairOffset, Quaternion.Identity, HairScale);
         model.SetLayerOfTree(Owner.Layer);
         var hair = model.Add(new Hair { paintful = template.paintful, deformable = template.name });
+        hair.UseDye();
         if (colour is { } dye)
         {
             hair.SetColor(dye);

@@ -67,7 +67,10 @@ public sealed class Image : Visual
         var placement = Matrix3x2.CreateTranslation(-pixels / 2)
             * Matrix3x2.CreateScale(Mirrored ? -scale.X : scale.X, scale.Y)
             * Matrix3x2.CreateTranslation(size / 2);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        // Asked for levels that a texture lacks, the GPU library builds them once from a copy and keeps that copy,
+        // which would freeze a picture that is drawn into again, such as a camera's.
+        var levels = texture.HasMipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, levels);
         using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placement.ToSkia());
         var opaque = Color.WithAlpha(1);
         using var tint = opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
