@@ -47,6 +47,8 @@ public sealed class MultiplayerSessionTests : ClientTest
     {
         Connect("mona");
 
+        // The first report goes out once the start venue is known, which may come after the lobby.
+        Until(() => Count("POST /mobile/user/online") >= 1);
         var reports = Count("POST /mobile/user/online");
         Engine.Advance(MultiplayerSession.OnlineIntervalSeconds + 0.5f);
         Engine.StepUntil(() => Count("POST /mobile/user/online") == reports + 1);
