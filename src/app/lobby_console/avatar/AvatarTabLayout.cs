@@ -9,8 +9,6 @@ namespace Zuno.App;
 /// </summary>
 internal static class AvatarTabLayout
 {
-    private const float ControlsWidth = 480;
-
     public static SceneObject Build(UILogin_Keyboard keyboard)
     {
         var page = new UILogin_MediaConsole_MyAvatar();
@@ -28,12 +26,17 @@ internal static class AvatarTabLayout
         SceneObject[] subTabs = [page.tab_Typeface, page.tab_SkinColor, page.tab_Hair, page.tab_Clothes, page.tab_Animations];
         Array.ForEach(subTabs, tab => tab.SetActive(false));
         page.loader = LoadingCover().Named("Avatar loader").Hidden();
-        var preview = Preview(page);
-        var controls = Column(bar, Stack(subTabs).Grow()).Gap(12).Padding(new Edges(0, 0, Metrics.PageMargin, 0)).MaxWidth(ControlsWidth).Grow();
-        return Stack(
-                Row(preview.Grow(), controls).Gap(Metrics.PageMargin).Padding(new Edges(Metrics.PageMargin, 8, 0, 96)),
-                page.loader)
-            .Named("Avatar").With(page).With(new UILogin_MediaConsole_EditAvatar()).Owner;
+        var preview = Preview(page).Grow();
+        var controls = Column(bar, Stack(subTabs).Grow()).Gap(12).Grow();
+        var shape = new AvatarPageShape
+        {
+            Preview = preview,
+            Controls = controls,
+            Upright = Column(preview.Owner, controls.Owner).Gap(16).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96)),
+            Wide = Row().Gap(Metrics.PageMargin).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96)).Hidden(),
+        };
+        return Stack(shape.Upright, shape.Wide, page.loader)
+            .Named("Avatar").With(page).With(new UILogin_MediaConsole_EditAvatar()).With(shape).Owner;
     }
 
     // The head and the outfit share one frame; the page shows one of them at a time.

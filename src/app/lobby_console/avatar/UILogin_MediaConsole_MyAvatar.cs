@@ -183,6 +183,7 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         obj_Avatar2D.SetActive(!outfit);
         obj_Clothes3D.SetActive(outfit);
         SetAvatar2D(UI_Head.Render?.Target);
+        tab_Clothes.img_Prew.Texture = UI_Clothes.Instance?.Render?.Target;
     }
 
     // No head, no picture: a snapshot of an empty preview would replace the user's picture with nothing.

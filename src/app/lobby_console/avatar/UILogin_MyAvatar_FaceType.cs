@@ -134,11 +134,16 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         btn_BodyType_Ok.Clicked += TypeBody_Ok;
     }
 
-    protected override void OnEnabled() => OpenTab(EMyAvatar_FaceType_Tab.None);
+    protected override void OnEnabled()
+    {
+        OpenTab(EMyAvatar_FaceType_Tab.None);
+        DroppedFiles.Dropped += OnFileDropped;
+    }
 
     // A head still being made when the sub-tab goes leaves nothing on: the loader would refuse every later switch.
     protected override void OnDisabled()
     {
+        DroppedFiles.Dropped -= OnFileDropped;
         if (CreateCustomHead_Routine is { IsDone: false } running)
         {
             running.Stop();
@@ -166,6 +171,15 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         }
 
         popup_SelectPhoto.SetActive(false);
+    }
+
+    // A photo dropped on the window serves as well as one picked, while the sub-tab asks for one.
+    private void OnFileDropped(string path)
+    {
+        if (tab_FaceType.Active || popup_SelectPhoto.Active)
+        {
+            Pick(PhotoPicker.FromFile(path)).Forget();
+        }
     }
 
     private async Task Pick(Task<Texture?> picking)
