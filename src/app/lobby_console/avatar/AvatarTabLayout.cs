@@ -50,8 +50,8 @@ internal static class AvatarTabLayout
         var progress = new LoadingMediaConsoleComponent { Text = CaptionText().Centered() };
         page.tab_Clothes.LoadingCircle = Column(Spinner(40), progress.Text).Gap(8).Centered()
             .At(Anchor.Center).With(progress).Hidden().Owner;
-        page.obj_Clothes3D = Stack(outfit, page.tab_Clothes.LoadingCircle).Named("Outfit").Hidden().Owner;
-        return Stack(page.obj_Avatar2D, page.obj_Clothes3D)
+        page.obj_Clothes3D = outfit.Hidden();
+        return Stack(page.obj_Avatar2D, page.obj_Clothes3D, page.tab_Clothes.LoadingCircle)
             .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline).MinHeight(320);
     }
 }
