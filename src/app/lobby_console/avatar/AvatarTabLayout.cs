@@ -32,8 +32,8 @@ internal static class AvatarTabLayout
         {
             Preview = preview,
             Controls = controls,
-            Upright = Column(preview.Owner, controls.Owner).Gap(16).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96)),
-            Wide = Row().Gap(Metrics.PageMargin).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96)).Hidden(),
+            Upright = Column(preview.Owner, controls.Owner).Gap(16).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 16)),
+            Wide = Row().Gap(Metrics.PageMargin).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 16)).Hidden(),
         };
         return Stack(shape.Upright, shape.Wide, page.loader)
             .Named("Avatar").With(page).With(new UILogin_MediaConsole_EditAvatar()).With(shape).Owner;
