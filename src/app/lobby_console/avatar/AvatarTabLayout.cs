@@ -26,7 +26,7 @@ internal static class AvatarTabLayout
         SceneObject[] subTabs = [page.tab_Typeface, page.tab_SkinColor, page.tab_Hair, page.tab_Clothes, page.tab_Animations];
         Array.ForEach(subTabs, tab => tab.SetActive(false));
         page.loader = LoadingCover().Named("Avatar loader").Hidden();
-        var preview = Preview(page).Grow();
+        var preview = Preview(page).Grow().MaxHeight(340);
         var controls = Column(bar, Stack(subTabs).Grow()).Gap(12).Grow();
         var shape = new AvatarPageShape
         {
