@@ -23,7 +23,6 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
     public UILogin_MediaConsole_Animations tab_Animations = null!;
     public SceneObject obj_Clothes3D = null!;
     public EMyAvatar_Tab CurrentTab;
-    private bool outfitPictureMade;
 
     public static bool ShowsOutfit(EMyAvatar_Tab tab) => tab is EMyAvatar_Tab.Clothes or EMyAvatar_Tab.Animations;
 
@@ -184,25 +183,7 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         obj_Avatar2D.SetActive(!outfit);
         obj_Clothes3D.SetActive(outfit);
         SetAvatar2D(UI_Head.Render?.Target);
-        tab_Clothes.img_Prew.Texture = OutfitPicture();
-    }
-
-    // The picture that the outfit camera gets when the scene is built is never drawn into in the lobby, while one made when
-    // the page first shows the outfit is; so the camera gets its picture then.
-    private Texture? OutfitPicture()
-    {
-        if (UI_Clothes.Instance?.Render is not { } camera)
-        {
-            return null;
-        }
-
-        if (!outfitPictureMade)
-        {
-            camera.Target = new RenderTexture(ClothesStage.PictureWidth, ClothesStage.PictureHeight);
-            outfitPictureMade = true;
-        }
-
-        return camera.Target;
+        tab_Clothes.img_Prew.Texture = UI_Clothes.Instance?.Render?.Target;
     }
 
     // No head, no picture: a snapshot of an empty preview would replace the user's picture with nothing.
