@@ -18,11 +18,11 @@ internal static class AvatarTabLayout
         page.tab_Clothes = WardrobeLayouts.Clothes(keyboard);
         page.tab_Animations = WardrobeLayouts.Animations(keyboard);
         var bar = Segmented(
-            page.tgl_FaceType = Segment("Face", Icon.Avatar),
-            page.tgl_SkinColor = Segment("Skin", Icon.Palette),
-            page.tgl_Hair = Segment("Hair", Icon.Edit),
-            page.tgl_Clothes = Segment("Outfits", Icon.Clothes),
-            page.tgl_Animations = Segment("Moves", Icon.Dance));
+            page.tgl_FaceType = Segment("Face"),
+            page.tgl_SkinColor = Segment("Skin"),
+            page.tgl_Hair = Segment("Hair"),
+            page.tgl_Clothes = Segment("Outfits"),
+            page.tgl_Animations = Segment("Moves"));
         SceneObject[] subTabs = [page.tab_Typeface, page.tab_SkinColor, page.tab_Hair, page.tab_Clothes, page.tab_Animations];
         Array.ForEach(subTabs, tab => tab.SetActive(false));
         page.loader = LoadingCover().Named("Avatar loader").Hidden();
