@@ -18,7 +18,7 @@ internal static class AvatarChoiceLayout
         Color.Hex(0xD9B26F), Color.Hex(0xE8E1D4), Color.Hex(0xE35D9C), Color.Hex(0x4E7BE0),
     ];
 
-    private static readonly Color[] EyeColours =
+    public static readonly Color[] EyeColours =
         [Color.Hex(0x5A3A22), Color.Hex(0x8A6A3A), Color.Hex(0x5E8A4A), Color.Hex(0x4A86B8), Color.Hex(0x7D8B99), Color.Hex(0x3B3B46)];
 
     public static SceneObject UploadDone(ControllerUploadPhotoDone screen)
@@ -74,7 +74,7 @@ internal static class AvatarChoiceLayout
     public static SceneObject HairColor(ControllerChooseHairColor screen)
     {
         var view = screen._chooseHairColorView = new ChooseHairColorView();
-        view._presetColorButtons = [Preset("Own colour", Color.White), .. HairPresets.Select((colour, index) => Preset($"Colour {index + 1}", colour))];
+        view._presetColorButtons = HairPresetButtons();
         view.PreviewImg = Picture(Texture.FromColor(Color.White)).Named("Chosen colour").Size(28).Radius(Box.Round);
         var rainbow = Enumerable.Range(0, 7).Select(step => Hsv.ToColor(1 - (step / 6f), 0.8f, 0.9f)).ToArray();
         return Screen("Hair colour", view, null,
@@ -106,6 +106,10 @@ internal static class AvatarChoiceLayout
                     .Gap(16).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 28)).MaxWidth(560))
             .Gap(0).Named(title)
             .With(view);
+
+    /// <summary>The hair colour swatches: the hair's own colour first, then the presets.</summary>
+    public static HairPresetColorButton[] HairPresetButtons() =>
+        [Preset("Own colour", Color.White), .. HairPresets.Select((colour, index) => Preset($"Colour {index + 1}", colour))];
 
     private static HairPresetColorButton Preset(string name, Color colour)
     {
