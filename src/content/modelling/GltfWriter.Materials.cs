@@ -23,11 +23,6 @@ public sealed partial class GltfWriter
             _ => Gltf.AlphaMode.OPAQUE,
         };
 
-        if (material.VertexColourScale != 1)
-        {
-            written.Extras = new JsonObject { ["vertexColorScale"] = material.VertexColourScale };
-        }
-
         if (material.Unlit)
         {
             written.InitializeUnlit();
@@ -44,7 +39,6 @@ public sealed partial class GltfWriter
             written.FindChannel("BaseColor")!.Value, Vector4.Clamp(material.Colour, Vector4.Zero, Vector4.One), material.Texture);
         if (material.Dyeable)
         {
-            (written.Extras ??= new JsonObject())["emissionIsDye"] = true;
             Paint(written.FindChannel("Emissive")!.Value, material.Colour, null);
         }
         else if (material.Emission != Vector3.Zero)
@@ -55,7 +49,25 @@ public sealed partial class GltfWriter
             emission.SetFactor("EmissiveStrength", strength);
         }
 
+        written.Extras = ExtrasOf(material);
         return written;
+    }
+
+    // The file keeps a copy of what it is given, so the extras are complete before they are handed over.
+    private static JsonObject? ExtrasOf(Material material)
+    {
+        var extras = new JsonObject();
+        if (material.VertexColourScale != 1)
+        {
+            extras["vertexColorScale"] = material.VertexColourScale;
+        }
+
+        if (material.Dyeable)
+        {
+            extras["emissionIsDye"] = true;
+        }
+
+        return extras.Count > 0 ? extras : null;
     }
 
     private void Paint(Gltf.MaterialChannel channel, Vector4 colour, Texture? texture)

@@ -9,6 +9,12 @@ public sealed class UiGroup : UiComponent
     /// <summary>When false, controls ignore input but keep their look, and still cover what lies under them.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// While <see cref="Interactable"/> is false, Tab may still bring the focus onto the controls below, though nothing presses
+    /// them: a screen that is fading in takes Tab at once, and a click at once too soon.
+    /// </summary>
+    public bool AdmitsFocus { get; set; }
+
     /// <summary>When false, the pointer passes through.</summary>
     public bool BlocksPointer { get; set; } = true;
 }

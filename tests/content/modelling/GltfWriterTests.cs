@@ -52,4 +52,22 @@ public sealed class GltfWriterTests
         Assert.Equal(unlit, primitive.Material.Unlit);
         Assert.Equal(2, file.LogicalAnimations.Single().Duration);
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_dyed_material_keeps_its_extras_in_the_file(float vertexColourScale)
+    {
+        using var folder = new TempFolder();
+        var mesh = new Mesh(new Material("hair") { Dyeable = true, VertexColourScale = vertexColourScale });
+        mesh.Positions.AddRange([new(1, 0, 0), new(2, 0, 0), new(1, 1, 0)]);
+        mesh.AddTriangle(0, 1, 2);
+        mesh.SmoothNormals();
+
+        GltfWriter.Save(new Model(new Node("root") { Meshes = { mesh } }), folder["hair.gltf"]);
+
+        var extras = Gltf.ModelRoot.Load(folder["hair.gltf"]).LogicalMaterials.Single().Extras;
+        Assert.True((bool)extras["emissionIsDye"]!);
+        Assert.Equal(vertexColourScale, (float?)extras["vertexColorScale"] ?? 1);
+    }
 }

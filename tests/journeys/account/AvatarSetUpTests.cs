@@ -2,6 +2,21 @@ namespace Zuno.Journeys;
 
 public sealed class AvatarSetUpTests
 {
+    [Fact]
+    public async Task TheArrowKeysStepTheSkinToneAsItsArrowsDo()
+    {
+        await using var app = await Journey.StartSignedOut(new AppSetup { Multiplayer = null });
+        await app.SignUp("tonechooser");
+        await app.Click("Skip, use a ready-made face");
+        await app.Until(() => Stage.Find<ControllerChooseFaceType>()?._chooseFaceTypeView._nextFaceButton.IsReachable == true);
+
+        foreach (var (key, tone) in ((Key, TypeBody)[])[(Key.Right, TypeBody.Black), (Key.Left, TypeBody.White), (Key.Left, TypeBody.Black)])
+        {
+            await app.Press(key);
+            Assert.Equal(tone, await app.Read(() => Stage.Find<ControllerChooseFaceType>()!.IndexTypeBody));
+        }
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 0.4f)]

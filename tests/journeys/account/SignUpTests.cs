@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuno.Journeys;
 
 public sealed class SignUpTests
@@ -45,5 +47,37 @@ public sealed class SignUpTests
 
         // The taken name's own, the refused one, and this one: a field error sends nothing.
         Assert.Equal(3, app.Services.Count("/mobile/signUp"));
+    }
+
+    [Fact]
+    public async Task TabReachesEachDateWheelAndTheArrowKeysTurnIt()
+    {
+        await using var app = await Journey.StartSignedOut();
+        await app.Click("Sign up");
+        await app.ChooseNameAndPassword("keyboarder");
+        await app.Type("E-mail", "keyboarder@example.com");
+        var (month, day, year) = await app.Read(Picked);
+
+        foreach (var stop in (string[])["Female", "Male", "month wheel"])
+        {
+            await app.Press(Key.Tab);
+            await app.Until(() => Ui.Focused != null && Ui.Focused.Owner.Name == stop);
+        }
+
+        await app.Press(Key.Down);
+        await app.Press(Key.Down);
+        await app.Screenshot("sign-up-month-wheel-focused");
+        await app.Press(Key.Tab);
+        await app.Press(Key.Up);
+        await app.Press(Key.Tab);
+        await app.Press(Key.Down);
+        await app.Until(() => Ui.Focused != null && Ui.Focused.Owner.Name == "year wheel");
+        await app.Advance(0.5f);
+
+        Assert.Equal((month + 2, day - 1, year + 1), await app.Read(() => Picked()));
+
+        static (int Month, int Day, int Year) Picked() =>
+            (Array.IndexOf(CultureInfo.InvariantCulture.DateTimeFormat.MonthNames, ContentFBSignupView.month),
+                int.Parse(ContentFBSignupView.day, CultureInfo.InvariantCulture), int.Parse(ContentFBSignupView.year, CultureInfo.InvariantCulture));
     }
 }

@@ -37,5 +37,24 @@ public sealed class MeetingTests
         await alice.Until(() => Others().Count == 1);
     }
 
+    [Fact]
+    public async Task ABodyHiddenWhileItsOwnerTeleportsIsHiddenForOthersToo()
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
+        await alice.Enter(VenueList.Cinema);
+        await alice.KeepRunning();
+        await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), Together);
+        await bruno.Enter(VenueList.Cinema);
+        await bruno.KeepRunning();
+        await alice.Until(() => Others().Count == 1 && Others()[0].avatar3DController!.avatar3D is { Owner.Active: true });
+
+        foreach (var isTeleporting in (bool[])[true, false])
+        {
+            await bruno.Do(() => ControllerLocation.IsTeleporting = isTeleporting);
+            await alice.Until(() => Others()[0].avatar3DController!.avatar3D!.Owner.Active != isTeleporting);
+        }
+    }
+
     private static List<Player> Others() => [.. Stage.FindAll<Player>().Where(player => player != Player.instance)];
 }

@@ -37,9 +37,9 @@ internal static class AvatarChoiceLayout
         view._faceTypeImage = Picture(view._whiteSkinAvatar, ImageFit.Cover).Named("Tone").Size(56).Radius(Box.Round);
         return Screen("Skin tone", view, null,
                 Row(
-                    view._prevFaceButton = RoundButton("Previous tone", Icon.ChevronLeft),
+                    view._prevFaceButton = RoundButton("Previous tone", Icon.ChevronLeft).Shortcut(Key.Left),
                     view._faceTypeImage,
-                    view._nextFaceButton = RoundButton("Next tone", Icon.ChevronRight))
+                    view._nextFaceButton = RoundButton("Next tone", Icon.ChevronRight).Shortcut(Key.Right))
                 .Gap(24).Centered())
             .ShownBy(screen);
     }

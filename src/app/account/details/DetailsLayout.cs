@@ -51,17 +51,22 @@ internal static class DetailsLayout
     private static string[] Numbers(int first, int count) =>
         [.. Enumerable.Range(first, count).Select(number => number.ToString(CultureInfo.InvariantCulture))];
 
-    private static ScrollView Wheel(string part, string[] values, string picked, int fallback)
+    private static UiRect Wheel(string part, string[] values, string picked, int fallback)
     {
         var wheel = new Swipe_FB
         {
             keyclip = AssetCatalogue.Load<Sound>("Sounds/Click"),
             StartIndex = values.Contains(picked) ? Array.IndexOf(values, picked) : fallback,
         };
-        var view = ScrollColumn([.. values.Select(Item)]).Named($"{part} wheel").Gap(0).Padding(0, RowHeight * RowsBesideSelection);
+        var view = ScrollColumn([.. values.Select(Item)]).Gap(0).Padding(0, RowHeight * RowsBesideSelection);
         view.Paged = true;
         wheel.scrollbar = view.Owner.GetBelow<ScrollBar>(includeInactive: true)!.Hidden();
-        return view.With(wheel);
+        view.With(wheel);
+
+        // The frame that shows the focus lies over the wheel, outside the scrolled content.
+        var face = Stack(view);
+        Steppable(face, $"{part} wheel", Metrics.ControlRadius).Stepped += wheel.Step;
+        return face;
 
         SceneObject Item(string value, int index)
         {

@@ -39,6 +39,9 @@ public sealed class Swipe_FB : Component
 
     public void Select(int index) => scroll_pos = pos[jj - Math.Clamp(index, 0, jj)];
 
+    /// <summary>Moves the selection by some items, down the list for a positive step, and no further than either end.</summary>
+    public void Step(int items) => Select(jj - (int)MathF.Round(scroll_pos * jj) + items);
+
     protected override void OnStart()
     {
         values = [.. scrollbar.View.Content.Children.Select(item => item.Child(ValueName)!.Require<Label>())];

@@ -73,6 +73,7 @@ public sealed class Avatar3DController : Component
         avatar3D = newAvatar;
         newAvatar.player = player;
         newAvatar.SetParametersBody(avatar3DParameters.body, IsFemale, IsChild);
+        player?.FitNameLabel(IsChild);
         newAvatar.Owner.SetLayerOfTree(Owner.Layer == RenderLayers.UI ? RenderLayers.UI : RenderLayers.Player);
         Log.Info($"[Avatar3DController] SetAvatar 3DModel : {newAvatar.Owner.Name}");
     }

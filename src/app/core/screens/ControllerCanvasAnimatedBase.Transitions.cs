@@ -111,6 +111,9 @@ public abstract partial class ControllerCanvasAnimatedBase
         if (isActive)
         {
             canvas.Enable();
+
+            // Tab works while it fades in, so that a key pressed as it appears is not lost; the pointer waits for the end.
+            canvas._group?.AdmitsFocus = canvas.IsUppermost;
         }
         else
         {
@@ -136,7 +139,7 @@ public abstract partial class ControllerCanvasAnimatedBase
     {
         if (isActive)
         {
-            SetInteractable(!_wantedPopup.IsAlive() || _wantedPopup == this);
+            SetInteractable(IsUppermost);
         }
         else
         {
@@ -144,6 +147,9 @@ public abstract partial class ControllerCanvasAnimatedBase
             Disable();
         }
     }
+
+    /// <summary>Whether no other popup is up, or on its way, over this one.</summary>
+    private bool IsUppermost => !_wantedPopup.IsAlive() || _wantedPopup == this;
 
     /// <summary>Calls off a show of this canvas that is still under way.</summary>
     private void Withdraw()

@@ -23,6 +23,7 @@ public abstract partial class ControllerCanvasAnimatedBase : GameViewControllerB
     {
         _group?.BlocksPointer = isInteractable;
         _group?.Interactable = isInteractable;
+        _group?.AdmitsFocus = isInteractable;
     }
 
     /// <summary>Returns the view to its default look. Called at the start of every hide.</summary>

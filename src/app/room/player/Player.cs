@@ -54,6 +54,10 @@ public sealed partial class Player : Controller
         }
     }
 
+    /// <summary>Floats the name label just over a body of that size.</summary>
+    public void FitNameLabel(bool isChild) =>
+        orientation?.NickNamePlayer_TextMesh?.Owner.GetAbove<UiCanvas>()?.Transform.LocalPosition = new Vector3(0, PlayerTemplate.LabelHeight(isChild), 0);
+
     public void SetCanMove(bool canMove) => movement?.CanMove = canMove;
 
     /// <summary>Puts the player at a point in one step.</summary>

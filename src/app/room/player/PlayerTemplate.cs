@@ -7,8 +7,11 @@ public static class PlayerTemplate
 {
     public const string Name = "Player";
 
-    /// <summary>Where the name label floats, above the head of a grown-up.</summary>
-    private const float LabelHeight = 2.05f;
+    /// <summary>Where the name label floats, just above the head of a grown-up.</summary>
+    private const float AdultLabelHeight = 2.05f;
+
+    /// <summary>A child's body is about seven tenths of a grown-up's, so its label floats lower.</summary>
+    private const float ChildLabelHeight = 1.5f;
 
     /// <summary>The first-person camera sits at a grown-up's eyes; the third-person one looks just over the head, so that the
     /// player stands low in the picture and the venue's screen shows above.</summary>
@@ -18,13 +21,15 @@ public static class PlayerTemplate
 
     public static void Define() => Network.DefineTemplate(Name, () => Build(Vector3.Zero, Quaternion.Identity));
 
+    public static float LabelHeight(bool isChild) => isChild ? ChildLabelHeight : AdultLabelHeight;
+
     public static SceneObject Build(Vector3 position, Quaternion rotation)
     {
         var orientation = new PlayerOrientationComponent();
         var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
         var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).At(Anchor.Center).Named("Name");
         var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough().With(new FacesCamera());
-        nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight, 0);
+        nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);
         var eyes = Mark("First person camera", Eyes);
         var follow = Mark("Third person anchor", FollowAnchor);
         (orientation.FrstPrsnCamContainer, orientation.ThrdPrsnCamFollowAnchor) = (eyes.Transform, follow.Transform);

@@ -56,6 +56,10 @@ public static partial class Kit
     private static T Widget<T>(string name, T component, params SceneObject?[] children)
         where T : Component => Stack(children).Named(name).Owner.Add(component);
 
+    /// <summary>Gives something that the pointer already works, such as a picker wheel, the focus and the arrow keys.</summary>
+    public static Stepper Steppable(Component body, string name, float radius = Metrics.ControlRadius) =>
+        Operable(new Stepper(), body, name, radius);
+
     /// <summary>Makes a finished body into a control, with the hover, pressed, focused and disabled looks.</summary>
     private static T Operable<T>(T control, Component body, string name, float radius)
         where T : Control

@@ -23,6 +23,10 @@ public abstract class Control : PointerTarget
     /// </summary>
     public bool IsReachable => IsInteractable && Rect.Node.IsShown && IsExposed(Rect);
 
+    /// <summary>Whether it may hold the focus: reachable, or shown on a screen that lets the focus in before it takes input.</summary>
+    public bool IsFocusable =>
+        IsReachable || (Interactable && IsRunning && GroupsAdmitFocus(Owner) && Rect.Node.IsShown && IsExposed(Rect));
+
     public void Focus() => Ui.Focus(this);
 
     /// <summary>Forgets every listener of this control's own events.</summary>

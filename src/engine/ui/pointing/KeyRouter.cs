@@ -5,7 +5,7 @@ internal static class KeyRouter
 {
     public static void Update()
     {
-        if (Ui.Focused is { IsInteractable: false })
+        if (Ui.Focused is { IsFocusable: false })
         {
             Ui.Focus(null);
         }
@@ -47,7 +47,7 @@ internal static class KeyRouter
 
     private static void MoveFocus(int step)
     {
-        var stops = Ui.All<Control>().FindAll(control => control == Ui.Focused || (control.IsTabStop && control.IsReachable));
+        var stops = Ui.All<Control>().FindAll(control => control == Ui.Focused || (control.IsTabStop && control.IsFocusable));
         if (stops.Count == 0)
         {
             return;

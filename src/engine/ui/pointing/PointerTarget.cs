@@ -28,6 +28,9 @@ public abstract class PointerTarget : UiComponent
 
     public virtual void PointerClick(PointerEvent pointer) { }
 
+    internal static bool GroupsAdmitFocus(SceneObject? from) =>
+        from is null || (from.Get<UiGroup>() is not { Enabled: true, Interactable: false, AdmitsFocus: false } && GroupsAdmitFocus(from.Parent));
+
     internal static bool GroupsAllow(SceneObject? from) =>
         from is null || (from.Get<UiGroup>() is not { Enabled: true, Interactable: false } && GroupsAllow(from.Parent));
 }
