@@ -17,8 +17,13 @@ public sealed class AvatarTabTests
             await app.Screenshot("lobby-avatar-face");
             await app.Click("Keep a ready-made head");
             await app.See("Choose the tone that the rest of your avatar starts from.");
+            Assert.Equal(TypeBody.White, await app.Read(ExampleShown));
+            var preview = await app.AreaOf("Head preview");
+            var light = FaceBrightness(await app.Screenshot("lobby-avatar-tone-light"), preview);
             await app.Click("Next tone");
-            await app.Screenshot("lobby-avatar-tone");
+            Assert.Equal(TypeBody.Black, await app.Read(ExampleShown));
+            var dark = FaceBrightness(await app.Screenshot("lobby-avatar-tone"), preview);
+            Assert.True(dark < light * 0.8f, $"The dark tone left the preview as light: {dark} after {light}.");
             await app.Click("Use this tone");
             await app.SeeSubTab(EMyAvatar_Tab.SkinColor);
             await app.ClickAt("Skin depth", 0.7f);
@@ -148,6 +153,31 @@ public sealed class AvatarTabTests
         await app.OpenAvatarTab();
         await app.Click("Outfits");
         await app.SeeSubTab(EMyAvatar_Tab.Clothes);
+    }
+
+    // The example head on the preview; null while the user's own head shows.
+    private static TypeBody? ExampleShown()
+    {
+        var examples = UI_Head.Instance!.DefaultHead ?? [];
+        var shown = Array.FindIndex(examples, example => example is { IsDestroyed: false, Owner.Active: true });
+        return shown < 0 ? null : (TypeBody)shown;
+    }
+
+    // The mean brightness of the middle of the head preview, which the face fills.
+    private static float FaceBrightness(Texture screen, Rect preview)
+    {
+        var (sum, count) = (0f, 0);
+        for (var y = preview.Y + (preview.Height * 0.4f); y < preview.Y + (preview.Height * 0.6f); y += 4)
+        {
+            for (var x = preview.X + (preview.Width * 0.4f); x < preview.X + (preview.Width * 0.6f); x += 4)
+            {
+                var pixel = screen.PixelAt((int)x, (int)y);
+                sum += (pixel.R + pixel.G + pixel.B) / 3;
+                count++;
+            }
+        }
+
+        return sum / count;
     }
 
     private static IEnumerable<T> Tiles<T>()

@@ -30,9 +30,12 @@ public sealed class UILogin_MyAvatar_FaceType : Component
     public string? likenessId;
     public BodyParameters bodyParameters = new() { typeBody = TypeBody.White, color = Color.White };
 
+    private Routine? openingPanel;
+    private bool makingExampleHeads;
+
     public SceneObject Loader => MyAvatarUI.loader;
 
-    public void OpenTab(EMyAvatar_FaceType_Tab tab) => StartRoutine(OpenPanel(tab));
+    public void OpenTab(EMyAvatar_FaceType_Tab tab) => openingPanel = StartRoutine(OpenPanel(tab));
 
     public void UploadPhoto_ChoosePhoto() => popup_SelectPhoto.SetActive(true);
 
@@ -155,22 +158,35 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         }
 
         CreateCustomHead_Routine = null;
+        if (makingExampleHeads)
+        {
+            openingPanel?.Stop();
+            makingExampleHeads = false;
+            Loader.SetActive(false);
+        }
     }
 
+    // The tone step shows only once its example heads are made and one is on the preview: a tone picked before would
+    // change the swatch and leave the user's own head there, and a tone taken then would keep that head.
     private IEnumerator OpenPanel(EMyAvatar_FaceType_Tab tab)
     {
         tab_UploadPhotoDone.SetActive(tab == EMyAvatar_FaceType_Tab.Uploaded);
         tab_UploadPhoto.SetActive(tab == EMyAvatar_FaceType_Tab.Uploading);
-        tab_BodyType.SetActive(tab == EMyAvatar_FaceType_Tab.BodyType);
+        tab_BodyType.SetActive(false);
         tab_FaceType.SetActive(tab == EMyAvatar_FaceType_Tab.None);
+        popup_SelectPhoto.SetActive(false);
         if (tab == EMyAvatar_FaceType_Tab.BodyType && UI_Head.Instance is { } display)
         {
+            Loader.SetActive(true);
+            makingExampleHeads = true;
             yield return display.CreateExampleHeads();
+            makingExampleHeads = false;
+            Loader.SetActive(false);
             display.ShowExampleHead((int)bodyParameters.typeBody);
             ShowBodyType();
         }
 
-        popup_SelectPhoto.SetActive(false);
+        tab_BodyType.SetActive(tab == EMyAvatar_FaceType_Tab.BodyType);
     }
 
     // A photo dropped on the window serves as well as one picked, while the sub-tab asks for one.
