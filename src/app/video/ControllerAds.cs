@@ -25,7 +25,7 @@ public sealed partial class ControllerAds : GameViewControllerBase
     /// <summary>Each start counts, so that a late retry of an earlier one does nothing.</summary>
     private int starts;
 
-    /// <summary>The position of the ad that is playing, which a replay starts again.</summary>
+    /// <summary>The position of the ad that is playing.</summary>
     public int LastStartedIndex { get; private set; } = -1;
 
     private static ControllerVideoPlayer? Hub => ControllerVideoPlayer.Instance;
@@ -76,7 +76,8 @@ public sealed partial class ControllerAds : GameViewControllerBase
             return;
         }
 
-        var next = IndexVideo + 1;
+        // A replay steps the index back by one; after the wrap that leaves it before the first, and the last ad is meant.
+        var next = IndexVideo + 1 < 0 ? MaxIndexVideo - 1 : IndexVideo + 1;
         if (next < MaxIndexVideo && next < AdsContentLeft!.Count)
         {
             IndexVideo = next;
@@ -101,13 +102,11 @@ public sealed partial class ControllerAds : GameViewControllerBase
         }
     }
 
-    /// <summary>Plays the current ad again from its start, the last one too once the playlist has wrapped.</summary>
+    /// <summary>Plays the current ad again, as the video panel's replay does: one step back, and the countdown runs out.</summary>
     public void ReplayAdsVideo()
     {
-        if (MayStep && LastStartedIndex >= 0 && LastStartedIndex < AdsContentLeft!.Count)
-        {
-            StartAt(LastStartedIndex);
-        }
+        IndexVideo--;
+        Timers?.TimerLoadAdsVideo = 1;
     }
 
     /// <summary>Fetches one ad's playback data and plays it.</summary>

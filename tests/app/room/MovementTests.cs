@@ -81,4 +81,21 @@ public sealed class MovementTests
         rig.Engine.Advance(1);
         Assert.InRange(rig.Body.Transform.Position.Y, -0.01f, 0.01f);
     }
+
+    [Fact]
+    public void DeepWaterIsSwumInAndTheStairsLeadOutOfIt()
+    {
+        using var rig = new RoomRig("Lounge");
+        rig.Body.Transform.SetPose(new Vector3(10, 0, -4.5f), Quaternion.Identity);
+        rig.Rig.ResetRotation();
+        rig.Engine.Step(5);
+
+        rig.Hold(3, Key.W);
+        Assert.Equal(TypeMovement.Swim, rig.Mover.typeMovement);
+        Assert.Equal(1, Preferences.GetInt("SwimProcess"));
+
+        rig.Hold(4, Key.S);
+        Assert.Equal(TypeMovement.None, rig.Mover.typeMovement);
+        Assert.True(rig.Body.Transform.Position.Y > -0.1f, "The player is still in the pool.");
+    }
 }

@@ -54,8 +54,9 @@ public sealed class AdsPlaylistTests : IDisposable
         Assert.Equal(["ad-broken", "ad-plain"], FetchesOfVideos());
         Assert.Equal(-1, Ads.IndexVideo);
 
-        ControllerVideoTimers.Instance!.TimerLoadAdsVideo = 0;
         Ads.ReplayAdsVideo();
+        ControllerVideoTimers.Instance!.TimerLoadAdsVideo = 0;
+        Ads.PlayNextAdsVideo();
         WaitForFetchOf(3);
         ControllerVideoTimers.Instance!.TimerLoadAdsVideo = 0;
         Ads.PlayNextAdsVideo();

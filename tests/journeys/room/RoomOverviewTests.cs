@@ -15,6 +15,7 @@ public sealed class RoomOverviewTests
         await app.Until(() => ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
         Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.FirstPerson && ControllerGaze.Instance!.GazeEnabled));
         Assert.True(await app.Read(() => ControllerLocation.Instance!._points.All(point => point.Owner.ActiveInScene)));
+        Assert.Equal("", await app.Read(() => ReticleProblem()));
         (await app.Screenshot("room-cinema-overview")).Dispose();
 
         var before = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Euler.Y);
@@ -29,6 +30,14 @@ public sealed class RoomOverviewTests
         Assert.InRange(Vector3.Distance(arrived with { Y = 0 }, target with { Y = 0 }), 0, 0.3f);
         Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.ThirdPerson && !ControllerGaze.Instance!.GazeEnabled));
         Assert.False(await app.Read(() => ControllerLocation.Instance!._points.Any(point => point.Owner.ActiveInScene)));
+    }
+
+    private static string ReticleProblem()
+    {
+        var reticle = ZunoReticleView.Instance!;
+        var camera = VRCamera.Instance!.Camera!;
+        var seen = camera.WorldToScreen(reticle.Transform.Position);
+        return reticle.Owner.ActiveInScene ? Vector2.Distance(new Vector2(seen.X, seen.Y), Window.Viewport.Center) < 2 ? "" : $"at {seen}" : "hidden";
     }
 
     /// <summary>Looks straight at a teleport point's marker, and gives the point's place.</summary>

@@ -7,12 +7,12 @@ public static class RoomSteps
     {
         public Task<Vector3> PlayerPosition() => app.Read(() => Player.instance!.Transform.Position);
 
-        /// <summary>The camera's yaw in degrees, and its distance from the player's shoulders.</summary>
+        /// <summary>The camera's yaw in degrees, and its distance from the point over the player that it follows.</summary>
         public Task<(float Yaw, float Distance)> CameraPose() => app.Read(() =>
         {
             var rig = VRCamera.Instance!.Transform;
-            var shoulders = Player.instance!.Transform.Position + new Vector3(0, 1.45f, 0);
-            return (rig.Euler.Y, Vector3.Distance(rig.Position, shoulders));
+            var anchor = Player.instance!.orientation!.ThrdPrsnCamFollowAnchor!.Position;
+            return (rig.Euler.Y, Vector3.Distance(rig.Position, anchor));
         });
 
         /// <summary>The middle of the window, where the 3D view is.</summary>

@@ -34,7 +34,8 @@ public static class VenueSteps
 
         /// <summary>The room has loaded, its loading screen has gone and the player has been placed.</summary>
         public Task SeeRoom(float seconds = 90) => app.Until(
-            () => GameSystem.ViewControllers.sceneController is ControllerHallScene && Stage.Find<LoadingScreenComponent>() is null
+            () => GameSystem.Scenes_v2 is { CancellationTokenSource: null, IsLoadingScene: false }
+                && GameSystem.ViewControllers.sceneController is ControllerHallScene && Stage.Find<LoadingScreenComponent>() is null
                 && Player.instance is { } player && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 },
             seconds);
 

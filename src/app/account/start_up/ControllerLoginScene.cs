@@ -102,7 +102,9 @@ public sealed class ControllerLoginScene : SceneControllerBase
             yield return Server.GetNewTokenByRefreshToken(reply => tokens = reply);
         }
 
-        if (tokens is { IsError: false })
+        // Back from a venue that could not be entered, a user who did not stay logged in still holds this run's login.
+        var isSignedIn = tokens is null && ToolsGetter.Tokens.IsTokenExist && GameSystem.Data.GetCurentUser() is not null;
+        if (tokens is { IsError: false } || isSignedIn)
         {
             UserProfileResponse? user = null;
             yield return Server.GetCurrentUserInfo(reply => user = reply);

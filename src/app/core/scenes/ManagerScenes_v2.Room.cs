@@ -132,13 +132,16 @@ public sealed partial class ManagerScenes_v2
         GameStatesComponent.LoadingRoom = false;
         yield return Wait.Seconds(FailureShownSeconds);
         ReleaseLoadMark();
-        if (MultiplayerSettings.Instance.useMultiplayer)
-        {
-            MultiplayerSession.LeaveRoom();
-        }
 
-        Toast.Show(load.UserMessage ?? load.Failure!, Icon.Info);
         LoadScene(Scenes.UI_Login);
+        GameSystem.StartMainRoutine(TellInLobby(load.UserMessage ?? load.Failure!));
+    }
+
+    /// <summary>Tells the reason once the lobby is open again, in a popup that stays until the user has read it.</summary>
+    private static IEnumerator TellInLobby(string message)
+    {
+        yield return Wait.Until(() => Stage.Find<UILogin_MediaConsole>() is not null, LobbyLimitSeconds * 4);
+        ControllerErrorPopup.Show(0, message);
     }
 
     private void ReleaseLoadMark()

@@ -16,6 +16,15 @@ public sealed partial class ManagerScenes_v2
     public const string RoomFullMessage = "This venue is full right now. Try again in a while, or pick another one.";
     public const string RelayLostMessage = "The venue could not be reached. Check the connection and try again.";
 
+    /// <summary>The relay room of a venue is left with its scene, so that nobody counts as present where they are not.</summary>
+    private static void LeaveRelayRoom()
+    {
+        if (Network.InRoom || Network.State == RelayState.JoiningRoom)
+        {
+            MultiplayerSession.LeaveRoom();
+        }
+    }
+
     private static IEnumerator ConnectAndJoin(RoomLoad load)
     {
         // With no connection under way at all, waiting before the first attempt would gain nothing.

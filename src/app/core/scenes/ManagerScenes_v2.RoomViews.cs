@@ -23,12 +23,17 @@ public sealed partial class ManagerScenes_v2
     /// <summary>The frame-stepped form loads a head made from a photo before the player is spawned.</summary>
     private static IEnumerator LoadOwnHead(RoomLoad load)
     {
-        yield break;
+        var parameters = Avatar3DSettings.Parameters;
+        if (load.IsTask || parameters.TypeFace != TypeFace.Custom || !Avatar3DSettings.IsHaveCustomHead(parameters.LikenessId))
+        {
+            yield break;
+        }
+
+        LoadingScreenComponent.TargetText = "Likeness loading...";
+        yield return UI_Head.LoadCustomHead(parameters.LikenessId, head => UI_Head.Head = head, failure => Log.Warning($"[ManagerScenes_v2] {failure.Message}"));
     }
 
-    private static void SetGlasses(Player player, int glassesId)
-    {
-    }
+    private static void SetGlasses(Player player, int glassesId) => player.avatar3DController?.GlassesId = glassesId;
 
     /// <summary>The headset looks from the eyes; the flat view follows from behind.</summary>
     private static void ApplyViewMode() => VRCamera.Instance?.ViewMode = IsVrOn ? CamViewMode.FirstPerson : CamViewMode.ThirdPerson;

@@ -86,6 +86,7 @@ public sealed partial class ManagerScenes_v2 : IManager
             var previousRoomId = CurentRoomInternalId;
             CurentRoomInternalId = _loadingRoomInternalId;
             UnloadRoomBundle();
+            LeaveRelayRoom();
             var release = GameSystem.ViewControllers.ReleaseGameViewControllersAsync(isInvokeDisposeMethod: true);
             GameSystem.Data.ClearRoomData();
             await release;
@@ -144,6 +145,7 @@ public sealed partial class ManagerScenes_v2 : IManager
         yield return GameSystem.ViewControllers.RelaseGameViewControllers(isInvokeDisposeMethod: true);
         GameSystem.Data.ClearRoomData();
         UnloadRoomBundle();
+        LeaveRelayRoom();
         var isLoaded = true;
         yield return isRoom ? RoomPath(previousRoomId, result => isLoaded = result) : LoadTargetScene(sceneName);
         if (isLoaded)

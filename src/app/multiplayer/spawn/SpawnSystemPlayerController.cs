@@ -107,8 +107,6 @@ public sealed class SpawnSystemPlayerController : Component
         }
     }
 
-    private static IEnumerator LoadAppearance(Player player, Avatar3DController avatar)
-    {
-        yield return null;
-    }
+    private static IEnumerator LoadAppearance(Player player, Avatar3DController avatar) =>
+        string.IsNullOrEmpty(player.clothes) ? avatar.LoadHead() : avatar.SetClothes(player.clothes);
 }

@@ -13,11 +13,13 @@ public static class ReticleLayout
     public static SceneObject Build()
     {
         var view = new ZunoReticleView();
-        var track = Widget(new Ring { Thickness = 9, Color = Palette.Text.WithAlpha(0.35f) });
+        // A dark halo keeps the ring readable over a bright screen or sky.
+        var halo = Widget(new Ring { Thickness = 15, Color = Color.Black.WithAlpha(0.35f) });
+        var track = Widget(new Ring { Thickness = 9, Color = Palette.Text.WithAlpha(0.45f) });
         view._loadingImage = Widget(new Ring { Thickness = 9, Color = Palette.AccentLight, Fill = 0 });
-        var logo = Disc(Palette.Text, 14).At(Anchor.Center);
+        var logo = Disc(Palette.Text, 16).Border(Color.Black.WithAlpha(0.35f), 3).At(Anchor.Center);
         view._logoCanvasGroup = logo.Owner.Add(new UiGroup { Alpha = 0 });
-        var canvas = WorldCanvas("Reticle", new Vector2(Pixels), 0.065f, track, view._loadingImage, logo);
+        var canvas = WorldCanvas("Reticle", new Vector2(Pixels), 0.08f, halo, track, view._loadingImage, logo);
         canvas.DrawsOnTop = true;
         canvas.Transform.LocalPosition = new Vector3(0, 0, Distance);
         canvas.Owner.Add(view);

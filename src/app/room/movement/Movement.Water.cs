@@ -30,8 +30,11 @@ public partial class Movement
             return;
         }
 
-        var position = Transform.Position;
-        if (!PhysicsWorld.CastRay(new Ray(position, Direction.Down), disthWater, PlayerSettings.LayerGrounds, out var surface)
+        // From the top of the head, which still sees the surface once the feet are under it: a ray does not hit the volume
+        // that it starts in.
+        var capsule = characterController;
+        var head = Transform.Position + capsule.center + (Direction.Up * (capsule.height / 2));
+        if (!PhysicsWorld.CastRay(new Ray(head, Direction.Down), disthWater, PlayerSettings.LayerGrounds, out var surface)
             || surface.Collider.Owner.Tag != WaterTag)
         {
             return;
@@ -47,7 +50,8 @@ public partial class Movement
         }
         else if (typeMovement != TypeMovement.Swim)
         {
-            if (surface.Distance >= depthDives)
+            // How high the feet are over the surface.
+            if (surface.Distance - capsule.height >= depthDives)
             {
                 StartRoutine(Dive());
             }

@@ -5,4 +5,9 @@ public abstract class Controller : Component
 {
     /// <summary>Looked up on every call, since the mover may be replaced.</summary>
     public Movement? movement => Owner.Get<Movement>();
+
+    public Avatar3DAnimationSystem? animationSystem => field.IfAlive() ?? (field = Owner.GetBelow<Avatar3DAnimationSystem>());
+
+    public Avatar3DAnimationController? animationController =>
+        field.IfAlive() ?? (field = Owner.GetBelow<Avatar3DAnimationController>());
 }

@@ -21,9 +21,11 @@ public sealed partial class Player : Controller
     /// <summary>The local player; nothing outside a room.</summary>
     public static Player? instance
     {
-        get => field.IfAlive();
-        set;
+        get => instanceField.IfAlive();
+        set => instanceField = value;
     }
+
+    private static Player? instanceField;
 
     /// <summary>The name, which the label over the avatar shows too.</summary>
     public string UserName

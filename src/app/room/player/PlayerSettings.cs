@@ -13,7 +13,7 @@ public sealed partial class PlayerSettings
     public float PercAcceleration = 65;
     public float gravity = 9.8f;
     /// <summary>The names of the layers that count as ground for the fall test and the water probe.</summary>
-    public string[] layerGrounds = ["Ground"];
+    public string[] layerGrounds = ["Ground", "Water"];
 
     public float heightColliderCheckGround = 2;
     public float jumpHeight = 10;

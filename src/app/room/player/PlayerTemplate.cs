@@ -10,10 +10,11 @@ public static class PlayerTemplate
     /// <summary>Where the name label floats, above the head of a grown-up.</summary>
     private const float LabelHeight = 2.05f;
 
-    /// <summary>The first-person camera sits at a grown-up's eyes; the third-person one looks at the shoulders.</summary>
+    /// <summary>The first-person camera sits at a grown-up's eyes; the third-person one looks just over the head, so that the
+    /// player stands low in the picture and the venue's screen shows above.</summary>
     private static readonly Vector3 Eyes = new(0, 1.6f, 0.08f);
 
-    private static readonly Vector3 FollowAnchor = new(0, 1.45f, 0);
+    private static readonly Vector3 FollowAnchor = new(0, 1.8f, 0);
 
     public static void Define() => Network.DefineTemplate(Name, () => Build(Vector3.Zero, Quaternion.Identity));
 
@@ -24,8 +25,8 @@ public static class PlayerTemplate
         var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).At(Anchor.Center).Named("Name");
         var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough().With(new FacesCamera());
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight, 0);
-        var eyes = Marker("First person camera", Eyes);
-        var follow = Marker("Third person anchor", FollowAnchor);
+        var eyes = Mark("First person camera", Eyes);
+        var follow = Mark("Third person anchor", FollowAnchor);
         (orientation.FrstPrsnCamContainer, orientation.ThrdPrsnCamFollowAnchor) = (eyes.Transform, follow.Transform);
         var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
         var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
@@ -39,7 +40,7 @@ public static class PlayerTemplate
         return root;
     }
 
-    private static SceneObject Marker(string name, Vector3 at)
+    private static SceneObject Mark(string name, Vector3 at)
     {
         var anchor = new SceneObject(name);
         anchor.Transform.LocalPosition = at;

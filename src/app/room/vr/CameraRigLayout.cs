@@ -8,7 +8,7 @@ public static class CameraRigLayout
         var camera = new SceneObject("Room camera", ReticleLayout.Build())
             .With(new Camera { Near = 0.05f, Far = 600 })
             .With(new GyroController());
-        var rig = new SceneObject("Camera rig", camera).With(new VRCamera { viewMode = CamViewMode.ThirdPerson });
+        var rig = new SceneObject("Camera rig", camera).With(new VRCamera { viewMode = CamViewMode.ThirdPerson, distanceTarget = 4, _distTarget = 4 });
         var gaze = new SceneObject("Gaze").With(new ControllerGaze());
         var look = new SceneObject("Look").With(new LookSystem());
         return [rig, gaze, look];

@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Zuno.JourneyDriver;
+
+/// <summary>
+/// Another user in a venue's room, as a bare relay client with a ticket from the services: it takes a place, and says
+/// whatever a test makes it say. It runs on a thread of its own.
+/// </summary>
+public sealed class RelayPeer : IAsyncDisposable
+{
+    private readonly RelayClient client = new();
+    private readonly ConcurrentQueue<Action> work = new();
+    private readonly CancellationTokenSource stopping = new();
+    private readonly Task loop;
+
+    /// <summary>Only clients of one version meet, so peers take the version that the app ships with.</summary>
+    private static readonly Lazy<string> AppVersion = new(() =>
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "settings", "Vadad", "VersionSettings.json");
+        using var settings = System.Text.Json.JsonDocument.Parse(File.ReadAllText(shipped));
+        return settings.RootElement.GetProperty("versionAndroid").GetString()!;
+    });
+
+    private RelayPeer(TestAccount account) => (Account, loop) = (account, Task.Run(Loop));
+
+    public TestAccount Account { get; }
+
+    public bool IsInRoom { get; private set; }
+
+    public bool WasRefused { get; private set; }
+
+    /// <summary>Connects as the account and joins the room, or is refused it.</summary>
+    public static async Task<RelayPeer> Join(TestServices services, TestAccount account, string room, byte limit = 0)
+    {
+        var appVersion = AppVersion.Value;
+        var ticket = await services.Post(account, "/relay/ticket").ConfigureAwait(false);
+        var peer = new RelayPeer(account);
+        var (proof, port) = (ticket.GetProperty("ticket").GetString()!, ticket.GetProperty("port").GetInt32());
+        await peer.Run(() =>
+        {
+            peer.client.Connected += () => peer.client.JoinOrCreateRoom(room, limit);
+            peer.client.RoomJoined += _ => peer.IsInRoom = true;
+            peer.client.JoinRefused += () => peer.WasRefused = true;
+            peer.client.Connect(new IPEndPoint(IPAddress.Loopback, port), proof, account.Id, appVersion);
+        }).ConfigureAwait(false);
+        await peer.Until(() => peer.IsInRoom || peer.WasRefused).ConfigureAwait(false);
+        return peer;
+    }
+
+    /// <summary>Spawns an avatar and sends one state that the writer composes.</summary>
+    public Task Spawn(string template, Vector3 position, Action<StateStream> write) => Run(() =>
+    {
+        var shared = client.Spawn(template, new Placement(position, Quaternion.Identity));
+        write(shared.Write(new Placement(position, Quaternion.Identity)));
+        client.SendState(shared, 1f / 15);
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        await Run(client.Disconnect).ConfigureAwait(false);
+        await stopping.CancelAsync().ConfigureAwait(false);
+        await loop.ConfigureAwait(false);
+        client.Dispose();
+        stopping.Dispose();
+    }
+
+    private Task Run(Action action)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        work.Enqueue(() =>
+        {
+            try
+            {
+                action();
+                done.SetResult();
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
+        });
+        return done.Task;
+    }
+
+    private async Task Until(Func<bool> condition)
+    {
+        for (var waited = 0; !condition(); waited += 20)
+        {
+            if (waited > 15_000)
+            {
+                throw new JourneyException($"The relay never let {Account.UserName} in.");
+            }
+
+            await Task.Delay(20).ConfigureAwait(false);
+        }
+    }
+
+    private async Task Loop()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            while (work.TryDequeue(out var action))
+            {
+                action();
+            }
+
+            client.Poll();
+            await Task.Delay(10).ConfigureAwait(false);
+        }
+    }
+}

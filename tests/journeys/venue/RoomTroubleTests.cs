@@ -1,0 +1,109 @@
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>What can go wrong around others in a venue: a lost relay, a hostile peer, a kick.</summary>
+public sealed class RoomTroubleTests
+{
+    private static readonly AppSetup Together = new() { Multiplayer = true };
+
+    [Fact]
+    public async Task LosingTheRelayShowsItsPopup()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("fynn_f"), Together);
+        await app.Enter(VenueList.Cinema);
+        await app.ExpectError("Response is null");
+
+        await services.Stop();
+
+        await app.See("Connection lost");
+        (await app.Screenshot("venue-connection-lost")).Dispose();
+    }
+
+    [Fact]
+    public async Task APeerThatSendsNonsenseLeavesAUsableApp()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("gina_g"), Together);
+        await app.Enter(VenueList.Cinema);
+        await app.KeepRunning();
+        var spot = await app.Read(() => Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 3));
+
+        await using var wrongKinds = await RelayPeer.Join(services, await services.CreateAccount("hugo_h"), VenueList.Cinema.Id);
+        await wrongKinds.Spawn(PlayerTemplate.Name, spot, stream =>
+        {
+            stream.Write(true);
+            stream.Write("not a flag");
+            stream.Write(new[] { 1f, 2f });
+        });
+        await using var absurd = await RelayPeer.Join(services, await services.CreateAccount("ivan_i"), VenueList.Cinema.Id);
+        await absurd.Spawn(PlayerTemplate.Name, spot + new Vector3(1, 0, 0), WriteAbsurdState);
+
+        await app.Until(() => Others().Any(other => other.networkedPlayer!.isReady));
+        var claimed = await app.Read(() => Others().Single(other => other.networkedPlayer!.isReady).networkedPlayer!.userID);
+        Assert.Equal(absurd.Account.Id, claimed);
+        var name = await app.Read(() => Others().Single(other => other.networkedPlayer!.isReady).UserName);
+        Assert.Equal(NetworkedAvatarState.MaxNameLength, name.Length);
+        (await app.Screenshot("venue-hostile-peer")).Dispose();
+
+        await app.Do(() => GameSystem.Scenes_v2.LoadScene(Scenes.UI_Login));
+        await app.SeeLobby();
+        await app.Enter(VenueList.Theater);
+    }
+
+    [Fact]
+    public async Task AUserKickedFromAVenueIsTakenToAnother()
+    {
+        await using var services = await TestServices.Start("mia_m");
+        var moderator = await services.CreateAccount("mia_m");
+        var kicked = await services.CreateAccount("noah_n");
+        await services.Post(moderator, "multiplayer/kick", ("duration", "one_day"), ("roomId", VenueList.Lounge.Id), ("userId", kicked.Id));
+        await using var app = await Journey.StartSignedIn(services, kicked, Together);
+
+        await app.Enter(VenueList.Lounge);
+
+        var entered = await app.Read(() => (GameSystem.Scenes_v2.CurentRoomInternalId, Network.Room!.Name));
+        Assert.NotEqual(VenueList.Lounge.Id, entered.CurentRoomInternalId);
+        Assert.Equal(entered.CurentRoomInternalId, entered.Name);
+    }
+
+    private static void WriteAbsurdState(StateStream stream)
+    {
+        stream.Write("someone else");
+        stream.Write(true);
+        stream.Write(new Vector3(1e8f, -1e8f, 1e8f));
+        stream.Write(-5e8f);
+        stream.Write(new Vector3(1e9f, 0, 0));
+        foreach (var flag in (bool[])[true, true, true, false, true])
+        {
+            stream.Write(flag);
+        }
+
+        stream.Write("../../../outside");
+        stream.Write(7e8f);
+        stream.Write(-40);
+        stream.Write(int.MaxValue);
+        foreach (var flag in (bool[])[true, true, false, true, false])
+        {
+            stream.Write(flag);
+        }
+
+        stream.Write(9e8f);
+        stream.Write(999);
+        stream.Write(new string('W', 300));
+        stream.Write(7);
+        stream.Write(-3);
+        stream.Write(new[] { 5f });
+        stream.Write(new[] { 1f, 2f, 3f, 4f, 5f, 6f });
+        stream.Write(true);
+        stream.Write(true);
+        stream.Write(false);
+        stream.Write(true);
+        stream.Write("No/Such/Outfit.glb");
+        stream.Write(1_000_000);
+        stream.Write(true);
+    }
+
+    private static List<Player> Others() => [.. Stage.FindAll<Player>().Where(player => player != Player.instance)];
+}
