@@ -20,6 +20,7 @@ public static class RoomScene
             MultiplayerBlock(),
             .. CameraRigLayout.Build(),
             RoomVideoLayout.Build(),
+            VRSwitchLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
         ];

@@ -15,8 +15,12 @@ public sealed class ControllerTv : GameViewControllerBase
     public List<GazeTrigger> _btnPlay = [];
     public bool Inited;
 
+    /// <summary>Until the venue has arrived, its screens are looked for this often, in seconds.</summary>
+    private const float SearchInterval = 0.5f;
+
     private VideoPlayer? subscribed;
     private List<MeshRenderer> venueScreens = [];
+    private double nextSearch;
 
     public static event Action? OnInited;
 
@@ -28,9 +32,15 @@ public sealed class ControllerTv : GameViewControllerBase
     {
         get
         {
-            if (venueScreens.Count == 0 || venueScreens.Exists(screen => !screen.IsAlive()))
+            if ((venueScreens.Count == 0 && Clock.Time >= nextSearch) || venueScreens.Exists(screen => !screen.IsAlive()))
             {
-                venueScreens = [.. Stage.FindAll<VenueScreen>().Select(screen => screen.Renderer).OfType<MeshRenderer>()];
+                nextSearch = Clock.Time + SearchInterval;
+                var found = Stage.FindAll<VenueScreen>();
+                venueScreens = [.. found.Select(screen => screen.Renderer).OfType<MeshRenderer>()];
+                if (found.Count > 0)
+                {
+                    HangMarksOn(found[0]);
+                }
             }
 
             return _renderingObjects.Concat(venueScreens);
@@ -110,18 +120,38 @@ public sealed class ControllerTv : GameViewControllerBase
     protected override void OnUpdate()
     {
         FollowPlayer();
+        if (venueScreens.Count == 0)
+        {
+            _ = Screens.Count();
+        }
+
         if (!VideoPlayerComponent.Player.IsReady)
         {
             return;
         }
 
+        // The play buttons go too, since a playlist's next video may start while they show.
         if (VideoPlayerComponent.Player.IsPlaying)
         {
             SetLoadingActive(false);
+            SetActivePlayButton(false);
         }
-        else
+        else if (!_loadingObjects.Exists(mark => mark.Active))
         {
+            // A video that loads is not paused: the button waits until the spinner has gone.
             SetActivePlayButton(true);
+        }
+    }
+
+    /// <summary>The spinner and the play button hang just in front of the middle of the venue's main screen.</summary>
+    private void HangMarksOn(VenueScreen screen)
+    {
+        var place = screen.Transform;
+        var size = ScreenMarksLayout.ShareOfScreen * screen.height * place.WorldScale.Y;
+        foreach (var mark in _loadingObjects.Concat(_btnPlay.Select(button => button.Owner)))
+        {
+            mark.Transform.SetPose(place.Position - (place.Forward * 0.05f), place.Rotation);
+            mark.Transform.LocalScale = new Vector3(size / ScreenMarksLayout.Pixels);
         }
     }
 

@@ -7,8 +7,10 @@ public static class RoomVideoLayout
     {
         var stream = new VideoPlayer();
         var page = new VideoPlayer { Enabled = false };
-        var screens = new RoomScreenSet();
-        var tv = new ControllerTv();
+        var loading = ScreenMarksLayout.BuildLoading();
+        var play = ScreenMarksLayout.BuildPlayButton();
+        var screens = new RoomScreenSet { loading = loading, btnPlay = play.Owner };
+        var tv = new ControllerTv { _loadingObjects = [loading], _btnPlay = [play] };
         var ads = new ControllerAds();
         var hub = new ControllerVideoPlayer
         {
@@ -24,7 +26,7 @@ public static class RoomVideoLayout
             "Video",
             new SceneObject("Stream player").With(stream),
             new SceneObject("Page player").With(page).With(screens),
-            new SceneObject("Screens").With(tv),
+            new SceneObject("Screens", loading, play.Owner).With(tv),
             new SceneObject("Ads").With(ads),
             new SceneObject("Channel").With(hub.ControllerChannelVideo),
             new SceneObject("Sphere").With(hub.ControllerSphericalVideo),

@@ -45,12 +45,18 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void SpaceJumpsOnceFromTheGroundAndTypingSilencesTheKeys()
+    public void SpaceJumpsOnceFromTheGroundWithTheAbilityAndTypingSilencesTheKeys()
     {
         using var rig = new RoomRig(extra: () => [Course.Build()]);
         rig.Body.Transform.SetPose(Course.Start, Quaternion.Identity);
+        var abilities = rig.Body.Get<Avatar3DAnimationController>()!;
+        abilities.isJump = false;
         rig.Engine.Step(5);
+        rig.Engine.Press(Key.Space);
+        rig.Engine.Advance(0.25f);
+        Assert.InRange(rig.Body.Transform.Position.Y, -0.01f, 0.01f);
 
+        abilities.isJump = true;
         rig.Engine.Press(Key.Space);
         rig.Engine.Advance(0.25f);
         var airborne = rig.Body.Transform.Position.Y;

@@ -65,7 +65,9 @@ internal sealed class RoomRig : IDisposable
             .With(new CapsuleMover { Obstacles = Solid })
             .With(new PlayerOrientationComponent { FrstPrsnCamContainer = eyes.Transform, ThrdPrsnCamFollowAnchor = anchor.Transform })
             .With(new Movement())
-            .With(new Player());
+            .With(new Player())
+            .With(new Avatar3DAnimationSystem())
+            .With(new Avatar3DAnimationController { isJump = true });
         (player.Tag, player.Layer) = ("Player", RoomLayers.Player);
         return player;
     }

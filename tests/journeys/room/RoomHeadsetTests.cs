@@ -38,6 +38,25 @@ public sealed class RoomHeadsetTests
         Assert.Equal(Orientation.Portrait, await app.Read(() => Window.Orientation));
     }
 
+    [Fact]
+    public async Task TheHeadsetButtonOfTheRoomPutsTheHeadsetViewOnAndEscapeTakesItOff()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Enter(VenueList.Lounge);
+        (await app.Screenshot("room-lounge-flat")).Dispose();
+
+        await app.Click("Headset view");
+        await app.Advance(0.5f);
+        Assert.True(await app.Read(() => StereoView.Enabled && ControllerGaze.Instance!.GazeEnabled));
+        Assert.Equal(CamViewMode.FirstPerson, await app.Read(() => VRCamera.Instance!.ViewMode));
+        (await app.Screenshot("room-lounge-stereo")).Dispose();
+
+        await app.Press(Key.Escape);
+        await app.Advance(0.5f);
+        Assert.False(await app.Read(() => StereoView.Enabled || ControllerGaze.Instance!.GazeEnabled));
+        await app.See("Headset view");
+    }
+
     /// <summary>Turns the head to the nearest wall frame in plain sight, and counts its clicks. Gives the time.</summary>
     private static double LookAtAFrame()
     {

@@ -13,6 +13,13 @@ public sealed class RoomMovementTests
         var start = await app.PlayerPosition();
         var (yaw, _) = await app.CameraPose();
 
+        await app.Do(() => Hands.Key(Key.D, isDown: true));
+        await app.Advance(0.15f);
+        (await app.Screenshot("room-space-turning-into-the-walk", settleSeconds: 0)).Dispose();
+        await app.Do(() => Hands.Key(Key.D, isDown: false));
+        await app.Advance(0.5f);
+        start = await app.PlayerPosition();
+
         await app.Hold(Key.W, 1.2f);
         var walked = await app.PlayerPosition() - start;
         var ahead = Rotations.FromEuler(0, yaw, 0).Rotate(Direction.Forward);

@@ -44,6 +44,22 @@ public sealed class RoomVideoTests
         }
 
         Assert.Equal([.. ads, ads[0]], played);
+
+        // Paused, the screen offers its play button, which resumes the ad.
+        await app.Until(() => ScreenShowsTheVideo(), 30);
+        Assert.False(await app.Read(() => Marks().Any(mark => mark.ActiveInScene)));
+        await app.Do(() => ControllerVideoPlayer.Instance!.mediaPlayer!.Pause());
+        await app.Until(() => Marks()[1].ActiveInScene, 5);
+        (await app.Screenshot("room-theater-paused")).Dispose();
+        await app.Do(() => Marks()[1].Get<GazeTrigger>()!.Click());
+        await app.Until(() => ControllerVideoPlayer.Instance!.mediaPlayer!.IsPlaying && !Marks()[1].ActiveInScene, 5);
+    }
+
+    /// <summary>The spinner and the play button of the screens.</summary>
+    private static SceneObject[] Marks()
+    {
+        var screens = ControllerVideoPlayer.Instance!.ControllerTv!;
+        return [screens._loadingObjects[0], screens._btnPlay[0].Owner];
     }
 
     private static string CurrentAd()

@@ -18,6 +18,8 @@ public sealed partial class ManagerScenes_v2
             gaze.GazeEnabled = false;
             gaze.GazeUIEnabled = false;
         }
+
+        GameSystem.ViewControllers.GetViewController<ControllerVRSwitch>()?.Init();
     }
 
     /// <summary>The frame-stepped form loads a head made from a photo before the player is spawned.</summary>

@@ -1,29 +1,21 @@
+using State = Zuno.App.Avatar3DAnimationComponent.State;
+
 namespace Zuno.App;
 
-// What the mover tells the avatar's body: the pose to hold, whether it falls, and the one-off moves.
+// What the mover tells the avatar's body: the pose to hold, whether it falls, and the one-off moves, which the others see too.
 public partial class Movement
 {
-    /// <summary>The body poses that the movement types ask for.</summary>
-    protected enum BodyState
-    {
-        Idle,
-        Levitation,
-        Swim,
-        Fly,
-        Slide,
-    }
+    private Avatar3DAnimationSystem? Body => Owner.Get<Player>()?.animationSystem;
 
     /// <summary>The body's animator, once the avatar has a body.</summary>
-    public Animator? BodyAnimator => Owner.Get<Player>()?.avatar3DController?.Owner.GetBelow<Animator>();
+    public Animator? BodyAnimator => Body?.animator;
 
-    protected BodyState TargetBodyState { get; private set; }
+    /// <summary>The power menu's jump ability; a player without abilities may always jump.</summary>
+    private bool CanJump => Owner.Get<Player>()?.animationController is not { } abilities || abilities.isJump;
 
-    /// <summary>Without the ability controller of the room games every player may jump.</summary>
-    private static bool CanJump => true;
+    private void SetBodyState(State state) => Body?.TargetState = state;
 
-    protected void SetBodyState(BodyState state) => TargetBodyState = state;
+    private void SetBodyFalling(bool isFalling) => Body?.IsFalling = isFalling;
 
-    protected void SetBodyFalling(bool isFalling) => BodyAnimator?.SetFlag("B_Falling", isFalling);
-
-    protected void FireBodyTrigger(string trigger) => BodyAnimator?.Fire(trigger);
+    private void FireBodyTrigger(string trigger) => Body?.SetTrigger(trigger);
 }

@@ -8,7 +8,7 @@ public partial class Movement
     private const string WaterTag = "Water";
 
     /// <summary>The body's swimming state, which ends a dive.</summary>
-    private const string SwimmingState = "Swimming";
+    private const string SwimmingState = "Swim";
 
     /// <summary>A dive ends after this long even if the body has no swimming state to reach.</summary>
     private const float LongestDive = 1.5f;

@@ -98,11 +98,11 @@ public partial class Movement : Component, ITriggerListener
         ResetRotation();
         var (state, gravity) = type switch
         {
-            TypeMovement.Levitation => (BodyState.Levitation, false),
-            TypeMovement.Swim => (BodyState.Swim, true),
-            TypeMovement.Fly => (BodyState.Fly, false),
-            TypeMovement.Slide => (BodyState.Slide, true),
-            _ => (BodyState.Idle, true),
+            TypeMovement.Levitation => (Avatar3DAnimationComponent.State.Levitation, false),
+            TypeMovement.Swim => (Avatar3DAnimationComponent.State.Swim, true),
+            TypeMovement.Fly => (Avatar3DAnimationComponent.State.Fly, false),
+            TypeMovement.Slide => (Avatar3DAnimationComponent.State.Slide, true),
+            _ => (Avatar3DAnimationComponent.State.Idle, true),
         };
         SetBodyState(state);
         IsGravity = gravity;

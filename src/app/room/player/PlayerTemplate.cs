@@ -35,7 +35,9 @@ public static class PlayerTemplate
         (root.Tag, root.Layer) = (Name, RoomLayers.Player);
         root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(orientation)
             .With(new CapsuleMover { Obstacles = RoomLayers.Mask("Ground", "Barrier", "Player") })
-            .With(new Movement_WithSound { audioSource = oneShots, _audioSource = loop });
+            .With(new Movement_WithSound { audioSource = oneShots, _audioSource = loop })
+            .With(new Avatar3DAnimationSystem())
+            .With(new Avatar3DAnimationController());
         root.Transform.SetPose(position, rotation);
         return root;
     }

@@ -134,6 +134,7 @@ public sealed partial class VRCamera : Component
         var gaze = GameSystem.ViewControllers.GetViewController<ControllerGaze>()!;
         gaze.GazeUIEnabled = value == CamViewMode.FirstPerson;
         gaze.GazeEnabled = value == CamViewMode.FirstPerson;
+        player?.avatar3DController?.ShowHead = value == CamViewMode.ThirdPerson;
         if (value != viewMode)
         {
             _distTarget = distanceTarget;
