@@ -31,8 +31,7 @@ public static class LoginScene
                     new ControllerChooseEyeColor()),
             ]),
 
-            Theme.Kit.OverlayCanvas("Lobby", order: 10, Theme.Kit.Backdrop(Theme.Kit.Wordmark().At(Anchor.Center)))
-                .With(new UILogin_MediaConsole()).Hidden(),
+            LobbyLayout.Build(),
 
             AccountCanvas.Popups(
             [

@@ -5,11 +5,19 @@ public sealed class Textures
 {
     public Texture? DefaultPosterImg => Picture(nameof(DefaultPosterImg));
 
+    public Texture? DefaultArtistPosterImg => Picture(nameof(DefaultArtistPosterImg));
+
     public Texture? DefaultChannelImg => Picture(nameof(DefaultChannelImg));
 
     public Texture? DefaultClothesImg => Picture(nameof(DefaultClothesImg));
 
+    public Texture? DefaultMultiplayerUserAvatarImg => Picture(nameof(DefaultMultiplayerUserAvatarImg));
+
+    public Texture? DefaultPersonPhotoImg => Picture(nameof(DefaultPersonPhotoImg));
+
     public Texture? DefaultGemImg => Picture(nameof(DefaultGemImg));
+
+    public Texture? WatchContentBtnImg => Picture(nameof(WatchContentBtnImg));
 
     private static Texture? Picture(string name)
     {

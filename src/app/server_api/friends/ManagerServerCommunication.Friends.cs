@@ -79,12 +79,16 @@ public sealed partial class ManagerServerCommunication
     public IEnumerator ChangeStatusMultiplayer(string status) =>
         SendRequestWithTimer(new MultiplayerChangeStatusRequest(SERVER_URL, status));
 
-    public Task SendInviteAddFriend(string friendId) => Routine.AsTask(AddInviteFriendsMultiplayer(friendId));
+    // The task forms tell whether the server took the action, so that a page changes only what was done.
+    public Task<bool> SendInviteAddFriend(string friendId) =>
+        SendAction(new MultiplayerAddFriendsRequest(SERVER_URL, friendId, confirm: false));
 
-    public Task AnswerInviteFriend(string friendId, bool value) =>
-        SendRequestWithTimerAsync(new AnswerInviteFriendRequest(SERVER_URL, friendId, value));
+    public Task<bool> AnswerInviteFriend(string friendId, bool value) =>
+        SendAction(new AnswerInviteFriendRequest(SERVER_URL, friendId, value));
 
-    public Task RemoveFriend(string friendId) => Routine.AsTask(DeleteFriendsMultiplayer(friendId));
+    public Task<bool> RemoveFriend(string friendId) => SendAction(new MultiplayerDeleteFriendsRequest(SERVER_URL, friendId));
+
+    public Task<bool> BlockUser(string userId, bool state) => SendAction(new MultiplayerBlockUserRequest(SERVER_URL, userId, state));
 
     public IEnumerator GetModeratorsRoom(string? idRoom) =>
         Fetch<GetModeratorsMultiplayerData>(new GetMultiplayerModeratorsRequest(SERVER_URL, idRoom), reply =>
@@ -121,4 +125,10 @@ public sealed partial class ManagerServerCommunication
     private static IEnumerator LoadActivity(EFilterMultiplayerContent list, Action<MultiplayerUserData[], int> store) =>
         LoadData<UsersReply, MultiplayerUserData>(
             MultiplayerGetUsersRequest.Activity(SERVER_URL, list.ToString()), new(store), callback: null);
+
+    private static async Task<bool> SendAction(RequestBase request)
+    {
+        await SendRequestWithTimerAsync(request);
+        return request.WebRequest.Succeeded;
+    }
 }

@@ -1,0 +1,150 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Zuno.App;
+
+/// <summary>
+/// The lobby's one on-screen keyboard, for searches and chat lines. It also takes the real keyboard while it is shown.
+/// </summary>
+public sealed partial class UILogin_Keyboard : Component
+{
+    public Action<string>? action_enter;
+    public Action<string>? action_input;
+    public Label txt_Input = null!;
+    public Button btn_Reset = null!;
+    public Button btn_Close = null!;
+    public Button btn_Backspace = null!;
+    public Button btn_LShift = null!;
+    public Button btn_RShift = null!;
+    public Button btn_Special_1 = null!;
+    public Button btn_Special_2 = null!;
+    public UILogin_Keyboard_Key[] keys = [];
+    public Button btn_Space = null!;
+    public Button btn_Enter = null!;
+    public Button btn_Smilies = null!;
+    public SceneObject PanelSmilies = null!;
+    public UILogin_Keyboard_Key[] btns_Smilie = [];
+    /// <summary>Shown in place of the text while nothing is typed.</summary>
+    public SceneObject? obj_Hint;
+
+    public bool IsSpecial;
+    public bool IsCaps;
+
+    public string input
+    {
+        get => txt_Input.Text;
+        set
+        {
+            txt_Input.Text = value;
+            obj_Hint?.SetActive(value.Length == 0);
+            txt_Input.Owner.SetActive(value.Length > 0);
+            action_input?.Invoke(value);
+        }
+    }
+
+    public void SetListenerEnter(Action<string>? listener) => action_enter = listener;
+
+    public void SetListenerInput(Action<string>? listener) => action_input = listener;
+
+    public void Show(bool isShowSmile)
+    {
+        btn_Smilies.Owner.SetActive(isShowSmile);
+        Owner.SetActive(true);
+    }
+
+    public void Hide() => Owner.SetActive(false);
+
+    public void ClearInput() => input = "";
+
+    public void AddSymbol(string symbol)
+    {
+        PanelSmilies.SetActive(false);
+        input += symbol;
+    }
+
+    /// <summary>Takes off the last thing that was typed: a letter, a whole smiley, or a whole smiley tag.</summary>
+    public void Backspace()
+    {
+        var text = input;
+        if (text.Length > 0)
+        {
+            input = WithoutLast(text);
+        }
+    }
+
+    public void Space() => AddSymbol(" ");
+
+    public void Special()
+    {
+        IsSpecial = !IsSpecial;
+        Array.ForEach(keys, key => key.SwapSpecialKey());
+    }
+
+    public void Shift()
+    {
+        IsCaps = !IsCaps;
+        Array.ForEach(keys, key => key.IsUppercase = IsCaps);
+    }
+
+    public void Enter()
+    {
+        action_enter?.Invoke(input);
+        Hide();
+    }
+
+    public void ShowOrHideSmilies(bool show) => PanelSmilies.SetActive(show);
+
+    internal static string WithoutLast(string text)
+    {
+        if (TrailingTag().Match(text) is { Success: true } tag)
+        {
+            return text[..tag.Index];
+        }
+
+        var elements = StringInfo.ParseCombiningCharacters(text);
+        return text[..elements[^1]];
+    }
+
+    protected override void OnCreated()
+    {
+        btn_Smilies.Clicked += () => ShowOrHideSmilies(!PanelSmilies.Active);
+        btn_Reset.Clicked += () =>
+        {
+            input = "";
+            Enter();
+        };
+        btn_Backspace.Clicked += Backspace;
+        btn_Special_1.Clicked += Special;
+        btn_Special_2.Clicked += Special;
+        btn_LShift.Clicked += Shift;
+        btn_RShift.Clicked += Shift;
+        btn_Space.Clicked += Space;
+        btn_Enter.Clicked += Enter;
+        btn_Close.Clicked += Hide;
+        Array.ForEach(keys, key => key.Bind(AddSymbol));
+        Array.ForEach(btns_Smilie, key => key.Bind(AddSymbol));
+    }
+
+    // The real keyboard types here too; Enter and Escape reach the keys' shortcuts.
+    protected override void OnEnabled() => Keyboard.BeginTyping(UiRect.Of(Owner).WindowArea);
+
+    protected override void OnUpdate()
+    {
+        foreach (var stroke in Keyboard.Strokes)
+        {
+            if (stroke.Key == Key.Backspace)
+            {
+                Backspace();
+            }
+            else if (stroke is { Key: Key.None, Text.Length: > 0 })
+            {
+                AddSymbol(stroke.Text);
+            }
+        }
+    }
+
+    protected override void OnDisabled() => Keyboard.EndTyping();
+
+    [GeneratedRegex("<sprite=[0-9]{1,3}>$")]
+    private static partial Regex TrailingTag();
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Zuno.App;
+
+/// <summary>A live programme's tile, with its start date. A click fetches the programme's video and opens its details.</summary>
+public sealed class UILogin_ItemUI_Live : Component, ILobbyTile<LiveStreamsContent>
+{
+    public SceneObject LoadingCircle = null!;
+    public Button? btn_Poster;
+    public Image? img_Poster;
+    public Button? btn_Share;
+    public Toggle? tgl_Like;
+    public Button? btn_RewardZuno;
+    public Button? btn_Comment;
+    public Label? txt_DateStartMounth;
+    public Label? txt_DateStartDay;
+    public Label? txt_DateStartTime;
+    public Label? txt_Description;
+    public Label? txt_CurrentNameVenues;
+    public Label? txt_CurrentCountVenues;
+    public Label? txt_NameVideo;
+    public Label? txt_NameArtist;
+    public Label? txt_Time;
+    public LiveStreamsContent content = null!;
+    public bool _init;
+    public bool _liking;
+
+    /// <summary>Month, day with its suffix, and hour, of a date in the server's form; none for another form.</summary>
+    public static (string Month, string Day, string Time)? ParseDate(string date)
+    {
+        if (!DateTime.TryParseExact(date, "MM/dd/yyyy HH:mm", CultureInfo.InvariantCulture, DateTimeStyles.None, out var start))
+        {
+            return null;
+        }
+
+        var day = start.Day.ToString(CultureInfo.InvariantCulture) + GetDaySuffix(start.Day);
+        return (start.ToString("MMMM", CultureInfo.InvariantCulture), day, start.ToString("h tt", CultureInfo.InvariantCulture));
+    }
+
+    public static string GetDaySuffix(int day) => day switch
+    {
+        1 or 21 or 31 => "st",
+        2 or 22 => "nd",
+        3 or 23 => "rd",
+        _ => "th",
+    };
+
+    public void Init(LiveStreamsContent record)
+    {
+        _init = false;
+        LoadingCircle.SetActive(true);
+        txt_NameVideo?.Text = record.title ?? "";
+        txt_NameArtist?.Text = record.author ?? "";
+        txt_Time?.Text = LobbyTime.FromSecondsText(record.time);
+        txt_Description?.Text = record.description ?? "";
+        txt_CurrentNameVenues?.Owner.SetActive(false);
+        txt_CurrentCountVenues?.Owner.SetActive(false);
+        tgl_Like?.IsOn = record.likedByUser;
+        if (!string.IsNullOrEmpty(record.date) && ParseDate(record.date) is var (month, day, time))
+        {
+            txt_DateStartMounth?.Text = month;
+            txt_DateStartDay?.Text = day;
+            txt_DateStartTime?.Text = time;
+        }
+
+        content = record;
+        _init = true;
+    }
+
+    public void SetImagePoster(Texture? picture)
+    {
+        if (img_Poster is not null)
+        {
+            img_Poster.Texture = picture ?? ResourcesComponent.Textures.DefaultPosterImg;
+            LoadingCircle.SetActive(false);
+        }
+    }
+
+    public void Click() => Open().Forget();
+
+    public void Like(bool value)
+    {
+        if (_init && !_liking && tgl_Like is not null)
+        {
+            SendLike(tgl_Like, value).Forget();
+        }
+    }
+
+    public void Share()
+    {
+        Log.Info("[LivesItemController] Share init...");
+        var title = string.IsNullOrEmpty(content.title) ? "Unknown live stream..." : $"Title: {content.title}";
+        Log.Info($"[LivesItemController] Share title: {title} ");
+        var text = LobbyShare.WithInvitation(content.description);
+        Log.Info($"[LivesItemController] Share text: {text} ");
+        Log.Info("[LivesItemController] Share started...");
+        LobbyShare.Open(title, text, img_Poster?.Texture, "ChannelScreen.jpg");
+    }
+
+    protected override void OnCreated()
+    {
+        tgl_Like?.Changed += Like;
+        btn_Poster?.Clicked += Click;
+        btn_Share?.Clicked += Share;
+    }
+
+    private async Task Open()
+    {
+        LoadingCircle.SetActive(true);
+        var reply = await GameSystem.ServerCommunication.GetContentById(content._id, "");
+        LoadingCircle.SetActive(false);
+        if (reply?.data is [var video, ..])
+        {
+            UILogin_MediaConsole.ShowDetailsVideo(video);
+        }
+        else
+        {
+            Toast.Show(reply is null ? "We couldn't open this programme. Check your connection." : "This programme has no video yet.", Icon.Info);
+        }
+    }
+
+    private async Task SendLike(Toggle toggle, bool value)
+    {
+        _liking = true;
+        await LobbyLikes.Send(toggle, value, GameSystem.ServerCommunication.LikeLive, content._id, liked => content.likedByUser = liked);
+        _liking = false;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Zuno.App;
+
+/// <summary>A user on the friends page, with the actions that fit the list it is in.</summary>
+public sealed class UILogin_Multiplayer_ItemUI : Component
+{
+    public UILogin_MediaConsole_Multiplayer controller = null!;
+    public SceneObject? LoadingCircle;
+    public Image? img_Poster;
+    public Label txt_Name = null!;
+    public SceneObject img_Online = null!;
+    public Button btn_AddFriend = null!;
+    public SceneObject img_WaitFriend = null!;
+    public Button btn_DeleteFriend = null!;
+    public Button btn_Block = null!;
+    public Button btn_Unblock = null!;
+    public Button btn_AcceptInvite = null!;
+    public Button btn_DenyInvite = null!;
+    public SceneObject img_Public = null!;
+    public SceneObject img_Friends = null!;
+    public SceneObject img_Private = null!;
+    public MultiplayerUserData content = null!;
+
+    public void Init(MultiplayerUserData user, EFilterMultiplayerContent kind)
+    {
+        LoadingCircle?.SetActive(true);
+        ChatText.Show(txt_Name, user.userName);
+        img_Online.SetActive(user.online);
+        img_Public.SetActive(user.online && user.profileType == "public");
+        img_Friends.SetActive(user.online && user.profileType == "friends");
+        img_Private.SetActive(user.online && user.profileType == "private");
+        var all = kind == EFilterMultiplayerContent.all;
+        btn_AddFriend.Owner.SetActive(all && !user.isFriend);
+        btn_DeleteFriend.Owner.SetActive(all && user.isFriend);
+        img_WaitFriend.SetActive(kind == EFilterMultiplayerContent.invited || controller.invited.Exists(other => other._id == user._id));
+        btn_Block.Owner.SetActive(all);
+        btn_Unblock.Owner.SetActive(kind == EFilterMultiplayerContent.blocked);
+        btn_AcceptInvite.Owner.SetActive(kind == EFilterMultiplayerContent.invites);
+        btn_DenyInvite.Owner.SetActive(kind is EFilterMultiplayerContent.invites or EFilterMultiplayerContent.invited);
+        content = user;
+    }
+
+    public void SetImagePoster(Texture? picture)
+    {
+        if (img_Poster is not null)
+        {
+            content.ImageTexture = picture;
+            img_Poster.Texture = picture;
+            LoadingCircle?.SetActive(false);
+        }
+    }
+
+    public void AddFriend() => After(controller.AddFriend(content), () =>
+    {
+        btn_AddFriend.Owner.SetActive(false);
+        img_WaitFriend.SetActive(true);
+    });
+
+    public void RemoveFriend() => After(controller.RemoveFriend(content), () =>
+    {
+        btn_AddFriend.Owner.SetActive(true);
+        btn_DeleteFriend.Owner.SetActive(false);
+    });
+
+    public void Block() => After(controller.BlockUser(content, true), Owner.Destroy);
+
+    public void Unblock() => After(controller.BlockUser(content, false), Owner.Destroy);
+
+    public void AcceptInvite() => After(controller.AcceptInvite(content), Owner.Destroy);
+
+    public void DenyInvite() => After(controller.DenyInvite(content), Owner.Destroy);
+
+    protected override void OnCreated()
+    {
+        btn_AddFriend.Clicked += AddFriend;
+        btn_DeleteFriend.Clicked += RemoveFriend;
+        btn_Block.Clicked += Block;
+        btn_Unblock.Clicked += Unblock;
+        btn_AcceptInvite.Clicked += AcceptInvite;
+        btn_DenyInvite.Clicked += DenyInvite;
+    }
+
+    private void After(Task<bool> action, Action done) => Finish(action, done).Forget();
+
+    private async Task Finish(Task<bool> action, Action done)
+    {
+        if (await action && !IsDestroyed)
+        {
+            done();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zuno.App;
+
+/// <summary>
+/// The like step of every lobby tile and detail page: one request at a time, the toggle resting meanwhile, and the new mark
+/// kept only when the server took it.
+/// </summary>
+public static class LobbyLikes
+{
+    public const string Refused = "We couldn't save your like. Check your connection and try again.";
+
+    /// <summary>Sends the like or the dislike; <paramref name="kept"/> hears of a success. Returns whether it succeeded.</summary>
+    public static async Task<bool> Send(
+        Toggle toggle, bool value, Func<string, bool, Task<UpdateContentResponse?>> operation, string id, Action<bool> kept)
+    {
+        toggle.Interactable = false;
+        UpdateContentResponse? reply;
+        try
+        {
+            reply = await operation(id, value);
+        }
+        finally
+        {
+            toggle.Interactable = true;
+        }
+
+        var succeeded = reply is { IsError: false };
+        if (succeeded)
+        {
+            kept(value);
+        }
+        else
+        {
+            toggle.SetSilently(!value);
+            Toast.Show(Refused, Icon.Offline);
+        }
+
+        return succeeded;
+    }
+}

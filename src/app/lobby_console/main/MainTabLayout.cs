@@ -1,0 +1,85 @@
+using static Zuno.App.LobbyKit;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The Main tab: the featured banner, then titled rows of covers.</summary>
+internal static class MainTabLayout
+{
+    /// <summary>In a wide window the banner stays this wide, so that the rows below it show.</summary>
+    private const float BannerWidest = 760;
+
+    public static SceneObject Build(UILogin_Keyboard keyboard)
+    {
+        var main = new UILogin_MediaConsole_Main { keyboard = keyboard };
+        var page = ScrollColumn(
+                (main.btn_ShowKeyboard = SearchPill()).Margin(Metrics.PageMargin, 0),
+                Banner(main.zuno_pick = new UILogin_MediaConsole_Explore { mainFilter = "featured" }),
+                Heading("Venues", main.btn_Venues = SeeAll("All venues")),
+                VenuesRow(main.venues = new UILogin_MediaConsole_Venues()),
+                Heading("Popular", main.btn_Popular = SeeAll("All popular")),
+                ContentRow("Popular videos", main.popular = new UILogin_MediaConsole_Explore { mainFilter = "popular" }),
+                Heading("Stars", null),
+                StarsRow(main.stars = new UILogin_MediaConsole_Stars()),
+                Heading("Hot right now", main.btn_Hot = SeeAll("All hot")),
+                ContentRow("Hot videos", main.hot = new UILogin_MediaConsole_Explore { mainFilter = "hot" }),
+                Heading("Channels", main.btn_Channels = SeeAll("All channels")),
+                ChannelsRow(main.channels = new UILogin_MediaConsole_Channels()),
+                Heading("New this week", main.btn_Recent = SeeAll("All new")),
+                ContentRow("New videos", main.recent = new UILogin_MediaConsole_Explore { mainFilter = "recent" }),
+                (main.btn_Explore = SecondaryButton("Explore everything", Icon.Explore)).Margin(new Edges(Metrics.PageMargin, 16, Metrics.PageMargin, 96)))
+            .Gap(8).Padding(new Edges(Top: 4));
+        page.Elastic = true;
+        main.btn_Zuno_pick = SeeAll("All featured").Hidden();
+        return Stack(page, main.btn_Zuno_pick).Named("Main").With(main);
+    }
+
+    private static Button SearchPill() =>
+        Tappable("Search videos", Row(Symbol(Icon.Search, 20).Tint(Palette.Muted), BodyText("Search videos").Muted().Lines(1)).Gap(10))
+            .Padding(16, 0).Height(Metrics.TouchSize).Background(Palette.Surface, Box.Round).Border(Palette.Hairline).Radius(Box.Round);
+
+    /// <summary>The featured videos, a page at a time, with their dots.</summary>
+    private static UiRect Banner(UILogin_MediaConsole_Explore list)
+    {
+        var view = Pager();
+        var dot = PageDot();
+        var dots = PageDots(dot);
+        var banner = new UILogin_MediaConsole_Banner { scroll = view, parent_switchers = dots.Owner, template_Page = dot.Owner };
+        dot.Owner.SetParent(null);
+        var tile = new UILogin_Explore_ItemUI { LoadingCircle = CoverSpinner() };
+        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, FeaturedBadge(),
+            Scrim(tile.txt_NameVideo = SectionText().Lines(2), tile.txt_NameArtist = CaptionText()));
+        tile.btn_Poster = Tappable("Featured video", tile.img_Poster);
+        var template = tile.btn_Poster.With(tile).Owner;
+        list.template_Item = template.Require<UILogin_Explore_ItemUI>();
+        (list.DynamicLoading, list.NumberPagesLoaded) = (false, 5);
+        var strip = Strip(list, view, template, "Nothing featured yet").MinHeight(180).With(banner);
+        return Column(strip, dots).Gap(8).Margin(new Edges(Top: 8)).MaxWidth(BannerWidest).AlignSelf(Align.Center);
+    }
+
+    private static UiRect FeaturedBadge() => Badge("FEATURED", Palette.Accent, Icon.Star).At(Anchor.TopLeft, 12);
+
+    private static UiRect ContentRow(string name, UILogin_MediaConsole_Explore list)
+    {
+        list.template_Item = TileLayouts.Content();
+        return Row(list, list.template_Item, "No videos here yet", RowHeight).Named(name);
+    }
+
+    private static UiRect VenuesRow(UILogin_MediaConsole_Venues list)
+    {
+        list.template_Item = TileLayouts.Venue();
+        return Row(list, list.template_Item, "No venues yet", 220).Named("Venues row");
+    }
+
+    private static UiRect StarsRow(UILogin_MediaConsole_Stars list)
+    {
+        list.template_Item = TileLayouts.Star();
+        return Row(list, list.template_Item, "No artists yet", RowHeight).Named("Stars row");
+    }
+
+    private static UiRect ChannelsRow(UILogin_MediaConsole_Channels list)
+    {
+        list.template_Item = TileLayouts.Channel();
+        return Row(list, list.template_Item, "No channels yet", RowHeight).Named("Channels row");
+    }
+}

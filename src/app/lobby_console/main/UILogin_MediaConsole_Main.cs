@@ -1,0 +1,50 @@
+namespace Zuno.App;
+
+/// <summary>The Main tab: rows of artists, venues, channels and content, and one search over the four content rows.</summary>
+public sealed class UILogin_MediaConsole_Main : Component
+{
+    public UILogin_MediaConsole_Stars stars = null!;
+    public UILogin_MediaConsole_Venues venues = null!;
+    public Button btn_Venues = null!;
+    public UILogin_MediaConsole_Explore zuno_pick = null!;
+    public Button btn_Zuno_pick = null!;
+    public UILogin_MediaConsole_Explore hot = null!;
+    public Button btn_Hot = null!;
+    public UILogin_MediaConsole_Explore popular = null!;
+    public Button btn_Popular = null!;
+    public UILogin_MediaConsole_Explore recent = null!;
+    public Button btn_Recent = null!;
+    public UILogin_MediaConsole_Channels channels = null!;
+    public Button btn_Channels = null!;
+    public Button btn_Explore = null!;
+    public Button btn_ShowKeyboard = null!;
+    public UILogin_Keyboard keyboard = null!;
+
+    public UILogin_MediaConsole mediaConsole => UILogin_MediaConsole.Instance;
+
+    public void ShowKeyboard()
+    {
+        keyboard.SetListenerEnter(Search);
+        keyboard.Show(false);
+    }
+
+    public void Search(string msg)
+    {
+        foreach (var row in new[] { zuno_pick, popular, recent, hot })
+        {
+            row.Search(msg).Forget();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        btn_Venues.Clicked += () => mediaConsole.toggle_venues.IsOn = true;
+        foreach (var button in new[] { btn_Zuno_pick, btn_Popular, btn_Recent, btn_Hot, btn_Explore })
+        {
+            button.Clicked += () => mediaConsole.toggle_explore.IsOn = true;
+        }
+
+        btn_Channels.Clicked += () => mediaConsole.toggle_channels.IsOn = true;
+        btn_ShowKeyboard.Clicked += ShowKeyboard;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zuno.App;
+
+/// <summary>The hamburger panel: who is signed in, and the way to the profile.</summary>
+public sealed class LobbyMenu : Component
+{
+    public Toggle Switch = null!;
+    public Button Dismiss = null!;
+    public Button Profile = null!;
+    public Button Liked = null!;
+    public Button Venue = null!;
+    public Label UserName = null!;
+    public Image Picture = null!;
+
+    protected override void OnCreated()
+    {
+        Dismiss.Clicked += () => Switch.IsOn = false;
+        Profile.Clicked += OpenProfile;
+        Liked.Clicked += () => UILogin_MediaConsole.Instance.toggle_favorite.IsOn = true;
+        Venue.Clicked += () =>
+        {
+            Switch.IsOn = false;
+            UILogin_MediaConsole.Instance.GoDefaultVenue();
+        };
+    }
+
+    protected override void OnEnabled()
+    {
+        ChatText.Show(UserName, GameSystem.Data.GetCurentUser()?.UserName);
+        Picture.Texture = Avatar3DSettings.Avatar2D;
+    }
+
+    /// <summary>The panel can close by a tab change too, which leaves the menu button on.</summary>
+    protected override void OnDisabled() => Switch.SetSilently(false);
+
+    private void OpenProfile()
+    {
+        Switch.IsOn = false;
+        GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile);
+    }
+}

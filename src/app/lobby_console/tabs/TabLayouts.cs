@@ -1,0 +1,70 @@
+using static Zuno.App.LobbyKit;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The layouts of the lobby's full tabs: a heading with its filters, over a grid that pages.</summary>
+internal static class TabLayouts
+{
+    private static readonly (string, string)[] ContentFilters =
+        [("Featured", "featured"), ("Popular", "popular"), ("Hot", "hot"), ("Recent", "recent"), ("Trending", "trending")];
+
+    private static readonly (string, string)[] ArtistFilters = [("Featured", "featured"), ("Popular", "popular"), ("Recent", "recent")];
+
+    public static SceneObject Venues(UILogin_Keyboard keyboard)
+    {
+        var list = Searchable(new UILogin_MediaConsole_Venues(), keyboard, out var search);
+        list.template_Item = TileLayouts.Venue(0);
+        return Tab("Venues", Row(search), Grid(list, list.template_Item, "No venues match", columns: 1));
+    }
+
+    public static SceneObject Stars(UILogin_Keyboard keyboard)
+    {
+        var list = Searchable(new UILogin_MediaConsole_Stars { mainFilters = new() }, keyboard, out var search);
+        list.template_Item = TileLayouts.Star(0);
+        return Tab("Stars", Row(FilterLayouts.DropDownFilter("Artist filter", list.mainFilters!, ArtistFilters), search),
+            Grid(list, list.template_Item, "No artists match"));
+    }
+
+    public static SceneObject Channels(UILogin_Keyboard keyboard)
+    {
+        var list = Searchable(new UILogin_MediaConsole_Channels { mainFilters = new() }, keyboard, out var search);
+        list.template_Item = TileLayouts.Channel(0);
+        return Tab("Channels", Row(FilterLayouts.DropDownFilter("Channel filter", list.mainFilters!, ArtistFilters), search),
+            Grid(list, list.template_Item, "No channels match"));
+    }
+
+    public static SceneObject Explore(UILogin_Keyboard keyboard)
+    {
+        var list = Searchable(
+            new UILogin_MediaConsole_Explore { mainFilters = new(), videoTypeFilters = new() }, keyboard, out var search);
+        list.template_Item = TileLayouts.Content(0);
+        return Tab("Explore",
+            Row(FilterLayouts.DropDownFilter("Video filter", list.mainFilters!, ContentFilters), FilterLayouts.VideoTypes(list.videoTypeFilters!), search),
+            Grid(list, list.template_Item, "No videos match").Named("Explore grid"));
+    }
+
+    public static SceneObject Live(UILogin_Keyboard keyboard)
+    {
+        var list = Searchable(new UILogin_MediaConsole_Live { mainFilters = new() }, keyboard, out var search);
+        list.template_Item = TileLayouts.Live(0);
+        return Tab("Live", Row(FilterLayouts.DropDownFilter("Programme filter", list.mainFilters!, ContentFilters), search),
+            Grid(list, list.template_Item, "Nothing is on right now"));
+    }
+
+    /// <summary>A page of a tab: its title and controls over its list.</summary>
+    public static SceneObject Tab(string title, UiRect controls, SceneObject body) =>
+        Column(
+            Row(TitleText(title).Lines(1).Grow(), controls).Padding(Metrics.PageMargin, 0).MinHeight(56),
+            body).Gap(4).Named(title);
+
+    public static Button SearchButton(string name = "Search") => RoundButton(name, Icon.Search, Metrics.TouchSize);
+
+    private static T Searchable<T>(T list, UILogin_Keyboard keyboard, out Button search)
+        where T : UILogin_MediaConsole_Content
+    {
+        search = SearchButton();
+        (list.btn_ShowKeyboard, list.keyboard) = (search, keyboard);
+        return list;
+    }
+}

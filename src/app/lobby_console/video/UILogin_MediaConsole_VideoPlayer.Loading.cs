@@ -1,0 +1,70 @@
+namespace Zuno.App;
+
+// Finding the address of a video, and leaving the player.
+public sealed partial class UILogin_MediaConsole_VideoPlayer
+{
+    /// <summary>Stops the video and closes the player, leaving the video's shared room first.</summary>
+    public async Task Hide()
+    {
+        btn_Pause.Owner.SetActive(false);
+        btn_Play.Owner.SetActive(true);
+        mediaPlayer.Stop();
+        mediaPlayer.Close();
+        loadNumber++;
+        if (MultiplayerSettings.Instance.useMultiplayer && LobbyRelay.IsInRoom)
+        {
+            loader.SetActive(true);
+            await LobbyRelay.LeaveRoom();
+            loader.SetActive(false);
+        }
+
+        Owner.SetActive(false);
+    }
+
+    private async Task Load(PosterContent record, bool isTrailer)
+    {
+        var number = ++loadNumber;
+        loader.SetActive(true);
+        img_Video.Texture = null;
+        txt_CurrentTimeVideo.Text = FormatTime(0);
+        txt_DurationVideo.Text = LobbyTime.FromSecondsText(record.time);
+        img_LineCurrentTimeVideo.Fill = 0;
+        img_Artist.Texture = record.HorizontalCover;
+        img_Artist.Texture = (await UILogin_MediaConsole_Content.Cover(record.horizontalCover, null)).Texture ?? record.HorizontalCover;
+        var isStream = record.contentType?.Contains("LiveTVVideo", StringComparison.Ordinal) == true;
+        var reply = await GameSystem.ServerCommunication.GetUrlVideoById(record._id, isStream);
+        if (number != loadNumber)
+        {
+            return;
+        }
+
+        if (reply?.data is [var first, ..] && Address(first, record, isStream, isTrailer) is { Length: > 0 } address)
+        {
+            mediaPlayer.Headers.Clear();
+            if (!string.IsNullOrEmpty(first.jwt))
+            {
+                mediaPlayer.Headers.Add(("Authorization", $"Bearer {first.jwt}"));
+            }
+
+            mediaPlayer.IsMuted = tgl_Sound.IsOn;
+            mediaPlayer.Loops = tgl_Loop.IsOn;
+            mediaPlayer.Open(address);
+            if (isTrailer)
+            {
+                PlayingTrailer = StartRoutine(PlayVideoFewSeconds(TrailerSeconds));
+            }
+
+            // The spinner stays until the first picture.
+            return;
+        }
+
+        Toast.Show(reply is null ? "We couldn't reach the server. Check your connection." : "This video isn't available.", Icon.Offline);
+        loader.SetActive(false);
+    }
+
+    private static string? Address(UrlData entry, PosterContent record, bool isStream, bool isTrailer)
+    {
+        var address = isStream ? entry.liveVideo : entry.url;
+        return isTrailer && !string.IsNullOrEmpty(record.trailerUrl) ? record.trailerUrl : address;
+    }
+}

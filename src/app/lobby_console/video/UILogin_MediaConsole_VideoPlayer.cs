@@ -1,0 +1,152 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>The lobby's video player: the picture, the time line and the usual controls. A trailer ends after 30 s.</summary>
+public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
+{
+    public const float TrailerSeconds = 30;
+    private const float SkipSeconds = 10;
+
+    public SceneObject loader = null!;
+    public Button? btn_Back;
+    public Label txt_TitleVideo = null!;
+    public Label txt_NameArtist = null!;
+    public Image img_Artist = null!;
+    public Toggle tgl_Sound = null!;
+    public Toggle tgl_Loop = null!;
+    public Button btn_Forward = null!;
+    public Button btn_Reward = null!;
+    public Button btn_Play = null!;
+    public Button btn_Pause = null!;
+    public Button btn_RestartVideo = null!;
+    public Box img_LineCurrentTimeVideo = null!;
+    public Label txt_DurationVideo = null!;
+    public Label txt_CurrentTimeVideo = null!;
+    public Toggle tgl_Like = null!;
+    public Button btn_Share = null!;
+    public VideoPlayer mediaPlayer = null!;
+
+    /// <summary>Where the picture shows, over the cover.</summary>
+    public Image img_Video = null!;
+
+    /// <summary>The shared room's chat, shown while a full video plays in multiplayer mode.</summary>
+    public UILogin_Chat? chat;
+
+    public Routine? PlayingTrailer;
+
+    private PosterContent? content;
+    private int loadNumber;
+
+    public static string FormatTime(float milliseconds) => LobbyTime.FromMilliseconds(milliseconds);
+
+    public void ShowVideo(PosterContent record, bool isTrailer)
+    {
+        StopTrailer();
+        content = record;
+        txt_NameArtist.Text = record.author ?? "";
+        txt_TitleVideo.Text = record.title ?? "";
+        tgl_Like.SetSilently(record.liked);
+        Owner.SetActive(true);
+        chat?.Owner.SetActive(MultiplayerSettings.Instance.useMultiplayer && !isTrailer && LobbyRelay.IsInRoom);
+        Load(record, isTrailer).Forget();
+    }
+
+    public void Play() => mediaPlayer.Play();
+
+    public void Pause()
+    {
+        btn_Pause.Owner.SetActive(false);
+        btn_Play.Owner.SetActive(true);
+        mediaPlayer.Pause();
+    }
+
+    public void RestartVideo()
+    {
+        mediaPlayer.Stop();
+        mediaPlayer.Seek(0);
+        mediaPlayer.Play();
+    }
+
+    public void RewardVideo(float seconds) =>
+        mediaPlayer.Seek(Math.Clamp(mediaPlayer.Position + seconds, 0, Math.Max(0, mediaPlayer.Duration)));
+
+    public void Muted(bool value) => mediaPlayer.IsMuted = value;
+
+    public void Loop(bool value) => mediaPlayer.Loops = value;
+
+    public void Like(bool value) => VideoLikes.Like(tgl_Like, content, value);
+
+    public void Share()
+    {
+        if (content is not null)
+        {
+            UILogin_Explore_ItemUI.ShareContent(content);
+        }
+    }
+
+    public IEnumerator PlayVideoFewSeconds(float seconds)
+    {
+        yield return Wait.Until(() => mediaPlayer.IsPlaying);
+        yield return Wait.Until(() => mediaPlayer.Position * 1000 > seconds * 1000);
+        PlayingTrailer = null;
+        Hide().Forget();
+        mediaPlayer.Seek(0);
+    }
+
+    protected override void OnCreated()
+    {
+        btn_Back?.Clicked += () => Hide().Forget();
+        tgl_Like.Changed += Like;
+        btn_Share.Clicked += Share;
+        tgl_Sound.Changed += Muted;
+        tgl_Loop.Changed += Loop;
+        btn_Forward.Clicked += () => RewardVideo(SkipSeconds);
+        btn_Reward.Clicked += () => RewardVideo(-SkipSeconds);
+        btn_Pause.Clicked += Pause;
+        btn_Play.Clicked += Play;
+        btn_RestartVideo.Clicked += RestartVideo;
+        mediaPlayer.Started += OnStarted;
+        mediaPlayer.Finished += OnFinished;
+        mediaPlayer.Failed += OnFailed;
+    }
+
+    protected override void OnUpdate()
+    {
+        img_Video.Texture = mediaPlayer.Texture;
+        if (mediaPlayer.IsPlaying)
+        {
+            txt_CurrentTimeVideo.Text = FormatTime((float)(mediaPlayer.Position * 1000));
+            img_LineCurrentTimeVideo.Fill = mediaPlayer.Duration > 0 ? (float)(mediaPlayer.Position / mediaPlayer.Duration) : 0;
+        }
+    }
+
+    protected override void OnDisabled() => StopTrailer();
+
+    private void StopTrailer()
+    {
+        PlayingTrailer?.Stop();
+        PlayingTrailer = null;
+    }
+
+    private void OnStarted()
+    {
+        loader.SetActive(false);
+        txt_DurationVideo.Text = FormatTime((float)(mediaPlayer.Duration * 1000));
+        btn_Pause.Owner.SetActive(true);
+        btn_Play.Owner.SetActive(false);
+    }
+
+    private void OnFinished()
+    {
+        btn_Pause.Owner.SetActive(false);
+        btn_Play.Owner.SetActive(true);
+    }
+
+    private void OnFailed(string reason)
+    {
+        Log.Warning($"[UILogin_MediaConsole_VideoPlayer] {reason}");
+        loader.SetActive(false);
+        Toast.Show("This video can't be played right now.", Icon.Error);
+    }
+}

@@ -1,0 +1,68 @@
+using static Zuno.App.LobbyKit;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The layouts of a video's details page and of the player.</summary>
+internal static class VideoLayouts
+{
+    public static UILogin_MediaConsole_DetailsVideo Details()
+    {
+        var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
+        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(page.txt_VideoTitle = TitleText().Lines(3))).Radius(0);
+        var body = Column(
+            Row(
+                (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
+                (page.Text360 = Badge("360°", Palette.Raised, Icon.Panorama).Owner),
+                Fact(Icon.Clock, page.txt_LenghtVideo = CaptionText()),
+                Fact(Icon.Person, page.txt_NameArtist = CaptionText()).Grow()).Gap(12),
+            Row(
+                (page.btn_Play = PrimaryButton("Play", Icon.Play)).Grow(),
+                page.btn_PlayTrailer = SecondaryButton("Trailer", Icon.Movie),
+                page.tgl_Like = LikeToggle(),
+                page.btn_Share = ShareButton()),
+            SectionText("About"),
+            page.txt_Description = BodyText().Muted()).Gap(16).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 40));
+        return DetailPage("Video details", page.btn_Back = RoundButton("Back", Icon.Back).Shortcut(Key.Escape), page.img_Screenshot, body)
+            .With(page).Owner.Require<UILogin_MediaConsole_DetailsVideo>();
+    }
+
+    public static UILogin_MediaConsole_VideoPlayer Player(UILogin_Keyboard keyboard)
+    {
+        var page = new UILogin_MediaConsole_VideoPlayer { loader = Spinner(48).At(Anchor.Center).Owner, mediaPlayer = new VideoPlayer() };
+        page.img_Artist = Picture(fit: ImageFit.Cover).Tint(Color.White.WithAlpha(0.35f));
+        page.img_Video = Picture(fit: ImageFit.Contain);
+        var reactions = ViewingLayout.Reactions(out var shown);
+        var screen = Stack(page.img_Artist, page.img_Video, page.loader, shown).Named("Screen").Aspect(WideCover).Background(Color.Black).Clipped();
+        var line = ProgressBar();
+        page.img_LineCurrentTimeVideo = line.Owner.Components.OfType<Box>().Last();
+        page.btn_Play = PrimaryRoundButton("Play", Icon.Play);
+        page.btn_Pause = PrimaryRoundButton("Pause", Icon.Pause).Hidden();
+        var controls = Row(
+                page.tgl_Sound = IconToggle("Sound", Icon.Volume, Icon.VolumeOff, Palette.Bad),
+                page.btn_RestartVideo = IconButton("Start over", Icon.Previous),
+                page.btn_Reward = IconButton("Back 10 seconds", Icon.Rewind),
+                Stack(page.btn_Play, page.btn_Pause).Size(64),
+                page.btn_Forward = IconButton("Forward 10 seconds", Icon.FastForward),
+                page.tgl_Loop = IconToggle("Loop", Icon.Refresh, Icon.Refresh, Palette.AccentLight, Palette.Faint),
+                page.tgl_Like = LikeToggle())
+            .Gap(4).Justify(Align.Center);
+        var body = Column(
+            Row(TwoLines(page.txt_TitleVideo = SectionText().Lines(2), page.txt_NameArtist = CaptionText()), page.btn_Share = ShareButton()),
+            Column(line, Row(page.txt_CurrentTimeVideo = CaptionText("00:00:00"), Spacer(), page.txt_DurationVideo = CaptionText("00:00:00")))
+                .Gap(6),
+            controls).Gap(20).Padding(Metrics.PageMargin, 16);
+        page.chat = ViewingLayout.Chat(keyboard, reactions);
+        page.chat.Owner.SetActive(false);
+        var root = Column(
+            TopBar(page.btn_Back = BackButton(), SectionText("Now playing").Lines(1)),
+            screen,
+            body,
+            page.chat).Gap(0).Named("Player");
+        return Backdrop(root).With(page.mediaPlayer).With(page).Hidden().Owner.Require<UILogin_MediaConsole_VideoPlayer>();
+    }
+
+    /// <summary>A full page over the tabs: a header picture that fades into the page, with a round back button on it.</summary>
+    public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>
+        Backdrop(ScrollColumn(header, body).Gap(0), back.At(Anchor.TopLeft, 16)).Named(name).Enters(0, -12).Hidden().Rect;
+}

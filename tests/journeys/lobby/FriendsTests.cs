@@ -1,0 +1,83 @@
+namespace Zuno.Journeys;
+
+/// <summary>Two people on the friends tab.</summary>
+public sealed class FriendsTests
+{
+    private static readonly AppSetup Together = new() { Multiplayer = true };
+
+    [Fact]
+    public async Task AnInviteIsAcceptedThenTheFriendIsBlockedAndBothListsFollow()
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
+        await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), Together);
+        await alice.OpenTab("Friends");
+        await alice.See("bruno_b");
+        await alice.Screenshot("lobby-friends");
+
+        // Saying no sends nothing.
+        var before = services.Requests.Count;
+        await alice.Click("Invite", near: "bruno_b");
+        await alice.See("Add user to friends?");
+        await alice.Screenshot("lobby-friends-question");
+        await alice.Click("No");
+        Assert.DoesNotContain(services.Requests.Skip(before), request => request.Contains("friends/invite"));
+        Assert.True(await alice.Shows("Invite"));
+
+        await alice.Click("Invite", near: "bruno_b");
+        await alice.Click("Yes");
+        await alice.See("Invited");
+        Assert.Contains(services.Requests, request => request.StartsWith("POST") && request.Contains("friends/invite/"));
+
+        await bruno.OpenTab("Friends");
+        await bruno.ChooseList("Invites");
+        await bruno.See("alice_a");
+        await bruno.Click("Accept", near: "alice_a");
+        await bruno.Click("Yes");
+        await bruno.SeeNo("alice_a");
+
+        await alice.OpenTab("Home");
+        await alice.OpenTab("Friends");
+        await alice.See("bruno_b");
+        await alice.Until(() => FriendTile("bruno_b") is { btn_DeleteFriend.Owner.Active: true });
+        await alice.Click("Block", near: "bruno_b");
+        await alice.Click("Yes");
+        await alice.SeeNo("bruno_b");
+        await alice.ChooseList("Blocked");
+        await alice.See("bruno_b");
+        await alice.Screenshot("lobby-friends-blocked");
+
+        await bruno.ChooseList("Blocked me");
+        await bruno.See("alice_a");
+    }
+
+    [Fact]
+    public async Task AnActionTheServerRefusesLeavesTheTileAsItWas()
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
+        await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), Together);
+        await alice.OpenTab("Friends");
+        await alice.See("bruno_b");
+        services.Answer("friends/block", 500, "{}");
+        await alice.Click("Block", near: "bruno_b");
+        await alice.Click("Yes");
+        await alice.SeeToast(UILogin_MediaConsole_Multiplayer.ActionFailed);
+        Assert.True(await alice.Shows("bruno_b"));
+    }
+
+    private static UILogin_Multiplayer_ItemUI? FriendTile(string name) =>
+        Stage.FindAll<UILogin_Multiplayer_ItemUI>().Find(tile => tile.content.userName == name);
+}
+
+internal static class FriendSteps
+{
+    extension(Journey app)
+    {
+        public async Task ChooseList(string list)
+        {
+            await app.Click("People filter");
+            await app.Click(list, near: "People filter");
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Zuno.Journeys;
+
+/// <summary>Every tab of the lobby, each with its covers, and the way into a venue's places and the profile.</summary>
+public sealed class TabsTests
+{
+    [Fact]
+    public async Task AWideWindowShowsMoreTilesAcross()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.SeeMainRows();
+        await app.Do(() => Window.Orientation = Orientation.Landscape);
+        await app.Screenshot("lobby-main-landscape", 1);
+        await app.OpenTab("Explore");
+        await app.Until(() => Stage.Find<GridColumns>()!.Grid.Count == 5);
+        await app.Screenshot("lobby-explore-landscape");
+    }
+
+    [Fact]
+    public async Task EveryTabShowsItsCoversAndTheMenuLeadsToTheProfile()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.SeeMainRows();
+        foreach (var tab in new[] { "Venues", "Stars", "Channels", "Explore", "Live" })
+        {
+            await app.OpenTab(tab);
+            await app.Until(() => Stage.FindAll<UILogin_MediaConsole_Content>().Any(list => list.parentContent.Children.Count > 0
+                && list.parentContent.Children.All(tile => tile.GetBelow<Image>()?.Texture is not null)));
+            await app.Screenshot($"lobby-tab-{tab.ToLowerInvariant()}");
+        }
+
+        await app.OpenTab("Venues");
+        await app.Click("Places");
+        await app.See("Choose a place to start");
+        await app.Until(() => !LobbySteps.Console.locationsVenue.loader.Active);
+        await app.Screenshot("lobby-venue-places");
+        await app.Click("Back");
+
+        await app.Click("Menu");
+        await app.See("Profile");
+        await app.See("alice_a");
+        await app.Screenshot("lobby-menu");
+        await app.Click("Profile");
+        await app.Until(() => Stage.SceneName == nameof(Scenes.UI_Profile));
+    }
+}
