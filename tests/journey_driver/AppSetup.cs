@@ -10,6 +10,9 @@ public sealed record AppSetup
 
     public string DeviceWord { get; init; } = "android";
 
+    /// <summary>Draws into a window on the current display, whose swap costs what a user's does, rather than off screen.</summary>
+    public bool InWindow { get; init; }
+
     /// <summary>The play mode that an app which starts signed in has stored; null leaves the question to be asked.</summary>
     public bool? Multiplayer { get; init; } = false;
 
