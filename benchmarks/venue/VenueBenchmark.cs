@@ -2,6 +2,7 @@ using Zuno.App;
 using Zuno.Content.Venues;
 using Zuno.JourneyDriver;
 using Zuno.Testing;
+using static Zuno.Benchmarks.Pool;
 
 namespace Zuno.Benchmarks;
 
@@ -21,16 +22,18 @@ internal sealed class VenueBenchmark : IBenchmark
     public IEnumerable<(string Figure, double Value)> Measure()
     {
         using var display = AppDisplay.Open();
-        var services = Wait(TestServices.Start());
-        var app = Wait(Journey.StartSignedIn(services, Wait(services.CreateAccount("viewer")), Setup(display)));
-        Wait(VenueTrips.Enter(app, VenueList.Theater));
-        var (front, facing) = Wait(app.Read(() => (
+        var services = Wait(() => TestServices.Start());
+        var app = Wait(() => Journey.StartSignedIn(services, Wait(() => services.CreateAccount("viewer")), Setup(display)));
+        Wait(() => VenueTrips.Enter(app, VenueList.Theater));
+        var (front, facing) = Wait(() => app.Read(() => (
             Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
             Player.instance.Transform.Forward)));
-        var crowd = Wait(TheaterCrowd.Join(services, VenueList.Theater.Id, front, facing));
-        Wait(app.Until(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays(), 120));
-        Wait(app.Do(() => AppFrames.Run(3)));
-        Wait(app.Screenshot("bench-venue")).Dispose();
+        var crowd = Wait(() => TheaterCrowd.Join(services, VenueList.Theater.Id, front, facing));
+        Wait(() => app.Until(
+            () => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.OthersInView() == TheaterCrowd.Size && VenueTrips.ScreenPlays(),
+            120));
+        Wait(() => app.Do(() => AppFrames.Run(3)));
+        Wait(() => app.Screenshot("bench-venue")).Dispose();
 
         List<double> floor = [], frames = [], shares = [], bytes = [];
         using (var empty = new FloorFrames(display.Mode))
@@ -39,20 +42,20 @@ internal sealed class VenueBenchmark : IBenchmark
             for (var round = 0; round < Rounds; round++)
             {
                 empty.Time(FramesPerRound, floor);
-                var sample = Wait(app.Read(() => AppFrames.Time(FramesPerRound, null)));
+                var sample = Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null)));
                 frames.AddRange(sample.Milliseconds);
                 shares.AddRange(sample.LogicShares);
                 bytes.Add(sample.BytesPerFrame);
-                Wait(app.Do(() => AppFrames.Run(0.2f)));
+                Wait(() => app.Do(() => AppFrames.Run(0.2f)));
             }
         }
 
-        var stillPlaying = Wait(app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
-        var renderer = Wait(app.Read(() => Gpu.RendererName));
-        Wait(crowd.DisposeAsync().AsTask());
-        var growth = Wait(VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
-        Wait(app.DisposeAsync().AsTask());
-        Wait(services.DisposeAsync().AsTask());
+        var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
+        var renderer = Wait(() => app.Read(() => Gpu.RendererName));
+        Wait(() => crowd.DisposeAsync().AsTask());
+        var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
+        Wait(() => app.DisposeAsync().AsTask());
+        Wait(() => services.DisposeAsync().AsTask());
 
         // Figures from a software renderer and from a graphics card are not to be compared, so say which drew them.
         Console.Error.WriteLine($"venue: drawn by {renderer}; the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
@@ -67,9 +70,4 @@ internal sealed class VenueBenchmark : IBenchmark
     }
 
     private static AppSetup Setup(VirtualDisplay display) => new() { Multiplayer = true, InWindow = display.Mode == DisplayMode.Window };
-
-    /// <summary>The benchmark's thread has no frame loop of its own, so every wait runs on the pool.</summary>
-    private static T Wait<T>(Task<T> task) => Task.Run(() => task).GetAwaiter().GetResult();
-
-    private static void Wait(Task task) => Task.Run(() => task).GetAwaiter().GetResult();
 }

@@ -51,6 +51,21 @@ internal static class VenueTrips
         player != Player.instance && player.networkedPlayer is { isReady: true }
             && SpawnSystemPlayerController.Instance is { QueueLoadingAvatar3D.Count: 0 });
 
+    /// <summary>Others whose middle the main camera sees inside the window.</summary>
+    public static int OthersInView()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return 0;
+        }
+
+        return Stage.FindAll<Player>().Count(player =>
+        {
+            var seen = camera.WorldToScreen(player.Transform.Position + Vector3.UnitY);
+            return player != Player.instance && seen.Z > 0 && seen.X >= 0 && seen.X < Window.Width && seen.Y >= 0 && seen.Y < Window.Height;
+        });
+    }
+
     /// <summary>The stream plays, and a venue screen shows its current picture.</summary>
     public static bool ScreenPlays()
     {
