@@ -3,8 +3,8 @@ using Zuno.JourneyDriver;
 
 namespace Zuno.Benchmarks;
 
-/// <summary>Drawn frames of the main thread, and the managed memory that they allocated.</summary>
-internal sealed record FrameSample(double[] Milliseconds, double[] DrawingMilliseconds, double BytesPerFrame)
+/// <summary>Drawn frames of the main thread, and the managed memory that it allocated, and that the whole process did.</summary>
+internal sealed record FrameSample(double[] Milliseconds, double[] DrawingMilliseconds, double BytesPerFrame, double ProcessBytesPerFrame)
 {
     /// <summary>The share of each frame that the main thread spent outside drawing, presenting and waiting for the GPU.</summary>
     public IEnumerable<double> LogicShares => Milliseconds.Zip(DrawingMilliseconds, (frame, drawing) => 1 - drawing / frame);
@@ -18,6 +18,7 @@ internal static class AppFrames
         var engine = TestApp.Current.Engine;
         var (times, drawing) = (new double[frames], new double[frames]);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocatedByAll = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < frames; frame++)
         {
             before?.Invoke(frame);
@@ -31,7 +32,8 @@ internal static class AppFrames
         }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return new FrameSample(times, drawing, (double)allocated / frames);
+        allocatedByAll = GC.GetTotalAllocatedBytes(precise: true) - allocatedByAll;
+        return new FrameSample(times, drawing, (double)allocated / frames, (double)allocatedByAll / frames);
     }
 
     /// <summary>Frames at a real pace without drawing, as between the timed ones, so that what streams in keeps up.</summary>

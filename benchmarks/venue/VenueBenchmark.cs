@@ -35,7 +35,7 @@ internal sealed class VenueBenchmark : IBenchmark
         Wait(() => app.Do(() => AppFrames.Run(3)));
         Wait(() => app.Screenshot("bench-venue")).Dispose();
 
-        List<double> floor = [], frames = [], shares = [], bytes = [];
+        List<double> floor = [], frames = [], shares = [], bytes = [], processBytes = [];
         using (var empty = new FloorFrames(display.Mode))
         {
             // The two take turns, so that other load on the machine weighs on each alike.
@@ -46,6 +46,7 @@ internal sealed class VenueBenchmark : IBenchmark
                 frames.AddRange(sample.Milliseconds);
                 shares.AddRange(sample.LogicShares);
                 bytes.Add(sample.BytesPerFrame);
+                processBytes.Add(sample.ProcessBytesPerFrame);
                 Wait(() => app.Do(() => AppFrames.Run(0.2f)));
             }
         }
@@ -58,13 +59,14 @@ internal sealed class VenueBenchmark : IBenchmark
         Wait(() => services.DisposeAsync().AsTask());
 
         // Figures from a software renderer and from a graphics card are not to be compared, so say which drew them.
+        Console.Error.WriteLine($"venue: its main thread allocated {FloorFrames.Median(bytes):0} bytes a frame");
         Console.Error.WriteLine($"venue: drawn by {renderer}; the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
         return
         [
             ("floor_ms", FloorFrames.Typical(floor)),
             ("venue_frame_over_floor", FloorFrames.Typical(frames) / FloorFrames.Typical(floor)),
             ("venue_logic_share", FloorFrames.Median(shares)),
-            ("venue_bytes_per_frame", FloorFrames.Median(bytes)),
+            ("venue_bytes_per_frame", FloorFrames.Median(processBytes)),
             ("venue_memory_growth", growth),
         ];
     }
