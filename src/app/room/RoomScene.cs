@@ -50,7 +50,7 @@ public static class RoomScene
                 PopupIcon(Icon.Offline),
                 PopupTitle("Connection lost"),
                 PopupText("The venue's connection dropped, so nobody can see you right now. Head back and join again."),
-                ButtonRow(popup.okButtonUI = PrimaryButton("OK")))
+                ButtonRow(popup.okButtonUI = PrimaryButton("OK").With(popup.okButton = new GazeTrigger())))
             .Named("Connection lost").With(popup).Owner;
     }
 }

@@ -20,6 +20,11 @@ public sealed class EntryTests
         await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), new AppSetup { Multiplayer = true });
         await app.SeeToast(UILogin_MediaConsole.RelayUnreachable);
         await app.SeeMainRows();
+        await app.Until(() => Stage.Find<Toast>() is null);
+        await app.Click("Go to venue");
+        await app.SeeToast(UILogin_MediaConsole.RelayUnreachable);
+        Assert.Equal(nameof(Scenes.UI_Login), await app.Read(() => Stage.SceneName));
+        await app.SeeNo("Just a moment…");
 
         await app.Click(await app.FirstTitle(() => LobbySteps.Main.popular), near: "Popular videos");
         await app.Click("Play");

@@ -30,6 +30,23 @@ public sealed class RoomOverviewTests
         Assert.InRange(Vector3.Distance(arrived with { Y = 0 }, target with { Y = 0 }), 0, 0.3f);
         Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.ThirdPerson && !ControllerGaze.Instance!.GazeEnabled));
         Assert.False(await app.Read(() => ControllerLocation.Instance!._points.Any(point => point.Owner.ActiveInScene)));
+
+        // A click on a point's marker goes there too.
+        await app.Do(() => ControllerLocation.Instance!.GoToOverviewPoint());
+        await app.Until(() => ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        var (marker, place) = await app.Read(() => OnScreen(2));
+        Assert.True(Vector2.Distance(marker, await app.ViewCentre()) > 60, "The gaze would press the point by itself.");
+        await app.Click(marker);
+        await app.Until(() => !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        Assert.InRange(Vector3.Distance(await app.PlayerPosition() with { Y = 0 }, place with { Y = 0 }), 0, 0.3f);
+    }
+
+    /// <summary>Where a teleport point's marker is seen in the window, and the point's place.</summary>
+    private static (Vector2 Marker, Vector3 Place) OnScreen(int index)
+    {
+        var point = ControllerLocation.Instance!._points[index];
+        var seen = VRCamera.Instance!.Camera!.WorldToScreen(point.Position + Direction.Up);
+        return (new Vector2(seen.X, seen.Y), point.Position);
     }
 
     private static string ReticleProblem()

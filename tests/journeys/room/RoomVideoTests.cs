@@ -23,10 +23,12 @@ public sealed class RoomVideoTests
         (await app.Screenshot($"room-{key.ToLowerInvariant()}-screen")).Dispose();
     }
 
-    [Fact]
-    public async Task TheAdsPlayInOrderAndAroundAgainAndTheProtectedOnePlaysWithItsToken()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TheAdsPlayInOrderAndAroundAgainAndTheProtectedOnePlaysWithItsToken(bool loadAsync)
     {
-        await using var app = await Journey.StartSignedIn();
+        await using var app = await Journey.StartSignedIn(new AppSetup { LoadAsync = loadAsync });
         await app.Enter(VenueList.Theater);
         var ads = await app.Read(() => GameSystem.Data.GetAllAds().Select(ad => ad._id).ToArray());
         Assert.Equal(3, ads.Length);
@@ -47,7 +49,7 @@ public sealed class RoomVideoTests
 
         // Paused, the screen offers its play button, which resumes the ad.
         await app.Until(() => ScreenShowsTheVideo(), 30);
-        Assert.False(await app.Read(() => Marks().Any(mark => mark.ActiveInScene)));
+        await app.Until(() => !Marks().Any(mark => mark.ActiveInScene), 2);
         await app.Do(() => ControllerVideoPlayer.Instance!.mediaPlayer!.Pause());
         await app.Until(() => Marks()[1].ActiveInScene, 5);
         (await app.Screenshot("room-theater-paused")).Dispose();

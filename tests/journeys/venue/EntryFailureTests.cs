@@ -16,11 +16,21 @@ public sealed class EntryFailureTests
     {
         await using var services = await TestServices.Start();
         var account = await services.CreateAccount("dora_d");
-        await using var app = await Journey.StartSignedIn(services, account);
+        await using var app = breakage == "damaged" ? await Journey.StartSignedIn(services, account) : await Journey.StartSignedOut(services);
+        if (breakage == "dies")
+        {
+            // Without a stored login the way back to the lobby must not pass by the welcome screen either.
+            await app.LogIn(account, keepLogged: false);
+            await app.ChoosePlayMode(multiplayer: false);
+            await app.SeeLobby();
+        }
+
         var bundle = VenueList.Lounge.BundlePath;
         services.Intercept(bundle, breakage == "damaged" ? WriteNonsense : DieHalfWay);
 
-        await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(VenueList.Lounge.Id, VenueList.Lounge.Key));
+        await app.StartEntering(VenueList.Lounge);
+        await app.See("Error! Cant get asset bundle for room.");
+        (await app.Screenshot($"venue-bundle-{breakage}", settleSeconds: 0)).Dispose();
         await app.See(BundleFailure);
         await app.SeeLobby();
         await app.Click("OK");
@@ -43,14 +53,14 @@ public sealed class EntryFailureTests
 
         var account = await services.CreateAccount("erin_e");
         await using var app = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true, LoadAsync = true });
-        await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(space.Id, space.Key));
+        await app.StartEntering(space);
         await app.See("This venue is full");
         await app.SeeLobby();
         (await app.Screenshot("venue-full")).Dispose();
         await app.Click("OK");
 
         await app.Enter(VenueList.Theater);
-        await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(space.Id, space.Key));
+        await app.StartEntering(space);
         await app.SeeRoom();
         var theater = VenueList.Theater.Id;
         Assert.Equal(

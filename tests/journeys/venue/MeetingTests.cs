@@ -25,6 +25,7 @@ public sealed class MeetingTests
         var moved = await bruno.Read(() => Player.instance!.Transform.Position);
         await alice.Until(() => Vector3.Distance(Others()[0].Transform.Position, moved) < 0.05f);
         await alice.See("bruno_b");
+        await alice.Until(() => Others()[0].avatar3DController!.avatar3D is { Head: not null });
         (await alice.Screenshot("venue-cinema-meeting")).Dispose();
 
         await using (var carla = await Journey.StartSignedIn(services, await services.CreateAccount("carla_c"), Together))

@@ -21,4 +21,31 @@ public sealed class VenueEntryTests
             await app.LoadingTexts());
         (await app.Screenshot($"venue-theater-{(loadAsync ? "task" : "stepped")}")).Dispose();
     }
+
+    [Fact]
+    public async Task EachVenueOpensOnItsFocalPointAndASecondVisitDownloadsNoBundle()
+    {
+        await using var app = await Journey.StartSignedIn();
+        app.Services.Intercept(VenueList.Theater.BundlePath, async (context, next) =>
+        {
+            await Task.Delay(1500);
+            await next(context);
+        });
+        await app.StartEntering(VenueList.Theater);
+        await app.See($"Loading {VenueList.Theater.Key}");
+        (await app.Screenshot("venue-loading", settleSeconds: 0)).Dispose();
+        await app.SeeRoom();
+        app.Services.Mend();
+        foreach (var venue in VenueList.All)
+        {
+            await app.Enter(venue);
+            (await app.Screenshot($"venue-{venue.Key.ToLowerInvariant()}-spawn")).Dispose();
+        }
+
+        var downloads = app.Services.Count(VenueList.Theater.BundlePath);
+        await app.Enter(VenueList.Theater);
+
+        Assert.Equal(1, downloads);
+        Assert.Equal(downloads, app.Services.Count(VenueList.Theater.BundlePath));
+    }
 }

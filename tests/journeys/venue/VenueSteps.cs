@@ -24,12 +24,27 @@ public static class VenueSteps
 
     extension(Journey app)
     {
-        /// <summary>Starts the venue's entry as the lobby does, and waits until the user stands in it.</summary>
+        /// <summary>
+        /// Picks the venue from the lobby's venues, or, from inside a venue, enters it as the room's venue browser does, and
+        /// waits until the user stands in it.
+        /// </summary>
         public async Task Enter(VenueInfo venue)
         {
+            await app.StartEntering(venue);
+            await app.SeeRoom();
+        }
+
+        public async Task StartEntering(VenueInfo venue)
+        {
+            if (await app.Read(() => Stage.SceneName) == nameof(Scenes.UI_Login))
+            {
+                await app.OpenTab("Venues");
+                await app.Click(venue.Title);
+                return;
+            }
+
             var (id, key) = (venue.Id, venue.Key);
             await app.Do(() => GameSystem.Scenes_v2.LoadRoomScene(id, key));
-            await app.SeeRoom();
         }
 
         /// <summary>The room has loaded, its loading screen has gone and the player has been placed.</summary>

@@ -74,17 +74,16 @@ public sealed partial class ControllerHallScene : SceneControllerBase
             yield return Server.GetChannelsAndSeries(_ => GameSystem.StartMainRoutine(Data.DownloadAllChannelImage(filter)), filter, 1);
         }
 
+        // An error reply has been logged where it was parsed, and ends the initialisation.
         yield return Server.InitialRoom(roomExternalId, ParseInitialRoomResponse);
         if (_isError)
         {
-            Log.Error(_error);
             yield break;
         }
 
         yield return Server.InitialRoomSegments(ParseInitialRoomSegmentsResponse, roomInternalId);
         if (_isError)
         {
-            Log.Error(_error);
             yield break;
         }
 

@@ -128,6 +128,9 @@ public sealed partial class ManagerScenes_v2
     {
         Log.Warning($"[ManagerScenes_v2] The room load stopped: {load.Failure}");
         RoomLoadFailure = load.Failure;
+
+        // A progress line written in the same frame would win over the reason, and hide it for good.
+        yield return null;
         LoadingScreenComponent.TargetText = load.Failure!;
         GameStatesComponent.LoadingRoom = false;
         yield return Wait.Seconds(FailureShownSeconds);

@@ -15,7 +15,7 @@ public sealed partial class ManagerScenes_v2
 
     /// <summary>
     /// The outfit that fits the user's figure and tone: a saved outfit of another figure, or a default one, gives the figure's
-    /// default; otherwise the same outfit in the user's tone. A name without its figure or number counts as a default one.
+    /// default; otherwise the same outfit in the user's tone. A name without its figure or its three-digit number counts as a default one.
     /// </summary>
     public static string FitOutfit(string clothesName, TypeBody tone, bool isFemale, bool isChild)
     {
@@ -29,7 +29,7 @@ public sealed partial class ManagerScenes_v2
         var slash = clothesName.IndexOf('/');
         var dot = clothesName.IndexOf('.');
         var savedGroup = slash < 0 ? null : clothesName[..slash];
-        var suffix = dot >= 3 ? clothesName[(dot - 3)..dot] : null;
+        var suffix = dot >= 3 && clothesName[(dot - 3)..dot].All(char.IsAsciiDigit) ? clothesName[(dot - 3)..dot] : null;
         if (savedGroup != group || suffix is null || clothesName.Contains("Default", StringComparison.Ordinal))
         {
             return tone == TypeBody.White

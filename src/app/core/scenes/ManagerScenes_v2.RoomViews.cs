@@ -5,6 +5,9 @@ namespace Zuno.App;
 // What the room load asks of the view: the VR mode, the gaze pointer and the camera.
 public sealed partial class ManagerScenes_v2
 {
+    /// <summary>The console's scale in the flat view, where it is seen on the screen rather than in the room.</summary>
+    private const float WorldConsoleScale = 0.0004f;
+
     private static bool IsVrOn => RuntimeVRLoader.Instance?.VrEnabled == true;
 
     private static void GoToDefaultVrMode() => RuntimeVRLoader.Instance?.GoToDefaultMode();
@@ -38,5 +41,13 @@ public sealed partial class ManagerScenes_v2
     private static void SetGlasses(Player player, int glassesId) => player.avatar3DController?.GlassesId = glassesId;
 
     /// <summary>The headset looks from the eyes; the flat view follows from behind.</summary>
-    private static void ApplyViewMode() => VRCamera.Instance?.ViewMode = IsVrOn ? CamViewMode.FirstPerson : CamViewMode.ThirdPerson;
+    private static void ApplyViewMode()
+    {
+        if (!IsVrOn)
+        {
+            WorldUI.Instance?.Owner.Transform.LocalScale = new Vector3(WorldConsoleScale);
+        }
+
+        VRCamera.Instance?.ViewMode = IsVrOn ? CamViewMode.FirstPerson : CamViewMode.ThirdPerson;
+    }
 }

@@ -5,7 +5,7 @@ namespace Zuno.App;
 // The room-wide voice setting, which reaches later players only through the flag of the moderator's own avatar.
 public sealed partial class NetworkedPlayer
 {
-    private bool? _lastModeratorVoice;
+    private readonly ModeratorVoice _moderatorVoice = new();
 
     /// <summary>
     /// Every state carries its sender's voice flag, but only a moderator's stands for the room, and only a change of it
@@ -18,19 +18,10 @@ public sealed partial class NetworkedPlayer
             return;
         }
 
-        var isFirst = _lastModeratorVoice is null;
-        if (_lastModeratorVoice == value)
+        if (_moderatorVoice.Heard(value) is { } microphone)
         {
-            return;
+            StartRoutine(SetVoice(microphone));
         }
-
-        _lastModeratorVoice = value;
-        if (isFirst && value)
-        {
-            return;
-        }
-
-        StartRoutine(SetVoice(value));
     }
 
     /// <summary>Calls back whether a moderator of the room is among the other players.</summary>

@@ -26,7 +26,12 @@ public sealed partial class MultiplayerRoomController : NetworkListener
     /// <summary>Raised to send the chat text that the keyboard stored under "SendMsgVR".</summary>
     public static event Action? SendMessageEvent;
 
+    /// <summary>Raised to send a message of a video's chat.</summary>
+    public static event Action<ChatMsgContent>? SendChatVideoMessageEvent;
+
     public static void RaiseSendMessage() => SendMessageEvent?.Invoke();
+
+    public static void RaiseSendChatVideoMessage(ChatMsgContent content) => SendChatVideoMessageEvent?.Invoke(content);
 
     /// <summary>Creates the local player's avatar for everyone in the room.</summary>
     public static Player SpawnPlayer(Vector3 position, Quaternion rotation)
@@ -50,6 +55,7 @@ public sealed partial class MultiplayerRoomController : NetworkListener
         {
             _listensToChat = true;
             SendMessageEvent += SendStoredMessage;
+            SendChatVideoMessageEvent += SendVideoMessage;
         }
     }
 
@@ -58,6 +64,7 @@ public sealed partial class MultiplayerRoomController : NetworkListener
         if (_listensToChat)
         {
             SendMessageEvent -= SendStoredMessage;
+            SendChatVideoMessageEvent -= SendVideoMessage;
         }
     }
 
@@ -111,6 +118,16 @@ public sealed partial class MultiplayerRoomController : NetworkListener
     }
 
     private void SendStoredMessage() => StartRoutine(SendMsg(Preferences.GetString("SendMsgVR")));
+
+    private void SendVideoMessage(ChatMsgContent content) => StartRoutine(SendChatVideoMsg(content));
+
+    /// <summary>Sends a video chat message to each player whom no block keeps from it; its picture stays behind.</summary>
+    public IEnumerator SendChatVideoMsg(ChatMsgContent content)
+    {
+        Log.Info($"[MultiplayerRoomController] SendChatVideoMsg: {content.IdVideo} | {content.Message} | {content.Time} | {content.Nickname} | {content.IsModerator} | {content.AvatarBase64.Length}");
+        yield return SendToUnblocked(player => Player.instance?.networkedPlayer?.RPC(
+            "SetChatVideoMsg_RPC", player, content.IdVideo, "", content.Message, content.Time, content.Nickname, content.IsModerator));
+    }
 
     /// <summary>Sends the text to each player in turn, the sender included, unless a block stands between them.</summary>
     public IEnumerator SendMsg(string text)

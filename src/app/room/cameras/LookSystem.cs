@@ -9,8 +9,12 @@ public sealed class LookSystem : Component
     /// <summary>The distance change of two fingers that counts as one unit of zoom, in pixels.</summary>
     private const float PinchPixels = 150;
 
+    /// <summary>A finger or the mouse that moves less than this between press and release taps, in pixels.</summary>
+    private const float TapPixels = 8;
+
 
     private bool dragBeganOnUi;
+    private float dragged;
 
     /// <summary>Off while something else owns the view, such as a 360 video's end.</summary>
     public bool TransformEnable { get; set; } = true;
@@ -46,6 +50,16 @@ public sealed class LookSystem : Component
         if (touches.Count == 0 || touches.Any(touch => touch.Stage == TouchStage.Began))
         {
             dragBeganOnUi = touches.Count > 0 && Ui.HasPointer;
+            dragged = 0;
+        }
+
+        if (touches is [var only] && !dragBeganOnUi)
+        {
+            dragged += only.Movement.Length();
+            if (only.Stage == TouchStage.Ended && dragged < TapPixels)
+            {
+                Tap(only.Position);
+            }
         }
 
         if (IsLookFrozen || dragBeganOnUi || VRCamera.Instance is not { } rig)
@@ -65,6 +79,17 @@ public sealed class LookSystem : Component
             var now = Vector2.Distance(first.Position, second.Position);
             var before = Vector2.Distance(first.Position - first.Movement, second.Position - second.Movement);
             rig.Zoom((now - before) / PinchPixels);
+        }
+    }
+
+    /// <summary>A tap on a gaze target presses it, as a look of the dwell time would.</summary>
+    private static void Tap(Vector2 point)
+    {
+        if (VRCamera.Instance?.Camera is { } camera
+            && PhysicsWorld.CastRay(camera.ScreenPointToRay(point), GazeSettings.RaycastDist, GazeSettings.PhysicsMask, out var hit)
+            && hit.Collider.Owner.Get<GazeTrigger>() is { IsLive: true } target)
+        {
+            target.Click();
         }
     }
 

@@ -25,9 +25,13 @@ public sealed class LoadingScreenComponent : Component
     public static string ProgressTextFormat = DefaultProgressFormat;
     public static FadeEffectType FadeType = FadeEffectType.FadingRoutine;
 
-    public float FadeSpeed = 3;
+    public float FadeSpeed = 1;
     public SceneObject? Logo;
     public Label? Text;
+
+    /// <summary>The colours of the status line, and of a reason why the load stopped.</summary>
+    public Color TextColour = Color.White;
+    public Color ErrorColour = Color.White;
     public Box? ProgressFill;
     public UiGroup? Cover;
     public List<LoadElement> LoadElementsAnimators = [];
@@ -65,6 +69,7 @@ public sealed class LoadingScreenComponent : Component
         {
             CashedText = TargetText;
             Text?.Text = TargetText;
+            Text?.Color = TargetText.StartsWith("Error!", StringComparison.Ordinal) ? ErrorColour : TextColour;
             Log.Info($"[LoadingScreen] {TargetText}");
         }
 
@@ -93,6 +98,7 @@ public sealed class LoadingScreenComponent : Component
         Logo?.SetActive(false);
         if (FadeType == FadeEffectType.FadingRoutine)
         {
+            SetAlpha(MIN_ALPHA);
             yield return FadeTo(MAX_ALPHA);
         }
 

@@ -10,7 +10,8 @@ public static class LoadingScreenLayout
 
     public static SceneObject Build()
     {
-        var screen = new LoadingScreenComponent();
+        // A third of a second each way: long enough to soften the change, short enough not to hold anyone up.
+        var screen = new LoadingScreenComponent { FadeSpeed = 3, TextColour = Palette.Muted, ErrorColour = Palette.Bad };
         var elements = SkylineHeights.Select(height =>
         {
             var element = new LoadElement();

@@ -40,6 +40,12 @@ public sealed partial class Player
 
     protected override void OnStart()
     {
+        // Others read the name over the avatar; the user's own would only stand in the way of the view.
+        if (networkedPlayer is not { IsMine: false })
+        {
+            orientation?.NickNamePlayer_TextMesh?.Rect.Canvas?.Owner.SetActive(false);
+        }
+
         StartPresence();
         StartRoutine(StartUp());
     }

@@ -8,6 +8,7 @@ public sealed class PopupNotifyDisconnect : Component
 {
     private static PopupNotifyDisconnect? _instance;
 
+    public GazeTrigger? okButton;
     public Button? okButtonUI;
 
     public static PopupNotifyDisconnect? Instance =>
@@ -20,6 +21,7 @@ public sealed class PopupNotifyDisconnect : Component
     protected override void OnCreated()
     {
         okButtonUI?.Clicked += () => Leave(Scenes.UI_Profile);
+        okButton?.AddOnClickListener(() => Leave(Scenes.UI_Login));
         Owner.SetActive(false);
     }
 

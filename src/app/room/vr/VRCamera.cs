@@ -43,6 +43,13 @@ public sealed partial class VRCamera : Component
         set => distanceTarget = value;
     }
 
+    /// <summary>The eyes of each build over the floor, in metres, as the avatars are made.</summary>
+    private static float EyeHeight(Player body) => body.IsChild ? 1.13f : body.IsFemale ? 1.53f : 1.6f;
+
+    /// <summary>The anchor gives where the eyes are over the floor plan; the body gives their height.</summary>
+    private static Vector3 EyesOf(Player body, Transform anchor) =>
+        anchor.Position with { Y = body.Transform.Position.Y + EyeHeight(body) };
+
     private PlayerOrientationComponent? Anchors => player?.Owner.Get<PlayerOrientationComponent>();
 
     private Transform? FollowAnchor => Anchors?.ThrdPrsnCamFollowAnchor ?? player?.Transform;
@@ -120,7 +127,7 @@ public sealed partial class VRCamera : Component
         switch (viewMode)
         {
             case CamViewMode.FirstPerson when EyeAnchor is { } eyes:
-                Transform.Position = eyes.Position;
+                Transform.Position = EyesOf(player, eyes);
                 break;
             case CamViewMode.ThirdPerson when FollowAnchor is { } anchor:
                 FollowFromBehind(anchor.Position);
