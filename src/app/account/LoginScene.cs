@@ -6,9 +6,14 @@ public static class LoginScene
     public static IEnumerable<SceneObject> Build()
     {
         var photo = new ControllerUploadPhoto();
+
+        // The lobby's avatar tab shows the outfit preview only while it is open.
+        var outfits = ClothesStage.Build();
+        outfits.SetActive(false);
         return
         [
             HeadStage.Build(),
+            outfits,
             AccountCanvas.Screens(
             [
                 StartUpLayout.SceneController(),

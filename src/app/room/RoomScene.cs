@@ -21,6 +21,7 @@ public static class RoomScene
             .. CameraRigLayout.Build(),
             RoomVideoLayout.Build(),
             VRSwitchLayout.Build(),
+            PreviewContentLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
         ];

@@ -16,8 +16,17 @@ public sealed class ColliderShape
 
     internal bool IsConvex { get; }
 
-    public static ColliderShape Box(Vector3 size, Vector3 center = default) =>
-        Convex(center, scale => new BoxShape(Vector3.Max(size * scale, new Vector3(Thinnest))));
+    /// <summary>The size that a box was given, as given, so that tools can find boxes that were made inside out.</summary>
+    public Vector3? BoxSize { get; private set; }
+
+    public Vector3 Center { get; private set; }
+
+    public static ColliderShape Box(Vector3 size, Vector3 center = default)
+    {
+        var box = Convex(center, scale => new BoxShape(Vector3.Max(size * scale, new Vector3(Thinnest))));
+        (box.BoxSize, box.Center) = (size, center);
+        return box;
+    }
 
     public static ColliderShape Sphere(float radius, Vector3 center = default) =>
         Convex(center, scale => new SphereShape(Math.Max(Thinnest, radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)))));

@@ -35,4 +35,32 @@ public sealed class LoginJourneyTests
         await app.See("About you");
         await app.Screenshot("details-after-social");
     }
+
+    [Fact]
+    public async Task AnAbandonedSignUpDoesNotTurnALaterProfileCompletionIntoASignUp()
+    {
+        await using var app = await Journey.StartSignedOut(new AppSetup { Multiplayer = null });
+        await app.Click("Sign up");
+        await app.ChooseNameAndPassword("halfway");
+        await app.See("About you");
+
+        // The user leaves the app here, and comes back another day with another way in.
+        await app.Restart();
+        await app.See(AccountSteps.WelcomeLine);
+
+        await app.Click("Facebook");
+        await app.Type("Name", "Robin Quill");
+        await app.Click("Continue", near: "Continue with Facebook");
+        await app.See("About you");
+        await app.Type("E-mail", "robin@example.com");
+        await app.Click("Male");
+        await app.PickBirthday("May", 9, DateTime.Now.Year - 40);
+        await app.Click("Create account");
+        await app.SeeAvatarSetUp();
+
+        // The provider's sign-in is the one sign-up; the details complete that profile, under the provider's name.
+        Assert.Equal(1, app.Services.Count("/mobile/signUp"));
+        Assert.Equal(1, app.Services.Count("PUT /mobile/user"));
+        Assert.NotEqual("halfway", await app.Read(() => GameSystem.Data.GetCurentUser()!.UserName));
+    }
 }

@@ -19,6 +19,7 @@ public sealed class ProfileTests
         await app.See("Dizero alice_a");
         await app.See("ZUNO: 0.00");
         await app.See("ETH: 0.00");
+        Assert.True(await app.Read(() => Stage.Find<ContentProfileView>()!._avatarImageWoman.Texture == Avatar3DSettings.Avatar2D && Avatar3DSettings.Avatar2D != null));
         await app.Screenshot("profile");
 
         await app.Click("Open wallet");

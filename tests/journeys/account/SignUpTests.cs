@@ -27,6 +27,11 @@ public sealed class SignUpTests
         await app.Screenshot("sign-up-future-date");
         await app.Click("OK");
 
+        await app.PickBirthday("February", 30, DateTime.Now.Year - 30);
+        await app.Click("Create account");
+        await app.See("That date doesn't exist");
+        await app.Click("OK");
+
         await app.PickBirthday("March", 3, DateTime.Now.Year - 30);
         await app.Click("Create account");
         await app.See("User name in use");

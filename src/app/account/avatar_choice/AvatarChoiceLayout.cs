@@ -8,6 +8,9 @@ namespace Zuno.App;
 /// </summary>
 internal static class AvatarChoiceLayout
 {
+    /// <summary>The name of a preset's colour disc, which the hair colour screen repaints.</summary>
+    public const string SwatchName = "Swatch";
+
     /// <summary>The hair colours on offer besides the hair's own, which is always the first.</summary>
     private static readonly Color[] HairPresets =
     [
@@ -15,7 +18,7 @@ internal static class AvatarChoiceLayout
         Color.Hex(0xD9B26F), Color.Hex(0xE8E1D4), Color.Hex(0xE35D9C), Color.Hex(0x4E7BE0),
     ];
 
-    private static readonly Color[] EyeColours =
+    public static readonly Color[] EyeColours =
         [Color.Hex(0x5A3A22), Color.Hex(0x8A6A3A), Color.Hex(0x5E8A4A), Color.Hex(0x4A86B8), Color.Hex(0x7D8B99), Color.Hex(0x3B3B46)];
 
     public static SceneObject UploadDone(ControllerUploadPhotoDone screen)
@@ -71,7 +74,7 @@ internal static class AvatarChoiceLayout
     public static SceneObject HairColor(ControllerChooseHairColor screen)
     {
         var view = screen._chooseHairColorView = new ChooseHairColorView();
-        view._presetColorButtons = [Preset("Own colour", Color.White), .. HairPresets.Select((colour, index) => Preset($"Colour {index + 1}", colour))];
+        view._presetColorButtons = HairPresetButtons();
         view.PreviewImg = Picture(Texture.FromColor(Color.White)).Named("Chosen colour").Size(28).Radius(Box.Round);
         var rainbow = Enumerable.Range(0, 7).Select(step => Hsv.ToColor(1 - (step / 6f), 0.8f, 0.9f)).ToArray();
         return Screen("Hair colour", view, null,
@@ -95,7 +98,7 @@ internal static class AvatarChoiceLayout
     private static UiRect Screen(string title, AvatarChoiceView view, string? lead, params SceneObject?[] controls) =>
         Column(
                 TopBar(view._backButton = BackButton(), SectionText(title).Grow()),
-                Stack(view._avatarImage = Picture(fit: ImageFit.Contain).Named("Head")).Grow(),
+                Stack(view._avatarImage = HeadStage.HeadView().Named("Head")).Grow(),
                 Column([
                         lead is null ? null : AccountKit.Lead(lead).Centered(),
                         .. controls,
@@ -104,11 +107,15 @@ internal static class AvatarChoiceLayout
             .Gap(0).Named(title)
             .With(view);
 
+    /// <summary>The hair colour swatches: the hair's own colour first, then the presets.</summary>
+    public static HairPresetColorButton[] HairPresetButtons() =>
+        [Preset("Own colour", Color.White), .. HairPresets.Select((colour, index) => Preset($"Colour {index + 1}", colour))];
+
     private static HairPresetColorButton Preset(string name, Color colour)
     {
         var ring = SwatchRing().Named("Selected");
-        var disc = Disc(colour, 36).Border(Color.White.WithAlpha(0.16f), 1).At(Anchor.Center);
+        var disc = Disc(colour, 36).Named(SwatchName).Border(Color.White.WithAlpha(0.16f), 1).At(Anchor.Center);
         var button = Tappable(name, disc, ring).Radius(Box.Round).Size(48);
-        return button.Owner.Add(new HairPresetColorButton { presetColor = colour, SelectObj = ring.Owner, Swatch = disc });
+        return button.Owner.Add(new HairPresetColorButton { presetColor = colour, SelectObj = ring.Owner });
     }
 }

@@ -41,11 +41,9 @@ public sealed class ChooseSkinColorView : AvatarChoiceView
     public Slider _hueSlider = null!;
 
     /// <summary>The hue that the hue slider stands for, within the range of skin.</summary>
-    public float Hue => 0.1f + (0.07f * _hueSlider.Value);
+    public float Hue => AvatarLook.SkinHue(_hueSlider.Value);
 
-    public float Saturation => 0.3f * _saturationSlider.Value;
-
-    public float Value => 1 - (0.6f * _valueSlider.Value);
+    public Color SkinColour => AvatarLook.SkinColour(_hueSlider.Value, _saturationSlider.Value, _valueSlider.Value);
 }
 
 /// <summary>The hairstyles, one at a time.</summary>
@@ -83,8 +81,6 @@ public sealed class ChooseHairColorView : AvatarChoiceView
 /// <summary>The eye colour, in six steps, and its brightness.</summary>
 public sealed class ChooseEyeColorView : AvatarChoiceView
 {
-    private const int Steps = 6;
-
     public Slider _colorSlider = null!;
     public Slider _valueSlider = null!;
 
@@ -93,11 +89,11 @@ public sealed class ChooseEyeColorView : AvatarChoiceView
     {
         get
         {
-            var step = (int)MathF.Round(_colorSlider.Value * 0.86f * Steps, MidpointRounding.ToEven);
-            _colorSlider.Value = 0.07f + (0.172f * step);
+            var (step, snapped) = AvatarLook.EyeStep(_colorSlider.Value);
+            _colorSlider.Value = snapped;
             return step;
         }
     }
 
-    public float EyeValue => 1 - (0.6f * _valueSlider.Value);
+    public float EyeValue => AvatarLook.EyeBrightness(_valueSlider.Value);
 }

@@ -5,8 +5,6 @@ namespace Zuno.App;
 /// <summary>Chooses the colour of hair that takes one. The first preset always stands for the hair's own colour.</summary>
 public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
 {
-    private const string ColourProperty = "_EmissionColor";
-
     public ChooseHairColorView _chooseHairColorView = null!;
     public MeshRenderer? hair_renderer;
     public float h;
@@ -30,7 +28,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
         view._valueSlider.Changed += _ => ValueChangeCheck();
         foreach (var preset in view._presetColorButtons)
         {
-            preset.Button.Clicked += () => EnableChangeColor(preset);
+            preset.button?.Clicked += () => EnableChangeColor(preset);
         }
 
         HideImmediately();
@@ -44,17 +42,17 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
     public void GetDefualtColorHair()
     {
         hair_renderer = UI_Head.Head?.Hair?.meshRenderer;
-        targetColor = hair_renderer?.Material.GetColor(ColourProperty) ?? Color.White;
+        targetColor = AvatarLook.CurrentHairColour();
         if (_chooseHairColorView._presetColorButtons is not [var first, ..])
         {
             return;
         }
 
         first.presetColor = targetColor;
-        first.Swatch?.Color = targetColor;
+        first.Owner.Descendant(AvatarChoiceLayout.SwatchName)?.Get<Box>()?.Color = targetColor;
         Select(first);
         (h, s, v) = Hsv.FromColor(targetColor);
-        SetSliders(h, s, v);
+        SetSliders(AvatarLook.HairSliders(targetColor));
         Log.Info("[ControllerChooseHairColor] GetDefualtColorHair");
     }
 
@@ -62,8 +60,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
     {
         Select(preset);
         targetColor = preset.presetColor;
-        var (hue, saturation, value) = Hsv.FromColor(targetColor);
-        SetSliders(hue, saturation, value);
+        SetSliders(AvatarLook.HairSliders(targetColor));
         targetColor = preset.presetColor;
         SetColorHair();
     }
@@ -71,7 +68,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
     public void ValueChangeCheck()
     {
         var view = _chooseHairColorView;
-        targetColor = Hsv.ToColor(1 - view._hueSlider.Value, view._saturationSlider.Value, view._valueSlider.Value);
+        targetColor = AvatarLook.HairColour(view._hueSlider.Value, view._saturationSlider.Value, view._valueSlider.Value);
         view.PreviewImg.Color = targetColor;
         SetColorHair();
     }
@@ -85,7 +82,7 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
 
         foreach (var material in hair_renderer.OwnMaterials)
         {
-            material.SetColor(ColourProperty, targetColor);
+            material.SetColor(AvatarLook.HairColourProperty, targetColor);
         }
 
         Avatar3DSettings.Parameters.hair.color = targetColor;
@@ -143,14 +140,14 @@ public class ControllerChooseHairColor : ControllerCanvasAnimatedBase
     {
         foreach (var preset in _chooseHairColorView._presetColorButtons)
         {
-            preset.SelectObj.SetActive(preset == chosen);
+            preset.SelectObj?.SetActive(preset == chosen);
         }
     }
 
-    private void SetSliders(float hue, float saturation, float value)
+    private void SetSliders((float Hue, float Saturation, float Value) sliders)
     {
-        _chooseHairColorView._saturationSlider.Value = saturation;
-        _chooseHairColorView._hueSlider.Value = 1 - hue;
-        _chooseHairColorView._valueSlider.Value = value;
+        _chooseHairColorView._saturationSlider.Value = sliders.Saturation;
+        _chooseHairColorView._hueSlider.Value = sliders.Hue;
+        _chooseHairColorView._valueSlider.Value = sliders.Value;
     }
 }

@@ -57,7 +57,7 @@ public class ControllerChooseSkinColor : ControllerCanvasAnimatedBase
     {
         var view = _chooseSkinColorView;
         view.line.Color = Hsv.ToColor(view.Hue, 1, 1);
-        skinTargetColor = Hsv.ToColor(view.Hue, view.Saturation, view.Value);
+        skinTargetColor = view.SkinColour;
         skinMaterial?.Color = skinTargetColor;
     }
 

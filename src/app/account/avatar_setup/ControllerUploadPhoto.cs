@@ -38,6 +38,15 @@ public class ControllerUploadPhoto : ControllerCanvasAnimatedBase
         return base.Dispose();
     }
 
+    public override void Enable()
+    {
+        base.Enable();
+        if (!LoginLikenessSystem.loginOk)
+        {
+            LoginLikenessSystem.AvtorizationLoginLikeness();
+        }
+    }
+
     public override void SetDefault() => _contentUploadView.SetDefault();
 
     public virtual void Back() => ShowScreen<ControllerLogin>();

@@ -96,3 +96,12 @@ public sealed class AnimationObject
     public string animationName = "";
     public Texture? animationIcon;
 }
+
+/// <summary>A preset colour of the hair-colour screens.</summary>
+public sealed class HairPresetColorButton : Component
+{
+    public Color presetColor = Color.White;
+    public SceneObject? SelectObj;
+
+    public Button? button => field ??= Owner.Get<Button>();
+}

@@ -83,24 +83,33 @@ public sealed partial class Avatar3DSettings
     }
 
     /// <summary>Stores the skin at once, and sends only it.</summary>
-    public static IEnumerator Save(BodyParameters body)
+    public static IEnumerator Save(BodyParameters body) => Save(body, outcome: null);
+
+    /// <summary>Stores the skin at once, sends only it, and tells whether the server took it.</summary>
+    public static IEnumerator Save(BodyParameters body, Action<bool>? outcome)
     {
         Parameters.body = body;
-        yield return GameSystem.ServerCommunication.Avatar(color: AvatarForm.Write(body));
+        yield return GameSystem.ServerCommunication.Avatar(color: AvatarForm.Write(body), outcome: outcome);
     }
 
     /// <summary>Stores the hairstyle at once, and sends only it.</summary>
-    public static IEnumerator Save(HairParameters hair)
+    public static IEnumerator Save(HairParameters hair) => Save(hair, outcome: null);
+
+    /// <summary>Stores the hairstyle at once, sends only it, and tells whether the server took it.</summary>
+    public static IEnumerator Save(HairParameters hair, Action<bool>? outcome)
     {
         Parameters.hair = hair;
-        yield return GameSystem.ServerCommunication.Avatar(hair: AvatarForm.Write(hair));
+        yield return GameSystem.ServerCommunication.Avatar(hair: AvatarForm.Write(hair), outcome: outcome);
     }
 
     /// <summary>Stores the eyes at once, and sends only them.</summary>
-    public static IEnumerator Save(EyeParameters eye)
+    public static IEnumerator Save(EyeParameters eye) => Save(eye, outcome: null);
+
+    /// <summary>Stores the eyes at once, sends only them, and tells whether the server took them.</summary>
+    public static IEnumerator Save(EyeParameters eye, Action<bool>? outcome)
     {
         Parameters.eye = eye;
-        yield return GameSystem.ServerCommunication.Avatar(eyes: AvatarForm.Write(eye));
+        yield return GameSystem.ServerCommunication.Avatar(eyes: AvatarForm.Write(eye), outcome: outcome);
     }
 
     /// <summary>Sends the whole avatar. The reply is not looked at.</summary>

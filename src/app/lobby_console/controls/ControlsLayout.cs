@@ -54,6 +54,7 @@ internal static class ControlsLayout
         Kit.Popup(
                 popup.btn_Close = CloseButton(),
                 popup.img_Icon = PopupIcon(Icon.Help),
+                PopupTitle("Are you sure?"),
                 popup.txt_Description = PopupText(),
                 ButtonRow(popup.btn_No = SecondaryButton("No"), popup.btn_Yes = PrimaryButton("Yes")))
             .Named("Question").With(popup).Hidden();

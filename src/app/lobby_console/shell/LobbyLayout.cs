@@ -25,10 +25,11 @@ public static class LobbyLayout
         console.tab_live = TabLayouts.Live(keyboard);
         console.tab_Multiplayer = FriendsLayout.Build(keyboard, popup);
         console.tab_favorite = FavoritesLayout.Build(keyboard);
+        console.tab_avatar = AvatarTabLayout.Build(keyboard);
         var pages = new[]
         {
             console.tab_Main, console.tab_venues, console.tab_stars, console.tab_channels, console.tab_explore, console.tab_live,
-            console.tab_Multiplayer.Owner, console.tab_favorite,
+            console.tab_Multiplayer.Owner, console.tab_avatar, console.tab_favorite,
         };
         Array.ForEach(pages, page => page.SetActive(false));
         var screen = Column(TopBar(console), Stack(pages).Grow(), Tabs(console)).Gap(0);
@@ -62,6 +63,7 @@ public static class LobbyLayout
         console.toggle_explore = TabItem("Explore", Icon.Explore),
         console.toggle_live = TabItem("Live", Icon.Live),
         console.toggle_Multiplayer = TabItem("Friends", Icon.Friends),
+        console.toggle_avatar = TabItem("Avatar", Icon.Avatar),
         console.toggle_favorite = TabItem("Liked", Icon.HeartOutline));
 
     private static SceneObject Menu(UILogin_MediaConsole console)
