@@ -53,8 +53,8 @@ internal sealed class VenueBenchmark : IBenchmark
 
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
         var renderer = Wait(() => app.Read(() => Gpu.RendererName));
-        Wait(() => crowd.DisposeAsync().AsTask());
         var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
+        Wait(() => crowd.DisposeAsync().AsTask());
         Wait(() => app.DisposeAsync().AsTask());
         Wait(() => services.DisposeAsync().AsTask());
 

@@ -24,7 +24,8 @@ internal static class VenueTrips
 
     /// <summary>
     /// Resident memory after so many venue changes over that after the first few. A change is a trip from the lobby into the
-    /// next venue; the first is the trip into the theater that brought the app here.
+    /// next venue; the first is the trip into the theater that brought the app here. Back in the theater, the app builds the
+    /// crowd's avatars again before it goes on.
     /// </summary>
     public static async Task<double> MemoryGrowth(Journey app, int early, int changes)
     {
@@ -33,7 +34,13 @@ internal static class VenueTrips
         {
             await app.Do(() => GameSystem.Scenes_v2.LoadScene(Scenes.UI_Login));
             await app.SeeLobby();
-            await Enter(app, VenueList.All[(change - 1) % VenueList.All.Count]);
+            var venue = VenueList.All[(change - 1) % VenueList.All.Count];
+            await Enter(app, venue);
+            if (venue == VenueList.Theater)
+            {
+                await app.Until(() => OthersReady() == TheaterCrowd.Size, 120);
+            }
+
             await app.Do(() => AppFrames.Run(1));
             if (change == early)
             {
