@@ -59,6 +59,7 @@ internal sealed class VenueBenchmark : IBenchmark
         Wait(() => services.DisposeAsync().AsTask());
 
         // Figures from a software renderer and from a graphics card are not to be compared, so say which drew them.
+        Console.Error.WriteLine($"venue: a typical frame took {FloorFrames.Typical(frames):0.0} ms, a median one {FloorFrames.Median(frames):0.0} ms");
         Console.Error.WriteLine($"venue: its main thread allocated {FloorFrames.Median(bytes):0} bytes a frame");
         Console.Error.WriteLine($"venue: drawn by {renderer}; the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
         return
