@@ -10,6 +10,13 @@ public sealed class TabsTests
         await app.SeeMainRows();
         await app.Do(() => Window.Orientation = Orientation.Landscape);
         await app.Screenshot("lobby-main-landscape", 1);
+
+        // The way into a venue stays in reach, and covers no row's link to its tab.
+        var goToVenue = await app.AreaOf("Go to venue");
+        var seeAll = await app.AreaOf("All venues");
+        Assert.True(goToVenue.Intersect(seeAll).IsEmpty, $"{goToVenue} covers {seeAll}");
+        Assert.True(await app.CanClick("All venues"));
+        Assert.True(await app.CanClick("Go to venue"));
         await app.OpenTab("Explore");
         await app.Until(() => Stage.Find<GridColumns>()!.Grid.Count == 5);
         await app.Screenshot("lobby-explore-landscape");

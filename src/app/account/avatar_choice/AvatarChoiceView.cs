@@ -43,6 +43,10 @@ public sealed class ChooseSkinColorView : AvatarChoiceView
     /// <summary>The hue that the hue slider stands for, within the range of skin.</summary>
     public float Hue => AvatarLook.SkinHue(_hueSlider.Value);
 
+    public float Saturation => AvatarLook.SkinSaturation(_saturationSlider.Value);
+
+    public float Value => AvatarLook.SkinValue(_valueSlider.Value);
+
     public Color SkinColour => AvatarLook.SkinColour(_hueSlider.Value, _saturationSlider.Value, _valueSlider.Value);
 }
 

@@ -13,8 +13,12 @@ public static class AvatarLook
     /// <summary>The hue that the skin hue slider stands for, within the range of skin.</summary>
     public static float SkinHue(float hueSlider) => 0.1f + (0.07f * hueSlider);
 
+    public static float SkinSaturation(float saturationSlider) => 0.3f * saturationSlider;
+
+    public static float SkinValue(float valueSlider) => 1 - (0.6f * valueSlider);
+
     public static Color SkinColour(float hueSlider, float saturationSlider, float valueSlider) =>
-        Hsv.ToColor(SkinHue(hueSlider), 0.3f * saturationSlider, 1 - (0.6f * valueSlider));
+        Hsv.ToColor(SkinHue(hueSlider), SkinSaturation(saturationSlider), SkinValue(valueSlider));
 
     /// <summary>The eye texture that the colour slider stands for, and the value the slider snaps to.</summary>
     public static (int Id, float Snapped) EyeStep(float colourSlider)

@@ -18,22 +18,22 @@ internal static class AvatarTabLayout
         page.tab_Clothes = WardrobeLayouts.Clothes(keyboard);
         page.tab_Animations = WardrobeLayouts.Animations(keyboard);
         var bar = Segmented(
-            page.tgl_FaceType = Segment("Face", Icon.Avatar),
-            page.tgl_SkinColor = Segment("Skin", Icon.Palette),
-            page.tgl_Hair = Segment("Hair", Icon.Edit),
-            page.tgl_Clothes = Segment("Outfits", Icon.Clothes),
-            page.tgl_Animations = Segment("Moves", Icon.Dance));
+            page.tgl_FaceType = Segment("Face"),
+            page.tgl_SkinColor = Segment("Skin"),
+            page.tgl_Hair = Segment("Hair"),
+            page.tgl_Clothes = Segment("Outfits"),
+            page.tgl_Animations = Segment("Moves"));
         SceneObject[] subTabs = [page.tab_Typeface, page.tab_SkinColor, page.tab_Hair, page.tab_Clothes, page.tab_Animations];
         Array.ForEach(subTabs, tab => tab.SetActive(false));
         page.loader = LoadingCover().Named("Avatar loader").Hidden();
-        var preview = Preview(page).Grow();
+        var preview = Preview(page).Grow().MaxHeight(340);
         var controls = Column(bar, Stack(subTabs).Grow()).Gap(12).Grow();
         var shape = new AvatarPageShape
         {
             Preview = preview,
             Controls = controls,
-            Upright = Column(preview.Owner, controls.Owner).Gap(16).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96)),
-            Wide = Row().Gap(Metrics.PageMargin).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96)).Hidden(),
+            Upright = Column(preview.Owner, controls.Owner).Gap(16).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 16)),
+            Wide = Row().Gap(Metrics.PageMargin).Align(Align.Stretch).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 16)).Hidden(),
         };
         return Stack(shape.Upright, shape.Wide, page.loader)
             .Named("Avatar").With(page).With(new UILogin_MediaConsole_EditAvatar()).With(shape).Owner;
@@ -50,8 +50,8 @@ internal static class AvatarTabLayout
         var progress = new LoadingMediaConsoleComponent { Text = CaptionText().Centered() };
         page.tab_Clothes.LoadingCircle = Column(Spinner(40), progress.Text).Gap(8).Centered()
             .At(Anchor.Center).With(progress).Hidden().Owner;
-        page.obj_Clothes3D = Stack(outfit, page.tab_Clothes.LoadingCircle).Named("Outfit").Hidden().Owner;
-        return Stack(page.obj_Avatar2D, page.obj_Clothes3D)
+        page.obj_Clothes3D = outfit.Hidden();
+        return Stack(page.obj_Avatar2D, page.obj_Clothes3D, page.tab_Clothes.LoadingCircle)
             .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline).MinHeight(320);
     }
 }

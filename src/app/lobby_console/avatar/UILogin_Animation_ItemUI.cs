@@ -22,11 +22,11 @@ public sealed class UILogin_Animation_ItemUI : Component, ILobbyTile<AnimationCo
     /// Where the preview of a record lies in the cache. The server names the file; only a plain file name is taken, so that
     /// no reply can reach outside the folder.
     /// </summary>
-    public static string? PreviewPath(string? awsKey) =>
+    public static string? PreviewPath(string folder, string? awsKey) =>
         string.IsNullOrWhiteSpace(awsKey) || awsKey is "." or ".." || awsKey.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
             || awsKey.Contains('/') || awsKey.Contains('\\') || awsKey.Contains(':')
             ? null
-            : Path.Combine(Avatar3DSettings.FolderPathMyVideo, awsKey);
+            : Path.Combine(folder, awsKey);
 
     /// <summary>Only a web address is fetched; a file path or another scheme is not.</summary>
     public static bool IsWebAddress(string? url) =>
@@ -74,7 +74,7 @@ public sealed class UILogin_Animation_ItemUI : Component, ILobbyTile<AnimationCo
         image_VideoPlayer.Owner.SetActive(true);
         try
         {
-            if (PreviewPath(content.awsKey) is not { } path)
+            if (PreviewPath(Avatar3DSettings.FolderPathMyVideo, content.awsKey) is not { } path)
             {
                 Log.Warning($"[UILogin_Animation_ItemUI] The preview name '{content.awsKey}' is no plain file name.");
                 Toast.Show("This preview can't be played.", Icon.Warning);

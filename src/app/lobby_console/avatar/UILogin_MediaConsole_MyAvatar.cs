@@ -47,6 +47,11 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
                 page.SetActive(value == tab);
                 toggle.IsOn = value == tab;
             }
+
+            if (ShowsOutfit(tab))
+            {
+                await ShowOutfitPicture();
+            }
         }
         finally
         {
@@ -183,6 +188,14 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         obj_Avatar2D.SetActive(!outfit);
         obj_Clothes3D.SetActive(outfit);
         SetAvatar2D(UI_Head.Render?.Target);
+    }
+
+    // The outfit camera draws nothing into a picture that a canvas already showed before the camera's first frame, so the
+    // picture is shown once the camera has drawn.
+    private async Task ShowOutfitPicture()
+    {
+        tab_Clothes.img_Prew.Texture = null;
+        await Wait.Seconds(0.05f);
         tab_Clothes.img_Prew.Texture = UI_Clothes.Instance?.Render?.Target;
     }
 

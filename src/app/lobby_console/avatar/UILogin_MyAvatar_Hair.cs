@@ -105,7 +105,17 @@ public sealed class UILogin_MyAvatar_Hair : Component
         }
     }
 
-    protected override void OnEnabled() => hairParameters = Avatar3DSettings.Parameters.hair;
+    protected override void OnEnabled()
+    {
+        hairParameters = Avatar3DSettings.Parameters.hair;
+
+        // The first swatch stands for the colour that the hair has now.
+        if (colorsHairs is [var own, ..])
+        {
+            own.presetColor = hairParameters.color;
+            own.Owner.Descendant(AvatarChoiceLayout.SwatchName)?.Get<Box>()?.Color = hairParameters.color;
+        }
+    }
 
     // The sliders run the same check on each move, so the colour kept is the one that they express.
     private void MoveSliders(Color colour)

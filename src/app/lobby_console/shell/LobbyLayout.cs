@@ -4,8 +4,8 @@ using static Zuno.App.Theme.Kit;
 namespace Zuno.App;
 
 /// <summary>
-/// The lobby: the top bar with the menu, the wordmark and the avatar; the tab pages; the icon tab bar; the go-to-venue button
-/// over them; and the detail pages, the player and the keyboard over everything.
+/// The lobby: the top bar with the menu, the wordmark, the go-to-venue button and the avatar; the tab pages; the icon tab bar;
+/// and the detail pages, the player and the keyboard over everything.
 /// </summary>
 public static class LobbyLayout
 {
@@ -33,8 +33,6 @@ public static class LobbyLayout
         };
         Array.ForEach(pages, page => page.SetActive(false));
         var screen = Column(TopBar(console), Stack(pages).Grow(), Tabs(console)).Gap(0);
-        console.btn_GoVenue = PrimaryButton("Go to venue", Icon.Ticket).Radius(Box.Round)
-            .At(Anchor.BottomRight, new Edges(Right: Metrics.PageMargin, Bottom: 88));
         console.detailsVideo = VideoLayouts.Details();
         console.videoPlayer = VideoLayouts.Player(keyboard);
         console.detailsStar = StarLayouts.Details(keyboard);
@@ -42,7 +40,7 @@ public static class LobbyLayout
         console.locationsVenue = VenueLayouts.Locations();
         console.Loader = Loader();
         return OverlayCanvas("Lobby", Order, Backdrop(
-                screen, console.btn_GoVenue, console.tab_HamburgMenu = Menu(console),
+                screen, console.tab_HamburgMenu = Menu(console),
                 console.locationsVenue, console.detailsStar, console.detailsChannel, console.detailsVideo, console.videoPlayer,
                 keyboard, popup, console.Loader))
             .With(console).With(new MultiplayerSession()).Hidden();
@@ -52,7 +50,10 @@ public static class LobbyLayout
     {
         console.toggle_HamburgMenu = IconToggle("Menu", Icon.Menu, Icon.Close, Palette.Text);
         console.img_Avatar2D = AvatarPicture(36);
-        return Kit.TopBar(console.toggle_HamburgMenu, Wordmark(24), Spacer(), console.img_Avatar2D.Margin(10, 0));
+
+        // In the bar the way into a venue is in reach on every tab and in any window, and covers no row or link.
+        console.btn_GoVenue = PrimaryButton("Go to venue", Icon.Ticket).Radius(Box.Round).Height(40);
+        return Kit.TopBar(console.toggle_HamburgMenu, Wordmark(24), Spacer(), console.btn_GoVenue, console.img_Avatar2D.Margin(10, 0));
     }
 
     private static UiRect Tabs(UILogin_MediaConsole console) => TabBar(
