@@ -13,6 +13,9 @@ public sealed record AppSetup
     /// <summary>The X display, such as ":3", on which the app opens a real window; null keeps it off screen.</summary>
     public string? Display { get; init; }
 
+    /// <summary>Draws into a window on the current display, whose swap costs what a user's does, rather than off screen.</summary>
+    public bool InWindow { get; init; }
+
     /// <summary>The play mode that an app which starts signed in has stored; null leaves the question to be asked.</summary>
     public bool? Multiplayer { get; init; } = false;
 

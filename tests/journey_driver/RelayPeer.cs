@@ -12,6 +12,9 @@ public sealed class RelayPeer : IAsyncDisposable
     private readonly RelayClient client = new();
     private readonly ConcurrentQueue<Action> work = new();
     private readonly CancellationTokenSource stopping = new();
+    private readonly List<(SharedObject Avatar, Func<float, Placement> Pose, Action<StateStream> Write)> walkers = [];
+    private readonly System.Diagnostics.Stopwatch walking = System.Diagnostics.Stopwatch.StartNew();
+    private int sentTicks;
     private readonly Task loop;
 
     /// <summary>Only clients of one version meet, so peers take the version that the app ships with.</summary>
@@ -56,6 +59,13 @@ public sealed class RelayPeer : IAsyncDisposable
         client.SendState(shared, 1f / 15);
     });
 
+    /// <summary>
+    /// Spawns an avatar that sends a state on every network tick until the peer leaves: the pose that it takes after so many
+    /// seconds, then what the writer adds.
+    /// </summary>
+    public Task SpawnWalking(string template, Func<float, Placement> pose, Action<StateStream> write) => Run(() =>
+        walkers.Add((client.Spawn(template, pose(0)), pose, write)));
+
     public async ValueTask DisposeAsync()
     {
         await Run(client.Disconnect).ConfigureAwait(false);
@@ -83,6 +93,23 @@ public sealed class RelayPeer : IAsyncDisposable
         return done.Task;
     }
 
+    private void SendWalkers()
+    {
+        var seconds = (float)walking.Elapsed.TotalSeconds;
+        var due = (int)(seconds * Network.TickRate);
+        if (due == sentTicks || !IsInRoom)
+        {
+            return;
+        }
+
+        sentTicks = due;
+        foreach (var (avatar, pose, write) in walkers)
+        {
+            write(avatar.Write(pose(seconds)));
+            client.SendState(avatar, 1f / Network.TickRate);
+        }
+    }
+
     private async Task Until(Func<bool> condition)
     {
         for (var waited = 0; !condition(); waited += 20)
@@ -106,6 +133,7 @@ public sealed class RelayPeer : IAsyncDisposable
             }
 
             client.Poll();
+            SendWalkers();
             await Task.Delay(10).ConfigureAwait(false);
         }
     }

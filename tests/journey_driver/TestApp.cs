@@ -5,7 +5,7 @@ public sealed class TestApp : IDisposable
 {
     public TestApp(string apiUrl, string[] contentFolders, AppSetup setup, string? profileFolder = null)
     {
-        Engine = new TestEngine(graphics: true, Orientation.Portrait, profileFolder, inWindow: setup.Display is not null);
+        Engine = new TestEngine(graphics: true, Orientation.Portrait, profileFolder, inWindow: setup.InWindow || setup.Display is not null);
         Pilot = new Pilot(Engine);
         WriteSettings("ServerSettings", $$"""{ "serverBaseUrl": "{{apiUrl}}", "deviceWord": "{{setup.DeviceWord}}" }""");
         WriteSettings("RuntimeGameSettings", $$"""{ "isDebug": true, "LoadAsync": {{(setup.LoadAsync ? "true" : "false")}} }""");
@@ -14,6 +14,9 @@ public sealed class TestApp : IDisposable
         setup.BeforeStart?.Invoke();
         ZunoApp.Start(_ => Task.FromResult<IEnumerable<string>>(contentFolders));
     }
+
+    /// <summary>The app of a journey's process, for code that a journey runs inside it.</summary>
+    public static TestApp Current => AppHost.App;
 
     public TestEngine Engine { get; }
 
