@@ -37,9 +37,21 @@ public sealed class AvatarTabTests
 
             await app.Click("Hair", near: "Outfits");
             await app.SeeSubTab(EMyAvatar_Tab.Hair);
-            await app.Click("Next hairstyle");
-            await app.Click("Next hairstyle");
-            await app.Screenshot("lobby-avatar-hair");
+            var style = await app.Read(() => Stage.Find<UILogin_MyAvatar_Hair>()!.hairParameters.Id);
+            var shown = await app.Screenshot("lobby-avatar-hair-before");
+            foreach (var step in (string[])["lobby-avatar-hair-next", "lobby-avatar-hair"])
+            {
+                await app.Click("Next hairstyle");
+                style++;
+                var id = style;
+                Assert.Equal(id, await app.Read(() => Stage.Find<UILogin_MyAvatar_Hair>()!.hairParameters.Id));
+                Assert.Equal(await app.Read(() => Hairs.Find(id, PlayerSettings.IsFemale)!.name), Assert.Single(await app.Read(HairsWorn)));
+                var next = await app.Screenshot(step);
+                var change = Difference(shown, next, preview);
+                Assert.True(change > 0.01f, $"Hairstyle {id} left the preview as it was: {change}.");
+                shown = next;
+            }
+
             await app.Click("Colour", near: "Style");
             await app.Click("Colour 3");
             await app.Screenshot("lobby-avatar-hair-colour");
@@ -161,6 +173,27 @@ public sealed class AvatarTabTests
         var examples = UI_Head.Instance!.DefaultHead ?? [];
         var shown = Array.FindIndex(examples, example => example is { IsDestroyed: false, Owner.Active: true });
         return shown < 0 ? null : (TypeBody)shown;
+    }
+
+    // The hairstyles that the previewed head shows now, by name.
+    private static string[] HairsWorn() =>
+        [.. UI_Head.Head!.likenessComponents.Deformables.Values.Where(hair => hair.Owner.ActiveInScene).Select(hair => hair.deformable)];
+
+    // The mean change of colour between two screenshots over an area.
+    private static float Difference(Texture before, Texture after, Rect area)
+    {
+        var (sum, count) = (0f, 0);
+        for (var y = area.Y; y < area.Y + area.Height; y += 4)
+        {
+            for (var x = area.X; x < area.X + area.Width; x += 4)
+            {
+                var (one, other) = (before.PixelAt((int)x, (int)y), after.PixelAt((int)x, (int)y));
+                sum += (MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B)) / 3;
+                count++;
+            }
+        }
+
+        return sum / count;
     }
 
     // The mean brightness of the middle of the head preview, which the face fills.
