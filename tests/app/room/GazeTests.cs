@@ -61,6 +61,41 @@ public sealed class GazeTests
         Assert.Equal(["click"], clicks);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AtTheOverviewTheGazeFollowsTheRigAndNotADragOfTheView(bool rigFacesTarget)
+    {
+        using var rig = new RoomRig();
+        var (target, clicks) = Target(rig);
+        rig.Rig.ViewMode = CamViewMode.FirstPerson;
+        rig.Engine.Step(3);
+        try
+        {
+            ControllerLocation.IsTeleporting = true;
+            LookAt(rig, target);
+            if (!rigFacesTarget)
+            {
+                // Turn the rig away and drag the view back, so that the camera's centre is on the target again.
+                rig.Rig.Transform.Rotation = Rotations.FromEuler(0, rig.Rig.Transform.Euler.Y + 90, 0);
+            }
+
+            GyroController.Instance!.dragYawDegrees = 90;
+            rig.Engine.Advance(0.2f);
+            var seen = rig.Rig.Camera!.CenterRay;
+            var onTarget = Vector3.Dot(seen.Direction, (target.Transform.Position - seen.Origin).Normalized()) > 0.99f;
+            Assert.Equal(!rigFacesTarget, onTarget);
+
+            rig.Engine.Advance(1.6f);
+            Assert.Equal(rigFacesTarget ? ["click"] : [], clicks);
+        }
+        finally
+        {
+            ControllerLocation.IsTeleporting = false;
+            GyroController.Instance!.dragYawDegrees = 0;
+        }
+    }
+
     /// <summary>A button on the interactive layer, three metres in front of the player's eyes.</summary>
     private static (SceneObject Target, List<string> Clicks) Target(RoomRig rig)
     {

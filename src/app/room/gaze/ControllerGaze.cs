@@ -102,7 +102,24 @@ public sealed class ControllerGaze : GameViewControllerBase
         }
     }
 
-    private static Ray? ViewRay() => VRCamera.Instance?.Camera is { } camera ? camera.CenterRay : null;
+    /// <summary>
+    /// The ray from the middle of the view; at the overview outside the headset it follows the rig instead, so the
+    /// device's attitude and a drag look around without moving what the gaze picks.
+    /// </summary>
+    private static Ray? ViewRay()
+    {
+        if (VRCamera.Instance is not { } rig)
+        {
+            return null;
+        }
+
+        if (ControllerLocation.IsTeleporting && RuntimeVRLoader.Instance?.VrEnabled != true)
+        {
+            return new Ray(rig.Transform.Position, rig.Transform.Forward);
+        }
+
+        return rig.Camera?.CenterRay;
+    }
 
     private static GazeTrigger? TargetOf(RayHit hit) => hit.Collider.Owner.Get<GazeTrigger>() is { IsLive: true } trigger ? trigger : null;
 
