@@ -78,6 +78,7 @@ public sealed partial class ControllerVideoPlayer : GameViewControllerBase
                 gaze.GazeEnabled = true;
             }
 
+            LoadingScreenComponent.TargetText = "Loading...";
             VideoStop(videoType);
             SelectVideoType = videoType;
             Log.Info($"[ControllerVideoPlayer] Play: VideoType::{videoType} | contentType::{contentType}");

@@ -14,7 +14,9 @@ public sealed class PlayTimeTests
         var (hub, timers) = (ControllerVideoPlayer.Instance!, ControllerVideoTimers.Instance!);
         hub.TypeVideoPlayer = TypePlayer.Single2DVideo;
         timers.Timer2DVideo = 14;
+        LoadingScreenComponent.TargetText = "";
         hub.Play(clip, VideoType.FLAT, ContentType.VIDEO_2D);
+        Assert.Equal("Loading...", LoadingScreenComponent.TargetText);
         rig.Engine.StepUntil(() => hub.mediaPlayer!.IsPlaying && !hub.mediaPlayer.IsBuffering && hub.mediaPlayer.Position > 0.5);
         rig.Engine.Advance(1);
 

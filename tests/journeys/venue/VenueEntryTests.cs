@@ -17,7 +17,7 @@ public sealed class VenueEntryTests
         var word = loadAsync ? VenueList.Theater.Key : "Theater";
         VenueSteps.AssertShownInOrder(
             ["Single mode loading...", "Preload Environment ...", $"Loading {word}...", "Start load scene...", "Final steps...",
-             "Player Appearance...", "Loading Player Settings..."],
+             "Player Appearance...", "Loading Player Settings...", "Loading..."],
             await app.LoadingTexts());
         (await app.Screenshot($"venue-theater-{(loadAsync ? "task" : "stepped")}")).Dispose();
     }
