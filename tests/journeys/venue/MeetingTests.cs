@@ -69,11 +69,11 @@ public sealed class MeetingTests
         Assert.NotEqual(stock, seen);
 
         // Bruno stands at Alice's side and turns to her camera, so that the picture shows his face.
-        var (inFront, facing) = await alice.Read(() => (
+        var (beside, facing) = await alice.Read(() => (
             Player.instance!.Transform.Position + (Player.instance.Transform.Right * 1.1f),
             Player.instance.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)));
-        await bruno.Do(() => Player.instance!.PlaceAt(inFront, facing));
-        await alice.Until(() => Vector3.Distance(Others()[0].Transform.Position, inFront) < 0.05f
+        await bruno.Do(() => Player.instance!.PlaceAt(beside, facing));
+        await alice.Until(() => Vector3.Distance(Others()[0].Transform.Position, beside) < 0.05f
             && MathF.Abs(Quaternion.Dot(Others()[0].Transform.Rotation, facing)) > 0.999f);
         (await alice.Screenshot("venue-cinema-photo-head", settleSeconds: 1)).Dispose();
     }
