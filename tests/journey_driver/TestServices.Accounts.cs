@@ -32,6 +32,21 @@ public sealed partial class TestServices
         return account with { Id = Text(await Get(account, "user").ConfigureAwait(false), "_id") };
     }
 
+    /// <summary>Gives the account a head made by the head service from that photo, worn as its avatar's head; returns its key.</summary>
+    public async Task<string> GiveHeadFromPhoto(TestAccount account, byte[] photo)
+    {
+        using var form = new MultipartFormDataContent();
+        var picture = new ByteArrayContent(photo);
+        picture.Headers.ContentType = new MediaTypeHeaderValue("image/png");
+        form.Add(picture, "photo", "photo.png");
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Host.Address, "heads")) { Content = form };
+        request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", account.Token);
+        using var reply = await Client.SendAsync(request).ConfigureAwait(false);
+        var key = Text(await reply.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonElement>().ConfigureAwait(false), "key");
+        await Post(account, "user/avatar", ("typeFace", "1"), ("likenessId", key)).ConfigureAwait(false);
+        return key;
+    }
+
     public Task<JsonElement> Get(TestAccount? account, string path) => Send(account, HttpMethod.Get, path, null);
 
     public Task<JsonElement> Post(TestAccount? account, string path, params (string Name, string Value)[] form) =>

@@ -1,3 +1,4 @@
+using Zuno.Content.Avatars;
 using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
@@ -35,6 +36,46 @@ public sealed class MeetingTests
         }
 
         await alice.Until(() => Others().Count == 1);
+    }
+
+    [Fact]
+    public async Task OthersWearTheirOwnPhotoHeadAndOutfit()
+    {
+        const string Outfit = "Women/White/Women_Clothes_002.glb";
+        await using var services = await TestServices.Start();
+        var brunoAccount = await services.CreateAccount("bruno_b");
+        var headKey = await services.GiveHeadFromPhoto(brunoAccount, Selfie.Paint(seed: 5, female: true));
+        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
+        await alice.Enter(VenueList.Cinema);
+        await alice.KeepRunning();
+        await using var bruno = await Journey.StartWithStoredLogin(
+            services, brunoAccount, Together with { BeforeStart = () => Preferences.Set(ManagerScenes_v2.ClothesKey, Outfit) });
+        await bruno.See("Is this you?");
+        await bruno.Click("Use it");
+        await bruno.SeeLobby();
+        await bruno.Enter(VenueList.Cinema);
+        await bruno.KeepRunning();
+
+        // Alice's device has never held Bruno's head: it comes from the server by his key, and his outfit from the catalogue.
+        await alice.Until(() => Others().Count == 1 && Others()[0].avatar3DController!.avatar3D is { Head.Owner.Name: "LikenessHead" }, seconds: 120);
+        var (key, clothes, fetched) = await alice.Read(() =>
+            (Others()[0].avatar3DController!.avatar3DParameters.LikenessId, Others()[0].clothes, Avatar3DSettings.IsHaveCustomHead(headKey)));
+        Assert.Equal((headKey, Outfit, true), (key, clothes, fetched));
+        // Alice, of the same build and tone, wears the stock outfit: Bruno's body is his own outfit, not that one.
+        var worn = await bruno.Read(() => Player.instance!.avatar3DController!.avatar3D!.Owner.Name);
+        var (seen, stock) = await alice.Read(() =>
+            (Others()[0].avatar3DController!.avatar3D!.Owner.Name, Player.instance!.avatar3DController!.avatar3D!.Owner.Name));
+        Assert.Equal(worn, seen);
+        Assert.NotEqual(stock, seen);
+
+        // Bruno stands at Alice's side and turns to her camera, so that the picture shows his face.
+        var (beside, facing) = await alice.Read(() => (
+            Player.instance!.Transform.Position + (Player.instance.Transform.Right * 1.1f),
+            Player.instance.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)));
+        await bruno.Do(() => Player.instance!.PlaceAt(beside, facing));
+        await alice.Until(() => Vector3.Distance(Others()[0].Transform.Position, beside) < 0.05f
+            && MathF.Abs(Quaternion.Dot(Others()[0].Transform.Rotation, facing)) > 0.999f);
+        (await alice.Screenshot("venue-cinema-photo-head", settleSeconds: 1)).Dispose();
     }
 
     [Fact]
