@@ -76,6 +76,7 @@ public sealed class MeetingTests
         await alice.Until(() => Vector3.Distance(Others()[0].Transform.Position, beside) < 0.05f
             && MathF.Abs(Quaternion.Dot(Others()[0].Transform.Rotation, facing)) > 0.999f);
         (await alice.Screenshot("venue-cinema-photo-head", settleSeconds: 1)).Dispose();
+        Assert.Equal((false, true), await alice.Read(() => (OwnLabelShows(Player.instance!), OwnLabelShows(Others()[0]))));
     }
 
     [Fact]
@@ -96,6 +97,8 @@ public sealed class MeetingTests
             await alice.Until(() => Others()[0].avatar3DController!.avatar3D!.Owner.Active != isTeleporting);
         }
     }
+
+    private static bool OwnLabelShows(Player player) => player.orientation!.NickNamePlayer_TextMesh!.Rect.Canvas!.Owner.ActiveInScene;
 
     private static List<Player> Others() => [.. Stage.FindAll<Player>().Where(player => player != Player.instance)];
 }

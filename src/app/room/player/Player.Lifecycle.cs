@@ -40,12 +40,7 @@ public sealed partial class Player
 
     protected override void OnStart()
     {
-        // Others read the name over the avatar; the user's own would only stand in the way of the view.
-        if (networkedPlayer is not { IsMine: false })
-        {
-            orientation?.NickNamePlayer_TextMesh?.Rect.Canvas?.Owner.SetActive(false);
-        }
-
+        HideOwnLabel();
         StartPresence();
         StartRoutine(StartUp());
     }
@@ -74,6 +69,9 @@ public sealed partial class Player
         {
             yield return null;
         }
+
+        // The relay may bind the object to its owner only after the start, so the rule is applied again.
+        HideOwnLabel();
 
         if (avatar3DController is not { } avatar)
         {
@@ -104,6 +102,15 @@ public sealed partial class Player
         else
         {
             yield return avatar.LoadHead();
+        }
+    }
+
+    /// <summary>Others read the name over the avatar; the user's own would only stand in the way of the view.</summary>
+    private void HideOwnLabel()
+    {
+        if (networkedPlayer is not { IsMine: false })
+        {
+            orientation?.NickNamePlayer_TextMesh?.Rect.Canvas?.Owner.SetActive(false);
         }
     }
 
