@@ -8,8 +8,22 @@ public sealed partial class ControllerVideoPlayer
     /// <summary>Ends the current kind's player and, with the loop on, goes on with the channel.</summary>
     public async Task VideoEndLogic()
     {
+        EndCurrentKind(next: null);
+        if (GUI.View?.LoopVideoPlayer == true && ControllerChannelVideo is { ChannelContentLeft.Count: > 0 } channel)
+        {
+            TypeVideoPlayer = TypePlayer.ChannelAllVideo;
+            await channel.PlayNextChannelVideo();
+        }
+    }
+
+    /// <summary>Ends the current kind's player; a flat video that another flat one follows only drops its picture.</summary>
+    private void EndCurrentKind(VideoType? next)
+    {
         switch (SelectVideoType)
         {
+            case VideoType.FLAT when next == VideoType.FLAT:
+                ControllerTv?.SetDefaultTexture();
+                break;
             case VideoType.FLAT:
                 ControllerTv?.EndTvVideo();
                 break;
@@ -25,11 +39,6 @@ public sealed partial class ControllerVideoPlayer
         }
 
         SelectVideoType = null;
-        if (GUI.View?.LoopVideoPlayer == true && ControllerChannelVideo is { ChannelContentLeft.Count: > 0 } channel)
-        {
-            TypeVideoPlayer = TypePlayer.ChannelAllVideo;
-            await channel.PlayNextChannelVideo();
-        }
     }
 
     /// <summary>The user went home, or the room is left: the queues are forgotten, unless an ad plays.</summary>

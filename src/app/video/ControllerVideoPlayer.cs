@@ -166,26 +166,7 @@ public sealed partial class ControllerVideoPlayer : GameViewControllerBase
             }
         }
 
-        switch (SelectVideoType)
-        {
-            case VideoType.FLAT when targetVideoType != VideoType.FLAT:
-                ControllerTv?.EndTvVideo();
-                break;
-            case VideoType.FLAT:
-                ControllerTv?.SetDefaultTexture();
-                break;
-            case VideoType.SPHERICAL when TypeVideoPlayer != TypePlayer.ChannelAllVideo:
-                ControllerSphericalVideo?.StopSphericalVideo();
-                break;
-            case VideoType.FLAT_3D:
-                Controller3DVideo?.End3DVideo();
-                break;
-            case VideoType.ADS:
-                ControllerAdsVideo?.EndAdsVideo();
-                break;
-        }
-
-        SelectVideoType = null;
+        EndCurrentKind(targetVideoType);
     }
 
     private void Open(VideoPlayer? player, string url)
