@@ -8,13 +8,7 @@ public sealed class ControllerProfileScene : SceneControllerBase
     public override IEnumerator InitSceneLogic()
     {
         Window.Orientation = Orientation.Portrait;
-        ControllerInternetConnectionPopup? network;
-        while (!GameSystem.ViewControllers.TryGetViewController(out network))
-        {
-            yield return null;
-        }
-
-        yield return network.ConnectionEnumerator();
+        yield return WaitForConnection();
     }
 
     public override Task InitSceneLogicAsync() => SceneTask.Run(InitSceneLogic());

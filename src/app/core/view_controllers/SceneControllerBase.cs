@@ -35,4 +35,16 @@ public abstract class SceneControllerBase : ViewControllerBase
     }
 
     public virtual Task RunSceneLogicAsync() => Task.CompletedTask;
+
+    /// <summary>Waits for the scene's connection popup to be registered, then until the network can be reached.</summary>
+    protected static IEnumerator WaitForConnection()
+    {
+        ControllerInternetConnectionPopup? network;
+        while (!GameSystem.ViewControllers.TryGetViewController(out network))
+        {
+            yield return null;
+        }
+
+        yield return network.ConnectionEnumerator();
+    }
 }

@@ -44,8 +44,6 @@ public sealed class LoadingScreenComponent : Component
     /// <summary>Raised to close the screen, in the way <see cref="FadeType"/> says.</summary>
     public static event Action? CloseRequest;
 
-    public static bool HasCloseListeners => CloseRequest is not null;
-
     public static void RaiseCloseRequest() => CloseRequest?.Invoke();
 
     /// <summary>The risen decorations, for whoever checks the screen.</summary>

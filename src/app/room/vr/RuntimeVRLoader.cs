@@ -56,9 +56,6 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
         }
     }
 
-    /// <summary>Whether a switch is under way.</summary>
-    public bool IsSwitching => _runningRoutine;
-
     public void GoToDefaultMode()
     {
         if (_needToGoToDefMode)

@@ -27,14 +27,9 @@ public sealed class ControllerLoginScene : SceneControllerBase
     public override IEnumerator InitSceneLogic()
     {
         Window.Orientation = Orientation.Portrait;
-        ControllerInternetConnectionPopup? network;
-        while (!GameSystem.ViewControllers.TryGetViewController(out network))
-        {
-            yield return null;
-        }
 
         // Asked while offline, the version check would fail and take the stored login with it.
-        yield return network.ConnectionEnumerator();
+        yield return WaitForConnection();
 
         // The network's return reloads the scene, whose own controller asks again.
         if (IsBeingLeft)
