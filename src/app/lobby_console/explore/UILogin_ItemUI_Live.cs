@@ -3,12 +3,8 @@ using System.Globalization;
 namespace Zuno.App;
 
 /// <summary>A live programme's tile, with its start date. A click fetches the programme's video and opens its details.</summary>
-public sealed class UILogin_ItemUI_Live : Component, ILobbyTile<LiveStreamsContent>
+public sealed class UILogin_ItemUI_Live : LobbyCoverTile<LiveStreamsContent>
 {
-    public SceneObject LoadingCircle = null!;
-    public Button? btn_Poster;
-    public Image? img_Poster;
-    public Button? btn_Share;
     public Toggle? tgl_Like;
     public Button? btn_RewardZuno;
     public Button? btn_Comment;
@@ -21,9 +17,6 @@ public sealed class UILogin_ItemUI_Live : Component, ILobbyTile<LiveStreamsConte
     public Label? txt_NameVideo;
     public Label? txt_NameArtist;
     public Label? txt_Time;
-    public LiveStreamsContent content = null!;
-    public bool _init;
-    public bool _liking;
 
     /// <summary>Month, day with its suffix, and hour, of a date in the server's form; none for another form.</summary>
     public static (string Month, string Day, string Time)? ParseDate(string date)
@@ -45,10 +38,10 @@ public sealed class UILogin_ItemUI_Live : Component, ILobbyTile<LiveStreamsConte
         _ => "th",
     };
 
-    public void Init(LiveStreamsContent record)
+    protected override Toggle? LikeToggle => tgl_Like;
+
+    protected override void Fill(LiveStreamsContent record)
     {
-        _init = false;
-        LoadingCircle.SetActive(true);
         txt_NameVideo?.Text = record.title ?? "";
         txt_NameArtist?.Text = record.author ?? "";
         txt_Time?.Text = LobbyTime.FromSecondsText(record.time);
@@ -63,30 +56,11 @@ public sealed class UILogin_ItemUI_Live : Component, ILobbyTile<LiveStreamsConte
             txt_DateStartTime?.Text = time;
         }
 
-        content = record;
-        _init = true;
     }
 
-    public void SetImagePoster(Texture? picture)
-    {
-        if (img_Poster is not null)
-        {
-            img_Poster.Texture = picture ?? ResourcesComponent.Textures.DefaultPosterImg;
-            LoadingCircle.SetActive(false);
-        }
-    }
+    public override void Click() => Open().Forget();
 
-    public void Click() => Open().Forget();
-
-    public void Like(bool value)
-    {
-        if (_init && !_liking && tgl_Like is not null)
-        {
-            SendLike(tgl_Like, value).Forget();
-        }
-    }
-
-    public void Share()
+    public override void Share()
     {
         Log.Info("[LivesItemController] Share init...");
         var title = string.IsNullOrEmpty(content.title) ? "Unknown live stream..." : $"Title: {content.title}";
@@ -95,13 +69,6 @@ public sealed class UILogin_ItemUI_Live : Component, ILobbyTile<LiveStreamsConte
         Log.Info($"[LivesItemController] Share text: {text} ");
         Log.Info("[LivesItemController] Share started...");
         LobbyShare.Open(title, text, img_Poster?.Texture, "ChannelScreen.jpg");
-    }
-
-    protected override void OnCreated()
-    {
-        tgl_Like?.Changed += Like;
-        btn_Poster?.Clicked += Click;
-        btn_Share?.Clicked += Share;
     }
 
     private async Task Open()
@@ -119,10 +86,6 @@ public sealed class UILogin_ItemUI_Live : Component, ILobbyTile<LiveStreamsConte
         }
     }
 
-    private async Task SendLike(Toggle toggle, bool value)
-    {
-        _liking = true;
-        await LobbyLikes.Send(toggle, value, GameSystem.ServerCommunication.LikeLive, content._id, liked => content.likedByUser = liked);
-        _liking = false;
-    }
+    protected override Task SendLike(Toggle toggle, bool value) =>
+        LobbyLikes.Send(toggle, value, GameSystem.ServerCommunication.LikeLive, content._id, liked => content.likedByUser = liked);
 }
