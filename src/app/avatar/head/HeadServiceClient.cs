@@ -7,11 +7,11 @@ public static class HeadServiceClient
     public static string CreateUrl => $"{ManagerServerCommunication.WebRoot}/heads";
 
     /// <summary>
-    /// Makes a head of the photo and unpacks it into a sub-folder of <paramref name="folder"/> named by its key.
+    /// Makes a head of the photo and unpacks it into the heads folder, in a sub-folder named by its key.
     /// The result is whether that worked, the service's message, and the new key.
     /// </summary>
     public static async Task<(bool Succeeded, string Message, string Key)> CreateAndDownload(
-        string photoPath, string folder, Action<float> progress)
+        string photoPath, Action<float> progress)
     {
         progress(0);
         var photo = await Background.Run(() => File.ReadAllBytes(photoPath));

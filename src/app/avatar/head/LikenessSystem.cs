@@ -112,7 +112,6 @@ public static class LikenessSystem
         {
             var (succeeded, message, key) = await HeadServiceClient.CreateAndDownload(
                 Avatar3DSettings.PhotoFilePath,
-                Avatar3DSettings.FolderPathHeads,
                 progress =>
                 {
                     progressAction?.Invoke(progress);

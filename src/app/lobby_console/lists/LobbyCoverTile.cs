@@ -80,7 +80,13 @@ public abstract class LobbyCoverTile<TRecord> : Component, ILobbyTile<TRecord>
     private async Task SendOnce(Toggle toggle, bool value)
     {
         _liking = true;
-        await SendLike(toggle, value);
-        _liking = false;
+        try
+        {
+            await SendLike(toggle, value);
+        }
+        finally
+        {
+            _liking = false;
+        }
     }
 }
