@@ -31,6 +31,10 @@ public sealed class EntryFailureTests
         await app.StartEntering(VenueList.Lounge);
         await app.See("Error! Cant get asset bundle for room.");
         (await app.Screenshot($"venue-bundle-{breakage}", settleSeconds: 0)).Dispose();
+
+        // The bar turns from the colours of success, and one that died on the way stays where it stopped.
+        var stoppedAt = await app.Read(() => Stage.FindAll<LoadingScreenComponent>().Single().ProgressFill is { Gradient: null } bar ? bar.Fill : -1);
+        Assert.InRange(stoppedAt, 0, breakage == "dies" ? 0.5f : 1);
         await app.See(BundleFailure);
         await app.SeeLobby();
         await app.Click("OK");

@@ -131,6 +131,11 @@ public sealed partial class ManagerScenes_v2
         LoadingScreenComponent.TargetProgress = 0;
         void OnProgress(float value) => (progress, LoadingScreenComponent.TargetProgress) = (value, value);
         yield return ToolsGetter.URL.GetAssetBundle(load.RoomId, asset.hashRoom, asset.assetBundle, true, bundle => load.Bundle = bundle, OnProgress);
+        if (load.Bundle is null)
+        {
+            // The bar stays where the download stopped, rather than filling up as if it had come.
+            yield break;
+        }
 
         var start = progress;
         for (var done = 0f; done < 1; done += Clock.Delta)

@@ -7,7 +7,7 @@ namespace Zuno.App;
 internal static class MainTabLayout
 {
     /// <summary>In a wide window the banner stays this wide, so that the rows below it show.</summary>
-    private const float BannerWidest = 760;
+    private const float BannerWidest = 600;
 
     public static SceneObject Build(UILogin_Keyboard keyboard)
     {
@@ -47,9 +47,10 @@ internal static class MainTabLayout
         var banner = new UILogin_MediaConsole_Banner { scroll = view, parent_switchers = dots.Owner, template_Page = dot.Owner };
         dot.Owner.SetParent(null);
         var tile = new UILogin_Explore_ItemUI { LoadingCircle = CoverSpinner() };
-        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, FeaturedBadge(),
-            Scrim(tile.txt_NameVideo = SectionText().Lines(2), tile.txt_NameArtist = CaptionText()));
-        tile.btn_Poster = Tappable("Featured video", tile.img_Poster);
+        // The title sits under the cover rather than on it, where it would fight the cover's own set type.
+        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, FeaturedBadge());
+        var caption = Column(tile.txt_NameVideo = SectionText().Lines(1), tile.txt_NameArtist = CaptionText().Lines(1)).Gap(2);
+        tile.btn_Poster = Tappable("Featured video", Column(tile.img_Poster, caption).Gap(10));
         var template = tile.btn_Poster.With(tile).Owner;
         list.template_Item = template.Require<UILogin_Explore_ItemUI>();
         (list.DynamicLoading, list.NumberPagesLoaded) = (false, 5);

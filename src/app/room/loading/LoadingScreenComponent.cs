@@ -40,6 +40,7 @@ public sealed class LoadingScreenComponent : Component
     public Routine? FadeRoutine;
 
     private readonly Random _random = new();
+    private Gradient? _progressGradient;
 
     /// <summary>Raised to close the screen, in the way <see cref="FadeType"/> says.</summary>
     public static event Action? CloseRequest;
@@ -67,7 +68,7 @@ public sealed class LoadingScreenComponent : Component
         {
             CashedText = TargetText;
             Text?.Text = TargetText;
-            Text?.Color = TargetText.StartsWith("Error!", StringComparison.Ordinal) ? ErrorColour : TextColour;
+            ShowFailure(TargetText.StartsWith("Error!", StringComparison.Ordinal));
             Log.Info($"[LoadingScreen] {TargetText}");
         }
 
@@ -76,6 +77,19 @@ public sealed class LoadingScreenComponent : Component
             CashedProgress = TargetProgress;
             ShowProgress(TargetProgress);
         }
+    }
+
+    /// <summary>A load that stopped says so in the status line and in the bar, which no longer reads as going well.</summary>
+    private void ShowFailure(bool failed)
+    {
+        Text?.Color = failed ? ErrorColour : TextColour;
+        if (ProgressFill is not { } fill)
+        {
+            return;
+        }
+
+        _progressGradient ??= fill.Gradient;
+        (fill.Gradient, fill.Color) = failed ? (null, ErrorColour) : (_progressGradient, Color.White);
     }
 
     private void ShowProgress(float target)

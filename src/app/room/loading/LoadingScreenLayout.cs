@@ -12,11 +12,13 @@ public static class LoadingScreenLayout
     {
         // A third of a second each way: long enough to soften the change, short enough not to hold anyone up.
         var screen = new LoadingScreenComponent { FadeSpeed = 3, TextColour = Palette.Muted, ErrorColour = Palette.Bad };
-        var elements = SkylineHeights.Select(height =>
+        // The bars run through the colours of the primary action, so that the risen ones read as the same light.
+        var elements = SkylineHeights.Select((height, index) =>
         {
             var element = new LoadElement();
             screen.LoadElementsAnimators.Add(element);
-            return Block(Palette.AccentLight.WithAlpha(0.85f), radius: 3).Size(14, height).With(element).Owner;
+            var colour = Color.Lerp(Palette.Accent, Palette.Pink, index / (SkylineHeights.Length - 1f));
+            return Block(colour, radius: 3).Size(14, height).With(element).Owner;
         });
         var skyline = Row([.. elements]).Gap(6).Align(Align.End).Height(96).Named("Skyline");
         var logo = Wordmark(44).Named("Logo");

@@ -1,14 +1,34 @@
 namespace Zuno.App;
 
-/// <summary>Turns a label in the world about its upright axis, so that the camera always reads it from the front.</summary>
+/// <summary>
+/// Turns a label in the world about its upright axis, so that the camera always reads it from the front, and slides it
+/// sideways just enough to keep it inside the window when its person stands at the edge of the picture.
+/// </summary>
 public sealed class FacesCamera : Component
 {
+    /// <summary>The room kept between the label and the window's edge, in pixels.</summary>
+    private const float EdgeGap = 8;
+
+    /// <summary>The part of the canvas that must stay in view, centred on it. Without it nothing slides.</summary>
+    public UiRect? Kept;
+
+    private Vector3 _home;
+    private Vector3 _placed;
+
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } camera)
         {
             return;
         }
+
+        // Whoever moves the label between frames gives it a new place; the slide only ever starts from that place.
+        if (Transform.LocalPosition != _placed)
+        {
+            _home = Transform.LocalPosition;
+        }
+
+        Transform.LocalPosition = _home;
 
         // A world canvas is read from its -Z side, so its +Z points away from the reader.
         var away = Transform.Position - camera.Transform.Position;
@@ -17,5 +37,36 @@ public sealed class FacesCamera : Component
         {
             Transform.Rotation = Rotations.Facing(away);
         }
+
+        Transform.Position += Transform.Right * Slide(camera);
+        _placed = Transform.LocalPosition;
+    }
+
+    /// <summary>
+    /// How far, in metres along the label, it must move to lie inside the window. It moves at most half its width, so that
+    /// it still reaches over its person, who may have left the picture.
+    /// </summary>
+    private float Slide(Camera camera)
+    {
+        if (Kept is null || camera.IsStereo)
+        {
+            return 0;
+        }
+
+        var halfWidth = Kept.Size.X / 2 * Transform.WorldScale.X;
+        var left = camera.WorldToScreen(Transform.Position - (Transform.Right * halfWidth));
+        var right = camera.WorldToScreen(Transform.Position + (Transform.Right * halfWidth));
+        var seenWidth = right.X - left.X;
+        if (halfWidth <= 0 || left.Z <= 0 || right.Z <= 0 || seenWidth <= 0)
+        {
+            return 0;
+        }
+
+        var view = Window.Viewport;
+        var pastLeft = view.X + EdgeGap - left.X;
+        var pastRight = right.X - (view.Right - EdgeGap);
+        var pixels = pastLeft > 0 ? pastLeft : pastRight > 0 ? -pastRight : 0;
+        pixels = Math.Clamp(pixels, -seenWidth / 2, seenWidth / 2);
+        return pixels * (2 * halfWidth) / seenWidth;
     }
 }

@@ -26,10 +26,7 @@ public static class PlayerTemplate
     public static SceneObject Build(Vector3 position, Quaternion rotation)
     {
         var orientation = new PlayerOrientationComponent();
-        var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
-        var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).At(Anchor.Center).Named("Name");
-        var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough().With(new FacesCamera());
-        nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);
+        var nameLabel = NameLabel(orientation);
         var eyes = Mark("First person camera", Eyes);
         var follow = Mark("Third person anchor", FollowAnchor);
         (orientation.FrstPrsnCamContainer, orientation.ThrdPrsnCamFollowAnchor) = (eyes.Transform, follow.Transform);
@@ -45,6 +42,17 @@ public static class PlayerTemplate
             .With(new Avatar3DAnimationController());
         root.Transform.SetPose(position, rotation);
         return root;
+    }
+
+    /// <summary>The name over the avatar: a pill that turns to the camera and stays inside the window.</summary>
+    public static UiCanvas NameLabel(PlayerOrientationComponent orientation)
+    {
+        var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
+        var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).Border(Palette.Hairline, 2).At(Anchor.Center).Named("Name");
+        var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough()
+            .With(new FacesCamera { Kept = pill.Rect });
+        nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);
+        return nameLabel;
     }
 
     private static SceneObject Mark(string name, Vector3 at)

@@ -21,7 +21,7 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
         Group("Screens", site.Markers.Screens.Select(Screen)),
         Group("Signs", site.Markers.Signs.Select(Sign)),
         Locations(),
-        new Node(OverviewName) { Position = design.Overview },
+        Overview(),
         Group("Seats", site.Markers.Seats.Select(Seat)).With("Seats", ("fastSeat", $"Seat_{BestSeat()}")),
         Group("Posters", [Segment(PosterRow.PortraitCovers), Segment(PosterRow.LandscapeCovers)]).With("ControllerSegments"),
         ChannelPosters(),
@@ -68,6 +68,13 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
             screen,
             Artwork.TitleCard(1280, 720, design.Colours, design.Info.Title, "T O N I G H T   O N   Z U N O"))
             .With("VenueScreen", ("width", screen.Width), ("height", screen.Height));
+
+    /// <summary>The overview looks level at the main screen, so that the venue's focal point is in the middle of the view.</summary>
+    private Node Overview()
+    {
+        var screen = site.Markers.Screens[0].Spot.Position;
+        return Spot.Facing(design.Overview, screen with { Y = design.Overview.Y }).ToNode(OverviewName);
+    }
 
     private Node Locations()
     {
