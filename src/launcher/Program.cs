@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Zuno.Launcher;
 
 var root = AppCommand.Create();

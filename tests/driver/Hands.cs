@@ -18,8 +18,6 @@ public static unsafe class Hands
         });
     }
 
-    public static void MoveBy(Vector2 movement) => MoveTo(position + movement);
-
     public static void Button(bool isDown, PointerButton button = PointerButton.Left, byte clicks = 1)
     {
         var type = isDown ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;

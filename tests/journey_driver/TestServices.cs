@@ -10,7 +10,7 @@ public sealed partial class TestServices : IAsyncDisposable
 {
     private static readonly Lazy<Task<ContentLibrary>> Content = new(() => Task.Run(() => new ContentLibrary().Prepare()));
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zuno-");
+    private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> requests = new();
     private readonly ConcurrentDictionary<string, Func<HttpContext, RequestDelegate, Task>> interceptors = new();
     private LocalServicesOptions options = null!;
@@ -28,7 +28,7 @@ public sealed partial class TestServices : IAsyncDisposable
         var services = new TestServices();
         services.options = new LocalServicesOptions
         {
-            DataFolder = services.folder.FullName,
+            DataFolder = services.folder.Path,
             Content = await Content.Value.ConfigureAwait(false),
             Moderators = moderators,
             Middleware = services.Handle,
@@ -77,7 +77,7 @@ public sealed partial class TestServices : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await Stop().ConfigureAwait(false);
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     private Task Handle(HttpContext context, RequestDelegate next)

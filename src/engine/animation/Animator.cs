@@ -30,9 +30,6 @@ public sealed class Animator : Animated
     /// <summary>The name of the current state. During a cross-fade that is the one being entered.</summary>
     public string StateName => Machine?.Current.State!.Name ?? "";
 
-    /// <summary>How many times through the current state it is. It keeps counting past 1.</summary>
-    public float StateProgress => Machine?.Current.Progress ?? 0;
-
     public bool IsFading => machine?.IsFading == true;
 
     private StateMachine? Machine

@@ -5,10 +5,10 @@ namespace Zuno.Engine.Desktop;
 /// <summary>Opens web pages in the user's browser.</summary>
 public static class Browser
 {
-    /// <summary>The last address that was accepted. An app without a real window only notes it.</summary>
-    public static string? LastOpened { get; private set; }
-
-    /// <summary>Takes http and https only: the system would run a file or another program for other schemes.</summary>
+    /// <summary>
+    /// Takes http and https only: the system would run a file or another program for other schemes. Without a real
+    /// window it only checks the address.
+    /// </summary>
     public static bool Open(string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
@@ -17,7 +17,6 @@ public static class Browser
             return false;
         }
 
-        LastOpened = page.AbsoluteUri;
         if (EngineHost.Options.Display == DisplayMode.Window && !SDL3.SDL_OpenURL(page.AbsoluteUri))
         {
             Log.Warning($"[Browser] No browser opened: {SDL3.SDL_GetError()}");

@@ -9,8 +9,6 @@ public static class Ease
 
     public static float Out(float progress) => 1 - In(1 - progress);
 
-    public static float InOut(float progress) => progress * progress * (3 - (2 * progress));
-
     /// <summary>Overshoots, and swings to rest.</summary>
     public static float Spring(float progress) => 1 - (In(1 - progress) * MathF.Cos(progress * 2.5f * MathF.PI));
 }

@@ -76,8 +76,6 @@ public sealed partial class SceneObject
 
     public void MoveToFirst() => SiblingIndex = 0;
 
-    public void MoveToLast() => SiblingIndex = int.MaxValue;
-
     /// <summary>True for the object itself and for all below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

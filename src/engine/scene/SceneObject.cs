@@ -71,8 +71,6 @@ public sealed partial class SceneObject
         Detach();
     }
 
-    public void DestroyAfter(float seconds) => Tween.Run(this, seconds, _ => { }).Then(Destroy);
-
     public void DestroyChildren()
     {
         foreach (var child in children.ToArray())

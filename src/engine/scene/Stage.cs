@@ -58,8 +58,6 @@ public static class Stage
 
     public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(candidate => candidate.Name == name);
 
-    public static List<SceneObject> FindTagged(string tag) => [.. ActiveObjects().Where(candidate => candidate.Tag == tag)];
-
     /// <summary>Runs the start step of a live tree now, instead of before its first update.</summary>
     public static void StartNow(SceneObject tree) => tree.GetAllBelow<Component>().ForEach(component => component.RunStart());
 

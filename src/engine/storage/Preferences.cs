@@ -42,12 +42,6 @@ public static class Preferences
         }
     }
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        Save();
-    }
-
     internal static void Load(string file)
     {
         path = file;

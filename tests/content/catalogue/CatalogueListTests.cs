@@ -1,6 +1,6 @@
 using Zuno.Content.Catalogue;
 
-namespace Zuno.Content.Tests;
+namespace Zuno.Content.Tests.Catalogue;
 
 public sealed class CatalogueListTests
 {

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Zuno.Content.Catalogue;
 
-namespace Zuno.Content.Tests;
+namespace Zuno.Content.Tests.Catalogue;
 
 /// <summary>Checks the shape and variety of the pictures, and leaves contact sheets of them for people to judge.</summary>
 public sealed class CoverSheetTests

@@ -3,7 +3,7 @@ using Zuno.Content.Catalogue;
 using Zuno.Content.Media;
 using Zuno.Content.Sounds;
 
-namespace Zuno.Content.Tests;
+namespace Zuno.Content.Tests.Media;
 
 public sealed class FilmTests
 {

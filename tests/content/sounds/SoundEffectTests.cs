@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zuno.Content.Tests;
+namespace Zuno.Content.Tests.Sounds;
 
 public sealed class SoundEffectTests
 {

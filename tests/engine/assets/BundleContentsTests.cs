@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Zuno.Engine.Tests.Assets;
+namespace Zuno.Engine.Tests;
 
 public sealed class BundleContentsTests
 {

@@ -1,6 +1,6 @@
-using static Zuno.Engine.Tests.Physics.Props;
+using static Zuno.Engine.Tests.Props;
 
-namespace Zuno.Engine.Tests.Physics;
+namespace Zuno.Engine.Tests;
 
 public sealed class CapsuleMoverTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Zuno.Engine.Tests.Physics;
+namespace Zuno.Engine.Tests;
 
 /// <summary>Puts colliders into the scene.</summary>
 internal static class Props

@@ -1,5 +1,3 @@
-using Zuno.Content.Modelling;
-
 namespace Zuno.Content.Avatars;
 
 /// <summary>A dance or relax pose that every build can play. Paths lie in the pack.</summary>

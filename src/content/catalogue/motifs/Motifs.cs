@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zuno.Content.Catalogue;
 
 /// <summary>Paints any motif. Each fills the whole sketch, puts its subject at the focus and moves with the phase.</summary>

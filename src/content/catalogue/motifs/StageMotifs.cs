@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zuno.Content.Catalogue;
 
 /// <summary>Lit stages and dance floors.</summary>

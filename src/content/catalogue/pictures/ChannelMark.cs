@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zuno.Content.Catalogue;
 
 /// <summary>A channel's logo: its initials on a badge in its colours.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zuno.Content.Catalogue;
 
 /// <summary>Composes the pictures of the catalogue's entries.</summary>

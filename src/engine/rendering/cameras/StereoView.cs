@@ -15,9 +15,6 @@ public static class StereoView
 
     public static bool Enabled { get; set; }
 
-    /// <summary>The size of one eye's picture in pixels; outside stereo, that of the whole viewport.</summary>
-    public static Vector2 EyeSize => AreaOf(Eye.Left).Size;
-
     /// <summary>The part of the window that an eye sees.</summary>
     public static Rect AreaOf(Eye eye)
     {

@@ -30,9 +30,6 @@ public static partial class Markup
         ["purple"] = SKColors.MediumPurple,
     };
 
-    /// <summary>The text as a reader sees it.</summary>
-    public static string ToPlain(string text) => string.Concat(Parse(text).Select(span => span.Text));
-
     internal static List<TextSpan> Parse(string text)
     {
         var spans = new List<TextSpan>();

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace Zuno.Engine.UI;
