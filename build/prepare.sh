@@ -25,7 +25,7 @@ provided() {
 
 # install_missing PACKAGE...
 install_missing() {
-  local package missing=() as_root=()
+  local package missing=() as_root=() output
   for package in "$@"; do
     # Other systems bring their own graphics and fonts.
     [[ $(uname) == Linux || $package == ffmpeg ]] || continue
@@ -35,27 +35,47 @@ install_missing() {
 
   ((EUID == 0)) || as_root=(sudo)
   if command -v apt-get >/dev/null && { ((EUID == 0)) || command -v sudo >/dev/null; }; then
-    say "Installing ${missing[*]}..."
-    "${as_root[@]}" apt-get update -qq >&2 || true
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null && return 0
+    say "Installing the system packages that Zuno needs: ${missing[*]}..."
+    # apt's own chatter is shown only when the install fails.
+    if output=$("${as_root[@]}" apt-get update -qq 2>&1 &&
+      "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" 2>&1); then
+      return 0
+    fi
+    say "$output"
   fi
   say "Please install these packages (the names are Debian's), and try again: ${missing[*]}"
+  if command -v apt-get >/dev/null; then
+    say "As root: apt-get install --no-install-recommends ${missing[*]}"
+  fi
   exit 1
 }
 
 # build PROJECT
 build() {
-  if [[ $(dotnet --list-sdks 2>/dev/null) != *10.[0-9]*.* ]]; then
-    say "Please install the .NET 10 SDK (https://dotnet.microsoft.com/download), and try again."
-    exit 1
+  local output first=""
+  [[ -d $zuno_root/artifacts/bin ]] || first=" The first build fetches its packages and takes a few minutes."
+  say "Building...$first"
+  # Two commands started at once in one folder would write the same files: the second waits for the first.
+  local locked=()
+  if command -v flock >/dev/null; then
+    mkdir -p "$zuno_root/artifacts"
+    # -o keeps the lock from the build servers that dotnet leaves running.
+    locked=(flock -o "$zuno_root/artifacts/build.lock")
+    flock -n -o "$zuno_root/artifacts/build.lock" true || say "Waiting for another build in this folder to finish..."
   fi
-  say "Building..."
-  local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet --nologo 2>&1) || { say "$output"; exit 1; }
+  output=$("${locked[@]}" dotnet build "$1" --configuration Release --verbosity quiet --nologo 2>&1) || { say "$output"; exit 1; }
 }
 
+zuno_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+
+# Checked first, so that nothing is installed for a build that cannot start.
+if [[ $(dotnet --list-sdks 2>/dev/null) != *10.[0-9]*.* ]]; then
+  say "Please install the .NET 10 SDK (https://dotnet.microsoft.com/download), and try again."
+  exit 1
+fi
+
 # Lets the built programs find a runtime that is not in the standard place.
-if [[ -z ${DOTNET_ROOT:-} ]] && command -v dotnet >/dev/null; then
+if [[ -z ${DOTNET_ROOT:-} ]]; then
   DOTNET_ROOT=$(dotnet --list-runtimes | sed -n '1s|.*\[\(.*\)/shared/.*|\1|p')
   export DOTNET_ROOT
 fi
