@@ -1,5 +1,4 @@
 using Zuno.Content.Avatars;
-using Zuno.TestSupport;
 
 namespace Zuno.App.Tests.Avatars;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Zuno.App.Tools;
 
 namespace Zuno.App;
 

@@ -1,4 +1,3 @@
-using static Zuno.App.LobbyKit;
 using static Zuno.App.Theme.Kit;
 
 namespace Zuno.App;
