@@ -15,7 +15,7 @@ public sealed class CatalogueTests : ServicesTest
     }
 
     [Fact]
-    public async Task Every_list_pages_from_one_in_units_of_count()
+    public async Task EveryListPagesFromOneInUnitsOfCount()
     {
         string[] lists =
         [
@@ -36,7 +36,7 @@ public sealed class CatalogueTests : ServicesTest
     }
 
     [Fact]
-    public async Task Filters_categories_and_search_select_what_they_name()
+    public async Task FiltersCategoriesAndSearchSelectWhatTheyName()
     {
         var videos = VideoList.All;
         var club = Category.Club;
@@ -74,7 +74,7 @@ public sealed class CatalogueTests : ServicesTest
     [InlineData("artist", "")]
     [InlineData("channel", "")]
     [InlineData("streaming/programs", "")]
-    public async Task A_like_belongs_to_its_user_and_counts_once(string family, string type)
+    public async Task ALikeBelongsToItsUserAndCountsOnce(string family, string type)
     {
         var bert = await Guest.SignUp("bertram");
         var id = (await Ids($"{family}?{type}"))[1];
@@ -95,7 +95,7 @@ public sealed class CatalogueTests : ServicesTest
     }
 
     [Fact]
-    public async Task The_watched_list_begins_with_the_latest()
+    public async Task TheWatchedListBeginsWithTheLatest()
     {
         string[] ids = [VideoList.All[2].Id, LiveList.All[0].Id, VideoList.All[7].Id];
         foreach (var id in ids)
@@ -108,7 +108,7 @@ public sealed class CatalogueTests : ServicesTest
     }
 
     [Fact]
-    public async Task Records_keep_the_conventions_that_the_app_relies_on()
+    public async Task RecordsKeepTheConventionsThatTheAppReliesOn()
     {
         await _ada.Get($"artist/like/{ArtistList.All[0].Id}");
         var artists = (await _ada.Get("artist?count=2")).Data;
@@ -131,7 +131,7 @@ public sealed class CatalogueTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_room_has_one_id_and_its_ads_come_first()
+    public async Task ARoomHasOneIdAndItsAdsComeFirst()
     {
         var door = (await _ada.Get("content?type=Door")).Data[0];
         var start = (await _ada.Get("room/getInitRoomId?device=android"))["id"];
@@ -159,7 +159,7 @@ public sealed class CatalogueTests : ServicesTest
     [InlineData("clothes?type=man&color=White&access=Paid", "", 0)]
     [InlineData("animations?type=girl&search=robot", "^Dance_", 1)]
     [InlineData("relax?type=man", "^Relax_", 4)]
-    public async Task The_wardrobe_fits_the_person_and_the_view(string query, string keyPattern, int count)
+    public async Task TheWardrobeFitsThePersonAndTheView(string query, string keyPattern, int count)
     {
         var keys = (await _ada.Get(query)).Each("nameBundle");
 

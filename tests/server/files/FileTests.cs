@@ -19,7 +19,7 @@ public sealed class FileTests : ServicesTest
     }
 
     [Fact]
-    public async Task Every_address_that_is_given_out_can_be_fetched()
+    public async Task EveryAddressThatIsGivenOutCanBeFetched()
     {
         string[] sources =
         [
@@ -54,7 +54,7 @@ public sealed class FileTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_bundle_matches_its_hash_and_size_and_comes_in_ranges()
+    public async Task ABundleMatchesItsHashAndSizeAndComesInRanges()
     {
         var asset = await _ada.Get($"room/getInitRoomAssetById/{Theater}?device=android");
 
@@ -68,7 +68,7 @@ public sealed class FileTests : ServicesTest
     }
 
     [Fact]
-    public async Task The_protected_ad_demands_its_own_token_for_playlist_and_segments()
+    public async Task TheProtectedAdDemandsItsOwnTokenForPlaylistAndSegments()
     {
         var playback = (await _ada.Get($"room/video/{AdList.All.Single(ad => ad.Clip.IsProtected).Id}")).Data[0];
         var playlist = $"{playback["server"]![0]}";
@@ -89,7 +89,7 @@ public sealed class FileTests : ServicesTest
     }
 
     [Fact]
-    public async Task No_path_leads_out_of_a_pack()
+    public async Task NoPathLeadsOutOfAPack()
     {
         var secret = Folder["data/signing.key"];
 

@@ -15,7 +15,7 @@ public sealed class FriendTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_friendship_needs_both_and_either_can_end_it()
+    public async Task AFriendshipNeedsBothAndEitherCanEndIt()
     {
         await _ada.Post($"friends/invite/{_bert.Id}");
         Assert.Equal(["bertram"], await Activity(_ada, "invited"));
@@ -34,7 +34,7 @@ public sealed class FriendTests : ServicesTest
     }
 
     [Fact]
-    public async Task An_invitation_is_declined_withdrawn_or_met_by_another()
+    public async Task AnInvitationIsDeclinedWithdrawnOrMetByAnother()
     {
         foreach (var (who, other) in new[] { (_bert, _ada), (_ada, _bert) })
         {
@@ -52,7 +52,7 @@ public sealed class FriendTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_block_ends_the_friendship_hides_both_and_is_lifted_only_by_its_owner()
+    public async Task ABlockEndsTheFriendshipHidesBothAndIsLiftedOnlyByItsOwner()
     {
         await _ada.Post($"friends/invite/{_bert.Id}");
         await _bert.Post($"friends/confirm-invite/{_ada.Id}");
@@ -72,7 +72,7 @@ public sealed class FriendTests : ServicesTest
     }
 
     [Fact]
-    public async Task The_users_list_puts_real_people_and_exact_names_first()
+    public async Task TheUsersListPutsRealPeopleAndExactNamesFirst()
     {
         await Guest.SignUp("a-bertram");
 
@@ -84,7 +84,7 @@ public sealed class FriendTests : ServicesTest
     }
 
     [Fact]
-    public async Task Presence_runs_out_without_reports_and_ends_at_sign_out()
+    public async Task PresenceRunsOutWithoutReportsAndEndsAtSignOut()
     {
         const string online = "friends?online=true&listType=all";
         await _bert.Post("user/online", ("roomId", Theater));
@@ -100,7 +100,7 @@ public sealed class FriendTests : ServicesTest
     }
 
     [Fact]
-    public async Task Online_info_is_a_bare_array_that_a_body_of_ids_narrows()
+    public async Task OnlineInfoIsABareArrayThatABodyOfIdsNarrows()
     {
         const string path = "multiplayer/online_users_info";
         await _ada.Post("user/online", ("roomId", Theater));
@@ -117,7 +117,7 @@ public sealed class FriendTests : ServicesTest
     [InlineData("public", true, true)]
     [InlineData("friends", false, true)]
     [InlineData("private", false, false)]
-    public async Task Visibility_decides_who_learns_a_position(string profileType, bool strangerSees, bool friendSees)
+    public async Task VisibilityDecidesWhoLearnsAPosition(string profileType, bool strangerSees, bool friendSees)
     {
         async Task<bool> Sees() => (await _ada.Get("multiplayer/online_users_position")).Text.Contains("\"px\":\"1.5\"");
 
