@@ -9,13 +9,13 @@ namespace Zuno.Server.Tests;
 /// <summary>The tests that need the real generated content.</summary>
 public sealed class FileTests : ServicesTest
 {
-    private Visitor _ada = null!;
+    private Visitor ada = null!;
 
     public override async ValueTask InitializeAsync()
     {
         await base.InitializeAsync();
         await Restart(Options with { Content = await new ContentLibrary().Prepare() });
-        _ada = await Guest.SignUp("adaline");
+        ada = await Guest.SignUp("adaline");
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class FileTests : ServicesTest
         var addresses = new HashSet<string>();
         foreach (var source in sources)
         {
-            var found = Regex.Matches((await _ada.Get(source)).Text, "http://[^\"]+");
+            var found = Regex.Matches((await ada.Get(source)).Text, "http://[^\"]+");
             Assert.True(found.Count > 0, source);
             addresses.UnionWith(found.Select(match => match.Value));
         }
@@ -56,13 +56,13 @@ public sealed class FileTests : ServicesTest
     [Fact]
     public async Task ABundleMatchesItsHashAndSizeAndComesInRanges()
     {
-        var asset = await _ada.Get($"room/getInitRoomAssetById/{Theater}?device=android");
+        var asset = await ada.Get($"room/getInitRoomAssetById/{Theater}?device=android");
 
         var bundle = (await Guest.Get(asset["assetBundle"]!)).Bytes;
         var part = await Guest.Send(HttpMethod.Get, asset["assetBundle"]!, header: ("Range", "bytes=100-199"));
 
         Assert.Equal(Convert.ToHexStringLower(SHA256.HashData(bundle))[..32], asset["hashRoom"]);
-        Assert.Equal(asset["hashRoom"], (await _ada.Get("room/getInitRoomId"))["hashRoom"]);
+        Assert.Equal(asset["hashRoom"], (await ada.Get("room/getInitRoomId"))["hashRoom"]);
         Assert.Equal($"{bundle.Length}", asset["size"]);
         Assert.Equal(bundle[100..200], part.Bytes);
     }
@@ -70,7 +70,7 @@ public sealed class FileTests : ServicesTest
     [Fact]
     public async Task TheProtectedAdDemandsItsOwnTokenForPlaylistAndSegments()
     {
-        var playback = (await _ada.Get($"room/video/{AdList.All.Single(ad => ad.Clip.IsProtected).Id}")).Data[0];
+        var playback = (await ada.Get($"room/video/{AdList.All.Single(ad => ad.Clip.IsProtected).Id}")).Data[0];
         var playlist = $"{playback["server"]![0]}";
         var viewer = Guest with { Token = $"{playback["jwt"]}" };
 
@@ -78,7 +78,7 @@ public sealed class FileTests : ServicesTest
         {
             Assert.Equal(HttpStatusCode.OK, (await viewer.Get(address)).Status);
             Assert.Equal(HttpStatusCode.Unauthorized, (await Guest.Get(address)).Status);
-            Assert.Equal(HttpStatusCode.Unauthorized, (await _ada.Get(address)).Status);
+            Assert.Equal(HttpStatusCode.Unauthorized, (await ada.Get(address)).Status);
         }
 
         string[] detours = ["/protected/", "clips/..%2Fprotected/", "clips%5C..%5Cprotected/", "protected~0000000000000000/"];
