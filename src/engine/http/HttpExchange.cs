@@ -77,9 +77,7 @@ internal sealed class HttpExchange(HttpTransfer transfer, KeyValuePair<string, s
                 (method, body) = (HttpMethod.Get, null);
             }
 
-            var next = new Uri(address, location);
-            var keepsProtection = next.Scheme == "https" || next.Scheme == address.Scheme;
-            if (!keepsProtection || (body is { Bytes.Length: > 0 } && !IsOwnOrigin(next)))
+            if (!WebAddress.TryFollow(address, location, out var next) || (body is { Bytes.Length: > 0 } && !IsOwnOrigin(next)))
             {
                 return HttpOutcome.Failed("The server redirected the request to an address that is not safe for it.");
             }

@@ -13,4 +13,8 @@ public static class WebAddress
     public static bool SameOrigin(string? first, string? second) =>
         TryParse(first, out var a) && TryParse(second, out var b)
         && (a.Scheme, a.IdnHost, a.Port) == (b.Scheme, b.IdnHost, b.Port);
+
+    /// <summary>Where a redirect leads, unless it would give up the protection of https.</summary>
+    internal static bool TryFollow(Uri from, Uri location, [NotNullWhen(true)] out Uri? next) =>
+        Uri.TryCreate(from, location, out next) && (next.Scheme == "https" || next.Scheme == from.Scheme);
 }

@@ -12,7 +12,7 @@ internal sealed class SignInRoutes(
     AddressLimit addressLimit,
     TimeProvider time) : IRoutes
 {
-    private readonly Throttle _guesses = new(time, attempts: 10, TimeSpan.FromMinutes(5));
+    private readonly Throttle guesses = new(time, attempts: 10, TimeSpan.FromMinutes(5));
 
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
@@ -29,13 +29,13 @@ internal sealed class SignInRoutes(
         var login = form.Optional("email") ?? form["userName"];
         var user = users.FindByLogin(login);
         var target = user?.Id ?? Secrets.Digest(Users.KeyOf(login));
-        _guesses.Take(target);
+        guesses.Take(target);
         if (!Passwords.Match(user?.PasswordHash, form["password"]))
         {
             throw Refusal.OfForm("Wrong user name or password.");
         }
 
-        _guesses.Forgive(target);
+        guesses.Forgive(target);
         return user!;
     }
 

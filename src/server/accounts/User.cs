@@ -1,6 +1,6 @@
 namespace Zuno.Server.Accounts;
 
-/// <summary>A row of the users table.</summary>
+/// <summary>A row of the users table, in the columns that the services read.</summary>
 internal sealed class User
 {
     public required string Id { get; init; }
@@ -8,10 +8,6 @@ internal sealed class User
     public string FullName { get; init; } = "";
     public string? Email { get; init; }
     public string? PasswordHash { get; init; }
-
-    /// <summary>Who the user is to the sign-in provider that made the account, if one did.</summary>
-    public string? ProviderId { get; init; }
-
     public string Gender { get; init; } = "";
     public long? BirthDate { get; init; }
     public string ProfileType { get; init; } = "";
@@ -23,9 +19,6 @@ internal sealed class User
 
     /// <summary>Where the user's picture lies on the web root.</summary>
     public string? PicturePath { get; init; }
-
-    /// <summary>One of the catalogue's sample people, who have no way to sign in.</summary>
-    public bool IsSample { get; init; }
 
     public int Coins { get; init; }
     public int Tokens { get; init; }

@@ -13,7 +13,7 @@ internal sealed partial class ContentFiles(ContentLibrary library)
     public const string Venues = "venues";
     public const string Avatars = "avatars";
 
-    private readonly ConcurrentDictionary<string, string> _hashes = new();
+    private readonly ConcurrentDictionary<string, string> hashes = new();
 
     public static string PathOf(string pack, string file) => $"files/{pack}/{file}";
 
@@ -40,7 +40,7 @@ internal sealed partial class ContentFiles(ContentLibrary library)
     }
 
     /// <summary>The first 32 hex digits of the file's SHA-256, which the app verifies.</summary>
-    public string HashOf(FileInfo file) => _hashes.GetOrAdd(file.FullName, path =>
+    public string HashOf(FileInfo file) => hashes.GetOrAdd(file.FullName, path =>
     {
         using var stream = File.OpenRead(path);
         return Convert.ToHexStringLower(SHA256.HashData(stream))[..32];

@@ -6,14 +6,14 @@ namespace Zuno.Server.Heads;
 /// <summary>Makes heads from photos. That is costly, so it is rationed for each user and done for one photo at a time.</summary>
 internal sealed class HeadService(HeadStore heads, TimeProvider time)
 {
-    private readonly Throttle _ration = new(time, attempts: 20, TimeSpan.FromMinutes(5));
-    private readonly SemaphoreSlim _turn = new(1);
+    private readonly Throttle ration = new(time, attempts: 20, TimeSpan.FromMinutes(5));
+    private readonly SemaphoreSlim turn = new(1);
 
     /// <summary>Makes and stores the head, and returns its key.</summary>
     public async Task<string> Create(string userId, byte[] photo, CancellationToken cancel)
     {
-        _ration.Take(userId);
-        await _turn.WaitAsync(cancel);
+        ration.Take(userId);
+        await turn.WaitAsync(cancel);
         try
         {
             var (archive, picture) = Make(photo);
@@ -25,7 +25,7 @@ internal sealed class HeadService(HeadStore heads, TimeProvider time)
         }
         finally
         {
-            _turn.Release();
+            turn.Release();
         }
     }
 

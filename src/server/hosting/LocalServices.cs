@@ -13,12 +13,12 @@ public sealed class LocalServices : IAsyncDisposable
 {
     internal const string ApiPath = "mobile/";
 
-    private readonly WebApplication _app;
-    private int _disposed;
+    private readonly WebApplication web;
+    private int disposed;
 
     private LocalServices(WebApplication app)
     {
-        _app = app;
+        web = app;
         Address = app.Services.GetRequiredService<OwnAddress>().Value;
         OutboxFolder = app.Services.GetRequiredService<DataFolder>().Outbox;
     }
@@ -35,7 +35,7 @@ public sealed class LocalServices : IAsyncDisposable
     /// <summary>Where mails are written in place of being sent.</summary>
     public string OutboxFolder { get; }
 
-    internal IServiceProvider Parts => _app.Services;
+    internal IServiceProvider Parts => web.Services;
 
     /// <exception cref="LocalServicesException">The options, the data folder or the port do not allow a start.</exception>
     public static async Task<LocalServices> StartAsync(LocalServicesOptions options)
@@ -86,10 +86,10 @@ public sealed class LocalServices : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        if (Interlocked.Exchange(ref _disposed, 1) == 0)
+        if (Interlocked.Exchange(ref disposed, 1) == 0)
         {
-            await _app.StopAsync().ConfigureAwait(false);
-            await _app.DisposeAsync().ConfigureAwait(false);
+            await web.StopAsync().ConfigureAwait(false);
+            await web.DisposeAsync().ConfigureAwait(false);
         }
     }
 

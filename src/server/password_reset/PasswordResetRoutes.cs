@@ -5,7 +5,7 @@ namespace Zuno.Server.PasswordReset;
 /// <summary>The app's request for a reset mail, and the page that the mail links to.</summary>
 internal sealed class PasswordResetRoutes(Users users, ResetLinks links, AddressLimit addressLimit, TimeProvider time) : IRoutes
 {
-    private readonly Throttle _mails = new(time, attempts: 5, TimeSpan.FromMinutes(10));
+    private readonly Throttle mails = new(time, attempts: 5, TimeSpan.FromMinutes(10));
 
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
@@ -19,7 +19,7 @@ internal sealed class PasswordResetRoutes(Users users, ResetLinks links, Address
     private object SendMail(Form form)
     {
         var email = ProfileFields.ReadEmail(form["email"]) ?? throw Refusal.OfForm(ProfileFields.EmailRule);
-        _mails.Take(email);
+        mails.Take(email);
         if (users.FindByLogin(email) is { } user)
         {
             links.Send(user);

@@ -8,22 +8,22 @@ internal sealed class OnlineUsers(HostedRelay relay, TimeProvider time)
 {
     private static readonly TimeSpan ReportLifetime = TimeSpan.FromSeconds(35);
 
-    private readonly ConcurrentDictionary<string, Report> _reports = new();
+    private readonly ConcurrentDictionary<string, Report> reports = new();
 
-    public void Renew(string userId) => _reports.AddOrUpdate(
+    public void Renew(string userId) => reports.AddOrUpdate(
         userId,
         _ => new Report(time.GetUtcNow(), null),
         (_, last) => last with { Heard = time.GetUtcNow() });
 
-    public void Move(string userId, Pose pose) => _reports[userId] = new Report(time.GetUtcNow(), pose);
+    public void Move(string userId, Pose pose) => reports[userId] = new Report(time.GetUtcNow(), pose);
 
-    public void Forget(string userId) => _reports.TryRemove(userId, out _);
+    public void Forget(string userId) => reports.TryRemove(userId, out _);
 
     /// <summary>Those who have reported lately or are in one of the relay's rooms, by user id.</summary>
     public Dictionary<string, Whereabouts> Now()
     {
         var oldest = time.GetUtcNow() - ReportLifetime;
-        var present = _reports
+        var present = reports
             .Where(report => report.Value.Heard > oldest)
             .ToDictionary(report => report.Key, report => new Whereabouts("", report.Value.Pose));
         foreach (var (roomId, userIds) in relay.Occupancy)

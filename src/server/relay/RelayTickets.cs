@@ -7,24 +7,24 @@ internal sealed class RelayTickets(TimeProvider time)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
 
-    private readonly ConcurrentDictionary<string, (string UserId, DateTimeOffset Expires)> _open = new();
-    private readonly Throttle _issued = new(time, attempts: 120, Lifetime);
+    private readonly ConcurrentDictionary<string, (string UserId, DateTimeOffset Expires)> open = new();
+    private readonly Throttle issued = new(time, attempts: 120, Lifetime);
 
     public string Issue(string userId)
     {
-        _issued.Take(userId);
+        issued.Take(userId);
         var now = time.GetUtcNow();
-        foreach (var expired in _open.Where(entry => entry.Value.Expires <= now))
+        foreach (var expired in open.Where(entry => entry.Value.Expires <= now))
         {
-            _open.TryRemove(expired);
+            open.TryRemove(expired);
         }
 
         var ticket = Secrets.NewToken();
-        _open[ticket] = (userId, now + Lifetime);
+        open[ticket] = (userId, now + Lifetime);
         return ticket;
     }
 
     /// <summary>The id of the ticket's user, or null when it is unknown, used or too old.</summary>
     public string? Redeem(string ticket) =>
-        _open.TryRemove(ticket, out var entry) && entry.Expires > time.GetUtcNow() ? entry.UserId : null;
+        open.TryRemove(ticket, out var entry) && entry.Expires > time.GetUtcNow() ? entry.UserId : null;
 }

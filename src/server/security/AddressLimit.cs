@@ -4,11 +4,11 @@ namespace Zuno.Server.Security;
 internal sealed class AddressLimit(TimeProvider time) : IEndpointFilter
 {
     // Generous, because a household of friends shares one address.
-    private readonly Throttle _throttle = new(time, attempts: 100, TimeSpan.FromMinutes(1));
+    private readonly Throttle throttle = new(time, attempts: 100, TimeSpan.FromMinutes(1));
 
     public ValueTask<object?> InvokeAsync(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
     {
-        _throttle.Take(context.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "");
+        throttle.Take(context.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "");
         return next(context);
     }
 }

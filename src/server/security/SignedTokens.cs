@@ -9,15 +9,15 @@ internal sealed class SignedTokens(DataFolder folder, TimeProvider time)
 {
     private const int KeyLength = 32;
 
-    private readonly JsonWebTokenHandler _handler = new() { SetDefaultTimesOnTokenCreation = false };
-    private readonly SymmetricSecurityKey _key = new(LoadOrCreateKey(folder.SigningKey));
+    private readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
+    private readonly SymmetricSecurityKey signingKey = new(LoadOrCreateKey(folder.SigningKey));
 
-    public string Issue(string purpose, string subject, TimeSpan lifetime) => _handler.CreateToken(new SecurityTokenDescriptor
+    public string Issue(string purpose, string subject, TimeSpan lifetime) => handler.CreateToken(new SecurityTokenDescriptor
     {
         Audience = purpose,
         Claims = new Dictionary<string, object> { [JwtRegisteredClaimNames.Sub] = subject },
         Expires = (time.GetUtcNow() + lifetime).UtcDateTime,
-        SigningCredentials = new SigningCredentials(_key, SecurityAlgorithms.HmacSha256),
+        SigningCredentials = new SigningCredentials(signingKey, SecurityAlgorithms.HmacSha256),
     });
 
     /// <summary>The token's subject, or null when it is forged, expired or meant for something else.</summary>
@@ -30,7 +30,7 @@ internal sealed class SignedTokens(DataFolder folder, TimeProvider time)
 
         var rules = new TokenValidationParameters
         {
-            IssuerSigningKey = _key,
+            IssuerSigningKey = signingKey,
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
             ValidAudience = purpose,
             ValidateIssuer = false,
@@ -38,7 +38,7 @@ internal sealed class SignedTokens(DataFolder folder, TimeProvider time)
         };
 
         // With the key at hand there is nothing to wait for: the task is already complete.
-        var result = _handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
+        var result = handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
         return result.IsValid ? ((JsonWebToken)result.SecurityToken).Subject : null;
     }
 

@@ -3,18 +3,18 @@ namespace Zuno.Server.Security;
 /// <summary>Allows each key a number of attempts in a window of time that opens with the first of them.</summary>
 internal sealed class Throttle(TimeProvider time, int attempts, TimeSpan window)
 {
-    private readonly Dictionary<string, (DateTimeOffset Closes, int Used)> _windows = [];
-    private readonly Lock _lock = new();
-    private DateTimeOffset _nextSweep;
+    private readonly Dictionary<string, (DateTimeOffset Closes, int Used)> windows = [];
+    private readonly Lock gate = new();
+    private DateTimeOffset nextSweep;
 
     /// <summary>Counts an attempt, and refuses the request when it is one too many.</summary>
     public void Take(string key)
     {
-        lock (_lock)
+        lock (gate)
         {
             var now = time.GetUtcNow();
             Sweep(now);
-            if (!_windows.TryGetValue(key, out var current) || current.Closes <= now)
+            if (!windows.TryGetValue(key, out var current) || current.Closes <= now)
             {
                 current = (now + window, 0);
             }
@@ -24,29 +24,29 @@ internal sealed class Throttle(TimeProvider time, int attempts, TimeSpan window)
                 throw Refusal.OfForm("Too many attempts. Please wait a few minutes and try again.");
             }
 
-            _windows[key] = (current.Closes, current.Used + 1);
+            windows[key] = (current.Closes, current.Used + 1);
         }
     }
 
     public void Forgive(string key)
     {
-        lock (_lock)
+        lock (gate)
         {
-            _windows.Remove(key);
+            windows.Remove(key);
         }
     }
 
     private void Sweep(DateTimeOffset now)
     {
-        if (now < _nextSweep)
+        if (now < nextSweep)
         {
             return;
         }
 
-        _nextSweep = now + window;
-        foreach (var (key, _) in _windows.Where(entry => entry.Value.Closes <= now).ToList())
+        nextSweep = now + window;
+        foreach (var (key, _) in windows.Where(entry => entry.Value.Closes <= now).ToList())
         {
-            _windows.Remove(key);
+            windows.Remove(key);
         }
     }
 }

@@ -5,11 +5,11 @@ internal sealed class DataFolder
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    private readonly string _root;
+    private readonly string root;
 
     public DataFolder(string root)
     {
-        _root = Path.GetFullPath(root);
+        this.root = Path.GetFullPath(root);
         Directory.CreateDirectory(Outbox);
 
         // SQLite gives its journal files the permissions of the database, so make that ourselves.
@@ -19,11 +19,11 @@ internal sealed class DataFolder
         }
     }
 
-    public string Database => Path.Combine(_root, "zuno.db");
+    public string Database => Path.Combine(root, "zuno.db");
 
-    public string SigningKey => Path.Combine(_root, "signing.key");
+    public string SigningKey => Path.Combine(root, "signing.key");
 
-    public string Outbox => Path.Combine(_root, "outbox");
+    public string Outbox => Path.Combine(root, "outbox");
 
     /// <summary>Writes a new file that appears whole or not at all.</summary>
     public static void WritePrivate(string path, ReadOnlySpan<byte> bytes)

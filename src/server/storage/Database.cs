@@ -8,16 +8,16 @@ internal sealed class Database : IDisposable
     /// <summary>The steps from an empty file to the current schema. Append new ones; never edit one that has shipped.</summary>
     private static readonly string[] Migrations = ["schema_1.sql"];
 
-    private readonly string _connectionString;
+    private readonly string connectionString;
 
     // SQLite would make writers take turns too, but by sleeping and retrying.
-    private readonly Lock _writing = new();
+    private readonly Lock writing = new();
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
     public Database(string path)
     {
-        _connectionString = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true }.ToString();
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true }.ToString();
     }
 
     public void Migrate()
@@ -42,7 +42,7 @@ internal sealed class Database : IDisposable
 
     public T Read<T>(Func<SqliteConnection, T> query)
     {
-        using var connection = new SqliteConnection(_connectionString);
+        using var connection = new SqliteConnection(connectionString);
         connection.Open();
         return query(connection);
     }
@@ -50,7 +50,7 @@ internal sealed class Database : IDisposable
     /// <summary>Runs the change as one transaction, which is on disk when this returns. An exception undoes it.</summary>
     public T Write<T>(Func<SqliteConnection, T> change)
     {
-        lock (_writing)
+        lock (writing)
         {
             return Read(connection =>
             {
@@ -71,7 +71,7 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        using var connection = new SqliteConnection(_connectionString);
+        using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
     }
 }

@@ -21,7 +21,7 @@ public sealed class AvatarPackTests : IAsyncLifetime
     public ValueTask DisposeAsync() => ValueTask.CompletedTask;
 
     [Fact]
-    public void Every_outfit_loads_under_its_key_with_the_nodes_that_the_app_and_the_clips_name()
+    public void EveryOutfitLoadsUnderItsKeyWithTheNodesThatTheAppAndTheClipsName()
     {
         string[] keysThatTheAppBuilds =
         [
@@ -38,7 +38,7 @@ public sealed class AvatarPackTests : IAsyncLifetime
     }
 
     [Fact]
-    public void The_lists_name_only_what_the_pack_holds()
+    public void TheListsNameOnlyWhatThePackHolds()
     {
         var lists = JsonNode.Parse(File.ReadAllText(PathOf("avatars/avatars.json")))!;
         IEnumerable<string> Texts(string list, string? member = null) =>
@@ -70,7 +70,7 @@ public sealed class AvatarPackTests : IAsyncLifetime
     }
 
     [Fact]
-    public void Every_item_has_a_cover_of_its_own_and_every_move_a_video()
+    public void EveryItemHasACoverOfItsOwnAndEveryMoveAVideo()
     {
         MoveInfo[] moves = [.. Repertoire.Dances, .. Repertoire.RelaxPoses];
         string[] covers =
@@ -89,7 +89,7 @@ public sealed class AvatarPackTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_second_run_writes_the_same_bytes()
+    public void ASecondRunWritesTheSameBytes()
     {
         using var again = new TempFolder();
         string[] sample = ["outfits/girl_white_002.glb", "heads/girl_black.glb", "clips/girl.glb", "hair/hair_waves.glb"];
@@ -108,7 +108,7 @@ public sealed class AvatarPackTests : IAsyncLifetime
     [Theory]
     [InlineData(1, 5500)]
     [InlineData(2, 1400)]
-    public void The_heaviest_avatar_keeps_to_its_triangles(int headLevel, int most)
+    public void TheHeaviestAvatarKeepsToItsTriangles(int headLevel, int most)
     {
         int Triangles(string key, int level) => Load(key).LogicalNodes
             .Where(node => node.Name.EndsWith($"_lod{level}") && !node.Name.StartsWith("glasses"))

@@ -10,7 +10,7 @@ public sealed class ClipTests
     [InlineData(Person.Man)]
     [InlineData(Person.Woman)]
     [InlineData(Person.Girl)]
-    public void A_foot_on_the_floor_stays_put_at_the_stated_speed(Person person)
+    public void AFootOnTheFloorStaysPutAtTheStatedSpeed(Person person)
     {
         var model = ClipSet.Create(person);
         var build = Build.Of(person);
@@ -32,7 +32,7 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void No_bone_jumps_between_keys_and_loops_close()
+    public void NoBoneJumpsBetweenKeysAndLoopsClose()
     {
         string[] playedOnce = ["Jump", "Dive", "_Start", "_End"];
         static float Degrees(Quaternion a, Quaternion b) =>
@@ -53,7 +53,7 @@ public sealed class ClipTests
     [Theory]
     [InlineData(Person.Man)]
     [InlineData(Person.Boy)]
-    public void Sitters_of_any_size_rest_on_the_cushion(Person person)
+    public void SittersOfAnySizeRestOnTheCushion(Person person)
     {
         var model = ClipSet.Create(person);
         var sitting = model.Clips.Where(clip => clip.Name.StartsWith("Sit_")).ToArray();

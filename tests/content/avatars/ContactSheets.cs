@@ -51,7 +51,7 @@ public sealed class ContactSheets
                     People[i % 2], Tone.White, i % 11, i, move.Name, 0.44f, Studio.FullLength(Person.Man, 35, true), 200, 300)));
 
     [Fact]
-    public void Levels_of_detail() => Sheet.Save("avatar-levels", 8,
+    public void LevelsOfDetail() => Sheet.Save("avatar-levels", 8,
         from level in (int[])[1, 2]
         from outfit in Enumerable.Range(0, 8)
         let person = People[outfit % 2]

@@ -27,7 +27,7 @@ public sealed class HeadMakerTests
     };
 
     [Fact]
-    public void A_photo_becomes_a_talking_head_with_its_skin_and_lips()
+    public void APhotoBecomesATalkingHeadWithItsSkinAndLips()
     {
         const int Seed = 1;
         using var folder = new TempFolder();
@@ -58,7 +58,7 @@ public sealed class HeadMakerTests
     [InlineData(4, 0.45f, 9, false)]
     [InlineData(11, 0.7f, -12, false)]
     [InlineData(7, 0.8f, 0, true)]
-    public void The_eyes_are_found_at_any_place_size_and_tilt(int seed, float scale, float tilt, bool storedSideways)
+    public void TheEyesAreFoundAtAnyPlaceSizeAndTilt(int seed, float scale, float tilt, bool storedSideways)
     {
         var placing = SKMatrix.CreateTranslation(190, 40)
             .PreConcat(SKMatrix.CreateScale(scale, scale))
@@ -89,7 +89,7 @@ public sealed class HeadMakerTests
     [InlineData("blank", "blank")]
     [InlineData("sliver", "This photo")]
     [InlineData("desert", "could not find a face")]
-    public void An_unusable_photo_is_refused_with_its_reason(string kind, string reason)
+    public void AnUnusablePhotoIsRefusedWithItsReason(string kind, string reason)
     {
         using var folder = new TempFolder();
 
@@ -100,7 +100,7 @@ public sealed class HeadMakerTests
     }
 
     [Fact]
-    public void Every_kind_of_selfie_makes_a_head()
+    public void EveryKindOfSelfieMakesAHead()
     {
         static SKBitmap HeadOf(int seed)
         {

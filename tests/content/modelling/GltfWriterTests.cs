@@ -10,7 +10,7 @@ public sealed class GltfWriterTests
     [Theory]
     [InlineData("model.glb", false)]
     [InlineData("model.gltf", true)]
-    public void A_model_is_written_as_its_valid_mirror_image(string fileName, bool unlit)
+    public void AModelIsWrittenAsItsValidMirrorImage(string fileName, bool unlit)
     {
         using var folder = new TempFolder();
         using var picture = new SKBitmap(4, 4);
@@ -56,7 +56,7 @@ public sealed class GltfWriterTests
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]
-    public void A_dyed_material_keeps_its_extras_in_the_file(float vertexColourScale)
+    public void ADyedMaterialKeepsItsExtrasInTheFile(float vertexColourScale)
     {
         using var folder = new TempFolder();
         var mesh = new Mesh(new Material("hair") { Dyeable = true, VertexColourScale = vertexColourScale });

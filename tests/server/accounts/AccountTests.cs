@@ -7,7 +7,7 @@ public sealed class AccountTests : ServicesTest
     private const string NameTaken = "User name in use. Please input another User name.";
 
     [Fact]
-    public async Task An_account_is_entered_by_name_or_address_in_any_case()
+    public async Task AnAccountIsEnteredByNameOrAddressInAnyCase()
     {
         var ada = await Guest.SignUp("Ådaline");
 
@@ -20,7 +20,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task Bad_logins_get_one_readable_refusal_with_status_200()
+    public async Task BadLoginsGetOneReadableRefusalWithStatus200()
     {
         await Guest.SignUp("adaline");
         var sample = PeopleList.All[0].UserName;
@@ -35,7 +35,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_sign_up_with_taken_or_unusable_fields_makes_no_account()
+    public async Task ASignUpWithTakenOrUnusableFieldsMakesNoAccount()
     {
         var ada = await Guest.SignUp("adaline");
         var before = (await ada.Get("friends"))["total"];
@@ -52,7 +52,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task An_update_changes_only_what_it_sends_and_keeps_names_unique()
+    public async Task AnUpdateChangesOnlyWhatItSendsAndKeepsNamesUnique()
     {
         var ada = await Guest.SignUp("adaline");
         var bert = await Guest.SignUp("bertram");
@@ -65,7 +65,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_token_outlasts_a_long_visit_and_a_refresh_token_works_once()
+    public async Task ATokenOutlastsALongVisitAndARefreshTokenWorksOnce()
     {
         var ada = await Guest.SignUp("adaline");
         Clock.Advance(TimeSpan.FromDays(2));
@@ -81,7 +81,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task Signing_out_ends_one_session_and_deleting_ends_the_account()
+    public async Task SigningOutEndsOneSessionAndDeletingEndsTheAccount()
     {
         var phone = await Guest.SignUp("adaline");
         var laptop = await Guest.Enter(await Guest.TrySignIn("adaline"));
@@ -100,7 +100,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task Guessing_locks_one_account_for_a_while()
+    public async Task GuessingLocksOneAccountForAWhile()
     {
         await Guest.SignUp("adaline");
         await Guest.SignUp("bertram");
@@ -114,7 +114,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task One_address_cannot_use_the_open_forms_without_end()
+    public async Task OneAddressCannotUseTheOpenFormsWithoutEnd()
     {
         for (var n = 0; n < 100; n++)
         {
@@ -125,7 +125,7 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_notification_token_is_kept_for_each_device()
+    public async Task ANotificationTokenIsKeptForEachDevice()
     {
         var ada = await Guest.SignUp("adaline");
         await ada.SendText(HttpMethod.Put, "setToken", """{"notificationToken":"t1","typeOfDevise":"android","version":"1"}""");

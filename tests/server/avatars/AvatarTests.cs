@@ -5,7 +5,7 @@ namespace Zuno.Server.Tests;
 public sealed class AvatarTests : ServicesTest
 {
     [Fact]
-    public async Task A_save_changes_the_fields_it_sends_and_may_empty_them()
+    public async Task ASaveChangesTheFieldsItSendsAndMayEmptyThem()
     {
         const string hair = """{"index":2,"color":{"r":0.5}}""";
         var ada = await Guest.SignUp("adaline");
@@ -20,7 +20,7 @@ public sealed class AvatarTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_new_picture_gets_a_new_address_and_a_bad_one_changes_nothing()
+    public async Task ANewPictureGetsANewAddressAndABadOneChangesNothing()
     {
         var ada = await Guest.SignUp("adaline");
         var picture = Png(64);

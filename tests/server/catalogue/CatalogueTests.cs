@@ -6,16 +6,16 @@ namespace Zuno.Server.Tests;
 
 public sealed class CatalogueTests : ServicesTest
 {
-    private Visitor _ada = null!;
+    private Visitor ada = null!;
 
     public override async ValueTask InitializeAsync()
     {
         await base.InitializeAsync();
-        _ada = await Guest.SignUp("adaline");
+        ada = await Guest.SignUp("adaline");
     }
 
     [Fact]
-    public async Task Every_list_pages_from_one_in_units_of_count()
+    public async Task EveryListPagesFromOneInUnitsOfCount()
     {
         string[] lists =
         [
@@ -30,13 +30,13 @@ public sealed class CatalogueTests : ServicesTest
             Assert.Equal(all[..3], await Ids($"{list}&count=3&page=0&categories=&search="));
             Assert.Equal(all[2..4], await Ids($"{list}&count=2&page=2"));
             Assert.Equal([all[^1]], await Ids($"{list}&count=1&page={all.Count}"));
-            var beyond = await _ada.Get($"{list}&count=1&page={all.Count + 1}");
+            var beyond = await ada.Get($"{list}&count=1&page={all.Count + 1}");
             Assert.Equal(($"{all.Count}", 0), (beyond["total"], beyond.Data.Count));
         }
     }
 
     [Fact]
-    public async Task Filters_categories_and_search_select_what_they_name()
+    public async Task FiltersCategoriesAndSearchSelectWhatTheyName()
     {
         var videos = VideoList.All;
         var club = Category.Club;
@@ -74,33 +74,33 @@ public sealed class CatalogueTests : ServicesTest
     [InlineData("artist", "")]
     [InlineData("channel", "")]
     [InlineData("streaming/programs", "")]
-    public async Task A_like_belongs_to_its_user_and_counts_once(string family, string type)
+    public async Task ALikeBelongsToItsUserAndCountsOnce(string family, string type)
     {
         var bert = await Guest.SignUp("bertram");
         var id = (await Ids($"{family}?{type}"))[1];
         var liked = $"{family}?{type}&filter=liked";
 
-        await _ada.Get($"{family}/like/{id}");
-        var like = await _ada.Get($"{family}/like/{id}");
+        await ada.Get($"{family}/like/{id}");
+        var like = await ada.Get($"{family}/like/{id}");
         await bert.Get($"{family}/dislike/{id}");
-        var record = Assert.Single((await _ada.Get(liked)).Data);
+        var record = Assert.Single((await ada.Get(liked)).Data);
         Assert.Equal((id, true), (record["_id"]!.ToString(), (bool)record["liked"]!));
         Assert.Empty((await bert.Get(liked)).Data);
 
-        var dislike = await _ada.Get($"{family}/dislike/{id}");
+        var dislike = await ada.Get($"{family}/dislike/{id}");
         Assert.Equal(("true", "false"), (like["likedByUser"], dislike["likedByUser"]));
         Assert.Equal(1, int.Parse(like["likedCount"]!) - int.Parse(dislike["likedCount"]!));
         Assert.Empty(await Ids(liked));
-        Assert.Equal(HttpStatusCode.NotFound, (await _ada.Get($"{family}/like/unknown")).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await ada.Get($"{family}/like/unknown")).Status);
     }
 
     [Fact]
-    public async Task The_watched_list_begins_with_the_latest()
+    public async Task TheWatchedListBeginsWithTheLatest()
     {
         string[] ids = [VideoList.All[2].Id, LiveList.All[0].Id, VideoList.All[7].Id];
         foreach (var id in ids)
         {
-            await _ada.Get($"content/watch/{id}");
+            await ada.Get($"content/watch/{id}");
         }
 
         Assert.Equal(Enumerable.Reverse(ids), await Ids("content?type=Content&filter=watched"));
@@ -108,39 +108,39 @@ public sealed class CatalogueTests : ServicesTest
     }
 
     [Fact]
-    public async Task Records_keep_the_conventions_that_the_app_relies_on()
+    public async Task RecordsKeepTheConventionsThatTheAppReliesOn()
     {
-        await _ada.Get($"artist/like/{ArtistList.All[0].Id}");
-        var artists = (await _ada.Get("artist?count=2")).Data;
+        await ada.Get($"artist/like/{ArtistList.All[0].Id}");
+        var artists = (await ada.Get("artist?count=2")).Data;
         Assert.Equal(["true", ""], artists.Select(artist => artist["likedByUser"]!.GetValue<string>()));
 
         // The app cuts these words out of a channel list, wherever they stand, and the reply with them.
-        Assert.DoesNotMatch("watched|likedDate", (await _ada.Get("channel")).Text);
+        Assert.DoesNotMatch("watched|likedDate", (await ada.Get("channel")).Text);
 
-        foreach (var programme in (await _ada.Get("streaming/programs?status=live")).Data)
+        foreach (var programme in (await ada.Get("streaming/programs?status=live")).Data)
         {
             var start = DateTime.ParseExact($"{programme["date"]}", "MM/dd/yyyy HH:mm", CultureInfo.InvariantCulture);
             Assert.InRange(Clock.GetUtcNow().DateTime, start, start.AddMilliseconds((int)programme["endAt"]!));
-            var playback = (await _ada.Get($"streaming/programs/{programme["_id"]}")).Data[0];
+            var playback = (await ada.Get($"streaming/programs/{programme["_id"]}")).Data[0];
             Assert.Equal(("LiveTVVideo", $"{playback["time"]}"), ($"{programme["contentType"]}", (string?)programme["time"]));
             Assert.EndsWith(".m3u8", (string?)playback["liveVideo"]);
         }
 
-        var plain = (await _ada.Get($"room/video/{VideoList.All[0].Id}")).Data[0].AsObject();
+        var plain = (await ada.Get($"room/video/{VideoList.All[0].Id}")).Data[0].AsObject();
         Assert.DoesNotContain(plain, field => field.Key is "server" or "channel" or "liveVideo");
     }
 
     [Fact]
-    public async Task A_room_has_one_id_and_its_ads_come_first()
+    public async Task ARoomHasOneIdAndItsAdsComeFirst()
     {
-        var door = (await _ada.Get("content?type=Door")).Data[0];
-        var start = (await _ada.Get("room/getInitRoomId?device=android"))["id"];
+        var door = (await ada.Get("content?type=Door")).Data[0];
+        var start = (await ada.Get("room/getInitRoomId?device=android"))["id"];
         Assert.Equal((start, start, "Theater_room_001"), ($"{door["_id"]}", $"{door["roomId"]}", $"{door["roomName"]}"));
 
         foreach (var venue in VenueList.All)
         {
-            var segments = await _ada.Get($"room/{venue.Id}/segments");
-            Assert.Equal(segments["data"], (await _ada.Get($"room/initialRoom/{venue.Key}"))["segments"]);
+            var segments = await ada.Get($"room/{venue.Id}/segments");
+            Assert.Equal(segments["data"], (await ada.Get($"room/initialRoom/{venue.Key}"))["segments"]);
             var walls = segments.Data.Select(segment => segment["content"]!.AsArray()).ToList();
             Assert.Equal(AdList.All.Select(ad => ad.Id), walls[0].Select(ad => $"{ad!["_id"]}"));
             Assert.All(walls[1..], wall => Assert.Equal([0, 1, 2, 3], wall.Select(poster => (int)poster!["position"]!)));
@@ -159,13 +159,13 @@ public sealed class CatalogueTests : ServicesTest
     [InlineData("clothes?type=man&color=White&access=Paid", "", 0)]
     [InlineData("animations?type=girl&search=robot", "^Dance_", 1)]
     [InlineData("relax?type=man", "^Relax_", 4)]
-    public async Task The_wardrobe_fits_the_person_and_the_view(string query, string keyPattern, int count)
+    public async Task TheWardrobeFitsThePersonAndTheView(string query, string keyPattern, int count)
     {
-        var keys = (await _ada.Get(query)).Each("nameBundle");
+        var keys = (await ada.Get(query)).Each("nameBundle");
 
         Assert.Equal(count, keys.Count);
         Assert.All(keys, key => Assert.Matches(keyPattern, key));
     }
 
-    private async Task<List<string>> Ids(string path) => (await _ada.Get(path)).Each("_id");
+    private async Task<List<string>> Ids(string path) => (await ada.Get(path)).Each("_id");
 }

@@ -9,17 +9,17 @@ namespace Zuno.Server.Tests;
 /// <summary>The tests that need the real generated content.</summary>
 public sealed class FileTests : ServicesTest
 {
-    private Visitor _ada = null!;
+    private Visitor ada = null!;
 
     public override async ValueTask InitializeAsync()
     {
         await base.InitializeAsync();
         await Restart(Options with { Content = await new ContentLibrary().Prepare() });
-        _ada = await Guest.SignUp("adaline");
+        ada = await Guest.SignUp("adaline");
     }
 
     [Fact]
-    public async Task Every_address_that_is_given_out_can_be_fetched()
+    public async Task EveryAddressThatIsGivenOutCanBeFetched()
     {
         string[] sources =
         [
@@ -32,7 +32,7 @@ public sealed class FileTests : ServicesTest
         var addresses = new HashSet<string>();
         foreach (var source in sources)
         {
-            var found = Regex.Matches((await _ada.Get(source)).Text, "http://[^\"]+");
+            var found = Regex.Matches((await ada.Get(source)).Text, "http://[^\"]+");
             Assert.True(found.Count > 0, source);
             addresses.UnionWith(found.Select(match => match.Value));
         }
@@ -54,23 +54,23 @@ public sealed class FileTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_bundle_matches_its_hash_and_size_and_comes_in_ranges()
+    public async Task ABundleMatchesItsHashAndSizeAndComesInRanges()
     {
-        var asset = await _ada.Get($"room/getInitRoomAssetById/{Theater}?device=android");
+        var asset = await ada.Get($"room/getInitRoomAssetById/{Theater}?device=android");
 
         var bundle = (await Guest.Get(asset["assetBundle"]!)).Bytes;
         var part = await Guest.Send(HttpMethod.Get, asset["assetBundle"]!, header: ("Range", "bytes=100-199"));
 
         Assert.Equal(Convert.ToHexStringLower(SHA256.HashData(bundle))[..32], asset["hashRoom"]);
-        Assert.Equal(asset["hashRoom"], (await _ada.Get("room/getInitRoomId"))["hashRoom"]);
+        Assert.Equal(asset["hashRoom"], (await ada.Get("room/getInitRoomId"))["hashRoom"]);
         Assert.Equal($"{bundle.Length}", asset["size"]);
         Assert.Equal(bundle[100..200], part.Bytes);
     }
 
     [Fact]
-    public async Task The_protected_ad_demands_its_own_token_for_playlist_and_segments()
+    public async Task TheProtectedAdDemandsItsOwnTokenForPlaylistAndSegments()
     {
-        var playback = (await _ada.Get($"room/video/{AdList.All.Single(ad => ad.Clip.IsProtected).Id}")).Data[0];
+        var playback = (await ada.Get($"room/video/{AdList.All.Single(ad => ad.Clip.IsProtected).Id}")).Data[0];
         var playlist = $"{playback["server"]![0]}";
         var viewer = Guest with { Token = $"{playback["jwt"]}" };
 
@@ -78,7 +78,7 @@ public sealed class FileTests : ServicesTest
         {
             Assert.Equal(HttpStatusCode.OK, (await viewer.Get(address)).Status);
             Assert.Equal(HttpStatusCode.Unauthorized, (await Guest.Get(address)).Status);
-            Assert.Equal(HttpStatusCode.Unauthorized, (await _ada.Get(address)).Status);
+            Assert.Equal(HttpStatusCode.Unauthorized, (await ada.Get(address)).Status);
         }
 
         string[] detours = ["/protected/", "clips/..%2Fprotected/", "clips%5C..%5Cprotected/", "protected~0000000000000000/"];
@@ -89,7 +89,7 @@ public sealed class FileTests : ServicesTest
     }
 
     [Fact]
-    public async Task No_path_leads_out_of_a_pack()
+    public async Task NoPathLeadsOutOfAPack()
     {
         var secret = Folder["data/signing.key"];
 

@@ -4,130 +4,130 @@ namespace Zuno.Server.Tests;
 
 public sealed class FriendTests : ServicesTest
 {
-    private Visitor _ada = null!;
-    private Visitor _bert = null!;
+    private Visitor ada = null!;
+    private Visitor bert = null!;
 
     public override async ValueTask InitializeAsync()
     {
         await base.InitializeAsync();
-        _ada = await Guest.SignUp("adaline");
-        _bert = await Guest.SignUp("bertram");
+        ada = await Guest.SignUp("adaline");
+        bert = await Guest.SignUp("bertram");
     }
 
     [Fact]
-    public async Task A_friendship_needs_both_and_either_can_end_it()
+    public async Task AFriendshipNeedsBothAndEitherCanEndIt()
     {
-        await _ada.Post($"friends/invite/{_bert.Id}");
-        Assert.Equal(["bertram"], await Activity(_ada, "invited"));
-        Assert.Equal(["adaline"], await Activity(_bert, "invites"));
-        Assert.Equal(HttpStatusCode.BadRequest, (await _ada.Post($"friends/confirm-invite/{_bert.Id}")).Status);
-        Assert.Empty(await Friends(_ada));
+        await ada.Post($"friends/invite/{bert.Id}");
+        Assert.Equal(["bertram"], await Activity(ada, "invited"));
+        Assert.Equal(["adaline"], await Activity(bert, "invites"));
+        Assert.Equal(HttpStatusCode.BadRequest, (await ada.Post($"friends/confirm-invite/{bert.Id}")).Status);
+        Assert.Empty(await Friends(ada));
 
-        await _bert.Post($"friends/confirm-invite/{_ada.Id}");
-        Assert.Equal(["bertram"], await Friends(_ada));
-        Assert.Equal("true", (await _bert.Get($"user/{_ada.Id}"))["isFriend"]);
-        Assert.Empty(await Activity(_ada, "invited"));
+        await bert.Post($"friends/confirm-invite/{ada.Id}");
+        Assert.Equal(["bertram"], await Friends(ada));
+        Assert.Equal("true", (await bert.Get($"user/{ada.Id}"))["isFriend"]);
+        Assert.Empty(await Activity(ada, "invited"));
 
-        await _bert.Send(HttpMethod.Delete, $"friends/{_ada.Id}");
-        Assert.Empty(await Friends(_ada));
-        Assert.Empty(await Friends(_bert));
+        await bert.Send(HttpMethod.Delete, $"friends/{ada.Id}");
+        Assert.Empty(await Friends(ada));
+        Assert.Empty(await Friends(bert));
     }
 
     [Fact]
-    public async Task An_invitation_is_declined_withdrawn_or_met_by_another()
+    public async Task AnInvitationIsDeclinedWithdrawnOrMetByAnother()
     {
-        foreach (var (who, other) in new[] { (_bert, _ada), (_ada, _bert) })
+        foreach (var (who, other) in new[] { (bert, ada), (ada, bert) })
         {
-            await _ada.Post($"friends/invite/{_bert.Id}");
+            await ada.Post($"friends/invite/{bert.Id}");
             await who.Post($"friends/deny-invite/{other.Id}");
-            Assert.Empty(await Activity(_bert, "invites"));
+            Assert.Empty(await Activity(bert, "invites"));
         }
 
-        await _ada.PostJson("user/avatar", new { friends = new[] { _bert.Id }, ids = Array.Empty<string>() });
-        Assert.Empty(await Friends(_ada));
-        await _bert.Post($"friends/invite/{_ada.Id}");
-        Assert.Equal(["bertram"], await Friends(_ada));
-        Assert.Equal(HttpStatusCode.BadRequest, (await _ada.Post($"friends/invite/{_ada.Id}")).Status);
-        Assert.Equal(HttpStatusCode.NotFound, (await _ada.Post("friends/invite/nobody")).Status);
+        await ada.PostJson("user/avatar", new { friends = new[] { bert.Id }, ids = Array.Empty<string>() });
+        Assert.Empty(await Friends(ada));
+        await bert.Post($"friends/invite/{ada.Id}");
+        Assert.Equal(["bertram"], await Friends(ada));
+        Assert.Equal(HttpStatusCode.BadRequest, (await ada.Post($"friends/invite/{ada.Id}")).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await ada.Post("friends/invite/nobody")).Status);
     }
 
     [Fact]
-    public async Task A_block_ends_the_friendship_hides_both_and_is_lifted_only_by_its_owner()
+    public async Task ABlockEndsTheFriendshipHidesBothAndIsLiftedOnlyByItsOwner()
     {
-        await _ada.Post($"friends/invite/{_bert.Id}");
-        await _bert.Post($"friends/confirm-invite/{_ada.Id}");
+        await ada.Post($"friends/invite/{bert.Id}");
+        await bert.Post($"friends/confirm-invite/{ada.Id}");
 
-        await _ada.Put($"friends/block/{_bert.Id}");
-        await _bert.Put($"friends/unblock/{_ada.Id}");
-        await _bert.Post($"friends/deny-invite/{_ada.Id}");
-        Assert.Equal(["bertram"], await Activity(_ada, "blocked"));
-        Assert.Equal(["adaline"], await Activity(_bert, "blockedMe"));
-        Assert.DoesNotContain("bertram", await Names(_ada, "friends?listType=all"));
-        Assert.DoesNotContain("adaline", await Names(_bert, "friends?listType=all"));
-        Assert.Equal(HttpStatusCode.Forbidden, (await _bert.Post($"friends/invite/{_ada.Id}")).Status);
+        await ada.Put($"friends/block/{bert.Id}");
+        await bert.Put($"friends/unblock/{ada.Id}");
+        await bert.Post($"friends/deny-invite/{ada.Id}");
+        Assert.Equal(["bertram"], await Activity(ada, "blocked"));
+        Assert.Equal(["adaline"], await Activity(bert, "blockedMe"));
+        Assert.DoesNotContain("bertram", await Names(ada, "friends?listType=all"));
+        Assert.DoesNotContain("adaline", await Names(bert, "friends?listType=all"));
+        Assert.Equal(HttpStatusCode.Forbidden, (await bert.Post($"friends/invite/{ada.Id}")).Status);
 
-        await _ada.Put($"friends/unblock/{_bert.Id}");
-        Assert.Contains("adaline", await Names(_bert, "friends?listType=all"));
-        Assert.Empty(await Friends(_bert));
+        await ada.Put($"friends/unblock/{bert.Id}");
+        Assert.Contains("adaline", await Names(bert, "friends?listType=all"));
+        Assert.Empty(await Friends(bert));
     }
 
     [Fact]
-    public async Task The_users_list_puts_real_people_and_exact_names_first()
+    public async Task TheUsersListPutsRealPeopleAndExactNamesFirst()
     {
         await Guest.SignUp("a-bertram");
 
-        var page = await _ada.Get("friends?listType=all&online=false&count=2&page=0");
+        var page = await ada.Get("friends?listType=all&online=false&count=2&page=0");
         Assert.Equal(["a-bertram", "bertram"], page.Each("userName"));
         Assert.Equal($"{PeopleList.All.Count + 2}", page["total"]);
-        Assert.Equal(["bertram", "a-bertram"], await Names(_ada, "friends?search=BERTRAM"));
-        Assert.Equal(["adaline"], await Names(_ada, "friends?search=adaline&count=1&page=1"));
+        Assert.Equal(["bertram", "a-bertram"], await Names(ada, "friends?search=BERTRAM"));
+        Assert.Equal(["adaline"], await Names(ada, "friends?search=adaline&count=1&page=1"));
     }
 
     [Fact]
-    public async Task Presence_runs_out_without_reports_and_ends_at_sign_out()
+    public async Task PresenceRunsOutWithoutReportsAndEndsAtSignOut()
     {
         const string online = "friends?online=true&listType=all";
-        await _bert.Post("user/online", ("roomId", Theater));
+        await bert.Post("user/online", ("roomId", Theater));
         Clock.Advance(TimeSpan.FromSeconds(25));
-        Assert.Equal(["bertram"], await Names(_ada, online));
-        Assert.Contains(_bert.Id, (await _ada.Get("multiplayer/all_online_users_id"))["usersOnline"]);
+        Assert.Equal(["bertram"], await Names(ada, online));
+        Assert.Contains(bert.Id, (await ada.Get("multiplayer/all_online_users_id"))["usersOnline"]);
         Clock.Advance(TimeSpan.FromSeconds(15));
-        Assert.Empty(await Names(_ada, online));
+        Assert.Empty(await Names(ada, online));
 
-        await _bert.Post("user/online", ("roomId", Theater));
-        await _bert.Get("signOut");
-        Assert.Empty(await Names(_ada, online));
+        await bert.Post("user/online", ("roomId", Theater));
+        await bert.Get("signOut");
+        Assert.Empty(await Names(ada, online));
     }
 
     [Fact]
-    public async Task Online_info_is_a_bare_array_that_a_body_of_ids_narrows()
+    public async Task OnlineInfoIsABareArrayThatABodyOfIdsNarrows()
     {
         const string path = "multiplayer/online_users_info";
-        await _ada.Post("user/online", ("roomId", Theater));
-        await _bert.Post("user/online", ("roomId", Theater));
+        await ada.Post("user/online", ("roomId", Theater));
+        await bert.Post("user/online", ("roomId", Theater));
 
-        var narrowed = await _ada.SendText(HttpMethod.Get, path, $$"""{"friends":[],"ids":["{{_bert.Id}}"]}""");
-        Assert.Equal(2, (await _ada.Get(path)).Json.AsArray().Count);
+        var narrowed = await ada.SendText(HttpMethod.Get, path, $$"""{"friends":[],"ids":["{{bert.Id}}"]}""");
+        Assert.Equal(2, (await ada.Get(path)).Json.AsArray().Count);
         Assert.Equal("bertram", Assert.Single(narrowed.Json.AsArray())!["name"]!.ToString());
         Assert.Contains("\"color\"", narrowed.Text);
-        Assert.Equal("[]", (await _ada.SendText(HttpMethod.Get, path, """{"friends":[],"ids":[]}""")).Text);
+        Assert.Equal("[]", (await ada.SendText(HttpMethod.Get, path, """{"friends":[],"ids":[]}""")).Text);
     }
 
     [Theory]
     [InlineData("public", true, true)]
     [InlineData("friends", false, true)]
     [InlineData("private", false, false)]
-    public async Task Visibility_decides_who_learns_a_position(string profileType, bool strangerSees, bool friendSees)
+    public async Task VisibilityDecidesWhoLearnsAPosition(string profileType, bool strangerSees, bool friendSees)
     {
-        async Task<bool> Sees() => (await _ada.Get("multiplayer/online_users_position")).Text.Contains("\"px\":\"1.5\"");
+        async Task<bool> Sees() => (await ada.Get("multiplayer/online_users_position")).Text.Contains("\"px\":\"1.5\"");
 
-        await _bert.Put("friends/change-profile-type", ("profileType", profileType));
-        await _bert.PostJson("user/position", new { ey = 90, px = 1.5, py = 0, pz = -2 });
-        Assert.Equal(profileType, (await _ada.Get($"user/{_bert.Id}"))["profileType"]);
+        await bert.Put("friends/change-profile-type", ("profileType", profileType));
+        await bert.PostJson("user/position", new { ey = 90, px = 1.5, py = 0, pz = -2 });
+        Assert.Equal(profileType, (await ada.Get($"user/{bert.Id}"))["profileType"]);
         Assert.Equal(strangerSees, await Sees());
 
-        await _ada.Post($"friends/invite/{_bert.Id}");
-        await _bert.Post($"friends/confirm-invite/{_ada.Id}");
+        await ada.Post($"friends/invite/{bert.Id}");
+        await bert.Post($"friends/confirm-invite/{ada.Id}");
         Assert.Equal(friendSees, await Sees());
     }
 

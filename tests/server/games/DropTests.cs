@@ -7,7 +7,7 @@ public sealed class DropTests : ServicesTest
     private static readonly string Gems = $"room/{Theater}/gems-drop";
 
     [Fact]
-    public async Task Parallel_takes_of_one_gem_credit_it_once()
+    public async Task ParallelTakesOfOneGemCreditItOnce()
     {
         Visitor[] players = [await Guest.SignUp("adaline"), await Guest.SignUp("bertram")];
         var status = await players[0].Get($"{Gems}/status");
@@ -26,7 +26,7 @@ public sealed class DropTests : ServicesTest
     }
 
     [Fact]
-    public async Task Gems_are_told_apart_by_room_kind_and_index()
+    public async Task GemsAreToldApartByRoomKindAndIndex()
     {
         var ada = await Guest.SignUp("adaline");
         var kinds = (await ada.Get($"{Gems}/status")).Json["gems"]!.AsArray().Select(kind => kind!["id"]!.ToString()).ToList();
@@ -52,7 +52,7 @@ public sealed class DropTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_drop_pauses_and_comes_back_full()
+    public async Task ADropPausesAndComesBackFull()
     {
         var ada = await Guest.SignUp("adaline");
         Task<Answer> Take(int index) => ada.PostJson($"room/collectZUNO/{Theater}", new { index });

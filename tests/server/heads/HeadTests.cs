@@ -7,7 +7,7 @@ namespace Zuno.Server.Tests;
 public sealed class HeadTests : ServicesTest
 {
     [Fact]
-    public async Task A_head_reaches_its_owner_and_others_once_the_key_is_saved()
+    public async Task AHeadReachesItsOwnerAndOthersOnceTheKeyIsSaved()
     {
         var ada = await Guest.SignUp("adaline");
         var bert = await Guest.SignUp("bertram");
@@ -31,7 +31,7 @@ public sealed class HeadTests : ServicesTest
     }
 
     [Fact]
-    public async Task Old_heads_give_way_but_the_worn_one_goes_only_with_the_account()
+    public async Task OldHeadsGiveWayButTheWornOneGoesOnlyWithTheAccount()
     {
         var ada = await Guest.SignUp("adaline");
         var worn = await MakeHead(ada);
@@ -49,7 +49,7 @@ public sealed class HeadTests : ServicesTest
     }
 
     [Fact]
-    public async Task An_unusable_photo_gets_a_readable_failure()
+    public async Task AnUnusablePhotoGetsAReadableFailure()
     {
         var ada = await Guest.SignUp("adaline");
 

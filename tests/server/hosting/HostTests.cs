@@ -13,7 +13,7 @@ public sealed class HostTests : ServicesTest
     public const string ServeArgument = "--serve";
 
     [Fact]
-    public async Task A_restart_keeps_the_port_the_accounts_and_their_tokens()
+    public async Task ARestartKeepsThePortTheAccountsAndTheirTokens()
     {
         var ada = await Guest.SignUp("adaline");
 
@@ -26,7 +26,7 @@ public sealed class HostTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_start_that_cannot_work_says_why()
+    public async Task AStartThatCannotWorkSaysWhy()
     {
         static async Task<LocalServicesException> Refused(LocalServicesOptions options) =>
             await Assert.ThrowsAsync<LocalServicesException>(() => LocalServices.StartAsync(options));
@@ -41,7 +41,7 @@ public sealed class HostTests : ServicesTest
     }
 
     [Fact]
-    public async Task With_a_certificate_it_serves_and_links_over_https()
+    public async Task WithACertificateItServesAndLinksOverHttps()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
@@ -57,7 +57,7 @@ public sealed class HostTests : ServicesTest
     }
 
     [Fact]
-    public async Task The_middleware_can_answer_in_place_of_the_services()
+    public async Task TheMiddlewareCanAnswerInPlaceOfTheServices()
     {
         await Restart(Options with
         {
@@ -69,7 +69,7 @@ public sealed class HostTests : ServicesTest
     }
 
     [Fact]
-    public async Task Acknowledged_writes_survive_a_kill_in_the_midst_of_others()
+    public async Task AcknowledgedWritesSurviveAKillInTheMidstOfOthers()
     {
         await Services.DisposeAsync();
         string[] arguments = [typeof(HostTests).Assembly.Location, ServeArgument, Options.DataFolder];

@@ -3,7 +3,7 @@ namespace Zuno.Server.Tests;
 public sealed class ModerationTests : ServicesTest
 {
     [Fact]
-    public async Task Only_a_moderator_kicks_and_a_kick_runs_out()
+    public async Task OnlyAModeratorKicksAndAKickRunsOut()
     {
         var hostess = await Guest.SignUp("hostess");
         var bert = await Guest.SignUp("bertram");
@@ -27,7 +27,7 @@ public sealed class ModerationTests : ServicesTest
     }
 
     [Fact]
-    public async Task The_appointment_stays_with_the_account_until_the_operator_withdraws_it()
+    public async Task TheAppointmentStaysWithTheAccountUntilTheOperatorWithdrawsIt()
     {
         var path = $"room/{Theater}/moderators";
         var hostess = await Guest.SignUp("hostess");

@@ -5,7 +5,7 @@ public sealed class PasswordResetTests : ServicesTest
     private const string NewPassword = "battery staple";
 
     [Fact]
-    public async Task The_mailed_link_sets_the_password_once_and_signs_out_everywhere()
+    public async Task TheMailedLinkSetsThePasswordOnceAndSignsOutEverywhere()
     {
         var ada = await Guest.SignUp("adaline");
         var link = await RequestLink();
@@ -21,7 +21,7 @@ public sealed class PasswordResetTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_link_dies_with_age_a_newer_link_or_a_new_address()
+    public async Task ALinkDiesWithAgeANewerLinkOrANewAddress()
     {
         var ada = await Guest.SignUp("adaline");
         var replaced = await RequestLink();
@@ -36,7 +36,7 @@ public sealed class PasswordResetTests : ServicesTest
     }
 
     [Fact]
-    public async Task An_unknown_address_gets_the_same_reply_and_no_mail()
+    public async Task AnUnknownAddressGetsTheSameReplyAndNoMail()
     {
         Assert.Equal("false", (await Guest.Post("forgotPass", ("email", "nobody@example.org")))["error"]);
         Assert.Empty(Directory.GetFiles(Services.OutboxFolder));

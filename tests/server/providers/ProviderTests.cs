@@ -5,7 +5,7 @@ public sealed class ProviderTests : ServicesTest
     [Theory]
     [InlineData("facebook", "signUp")]
     [InlineData("apple", "appleAuth")]
-    public async Task A_provider_token_makes_an_account_and_later_finds_it(string provider, string route)
+    public async Task AProviderTokenMakesAnAccountAndLaterFindsIt(string provider, string route)
     {
         async Task<Visitor> SignIn() =>
             await Guest.Enter(await Present(route, await Ask(provider, "Cleo Park", "cleo@example.org")));
@@ -18,7 +18,7 @@ public sealed class ProviderTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_provider_never_opens_an_account_that_was_made_another_way()
+    public async Task AProviderNeverOpensAnAccountThatWasMadeAnotherWay()
     {
         var ada = await Guest.SignUp("adaline");
 
@@ -30,7 +30,7 @@ public sealed class ProviderTests : ServicesTest
     }
 
     [Fact]
-    public async Task Only_a_fresh_token_of_that_provider_for_that_person_is_proof()
+    public async Task OnlyAFreshTokenOfThatProviderForThatPersonIsProof()
     {
         var cleo = await Ask("facebook", "Cleo Park");
         var dora = await Ask("facebook", "Dora Lind");
@@ -48,7 +48,7 @@ public sealed class ProviderTests : ServicesTest
     }
 
     [Fact]
-    public async Task Providers_are_off_beyond_loopback()
+    public async Task ProvidersAreOffBeyondLoopback()
     {
         var earlier = await Ask("apple", "Cleo Park");
         await Restart(Options with { Listen = new Uri("http://0.0.0.0:0"), AllowPlainHttp = true });

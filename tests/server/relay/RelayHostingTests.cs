@@ -7,7 +7,7 @@ namespace Zuno.Server.Tests;
 public sealed class RelayHostingTests : ServicesTest
 {
     [Fact]
-    public async Task A_ticket_admits_its_own_user_once_within_a_minute()
+    public async Task ATicketAdmitsItsOwnUserOnceWithinAMinute()
     {
         var ada = await Guest.SignUp("adaline");
         var bert = await Guest.SignUp("bertram");
@@ -28,7 +28,7 @@ public sealed class RelayHostingTests : ServicesTest
     }
 
     [Fact]
-    public async Task Rooms_are_counted_by_the_relay_which_keeps_the_kicked_out()
+    public async Task RoomsAreCountedByTheRelayWhichKeepsTheKickedOut()
     {
         var hostess = await Guest.SignUp(Moderator);
         var bert = await Guest.SignUp("bertram");
@@ -47,7 +47,7 @@ public sealed class RelayHostingTests : ServicesTest
     }
 
     [Fact]
-    public async Task A_kicked_user_whose_app_stays_is_put_out_of_that_room_alone()
+    public async Task AKickedUserWhoseAppStaysIsPutOutOfThatRoomAlone()
     {
         await Restart(Options with { KickGrace = TimeSpan.FromMilliseconds(300) });
         var hostess = await Guest.SignUp(Moderator);

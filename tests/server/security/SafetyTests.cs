@@ -23,7 +23,7 @@ public sealed class SafetyTests : ServicesTest
     ];
 
     [Fact]
-    public async Task Every_protected_route_refuses_a_missing_and_a_forged_token()
+    public async Task EveryProtectedRouteRefusesAMissingAndAForgedToken()
     {
         var ada = await Guest.SignUp("adaline");
         var parts = ada.Token!.Split('.');
@@ -52,7 +52,7 @@ public sealed class SafetyTests : ServicesTest
     }
 
     [Fact]
-    public async Task No_route_fails_or_answers_with_nothing_whatever_it_is_sent()
+    public async Task NoRouteFailsOrAnswersWithNothingWhateverItIsSent()
     {
         var ada = await Guest.SignUp(Moderator);
         (string Type, string Body)[] bodies =
@@ -75,7 +75,7 @@ public sealed class SafetyTests : ServicesTest
     }
 
     [Fact]
-    public async Task Secrets_reach_neither_the_log_nor_the_database()
+    public async Task SecretsReachNeitherTheLogNorTheDatabase()
     {
         var log = new RecordedLog();
         using var factory = LoggerFactory.Create(logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(log));
@@ -105,7 +105,7 @@ public sealed class SafetyTests : ServicesTest
     }
 
     [Fact]
-    public async Task The_data_files_are_for_their_owner_only()
+    public async Task TheDataFilesAreForTheirOwnerOnly()
     {
         await Guest.SignUp("adaline");
         await Guest.Post("forgotPass", ("email", "adaline@example.org"));

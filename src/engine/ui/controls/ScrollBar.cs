@@ -50,9 +50,5 @@ public sealed class ScrollBar : Control
         Handle?.AnchorMax = IsHorizontal ? new Vector2(start + HandleShare, 1) : new Vector2(1, start + HandleShare);
     }
 
-    private float Along(PointerEvent pointer)
-    {
-        var share = pointer.FromCorner(Rect) / Rect.Size;
-        return IsHorizontal ? share.X : 1 - share.Y;
-    }
+    private float Along(PointerEvent pointer) => pointer.ShareAlong(Rect, View.Axis);
 }

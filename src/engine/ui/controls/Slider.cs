@@ -63,12 +63,7 @@ public sealed class Slider : Control
         PointerDrag(pointer);
     }
 
-    public override void PointerDrag(PointerEvent pointer)
-    {
-        var track = Track ?? Rect;
-        var share = pointer.FromCorner(track) / track.Size;
-        Fraction = Axis == Axis.Horizontal ? share.X : 1 - share.Y;
-    }
+    public override void PointerDrag(PointerEvent pointer) => Fraction = pointer.ShareAlong(Track ?? Rect, Axis);
 
     public override void PointerUp(PointerEvent pointer)
     {

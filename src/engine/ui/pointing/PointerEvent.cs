@@ -10,6 +10,13 @@ public readonly record struct PointerEvent(Vector2 Position, Ray? Ray = null)
         return new Vector2(point.X, rect.Size.Y - point.Y) - (rect.Size * rect.Pivot);
     }
 
+    /// <summary>How far along a rectangle the pointer is, from 0 to 1: from the left, or up from the bottom.</summary>
+    internal float ShareAlong(UiRect rect, Axis axis)
+    {
+        var share = FromCorner(rect) / rect.Size;
+        return axis == Axis.Horizontal ? share.X : 1 - share.Y;
+    }
+
     /// <summary>The pointer in a rectangle's units, from its top left corner; Y runs down.</summary>
     internal Vector2 FromCorner(UiRect rect)
     {

@@ -29,8 +29,7 @@ internal sealed class VideoFetcher(VideoRequest video)
                 throw new VideoException($"The server did not hand out the video (HTTP {(int)reply.StatusCode}).");
             }
 
-            address = Uri.TryCreate(address, reply.Headers.Location, out var next)
-                && (next.Scheme == "https" || next.Scheme == address.Scheme)
+            address = WebAddress.TryFollow(address, reply.Headers.Location, out var next)
                 ? next
                 : throw new VideoException("The server redirected the video to an address that is not safe.");
         }
