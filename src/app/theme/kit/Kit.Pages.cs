@@ -98,6 +98,16 @@ public static partial class Kit
         return sheet.Enters(0, -80);
     }
 
+    /// <summary>A column on a surface that closes a screen at its foot, under a picture or the 3D view.</summary>
+    public static UiRect FootSheet(params SceneObject?[] children)
+    {
+        // Its lower corners lie below the edge of the screen.
+        const float Hidden = Metrics.SheetRadius;
+        return Column(children).Named("Foot sheet").Gap(16).MaxWidth(WidestForm)
+            .Padding(new Edges(Metrics.PageMargin, 24, Metrics.PageMargin, 28 + Hidden)).Margin(new Edges(Bottom: -Hidden))
+            .Background(Palette.Surface, Metrics.SheetRadius).Border(Palette.Hairline);
+    }
+
     /// <summary>A column that slides in from the left edge.</summary>
     public static UiRect SidePanel(params SceneObject?[] children) =>
         Lifted(Column(children), 0).Named("Side panel").Gap(4).Padding(12, 24).Width(360).At(Anchor.LeftEdge).Enters(-80, 0);
@@ -106,6 +116,15 @@ public static partial class Kit
     public static UiRect LoadingCover(params SceneObject?[] children) =>
         Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin)
             .Background(Palette.Dim.WithAlpha(0.82f));
+
+    /// <summary>
+    /// A spinner over its caption on dark glass, pinned to the middle of a picture or the 3D view, which stay in sight
+    /// around it. Its size is fixed, so that a caption that changes as it counts never moves it.
+    /// </summary>
+    public static UiRect LoadingBadge(Label caption) =>
+        Column(Spinner(36), caption.Lines(1).Centered())
+            .Named("Loading").Gap(10).Centered().Padding(12).Size(136, 96)
+            .Background(Palette.Glass, Metrics.CardRadius).Border(Color.White.WithAlpha(0.12f)).At(Anchor.Center);
 
     private static Texture PaintGlow()
     {
