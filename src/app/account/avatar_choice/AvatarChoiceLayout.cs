@@ -38,7 +38,7 @@ internal static class AvatarChoiceLayout
             _blackSkinAvatar = Texture.FromColor(Color.Hex(0x7A4B2E)),
         };
         view._faceTypeImage = Picture(view._whiteSkinAvatar, ImageFit.Cover).Named("Tone").Size(56).Radius(Box.Round);
-        return Screen("Skin tone", view, null,
+        return Screen("Skin tone", view, "Choose the tone that the rest of your avatar starts from.",
                 Row(
                     view._prevFaceButton = RoundButton("Previous tone", Icon.ChevronLeft).Shortcut(Key.Left),
                     view._faceTypeImage,
@@ -62,7 +62,7 @@ internal static class AvatarChoiceLayout
     public static SceneObject Hair(ControllerChooseHair screen)
     {
         var view = screen._chooseHairView = new ChooseHairView();
-        return Screen("Hairstyle", view, null,
+        return Screen("Hairstyle", view, "Step through the styles and keep the one you like.",
                 Row(
                     view._prevHairButton = RoundButton("Previous hairstyle", Icon.ChevronLeft).Shortcut(Key.Left),
                     view._hairImage = Picture(fit: ImageFit.Cover).Named("Hairstyle").Size(72).Radius(Box.Round)

@@ -47,8 +47,8 @@ internal static class AvatarTabLayout
         var outfit = ClothesStage.ClothesView().Named("Outfit preview");
         page.tab_Clothes.img_Prew = outfit;
         page.tab_Animations.img_Prew = outfit;
-        var progress = new LoadingMediaConsoleComponent { Text = CaptionText().Centered() };
-        page.tab_Clothes.LoadingCircle = LoadingBadge(progress.Text).With(progress).Hidden().Owner;
+        var progress = new LoadingMediaConsoleComponent { Text = BodyText().Muted().Centered() };
+        page.tab_Clothes.LoadingCircle = LoadingCover(Metrics.CardRadius, progress.Text).With(progress).Hidden().Owner;
         page.obj_Clothes3D = outfit.Hidden();
         return Stack(page.obj_Avatar2D, page.obj_Clothes3D, page.tab_Clothes.LoadingCircle)
             .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline).MinHeight(280);

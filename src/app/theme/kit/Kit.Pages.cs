@@ -112,19 +112,15 @@ public static partial class Kit
     public static UiRect SidePanel(params SceneObject?[] children) =>
         Lifted(Column(children), 0).Named("Side panel").Gap(4).Padding(12, 24).Width(360).At(Anchor.LeftEdge).Enters(-80, 0);
 
-    /// <summary>Dims and blocks its parent while something takes time. The children stand under the spinner.</summary>
-    public static UiRect LoadingCover(params SceneObject?[] children) =>
-        Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin)
-            .Background(Palette.Dim.WithAlpha(0.82f));
-
     /// <summary>
-    /// A spinner over its caption on dark glass, pinned to the middle of a picture or the 3D view, which stay in sight
-    /// around it. Its size is fixed, so that a caption that changes as it counts never moves it.
+    /// Dims and blocks its parent while something takes time. The children stand under the spinner; give the radius of a
+    /// rounded parent.
     /// </summary>
-    public static UiRect LoadingBadge(Label caption) =>
-        Column(Spinner(36), caption.Lines(1).Centered())
-            .Named("Loading").Gap(10).Centered().Padding(12).Size(136, 96)
-            .Background(Palette.Glass, Metrics.CardRadius).Border(Color.White.WithAlpha(0.12f)).At(Anchor.Center);
+    public static UiRect LoadingCover(params SceneObject?[] children) => LoadingCover(0, children);
+
+    public static UiRect LoadingCover(float radius, params SceneObject?[] children) =>
+        Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin)
+            .Background(Palette.Dim.WithAlpha(0.82f), radius);
 
     private static Texture PaintGlow()
     {
