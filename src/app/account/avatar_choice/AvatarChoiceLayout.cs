@@ -19,7 +19,7 @@ internal static class AvatarChoiceLayout
     ];
 
     /// <summary>What the hair colour screen's swatches, three sliders and button take, with the sheet's padding.</summary>
-    private const float ControlsHeight = 464;
+    private const float ControlsHeight = 496;
 
     public static readonly Color[] EyeColours =
         [Color.Hex(0x5A3A22), Color.Hex(0x8A6A3A), Color.Hex(0x5E8A4A), Color.Hex(0x4A86B8), Color.Hex(0x7D8B99), Color.Hex(0x3B3B46)];
@@ -96,12 +96,14 @@ internal static class AvatarChoiceLayout
     }
 
     // Every screen gives its controls the room of the tallest set, the hair colour's, so the head has one framing from screen
-    // to screen. The controls lie on a sheet whose top edge meets the foot of the head picture, where the neck ends.
+    // to screen. The controls lie on a sheet whose top edge meets the foot of the head picture, where the neck ends; fewer
+    // controls stand in the middle of the room above the button.
     private static UiRect Screen(string title, AvatarChoiceView view, string? lead, params SceneObject?[] controls) =>
         Column(
                 TopBar(view._backButton = BackButton(), SectionText(title).Grow()),
                 Stack(view._avatarImage = HeadStage.HeadView().Named("Head")).Grow(),
                 FootSheet([
+                        Spacer(),
                         lead is null ? null : AccountKit.Lead(lead).Centered(),
                         .. controls,
                         Spacer(),
