@@ -37,7 +37,13 @@ public sealed class PhotoHeadTests
         await app.See("Skin tone");
         await app.Click("Next");
         await app.See("Hairstyle");
+        var first = await app.Read(() => Stage.Find<ControllerChooseHair>()!.IndexHair);
         await app.Click("Next hairstyle");
+        await app.Press(Key.Right);
+        await app.Press(Key.Left);
+        Assert.Equal(first + 1, await app.Read(() => Stage.Find<ControllerChooseHair>()!.IndexHair));
+        await app.Press(Key.Right);
+        Assert.Equal(first + 2, await app.Read(() => Stage.Find<ControllerChooseHair>()!.IndexHair));
         await app.Screenshot("photo-hair");
         await app.Click("Next");
 
@@ -58,7 +64,7 @@ public sealed class PhotoHeadTests
         await app.SeeLobby();
         Assert.Equal(1, app.Services.Count("/mobile/user/avatar"));
         Assert.Equal(TypeFace.Custom, await app.Read(() => Avatar3DSettings.Parameters.TypeFace));
-        Assert.Equal(1, await app.Read(() => Avatar3DSettings.Parameters.hair.Id));
+        Assert.Equal(first + 2, await app.Read(() => Avatar3DSettings.Parameters.hair.Id));
 
         // On another device the same account is offered its head, by its photo, and gets it back.
         await using var other = await Journey.StartSignedOut(app.Services);

@@ -39,9 +39,9 @@ public sealed class AvatarTabTests
             await app.SeeSubTab(EMyAvatar_Tab.Hair);
             var style = await app.Read(() => Stage.Find<UILogin_MyAvatar_Hair>()!.hairParameters.Id);
             var shown = await app.Screenshot("lobby-avatar-hair-before");
-            foreach (var step in (string[])["lobby-avatar-hair-next", "lobby-avatar-hair"])
+            foreach (var (step, byKey) in (ValueTuple<string, bool>[])[("lobby-avatar-hair-next", false), ("lobby-avatar-hair", true)])
             {
-                await app.Click("Next hairstyle");
+                await (byKey ? app.Press(Key.Right) : app.Click("Next hairstyle"));
                 style++;
                 var id = style;
                 Assert.Equal(id, await app.Read(() => Stage.Find<UILogin_MyAvatar_Hair>()!.hairParameters.Id));
@@ -74,6 +74,12 @@ public sealed class AvatarTabTests
         Assert.Equal(edited.hair.Id, stored.hair.Id);
         Assert.Equal(edited.hair.color.R, stored.hair.color.R, 0.01f);
         Assert.Equal(edited.ColorBody.G, stored.ColorBody.G, 0.01f);
+
+        // The tone step starts on the user's own tone.
+        await again.OpenAvatarTab();
+        await again.Click("Keep a ready-made head");
+        await again.See("Choose the tone that the rest of your avatar starts from.");
+        Assert.Equal(TypeBody.Black, await again.Read(ExampleShown));
     }
 
     [Fact]
@@ -82,6 +88,9 @@ public sealed class AvatarTabTests
         await using var app = await Journey.StartSignedIn();
         await app.OpenAvatarTab();
         await app.Click("Outfits");
+        // The loader stays until the preview holds the body, so the preview is never empty once it goes.
+        await app.Until(() => !Stage.Find<UILogin_MediaConsole_MyAvatar>()!.loader.Active);
+        Assert.True(await app.Read(() => UI_Clothes.CurrentClothes?.Head != null), "The loader went before the preview held the avatar.");
         await app.SeeSubTab(EMyAvatar_Tab.Clothes);
         await app.Until(() => UI_Clothes.CurrentClothes != null && Tiles<UILogin_Clothes_ItemUI>().Any());
         await app.Until(() => Tiles<UILogin_Clothes_ItemUI>().All(tile => !tile.LoadingCircle.Active));

@@ -18,6 +18,9 @@ internal static class AvatarChoiceLayout
         Color.Hex(0xD9B26F), Color.Hex(0xE8E1D4), Color.Hex(0xE35D9C), Color.Hex(0x4E7BE0),
     ];
 
+    /// <summary>What the hair colour screen's swatches, three sliders and button take, with the sheet's padding.</summary>
+    private const float ControlsHeight = 496;
+
     public static readonly Color[] EyeColours =
         [Color.Hex(0x5A3A22), Color.Hex(0x8A6A3A), Color.Hex(0x5E8A4A), Color.Hex(0x4A86B8), Color.Hex(0x7D8B99), Color.Hex(0x3B3B46)];
 
@@ -35,7 +38,7 @@ internal static class AvatarChoiceLayout
             _blackSkinAvatar = Texture.FromColor(Color.Hex(0x7A4B2E)),
         };
         view._faceTypeImage = Picture(view._whiteSkinAvatar, ImageFit.Cover).Named("Tone").Size(56).Radius(Box.Round);
-        return Screen("Skin tone", view, null,
+        return Screen("Skin tone", view, "Choose the tone that the rest of your avatar starts from.",
                 Row(
                     view._prevFaceButton = RoundButton("Previous tone", Icon.ChevronLeft).Shortcut(Key.Left),
                     view._faceTypeImage,
@@ -47,12 +50,10 @@ internal static class AvatarChoiceLayout
     public static SceneObject SkinColor(ControllerChooseSkinColor screen)
     {
         var view = screen._chooseSkinColorView = new ChooseSkinColorView();
-        view.line = Picture(Texture.FromColor(Color.White)).Named("Pure hue").Size(28).Radius(Box.Round);
+        view.line = Picture(Texture.FromColor(Color.White)).Named("Pure hue").Size(20).Radius(Box.Round);
         var (light, deep) = (Hsv.ToColor(0.1f, 0.15f, 1), Hsv.ToColor(0.1f, 0.15f, 0.4f));
         return Screen("Skin colour", view, null,
-                Row(
-                    Titled("Hue", view._hueSlider = GradientSlider("Skin hue", Hsv.ToColor(0.1f, 0.3f, 0.9f), Hsv.ToColor(0.17f, 0.3f, 0.9f))).Grow(),
-                    view.line).Gap(16),
+                Titled("Hue", view._hueSlider = GradientSlider("Skin hue", Hsv.ToColor(0.1f, 0.3f, 0.9f), Hsv.ToColor(0.17f, 0.3f, 0.9f)), view.line),
                 Titled("Warmth", view._saturationSlider = GradientSlider("Skin warmth", Color.Hex(0xF4EDE6), Hsv.ToColor(0.12f, 0.3f, 0.95f))),
                 Titled("Depth", view._valueSlider = GradientSlider("Skin depth", light, deep)))
             .ShownBy(screen);
@@ -61,12 +62,12 @@ internal static class AvatarChoiceLayout
     public static SceneObject Hair(ControllerChooseHair screen)
     {
         var view = screen._chooseHairView = new ChooseHairView();
-        return Screen("Hairstyle", view, null,
+        return Screen("Hairstyle", view, "Step through the styles and keep the one you like.",
                 Row(
-                    view._prevHairButton = RoundButton("Previous hairstyle", Icon.ChevronLeft),
+                    view._prevHairButton = RoundButton("Previous hairstyle", Icon.ChevronLeft).Shortcut(Key.Left),
                     view._hairImage = Picture(fit: ImageFit.Cover).Named("Hairstyle").Size(72).Radius(Box.Round)
                         .Background(Palette.Raised, Box.Round),
-                    view._nextHairButton = RoundButton("Next hairstyle", Icon.ChevronRight))
+                    view._nextHairButton = RoundButton("Next hairstyle", Icon.ChevronRight).Shortcut(Key.Right))
                 .Gap(24).Centered())
             .ShownBy(screen);
     }
@@ -75,11 +76,11 @@ internal static class AvatarChoiceLayout
     {
         var view = screen._chooseHairColorView = new ChooseHairColorView();
         view._presetColorButtons = HairPresetButtons();
-        view.PreviewImg = Picture(Texture.FromColor(Color.White)).Named("Chosen colour").Size(28).Radius(Box.Round);
+        view.PreviewImg = Picture(Texture.FromColor(Color.White)).Named("Chosen colour").Size(20).Radius(Box.Round);
         var rainbow = Enumerable.Range(0, 7).Select(step => Hsv.ToColor(1 - (step / 6f), 0.8f, 0.9f)).ToArray();
         return Screen("Hair colour", view, null,
                 Wrap([.. view._presetColorButtons.Select(preset => preset.Owner)]).Centered(),
-                Row(Titled("Hue", view._hueSlider = GradientSlider("Hair hue", rainbow)).Grow(), view.PreviewImg).Gap(16),
+                Titled("Hue", view._hueSlider = GradientSlider("Hair hue", rainbow), view.PreviewImg),
                 Titled("Richness", view._saturationSlider = GradientSlider("Hair richness", Color.Hex(0xBDBDBD), Color.Hex(0xB0452B))),
                 Titled("Lightness", view._valueSlider = GradientSlider("Hair lightness", Color.Black, Color.White)))
             .ShownBy(screen);
@@ -94,16 +95,20 @@ internal static class AvatarChoiceLayout
             .ShownBy(screen);
     }
 
-    // The head takes the room that the controls leave, which is the upper half or more.
+    // Every screen gives its controls the room of the tallest set, the hair colour's, so the head has one framing from screen
+    // to screen. The controls lie on a sheet whose top edge meets the foot of the head picture, where the neck ends; fewer
+    // controls stand in the middle of the room above the button.
     private static UiRect Screen(string title, AvatarChoiceView view, string? lead, params SceneObject?[] controls) =>
         Column(
                 TopBar(view._backButton = BackButton(), SectionText(title).Grow()),
                 Stack(view._avatarImage = HeadStage.HeadView().Named("Head")).Grow(),
-                Column([
+                FootSheet([
+                        Spacer(),
                         lead is null ? null : AccountKit.Lead(lead).Centered(),
                         .. controls,
+                        Spacer(),
                         view._okButton = PrimaryButton("Next", Icon.ChevronRight)])
-                    .Gap(16).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 28)).MaxWidth(560))
+                    .MinHeight(ControlsHeight).Named("Controls"))
             .Gap(0).Named(title)
             .With(view);
 

@@ -11,7 +11,8 @@ internal static class UploadPhotoLayout
     {
         var view = screen._contentUploadView = new ContentUploadView();
         var page = Page("", view._backButton = BackButton(),
-                view.HeaderTxt = TitleText("Make your avatar"),
+                // The title goes during the countdown; its line stays, so that the photo does not jump.
+                Stack(view.HeaderTxt = TitleText("Make your avatar")).MinHeight(36),
                 view._text = BodyText(ContentUploadView.DEFAULT_TEXT).Muted(),
                 Photo(view),
                 view.TimerTxt = StrongText().Centered().Tint(Palette.AccentLight),

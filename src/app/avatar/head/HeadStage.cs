@@ -8,6 +8,10 @@ public static class HeadStage
 {
     public const int PictureSize = 512;
 
+    // A bust: the neck runs out of the foot of the picture, so its cut end is never seen, and the widest hair still fits.
+    private const float Height = 0.085f;
+    private const float FieldOfView = 27.3f;
+
     /// <summary>Far from any room or console, so that no other camera meets the heads even without the layer.</summary>
     private static readonly Vector3 Place = new(0, -1000, 0);
 
@@ -40,12 +44,12 @@ public static class HeadStage
     private static Camera Camera(SceneObject display, string name, float distance)
     {
         var holder = display.AddChild(new SceneObject(name));
-        holder.Transform.SetLocalPose(new Vector3(0, 0.01f, distance), Rotations.FromEuler(0, 180, 0), Vector3.One);
+        holder.Transform.SetLocalPose(new Vector3(0, Height, distance), Rotations.FromEuler(0, 180, 0), Vector3.One);
         var camera = holder.Add<Camera>();
         camera.Target = new RenderTexture(PictureSize, PictureSize);
         camera.Layers = LayerMask.Of(RenderLayers.UI);
         camera.Background = Color.Clear;
-        camera.FieldOfView = 30;
+        camera.FieldOfView = FieldOfView;
         camera.Near = 0.05f;
         camera.Far = 10;
         camera.Lighting = Portrait;

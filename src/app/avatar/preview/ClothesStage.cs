@@ -6,6 +6,11 @@ public static class ClothesStage
     public const int PictureWidth = 512;
     public const int PictureHeight = 768;
 
+    /// <summary>Where the camera stands for the whole figure, and for the head and shoulders that glasses are tried on.</summary>
+    public static readonly Vector3 FullLength = new(0, 0.92f, 3.4f);
+
+    public static readonly Vector3 CloseUp = new(0, 1.36f, 1.45f);
+
     private static readonly Vector3 Place = new(40, -1000, 0);
 
     public static SceneObject Build()
@@ -15,7 +20,7 @@ public static class ClothesStage
         var clothes = preview.Add<UI_Clothes>();
         clothes.container = preview.AddChild(new SceneObject("Container"));
         var holder = preview.AddChild(new SceneObject("ClothesCamera"));
-        holder.Transform.SetLocalPose(new Vector3(0, 0.92f, 3.4f), Rotations.FromEuler(0, 180, 0), Vector3.One);
+        holder.Transform.SetLocalPose(FullLength, Rotations.FromEuler(0, 180, 0), Vector3.One);
         var camera = holder.Add<Camera>();
         camera.Target = new RenderTexture(PictureWidth, PictureHeight);
         camera.Layers = LayerMask.Of(RenderLayers.UI);

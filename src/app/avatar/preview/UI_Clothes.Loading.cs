@@ -14,6 +14,7 @@ public sealed partial class UI_Clothes
         if (await LoadingClothes(nameBundle, progress) is { } body)
         {
             SetClothes(body);
+            FrameFullLength();
         }
     }
 
@@ -89,6 +90,8 @@ public sealed partial class UI_Clothes
 
     protected override void OnEnabled()
     {
+        (loading, closeUp) = (Task.CompletedTask, false);
+        render?.Transform.LocalPosition = ClothesStage.FullLength;
         if (Player.instance?.avatar3DController?.avatar3D.IfAlive() is { } worn)
         {
             var copy = worn.Owner.Copy();
@@ -97,7 +100,8 @@ public sealed partial class UI_Clothes
         }
         else if (Player.instance is null)
         {
-            LoadMyAvatar3D(Preferences.Has(CurrentClothesPreference) ? Preferences.GetString(CurrentClothesPreference) : null).Forget();
+            loading = LoadMyAvatar3D(Preferences.Has(CurrentClothesPreference) ? Preferences.GetString(CurrentClothesPreference) : null);
+            loading.Forget();
         }
     }
 

@@ -10,17 +10,25 @@ public sealed partial class UI_Clothes : Component
 {
     public const string CurrentClothesPreference = "nameClothes_Current";
 
+    /// <summary>How quickly the camera moves between its framings: most of the way in about a fifth of a second.</summary>
+    private const float CameraSharpness = 12;
+
     public Camera? render;
     public SceneObject? container;
 
     private static UI_Clothes? instance;
     private Avatar3D? clothes;
+    private Task loading = Task.CompletedTask;
+    private bool closeUp;
 
     public static UI_Clothes? Instance => instance is { IsDestroyed: false } ? instance : instance = Stage.Find<UI_Clothes>(includeInactive: true);
 
     public Camera? Render => render;
 
     public SceneObject? Container => container;
+
+    /// <summary>Ends once the preview that the last showing began to build holds its body, or has failed to.</summary>
+    public static Task Loaded => Instance?.loading ?? Task.CompletedTask;
 
     /// <summary>The previewed body; a new one hangs in the container, on the layer "UI".</summary>
     public static Avatar3D? CurrentClothes
@@ -80,6 +88,8 @@ public sealed partial class UI_Clothes : Component
             return;
         }
 
+        // Glasses are small on the whole figure, so the camera comes in to the head.
+        Instance?.closeUp = true;
         head.PutOnGlasses(id);
         if (head.selectedGlasses.IfAlive() is { } worn)
         {
@@ -97,11 +107,20 @@ public sealed partial class UI_Clothes : Component
         }
     }
 
+    /// <summary>Frames the whole figure again, as for an outfit.</summary>
+    public static void FrameFullLength() => Instance?.closeUp = false;
+
     protected override void OnLateUpdate()
     {
         if (clothes.IfAlive() is { } body && container is not null)
         {
             body.Transform.Position = container.Transform.Position;
+        }
+
+        if (render?.Transform is { } camera)
+        {
+            var wanted = closeUp ? ClothesStage.CloseUp : ClothesStage.FullLength;
+            camera.LocalPosition = Vector3.Lerp(camera.LocalPosition, wanted, Maths.Follow(CameraSharpness, Clock.Delta));
         }
     }
 

@@ -8,12 +8,10 @@ internal static class AvatarEditLayouts
     public static UILogin_MyAvatar_SkinColor SkinColor()
     {
         var tab = new UILogin_MyAvatar_SkinColor();
-        tab.img_Poloska = Picture(Texture.FromColor(Color.White)).Named("Skin colour").Size(28).Radius(Box.Round);
+        tab.img_Poloska = Picture(Texture.FromColor(Color.White)).Named("Skin colour").Size(20).Radius(Box.Round);
         var (light, deep) = (Hsv.ToColor(0.1f, 0.15f, 1), Hsv.ToColor(0.1f, 0.15f, 0.4f));
         tab.tab_SkinColor = FaceTypeLayout.Panel("Skin colour", "Slide to find your shade. The head shows it as you go.",
-            Row(
-                Titled("Hue", tab.slider_SkinColor_hue = GradientSlider("Skin hue", Hsv.ToColor(0.1f, 0.3f, 0.9f), Hsv.ToColor(0.17f, 0.3f, 0.9f))).Grow(),
-                tab.img_Poloska).Gap(16),
+            Titled("Hue", tab.slider_SkinColor_hue = GradientSlider("Skin hue", Hsv.ToColor(0.1f, 0.3f, 0.9f), Hsv.ToColor(0.17f, 0.3f, 0.9f)), tab.img_Poloska),
             Titled("Warmth", tab.slider_SkinColor_saturation = GradientSlider("Skin warmth", Color.Hex(0xF4EDE6), Hsv.ToColor(0.12f, 0.3f, 0.95f))),
             Titled("Depth", tab.slider_SkinColor_value = GradientSlider("Skin depth", light, deep)),
             tab.btn_SkinColor_Ok = PrimaryButton("Save skin", Icon.Check));
@@ -32,10 +30,10 @@ internal static class AvatarEditLayouts
         tab.tgl_Hairs.On();
         tab.tab_Hairs = Column(
                 Row(
-                        tab.btn_Hair_prev = RoundButton("Previous hairstyle", Icon.ChevronLeft),
+                        tab.btn_Hair_prev = RoundButton("Previous hairstyle", Icon.ChevronLeft).Shortcut(Key.Left),
                         tab.img_Hair = Picture(fit: ImageFit.Cover).Named("Hairstyle").Size(96).Radius(Box.Round)
                             .Background(Palette.Raised, Box.Round),
-                        tab.btn_Hair_next = RoundButton("Next hairstyle", Icon.ChevronRight))
+                        tab.btn_Hair_next = RoundButton("Next hairstyle", Icon.ChevronRight).Shortcut(Key.Right))
                     .Gap(24).Centered())
             .Gap(16).Named("Hairstyles").Owner;
         tab.colorsHairs = AvatarChoiceLayout.HairPresetButtons();

@@ -26,7 +26,7 @@ internal static class AvatarTabLayout
         SceneObject[] subTabs = [page.tab_Typeface, page.tab_SkinColor, page.tab_Hair, page.tab_Clothes, page.tab_Animations];
         Array.ForEach(subTabs, tab => tab.SetActive(false));
         page.loader = LoadingCover().Named("Avatar loader").Hidden();
-        var preview = Preview(page).Grow().MaxHeight(340);
+        var preview = Preview(page).Grow().MaxHeight(300);
         var controls = Column(bar, Stack(subTabs).Grow()).Gap(12).Grow();
         var shape = new AvatarPageShape
         {
@@ -47,11 +47,10 @@ internal static class AvatarTabLayout
         var outfit = ClothesStage.ClothesView().Named("Outfit preview");
         page.tab_Clothes.img_Prew = outfit;
         page.tab_Animations.img_Prew = outfit;
-        var progress = new LoadingMediaConsoleComponent { Text = CaptionText().Centered() };
-        page.tab_Clothes.LoadingCircle = Column(Spinner(40), progress.Text).Gap(8).Centered()
-            .At(Anchor.Center).With(progress).Hidden().Owner;
+        var progress = new LoadingMediaConsoleComponent { Text = BodyText().Muted().Centered() };
+        page.tab_Clothes.LoadingCircle = LoadingCover(Metrics.CardRadius, progress.Text).With(progress).Hidden().Owner;
         page.obj_Clothes3D = outfit.Hidden();
         return Stack(page.obj_Avatar2D, page.obj_Clothes3D, page.tab_Clothes.LoadingCircle)
-            .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline).MinHeight(320);
+            .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline).MinHeight(280);
     }
 }

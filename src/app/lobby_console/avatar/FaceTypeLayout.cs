@@ -28,9 +28,9 @@ internal static class FaceTypeLayout
         tab.img_BodyType = Picture(tab.sprites_BodyType[0], ImageFit.Cover).Named("Tone").Size(56).Radius(Box.Round);
         tab.tab_BodyType = Panel("Skin tone", "Choose the tone that the rest of your avatar starts from.",
             Row(
-                    tab.btn_BodyType_Prev = RoundButton("Previous tone", Icon.ChevronLeft),
+                    tab.btn_BodyType_Prev = RoundButton("Previous tone", Icon.ChevronLeft).Shortcut(Key.Left),
                     tab.img_BodyType,
-                    tab.btn_BodyType_Next = RoundButton("Next tone", Icon.ChevronRight))
+                    tab.btn_BodyType_Next = RoundButton("Next tone", Icon.ChevronRight).Shortcut(Key.Right))
                 .Gap(24).Centered(),
             tab.btn_BodyType_Ok = PrimaryButton("Use this tone", Icon.Check));
         var panels = new[] { tab.tab_FaceType, tab.tab_UploadPhoto, tab.tab_UploadPhotoDone, tab.tab_BodyType };

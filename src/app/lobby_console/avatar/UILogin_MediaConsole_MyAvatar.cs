@@ -40,17 +40,11 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         {
             UI_Head.ClearHeads();
             UI_Head.Hand?.SetActive(false);
-            await EnsureHead();
-            ShowPreview(ShowsOutfit(tab));
+            await ShowPreviewOf(tab);
             foreach (var (value, toggle, page) in SubTabs())
             {
                 page.SetActive(value == tab);
                 toggle.IsOn = value == tab;
-            }
-
-            if (ShowsOutfit(tab))
-            {
-                await ShowOutfitPicture();
             }
         }
         finally
@@ -157,8 +151,7 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         loader.SetActive(true);
         try
         {
-            await EnsureHead();
-            ShowPreview(ShowsOutfit(CurrentTab));
+            await ShowPreviewOf(CurrentTab);
         }
         finally
         {
@@ -175,6 +168,22 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         }
     }
 
+    // The outfit preview loads the saved head onto its body itself, so the head display loads none; the loader stays until
+    // the preview holds what it shows.
+    private async Task ShowPreviewOf(EMyAvatar_Tab tab)
+    {
+        if (ShowsOutfit(tab))
+        {
+            ShowPreview(outfit: true);
+            await UI_Clothes.Loaded;
+        }
+        else
+        {
+            await EnsureHead();
+            ShowPreview(outfit: false);
+        }
+    }
+
     private void ShowPreview(bool outfit)
     {
         // Trying outfits on moves heads between bodies through the head preview; it starts again from the saved head.
@@ -188,15 +197,6 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         obj_Avatar2D.SetActive(!outfit);
         obj_Clothes3D.SetActive(outfit);
         SetAvatar2D(UI_Head.Render?.Target);
-    }
-
-    // The outfit camera draws nothing into a picture that a canvas already showed before the camera's first frame, so the
-    // picture is shown once the camera has drawn.
-    private async Task ShowOutfitPicture()
-    {
-        tab_Clothes.img_Prew.Texture = null;
-        await Wait.Seconds(0.05f);
-        tab_Clothes.img_Prew.Texture = UI_Clothes.Instance?.Render?.Target;
     }
 
     // No head, no picture: a snapshot of an empty preview would replace the user's picture with nothing.

@@ -177,6 +177,7 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         popup_SelectPhoto.SetActive(false);
         if (tab == EMyAvatar_FaceType_Tab.BodyType && UI_Head.Instance is { } display)
         {
+            bodyParameters.typeBody = Avatar3DSettings.Parameters.TypeBody;
             Loader.SetActive(true);
             makingExampleHeads = true;
             yield return display.CreateExampleHeads();

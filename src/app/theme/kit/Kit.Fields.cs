@@ -42,7 +42,9 @@ public static partial class Kit
     }
 
     /// <summary>A control under its title.</summary>
-    public static UiRect Titled(string title, SceneObject control) => Column(SmallText(title).Muted().Lines(1), control).Gap(8);
+    /// <summary>A control under its title. Something trailing, such as a swatch of what the control makes, ends the title's line.</summary>
+    public static UiRect Titled(string title, SceneObject control, SceneObject? trailing = null) =>
+        Column(Row(SmallText(title).Muted().Lines(1).Grow(), trailing).Height(20), control).Gap(8);
 
     /// <summary>Set its <c>Fill</c>, from 0 to 1.</summary>
     public static Box ProgressBar(float fill = 0) =>

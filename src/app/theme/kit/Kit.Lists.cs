@@ -39,11 +39,12 @@ public static partial class Kit
             EmptyIcon = emptyIcon ?? Icon.Empty,
             Retry = retry?.Compact(),
             Spinner = Spinner(),
-            Symbol = Symbol(null, 40).Tint(Palette.Faint),
-            Message = SmallText().Muted().Centered().MaxWidth(360),
+            Symbol = Symbol(null, 56).Tint(Palette.AccentLight).Padding(14)
+                .Background(Palette.AccentLight.WithAlpha(0.12f), Box.Round),
+            Message = SmallText().Muted().Centered().MaxWidth(300),
         };
         Column(status.Spinner, status.Symbol, status.Message, retry)
-            .Named("List status").Centered().Gap(8).Padding(12).With(status);
+            .Named("List status").Centered().Gap(10).Padding(12).MinWidth(280).With(status);
         return status.Hidden();
     }
 

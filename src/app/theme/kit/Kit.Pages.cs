@@ -98,14 +98,29 @@ public static partial class Kit
         return sheet.Enters(0, -80);
     }
 
+    /// <summary>A column on a surface that closes a screen at its foot, under a picture or the 3D view.</summary>
+    public static UiRect FootSheet(params SceneObject?[] children)
+    {
+        // Its lower corners lie below the edge of the screen.
+        const float Hidden = Metrics.SheetRadius;
+        return Column(children).Named("Foot sheet").Gap(16).MaxWidth(WidestForm)
+            .Padding(new Edges(Metrics.PageMargin, 24, Metrics.PageMargin, 28 + Hidden)).Margin(new Edges(Bottom: -Hidden))
+            .Background(Palette.Surface, Metrics.SheetRadius).Border(Palette.Hairline);
+    }
+
     /// <summary>A column that slides in from the left edge.</summary>
     public static UiRect SidePanel(params SceneObject?[] children) =>
         Lifted(Column(children), 0).Named("Side panel").Gap(4).Padding(12, 24).Width(360).At(Anchor.LeftEdge).Enters(-80, 0);
 
-    /// <summary>Dims and blocks its parent while something takes time. The children stand under the spinner.</summary>
-    public static UiRect LoadingCover(params SceneObject?[] children) =>
+    /// <summary>
+    /// Dims and blocks its parent while something takes time. The children stand under the spinner; give the radius of a
+    /// rounded parent.
+    /// </summary>
+    public static UiRect LoadingCover(params SceneObject?[] children) => LoadingCover(0, children);
+
+    public static UiRect LoadingCover(float radius, params SceneObject?[] children) =>
         Column([Spinner(48), .. children]).Named("Loading").Gap(20).Centered().Padding(Metrics.PageMargin)
-            .Background(Palette.Dim.WithAlpha(0.82f));
+            .Background(Palette.Dim.WithAlpha(0.82f), radius);
 
     private static Texture PaintGlow()
     {
