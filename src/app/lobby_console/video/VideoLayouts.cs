@@ -6,6 +6,9 @@ namespace Zuno.App;
 /// <summary>The layouts of a video's details page and of the player.</summary>
 internal static class VideoLayouts
 {
+    /// <summary>The player's picture at most, so that the title, the line and the controls stay under it in a landscape window.</summary>
+    private const float PlayerHighest = 360;
+
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
         var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
@@ -30,10 +33,12 @@ internal static class VideoLayouts
     public static UILogin_MediaConsole_VideoPlayer Player(UILogin_Keyboard keyboard)
     {
         var page = new UILogin_MediaConsole_VideoPlayer { loader = Spinner(48).At(Anchor.Center).Owner, mediaPlayer = new VideoPlayer() };
-        page.img_Artist = Picture(fit: ImageFit.Cover).Tint(Color.White.WithAlpha(0.35f));
+        page.img_Artist = Picture(fit: ImageFit.Cover).Tint(Color.White.WithAlpha(0.2f));
         page.img_Video = Picture(fit: ImageFit.Contain);
         var reactions = ViewingLayout.Reactions(out var shown);
-        var screen = Stack(page.img_Artist, page.img_Video, page.loader, shown).Named("Screen").Aspect(WideCover).Background(Color.Black).Clipped();
+        // In a wide window a full-width picture would push the controls out of it; there it keeps its height and letterboxes.
+        var screen = Stack(page.img_Artist, page.img_Video, page.loader, shown).Named("Screen").Aspect(WideCover).MaxHeight(PlayerHighest)
+            .Background(Color.Black).Clipped();
         var line = ProgressBar();
         page.img_LineCurrentTimeVideo = line.Owner.Components.OfType<Box>().Last();
         page.btn_Play = PrimaryRoundButton("Play", Icon.Play);
