@@ -9,6 +9,8 @@ internal static class VideoLayouts
     /// <summary>The player's picture at most, so that the title, the line and the controls stay under it in a landscape window.</summary>
     private const float PlayerHighest = 360;
 
+    private const float DetailHeaderHighest = 400;
+
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
         var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
@@ -20,7 +22,7 @@ internal static class VideoLayouts
                 Fact(Icon.Clock, page.txt_LenghtVideo = CaptionText()),
                 Fact(Icon.Person, page.txt_NameArtist = CaptionText()).Grow()).Gap(12),
             Row(
-                (page.btn_Play = PrimaryButton("Play", Icon.Play)).Grow(),
+                (page.btn_Play = PrimaryButton("Play", Icon.Play)).Grow().MaxWidth(360),
                 page.btn_PlayTrailer = SecondaryButton("Trailer", Icon.Movie),
                 page.tgl_Like = LikeToggle(),
                 page.btn_Share = ShareButton()),
@@ -68,6 +70,8 @@ internal static class VideoLayouts
     }
 
     /// <summary>A full page over the tabs: a header picture that fades into the page, with a round back button on it.</summary>
+    /// <remarks>In a wide window the header keeps to a height and crops, so that the title and the actions show under it.</remarks>
     public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>
-        Backdrop(ScrollColumn(header, body).Gap(0), back.At(Anchor.TopLeft, 16)).Named(name).Enters(0, -12).Hidden().Rect;
+        Backdrop(ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0), back.At(Anchor.TopLeft, 16))
+            .Named(name).Enters(0, -12).Hidden().Rect;
 }
