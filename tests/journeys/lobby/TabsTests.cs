@@ -20,6 +20,24 @@ public sealed class TabsTests
         await app.OpenTab("Explore");
         await app.Until(() => Stage.Find<GridColumns>()!.Grid.Count == 5);
         await app.Screenshot("lobby-explore-landscape");
+
+        // A details page keeps its header to a height, so that the title and Play show without scrolling.
+        await app.OpenTab("Home");
+        var title = await app.FirstTitle(() => LobbySteps.Main.popular);
+        await app.Click(title, near: "Popular videos");
+        await app.See("About");
+        await app.Until(() => !LobbySteps.Console.detailsVideo.loader.Active);
+        Assert.True(await app.CanClick("Play"));
+        await app.Screenshot("lobby-video-details-landscape");
+        await app.Click("Back");
+
+        // A venue's places lie side by side, all in view.
+        await app.OpenTab("Venues");
+        await app.Click("Places");
+        await app.See("Choose a place to start");
+        await app.Until(() => !LobbySteps.Console.locationsVenue.loader.Active);
+        await app.See("On Stage");
+        await app.Screenshot("lobby-venue-places-landscape");
     }
 
     [Fact]

@@ -19,6 +19,11 @@ public sealed class VideoTests
         await app.Until(() => Player.IsPlaying && Player.Position > 1);
         Assert.False(await app.Read(() => Player.IsMuted));
         await app.Screenshot("lobby-player");
+        await app.Do(() => Window.Orientation = Orientation.Landscape);
+        await app.Screenshot("lobby-player-landscape", 1);
+        Assert.True(await app.CanClick("Pause"));
+        await app.Do(() => Window.Orientation = Orientation.Portrait);
+        await app.Advance(1);
 
         await app.Click("Forward 10 seconds");
         await app.Until(() => Player.Position > 11);

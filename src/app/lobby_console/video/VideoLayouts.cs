@@ -6,6 +6,11 @@ namespace Zuno.App;
 /// <summary>The layouts of a video's details page and of the player.</summary>
 internal static class VideoLayouts
 {
+    /// <summary>The player's picture at most, so that the title, the line and the controls stay under it in a landscape window.</summary>
+    private const float PlayerHighest = 360;
+
+    private const float DetailHeaderHighest = 400;
+
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
         var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
@@ -17,7 +22,7 @@ internal static class VideoLayouts
                 Fact(Icon.Clock, page.txt_LenghtVideo = CaptionText()),
                 Fact(Icon.Person, page.txt_NameArtist = CaptionText()).Grow()).Gap(12),
             Row(
-                (page.btn_Play = PrimaryButton("Play", Icon.Play)).Grow(),
+                (page.btn_Play = PrimaryButton("Play", Icon.Play)).Grow().MaxWidth(360),
                 page.btn_PlayTrailer = SecondaryButton("Trailer", Icon.Movie),
                 page.tgl_Like = LikeToggle(),
                 page.btn_Share = ShareButton()),
@@ -30,10 +35,12 @@ internal static class VideoLayouts
     public static UILogin_MediaConsole_VideoPlayer Player(UILogin_Keyboard keyboard)
     {
         var page = new UILogin_MediaConsole_VideoPlayer { loader = Spinner(48).At(Anchor.Center).Owner, mediaPlayer = new VideoPlayer() };
-        page.img_Artist = Picture(fit: ImageFit.Cover).Tint(Color.White.WithAlpha(0.35f));
+        page.img_Artist = Picture(fit: ImageFit.Cover).Tint(Color.White.WithAlpha(0.2f));
         page.img_Video = Picture(fit: ImageFit.Contain);
         var reactions = ViewingLayout.Reactions(out var shown);
-        var screen = Stack(page.img_Artist, page.img_Video, page.loader, shown).Named("Screen").Aspect(WideCover).Background(Color.Black).Clipped();
+        // In a wide window a full-width picture would push the controls out of it; there it keeps its height and letterboxes.
+        var screen = Stack(page.img_Artist, page.img_Video, page.loader, shown).Named("Screen").Aspect(WideCover).MaxHeight(PlayerHighest)
+            .Background(Color.Black).Clipped();
         var line = ProgressBar();
         page.img_LineCurrentTimeVideo = line.Owner.Components.OfType<Box>().Last();
         page.btn_Play = PrimaryRoundButton("Play", Icon.Play);
@@ -63,6 +70,8 @@ internal static class VideoLayouts
     }
 
     /// <summary>A full page over the tabs: a header picture that fades into the page, with a round back button on it.</summary>
+    /// <remarks>In a wide window the header keeps to a height and crops, so that the title and the actions show under it.</remarks>
     public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>
-        Backdrop(ScrollColumn(header, body).Gap(0), back.At(Anchor.TopLeft, 16)).Named(name).Enters(0, -12).Hidden().Rect;
+        Backdrop(ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0), back.At(Anchor.TopLeft, 16))
+            .Named(name).Enters(0, -12).Hidden().Rect;
 }
