@@ -11,6 +11,10 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
     private const string DateErrorTitle = "SignUp Action Error";
     private const int AssumedAge = 25;
 
+    // How the server's refusals of a user name or a password begin. Only the first screen can mend them, and this one has no
+    // way back to it.
+    private static readonly string[] FirstScreenRefusals = ["A user name", "Please enter a user name", "A password"];
+
     private bool _isSelectedMaleSex;
     private bool _isSelectedFemaleSex;
 
@@ -106,7 +110,7 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         if (reply is not { IsError: false })
         {
             Log.Info($"SignCallback Error: {reply?.error}");
-            ControllerErrorPopup.Show(reply, reply?.error == NameTaken ? ShowScreen<ControllerSignup> : null);
+            ControllerErrorPopup.Show(reply, IsForFirstScreen(reply?.error) ? ShowScreen<ControllerSignup> : null);
             return;
         }
 
@@ -126,6 +130,9 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
     private void UnselectMaleSexAction() => SetGender(male: false, _isSelectedFemaleSex);
 
     private void UnselectFemaleSexAction() => SetGender(_isSelectedMaleSex, female: false);
+
+    private static bool IsForFirstScreen(string? error) => error == NameTaken
+        || (SignUpDraft.IsUnderWay && FirstScreenRefusals.Any(start => error?.StartsWith(start, StringComparison.Ordinal) == true));
 
     private void SetGender(bool male, bool female)
     {
