@@ -68,6 +68,9 @@ build() {
 
 zuno_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
+# The SDK's first command would otherwise greet the user, report on them and make a web certificate that nothing here uses.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_GENERATE_ASPNET_CERTIFICATE=false
+
 # Checked first, so that nothing is installed for a build that cannot start.
 if [[ $(dotnet --list-sdks 2>/dev/null) != *10.[0-9]*.* ]]; then
   say "Please install the .NET 10 SDK (https://dotnet.microsoft.com/download), and try again."
