@@ -53,7 +53,7 @@ install_missing() {
 # build PROJECT
 build() {
   local output first=""
-  [[ -d $zuno_root/artifacts/bin ]] || first=" The first build fetches its packages and takes a few minutes."
+  has_file "$zuno_root/artifacts/bin/*/release/Zuno.*.dll" || first=" The first build takes a few minutes."
   say "Building...$first"
   # Two commands started at once in one folder would write the same files: the second waits for the first.
   local locked=()
