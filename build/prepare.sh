@@ -53,7 +53,7 @@ install_missing() {
 # build PROJECT
 build() {
   local output first=""
-  [[ -d $zuno_root/artifacts/bin ]] || first=" The first build fetches its packages and takes a few minutes."
+  has_file "$zuno_root/artifacts/bin/*/release/Zuno.*.dll" || first=" The first build takes a few minutes."
   say "Building...$first"
   # Two commands started at once in one folder would write the same files: the second waits for the first.
   local locked=()
@@ -67,6 +67,9 @@ build() {
 }
 
 zuno_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+
+# The SDK's first command would otherwise greet the user, report on them and make a web certificate that nothing here uses.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_GENERATE_ASPNET_CERTIFICATE=false
 
 # Checked first, so that nothing is installed for a build that cannot start.
 if [[ $(dotnet --list-sdks 2>/dev/null) != *10.[0-9]*.* ]]; then
