@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zuno.Content;
 using Zuno.Server;
 using Zuno.Testing;
@@ -13,6 +14,8 @@ namespace Zuno.Benchmarks;
 internal sealed class StartBenchmark : IBenchmark
 {
     private const int Runs = 9;
+
+    private static readonly TimeSpan PortPatience = TimeSpan.FromMinutes(1);
 
     public string Name => "start";
 
@@ -49,7 +52,7 @@ internal sealed class StartBenchmark : IBenchmark
             for (var run = 0; run < Runs; run++)
             {
                 bares.Add(bare.Seconds());
-                joined += Wait(() => LocalServices.IsRunningAtAsync(LocalServices.DefaultAddress)) ? 1 : 0;
+                joined += AnotherAppHosts() ? 1 : 0;
                 apps.Add(app.Seconds());
             }
 
@@ -57,7 +60,8 @@ internal sealed class StartBenchmark : IBenchmark
             Console.Error.WriteLine($"start: the app took {Listed(apps)} s, the bare window {Listed(bares)} s");
             if (joined > 0)
             {
-                Console.Error.WriteLine($"start: in {joined} of {Runs} starts, another app on this machine hosted the local services");
+                Console.Error.WriteLine(
+                    $"start: in {joined} of {Runs} timed starts another app on this machine hosted the local services, which the app only joined");
             }
 
             yield return ("start_warm_s", Median(apps));
@@ -68,6 +72,26 @@ internal sealed class StartBenchmark : IBenchmark
         {
             home.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Whether the local services still run for another app after a while. Where they do, the app joins them, and its start
+    /// leaves out their own.
+    /// </summary>
+    private static bool AnotherAppHosts()
+    {
+        var waited = Stopwatch.StartNew();
+        while (Wait(() => LocalServices.IsRunningAtAsync(LocalServices.DefaultAddress)))
+        {
+            if (waited.Elapsed > PortPatience)
+            {
+                return true;
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+
+        return false;
     }
 
     private static string Listed(IEnumerable<double> seconds) => string.Join(", ", seconds.Select(value => $"{value:0.00}"));
