@@ -30,7 +30,7 @@ internal sealed class LobbyBenchmark : IBenchmark
         Wait(() => app.Do(() => AppFrames.Run(SettlingSeconds)));
         Wait(() => app.Screenshot("bench-lobby")).Dispose();
 
-        List<double> floor = [], idle = [], scroll = [];
+        List<double> floor = [], idle = [], scroll = [], scrollShares = [];
         var farthest = float.MaxValue;
         using (var empty = new FloorFrames(bench.Display))
         {
@@ -38,7 +38,9 @@ internal sealed class LobbyBenchmark : IBenchmark
             for (var round = 0; round < Rounds; round++)
             {
                 empty.Time(FramesPerRound, floor);
-                scroll.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, MainTab.Wheel))).Milliseconds);
+                var scrolled = Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, MainTab.Wheel)));
+                scroll.AddRange(scrolled.Milliseconds);
+                scrollShares.AddRange(scrolled.LogicShares);
                 farthest = Math.Min(farthest, Wait(() => app.Read(MainTab.TakeFarthest)));
                 Wait(() => app.Do(() => AppFrames.Run(SettlingSeconds)));
                 idle.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null))).Milliseconds);
@@ -52,6 +54,8 @@ internal sealed class LobbyBenchmark : IBenchmark
 
         Renderer = bench.RendererName();
         Console.Error.WriteLine($"lobby: every round scrolled the page by {farthest:0} units or more");
+        Console.Error.WriteLine(
+            $"lobby: a typical scrolled frame took {Typical(scroll):0.0} ms, {Median(scrollShares):P0} of it outside drawing");
         return
         [
             ("floor_ms", Typical(floor)),
