@@ -19,28 +19,20 @@ internal sealed class FloorFrames : IDisposable
         SteppedFrom = DateTime.UtcNow,
     });
 
-    public void Time(int frames, List<double> milliseconds)
+    public void Time(int frames, List<double> milliseconds) => Time(engine, frames, milliseconds);
+
+    /// <summary>Draws so many frames, each timed until the GPU has finished it.</summary>
+    /// <param name="before">Runs before each frame, with its number, outside the time.</param>
+    public static void Time(EngineHost engine, int frames, List<double> milliseconds, Action<int>? before = null)
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            before?.Invoke(frame);
             var began = Stopwatch.GetTimestamp();
             engine.Step(draw: true);
             Gpu.Gl.Finish();
             milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
-    }
-
-    /// <summary>The lower decile: other work on the machine only ever adds time, and most to the frames that use every core.</summary>
-    public static double Typical(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 10];
-    }
-
-    public static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
     }
 
     public void Dispose()

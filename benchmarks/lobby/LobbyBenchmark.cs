@@ -1,7 +1,6 @@
 using Zuno.App;
-using Zuno.JourneyDriver;
-using Zuno.Testing;
 using static Zuno.Benchmarks.Pool;
+using static Zuno.Benchmarks.Statistics;
 
 namespace Zuno.Benchmarks;
 
@@ -19,25 +18,29 @@ internal sealed class LobbyBenchmark : IBenchmark
 
     public string Name => "lobby";
 
+    public string About => "the real app on the lobby's Main tab with its covers in, at rest and wheeled, over a bare frame";
+
+    public string? Renderer { get; private set; }
+
     public IEnumerable<(string Figure, double Value)> Measure()
     {
-        using var display = AppDisplay.Open();
-        var services = Wait(() => TestServices.Start());
-        var setup = new AppSetup { InWindow = display.Mode == DisplayMode.Window };
-        var app = Wait(() => Journey.StartSignedIn(services, Wait(() => services.CreateAccount("viewer")), setup));
+        using var bench = SignedInApp.Start();
+        var app = bench.App;
         Wait(() => app.Until(() => MainTab.CoversShown() >= CoversOnMain, 60));
         Wait(() => app.Do(() => AppFrames.Run(SettlingSeconds)));
         Wait(() => app.Screenshot("bench-lobby")).Dispose();
 
-        List<double> floor = [], idle = [], scroll = [];
+        List<double> floor = [], idle = [], scroll = [], scrollShares = [];
         var farthest = float.MaxValue;
-        using (var empty = new FloorFrames(display.Mode))
+        using (var empty = new FloorFrames(bench.Display))
         {
             // The three take turns, so that other load on the machine weighs on each alike.
             for (var round = 0; round < Rounds; round++)
             {
                 empty.Time(FramesPerRound, floor);
-                scroll.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, MainTab.Wheel))).Milliseconds);
+                var scrolled = Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, MainTab.Wheel)));
+                scroll.AddRange(scrolled.Milliseconds);
+                scrollShares.AddRange(scrolled.LogicShares);
                 farthest = Math.Min(farthest, Wait(() => app.Read(MainTab.TakeFarthest)));
                 Wait(() => app.Do(() => AppFrames.Run(SettlingSeconds)));
                 idle.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null))).Milliseconds);
@@ -49,15 +52,15 @@ internal sealed class LobbyBenchmark : IBenchmark
             throw new InvalidOperationException($"The wheel moved the Main tab by only {farthest} units in a round.");
         }
 
-        var renderer = Wait(() => app.Read(() => Gpu.RendererName));
-        Wait(() => app.DisposeAsync().AsTask());
-        Wait(() => services.DisposeAsync().AsTask());
-        Console.Error.WriteLine($"lobby: drawn by {renderer}; every round scrolled the page by {farthest:0} units or more");
+        Renderer = bench.RendererName();
+        Console.Error.WriteLine($"lobby: every round scrolled the page by {farthest:0} units or more");
+        Console.Error.WriteLine(
+            $"lobby: a typical scrolled frame took {Typical(scroll):0.0} ms, {Median(scrollShares):P0} of it outside drawing");
         return
         [
-            ("floor_ms", FloorFrames.Typical(floor)),
-            ("lobby_idle_over_floor", FloorFrames.Typical(idle) / FloorFrames.Typical(floor)),
-            ("lobby_scroll_over_floor", FloorFrames.Typical(scroll) / FloorFrames.Typical(floor)),
+            ("floor_ms", Typical(floor)),
+            ("lobby_idle_over_floor", Typical(idle) / Typical(floor)),
+            ("lobby_scroll_over_floor", Typical(scroll) / Typical(floor)),
         ];
     }
 }

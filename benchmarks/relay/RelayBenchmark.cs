@@ -1,3 +1,5 @@
+using static Zuno.Benchmarks.Statistics;
+
 namespace Zuno.Benchmarks;
 
 /// <summary>Fifty clients in one room: the relay's delay against the bare library's, its lost calls, and its traffic.</summary>
@@ -7,6 +9,8 @@ internal sealed class RelayBenchmark : IBenchmark
     private const int TicksPerRound = 2 * Network.TickRate;
 
     public string Name => "relay";
+
+    public string About => "fifty moving clients in one room: the relay's delay over the bare UDP library's, lost calls, traffic";
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
@@ -27,8 +31,6 @@ internal sealed class RelayBenchmark : IBenchmark
         relay.Run(Network.TickRate);
         yield return ("relay_idle_bytes_per_s", BytesPerAvatarAndSecond(relay));
     }
-
-    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);
 
     private static double BytesPerAvatarAndSecond(RelayCrowd relay)
     {

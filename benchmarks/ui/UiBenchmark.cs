@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using Zuno.App.Theme;
 using Zuno.Testing;
 using static Zuno.App.Theme.Kit;
+using static Zuno.Benchmarks.Statistics;
 
 namespace Zuno.Benchmarks;
 
@@ -15,6 +15,10 @@ internal sealed class UiBenchmark : IBenchmark
     private const int FramesPerRound = 20;
 
     public string Name => "ui";
+
+    public string About => "a page of 24 cover tiles and 60 labels, at rest and scrolling, over a frame that only clears and swaps";
+
+    public string? Renderer { get; private set; }
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
@@ -35,20 +39,18 @@ internal sealed class UiBenchmark : IBenchmark
         for (var round = 0; round < Rounds; round++)
         {
             page.SetActive(false);
-            TimeFrames(engine, floor);
+            FloorFrames.Time(engine, FramesPerRound, floor);
             page.SetActive(true);
-            TimeFrames(engine, scroll, frame => list.GlideBy(frame < FramesPerRound / 2 ? 10 : -10));
+            FloorFrames.Time(engine, FramesPerRound, scroll, frame => list.GlideBy(frame < FramesPerRound / 2 ? 10 : -10));
             Step(engine, SettlingFrames, draw: false);
-            TimeFrames(engine, idle);
+            FloorFrames.Time(engine, FramesPerRound, idle);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Step(engine, FramesPerRound, draw: true);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         folder.Delete(recursive: true);
-
-        // Figures from a software renderer and from a graphics card are not to be compared, so say which drew them.
-        Console.Error.WriteLine($"ui: drawn by {Gpu.RendererName}");
+        Renderer = Gpu.RendererName;
         return
         [
             ("floor_ms", Typical(floor)),
@@ -79,18 +81,6 @@ internal sealed class UiBenchmark : IBenchmark
         return Column(Tappable($"Tile {index}", cover), title, CaptionText("The Night Ferries")).Gap(2);
     }
 
-    private static void TimeFrames(EngineHost engine, List<double> milliseconds, Action<int>? before = null)
-    {
-        for (var frame = 0; frame < FramesPerRound; frame++)
-        {
-            before?.Invoke(frame);
-            var began = Stopwatch.GetTimestamp();
-            engine.Step(draw: true);
-            Gpu.Gl.Finish();
-            milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-        }
-    }
-
     private static void Step(EngineHost engine, int frames, bool draw)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -98,7 +88,4 @@ internal sealed class UiBenchmark : IBenchmark
             engine.Step(draw);
         }
     }
-
-    /// <summary>The lower decile: other work on the machine only ever adds time, and most to the frames that use every core.</summary>
-    private static double Typical(List<double> values) => values.Order().ElementAt(values.Count / 10);
 }

@@ -68,7 +68,12 @@ internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs
         try
         {
             var options = new LocalServicesOptions { DataFolder = DefaultDataFolder, Content = content, Listen = address, LoggerFactory = logs };
-            return await LocalServices.StartAsync(options);
+            var started = await LocalServices.StartAsync(options);
+
+            // The first request builds every route, which cost the app's first call most of a second: asked now, while
+            // the app builds its first scene, nobody waits for it.
+            _ = LocalServices.IsRunningAtAsync(address);
+            return started;
         }
         catch (LocalServicesException failure) when (failure.PortInUse)
         {

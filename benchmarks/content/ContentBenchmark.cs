@@ -8,6 +8,8 @@ internal sealed class ContentBenchmark : IBenchmark
 {
     public string Name => "content";
 
+    public string About => "generating all content into an empty folder, finding it there on the next start, and its size";
+
     public IEnumerable<(string Figure, double Value)> Measure()
     {
         var root = Directory.CreateTempSubdirectory("zuno-content-");

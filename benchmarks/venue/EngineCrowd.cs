@@ -3,14 +3,15 @@ using Zuno.Testing;
 
 namespace Zuno.Benchmarks;
 
-/// <summary>What the engine alone takes to animate and draw a full venue, without the app around it.</summary>
-internal sealed class CrowdBenchmark : IBenchmark
+/// <summary>
+/// What the engine alone takes to animate and draw a made-up full venue off screen, in mono and in stereo, without the app
+/// around it.
+/// </summary>
+internal static class EngineCrowd
 {
     private const int Frames = 120;
 
-    public string Name => "crowd";
-
-    public IEnumerable<(string Figure, double Value)> Measure()
+    public static (string Figure, double Value)[] Measure()
     {
         using var engine = new TestEngine(graphics: true);
         var floor = Run(engine).Milliseconds;
@@ -20,6 +21,9 @@ internal sealed class CrowdBenchmark : IBenchmark
         StereoView.Enabled = true;
         var stereo = Run(engine);
         engine.Screenshot("bench-crowd-stereo");
+
+        // The floor frames that follow in this process are drawn in mono.
+        StereoView.Enabled = false;
         return
         [
             ("crowd_floor_ms", floor),

@@ -1,0 +1,59 @@
+namespace Zuno.Benchmarks;
+
+/// <summary>
+/// The line by which a process that the start benchmark launched says that a frame which shows what it waited for has been
+/// drawn and presented, followed by the name of the renderer.
+/// </summary>
+internal static class ShownSignal
+{
+    public const string Line = "shown:";
+
+    private const int PollMilliseconds = 2;
+
+    private static int watching;
+
+    public static void Tell() => Console.Out.WriteLine($"{Line} {Gpu.RendererName}");
+
+    /// <summary>
+    /// From the first thread, before the app has started its engine: tells, and quits the app, at the first frame after one
+    /// on which <paramref name="isDrawn"/> held.
+    /// </summary>
+    public static void WatchFor(Func<bool> isDrawn)
+    {
+        // Work posted before the engine's loop exists is dropped, so this asks until the loop has taken it.
+        var asking = new Thread(() =>
+        {
+            while (Volatile.Read(ref watching) == 0)
+            {
+                MainThread.Post(() => Watch(isDrawn));
+                Thread.Sleep(PollMilliseconds);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Start watch",
+        };
+        asking.Start();
+    }
+
+    private static void Watch(Func<bool> isDrawn)
+    {
+        if (Interlocked.Exchange(ref watching, 1) == 0)
+        {
+            _ = TellOnceDrawn(isDrawn);
+        }
+    }
+
+    /// <summary>Asked at each update, what the canvases hold is what the frame before drew and presented.</summary>
+    private static async Task TellOnceDrawn(Func<bool> isDrawn)
+    {
+        do
+        {
+            await Wait.NextFrame;
+        }
+        while (!isDrawn());
+
+        Tell();
+        EngineHost.Quit();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Zuno.Benchmarks;
+
+/// <summary>
+/// A program that the start benchmark launches again and again, each time timed from the launch until the program says that
+/// it is shown. It then quits by itself, and the next launch waits for that.
+/// </summary>
+internal sealed class TimedStart(string program, string[] arguments, IReadOnlyDictionary<string, string?> environment)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>The renderer that drew the last start's frame, as the program named it.</summary>
+    public string Renderer { get; private set; } = "";
+
+    public double Seconds()
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        var began = Stopwatch.GetTimestamp();
+        using var process = Process.Start(start)!;
+        var complaints = process.StandardError.ReadToEndAsync();
+        var reading = Task.Run(() => Shown(process.StandardOutput));
+        if (!reading.Wait(Patience) || !process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{Path.GetFileName(program)} was not shown, or did not quit, within {Patience.TotalMinutes} minutes.");
+        }
+
+        var shown = Pool.Wait(() => reading);
+
+        if (shown is not var (renderer, at))
+        {
+            throw new InvalidOperationException(
+                $"{Path.GetFileName(program)} ended, with code {process.ExitCode}, before it was shown.\n{Pool.Wait(() => complaints)}");
+        }
+
+        Renderer = renderer;
+        return Stopwatch.GetElapsedTime(began, at).TotalSeconds;
+    }
+
+    /// <summary>The renderer on the program's line, and when the line came; null if the program ended without it.</summary>
+    private static (string Renderer, long At)? Shown(StreamReader output)
+    {
+        while (output.ReadLine() is { } line)
+        {
+            if (line.StartsWith(ShownSignal.Line, StringComparison.Ordinal))
+            {
+                return (line[ShownSignal.Line.Length..].Trim(), Stopwatch.GetTimestamp());
+            }
+        }
+
+        return null;
+    }
+}
