@@ -30,6 +30,11 @@ internal sealed class RelayBenchmark : IBenchmark
         relay.IsIdle = true;
         relay.Run(Network.TickRate);
         yield return ("relay_idle_bytes_per_s", BytesPerAvatarAndSecond(relay));
+        if (relay.Drops > 0)
+        {
+            // A machine too busy to answer within the relay's silence limit: the traffic and delays above mean nothing.
+            throw new InvalidOperationException($"Clients lost the relay {relay.Drops} times during the run.");
+        }
     }
 
     private static double BytesPerAvatarAndSecond(RelayCrowd relay)

@@ -22,6 +22,7 @@ internal sealed class RelayCrowd : Crowd, IDisposable
             client.Connected += () => client.JoinOrCreateRoom("hall");
             client.StateReceived += (avatar, _) => NoteArrival((int)avatar.Placement!.Value.Position.X);
             client.CallReceived += (_, _, _, _) => callsDue--;
+            client.Disconnected += _ => Drops++;
             client.Connect(new IPEndPoint(IPAddress.Loopback, server.Port), user, user, "1");
             clients.Add(client);
         }
@@ -31,6 +32,9 @@ internal sealed class RelayCrowd : Crowd, IDisposable
     }
 
     public double BytesReceivedPerListener => clients.Average(client => client.BytesReceived);
+
+    /// <summary>How often a client has lost the relay. A new connection counts its bytes from nothing again.</summary>
+    public int Drops { get; private set; }
 
     public int CountLostCalls()
     {

@@ -6,9 +6,9 @@ using static Zuno.Benchmarks.Statistics;
 namespace Zuno.Benchmarks;
 
 /// <summary>
-/// First the engine alone with a made-up full venue. Then the real app in a process of its own, in the theater with its screen
-/// playing and a full room of others walking in view, against a frame that only clears and swaps; then its resident memory
-/// over many trips from venue to venue.
+/// The real app in a process of its own, in the theater with its screen playing and a full room of others walking in view,
+/// against a frame that only clears and swaps; then its resident memory over many trips from venue to venue; last, the engine
+/// alone with a made-up full venue.
 /// </summary>
 internal sealed class VenueBenchmark : IBenchmark
 {
@@ -20,17 +20,26 @@ internal sealed class VenueBenchmark : IBenchmark
     public string Name => "venue";
 
     public string About =>
-        "a made-up full venue on the engine alone; the real app in the full theater, over a bare frame; memory over venue trips";
+        "the real app in the full theater, over a bare frame; its memory over venue trips; a made-up full venue on the engine alone";
 
     public string? Renderer { get; private set; }
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
-        foreach (var figure in EngineCrowd.Measure())
+        foreach (var figure in InTheTheater())
         {
             yield return figure;
         }
 
+        // In this process, once the app and the floor frames are done with the display.
+        foreach (var figure in EngineCrowd.Measure())
+        {
+            yield return figure;
+        }
+    }
+
+    private IEnumerable<(string Figure, double Value)> InTheTheater()
+    {
         using var bench = SignedInApp.Start(multiplayer: true);
         var app = bench.App;
         Wait(() => VenueTrips.Enter(app, VenueList.Theater));
