@@ -1,4 +1,4 @@
-using Zuno.App.Tests.Venues;
+using Zuno.App.Tests.VenueBundles;
 using Zuno.Content.Venues;
 
 namespace Zuno.App.Tests;

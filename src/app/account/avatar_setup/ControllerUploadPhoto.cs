@@ -107,21 +107,8 @@ public class ControllerUploadPhoto : ControllerCanvasAnimatedBase
         yield return CreateCustomHead_Routine;
     }
 
-    public IEnumerator CreateCustomHeadAndLoad(Action complete, Action<Exception> failure)
-    {
-        LikenessSystem.CreateCustomHeadAndDownload(failure);
-        while (LikenessSystem.LikenessWorking)
-        {
-            yield return null;
-        }
-
-        Log.Info("[ControllerUploadPhoto] CreateCustomHead: Finished");
-        yield return UI_Head.LoadCustomHead(Avatar3DSettings.Parameters.LikenessId, head => UI_Head.Head = head, failure);
-        if (UI_Head.Head is not null)
-        {
-            complete();
-        }
-    }
+    public IEnumerator CreateCustomHeadAndLoad(Action complete, Action<Exception> failure) =>
+        LikenessSystem.CreateAndShowCustomHead(complete, failure);
 
     public void Skip() => StartRoutine(SkipToStockHead());
 

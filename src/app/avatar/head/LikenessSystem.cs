@@ -21,6 +21,26 @@ public static class LikenessSystem
         Create(exceptionAction, progressAction).Forget();
     }
 
+    /// <summary>
+    /// Makes a head of the stored photo, then loads it as the live head; <paramref name="complete"/> runs once it shows.
+    /// The sign-up's photo screen and the lobby's avatar tab make their heads through it.
+    /// </summary>
+    public static IEnumerator CreateAndShowCustomHead(Action complete, Action<Exception> failure, Action<float>? progress = null)
+    {
+        CreateCustomHeadAndDownload(failure, progress);
+        while (LikenessWorking)
+        {
+            yield return null;
+        }
+
+        Log.Info("[ControllerUploadPhoto] CreateCustomHead: Finished");
+        yield return UI_Head.LoadCustomHead(Avatar3DSettings.Parameters.LikenessId, head => UI_Head.Head = head, failure);
+        if (UI_Head.Head is not null)
+        {
+            complete();
+        }
+    }
+
     /// <summary>Fetches another user's head archive into the folder of its key. A key that is no plain name fetches nothing.</summary>
     public static IEnumerator GetCustomHeadUser(string userID, string? likenessId, string? idRoom)
     {

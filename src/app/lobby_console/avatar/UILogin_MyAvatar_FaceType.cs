@@ -58,22 +58,8 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         yield return CreateCustomHead_Routine;
     }
 
-    public IEnumerator CreateCustomHeadAndLoad(Action complite, Action<Exception> failure)
-    {
-        LikenessSystem.CreateCustomHeadAndDownload(failure, percent => LoadingMediaConsoleComponent.TargetProgress = percent / 100);
-        while (LikenessSystem.LikenessWorking)
-        {
-            yield return null;
-        }
-
-        Log.Info("[ControllerUploadPhoto] CreateCustomHead: Finished");
-        likenessId = Avatar3DSettings.Parameters.LikenessId;
-        yield return UI_Head.LoadCustomHead(likenessId, head => UI_Head.Head = head, failure);
-        if (UI_Head.Head is not null)
-        {
-            complite();
-        }
-    }
+    public IEnumerator CreateCustomHeadAndLoad(Action complite, Action<Exception> failure) =>
+        LikenessSystem.CreateAndShowCustomHead(complite, failure, percent => LoadingMediaConsoleComponent.TargetProgress = percent / 100);
 
     public void RecreateAvatar() => Busy(async () =>
     {
@@ -228,6 +214,7 @@ public sealed class UILogin_MyAvatar_FaceType : Component
 
     private void HeadMade()
     {
+        likenessId = Avatar3DSettings.Parameters.LikenessId;
         MyAvatarUI.SetAvatar2D(UI_Head.Render?.Target);
         typeFace = TypeFace.Custom;
         OpenTab(EMyAvatar_FaceType_Tab.Uploaded);

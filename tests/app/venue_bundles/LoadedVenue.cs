@@ -2,7 +2,7 @@ using System.IO.Compression;
 using Zuno.Content;
 using Zuno.Content.Venues;
 
-namespace Zuno.App.Tests.Venues;
+namespace Zuno.App.Tests.VenueBundles;
 
 /// <summary>A generated bundle in a running engine, with its colliders, its sky and a camera.</summary>
 internal sealed class LoadedVenue : IDisposable

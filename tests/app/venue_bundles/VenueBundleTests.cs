@@ -1,6 +1,6 @@
-using static Zuno.App.Tests.Venues.LoadedVenue;
+using static Zuno.App.Tests.VenueBundles.LoadedVenue;
 
-namespace Zuno.App.Tests.Venues;
+namespace Zuno.App.Tests.VenueBundles;
 
 public sealed class VenueBundleTests
 {
