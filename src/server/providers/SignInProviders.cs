@@ -13,6 +13,8 @@ internal sealed class SignInProviders(
     private const string Facebook = "facebook";
     private const string Apple = "apple";
 
+    private const string NoSocialSignIn = "This server has no social sign-in. Please use your e-mail address.";
+
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
 
     private bool IsOn => options.Listen.IsLoopback;
@@ -26,9 +28,15 @@ internal sealed class SignInProviders(
 
     private object Issue(string provider, Form form)
     {
-        if (!IsOn || provider is not (Facebook or Apple))
+        if (provider is not (Facebook or Apple))
         {
             throw Refusal.NotFound("sign-in provider on this server");
+        }
+
+        // The app's stand-in dialog shows this text, so a friend on a shared host learns what to do instead.
+        if (!IsOn)
+        {
+            throw Refusal.OfForm(NoSocialSignIn);
         }
 
         var name = ProfileFields.ReadName(form["name"]) ?? throw Refusal.OfForm("Please enter a name.");
@@ -42,7 +50,7 @@ internal sealed class SignInProviders(
     {
         if (!IsOn)
         {
-            throw Refusal.OfForm("This server has no social sign-in. Please use your e-mail address.");
+            throw Refusal.OfForm(NoSocialSignIn);
         }
 
         var identity = tokens.Read(provider, token) is { } subject ? JsonSerializer.Deserialize<Identity>(subject) : null;

@@ -54,7 +54,10 @@ public sealed class ProviderTests : ServicesTest
         await Restart(Options with { Listen = new Uri("http://0.0.0.0:0"), AllowPlainHttp = true });
         var guest = new Visitor(new Uri($"http://127.0.0.1:{Services.Address.Port}/mobile/"));
 
-        Assert.Equal(HttpStatusCode.NotFound, (await guest.Post("/providers/apple/token", ("name", "Cleo Park"))).Status);
+        var issued = await guest.Post("/providers/apple/token", ("name", "Cleo Park"));
+        Assert.Equal((HttpStatusCode.OK, null), (issued.Status, issued["token"]));
+        Assert.Contains("no social sign-in", issued["error"]);
+        Assert.Equal(HttpStatusCode.NotFound, (await guest.Post("/providers/x/token", ("name", "Cleo Park"))).Status);
         Assert.Contains("no social sign-in", (await guest.Post("appleAuth", ("token", earlier["token"]!)))["error"]);
     }
 
