@@ -46,6 +46,13 @@ public sealed class SharedViewingTests
         await alice.Screenshot("lobby-reaction", 0.2f);
         await alice.Until(() => !Stage.FindAll<Label>().Any(label => label.Text == "🔥" && label.Style.Size > 60));
         Assert.False(await bruno.Read(() => Stage.FindAll<Label>().Any(label => label.Text == "🔥" && label.Style.Size > 60)));
+
+        // In a wide window the chat stands beside the picture, its line and the controls still in reach.
+        await alice.Do(() => Window.Orientation = Orientation.Landscape);
+        await alice.Screenshot("lobby-shared-chat-landscape", 1);
+        Assert.True(await alice.CanClick("Say something…"));
+        Assert.True(await alice.CanClick("Pause"));
+        await alice.See(Sent);
     }
 
     private static string[] Lines() =>

@@ -10,8 +10,9 @@ internal static class StarLayouts
     {
         var page = new UILogin_MediaConsole_DetailsStar { keyboard = keyboard, loader = CoverSpinner().Owner };
         page.img_Avatar = AvatarPicture(88).Border(Palette.Backdrop, 3);
-        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(Row(page.img_Avatar, page.txt_Name = TitleText().Lines(2).Grow())
-            .Gap(16))).Radius(0);
+        // The avatar and name stand under the picture, which carries the artist's name in its own type.
+        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage()).Radius(0);
+        var who = Row(page.img_Avatar, page.txt_Name = TitleText().Lines(2).Grow()).Gap(16);
         page.template_Video_ItemUI = TileLayouts.Content(0);
         page.template_Video_ItemUI.Owner.SetActive(false);
         var videos = Grid(2).Tap(grid => page.content_Video = grid.Owner);
@@ -20,6 +21,7 @@ internal static class StarLayouts
         page.panel_Photos = Column(ListStatusViewShown("Photos are coming soon", Icon.Gallery)).Owner;
         page.content_Photo = page.panel_Photos;
         var body = Column(
+            who,
             Row(
                 Segmented(page.tgl_Video = Segment("Videos").On(), page.tgl_Bio = Segment("Bio"), page.tgl_Photos = Segment("Photos")).Grow(),
                 page.tgl_Like = LikeToggle(),

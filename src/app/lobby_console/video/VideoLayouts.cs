@@ -63,10 +63,24 @@ internal static class VideoLayouts
         page.chat.Owner.SetActive(false);
         var root = Column(
             TopBar(page.btn_Back = BackButton(), SectionText("Now playing").Lines(1)),
-            screen,
-            body,
-            page.chat).Gap(0).Named("Player");
+            Viewing(Column(screen, body).Gap(0), UiRect.Of(page.chat.Owner))).Gap(0).Named("Player");
         return Backdrop(root).With(page.mediaPlayer).With(page).Hidden().Owner.Require<UILogin_MediaConsole_VideoPlayer>();
+    }
+
+    /// <summary>The picture with its controls, and the chat under them, or beside them in a wide window.</summary>
+    private static UiRect Viewing(UiRect player, UiRect chat)
+    {
+        var (stacked, beside) = (new ColumnLayout(), new RowLayout { Align = Align.Stretch, Enabled = false });
+        var viewing = new SceneObject("Viewing", player.Owner, chat.Owner).With(stacked).With(beside).Add<UiRect>().Grow();
+        return viewing.With(new SideBySideWhenWide
+        {
+            Stacked = stacked,
+            Beside = beside,
+            Main = player,
+            Side = chat,
+            LeastWideWidth = 900,
+            SideWidth = 400,
+        });
     }
 
     /// <summary>A full page over the tabs: a header picture that fades into the page, with a round back button on it.</summary>

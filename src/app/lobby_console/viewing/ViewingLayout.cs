@@ -18,7 +18,7 @@ internal static class ViewingLayout
                 chat.scrollRect,
                 Row(chat.img_Avatar2D, chat.inputField.Grow(), chat.btn_Send).Gap(8),
                 chat.template_msg)
-            .Named("Chat").Gap(8).Padding(Metrics.PageMargin, 0).Grow().With(chat).Owner.Require<UILogin_Chat>();
+            .Named("Chat").Gap(8).Padding(new Edges(Metrics.PageMargin, 0, Metrics.PageMargin, 12)).Grow().With(chat).Owner.Require<UILogin_Chat>();
     }
 
     private static readonly string[] Smileys = ["❤️", "😂", "👏", "🔥", "😮", "🎉"];
