@@ -52,7 +52,17 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
         Load(record, isTrailer).Forget();
     }
 
-    public void Play() => mediaPlayer.Play();
+    /// <summary>Goes on playing. A video that failed has been closed, so it is fetched anew.</summary>
+    public void Play()
+    {
+        if (mediaPlayer.Error is not null && content is not null)
+        {
+            Load(content, isTrailer: false).Forget();
+            return;
+        }
+
+        mediaPlayer.Play();
+    }
 
     public void Pause()
     {
@@ -147,6 +157,7 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     {
         Log.Warning($"[UILogin_MediaConsole_VideoPlayer] {reason}");
         loader.SetActive(false);
+        OnFinished();
         Toast.Show("This video can't be played right now.", Icon.Error);
     }
 }

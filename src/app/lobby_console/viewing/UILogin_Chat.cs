@@ -12,8 +12,9 @@ public sealed class UILogin_Chat : Component
 
     public void SendMsg()
     {
+        // Spaces alone say nothing, and would show as an empty row.
         var text = inputField.Text;
-        if (text.Length == 0 || UILogin_Player.local.IfAlive() is not { } viewer)
+        if (string.IsNullOrWhiteSpace(text) || UILogin_Player.local.IfAlive() is not { } viewer)
         {
             return;
         }
@@ -31,7 +32,7 @@ public sealed class UILogin_Chat : Component
 
     public void AddMsg(UILogin_Player sender, string text)
     {
-        if (text.Length == 0)
+        if (string.IsNullOrWhiteSpace(text))
         {
             return;
         }
