@@ -103,7 +103,7 @@ public static partial class Kit
     {
         // Its lower corners lie below the edge of the screen.
         const float Hidden = Metrics.SheetRadius;
-        return Column(children).Named("Foot sheet").Gap(16).MaxWidth(WidestForm)
+        return Column(children).Named("Foot sheet").Gap(16).MaxWidth(WidestForm).AlignSelf(Align.Center)
             .Padding(new Edges(Metrics.PageMargin, 24, Metrics.PageMargin, 28 + Hidden)).Margin(new Edges(Bottom: -Hidden))
             .Background(Palette.Surface, Metrics.SheetRadius).Border(Palette.Hairline);
     }
