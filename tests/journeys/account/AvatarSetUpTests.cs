@@ -15,6 +15,12 @@ public sealed class AvatarSetUpTests
             await app.Press(key);
             Assert.Equal(tone, await app.Read(() => Stage.Find<ControllerChooseFaceType>()!.IndexTypeBody));
         }
+
+        // A wide window gives the controls' sheet less of its height, and the head keeps room above it.
+        await app.Do(() => Window.Orientation = Orientation.Landscape);
+        await app.Screenshot("avatar-tone-landscape");
+        Assert.True(await app.CanClick("Next"));
+        Assert.True((await app.AreaOf("Head")).Height > 280);
     }
 
     [Theory]

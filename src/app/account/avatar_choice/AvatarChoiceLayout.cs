@@ -18,7 +18,10 @@ internal static class AvatarChoiceLayout
         Color.Hex(0xD9B26F), Color.Hex(0xE8E1D4), Color.Hex(0xE35D9C), Color.Hex(0x4E7BE0),
     ];
 
-    /// <summary>What the hair colour screen's swatches, three sliders and button take, with the sheet's padding.</summary>
+    /// <summary>
+    /// What the hair colour screen's swatches, three sliders and button take, with the sheet's padding; a short window
+    /// gives the sheet about half of itself.
+    /// </summary>
     private const float ControlsHeight = 496;
 
     public static readonly Color[] EyeColours =
@@ -98,19 +101,22 @@ internal static class AvatarChoiceLayout
     // Every screen gives its controls the room of the tallest set, the hair colour's, so the head has one framing from screen
     // to screen. The controls lie on a sheet whose top edge meets the foot of the head picture, where the neck ends; fewer
     // controls stand in the middle of the room above the button.
-    private static UiRect Screen(string title, AvatarChoiceView view, string? lead, params SceneObject?[] controls) =>
-        Column(
+    private static UiRect Screen(string title, AvatarChoiceView view, string? lead, params SceneObject?[] controls)
+    {
+        var sheet = FootSheet([
+                Spacer(),
+                lead is null ? null : AccountKit.Lead(lead).Centered(),
+                .. controls,
+                Spacer(),
+                view._okButton = PrimaryButton("Next", Icon.ChevronRight)])
+            .Named("Controls");
+        return Column(
                 TopBar(view._backButton = BackButton(), SectionText(title).Grow()),
                 Stack(view._avatarImage = HeadStage.HeadView().Named("Head")).Grow(),
-                FootSheet([
-                        Spacer(),
-                        lead is null ? null : AccountKit.Lead(lead).Centered(),
-                        .. controls,
-                        Spacer(),
-                        view._okButton = PrimaryButton("Next", Icon.ChevronRight)])
-                    .MinHeight(ControlsHeight).Named("Controls"))
+                sheet.With(new HeightShare { Widget = sheet, Share = 0.52f, Most = ControlsHeight }))
             .Gap(0).Named(title)
             .With(view);
+    }
 
     /// <summary>The hair colour swatches: the hair's own colour first, then the presets.</summary>
     public static HairPresetColorButton[] HairPresetButtons() =>

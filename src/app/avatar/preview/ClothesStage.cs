@@ -6,10 +6,11 @@ public static class ClothesStage
     public const int PictureWidth = 512;
     public const int PictureHeight = 768;
 
-    /// <summary>Where the camera stands for the whole figure, and for the head and shoulders that glasses are tried on.</summary>
+    /// <summary>Where the camera stands for the whole figure.</summary>
     public static readonly Vector3 FullLength = new(0, 0.92f, 3.4f);
 
-    public static readonly Vector3 CloseUp = new(0, 1.36f, 1.45f);
+    /// <summary>Where it stands for the head and shoulders that glasses are tried on, its height from the head's.</summary>
+    public static readonly Vector3 CloseUp = new(0, -0.12f, 1.35f);
 
     private static readonly Vector3 Place = new(40, -1000, 0);
 

@@ -119,7 +119,11 @@ public sealed partial class UI_Clothes : Component
 
         if (render?.Transform is { } camera)
         {
-            var wanted = closeUp ? ClothesStage.CloseUp : ClothesStage.FullLength;
+            // A child's head is lower than a grown-up's, so the close-up follows the head that the body wears.
+            var head = closeUp ? clothes.IfAlive()?.Head : null;
+            var wanted = head is null
+                ? ClothesStage.FullLength
+                : ClothesStage.CloseUp with { Y = head.Transform.Position.Y - Transform.Position.Y + ClothesStage.CloseUp.Y };
             camera.LocalPosition = Vector3.Lerp(camera.LocalPosition, wanted, Maths.Follow(CameraSharpness, Clock.Delta));
         }
     }

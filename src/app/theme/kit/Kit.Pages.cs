@@ -101,11 +101,13 @@ public static partial class Kit
     /// <summary>A column on a surface that closes a screen at its foot, under a picture or the 3D view.</summary>
     public static UiRect FootSheet(params SceneObject?[] children)
     {
-        // Its lower corners lie below the edge of the screen.
+        // Its lower corners lie below the edge of the screen. The sheet fills its holder, up to the width of a form, in the
+        // middle; a least height set on the holder is the sheet's too.
         const float Hidden = Metrics.SheetRadius;
-        return Column(children).Named("Foot sheet").Gap(16).MaxWidth(WidestForm)
-            .Padding(new Edges(Metrics.PageMargin, 24, Metrics.PageMargin, 28 + Hidden)).Margin(new Edges(Bottom: -Hidden))
+        var sheet = Column(children).Gap(16).MaxWidth(WidestForm)
+            .Padding(new Edges(Metrics.PageMargin, 24, Metrics.PageMargin, 28 + Hidden))
             .Background(Palette.Surface, Metrics.SheetRadius).Border(Palette.Hairline);
+        return Stack(sheet).Named("Foot sheet").Margin(new Edges(Bottom: -Hidden));
     }
 
     /// <summary>A column that slides in from the left edge.</summary>
