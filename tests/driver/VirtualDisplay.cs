@@ -29,7 +29,12 @@ public sealed class VirtualDisplay : IDisposable
         {
             // With -terminate it also ends when this process is killed.
             const string Arguments = "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -terminate 5";
-            server = Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+            server = Process.Start(start)!;
+
+            // The server reports each display number that it finds taken on its way to a free one: not worth a line.
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
             Name = $":{server.StandardOutput.ReadLine()}";
             SetVariable("DISPLAY", Name);
             SetVariable("XDG_RUNTIME_DIR", Path.GetTempPath());
