@@ -98,8 +98,32 @@ internal sealed class PeerProcess : IDisposable
         }
     }
 
-    /// <summary>After <see cref="End"/>: all that the speakers played, left and right.</summary>
-    public Vector2[] PlayedSound() => MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(files["speakers"])).ToArray();
+    /// <summary>All that the speakers have played so far, left and right; after <see cref="End"/>, all of it.</summary>
+    public Vector2[] PlayedSound()
+    {
+        using var file = new FileStream(files["speakers"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return MemoryMarshal.Cast<byte, Vector2>(bytes).ToArray();
+    }
+
+    /// <summary>
+    /// Waits, in real time, until the speakers have played this many audible seconds. The sound device runs behind the
+    /// news, and on a busy machine far behind, so what was told is only heard a while later.
+    /// </summary>
+    public void UntilPlayed(float seconds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (new SoundMeter(PlayedSound()).AudibleSeconds < seconds)
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+            {
+                throw new TimeoutException($"{player}'s speakers never played {seconds:0.00} s.\n{string.Join("\n", complaints)}");
+            }
+
+            Thread.Sleep(50);
+        }
+    }
 
     public void Dispose()
     {

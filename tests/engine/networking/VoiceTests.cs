@@ -27,6 +27,7 @@ public sealed class VoiceTests : IDisposable
         var own = ann.Until(news => news.Of("ann") is { IsRecording: true }, "recorded").Of("ann")!;
         Assert.Equal(level, own.Level, 0.01f);
 
+        ben.UntilPlayed(told.Count / (float)Network.TickRate);
         ann.Tell("mute");
         ann.Until(news => news.Of("ann") is { IsRecording: false, Level: 0 }, "stopped recording");
         ben.Until(news => news.Of("ann") is { IsSpeaking: false }, "heard Ann fall silent");
