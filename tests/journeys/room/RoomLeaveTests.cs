@@ -1,4 +1,5 @@
 using Zuno.Content.Venues;
+using static Zuno.Journeys.VenueSteps;
 
 namespace Zuno.Journeys;
 
@@ -48,6 +49,4 @@ public sealed class RoomLeaveTests
         Assert.Equal(nameof(Scenes.BaseRoom), await app.Read(() => Stage.SceneName));
         await app.See("Leave venue");
     }
-
-    private static List<Player> Others() => [.. Stage.FindAll<Player>().Where(player => player != Player.instance)];
 }
