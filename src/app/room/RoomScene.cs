@@ -23,6 +23,7 @@ public static class RoomScene
             RoomVideoLayout.Build(),
             PreviewContentLayout.Build(),
             VRSwitchLayout.Build(),
+            RoomHudLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
         ];

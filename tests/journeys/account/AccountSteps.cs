@@ -66,8 +66,12 @@ public static class AccountSteps
         public async Task GoToProfile()
         {
             await app.Do(() => GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile));
-            await app.Until(() => Stage.Find<ControllerProfile>() is { } profile && profile.Owner.Require<UiGroup>().Interactable);
+            await app.SeeProfile();
         }
+
+        /// <summary>Waits for the profile to take input.</summary>
+        public Task SeeProfile() =>
+            app.Until(() => Stage.Find<ControllerProfile>() is { } profile && profile.Owner.Require<UiGroup>().Interactable);
 
         /// <summary>Turns the details screen's wheels, two rows at a time, as far as the day.</summary>
         public async Task PickBirthday(string month, int day, int year)

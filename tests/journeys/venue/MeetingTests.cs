@@ -1,5 +1,6 @@
 using Zuno.Content.Avatars;
 using Zuno.Content.Venues;
+using static Zuno.Journeys.VenueSteps;
 
 namespace Zuno.Journeys;
 
@@ -99,6 +100,4 @@ public sealed class MeetingTests
     }
 
     private static bool OwnLabelShows(Player player) => player.orientation!.NickNamePlayer_TextMesh!.Rect.Canvas!.Owner.ActiveInScene;
-
-    private static List<Player> Others() => [.. Stage.FindAll<Player>().Where(player => player != Player.instance)];
 }

@@ -1,4 +1,5 @@
 using Zuno.Content.Venues;
+using static Zuno.Journeys.VenueSteps;
 
 namespace Zuno.Journeys;
 
@@ -104,6 +105,4 @@ public sealed class RoomTroubleTests
         stream.Write(1_000_000);
         stream.Write(true);
     }
-
-    private static List<Player> Others() => [.. Stage.FindAll<Player>().Where(player => player != Player.instance)];
 }

@@ -5,6 +5,9 @@ namespace Zuno.Journeys;
 /// <summary>Going into a venue, as a person does.</summary>
 public static class VenueSteps
 {
+    /// <summary>The other people in the venue, as this device shows them.</summary>
+    public static List<Player> Others() => [.. Stage.FindAll<Player>().Where(player => player != Player.instance)];
+
     /// <summary>
     /// Every text shown is one of the steps, in their order, and the last one was reached. Texts written in the same frame
     /// show only the last, so a step may be missing; a progress text counts by its beginning.
