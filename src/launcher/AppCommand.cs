@@ -47,6 +47,11 @@ internal static class AppCommand
             using var signals = new StopSignals(EngineHost.Quit);
             var content = new ContentLibrary();
             using var services = new SharedServices(content, log.Factory);
+
+            // Started at once, on another thread, while this one opens the window and draws the preparing screen: the
+            // first scene then seldom waits for them. Only a --server leaves them out, since the settings that name
+            // the app's server can be read only once the engine has started.
+            var joining = server is null ? Task.Run(services.Join) : null;
             using var host = new EngineHost(new EngineOptions
             {
                 DataFolder = folder,
@@ -59,7 +64,7 @@ internal static class AppCommand
             }
 
             var isLocal = ServerSettings.Instance.serverBaseUrl == ApiUrlOf(LocalServices.DefaultAddress);
-            ZunoApp.Start(progress => Task.Run(() => Prepare(content, isLocal ? services : null, progress)));
+            ZunoApp.Start(progress => Task.Run(() => Prepare(content, isLocal ? joining ?? services.Join() : null, progress)));
             host.Run();
             return 0;
         }
@@ -76,10 +81,10 @@ internal static class AppCommand
         return address.EndsWith("/mobile", StringComparison.Ordinal) ? $"{address}/" : $"{address}/mobile/";
     }
 
-    private static async Task<IEnumerable<string>> Prepare(ContentLibrary content, SharedServices? services, IProgress<float> progress)
+    private static async Task<IEnumerable<string>> Prepare(ContentLibrary content, Task? joining, IProgress<float> progress)
     {
         var generating = content.Prepare(new Progress<ContentProgress>(report => progress.Report((float)report.Fraction)));
-        await Task.WhenAll(generating, services?.Join() ?? Task.CompletedTask);
+        await Task.WhenAll(generating, joining ?? Task.CompletedTask);
         return content.Folders.Values;
     }
 }
