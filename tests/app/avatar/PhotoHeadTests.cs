@@ -22,7 +22,7 @@ public sealed class PhotoHeadTests
 
         var key = Avatar3DSettings.Parameters.LikenessId;
         Assert.True(Avatar3DSettings.IsHaveCustomHead(key));
-        Assert.Equal(1, progress[^1]);
+        Assert.Equal([0, 60, 100], progress);
         Assert.False(File.Exists(LikenessDownloadFromServer.downloadPath));
         Avatar3DSettings.Parameters.TypeFace = TypeFace.Custom;
         Avatar3DSettings.Parameters.hair = new HairParameters { Id = 2, color = Color.Hex(0x96582C) };

@@ -8,7 +8,8 @@ public static class HeadServiceClient
 
     /// <summary>
     /// Makes a head of the photo and unpacks it into the heads folder, in a sub-folder named by its key.
-    /// The result is whether that worked, the service's message, and the new key.
+    /// The result is whether that worked, the service's message, and the new key. Progress is in percent, as the service
+    /// counts it; the lobby's loader divides it down to its own 0 to 1.
     /// </summary>
     public static async Task<(bool Succeeded, string Message, string Key)> CreateAndDownload(
         string photoPath, Action<float> progress)
@@ -19,7 +20,7 @@ public static class HeadServiceClient
         using var upload = new HttpTransfer(HttpMethod.Post, CreateUrl, form.ToBody());
         ToolsGetter.Tokens.TrySetTokenInRequest(upload);
         await upload.Send();
-        progress(0.6f);
+        progress(60);
         var reply = Read(upload);
         if (!upload.Succeeded || reply is not { key: { } key, archive: { Length: > 0 } archive })
         {
@@ -32,7 +33,7 @@ public static class HeadServiceClient
         }
 
         var fetched = await LikenessDownloadFromServer.FetchAsync(archive, target);
-        progress(1);
+        progress(100);
         return fetched is null ? (true, "", key) : (false, fetched, "");
     }
 
