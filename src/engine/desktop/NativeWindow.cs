@@ -23,6 +23,14 @@ internal sealed unsafe class NativeWindow : IDisposable
         else
         {
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+
+            // On a plain X session the Wayland attempt fails loudly on the terminal before SDL settles on X. A driver the
+            // user names in the environment still wins over this.
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            {
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            }
         }
 
         var hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
