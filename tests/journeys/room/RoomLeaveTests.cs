@@ -13,9 +13,7 @@ public sealed class RoomLeaveTests
     {
         var together = new AppSetup { Multiplayer = true };
         await using var services = await TestServices.Start();
-        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), together);
-        await alice.Enter(VenueList.Cinema);
-        await alice.KeepRunning();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema);
         await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), together);
         await bruno.Enter(VenueList.Cinema);
         await alice.Until(() => Others().Count == 1);

@@ -13,12 +13,8 @@ public sealed class MeetingTests
     public async Task OthersAreSeenWithTheirNameMovingAndGoneWhenTheyLeave()
     {
         await using var services = await TestServices.Start();
-        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
-        await alice.Enter(VenueList.Cinema);
-        await alice.KeepRunning();
-        await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), Together);
-        await bruno.Enter(VenueList.Cinema);
-        await bruno.KeepRunning();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema);
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema);
 
         await alice.Until(() => Others().Count == 1 && Others()[0].UserName == "bruno_b");
         await bruno.Until(() => Others().Count == 1 && Others()[0].UserName == "alice_a");
@@ -46,9 +42,7 @@ public sealed class MeetingTests
         await using var services = await TestServices.Start();
         var brunoAccount = await services.CreateAccount("bruno_b");
         var headKey = await services.GiveHeadFromPhoto(brunoAccount, Selfie.Paint(seed: 5, female: true));
-        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
-        await alice.Enter(VenueList.Cinema);
-        await alice.KeepRunning();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema);
         await using var bruno = await Journey.StartWithStoredLogin(
             services, brunoAccount, Together with { BeforeStart = () => Preferences.Set(ManagerScenes_v2.ClothesKey, Outfit) });
         await bruno.See("Is this you?");
@@ -84,12 +78,8 @@ public sealed class MeetingTests
     public async Task ABodyHiddenWhileItsOwnerTeleportsIsHiddenForOthersToo()
     {
         await using var services = await TestServices.Start();
-        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
-        await alice.Enter(VenueList.Cinema);
-        await alice.KeepRunning();
-        await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), Together);
-        await bruno.Enter(VenueList.Cinema);
-        await bruno.KeepRunning();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema);
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema);
         await alice.Until(() => Others().Count == 1 && Others()[0].avatar3DController!.avatar3D is { Owner.Active: true });
 
         foreach (var isTeleporting in (bool[])[true, false])

@@ -25,6 +25,26 @@ public static class VenueSteps
         Assert.Equal(steps[^1], shown[^1]);
     }
 
+    /// <summary>
+    /// A new person in multiplayer mode who has entered the venue, and whose app keeps drawing while the test speaks to
+    /// another; the app is closed again when that fails.
+    /// </summary>
+    public static async Task<Journey> StartInVenue(this TestServices services, string userName, VenueInfo venue)
+    {
+        var app = await Journey.StartSignedIn(services, await services.CreateAccount(userName), new AppSetup { Multiplayer = true });
+        try
+        {
+            await app.Enter(venue);
+            await app.KeepRunning();
+            return app;
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    }
+
     extension(Journey app)
     {
         /// <summary>

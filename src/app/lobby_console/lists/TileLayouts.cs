@@ -16,7 +16,7 @@ internal static class TileLayouts
             cover,
             Caption(tile.txt_NameVideo = StrongText(), tile.txt_NameArtist = CaptionText(), tile.tgl_Like = Like(),
                 tile.btn_Share = ShareButton())).Gap(0));
-        return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_Explore_ItemUI>();
+        return tile.btn_Poster.Entering(tile, width);
     }
 
     public static UILogin_Venue_ItemUI Venue(float width = 280)
@@ -30,7 +30,7 @@ internal static class TileLayouts
             tile.img_Poster,
             Caption(tile.txt_TitleRoom = StrongText(), CaptionText("Venue"), tile.tgl_Like = Like(), tile.btn_Share = ShareButton()))
             .Gap(0));
-        return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_Venue_ItemUI>();
+        return tile.btn_Poster.Entering(tile, width);
     }
 
     public static UILogin_Star_ItemUI Star(float width = WideTile)
@@ -41,7 +41,7 @@ internal static class TileLayouts
             tile.img_Poster,
             Caption(tile.txt_Title = StrongText(), CaptionText("Artist"), tile.toggle_Like = Like(), tile.btn_Share = ShareButton()))
             .Gap(0));
-        return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_Star_ItemUI>();
+        return tile.btn_Poster.Entering(tile, width);
     }
 
     public static UILogin_Channel_ItemUI Channel(float width = WideTile)
@@ -53,7 +53,7 @@ internal static class TileLayouts
             Caption(tile.text_NameChannel = StrongText(), tile.text_NumberVideos = CaptionText(), tile.toggle_Like = Like(),
                 tile.btn_Share = ShareButton()),
             (tile.text_AmountTime = CaptionText()).Hidden()).Gap(0));
-        return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_Channel_ItemUI>();
+        return tile.btn_Poster.Entering(tile, width);
     }
 
     public static UILogin_ItemUI_Live Live(float width = WideTile)
@@ -69,7 +69,7 @@ internal static class TileLayouts
             tile.img_Poster,
             Caption(tile.txt_NameVideo = StrongText(), tile.txt_NameArtist = CaptionText(), tile.tgl_Like = Like(),
                 tile.btn_Share = ShareButton())).Gap(0));
-        return tile.btn_Poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<UILogin_ItemUI_Live>();
+        return tile.btn_Poster.Entering(tile, width);
     }
 
     public static UILogin_Location_ItemUI Location()
@@ -77,8 +77,12 @@ internal static class TileLayouts
         var tile = new UILogin_Location_ItemUI { LoadingCircle = CoverSpinner() };
         tile.img_Poster = Cover(WideCover, tile.LoadingCircle, Scrim(tile.txt_TitleLocation = SectionText()));
         tile.btn_Poster = Tappable("Place", tile.img_Poster);
-        return tile.btn_Poster.Enters(0, -8).With(tile).Owner.Require<UILogin_Location_ItemUI>();
+        return tile.btn_Poster.Entering(tile);
     }
+
+    /// <summary>The whole tile, its button with the tile's behaviour on it, which comes in as every tile does.</summary>
+    private static T Entering<T>(this Button poster, T tile, float width = 0)
+        where T : Component => poster.Wide(width).Enters(0, -8).With(tile).Owner.Require<T>();
 
     /// <summary>A tile in a row has its width; one in a grid takes its column's.</summary>
     private static Button Wide(this Button tile, float width) => width > 0 ? tile.Width(width) : tile;
