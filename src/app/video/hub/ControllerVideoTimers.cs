@@ -8,7 +8,6 @@ public sealed class ControllerVideoTimers : Component
 {
     private const float StepSeconds = 10;
 
-
     public float TimerLoadAdsVideo;
     public float TimerLoad360Video;
     public float Timer2DVideo;
@@ -32,16 +31,14 @@ public sealed class ControllerVideoTimers : Component
         switch (Hub?.TypeVideoPlayer)
         {
             case TypePlayer.Single2DVideo when StreamPlays && Timer2DVideo > 0:
-                Timer2DVideo = CountDown(Timer2DVideo);
-                if (Timer2DVideo <= 1)
+                if (RunsOut(ref Timer2DVideo))
                 {
                     EndSingleFlatVideo();
                 }
 
                 break;
             case TypePlayer.Single360Video when Hub.isSphere360 && TimerLoad360Video > 0:
-                TimerLoad360Video = CountDown(TimerLoad360Video);
-                if (TimerLoad360Video <= 1)
+                if (RunsOut(ref TimerLoad360Video))
                 {
                     Hub.VideoEnd();
                     TimerLoad360Video = 0;
@@ -50,8 +47,7 @@ public sealed class ControllerVideoTimers : Component
 
                 break;
             case TypePlayer.ChannelAllVideo when StreamPlays && TimerLoadChannelAllVideo > 0:
-                TimerLoadChannelAllVideo = CountDown(TimerLoadChannelAllVideo);
-                if (TimerLoadChannelAllVideo <= 1)
+                if (RunsOut(ref TimerLoadChannelAllVideo))
                 {
                     TimerLoadChannelAllVideo = 0;
                     NextChannelVideo(Hub.ControllerChannelVideo);
@@ -59,8 +55,7 @@ public sealed class ControllerVideoTimers : Component
 
                 break;
             case TypePlayer.AdsVideo when StreamPlays && TimerLoadAdsVideo > 0:
-                TimerLoadAdsVideo = CountDown(TimerLoadAdsVideo);
-                if (TimerLoadAdsVideo <= 1)
+                if (RunsOut(ref TimerLoadAdsVideo))
                 {
                     TimerLoadAdsVideo = 0;
                     NextAd(Hub.ControllerAdsVideo);
@@ -70,11 +65,12 @@ public sealed class ControllerVideoTimers : Component
         }
     }
 
-    private static float CountDown(float timer)
+    /// <summary>Counts the timer down by this frame and shows what is left; true once a second or less is left.</summary>
+    private static bool RunsOut(ref float timer)
     {
-        var left = timer - Clock.Delta;
-        GUI.View?.SetupCurrentTime(left);
-        return left;
+        timer -= Clock.Delta;
+        GUI.View?.SetupCurrentTime(timer);
+        return timer <= 1;
     }
 
     private static void NextAd(ControllerAds? ads)
