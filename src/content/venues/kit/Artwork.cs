@@ -8,24 +8,35 @@ internal static class Artwork
 {
     private static readonly SKTypeface Bold = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter-Bold.ttf"));
 
-    /// <summary>White text with a halo, on nothing.</summary>
+    /// <summary>
+    /// White lettering in a wide halo, on nothing, as neon glows in the air around its tubes. The letters fill
+    /// <see cref="LetteringShare"/> of the picture's height; the rest is room for the halo.
+    /// </summary>
     public static (Texture Picture, float Aspect) Lettering(string text)
     {
-        const int Height = 128;
+        const int Height = 192;
+        const int Baseline = 126;
         using var font = new SKFont(Bold, 84);
-        var width = (int)font.MeasureText(text) + 64;
+        var width = (int)font.MeasureText(text) + 128;
         using var bitmap = Draw(width, Height, canvas =>
         {
-            using var halo = new SKPaint
+            foreach (var (blur, alpha) in new (float, byte)[] { (26, 120), (10, 150) })
             {
-                Color = SKColors.White.WithAlpha(60),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9),
-            };
-            canvas.DrawText(text, width / 2f, 94, SKTextAlign.Center, font, halo);
-            Write(canvas, text, width / 2f, 94, 84, SKColors.White);
+                using var halo = new SKPaint
+                {
+                    Color = SKColors.White.WithAlpha(alpha),
+                    MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
+                };
+                canvas.DrawText(text, width / 2f, Baseline, SKTextAlign.Center, font, halo);
+            }
+
+            Write(canvas, text, width / 2f, Baseline, 84, SKColors.White);
         });
         return (Texture.Png(text, bitmap) with { Repeats = false }, (float)width / Height);
     }
+
+    /// <summary>How much of a lettering picture's height its letters take, as a line of text would.</summary>
+    public const float LetteringShare = 128f / 192;
 
     public static Texture Button(string text)
     {
