@@ -1,4 +1,6 @@
+using Zuno.Content.Modelling;
 using Zuno.Content.Preview;
+using Zuno.Content.Sounds;
 using static Zuno.Content.Venues.Curves;
 using static Zuno.Content.Venues.Paint;
 
@@ -65,6 +67,9 @@ internal sealed class CinemaDesign : VenueDesign
         site.OnBothSides(() => SideWall(site));
         Gallery(site);
     }
+
+    public override IEnumerable<Node> Props(Site site) =>
+        [PropNodes.Sound("Popcorn_Sound", new(-6, 4, -11.2f), new(5, 2, 3), AmbientSounds.Popcorn, repeatSeconds: 30)];
 
     private static void Tiers(Site site)
     {

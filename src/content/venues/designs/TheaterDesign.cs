@@ -1,3 +1,4 @@
+using Zuno.Content.Modelling;
 using Zuno.Content.Preview;
 using static Zuno.Content.Venues.Curves;
 using static Zuno.Content.Venues.Paint;
@@ -170,6 +171,21 @@ internal sealed class TheaterDesign : VenueDesign
             site.Tube(Gold, 0.06f, Sag(new(7.02f, 3, -0.3f), new(8.2f, 3.4f, -0.42f), 0.15f, 3));
             site.Box(Hull, new(7.85f, 0, 0.4f), new(1.5f, Height, 3));
         });
+    }
+
+    /// <summary>A follow spot falls on the stage while someone stands on it.</summary>
+    public override IEnumerable<Node> Props(Site site)
+    {
+        var spot = PropNodes.Glow("Stage_Spot", site.Atmosphere, glow =>
+        {
+            glow.Gradient(
+                (Veil(0xFFE8C8, 0.02f, 1.2f), Arc(new(0, 10.2f, 0), 0.25f, 360, 0, 16)),
+                (Veil(0xFFE8C8, 0.14f, 1.2f), Arc(new(0, 1.05f, 0), 1.5f, 360, 0, 16)));
+            glow.Gradient(
+                (Veil(0xFFF0D8, 0.4f, 1.6f), Arc(new(0, 1.02f, 0), 0.01f, 360, 0, 16)),
+                (Veil(0xFFF0D8, 0, 1.6f), Arc(new(0, 1.02f, 0), 1.6f, 360, 0, 16)));
+        }, new(0, 0, 11.4f)).Mark("active", false);
+        return [PropNodes.Showing("Stage_Volume", new(0, 2.1f, 11.6f), new(15.4f, 2.2f, 6.8f), hides: false, spot), spot];
     }
 
     private static void SideWall(Site site)

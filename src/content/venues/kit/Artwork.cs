@@ -51,6 +51,56 @@ internal static class Artwork
         return Texture.Png(text, bitmap) with { Repeats = false };
     }
 
+    /// <summary>The face of the day and night switch: a sun for the day view, a crescent moon for the night.</summary>
+    public static Texture DayNight(bool isDay)
+    {
+        const float Middle = 128;
+        using var bitmap = Draw(256, 256, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            using var face = SKShader.CreateRadialGradient(
+                new(Middle, 96), 150, isDay ? [0xFF3C7CD0, 0xFF1C3C80] : [0xFF2C2460, 0xFF100C2C], SKShaderTileMode.Clamp);
+            paint.Shader = face;
+            canvas.DrawCircle(Middle, Middle, 124, paint);
+            paint.Shader = null;
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 8;
+            paint.Color = new SKColor(isDay ? 0xFFFFD080 : 0xFFB8C8FF);
+            canvas.DrawCircle(Middle, Middle, 118, paint);
+            paint.Style = SKPaintStyle.Fill;
+            if (isDay)
+            {
+                paint.Color = new SKColor(0xFFFFC850);
+                canvas.DrawCircle(Middle, Middle, 38, paint);
+                paint.StrokeWidth = 12;
+                paint.StrokeCap = SKStrokeCap.Round;
+                paint.Style = SKPaintStyle.Stroke;
+                for (var ray = 0; ray < 8; ray++)
+                {
+                    var (sin, cos) = MathF.SinCos(ray * MathF.PI / 4);
+                    canvas.DrawLine(Middle + cos * 56, Middle + sin * 56, Middle + cos * 80, Middle + sin * 80, paint);
+                }
+            }
+            else
+            {
+                paint.Color = new SKColor(0xFFE8ECFF);
+                canvas.SaveLayer();
+                canvas.DrawCircle(Middle, Middle, 58, paint);
+                using (var bite = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut })
+                {
+                    canvas.DrawCircle(Middle + 30, Middle - 22, 50, bite);
+                }
+
+                canvas.Restore();
+                foreach (var (x, y, r) in new[] { (170f, 150f, 6f), (186f, 110f, 4f), (150f, 182f, 4f) })
+                {
+                    canvas.DrawCircle(x, y, r, paint);
+                }
+            }
+        });
+        return Texture.Png(isDay ? "Switch_Day" : "Switch_Night", bitmap) with { Repeats = false };
+    }
+
     /// <summary>A sun over rolling waves in a venue's two colours, with a title.</summary>
     public static Texture TitleCard(int width, int height, (uint From, uint To) colours, string title, string caption)
     {

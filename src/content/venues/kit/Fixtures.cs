@@ -88,7 +88,7 @@ internal static class Fixtures
     public static void StringLights(this Site site, Paint cable, Vector3 from, Vector3 to, float sag)
     {
         site.Tube(cable, 0.012f, Sag(from, to, sag, 8), sides: 3);
-        foreach (var point in Sag(from, to, sag, (int)(Vector3.Distance(from, to) / 0.85f))[1..^1])
+        foreach (var point in Sag(from, to, sag, (int)(Vector3.Distance(from, to) / 0.95f))[1..^1])
         {
             site.Tube(cable, 0.006f, [point, point - Vector3.UnitY * 0.05f], sides: 3);
             site.GlowingBulb(point - Vector3.UnitY * 0.1f, 0.05f, 0xFFD9A0);
@@ -106,7 +106,7 @@ internal static class Fixtures
     /// </summary>
     public static void GlowingBulb(this Site site, Vector3 centre, float radius, uint colour, float strength = 3.5f)
     {
-        site.Ball(Paint.Glowing(colour, strength), centre, radius, sides: 10);
+        site.Ball(Paint.Glowing(colour, strength), centre, radius, sides: 8);
         foreach (var (pitch, roll) in new[] { (0f, 0f), (90f, 0f), (0f, 90f) })
         {
             using var frame = site.At(centre, pitch: pitch, roll: roll);
