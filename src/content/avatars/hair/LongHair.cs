@@ -113,9 +113,10 @@ internal static class LongHair
         salon.Curtain(fall);
         BothSides(side =>
         {
-            foreach (var around in Ease.Range(front, 169, 4))
+            // Broad, overlapping locks, so that the back reads as hair that falls together, not as strands apart.
+            foreach (var around in Ease.Range(front, 169, 5))
             {
-                salon.Lock(92, 0.36f, [.. Ease.Range(0, 1, 5).Select(share => fall(side * around, share, 0))]);
+                salon.Lock(112, 0.36f, [.. Ease.Range(0, 1, 5).Select(share => fall(side * around, share, 0))]);
             }
         });
     }

@@ -85,7 +85,8 @@ internal sealed class Salon(Mesh mesh, Detail detail)
                         Dyed(new Vertex(fall(around, share, lift), new(i * 4f / angles.Length, share * 0.9f))).Shaded(shade)),
             ];
 
-        var shares = Ease.Range(0.3f, 0.86f, detail.Pick(10, 3, 1));
+        // It runs nearly to the ends, so that from behind the locks lie on one mass of hair rather than on nothing.
+        var shares = Ease.Range(0.3f, 0.97f, detail.Pick(11, 4, 1));
         mesh.AddGrid(
             [
                 .. shares.Select(share => Row(share, -3, 0.62f)),

@@ -300,7 +300,7 @@ internal sealed class LoungeDesign : VenueDesign
     private static void SlideTower(Site site)
     {
         var white = Of(0xF4F0EC);
-        var chute = Of(0x30C0D8) with { Shine = 0.6f };
+        var chute = Of(0x58E4F0) with { Shine = 0.6f };
         var (top, left, right) = (TowerTop, TowerLeft, TowerRight);
         site.Box(Of(0x7A4E32, Patterns.Planks).Solid, new((left + right) / 2, 0, (TowerNear + TowerFar) / 2), new(right - left, top, TowerFar - TowerNear), 0.03f);
         using (site.At(new(left, top, (TowerNear + TowerFar) / 2), yaw: -90))
@@ -317,6 +317,8 @@ internal sealed class LoungeDesign : VenueDesign
         (float Out, float Up)[] trough = [(-0.4f, 0.32f), (-0.38f, 0.02f), (-0.22f, -0.07f), (0.22f, -0.07f), (0.38f, 0.02f), (0.4f, 0.32f)];
         site.Moulding(chute, SlidePath, trough, crease: 70);
         site.Moulding(chute.Times(0.8f), SlidePath, [.. trough.Reverse().Select(step => (step.Out * 1.08f, step.Up - 0.04f))], crease: 70);
+        site.Moulding(Glowing(Aqua, 2.2f), SlidePath, [(-0.41f, 0.3f), (-0.41f, 0.34f)]);
+        site.Moulding(Glowing(Aqua, 2.2f), SlidePath, [(0.41f, 0.34f), (0.41f, 0.3f)]);
         foreach (var point in SlidePath[2..^2])
         {
             site.Tube(Metal(0xC8C8D0), 0.05f, [point with { Y = point.X > PoolRight ? 0 : -DeepFloor }, point - Vector3.UnitY * 0.1f], sides: 6);

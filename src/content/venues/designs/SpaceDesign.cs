@@ -77,7 +77,7 @@ internal sealed class SpaceDesign : VenueDesign
             foreach (var step in Spread(0, 1.6f, 3))
             {
                 Vector3[] chevron = [new(-0.45f, 0, step - 0.3f), new(0, 0, step), new(0.45f, 0, step - 0.3f)];
-                glow.Moulding(Glowing(Cyan, 1.6f - step * 0.4f), chevron, [(0.09f, 0.02f), (-0.09f, 0.02f)]);
+                glow.Moulding(Veil(Cyan, 0.9f, 1.8f - step * 0.4f), chevron, [(-0.09f, 0.02f), (0.09f, 0.02f)]);
             }
         }, new(4.2f, 0, 0.2f));
         guide.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(1.8f, 3.8f), 0, 0);
@@ -119,9 +119,10 @@ internal sealed class SpaceDesign : VenueDesign
         }
 
         float HalfWidthAt(float z) => MathF.Sqrt(Math.Max(0, 13.2f * 13.2f - z * z));
+        // The deck stops where the edge strip begins, rather than running on under it, and follows the hull in fine steps.
         site.Sheet(
             Plating.Solid,
-            Spread(-13, DeckEdge, 6).Select(z => Spread(-HalfWidthAt(z), HalfWidthAt(z), 11).Select(x => new Vector3(x, 1, z))));
+            Spread(-13, DeckEdge - 0.3f, 12).Select(z => Spread(-HalfWidthAt(z), HalfWidthAt(z), 11).Select(x => new Vector3(x, 1, z))));
         site.Lathe(Of(0x2C4468, Patterns.Plates), new(0, 1.01f, -7), 32, (2, 0), (1, 0), (0, 0));
         site.Lathe(Glowing(Cyan, 2), new(0, 1.02f, -7), 48, (2.03f, 0), (1.97f, 0));
         foreach (var yaw in Middles(0, 360, 12))
@@ -132,7 +133,8 @@ internal sealed class SpaceDesign : VenueDesign
         }
 
         site.Wall(Slate.Solid, Radius, -Radius, 0, 1, DeckEdge);
-        site.Floor(Slate, 1.01f, -Radius, Radius, DeckEdge - 0.3f, DeckEdge);
+        site.Floor(Slate.Solid, 1, -Radius, Radius, DeckEdge - 0.3f, DeckEdge);
+        site.Nosing(Glowing(Cyan, 1.2f), new(0, 1, DeckEdge), 2 * Radius);
         site.Stairs(Plating, Glowing(Cyan, 1.8f), new(0, 1, DeckEdge), 5, 1);
         site.OnBothSides(() =>
         {

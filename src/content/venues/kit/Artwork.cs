@@ -20,7 +20,7 @@ internal static class Artwork
         var width = (int)font.MeasureText(text) + 128;
         using var bitmap = Draw(width, Height, canvas =>
         {
-            foreach (var (blur, alpha) in new (float, byte)[] { (26, 120), (10, 150) })
+            foreach (var (blur, alpha) in new (float, byte)[] { (24, 190), (8, 230) })
             {
                 using var halo = new SKPaint
                 {

@@ -121,7 +121,7 @@ internal static class Structure
         site.Sign("EXIT", new(0, 2.95f, -0.05f), 0.3f, Paint.Light(0x35D6A0, 1.6f));
     }
 
-    private static void Nosing(this Site site, Paint paint, Vector3 middle, float width) =>
+    public static void Nosing(this Site site, Paint paint, Vector3 middle, float width) =>
         site.Moulding(
             paint,
             [middle + Vector3.UnitX * width / 2, middle - Vector3.UnitX * width / 2],
