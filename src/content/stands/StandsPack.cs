@@ -2,8 +2,8 @@ using Zuno.Content.Catalogue;
 using Zuno.Content.Media;
 using Zuno.Content.Sounds;
 using Zuno.Content.Venues;
-using static Zuno.Content.Catalogue.Motif;
 using static Zuno.Content.Catalogue.Mood;
+using static Zuno.Content.Catalogue.Motif;
 using static Zuno.Content.Media.Shots;
 
 namespace Zuno.Content.Stands;

@@ -6,7 +6,7 @@ using Zuno.Content.Venues;
 
 namespace Zuno.Content.Tests.Venues;
 
-/// <summary>What the app looks for in each venue's model: seats, spawns, water, the slide, props and the names they use.</summary>
+/// <summary>What the app looks for in a venue's model: seats, spawns, water, the slide, props and the names they use.</summary>
 public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenues>
 {
     /// <summary>Component fields that hold the name of one node, or an array of names.</summary>
@@ -59,12 +59,15 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
             Assert.All(seats, seat =>
             {
                 var standUp = seat.Node.Find($"{seat.Node.Name}_StandUp");
-                Assert.True(floor.IsFree(standUp.WorldMatrix.Translation), $"{venue.Design.Info.Key} {seat.Node.Name} stands up into something.");
+                var isFree = floor.IsFree(standUp.WorldMatrix.Translation);
+                Assert.True(isFree, $"{venue.Design.Info.Key} {seat.Node.Name} stands up into something.");
             });
         });
-        var poses = venues.All.SelectMany(venue => Components(venue.Environment, "Seat")).Select(seat => (string)seat.Fields["StateLanding"]!);
+        var poses = venues.All.SelectMany(venue => Components(venue.Environment, "Seat"))
+            .Select(seat => (string)seat.Fields["StateLanding"]!);
         Assert.Equal(["Lie", "Sit", "Yoga"], poses.Distinct().Order());
-        Assert.Contains(Components(venues[VenueList.Theater].Environment, "Seat"), seat => (bool)seat.Fields["AdditionalAnimations"]!);
+        var theater = Components(venues[VenueList.Theater].Environment, "Seat");
+        Assert.Contains(theater, seat => (bool)seat.Fields["AdditionalAnimations"]!);
     }
 
     [Fact]
@@ -75,11 +78,15 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
             var floor = new FloorCheck(venue.Main.Site);
             foreach (var (index, point) in venue.Environment.Find("Locations").Children.Index())
             {
-                var spawns = point.Children.Where(child => child.Name.StartsWith("Spawn_")).Select(spawn => spawn.WorldMatrix.Translation).ToList();
-                Assert.True(floor.IsFree(point.Position), $"{venue.Design.Info.Key} {point.Name} is not on free floor.");
-                Assert.True(spawns.Count >= (index == 0 ? venue.Design.Info.Limit : 8), $"{venue.Design.Info.Key} {point.Name} has {spawns.Count} spawns.");
-                Assert.All(spawns, spawn => Assert.True(floor.IsFree(spawn)));
-                Assert.All(spawns.SelectMany((a, i) => spawns.Skip(i + 1).Select(b => Vector3.Distance(a, b))), gap => Assert.True(gap >= 0.8f));
+                var spawns = point.Children.Where(child => child.Name.StartsWith("Spawn_"))
+                    .Select(spawn => spawn.WorldMatrix.Translation)
+                    .ToList();
+                var name = $"{venue.Design.Info.Key} {point.Name}";
+                Assert.True(floor.IsFree(point.Position), $"{name} is not on free floor.");
+                Assert.True(spawns.Count >= (index == 0 ? venue.Design.Info.Limit : 8), $"{name} has {spawns.Count} spawns.");
+                Assert.All(spawns, spawn => Assert.True(floor.IsFree(spawn), $"A spawn of {name} is not on free floor."));
+                var gaps = spawns.SelectMany((a, i) => spawns.Skip(i + 1).Select(b => Vector3.Distance(a, b)));
+                Assert.All(gaps, gap => Assert.True(gap >= 0.8f, $"Two spawns of {name} are {gap} m apart."));
             }
         });
     }
@@ -90,8 +97,11 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
         var lounge = venues[VenueList.Lounge];
         var (surface, size) = Assert.Single(lounge.Main.Site.Markers.Pools);
         var ground = new RayTree(lounge.Main.Site.Solid);
-        float DepthAt(Vector3 place) => ground.Cast(place with { Y = surface.Y }, -Vector3.UnitY, 5, RayTree.Search.Nearest).Distance;
-        var depths = Curves.Spread(-size.Z / 2 + 0.3f, size.Z / 2 - 0.3f, 12).Select(z => DepthAt(surface + new Vector3(0, 0, z))).ToList();
+        float DepthAt(Vector3 place) =>
+            ground.Cast(place with { Y = surface.Y }, -Vector3.UnitY, 5, RayTree.Search.Nearest).Distance;
+        var depths = Curves.Spread(-size.Z / 2 + 0.3f, size.Z / 2 - 0.3f, 12)
+            .Select(z => DepthAt(surface + new Vector3(0, 0, z)))
+            .ToList();
         Assert.Contains(depths, depth => depth < 0.5f);
         Assert.Contains(depths, depth => depth is > 1.2f and < 5);
 

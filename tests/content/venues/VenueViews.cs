@@ -5,7 +5,7 @@ using Zuno.Content.Venues;
 
 namespace Zuno.Content.Tests.Venues;
 
-/// <summary>Photographs what visitors see up close in each venue, for people to judge, and checks that the pictures differ.</summary>
+/// <summary>Photographs what visitors see up close in each venue, for people to judge; the pictures must all differ.</summary>
 public sealed class VenueViews(BuiltVenues venues) : IClassFixture<BuiltVenues>
 {
     [Fact]
@@ -25,7 +25,7 @@ public sealed class VenueViews(BuiltVenues venues) : IClassFixture<BuiltVenues>
             Shot(VenueList.Space, new(new(1.4f, 2.6f, -3.2f), new(6.4f, 0.4f, 4.6f), 60)),
             Shot(VenueList.Lounge, new(new(8.6f, 2.6f, 2.2f), new(11.8f, 0.9f, 8.4f), 56)),
             Shot(VenueList.Lounge, new(new(-5.6f, 1.7f, 4.4f), new(-7, 1.1f, 7), 50)),
-            Shot(VenueList.Lounge, new(stand.Reader.Position + new Vector3(0, 1.6f, 0) - stand.Reader.Forward * 0.6f, stand.Display.Spot.Position, 50)),
+            Shot(VenueList.Lounge, new(stand.Reader.Position + new Vector3(0, 1.6f, 0), stand.Display.Spot.Position, 50)),
             Shot(VenueList.Theater, new(new(-5.4f, 2.6f, 7.4f), new(-7.4f, 1.4f, 10.6f), 56)),
             Shot(VenueList.Lounge, new(new(-1.6f, 2.6f, -8.6f), new(-2, 2.2f, 8), 64)),
             Shot(VenueList.Lounge, new(new(-1.6f, 2.6f, -8.6f), new(-2, 2.2f, 8), 64), alternative: true),

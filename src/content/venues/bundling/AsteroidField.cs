@@ -45,7 +45,11 @@ internal static class AsteroidField
         var bumps = Enumerable.Range(0, Sides).Select(_ => random.Between(0.75f, 1.2f)).ToArray();
         var rings = Curves.Spread(-0.5f, 0.5f, 7).Select((latitude, ring) => Curves.Arc(
                 Vector3.UnitY * size / 2 * float.SinPi(latitude), size / 2 * float.CosPi(latitude), 360, 0, Sides)
-            .Select((point, side) => point with { X = point.X * bumps[(side + ring) % Sides], Z = point.Z * bumps[(side + 2 * ring) % Sides] }));
+            .Select((point, side) => point with
+            {
+                X = point.X * bumps[(side + ring) % Sides],
+                Z = point.Z * bumps[(side + 2 * ring) % Sides],
+            }));
         site.Sheet(Rock, rings, crease: 50);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class FloorCheck
             return false;
         }
 
-        return Heights.All(height => Curves.Arc(feet + Vector3.UnitY * height, 1, 0, 360, 12).All(around =>
-            obstacles.Cast(feet + Vector3.UnitY * height, Vector3.Normalize(around - feet - Vector3.UnitY * height), Reach, RayTree.Search.Any).Face < 0));
+        return Heights.All(height => Curves.Arc(Vector3.Zero, 1, 0, 360, 12).All(
+            way => obstacles.Cast(feet + Vector3.UnitY * height, way, Reach, RayTree.Search.Any).Face < 0));
     }
 }

@@ -95,7 +95,8 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
         var floor = new FloorCheck(site);
         foreach (var (index, point) in locations.Children.Index())
         {
-            foreach (var (number, spawn) in SpawnsAround(point, floor).Take(index == 0 ? design.Info.Limit : SpawnsAtEachPoint).Index())
+            var count = index == 0 ? design.Info.Limit : SpawnsAtEachPoint;
+            foreach (var (number, spawn) in SpawnsAround(point, floor).Take(count).Index())
             {
                 point.Add(new Node($"Spawn_{number}") { Position = spawn });
             }
@@ -117,7 +118,8 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
             {
                 var x = (column + 1) / 2 * (column % 2 == 0 ? -Gap : Gap) - Math.Abs(row) % 2 * Gap / 2;
                 var place = new Vector3(x, 0, row * Gap);
-                if (Math.Abs(x) < SpawnsInARow / 2 * Gap && floor.IsFree(point.Position + Vector3.Transform(place, point.Rotation)))
+                var feet = point.Position + Vector3.Transform(place, point.Rotation);
+                if (Math.Abs(x) < SpawnsInARow / 2 * Gap && floor.IsFree(feet))
                 {
                     yield return place;
                 }

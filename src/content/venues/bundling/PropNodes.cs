@@ -23,7 +23,7 @@ internal static class PropNodes
             hides ? "HideVisability" : "Visability",
             ("objects", new JsonArray([.. objects.Select(node => (JsonNode)node.Name)])));
 
-    /// <summary>A volume in which the covers of the given wall segments are loaded, and outside of which they are dropped.</summary>
+    /// <summary>A volume in which the covers of the given wall segments are loaded, and outside which they are dropped.</summary>
     public static Node Covers(string name, Vector3 centre, Vector3 size, params PosterRow[] segments) =>
         Volume(name, centre, size).With(
             "DownloadVisability",
@@ -55,7 +55,8 @@ internal static class PropNodes
     {
         var site = new Site(atmosphere);
         draw(site);
-        return SurfaceMeshes.Shaded(site.Lit, vertex =>
-            vertex.Paint.Tint * (atmosphere.Ambient * 2 + atmosphere.Sunlight * Math.Max(0, Vector3.Dot(vertex.Normal, atmosphere.ToSun))));
+        Vector3 Light(Vertex vertex) =>
+            atmosphere.Ambient * 2 + atmosphere.Sunlight * Math.Max(0, Vector3.Dot(vertex.Normal, atmosphere.ToSun));
+        return SurfaceMeshes.Shaded(site.Lit, vertex => vertex.Paint.Tint * Light(vertex));
     }
 }

@@ -122,7 +122,8 @@ internal sealed class SpaceDesign : VenueDesign
         // The deck stops where the edge strip begins, rather than running on under it, and follows the hull in fine steps.
         site.Sheet(
             Plating.Solid,
-            Spread(-13, DeckEdge - 0.3f, 12).Select(z => Spread(-HalfWidthAt(z), HalfWidthAt(z), 11).Select(x => new Vector3(x, 1, z))));
+            Spread(-13, DeckEdge - 0.3f, 12)
+                .Select(z => Spread(-HalfWidthAt(z), HalfWidthAt(z), 11).Select(x => new Vector3(x, 1, z))));
         site.Lathe(Of(0x2C4468, Patterns.Plates), new(0, 1.01f, -7), 32, (2, 0), (1, 0), (0, 0));
         site.Lathe(Glowing(Cyan, 2), new(0, 1.02f, -7), 48, (2.03f, 0), (1.97f, 0));
         foreach (var yaw in Middles(0, 360, 12))
