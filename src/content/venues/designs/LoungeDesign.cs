@@ -185,8 +185,14 @@ internal sealed partial class LoungeDesign : VenueDesign
 
             site.StageLight(Charcoal, new(4.4f, 7, 10), new(6.4f, 0, 6), Pink, 0.7f);
         });
-        using var frame = site.At(new(-5.2f, 7.15f, 10.5f), yaw: 90);
-        site.Truss(steel, 10.4f);
+        using (site.At(new(-5.2f, 7.15f, 10.5f), yaw: 90))
+        {
+            site.Truss(steel, 10.4f);
+        }
+
+        // A singer's stool: seated there with the microphone on, a visitor takes the singer's pose.
+        using var stool = site.At(new(2.4f, 0.25f, 8.7f), yaw: 180);
+        site.Stool(Pillows[0], steel, isOnStage: true);
     }
 
     private static void Seating(Site site)

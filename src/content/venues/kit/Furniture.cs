@@ -79,7 +79,7 @@ internal static class Furniture
         site.Box(Paint.Hull, new(0, 0, -0.07f), new(2 * half + 0.36f, 0.7f, 0.9f));
     }
 
-    public static void Stool(this Site site, Paint cloth, Paint metal)
+    public static void Stool(this Site site, Paint cloth, Paint metal, bool isOnStage = false)
     {
         const float Height = 0.75f;
         site.Lathe(metal, Vector3.Zero, 8, (0.2f, 0), (0.03f, 0.06f), (0.03f, Height - 0.1f));
@@ -87,7 +87,7 @@ internal static class Furniture
             cloth, Vector3.Zero, 10, (0, Height - 0.12f), (0.22f, Height - 0.11f), (0.24f, Height - 0.05f), (0.19f, Height),
             (0, Height));
         site.Box(Paint.Fence, Vector3.Zero, new(0.36f, Height, 0.36f));
-        site.Seat(new(0, Height - CushionHeight, 0), standUp: new(0, CushionHeight - Height, -0.7f));
+        site.Seat(new(0, Height - CushionHeight, 0), standUp: new(0, CushionHeight - Height, -0.7f), isOnStage: isOnStage);
     }
 
     public static void SunLounger(this Site site, Paint cloth, Paint frame)
