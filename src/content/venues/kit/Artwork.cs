@@ -9,10 +9,11 @@ internal static class Artwork
     private static readonly SKTypeface Bold = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter-Bold.ttf"));
 
     /// <summary>
-    /// White lettering in a wide halo, on nothing, as neon glows in the air around its tubes. The letters fill
-    /// <see cref="LetteringShare"/> of the picture's height; the rest is room for the halo.
+    /// Neon lettering: a pale core in a dense halo of the sign's colour, on nothing, so that it glows whether or not the
+    /// renderer blooms. The letters fill <see cref="LetteringShare"/> of the picture's height; the rest is room for the halo.
     /// </summary>
-    public static (Texture Picture, float Aspect) Lettering(string text)
+    /// <param name="colour">The hue, in sRGB; the picture's vertex light gives the strength.</param>
+    public static (Texture Picture, float Aspect) Lettering(string text, SKColor colour)
     {
         const int Height = 192;
         const int Baseline = 126;
@@ -20,19 +21,25 @@ internal static class Artwork
         var width = (int)font.MeasureText(text) + 128;
         using var bitmap = Draw(width, Height, canvas =>
         {
-            foreach (var (blur, alpha) in new (float, byte)[] { (24, 190), (8, 230) })
+            foreach (var (spread, blur, alpha) in new (float, float, byte)[] { (26, 22, 150), (10, 7, 235) })
             {
                 using var halo = new SKPaint
                 {
-                    Color = SKColors.White.WithAlpha(alpha),
+                    Color = colour.WithAlpha(alpha),
+                    Style = SKPaintStyle.StrokeAndFill,
+                    StrokeWidth = spread,
+                    StrokeJoin = SKStrokeJoin.Round,
                     MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
+                    IsAntialias = true,
                 };
                 canvas.DrawText(text, width / 2f, Baseline, SKTextAlign.Center, font, halo);
             }
 
-            Write(canvas, text, width / 2f, Baseline, 84, SKColors.White);
+            var core = new SKColor(
+                (byte)((colour.Red + 3 * 255) / 4), (byte)((colour.Green + 3 * 255) / 4), (byte)((colour.Blue + 3 * 255) / 4));
+            Write(canvas, text, width / 2f, Baseline, 84, core);
         });
-        return (Texture.Png(text, bitmap) with { Repeats = false }, (float)width / Height);
+        return (Texture.Png($"{text}_{colour}", bitmap) with { Repeats = false }, (float)width / Height);
     }
 
     /// <summary>How much of a lettering picture's height its letters take, as a line of text would.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Zuno.Content.Modelling;
 using static Zuno.Content.Venues.Curves;
 
 namespace Zuno.Content.Venues;
@@ -34,11 +36,15 @@ internal static class Displays
     /// <summary>Glowing lettering.</summary>
     public static void Sign(this Site site, string text, Vector3 centre, float height, Vector3 light)
     {
-        var (picture, aspect) = Artwork.Lettering(text);
+        var strength = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        var hue = light / strength;
+        var (picture, aspect) = Artwork.Lettering(text, new SKColor(Channel(hue.X), Channel(hue.Y), Channel(hue.Z)));
         var whole = height / Artwork.LetteringShare;
-        site.Markers.Signs.Add((new Display(site.SpotAt(centre), whole * aspect, whole), picture, light));
+        site.Markers.Signs.Add((new Display(site.SpotAt(centre), whole * aspect, whole), picture, new Vector3(strength)));
         site.Lamp(centre - Vector3.UnitZ * 0.5f, light * (height * height * aspect * 0.3f), 0.3f + height / 3);
     }
+
+    private static byte Channel(float linear) => (byte)MathF.Round(255 * Srgb.FromLinear(linear));
 
     /// <summary>A kiosk with a display, and room for a row of buttons under it.</summary>
     public static void InfoStand(this Site site, Paint body, Paint trim)
