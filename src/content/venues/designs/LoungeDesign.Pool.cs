@@ -9,8 +9,11 @@ internal sealed partial class LoungeDesign
     private const float PoolLeft = 7.4f, PoolRight = 12.8f, PoolNear = -3, PoolFar = 8;
     private const float WaterLevel = -0.15f;
 
-    /// <summary>The floor of the shallow end, up to <see cref="ShelfEdge"/>, and that of the deep end, below the deck.</summary>
-    private const float ShallowFloor = 0.5f, DeepFloor = 1.6f, ShelfEdge = 1;
+    /// <summary>
+    /// The floor of the shallow end, up to <see cref="ShelfEdge"/>, and that of the deep end, below the deck. Between them the
+    /// floor slopes down to <see cref="DeepStart"/>, gently enough to walk out of the deep end.
+    /// </summary>
+    private const float ShallowFloor = 0.5f, DeepFloor = 1.6f, ShelfEdge = 1, DeepStart = 3.6f;
 
     private const float TowerLeft = 9.4f, TowerRight = 11.8f, TowerNear = 8.6f, TowerFar = 10.2f, TowerTop = 1.6f;
     private const float BoardX = 10.1f, BoardEnd = 7;
@@ -34,11 +37,12 @@ internal sealed partial class LoungeDesign
 
         var basin = Of(0x48B8D8, Patterns.Ripples);
         Vector3[] rim = [new(Left, 0, Near), new(Left, 0, Far), new(Right, 0, Far), new(Right, 0, Near), new(Left, 0, Near)];
-        site.Floor(basin.Solid, -DeepFloor, Left, Right, ShelfEdge, Far);
-        site.Box(
+        site.Floor(basin.Solid, -DeepFloor, Left, Right, DeepStart, Far);
+        site.Floor(basin.Solid, -ShallowFloor, Left, Right, Near, ShelfEdge);
+        var across = Curves.Spread(Left, Right, 4);
+        site.Sheet(
             basin.Solid,
-            new(centre.X, -DeepFloor, (Near + ShelfEdge) / 2),
-            new(Right - Left, DeepFloor - ShallowFloor, ShelfEdge - Near));
+            [across.Select(x => new Vector3(x, -ShallowFloor, ShelfEdge)), across.Select(x => new Vector3(x, -DeepFloor, DeepStart))]);
         Vector3[] lip = [new(Left, 0.01f - ShallowFloor, ShelfEdge + 0.02f), new(Right, 0.01f - ShallowFloor, ShelfEdge + 0.02f)];
         site.LightStrip(Aqua, lip);
         site.Moulding(basin.Solid, rim, [(0, -DeepFloor), (0, 0)]);
