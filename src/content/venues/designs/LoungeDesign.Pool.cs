@@ -77,8 +77,8 @@ internal sealed partial class LoungeDesign
         var chute = Of(0x58E4F0) with { Shine = 0.6f };
         var (top, left, right) = (TowerTop, TowerLeft, TowerRight);
         var middle = (TowerNear + TowerFar) / 2;
-        var planks = Of(0x7A4E32, Patterns.Planks).Solid;
-        site.Box(planks, new((left + right) / 2, 0, middle), new(right - left, top, TowerFar - TowerNear), 0.03f);
+        site.Box(Stone.Solid, new((left + right) / 2, 0, middle), new(right - left, top, TowerFar - TowerNear), 0.03f);
+        site.Floor(Deck, top + 0.005f, left, right, TowerNear, TowerFar);
         using (site.At(new(left, top, middle), yaw: -90))
         {
             site.Stairs(Teak, Of(0xF4ECE4), Vector3.Zero, TowerFar - TowerNear - 0.3f, top);
