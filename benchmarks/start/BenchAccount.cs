@@ -1,6 +1,7 @@
 using System.Net.Http.Json;
 using System.Text.Json;
 using Zuno.App;
+using Zuno.JourneyDriver;
 
 namespace Zuno.Benchmarks;
 
@@ -29,13 +30,7 @@ internal static class BenchAccount
             client, "signUp", ("userName", Name), ("email", $"{Name}@example.com"), ("password", Password), ("gender", "female"),
             ("birthDate", $"{born}"));
         client.DefaultRequestHeaders.Authorization = new("Bearer", session.GetProperty("token").GetString());
-        await Post(
-            client,
-            "user/avatar",
-            ("typeFace", "0"),
-            ("hair", """{"Id":1,"color":{"r":0.25,"g":0.15,"b":0.1,"a":1}}"""),
-            ("color", """{"typeBody":0,"color":{"r":1,"g":1,"b":1,"a":1}}"""),
-            ("eyes", """{"Id":0,"Color_V":1}"""));
+        await Post(client, "user/avatar", TestServices.StockAvatar);
         return session.GetProperty("refreshToken").GetString()!;
     }
 
