@@ -1,25 +1,42 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zuno.Benchmarks;
 
 /// <summary>
-/// The least that a frame costs: an empty stage that only clears and swaps a 1280×720 window. The app that is measured runs
-/// in a process of its own, so this engine lives beside it in the benchmark's process, and the two take turns.
+/// The least that a frame costs: an empty stage that only clears and swaps a window of the same size as the app's. The app
+/// that is measured runs in a process of its own, so the floor does too, on the same display, and the two take turns: each
+/// then pays for its own runtime and heap alike, and neither for the local services that the benchmark's process hosts.
 /// </summary>
 internal sealed class FloorFrames : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zuno-bench-");
-    private readonly EngineHost engine;
+    public const string Argument = "--floor-frames";
 
-    public FloorFrames(DisplayMode display) => engine = new EngineHost(new EngineOptions
+    private readonly Process process;
+
+    /// <param name="orientation">The app's orientation, which gives its window size: 540×960 or 1280×720.</param>
+    public FloorFrames(DisplayMode display, Orientation orientation)
     {
-        DataFolder = folder.FullName,
-        Display = display,
-        Orientation = Orientation.Landscape,
-        SteppedFrom = DateTime.UtcNow,
-    });
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [Argument, display.ToString(), orientation.ToString()])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        process = Process.Start(start)!;
+        if (process.StandardOutput.ReadLine() != "ready")
+        {
+            throw new InvalidOperationException("The floor frames' process ended before its window opened.");
+        }
+    }
 
-    public void Time(int frames, List<double> milliseconds) => Time(engine, frames, milliseconds);
+    /// <summary>Draws so many floor frames in the floor's process, and adds their times.</summary>
+    public void Time(int frames, List<double> milliseconds)
+    {
+        process.StandardInput.WriteLine(frames.ToString(CultureInfo.InvariantCulture));
+        var line = process.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException("The floor frames' process ended while it drew.");
+        milliseconds.AddRange(line.Split(' ').Select(time => double.Parse(time, CultureInfo.InvariantCulture)));
+    }
 
     /// <summary>Draws so many frames, each timed until the GPU has finished it.</summary>
     /// <param name="before">Runs before each frame, with its number, outside the time.</param>
@@ -35,9 +52,47 @@ internal sealed class FloorFrames : IDisposable
         }
     }
 
+    /// <summary>
+    /// The floor's own process, as <c>Zuno.Benchmarks --floor-frames MODE ORIENTATION</c>: a line with a number asks for so
+    /// many frames, and is answered by a line of their times in milliseconds. It ends with its standard input.
+    /// </summary>
+    public static int Serve(DisplayMode display, Orientation orientation)
+    {
+        var folder = Directory.CreateTempSubdirectory("zuno-bench-");
+        try
+        {
+            using var engine = new EngineHost(new EngineOptions
+            {
+                DataFolder = folder.FullName,
+                Display = display,
+                Orientation = orientation,
+                SteppedFrom = DateTime.UtcNow,
+            });
+            Console.WriteLine("ready");
+            List<double> times = [];
+            while (Console.ReadLine() is { } asked)
+            {
+                times.Clear();
+                Time(engine, int.Parse(asked, CultureInfo.InvariantCulture), times);
+                Console.WriteLine(string.Join(' ', times.Select(time => time.ToString("0.####", CultureInfo.InvariantCulture))));
+            }
+
+            return 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     public void Dispose()
     {
-        engine.Dispose();
-        folder.Delete(recursive: true);
+        process.StandardInput.Close();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        process.Dispose();
     }
 }

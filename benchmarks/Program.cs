@@ -7,6 +7,12 @@ if (args is [BareWindow.Argument])
     return BareWindow.Run();
 }
 
+// The frame groups' floor, which draws in a process of its own as the app does.
+if (args is [FloorFrames.Argument, var mode, var shape])
+{
+    return FloorFrames.Serve(Enum.Parse<DisplayMode>(mode), Enum.Parse<Orientation>(shape));
+}
+
 var groups = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IBenchmark)))
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

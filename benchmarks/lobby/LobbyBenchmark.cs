@@ -13,7 +13,6 @@ internal sealed class LobbyBenchmark : IBenchmark
     private const int Rounds = 30;
     private const int FramesPerRound = 20;
     private const float SettlingSeconds = 3;
-    private const int CoversOnMain = 8;
     private const float MinimumScroll = 100;
 
     public string Name => "lobby";
@@ -26,13 +25,13 @@ internal sealed class LobbyBenchmark : IBenchmark
     {
         using var bench = SignedInApp.Start();
         var app = bench.App;
-        Wait(() => app.Until(() => MainTab.CoversShown() >= CoversOnMain, 60));
+        Wait(() => app.Until(() => MainTab.LobbyShown(), 60));
         Wait(() => app.Do(() => AppFrames.Run(SettlingSeconds)));
         Wait(() => app.Screenshot("bench-lobby")).Dispose();
 
         List<double> floor = [], idle = [], scroll = [], scrollShares = [];
         var farthest = float.MaxValue;
-        using (var empty = new FloorFrames(bench.Display))
+        using (var empty = new FloorFrames(bench.Display, Orientation.Portrait))
         {
             // The three take turns, so that other load on the machine weighs on each alike.
             for (var round = 0; round < Rounds; round++)
@@ -53,14 +52,16 @@ internal sealed class LobbyBenchmark : IBenchmark
         }
 
         Renderer = bench.RendererName();
+        var resident = Wait(() => app.Read(AppFrames.ResidentMegabytes));
         Console.Error.WriteLine($"lobby: every round scrolled the page by {farthest:0} units or more");
         Console.Error.WriteLine(
             $"lobby: a typical scrolled frame took {Typical(scroll):0.0} ms, {Median(scrollShares):P0} of it outside drawing");
         return
         [
             ("floor_ms", Typical(floor)),
-            ("lobby_idle_over_floor", Typical(idle) / Typical(floor)),
-            ("lobby_scroll_over_floor", Typical(scroll) / Typical(floor)),
+            .. FrameRatios("lobby_idle_over_floor", idle, floor),
+            .. FrameRatios("lobby_scroll_over_floor", scroll, floor),
+            ("lobby_rss_mb", resident),
         ];
     }
 }

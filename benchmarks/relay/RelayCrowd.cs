@@ -1,17 +1,17 @@
 using System.Diagnostics;
 using System.Net;
+using Zuno.App;
 using Zuno.Relay.Server;
 
 namespace Zuno.Benchmarks;
 
-/// <summary>The crowd on the real relay, each client with an avatar whose state is as large as the app's.</summary>
+/// <summary>The crowd on the real relay, each client with an avatar that sends the app's own state, as a walking user does.</summary>
 internal sealed class RelayCrowd : Crowd, IDisposable
 {
-    private const int FixedValues = 25;
-
     private readonly RelayServer server = RelayServer.Start(new IPEndPoint(IPAddress.Loopback, 0), ticket => ticket);
     private readonly List<RelayClient> clients = [];
     private readonly List<SharedObject> avatars;
+    private readonly List<NetworkedAvatarState> states;
     private int callsDue;
 
     public RelayCrowd()
@@ -29,6 +29,7 @@ internal sealed class RelayCrowd : Crowd, IDisposable
 
         PollUntil(() => clients.All(client => client.Room?.Players.Count == Size));
         avatars = clients.ConvertAll(client => client.Spawn("Player", new Placement(Vector3.Zero, Quaternion.Identity)));
+        states = clients.ConvertAll(_ => Dressed());
     }
 
     public double BytesReceivedPerListener => clients.Average(client => client.BytesReceived);
@@ -54,21 +55,10 @@ internal sealed class RelayCrowd : Crowd, IDisposable
         // Position, turn, direction and speed all change on every tick: the worst that walking can do.
         var step = IsIdle ? client : number;
         var (sin, cos) = MathF.SinCos(step * 0.001f);
-        var avatar = avatars[client];
-        var state = avatar.Write(new Placement(new Vector3(step, 0, sin), Quaternion.CreateFromYawPitchRoll(step * 0.001f, 0, 0)));
-        state.Write(avatar.Owner.Nickname);
-        state.Write(new Vector3(sin, 0, cos));
-        state.Write(cos);
-        state.Write(Vector3.Zero);
-        state.Write("A user's name");
-        state.Write("An outfit");
-        state.Write([0.8f, 0.6f, 0.5f]);
-        state.Write([0.2f, 0.1f, 0.1f]);
-        for (var index = 0; index < FixedValues; index++)
-        {
-            state.Write(index);
-        }
-
+        var (avatar, state) = (avatars[client], states[client]);
+        state.MoveDirect = new Vector3(sin, 0, cos);
+        state.velocity = IsIdle ? 0 : 0.35f + (0.1f * cos);
+        state.Sync(avatar.Write(new Placement(new Vector3(step, 0, sin), Quaternion.CreateFromYawPitchRoll(step * 0.001f, 0, 0))));
         clients[client].SendState(avatar, 1f / Network.TickRate);
         if (withCall && !IsIdle)
         {
@@ -76,6 +66,23 @@ internal sealed class RelayCrowd : Crowd, IDisposable
             callsDue += Size - 1;
         }
     }
+
+    /// <summary>What a signed-in user with a photo head, an outfit and their own colours sends about their avatar.</summary>
+    private static NetworkedAvatarState Dressed() => new()
+    {
+        userID = Guid.NewGuid().ToString("N")[..24],
+        UserName = "A user's name",
+        LikenessId = Guid.NewGuid().ToString("N"),
+        clothes = Zuno.Content.Avatars.Wardrobe.Outfits[3].Key,
+        TypeFace = 1,
+        ColorBody_floats = [0.8f, 0.6f, 0.5f],
+        ColorHair_floats = [0.2f, 0.1f, 0.1f],
+        HairId = 3,
+        EyeId = 1,
+        EyeColor_V = 0.6f,
+        IsFemale = true,
+        isReady = true,
+    };
 
     protected override void Poll() => clients.ForEach(client => client.Poll());
 }

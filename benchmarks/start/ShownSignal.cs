@@ -16,16 +16,16 @@ internal static class ShownSignal
 
     /// <summary>
     /// From the first thread, before the app has started its engine: tells, and quits the app, at the first frame after one
-    /// on which <paramref name="isDrawn"/> held.
+    /// on which <paramref name="isDrawn"/> held, once <paramref name="then"/> has run.
     /// </summary>
-    public static void WatchFor(Func<bool> isDrawn)
+    public static void WatchFor(Func<bool> isDrawn, Func<Task>? then = null)
     {
         // Work posted before the engine's loop exists is dropped, so this asks until the loop has taken it.
         var asking = new Thread(() =>
         {
             while (Volatile.Read(ref watching) == 0)
             {
-                MainThread.Post(() => Watch(isDrawn));
+                MainThread.Post(() => Watch(isDrawn, then));
                 Thread.Sleep(PollMilliseconds);
             }
         })
@@ -36,16 +36,16 @@ internal static class ShownSignal
         asking.Start();
     }
 
-    private static void Watch(Func<bool> isDrawn)
+    private static void Watch(Func<bool> isDrawn, Func<Task>? then)
     {
         if (Interlocked.Exchange(ref watching, 1) == 0)
         {
-            _ = TellOnceDrawn(isDrawn);
+            _ = TellOnceDrawn(isDrawn, then);
         }
     }
 
     /// <summary>Asked at each update, what the canvases hold is what the frame before drew and presented.</summary>
-    private static async Task TellOnceDrawn(Func<bool> isDrawn)
+    private static async Task TellOnceDrawn(Func<bool> isDrawn, Func<Task>? then)
     {
         do
         {
@@ -53,6 +53,7 @@ internal static class ShownSignal
         }
         while (!isDrawn());
 
+        await (then?.Invoke() ?? Task.CompletedTask);
         Tell();
         EngineHost.Quit();
     }

@@ -13,6 +13,9 @@ internal sealed class TimedStart(string program, string[] arguments, IReadOnlyDi
     /// <summary>The renderer that drew the last start's frame, as the program named it.</summary>
     public string Renderer { get; private set; } = "";
 
+    /// <summary>What else the last start said on standard output before it was shown.</summary>
+    public IReadOnlyList<string> Said { get; private set; } = [];
+
     public double Seconds()
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -24,7 +27,8 @@ internal sealed class TimedStart(string program, string[] arguments, IReadOnlyDi
         var began = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         var complaints = process.StandardError.ReadToEndAsync();
-        var reading = Task.Run(() => Shown(process.StandardOutput));
+        var said = new List<string>();
+        var reading = Task.Run(() => Shown(process.StandardOutput, said));
         if (!reading.Wait(Patience) || !process.WaitForExit(Patience))
         {
             process.Kill(entireProcessTree: true);
@@ -39,12 +43,12 @@ internal sealed class TimedStart(string program, string[] arguments, IReadOnlyDi
                 $"{Path.GetFileName(program)} ended, with code {process.ExitCode}, before it was shown.\n{Pool.Wait(() => complaints)}");
         }
 
-        Renderer = renderer;
+        (Renderer, Said) = (renderer, said);
         return Stopwatch.GetElapsedTime(began, at).TotalSeconds;
     }
 
     /// <summary>The renderer on the program's line, and when the line came; null if the program ended without it.</summary>
-    private static (string Renderer, long At)? Shown(StreamReader output)
+    private static (string Renderer, long At)? Shown(StreamReader output, List<string> said)
     {
         while (output.ReadLine() is { } line)
         {
@@ -52,6 +56,8 @@ internal sealed class TimedStart(string program, string[] arguments, IReadOnlyDi
             {
                 return (line[ShownSignal.Line.Length..].Trim(), Stopwatch.GetTimestamp());
             }
+
+            said.Add(line);
         }
 
         return null;

@@ -54,8 +54,8 @@ internal sealed class UiBenchmark : IBenchmark
         return
         [
             ("floor_ms", Typical(floor)),
-            ("ui_idle_over_floor", Typical(idle) / Typical(floor)),
-            ("ui_scroll_over_floor", Typical(scroll) / Typical(floor)),
+            .. FrameRatios("ui_idle_over_floor", idle, floor),
+            .. FrameRatios("ui_scroll_over_floor", scroll, floor),
             ("ui_idle_bytes_per_frame", (double)allocated / FramesPerRound),
         ];
     }

@@ -54,7 +54,7 @@ internal sealed class VenueBenchmark : IBenchmark
         Wait(() => app.Screenshot("bench-venue")).Dispose();
 
         List<double> floor = [], frames = [], shares = [], bytes = [], processBytes = [];
-        using (var empty = new FloorFrames(bench.Display))
+        using (var empty = new FloorFrames(bench.Display, Orientation.Landscape))
         {
             // The two take turns, so that other load on the machine weighs on each alike.
             for (var round = 0; round < Rounds; round++)
@@ -71,6 +71,7 @@ internal sealed class VenueBenchmark : IBenchmark
 
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
         Renderer = bench.RendererName();
+        var resident = Wait(() => app.Read(AppFrames.ResidentMegabytes));
         var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
         Wait(() => crowd.DisposeAsync().AsTask());
 
@@ -78,9 +79,14 @@ internal sealed class VenueBenchmark : IBenchmark
         Console.Error.WriteLine($"venue: its main thread allocated {Median(bytes):0} bytes a frame");
         Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
         yield return ("floor_ms", Typical(floor));
-        yield return ("venue_frame_over_floor", Typical(frames) / Typical(floor));
+        foreach (var ratio in FrameRatios("venue_frame_over_floor", frames, floor))
+        {
+            yield return ratio;
+        }
+
         yield return ("venue_logic_share", Median(shares));
         yield return ("venue_bytes_per_frame", Median(processBytes));
+        yield return ("venue_rss_mb", resident);
         yield return ("venue_memory_growth", growth);
     }
 }

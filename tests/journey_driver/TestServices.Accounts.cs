@@ -9,6 +9,15 @@ public sealed partial class TestServices
 {
     private static readonly HttpClient Client = new();
 
+    /// <summary>The form of a finished avatar with a stock head, brown hair and light skin.</summary>
+    public static readonly (string Name, string Value)[] StockAvatar =
+    [
+        ("typeFace", "0"),
+        ("hair", """{"Id":1,"color":{"r":0.25,"g":0.15,"b":0.1,"a":1}}"""),
+        ("color", """{"typeBody":0,"color":{"r":1,"g":1,"b":1,"a":1}}"""),
+        ("eyes", """{"Id":0,"Color_V":1}"""),
+    ];
+
     /// <summary>An adult with a complete profile and, unless told otherwise, a finished avatar with a stock head.</summary>
     public async Task<TestAccount> CreateAccount(string name, string gender = "female", bool withAvatar = true, int age = 30)
     {
@@ -20,13 +29,7 @@ public sealed partial class TestServices
         var account = new TestAccount("", name, email, password, Text(session, "token"), Text(session, "refreshToken"));
         if (withAvatar)
         {
-            await Post(
-                account,
-                "user/avatar",
-                ("typeFace", "0"),
-                ("hair", """{"Id":1,"color":{"r":0.25,"g":0.15,"b":0.1,"a":1}}"""),
-                ("color", """{"typeBody":0,"color":{"r":1,"g":1,"b":1,"a":1}}"""),
-                ("eyes", """{"Id":0,"Color_V":1}""")).ConfigureAwait(false);
+            await Post(account, "user/avatar", StockAvatar).ConfigureAwait(false);
         }
 
         return account with { Id = Text(await Get(account, "user").ConfigureAwait(false), "_id") };

@@ -43,6 +43,9 @@ public static class Window
 
     public static bool IsMinimized { get; internal set; }
 
+    /// <summary>The system has lost some of the window's pixels since the last frame was drawn, and wants them again.</summary>
+    internal static bool IsExposed { get; set; }
+
     internal static NativeWindow? Native { get; set; }
 
     /// <summary>The frame just drawn. Call it at the end of a frame.</summary>

@@ -85,6 +85,9 @@ internal sealed unsafe class InputSystem : EngineSystem
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Pointer.IsInWindow = false;
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                Window.IsExposed = true;
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 ReadKey(incoming.key);
                 break;

@@ -10,8 +10,11 @@ public sealed class EngineHost : IDisposable
     /// <summary>After a stall the game falls behind rather than leap ahead.</summary>
     private const float LongestFrameSeconds = 0.25f;
 
-    /// <summary>A still window is drawn again this often all the same, in case the system has lost its pixels.</summary>
-    private const int StillFramesPerDrawing = 15;
+    /// <summary>
+    /// A still window is drawn again when the system says that it has lost pixels, and this often all the same, in case a
+    /// system never says so.
+    /// </summary>
+    private const int StillFramesPerDrawing = 120;
 
     private static volatile bool isQuitting;
     private static Action? stopped;
@@ -123,10 +126,12 @@ public sealed class EngineHost : IDisposable
         Steps.Run(Engine.Step.LateUpdate);
         Each(static system => system.AfterLateUpdate());
 
-        draw &= !skipStill || Clock.Frame % StillFramesPerDrawing == 1 || systems.Exists(static system => system.HasNewPicture);
+        draw &= !skipStill || Window.IsExposed || Clock.Frame % StillFramesPerDrawing == 1
+            || systems.Exists(static system => system.HasNewPicture);
 
         // Whoever waits for the end of the frame may be about to read its pixels.
         var isDrawn = Gpu.IsAvailable && (draw || Scheduler.HasWaiters(Phase.EndOfFrame));
+        Window.IsExposed &= !isDrawn;
         DrawTime = isDrawn ? Timed(static host => host.Draw()) : TimeSpan.Zero;
         Steps.Run(Engine.Step.EndOfFrame);
         Scheduler.Run(Phase.EndOfFrame);

@@ -35,6 +35,38 @@ public sealed class CameraTests : RenderTest
         AssertColor(Green, rim.WithAlpha(1));
     }
 
+    [Fact]
+    public void ACameraIntoATextureRestsWhileNobodyWantsItsPictureAndDrawsOnTheFrameThatSomebodyDoes()
+    {
+        var filmed = new RenderTexture(32, 32);
+        var camera = Stage.Add(new SceneObject()).Add(new Camera { Target = filmed });
+        var drawn = 0;
+        camera.Drawing += _ => drawn++;
+        Engine.Step(Camera.RestingAfterFrames + 5, draw: true);
+        var whileFresh = drawn;
+        Engine.Step(30, draw: true);
+        Assert.InRange(whileFresh, Camera.RestingAfterFrames, Camera.RestingAfterFrames + 5);
+        Assert.Equal(whileFresh, drawn);
+
+        // On show on a canvas, it draws on every frame, from the first.
+        var canvas = Engine.Show(UiParts.At(0, 0, 32, 32).Set(rect => rect.Owner.Add(new Image { Texture = filmed })).Owner);
+        Engine.Step(10, draw: true);
+        Assert.Equal(whileFresh + 10, drawn);
+
+        // Hidden again it rests; a read wakes it for the frames after, and so does a change of its background.
+        canvas.Owner.SetActive(false);
+        Engine.Step(Camera.RestingAfterFrames + 5, draw: true);
+        var rested = drawn;
+        filmed.Snapshot();
+        Engine.Step(3, draw: true);
+        Assert.Equal(rested + 3, drawn);
+        Engine.Step(Camera.RestingAfterFrames + 5, draw: true);
+        rested = drawn;
+        camera.Background = Color.Clear;
+        Engine.Step(1, draw: true);
+        Assert.Equal(rested + 1, drawn);
+    }
+
     [Theory]
     [InlineData(false, 100, 650)]
     [InlineData(true, 100, 80)]

@@ -5,7 +5,11 @@ namespace Zuno.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
+    /// <summary>How long a camera that draws into a texture goes on after nobody has shown or read its picture.</summary>
+    internal const int RestingAfterFrames = 60;
+
     private static readonly List<Camera> RunningCameras = [];
+    private int awakeSince;
 
     /// <summary>Raised before each picture is culled and drawn: once a frame, or once for each eye.</summary>
     public event Action<Eye>? Drawing;
@@ -13,8 +17,19 @@ public sealed class Camera : Component
     /// <summary>The camera that draws into the window first, if any does.</summary>
     public static Camera? Main => InOrder().Find(static camera => camera.Target is null);
 
-    /// <summary>Null for the window. A texture gets an anti-aliased picture, see-through where nothing is drawn.</summary>
-    public RenderTexture? Target { get; set; }
+    /// <summary>
+    /// Null for the window. A texture gets an anti-aliased picture, see-through where nothing is drawn. Such a camera rests,
+    /// and costs nothing, while its picture is neither on show on a canvas nor read; it draws again on the frame that it is.
+    /// </summary>
+    public RenderTexture? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+        }
+    }
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
@@ -22,7 +37,15 @@ public sealed class Camera : Component
     public int Order { get; set; }
 
     /// <summary>What lies behind everything. Without one the main camera shows the sky, and any other adds nothing.</summary>
-    public Color? Background { get; set; }
+    public Color? Background
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+        }
+    }
 
     /// <summary>Without one, the window is lit by the sky's lighting and a texture by <see cref="Lighting.Studio"/>.</summary>
     public Lighting? Lighting { get; set; }
@@ -35,6 +58,10 @@ public sealed class Camera : Component
     public float Far { get; set; } = 1000;
 
     public bool IsStereo => StereoView.Enabled && Target is null;
+
+    /// <summary>A camera into a texture whose picture nobody has wanted for a while: it need not draw.</summary>
+    internal bool IsResting =>
+        Target is { } target && Clock.Frame - Math.Max(awakeSince, target.LastWantedFrame) > RestingAfterFrames;
 
     /// <summary>The ray through the middle of the view; in stereo, from between the eyes.</summary>
     public Ray CenterRay => new(Transform.Position, Transform.Forward);
@@ -105,7 +132,14 @@ public sealed class Camera : Component
 
     internal void AnnounceDrawing(Eye eye) => Drawing?.Invoke(eye);
 
-    protected override void OnEnabled() => RunningCameras.Add(this);
+    /// <summary>Draws for a while from now, for whoever is about to read the picture with a change in mind.</summary>
+    public void Wake() => awakeSince = Clock.Frame;
+
+    protected override void OnEnabled()
+    {
+        Wake();
+        RunningCameras.Add(this);
+    }
 
     protected override void OnDisabled() => RunningCameras.Remove(this);
 }

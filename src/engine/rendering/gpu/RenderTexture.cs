@@ -26,10 +26,17 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
     }
 
+    /// <summary>The last frame on which a canvas showed the picture or someone read it; a camera drawing into it rests after.</summary>
+    internal int LastWantedFrame { get; private set; } = int.MinValue;
+
     /// <summary>A copy of what it holds now.</summary>
-    public Texture Snapshot() => Gpu.IsAvailable
-        ? FromFramebuffer(Framebuffer, Width, Height, IsOpaque)
-        : FromPixels(Width, Height, base.ReadPixels());
+    public Texture Snapshot()
+    {
+        MarkWanted();
+        return Gpu.IsAvailable ? FromFramebuffer(Framebuffer, Width, Height, IsOpaque) : FromPixels(Width, Height, base.ReadPixels());
+    }
+
+    internal void MarkWanted() => LastWantedFrame = Clock.Frame;
 
     public override byte[] ReadPixels() => Snapshot().ReadPixels();
 

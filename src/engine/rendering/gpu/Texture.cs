@@ -129,6 +129,8 @@ public partial class Texture : IDisposable
     /// <summary>Binds the texture with its own filtering: trilinear and clamped. Bind a sampler afterwards for any other.</summary>
     internal void Bind(int unit)
     {
+        // A camera's picture on a surface of the scene is on show, as one on a canvas is.
+        (this as RenderTexture)?.MarkWanted();
         Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gpu.Gl.BindTexture(TextureTarget.Texture2D, Handle);
         Gpu.Gl.BindSampler((uint)unit, 0);

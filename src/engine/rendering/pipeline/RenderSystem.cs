@@ -19,7 +19,7 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The last frame in which any camera drew.</summary>
     public static int LastDrawnFrame { get; private set; } = int.MinValue;
 
-    public override bool HasNewPicture => Camera.InOrder().Count > 0 || LastDrawnFrame == Clock.Frame - 1;
+    public override bool HasNewPicture => Camera.InOrder().Exists(static camera => !camera.IsResting) || LastDrawnFrame == Clock.Frame - 1;
 
     public override void BeginFrame()
     {
@@ -38,7 +38,7 @@ internal sealed class RenderSystem : EngineSystem
     {
         foreach (var camera in Camera.InOrder())
         {
-            if (camera.Target is { IsDisposed: false } target)
+            if (camera.Target is { IsDisposed: false } target && !camera.IsResting)
             {
                 var buffer = buffers.Use(new(target.Width, target.Height, IsMultisampled: true));
                 buffer.Begin(target);

@@ -109,6 +109,7 @@ internal sealed partial class UiNode(UiRect rect)
             var touched = SKRect.Intersect(SKRect.Inflate(bounds, overhang, overhang), clip.Bounds);
             if (alpha > 0 && visual.Fill > 0 && !visual.IsBlank && bounds.HasArea() && touched.HasArea())
             {
+                visual.NoteShown();
                 canvas.Drawing.Add(new DrawItem(visual, visual.Version, toSurface, drawnSize, alpha, clip, touched));
             }
         }

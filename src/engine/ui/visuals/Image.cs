@@ -30,6 +30,9 @@ public sealed class Image : Visual
 
     internal override long Version => (base.Version << 32) + (Texture?.Version ?? 0);
 
+    /// <summary>A picture that a camera draws goes on being drawn while it is on show.</summary>
+    internal override void NoteShown() => (Texture as RenderTexture)?.MarkWanted();
+
     internal override bool IsBlank => base.IsBlank || (Texture is null ? Icon is null : Texture.IsDisposed);
 
     internal override void Paint(SKCanvas canvas, SKPaint paint, Vector2 size, float alpha)

@@ -29,6 +29,11 @@ public abstract class Visual : UiComponent
     /// <summary>Differs whenever the drawing would.</summary>
     internal virtual long Version => changes;
 
+    /// <summary>Told on every frame on which the visual is laid out to be drawn, whether or not its canvas repaints.</summary>
+    internal virtual void NoteShown()
+    {
+    }
+
     /// <summary>How far the drawing reaches beyond the rectangle.</summary>
     internal virtual float Overhang => 0;
 
