@@ -16,6 +16,11 @@ internal sealed unsafe class InputSystem : EngineSystem
 
     private static float Density => Window.Native?.PixelDensity ?? 1;
 
+    /// <summary>Sleeps until the system has input for the window, or for so long at the most.</summary>
+    /// <returns>False where there is nothing to wait on, or the wait broke off early without input.</returns>
+    public static bool WaitForInput(TimeSpan longest) =>
+        SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_EVENTS) != 0 && SDL3.SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
     public override void BeginFrame()
     {
         ForgetLastFrame();

@@ -16,6 +16,11 @@ public sealed class EngineHost : IDisposable
     /// </summary>
     private const int StillFramesPerDrawing = 120;
 
+    /// <summary>After so many frames that drew nothing, the loop rests: it runs fewer frames, and wakes for input at once.</summary>
+    private const int StillFramesBeforeResting = 30;
+
+    private const float RestingFrameSeconds = 1f / 20;
+
     private static volatile bool isQuitting;
     private static Action? stopped;
 
@@ -64,6 +69,7 @@ public sealed class EngineHost : IDisposable
     public void Run(Func<bool>? isFinished = null)
     {
         var previous = Stopwatch.GetTimestamp();
+        var stillFrames = 0;
         while (!isQuitting && isFinished?.Invoke() != true)
         {
             var began = Stopwatch.GetTimestamp();
@@ -71,11 +77,19 @@ public sealed class EngineHost : IDisposable
             var elapsed = (float)Stopwatch.GetElapsedTime(previous, began).TotalSeconds;
             previous = began;
             RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true);
+            stillFrames = DrawTime > TimeSpan.Zero ? 0 : stillFrames + 1;
 
-            var spare = TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(began);
-            if (spare > TimeSpan.Zero)
+            var isResting = stillFrames > StillFramesBeforeResting;
+            var spare = TimeSpan.FromSeconds(isResting ? RestingFrameSeconds : FrameSeconds) - Stopwatch.GetElapsedTime(began);
+            if (spare <= TimeSpan.Zero)
             {
-                Thread.Sleep(spare);
+                continue;
+            }
+
+            if (!isResting || !InputSystem.WaitForInput(spare))
+            {
+                var left = (isResting ? TimeSpan.FromSeconds(FrameSeconds) : spare) - Stopwatch.GetElapsedTime(began);
+                Thread.Sleep(left > TimeSpan.Zero ? left : TimeSpan.Zero);
             }
         }
     }
