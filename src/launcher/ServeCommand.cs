@@ -23,7 +23,7 @@ internal static class ServeCommand
             Description = "The folder for accounts, pictures and mail.",
             DefaultValueFactory = _ => SharedServices.DefaultDataFolder,
         };
-        var moderators = new Option<string[]>("--moderator") { HelpName = "USERNAME", Description = "A user who moderates the rooms. May be repeated." };
+        var moderators = new Option<string[]>("--moderator") { HelpName = "USERNAME", Description = "A user who moderates the rooms; the account must exist when the server starts. May be repeated." };
         var certificate = new Option<FileInfo>("--certificate") { HelpName = "PEM", Description = "The certificate for an https address." };
         var key = new Option<FileInfo>("--key") { HelpName = "PEM", Description = "Its private key, if that lies in a file of its own." };
         var allowPlain = new Option<bool>("--allow-plain-http") { Description = "Allow http beyond this machine. Passwords then travel in the clear." };
@@ -68,6 +68,11 @@ internal static class ServeCommand
     {
         using var log = new FileLog(options.DataFolder);
         await using var services = await LocalServices.StartAsync(options with { LoggerFactory = log.Factory });
+        foreach (var name in services.NamesWithoutAccount)
+        {
+            Console.WriteLine($"No account is named {name} yet, so it moderates nothing. Once {name} has signed up, start the server again.");
+        }
+
         await options.Content.Prepare(new ProgressLine(), stopping);
         Console.WriteLine($"Serving at {services.Address} with the data in {options.DataFolder}. Control+C stops.");
         await Task.Delay(Timeout.Infinite, stopping);
