@@ -24,19 +24,25 @@ internal static class ServeCommand
             DefaultValueFactory = _ => SharedServices.DefaultDataFolder,
         };
         var moderators = new Option<string[]>("--moderator") { HelpName = "USERNAME", Description = "A user who moderates the rooms; the account must exist when the server starts. May be repeated." };
+        var hosts = new Option<string[]>("--host")
+        {
+            HelpName = "NAME",
+            Description = "A name that friends reach this machine by, besides its own name and addresses. May be repeated.",
+        };
         var certificate = new Option<FileInfo>("--certificate") { HelpName = "PEM", Description = "The certificate for an https address." };
         var key = new Option<FileInfo>("--key") { HelpName = "PEM", Description = "Its private key, if that lies in a file of its own." };
         var allowPlain = new Option<bool>("--allow-plain-http") { Description = "Allow http beyond this machine. Passwords then travel in the clear." };
 
         var command = new Command("serve", "Run the services alone, for friends to join with --server.")
         {
-            listen, data, moderators, certificate.AcceptExistingOnly(), key.AcceptExistingOnly(), allowPlain,
+            listen, data, moderators, hosts, certificate.AcceptExistingOnly(), key.AcceptExistingOnly(), allowPlain,
         };
         command.SetAction(given => Run(() => new LocalServicesOptions
         {
             Listen = given.GetValue(listen) ?? LocalServices.DefaultAddress,
             DataFolder = Path.GetFullPath(given.GetRequiredValue(data)),
             Moderators = given.GetValue(moderators) ?? [],
+            HostNames = given.GetValue(hosts) ?? [],
             Certificate = given.GetValue(certificate) is { } file ? X509Certificate2.CreateFromPemFile(file.FullName, given.GetValue(key)?.FullName) : null,
             AllowPlainHttp = given.GetValue(allowPlain),
         }));

@@ -19,6 +19,12 @@ public sealed record LocalServicesOptions
     /// <summary>The names of the users who moderate the rooms. Only accounts that exist at the start take the role.</summary>
     public IReadOnlyList<string> Moderators { get; init; } = [];
 
+    /// <summary>
+    /// Names that the server answers to besides the address it listens on, loopback, and the names in its certificate.
+    /// Listening on all interfaces adds this machine's name and addresses.
+    /// </summary>
+    public IReadOnlyList<string> HostNames { get; init; } = [];
+
     /// <summary>The certificate, with its private key, for an https address.</summary>
     public X509Certificate2? Certificate { get; init; }
 
