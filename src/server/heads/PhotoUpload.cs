@@ -34,7 +34,8 @@ internal static class PhotoUpload
                 }
             }
         }
-        catch (IOException) when (!cancel.IsCancellationRequested)
+        catch (Exception fault) when (fault is InvalidDataException or IOException and not BadHttpRequestException
+            && !cancel.IsCancellationRequested)
         {
             throw Refusal.BadRequest("The form cannot be read.");
         }
