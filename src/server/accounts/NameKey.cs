@@ -1,14 +1,25 @@
 using System.Collections.Frozen;
+using System.Globalization;
 using System.Text;
 
 namespace Zuno.Server.Accounts;
 
 /// <summary>
-/// What two user names must differ in. Width, case, composed or decomposed accents, and letters of other scripts that
+/// What two user names must differ in. Width, case, accents, composed or decomposed, and letters of other scripts that
 /// look like Latin ones do not count, so nobody can register a name that shows as another's. Plain ASCII keeps its key.
+/// The program runs without the system's Unicode tables, so the folds are written out here.
 /// </summary>
 internal static class NameKey
 {
+    /// <summary>Lower-case Latin letters with accents, each above its plain letter.</summary>
+    private const string Accented =
+        "àáâãäåçèéêëìíîïñòóôõöùúûüýÿāăąćĉċčďēĕėęěĝğġģĥĩīĭįĵķĺļľńņňōŏő"
+        + "ŕŗřśŝşšţťũūŭůűųŵŷźżžơưǎǐǒǔǖǘǚǜǟǡǧǩǫǭǰǵǹǻȁȃȅȇȉȋȍȏȑȓȕȗșțȟȧȩȫȭȯȱȳ";
+
+    private const string Plain =
+        "aaaaaaceeeeiiiinooooouuuuyyaaaccccdeeeeegggghiiiijklllnnnooo"
+        + "rrrssssttuuuuuuwyzzzouaiouuuuuaagkoojgnaaaeeiioorruusthaeooooy";
+
     /// <summary>Lower-case Cyrillic and Greek letters, and a few Latin ones, that pass for a Latin letter on screen.</summary>
     private static readonly FrozenDictionary<char, char> LookAlikes = new Dictionary<char, char>
     {
@@ -18,7 +29,13 @@ internal static class NameKey
         ['α'] = 'a', ['β'] = 'b', ['ε'] = 'e', ['ζ'] = 'z', ['η'] = 'h', ['ι'] = 'i', ['κ'] = 'k', ['μ'] = 'm', ['ν'] = 'v',
         ['ο'] = 'o', ['ρ'] = 'p', ['τ'] = 't', ['υ'] = 'y', ['χ'] = 'x', ['ϲ'] = 'c', ['ϳ'] = 'j',
         ['ı'] = 'i', ['ɩ'] = 'i', ['ɡ'] = 'g', ['ℓ'] = 'l',
-    }.ToFrozenDictionary();
+    }
+    .Concat(Accented.Zip(Plain, KeyValuePair.Create))
+    .ToFrozenDictionary();
+
+    /// <summary>Where the fullwidth forms of the printable ASCII characters begin.</summary>
+    private const char FullwidthStart = '\uff01';
+    private const char FullwidthEnd = '\uff5e';
 
     public static string Of(string name)
     {
@@ -28,13 +45,19 @@ internal static class NameKey
             return trimmed.ToLowerInvariant();
         }
 
-        // Compatibility forms first, so that fullwidth and styled letters become the plain ones, then case, then looks.
         var folded = new StringBuilder(trimmed.Length);
-        foreach (var letter in trimmed.Normalize(NormalizationForm.FormKC).ToLowerInvariant())
+        foreach (var letter in trimmed)
         {
-            folded.Append(LookAlikes.GetValueOrDefault(letter, letter));
+            var narrow = letter is >= FullwidthStart and <= FullwidthEnd ? (char)(letter - FullwidthStart + '!') : letter;
+            var lower = char.ToLowerInvariant(narrow);
+
+            // A combining accent is dropped, as a composed one is folded to its plain letter.
+            if (CharUnicodeInfo.GetUnicodeCategory(lower) != UnicodeCategory.NonSpacingMark)
+            {
+                folded.Append(LookAlikes.GetValueOrDefault(lower, lower));
+            }
         }
 
-        return folded.ToString().Normalize(NormalizationForm.FormC);
+        return folded.ToString();
     }
 }

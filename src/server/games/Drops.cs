@@ -24,9 +24,6 @@ internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, T
     public void Take(DropGame game, string room, string userId, string? kindId, int? index)
     {
         var roomId = Venues.Get(room).Id;
-        var round = game.RoundAt(time.Now()) ?? throw Refusal.BadRequest("No drop is running in this room.");
-        var kind = game.Kinds.FirstOrDefault(kind => kind.Id == kindId && index is { } number && kind.Has(number))
-            ?? throw Refusal.BadRequest("The drop has no such item.");
         if (kicks.RoomsClosedTo(userId).Contains(roomId))
         {
             throw Refusal.Forbidden("You have been kicked from this room.");
@@ -37,6 +34,10 @@ internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, T
         {
             throw Refusal.Forbidden("Only those in the room can take from its drop.");
         }
+
+        var round = game.RoundAt(time.Now()) ?? throw Refusal.BadRequest("No drop is running in this room.");
+        var kind = game.Kinds.FirstOrDefault(kind => kind.Id == kindId && index is { } number && kind.Has(number))
+            ?? throw Refusal.BadRequest("The drop has no such item.");
 
         var credit = game == DropGame.Tokens
             ? "UPDATE users SET tokens = tokens + @Worth WHERE id = @userId"

@@ -10,7 +10,17 @@ internal sealed class HeadService(HeadStore heads, TimeProvider time)
     private readonly SemaphoreSlim turn = new(1);
 
     /// <summary>Counts a photo against the user's ration, before it is read.</summary>
-    public void Ration(string userId) => ration.Take(userId);
+    public void Ration(string userId)
+    {
+        try
+        {
+            ration.Take(userId);
+        }
+        catch (Refusal refusal)
+        {
+            throw Refusal.TooMany(refusal.Message);
+        }
+    }
 
     /// <summary>Makes and stores the head from the photo in the stream, and returns its key.</summary>
     public async Task<string> Create(string userId, Stream photo, CancellationToken cancel)
