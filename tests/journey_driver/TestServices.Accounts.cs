@@ -29,6 +29,13 @@ public sealed partial class TestServices
                 ("eyes", """{"Id":0,"Color_V":1}""")).ConfigureAwait(false);
         }
 
+        if (options.Moderators.Contains(name, StringComparer.OrdinalIgnoreCase))
+        {
+            // An appointment goes only to an account that exists when the services start, as an operator restarts them.
+            await Stop().ConfigureAwait(false);
+            await Resume().ConfigureAwait(false);
+        }
+
         return account with { Id = Text(await Get(account, "user").ConfigureAwait(false), "_id") };
     }
 
