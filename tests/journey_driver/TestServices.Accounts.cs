@@ -59,6 +59,8 @@ public sealed partial class TestServices
     public Task<JsonElement> Post(TestAccount? account, string path, params (string Name, string Value)[] form) =>
         Send(account, HttpMethod.Post, path, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
+    public Task<JsonElement> Put(TestAccount? account, string path) => Send(account, HttpMethod.Put, path, null);
+
     /// <summary>The setup of an app that finds a stored login of its own for the account, and the play mode already chosen.</summary>
     internal async Task<AppSetup> WithLogin(TestAccount account, AppSetup? setup)
     {

@@ -125,8 +125,8 @@ public sealed class UILogin_Chat : Component
     {
         img_Avatar2D.Texture = Avatar3DSettings.Avatar2D;
 
-        // The marks in this chat follow the server's list of moderators, which the lobby has not needed before.
-        PeerIdentity.LoadModerators(RuntimeGameSettings.Instance.roomsIDs.FirstOrDefault()?.internalId).Forget();
+        // The marks and blocks in this chat follow the server's lists, which the lobby has not needed before.
+        PeerIdentity.Load(RuntimeGameSettings.Instance.roomsIDs.FirstOrDefault()?.internalId).Forget();
     }
 
     /// <summary>The field only shows what the lobby's keyboard types, so that nothing is typed twice.</summary>

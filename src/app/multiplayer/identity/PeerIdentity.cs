@@ -40,8 +40,15 @@ public static class PeerIdentity
         return asking;
     }
 
-    /// <summary>The moderators of this host moderate all of its rooms; the lobby loads them for the marks it shows.</summary>
-    public static Task LoadModerators(string? anyRoomId) => GameSystem.ServerCommunication.GetModeratorsRoomAsync(anyRoomId);
+    /// <summary>
+    /// Loads the server's moderators, who moderate all of a host's rooms, and the blocks either way, for a place that
+    /// shows peers' words outside a venue, where nothing else has loaded them.
+    /// </summary>
+    public static Task Load(string? anyRoomId)
+    {
+        var server = GameSystem.ServerCommunication;
+        return Task.WhenAll(server.GetModeratorsRoomAsync(anyRoomId), server.GetBlockedUsers(), Routine.AsTask(server.GetBlockedMeUsers()));
+    }
 
     /// <summary>Only a name that came is kept: a failed look-up is asked again the next time.</summary>
     private static async Task<string> LookUp(string userId)
