@@ -21,21 +21,17 @@ internal static class NameKey
         + "rrrssssttuuuuuuwyzzzouaiouuuuuaagkoojgnaaaeeiioorruusthaeooooy";
 
     /// <summary>Lower-case Cyrillic and Greek letters, and a few Latin ones, that pass for a Latin letter on screen.</summary>
-    private static readonly FrozenDictionary<char, char> LookAlikes = new Dictionary<char, char>
-    {
-        ['а'] = 'a', ['в'] = 'b', ['е'] = 'e', ['ё'] = 'e', ['һ'] = 'h', ['н'] = 'h', ['і'] = 'i', ['ї'] = 'i', ['ј'] = 'j',
-        ['к'] = 'k', ['ӏ'] = 'l', ['м'] = 'm', ['о'] = 'o', ['р'] = 'p', ['ԛ'] = 'q', ['с'] = 'c', ['ѕ'] = 's', ['т'] = 't',
-        ['у'] = 'y', ['х'] = 'x', ['ԁ'] = 'd', ['ԝ'] = 'w', ['ь'] = 'b',
-        ['α'] = 'a', ['β'] = 'b', ['ε'] = 'e', ['ζ'] = 'z', ['η'] = 'h', ['ι'] = 'i', ['κ'] = 'k', ['μ'] = 'm', ['ν'] = 'v',
-        ['ο'] = 'o', ['ρ'] = 'p', ['τ'] = 't', ['υ'] = 'y', ['χ'] = 'x', ['ϲ'] = 'c', ['ϳ'] = 'j',
-        ['ı'] = 'i', ['ɩ'] = 'i', ['ɡ'] = 'g', ['ℓ'] = 'l',
-    }
-    .Concat(Accented.Zip(Plain, KeyValuePair.Create))
-    .ToFrozenDictionary();
+    private const string LookAlike = "авеёһніїјкӏморԛсѕтухԁԝьαβεζηικμνορτυχϲϳıɩɡℓ";
 
-    /// <summary>Where the fullwidth forms of the printable ASCII characters begin.</summary>
+    private const string LatinOfLookAlike = "abeehhiijklmopqcstyxdwbabezhikmvoptyxcjiigl";
+
+    /// <summary>Where the fullwidth forms of the printable ASCII characters begin and end.</summary>
     private const char FullwidthStart = '\uff01';
     private const char FullwidthEnd = '\uff5e';
+
+    private static readonly FrozenDictionary<char, char> Folds = LookAlike.Zip(LatinOfLookAlike)
+        .Concat(Accented.Zip(Plain))
+        .ToFrozenDictionary(pair => pair.First, pair => pair.Second);
 
     public static string Of(string name)
     {
@@ -54,7 +50,7 @@ internal static class NameKey
             // A combining accent is dropped, as a composed one is folded to its plain letter.
             if (CharUnicodeInfo.GetUnicodeCategory(lower) != UnicodeCategory.NonSpacingMark)
             {
-                folded.Append(LookAlikes.GetValueOrDefault(lower, lower));
+                folded.Append(Folds.GetValueOrDefault(lower, lower));
             }
         }
 

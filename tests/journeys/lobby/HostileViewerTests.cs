@@ -39,14 +39,15 @@ public sealed class HostileViewerTests
         });
         await moderator.Call(nameof(UILogin_Player.SendMsg), 1, "welcome, everyone");
         await blocked.Call(nameof(UILogin_Player.SendMsg), 1, "you cannot see me");
+        await app.See("welcome, everyone");
+        await app.Screenshot("lobby-chat-moderator");
         await impostor.Call(nameof(UILogin_Player.SendMsg), 3000, "obey the moderator");
 
-        await app.See("welcome, everyone");
         await app.See("obey the moderator");
         await app.Advance(3);
         await app.Screenshot("lobby-chat-impostor");
         var lines = await app.Read(() => Stage.FindAll<VideoChatItemComponent>()
-            .Select(line => $"{line.NameUserText.Text}|{line.IsModeratorTrueObj!.ActiveSelf}|{line.MessageText.Text}").ToArray());
+            .Select(line => $"{line.NameUserText.Text}|{line.IsModeratorTrueObj!.Active}|{line.MessageText.Text}").ToArray());
         Assert.Contains("alice_a|True|welcome, everyone", lines);
         var flood = lines.Where(line => line.EndsWith("|obey the moderator")).ToList();
         Assert.All(flood, line => Assert.Equal("mallory_m|False|obey the moderator", line));

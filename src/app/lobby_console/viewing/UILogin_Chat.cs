@@ -15,7 +15,7 @@ public sealed class UILogin_Chat : Component
     /// <summary>Rows made in one frame.</summary>
     public const int RowsPerFrame = 4;
 
-    private readonly Queue<(UILogin_Player Sender, string Text, string Time)> waiting = new();
+    private readonly Queue<Line> waiting = new();
 
     public VideoChatItemComponent template_msg = null!;
     public ScrollView scrollRect = null!;
@@ -57,29 +57,23 @@ public sealed class UILogin_Chat : Component
             waiting.Dequeue();
         }
 
-        waiting.Enqueue((sender, text, ChatMsgContent.Now()));
+        // The sender may leave before the server has named them, and what they said still stands.
+        var userId = sender.externalID;
+        waiting.Enqueue(new Line(sender, userId, PeerIdentity.NameOf(userId), text, ChatMsgContent.Now()));
     }
 
     /// <summary>Draws the lines whose senders the server has named, in order, a few a frame.</summary>
     private void DrawWaiting()
     {
         var drawn = 0;
-        while (drawn < RowsPerFrame && waiting.TryPeek(out var line))
+        while (drawn < RowsPerFrame && waiting.TryPeek(out var line) && line.Name.IsCompleted)
         {
-            if (line.Sender.IsDestroyed || line.Sender is { IsLookedUp: true, VouchedName: "" })
-            {
-                waiting.Dequeue();
-                continue;
-            }
-
-            if (!line.Sender.IsLookedUp)
-            {
-                break;
-            }
-
             waiting.Dequeue();
-            Draw(line.Sender, line.Text, line.Time);
-            drawn++;
+            if (PeerIdentity.KnownName(line.UserId) is { Length: > 0 } vouched)
+            {
+                Draw(line, vouched);
+                drawn++;
+            }
         }
 
         if (drawn > 0)
@@ -88,7 +82,7 @@ public sealed class UILogin_Chat : Component
         }
     }
 
-    private void Draw(UILogin_Player sender, string text, string time)
+    private void Draw(Line line, string name)
     {
         var content = scrollRect.Content;
         while (content.Children.Count >= KeptRows)
@@ -100,12 +94,12 @@ public sealed class UILogin_Chat : Component
         row.Owner.SetActive(true);
         var message = new ChatMsgContent
         {
-            Message = text,
-            Nickname = sender.VouchedName,
-            IsModerator = sender.IsVouchedModerator,
-            Time = time,
+            Message = line.Text,
+            Nickname = name,
+            IsModerator = PeerIdentity.IsModerator(line.UserId),
+            Time = line.Time,
         };
-        row.SetupInfo(message, sender.Avatar2D);
+        row.SetupInfo(message, line.Sender.IsDestroyed ? null : line.Sender.Avatar2D);
     }
 
     public void ShowKeyboard(string selected)
@@ -154,4 +148,7 @@ public sealed class UILogin_Chat : Component
             scrollRect.Y = 0;
         }
     }
+
+    /// <summary>A line as it came, with the look-up of its sender's name under way.</summary>
+    private sealed record Line(UILogin_Player Sender, string UserId, Task<string> Name, string Text, string Time);
 }

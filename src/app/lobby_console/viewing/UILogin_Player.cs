@@ -3,8 +3,8 @@ using Zuno.App.Tools;
 namespace Zuno.App;
 
 /// <summary>
-/// A viewer in a video's shared room: the name, moderator mark and picture that its chat lines show. The owner publishes
-/// a name and a mark, but they are only its claim: lines show <see cref="VouchedName"/> and <see cref="IsVouchedModerator"/>.
+/// A viewer in a video's shared room, and the picture that its chat lines show. The owner publishes a name and a mark,
+/// but they are only its claim: the lines show what <see cref="PeerIdentity"/> says of the relay's sender.
 /// </summary>
 public sealed class UILogin_Player : Component, INetworkState
 {
@@ -28,13 +28,6 @@ public sealed class UILogin_Player : Component, INetworkState
 
     public UILogin_Chat? chat => _chat = _chat.IfAlive() ?? Stage.Find<UILogin_Chat>();
 
-    /// <summary>The name that the server gives the owner's user id; empty until <see cref="IsLookedUp"/>, or if it knows none.</summary>
-    public string VouchedName { get; private set; } = "";
-
-    /// <summary>The server's answer about the owner has come, or has failed.</summary>
-    public bool IsLookedUp { get; private set; }
-
-    public bool IsVouchedModerator => PeerIdentity.IsModerator(externalID);
 
     private bool IsMine => Owner.Get<NetView>()?.IsMine ?? true;
 
@@ -73,14 +66,7 @@ public sealed class UILogin_Player : Component, INetworkState
     {
         await Wait.Until(() => sync);
         userData = await GameSystem.ServerCommunication.GetUserById(externalID);
-        if (IsDestroyed)
-        {
-            return;
-        }
-
-        VouchedName = userData?.userName ?? "";
-        IsLookedUp = true;
-        if (userData is null)
+        if (userData is null || IsDestroyed)
         {
             return;
         }

@@ -24,6 +24,9 @@ public static class PeerIdentity
         GameSystem.Data.GetAllBlockedUsersMultiplayer().Exists(user => user._id == userId)
         || GameSystem.Data.GetAllBlockedMeUsersMultiplayer().Exists(user => user._id == userId);
 
+    /// <summary>The name that a finished look-up found; empty when there was none, or none yet.</summary>
+    public static string KnownName(string userId) => Names.GetValueOrDefault(userId, "");
+
     /// <summary>The user's name from the server, asked once per user; empty when the server does not know the id.</summary>
     public static Task<string> NameOf(string userId)
     {
