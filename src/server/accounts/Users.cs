@@ -36,7 +36,8 @@ internal sealed class Users(Database database, TimeProvider time)
 
     /// <summary>Finds a user by name or by e-mail address. Names hold no at sign, so the two cannot be confused.</summary>
     public User? FindByLogin(string login) => database.Read(sql => sql.QuerySingleOrDefault<User>(
-        "SELECT * FROM users WHERE name_key = @key OR email = @key", new { key = KeyOf(login) }));
+        "SELECT * FROM users WHERE name_key = @key OR email = @email",
+        new { key = KeyOf(login), email = login.Trim().ToLowerInvariant() }));
 
     /// <summary>Everybody by name, real people before the samples.</summary>
     public List<User> All() => database.Read(sql => sql.Query<User>("SELECT * FROM users ORDER BY is_sample, name_key").AsList());

@@ -36,7 +36,7 @@ internal sealed class HeadRoutes(
             throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"A photo has at most {HeadMaker.MaxPhotoBytes >> 20} MB.");
         }
 
-        using var turn = turns.Take(caller.UserId);
+        using var turn = turns.Take(caller.UserId, "head");
         service.Ration(caller.UserId);
         using var photo = folder.NewUpload();
         if (!await PhotoUpload.SaveTo(request, photo, HeadMaker.MaxPhotoBytes, cancel))

@@ -10,9 +10,9 @@ internal sealed class UploadTurns
 {
     private readonly ConcurrentDictionary<string, bool> busy = new();
 
-    /// <summary>The user's turn, which ends when it is disposed.</summary>
-    public IDisposable Take(string userId) => busy.TryAdd(userId, true)
-        ? new Turn(() => busy.TryRemove(userId, out _))
+    /// <summary>The user's turn for one kind of upload, which ends when it is disposed.</summary>
+    public IDisposable Take(string userId, string kind) => busy.TryAdd($"{kind} {userId}", true)
+        ? new Turn(() => busy.TryRemove($"{kind} {userId}", out _))
         : throw Refusal.TooMany("Your last upload is still on its way. Please wait for it to finish.");
 
     private sealed class Turn(Action end) : IDisposable
