@@ -75,6 +75,25 @@ public sealed class FaceAttackTests : HostileServices
         Assert.False(rationed.WasRead);
     }
 
+    [Fact]
+    public async Task ManyLargeUploadsAtOnceDoNotFillTheServersMemory()
+    {
+        const int uploaders = 48;
+        const int photo = 15 << 20;
+        var people = new List<Person>();
+        for (var n = 0; n < uploaders; n++)
+        {
+            people.Add(await Hostile().SignUp($"uploader{n}"));
+        }
+
+        var before = Services.PeakMemory;
+        var answers = await Task.WhenAll(people.Select(person => Upload(person, new WatchedPhoto(photo))));
+
+        Assert.All(answers, answer => Assert.NotNull(answer["error"]));
+        Assert.InRange(Services.PeakMemory - before, 0, uploaders * (long)photo / 3);
+        Assert.NotNull((await Upload(await Honest().SignUp("annika"), Selfie.Paint(seed: 3)))["key"]);
+    }
+
     private static Task<Reply> Upload(Person person, byte[] photo) =>
         Upload(person, new ByteArrayContent(photo) { Headers = { ContentLength = photo.Length } });
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.Sockets;
 
 namespace Zuno.Hostile.Tests;
@@ -24,6 +25,12 @@ internal sealed class ServeProcess : IAsyncDisposable
     }
 
     public Uri Address { get; }
+
+    /// <summary>The most memory that the process has held at once, in bytes.</summary>
+    public long PeakMemory => File.ReadLines($"/proc/{process.Id}/status")
+        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024)
+        .Single();
 
     /// <summary>What it has printed so far.</summary>
     public IReadOnlyCollection<string> Output => lines;

@@ -6,6 +6,8 @@ namespace Zuno.Server.Heads;
 /// <summary>Makes heads from photos. That is costly, so it is rationed for each user and done for one photo at a time.</summary>
 internal sealed class HeadService(HeadStore heads, TimeProvider time)
 {
+    private const long LargePhoto = 1 << 20;
+
     private readonly Throttle ration = new(time, attempts: 20, TimeSpan.FromMinutes(5));
     private readonly SemaphoreSlim turn = new(1);
 
@@ -28,11 +30,7 @@ internal sealed class HeadService(HeadStore heads, TimeProvider time)
         await turn.WaitAsync(cancel);
         try
         {
-            // Only the photo being made into a head is held in memory.
-            var bytes = new byte[photo.Length];
-            photo.Position = 0;
-            await photo.ReadExactlyAsync(bytes, cancel);
-            var (archive, picture) = Make(bytes);
+            var (archive, picture) = await Make(photo, cancel);
             return heads.Add(userId, archive, picture);
         }
         catch (UnusablePhotoException unusable)
@@ -42,6 +40,28 @@ internal sealed class HeadService(HeadStore heads, TimeProvider time)
         finally
         {
             turn.Release();
+        }
+    }
+
+    /// <summary>
+    /// Only the photo being made into a head is held in memory. Its bytes are large and short-lived, and a crowd of
+    /// uploads would otherwise pile them up faster than the collector returns them, so it is given back at once.
+    /// </summary>
+    private static async Task<(byte[] Archive, byte[] Picture)> Make(Stream photo, CancellationToken cancel)
+    {
+        try
+        {
+            var bytes = new byte[photo.Length];
+            photo.Position = 0;
+            await photo.ReadExactlyAsync(bytes, cancel);
+            return Make(bytes);
+        }
+        finally
+        {
+            if (photo.Length > LargePhoto)
+            {
+                GC.Collect();
+            }
         }
     }
 
