@@ -15,6 +15,7 @@ public sealed class RelayPeer : IAsyncDisposable
     private readonly List<(SharedObject Avatar, Func<float, Placement> Pose, Action<StateStream> Write)> walkers = [];
     private readonly System.Diagnostics.Stopwatch walking = System.Diagnostics.Stopwatch.StartNew();
     private int sentTicks;
+    private SharedObject? spawned;
     private readonly Task loop;
 
     /// <summary>Only clients of one version meet, so peers take the version that the app ships with.</summary>
@@ -54,9 +55,19 @@ public sealed class RelayPeer : IAsyncDisposable
     /// <summary>Spawns an avatar and sends one state that the writer composes.</summary>
     public Task Spawn(string template, Vector3 position, Action<StateStream> write) => Run(() =>
     {
-        var shared = client.Spawn(template, new Placement(position, Quaternion.Identity));
+        var shared = spawned = client.Spawn(template, new Placement(position, Quaternion.Identity));
         write(shared.Write(new Placement(position, Quaternion.Identity)));
         client.SendState(shared, 1f / 15);
+    });
+
+    /// <summary>Sends a call to all the others through the object that the peer spawned last, so many times over.</summary>
+    public Task Call(string name, int times, params object?[] arguments) => Run(() =>
+    {
+        var through = spawned ?? throw new InvalidOperationException("The peer has spawned nothing to call through.");
+        for (var time = 0; time < times; time++)
+        {
+            client.Call(through, null, name, arguments);
+        }
     });
 
     /// <summary>

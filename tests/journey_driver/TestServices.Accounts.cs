@@ -32,6 +32,13 @@ public sealed partial class TestServices
             await Post(account, "user/avatar", StockAvatar).ConfigureAwait(false);
         }
 
+        if (options.Moderators.Contains(name, StringComparer.OrdinalIgnoreCase))
+        {
+            // An appointment goes only to an account that exists when the services start, as an operator restarts them.
+            await Stop().ConfigureAwait(false);
+            await Resume().ConfigureAwait(false);
+        }
+
         return account with { Id = Text(await Get(account, "user").ConfigureAwait(false), "_id") };
     }
 
@@ -54,6 +61,8 @@ public sealed partial class TestServices
 
     public Task<JsonElement> Post(TestAccount? account, string path, params (string Name, string Value)[] form) =>
         Send(account, HttpMethod.Post, path, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+
+    public Task<JsonElement> Put(TestAccount? account, string path) => Send(account, HttpMethod.Put, path, null);
 
     /// <summary>The setup of an app that finds a stored login of its own for the account, and the play mode already chosen.</summary>
     internal async Task<AppSetup> WithLogin(TestAccount account, AppSetup? setup)

@@ -13,9 +13,12 @@ internal sealed class TestRelay : IDisposable
 
     private readonly List<RelayClient> clients = [];
 
-    public RelayServer Server { get; } = RelayServer.Start(
+    public TestRelay(RelayRules? rules = null) => Server = RelayServer.Start(
         new IPEndPoint(IPAddress.Loopback, 0),
-        ticket => ticket.StartsWith("ticket-") ? ticket["ticket-".Length..] : null);
+        (ticket, nickname) => ticket == $"ticket-{nickname}",
+        rules ?? new RelayRules());
+
+    public RelayServer Server { get; }
 
     public IPEndPoint Address => new(IPAddress.Loopback, Server.Port);
 

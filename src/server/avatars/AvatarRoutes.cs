@@ -5,7 +5,7 @@ using Zuno.Server.Friends;
 namespace Zuno.Server.Avatars;
 
 /// <summary>The avatar's saved parameters, which are opaque texts here, and its picture.</summary>
-internal sealed class AvatarRoutes(Database database, Relations relations) : IRoutes
+internal sealed class AvatarRoutes(Database database, Relations relations, UploadTurns turns) : IRoutes
 {
     private const int LargestUpload = 4 << 20;
     private const int LongestPictureSide = 2048;
@@ -16,17 +16,18 @@ internal sealed class AvatarRoutes(Database database, Relations relations) : IRo
         root.MapGet("pictures/picture-{key}.png", ReadPicture).AllowAnonymous();
     }
 
-    private object Save(Caller caller, Form form, JsonBody<FriendList> json)
+    /// <summary>A multipart form carries a picture, so it is read only in the user's turn: one picture at a time.</summary>
+    private async Task<object> Save(Caller caller, HttpContext context)
     {
-        if (json.Optional?.Friends is { } friends)
+        if ((await JsonBody<FriendList>.BindAsync(context)).Optional?.Friends is { } friends)
         {
             SaveFriends(caller, friends);
-        }
-        else
-        {
-            SaveParameters(caller, form);
+            return Reply.Done;
         }
 
+        var isUpload = context.Request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true;
+        using var turn = isUpload ? turns.Take(caller.UserId, "picture") : null;
+        SaveParameters(caller, await Form.BindAsync(context));
         return Reply.Done;
     }
 

@@ -41,7 +41,8 @@ internal sealed class SignInProviders(
 
         var name = ProfileFields.ReadName(form["name"]) ?? throw Refusal.OfForm("Please enter a name.");
         var email = ProfileFields.ReadEmail(form["email"]);
-        var identity = new Identity(Secrets.Digest($"{provider}:{email ?? Users.KeyOf(name)}")[..24], name, email);
+        // The plain lower case of the name, as it always was: accounts already made are found by it.
+        var identity = new Identity(Secrets.Digest($"{provider}:{email ?? name.Trim().ToLowerInvariant()}")[..24], name, email);
         var token = tokens.Issue(provider, JsonSerializer.Serialize(identity), TokenLifetime);
         return new { userId = identity.UserId, token, name, email = email ?? "" };
     }

@@ -14,5 +14,8 @@ internal sealed class Refusal(int status, string message) : Exception(message)
 
     public static Refusal Forbidden(string message) => new(StatusCodes.Status403Forbidden, message);
 
+    /// <summary>An upload beyond the user's turn or ration, refused before its body is sent.</summary>
+    public static Refusal TooMany(string message) => new(StatusCodes.Status429TooManyRequests, message);
+
     public static Refusal NotFound(string what) => new(StatusCodes.Status404NotFound, $"There is no such {what}.");
 }

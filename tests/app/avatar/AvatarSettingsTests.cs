@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using System.Web;
 
 namespace Zuno.App.Tests.Avatars;
@@ -13,6 +14,18 @@ public sealed class AvatarSettingsTests : ClientTest
     public AvatarSettingsTests() => AssetCatalogue.Mount(AvatarRig.Folder);
 
     public static TheoryData<string> DecimalMarks => [".", ","];
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ThePhotoAndHeadsFolderOpensForItsOwnerAloneThoughItWasMadeWider()
+    {
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var folder = Directory.CreateDirectory(DataFolder.PathOf("Likeness"));
+        File.SetUnixFileMode(folder.FullName, ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+
+        Assert.Equal(folder.FullName, Avatar3DSettings.LikenessFolderPath);
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(folder.FullName));
+    }
 
     [Fact]
     public void TheJsonFormIsReadAsSentAndTheSavesWriteItBack()

@@ -47,7 +47,8 @@ public sealed class PhotoHeadTests
         Assert.True(Avatar3DSettings.Avatar2D.IsOpaque && Avatar3DSettings.Avatar2DExistInCache);
         File.Copy(Avatar3DSettings.AvatarFilePath, Screens.PathOf("avatar-2d-picture"), overwrite: true);
 
-        // Another user meets her in a room: her head is fetched once, then found on the device.
+        // Another user meets her: she is online with a public profile, so her head is fetched once, then found on the device.
+        rig.Engine.Complete(ServiceRig.Api.Online(null));
         Directory.Delete(Path.Combine(Avatar3DSettings.FolderPathHeads, key!), recursive: true);
         rig.SignUp("benedict");
         var parameters = Avatar3DSettings.Parameters;

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Zuno.Content;
+using Zuno.Content.Venues;
 using Zuno.Server;
 
 namespace Zuno.App.Tests;
@@ -9,6 +10,10 @@ namespace Zuno.App.Tests;
 public sealed class MultiplayerSessionTests : ClientTest
 {
     private const string Password = "correct horse";
+
+    /// <summary>The relay takes a venue's limit from the venue table, so the small room is the venue for four.</summary>
+    private static readonly string Booth = VenueList.Space.Id;
+    private static readonly string Den = VenueList.Theater.Id;
 
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> requests = new();
@@ -31,9 +36,9 @@ public sealed class MultiplayerSessionTests : ClientTest
         ServerSettings.Instance.serverBaseUrl = services.ApiUrl.ToString();
         RuntimeGameSettings.Instance.roomsIDs =
         [
-            new() { externalId = "Booth", internalId = "booth", maxPlayersRoomMultiplayer = 1 },
+            new() { externalId = VenueList.Space.Key, internalId = Booth, maxPlayersRoomMultiplayer = (byte)VenueList.Space.Limit },
             new() { externalId = "Hall", internalId = "hall", maxPlayersRoomMultiplayer = 0 },
-            new() { externalId = "Den", internalId = "den", maxPlayersRoomMultiplayer = 4 },
+            new() { externalId = VenueList.Theater.Key, internalId = Den, maxPlayersRoomMultiplayer = (byte)VenueList.Theater.Limit },
         ];
         MultiplayerSettings.Instance.useMultiplayer = true;
         Stage.Add(new SceneObject("Session").With(new MultiplayerSession()));
@@ -64,22 +69,22 @@ public sealed class MultiplayerSessionTests : ClientTest
     [Fact]
     public void TheLimitOfTheRoomAskedForDecidesWhetherItCanBeJoined()
     {
-        AddPeerIn("booth", "ann");
+        FillBooth();
         Connect("mona");
-        Until(() => Session.roomInfos.Exists(room => room.Name == "booth"));
+        Until(() => Session.roomInfos.Exists(room => room.Name == Booth && room.IsFull));
 
-        Assert.False(Engine.Complete(MultiplayerSession.CanJoinRoom("booth")));
-        Assert.True(Engine.Complete(MultiplayerSession.CanJoinRoom("den")));
+        Assert.False(Engine.Complete(MultiplayerSession.CanJoinRoom(Booth)));
+        Assert.True(Engine.Complete(MultiplayerSession.CanJoinRoom(Den)));
         Assert.True(Engine.Complete(MultiplayerSession.CanJoinRoom("hall")));
     }
 
     [Fact]
     public void AJoinCreatesTheRoomWithTheTablesLimitAndAFullOneIsRefused()
     {
-        AddPeerIn("booth", "ann");
+        FillBooth();
         Connect("mona");
 
-        MultiplayerSession.JoinRoom("booth");
+        MultiplayerSession.JoinRoom(Booth);
         Until(() => MultiplayerSession.IsJoinRefused);
         Assert.True(Network.InLobby);
 
@@ -87,9 +92,9 @@ public sealed class MultiplayerSessionTests : ClientTest
         Assert.True(MultiplayerSession.IsJoinRefused);
         Assert.True(Network.InLobby);
 
-        MultiplayerSession.JoinRoom("den");
+        MultiplayerSession.JoinRoom(Den);
         Until(() => Network.InRoom);
-        Assert.Equal(("den", 4, false), (Network.Room!.Name, Network.Room.MaxPlayers, MultiplayerSession.IsJoinRefused));
+        Assert.Equal((Den, 24, false), (Network.Room!.Name, Network.Room.MaxPlayers, MultiplayerSession.IsJoinRefused));
         Assert.True(MultiplayerRoomController.IsJoinedRoom);
     }
 
@@ -100,14 +105,15 @@ public sealed class MultiplayerSessionTests : ClientTest
     public void CreateRoomFallsBackToThePreviousRoomOnlyWhenTheTargetIsFull(
         string target, string previous, string entered, bool reachedTarget)
     {
-        AddPeerIn("booth", "ann");
+        string RoomOf(string name) => name switch { "booth" => Booth, "den" => Den, _ => name };
+        FillBooth();
         Connect("mona");
         Until(() => MultiplayerRoomController.Instance!.RefreshRooms);
 
-        MultiplayerSession.CreateRoom(target, previous);
+        MultiplayerSession.CreateRoom(RoomOf(target), RoomOf(previous));
         Until(() => Network.InRoom || MultiplayerSession.IsJoinRefused);
 
-        Assert.Equal((reachedTarget, entered), (MultiplayerSession.ChangeRoom, Network.Room?.Name ?? target));
+        Assert.Equal((reachedTarget, RoomOf(entered)), (MultiplayerSession.ChangeRoom, Network.Room?.Name ?? RoomOf(target)));
         Assert.Equal(entered == "booth", MultiplayerSession.IsJoinRefused);
     }
 
@@ -124,6 +130,14 @@ public sealed class MultiplayerSessionTests : ClientTest
         SignUp(name);
         Engine.Complete(Session.StartRelayMasterServerAsync());
         Until(() => MultiplayerSession.InLobby && Session.UpdatedRoomList);
+    }
+
+    private void FillBooth()
+    {
+        for (var guest = 1; guest <= VenueList.Space.Limit; guest++)
+        {
+            AddPeerIn(Booth, $"guest{guest}");
+        }
     }
 
     /// <summary>Another user, in a room of its own choosing, with a ticket from the same services.</summary>

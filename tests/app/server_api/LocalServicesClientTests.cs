@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Net;
 using Zuno.Content;
 using Zuno.Content.Avatars;
 using Zuno.Content.Catalogue;
 using Zuno.Content.Venues;
+using Zuno.Relay.Client;
 using Zuno.Server;
 
 namespace Zuno.App.Tests;
@@ -17,13 +19,14 @@ public sealed class LocalServicesClientTests : ClientTest
 
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> refused = new();
-    private readonly LocalServices services;
+    private readonly LocalServicesOptions options;
+    private LocalServices services;
 
     public LocalServicesClientTests()
     {
         var content = new ContentLibrary(folder["content"]);
         AtomicFile.Write(Path.Combine(content.FolderOf("venues"), Venue.BundlePath), Archives.Bundle("the theatre"));
-        var options = new LocalServicesOptions
+        options = new LocalServicesOptions
         {
             DataFolder = folder["data"],
             Content = content,
@@ -51,9 +54,11 @@ public sealed class LocalServicesClientTests : ClientTest
     public void EveryOperationIsAcceptedAndItsReplyMapsToRecords()
     {
         var hostess = SignUp("hostess")._id;
+        RestartServices();
         var guests = Enumerable.Range(1, 4).Select(n => SignUpAndInvite($"guest{n}{n}", n < 4 ? hostess : null)).ToArray();
         Reply<UserProfileResponse?>(done => Api.SignIn("hostess", Password, true, done));
         EnterRoom(Venue.Id);
+        using var inRoom = StayInRoom(hostess, Venue.Id);
         MultiplayerSettings.Instance.useMultiplayer = true;
         var table = new OperationTable(Api)
         {
@@ -149,6 +154,7 @@ public sealed class LocalServicesClientTests : ClientTest
         var head = Post("heads", new HttpForm().AddFile("photo", Selfie.Paint(seed: 7), "photo.png", "image/png"));
         Run(Api.Avatar(avatar: Texture.FromColor(default).EncodePng(), likenessId: head.key));
         Avatar3DSettings.Parameters = new Avatar3DParameters { LikenessId = head.key };
+        Post("mobile/user/online", new HttpForm());
 
         Assert.True(Reply<bool>(Api.GetMyLikenessHead));
         Assert.NotNull(Reply<Texture?>(done => Api.GetMyLikenessPhoto(done)));
@@ -206,6 +212,32 @@ public sealed class LocalServicesClientTests : ClientTest
         return Json.Parse<ServiceReply>(transfer.Text);
     }
 
+    /// <summary>A moderator's appointment takes hold when the services start, as an operator restarts them after a sign-up.</summary>
+    private void RestartServices()
+    {
+        var address = services.Address;
+        Engine.Complete(Background.Run(() => services.DisposeAsync().AsTask()));
+        services = Engine.Complete(Background.Run(() => LocalServices.StartAsync(options with { Listen = address })));
+    }
+
+    /// <summary>The user's presence on the relay in the room, which the drops ask for.</summary>
+    private RelayClient StayInRoom(string userId, string roomId)
+    {
+        var ticket = Post("relay/ticket", new HttpForm());
+        var client = new RelayClient();
+        client.Connected += () => client.JoinOrCreateRoom(roomId);
+        client.Connect(new IPEndPoint(IPAddress.Loopback, ticket.port), ticket.ticket, userId, "1");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (client.State != RelayState.InRoom || waited.ElapsedMilliseconds < 100)
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, "The relay never took the user into the room.");
+            client.Poll();
+            Thread.Sleep(5);
+        }
+
+        return client;
+    }
+
     private UserProfileResponse SignIn(string login, string password) =>
         Reply<UserProfileResponse?>(done => Api.SignIn(login, password, false, done))!;
 
@@ -220,5 +252,7 @@ public sealed class LocalServicesClientTests : ClientTest
         public string key = "";
         public string userId = "";
         public string token = "";
+        public string ticket = "";
+        public int port = 0;
     }
 }

@@ -44,8 +44,8 @@ public sealed class RoomTroubleTests
         await app.Until(() => Others().Any(other => other.networkedPlayer!.isReady));
         var claimed = await app.Read(() => Others().Single(other => other.networkedPlayer!.isReady).networkedPlayer!.userID);
         Assert.Equal(absurd.Account.Id, claimed);
-        var name = await app.Read(() => Others().Single(other => other.networkedPlayer!.isReady).UserName);
-        Assert.Equal(NetworkedAvatarState.MaxNameLength, name.Length);
+        // The label shows what the server calls the relay's sender, whatever name the state claims.
+        await app.Until(() => Others().Single(other => other.networkedPlayer!.isReady).UserName == "ivan_i");
         (await app.Screenshot("venue-hostile-peer")).Dispose();
 
         await app.Do(() => GameSystem.Scenes_v2.LoadScene(Scenes.UI_Login));

@@ -1,8 +1,22 @@
 namespace Zuno.App;
 
-/// <summary>The chat under a video that everyone in its shared room sees. It types on the lobby's keyboard.</summary>
+/// <summary>
+/// The chat under a video that everyone in its shared room sees. It types on the lobby's keyboard. Lines come in from
+/// peers at any rate, so they wait in a short queue and a few are drawn each frame; the oldest rows make way for new ones.
+/// </summary>
 public sealed class UILogin_Chat : Component
 {
+    /// <summary>Rows kept in the list; more would only slow its layout.</summary>
+    public const int KeptRows = 100;
+
+    /// <summary>Lines waiting to be drawn; beyond these, the oldest waiting ones are dropped.</summary>
+    public const int WaitingLines = 100;
+
+    /// <summary>Rows made in one frame.</summary>
+    public const int RowsPerFrame = 4;
+
+    private readonly Queue<Line> waiting = new();
+
     public VideoChatItemComponent template_msg = null!;
     public ScrollView scrollRect = null!;
     public Image img_Avatar2D = null!;
@@ -30,24 +44,62 @@ public sealed class UILogin_Chat : Component
         SendMsg();
     }
 
+    /// <summary>Takes a line from the relay. Nothing that a blocked user, or one who blocked this user, says is shown.</summary>
     public void AddMsg(UILogin_Player sender, string text)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        if (string.IsNullOrWhiteSpace(text) || PeerIdentity.IsBlocked(sender.externalID))
         {
             return;
         }
 
-        var row = template_msg.Owner.Copy(scrollRect.Content).Require<VideoChatItemComponent>();
+        if (waiting.Count >= WaitingLines)
+        {
+            waiting.Dequeue();
+        }
+
+        // The sender may leave before the server has named them, and what they said still stands.
+        var userId = sender.externalID;
+        waiting.Enqueue(new Line(sender, userId, PeerIdentity.NameOf(userId), text, ChatMsgContent.Now()));
+    }
+
+    /// <summary>Draws the lines whose senders the server has named, in order, a few a frame.</summary>
+    private void DrawWaiting()
+    {
+        var drawn = 0;
+        while (drawn < RowsPerFrame && waiting.TryPeek(out var line) && line.Name.IsCompleted)
+        {
+            waiting.Dequeue();
+            if (PeerIdentity.KnownName(line.UserId) is { Length: > 0 } vouched)
+            {
+                Draw(line, vouched);
+                drawn++;
+            }
+        }
+
+        if (drawn > 0)
+        {
+            ScrollToBottom().Forget();
+        }
+    }
+
+    private void Draw(Line line, string name)
+    {
+        var content = scrollRect.Content;
+        while (content.Children.Count >= KeptRows)
+        {
+            content.Children[0].Destroy();
+        }
+
+        var row = template_msg.Owner.Copy(content).Require<VideoChatItemComponent>();
         row.Owner.SetActive(true);
         var message = new ChatMsgContent
         {
-            Message = text,
-            Nickname = sender.UserName,
-            IsModerator = sender.IsModerator,
-            Time = ChatMsgContent.Now(),
+            Message = line.Text,
+            Nickname = name,
+            IsModerator = PeerIdentity.IsModerator(line.UserId),
+            Time = line.Time,
         };
-        row.SetupInfo(message, sender.Avatar2D);
-        ScrollToBottom().Forget();
+        row.SetupInfo(message, line.Sender.IsDestroyed ? null : line.Sender.Avatar2D);
     }
 
     public void ShowKeyboard(string selected)
@@ -63,11 +115,18 @@ public sealed class UILogin_Chat : Component
         inputField.ReadOnly = true;
     }
 
-    protected override void OnStart() => img_Avatar2D.Texture = Avatar3DSettings.Avatar2D;
+    protected override void OnStart()
+    {
+        img_Avatar2D.Texture = Avatar3DSettings.Avatar2D;
+
+        // The marks and blocks in this chat follow the server's lists, which the lobby has not needed before.
+        PeerIdentity.Load(RuntimeGameSettings.Instance.roomsIDs.FirstOrDefault()?.internalId).Forget();
+    }
 
     /// <summary>The field only shows what the lobby's keyboard types, so that nothing is typed twice.</summary>
     protected override void OnUpdate()
     {
+        DrawWaiting();
         if (inputField.IsFocused)
         {
             Ui.Focus(null);
@@ -75,7 +134,11 @@ public sealed class UILogin_Chat : Component
         }
     }
 
-    protected override void OnDisabled() => scrollRect.Content.DestroyChildren();
+    protected override void OnDisabled()
+    {
+        waiting.Clear();
+        scrollRect.Content.DestroyChildren();
+    }
 
     private async Task ScrollToBottom()
     {
@@ -85,4 +148,7 @@ public sealed class UILogin_Chat : Component
             scrollRect.Y = 0;
         }
     }
+
+    /// <summary>A line as it came, with the look-up of its sender's name under way.</summary>
+    private sealed record Line(UILogin_Player Sender, string UserId, Task<string> Name, string Text, string Time);
 }

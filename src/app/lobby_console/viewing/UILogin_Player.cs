@@ -2,15 +2,21 @@ using Zuno.App.Tools;
 
 namespace Zuno.App;
 
-/// <summary>A viewer in a video's shared room: the name, moderator mark and picture that its chat lines show.</summary>
+/// <summary>
+/// A viewer in a video's shared room, and the picture that its chat lines show. The owner publishes a name and a mark,
+/// but they are only its claim: the lines show what <see cref="PeerIdentity"/> says of the relay's sender.
+/// </summary>
 public sealed class UILogin_Player : Component, INetworkState
 {
     public const string Template = "UILogin_User";
 
     public static UILogin_Player? local;
 
+    /// <summary>What the owner says its name is.</summary>
     public string UserName = "";
     public Texture? Avatar2D;
+
+    /// <summary>What the owner says of its moderator mark.</summary>
     public bool IsModerator;
     public ResponseGetUser? userData;
     public bool sync;
@@ -21,6 +27,7 @@ public sealed class UILogin_Player : Component, INetworkState
     public string externalID => Owner.Get<NetView>()?.OwningPlayer?.Nickname ?? "";
 
     public UILogin_Chat? chat => _chat = _chat.IfAlive() ?? Stage.Find<UILogin_Chat>();
+
 
     private bool IsMine => Owner.Get<NetView>()?.IsMine ?? true;
 

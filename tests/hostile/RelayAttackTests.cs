@@ -1,0 +1,100 @@
+using Zuno.Relay.Client;
+using Zuno.Relay.Protocol;
+
+namespace Zuno.Hostile.Tests;
+
+/// <summary>Attacks on the relay by a signed-in user, each beside an honest user who must not notice them.</summary>
+public sealed class RelayAttackTests : HostileServices
+{
+    [Fact]
+    public async Task ACreatorsLimitDoesNotCloseAVenue()
+    {
+        var mallory = await Hostile().SignUp("mallory");
+        var ann = await Honest().SignUp("annika");
+        using var first = await Raw(mallory);
+        await Until(() => first.IsSettled);
+        first.Send(new MessageWriter().Begin(MessageKind.JoinRoom).Text(Theater).Int(1));
+        await Until(() => first.Received > 0);
+
+        var honest = await Enter(ann, Theater);
+
+        Assert.Equal(RelayState.InRoom, honest.State);
+        Assert.Equal((2, 24), (honest.Room!.Players.Count, honest.Room.MaxPlayers));
+    }
+
+    [Fact]
+    public async Task AChatFloodIsCutOffAndItsSenderCannotComeBackAtOnce()
+    {
+        var mallory = await Hostile().SignUp("mallory");
+        var ann = await Honest().SignUp("annika");
+        var bob = await Honest().SignUp("bobby");
+        var viewer = await Enter(ann, "video-1");
+        var listener = await Enter(bob, "video-1");
+        var scene = ObjectIds.OfScene("chat");
+        listener.Room!.SceneObject(scene);
+        var lines = new List<string>();
+        listener.CallReceived += (_, sender, name, arguments) => lines.Add($"{sender.Nickname} {arguments[0]}");
+        using var flood = await Raw(mallory);
+        await Until(() => flood.IsSettled);
+        flood.Send(new MessageWriter().Begin(MessageKind.JoinRoom).Text("video-1").Int(0));
+        for (var n = 0; n < 3000; n++)
+        {
+            flood.Send(new MessageWriter().Begin(MessageKind.Call).Int(0).Int(scene).Text("SendMsg").Int(1).Text($"spam {n}"));
+        }
+
+        await Until(() => flood.Cause is not null, viewer, listener);
+        using var again = await Raw(mallory);
+        await Until(() => again.Cause is not null, viewer, listener);
+        viewer.Call(viewer.Room!.SceneObject(scene), null, "SendMsg", "hello");
+        await Until(() => lines.Contains($"{ann.Id} hello"), viewer, listener);
+
+        Assert.Equal((DisconnectCause.TooFast, DisconnectCause.TooFast), (flood.Cause, again.Cause));
+        Assert.InRange(lines.Count(line => line.StartsWith(mallory.Id)), 1, 20);
+    }
+
+    [Fact]
+    public async Task ManyAccountsFromOneAddressCannotFillTheRelay()
+    {
+        var accounts = new List<Person>();
+        for (var n = 0; n < 24; n++)
+        {
+            accounts.Add(await Hostile().SignUp($"sybil{n}"));
+        }
+
+        var peers = new List<RawPeer>();
+        foreach (var account in accounts)
+        {
+            for (var copy = 0; copy < 3; copy++)
+            {
+                var peer = await Raw(account);
+                await Until(() => peer.IsSettled);
+                peers.Add(peer);
+            }
+        }
+
+        var ann = await Honest().SignUp("annika");
+        var honest = await Enter(ann, Theater);
+
+        Assert.Equal(RelayState.InRoom, honest.State);
+        Assert.Equal(32, peers.Count(peer => peer.IsConnected));
+        Assert.All(peers.Where(peer => !peer.IsConnected), peer => Assert.Equal(DisconnectCause.ServerFull, peer.Cause));
+    }
+
+    [Fact]
+    public async Task TryingAnothersTicketInAWrongNameDoesNotSpendIt()
+    {
+        var mallory = await Hostile().SignUp("mallory");
+        var ann = await Honest().SignUp("annika");
+        var ticket = await ann.Post("/relay/ticket");
+
+        using var thief = new RawPeer(Person.Elsewhere, int.Parse(ticket["port"]!), ticket["ticket"]!, mallory.Id);
+        await Until(() => thief.IsSettled);
+        var client = new RelayClient();
+        client.Connect(new IPEndPoint(IPAddress.Loopback, int.Parse(ticket["port"]!)), ticket["ticket"]!, ann.Id, "1");
+        await Until(() => client.State != RelayState.Connecting, client);
+
+        Assert.Equal(DisconnectCause.TicketRefused, thief.Cause);
+        Assert.Equal(RelayState.Connected, client.State);
+        client.Dispose();
+    }
+}

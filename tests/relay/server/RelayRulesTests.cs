@@ -1,0 +1,70 @@
+using Zuno.Relay.Client;
+using Zuno.Relay.Protocol;
+using Zuno.Relay.Server;
+
+namespace Zuno.Relay.Tests;
+
+/// <summary>The limits that a host sets for its relay, whatever its clients ask for.</summary>
+public sealed class RelayRulesTests : IDisposable
+{
+    private readonly TestRelay relay = new(new RelayRules
+    {
+        RoomLimit = room => room == "booth" ? 2 : 0,
+        CallRates = new Dictionary<string, CallRate> { ["Say"] = new(PerSecond: 1, Burst: 5) },
+    });
+
+    public void Dispose() => relay.Dispose();
+
+    [Fact]
+    public void TheHostsLimitHoldsWhateverTheCreatorAsks()
+    {
+        var ann = relay.Join("ann", "booth", maxPlayers: 1);
+        var bob = relay.Join("bob", "booth", maxPlayers: 9);
+        var cat = relay.Connect("cat");
+        var turnedAway = false;
+        cat.JoinRefused += () => turnedAway = true;
+        cat.JoinOrCreateRoom("booth");
+        relay.Until(() => turnedAway);
+
+        Assert.Equal((2, 2, 2), (ann.Room!.MaxPlayers, bob.Room!.MaxPlayers, ann.Room.Players.Count));
+        Assert.Null(cat.Room);
+        Assert.Equal(0, relay.Join("dan", "hall", maxPlayers: 1).Room!.MaxPlayers);
+    }
+
+    [Fact]
+    public void AKindOfCallIsCountedForEachTargetAndAFloodOfItIsCutOffForAWhile()
+    {
+        var players = new[] { "ann", "bob", "cat", "dan" }.Select(name => relay.Join(name)).ToList();
+        var (ann, flooder) = (players[0], players[3]);
+        relay.Until(() => players.All(player => player.Room!.Players.Count == 4));
+        var avatar = ann.Spawn("Player", TestRelay.Origin);
+        for (var line = 0; line < 5; line++)
+        {
+            foreach (var other in ann.Room!.Players.Where(player => !player.IsLocal))
+            {
+                ann.Call(avatar, other, "Say", line);
+            }
+        }
+
+        var heard = 0;
+        players[1].CallReceived += (_, _, _, _) => heard++;
+        DisconnectCause? cut = null;
+        flooder.Disconnected += cause => cut = cause;
+        var spam = flooder.Spawn("Player", TestRelay.Origin);
+        for (var line = 0; line < 50; line++)
+        {
+            flooder.Call(spam, null, "Say", line);
+        }
+
+        relay.Until(() => cut is not null);
+        var again = relay.NewClient();
+        DisconnectCause? refused = null;
+        again.Disconnected += cause => refused = cause;
+        again.Connect(relay.Address, "ticket-dan", "dan", "1");
+        relay.Until(() => refused is not null);
+
+        Assert.Equal((DisconnectCause.TooFast, DisconnectCause.TooFast), (cut, refused));
+        Assert.InRange(heard, 5, 10);
+        Assert.All(players.Take(3), player => Assert.Equal(RelayState.InRoom, player.State));
+    }
+}
