@@ -4,10 +4,14 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 layout(location = 4) in uvec4 joints;
 layout(location = 5) in vec4 weights;
+layout(location = 6) in vec2 uv1;
 
 uniform mat4 model;
 uniform mat4 normalMatrix;
 uniform vec4 uvWindow;
+// For each picture of the material (base, emission, normal, metal-roughness, occlusion), the two rows of its placement on
+// the mesh; the first row's w tells which set of coordinates it reads.
+uniform vec4 placements[10];
 
 #ifdef SKINNED
 // Three rows of a world matrix for each joint.
@@ -30,10 +34,24 @@ out vec3 worldNormal;
 #endif
 #ifdef HAS_UV
 out vec2 surfaceUv;
+out vec4 lightUv; // emission, occlusion
+#endif
+#ifdef STANDARD
+out vec4 detailUv; // normal, metal-roughness
 #endif
 #ifdef VERTEX_COLORS
 centroid out vec4 vertexColor;
 #endif
+
+vec2 place(int map) {
+  vec4 across = placements[map * 2];
+#ifdef HAS_UV1
+  vec3 from = vec3(across.w > 0.5 ? uv1 : uv, 1.0);
+#else
+  vec3 from = vec3(uv, 1.0);
+#endif
+  return vec2(dot(across.xyz, from), dot(placements[map * 2 + 1].xyz, from));
+}
 
 void main() {
   vec4 p = vec4(position, 1.0);
@@ -72,7 +90,11 @@ void main() {
   worldNormal = n;
 #endif
 #ifdef HAS_UV
-  surfaceUv = uv * uvWindow.xy + uvWindow.zw;
+  surfaceUv = place(0) * uvWindow.xy + uvWindow.zw;
+  lightUv = vec4(place(1), place(4));
+#endif
+#ifdef STANDARD
+  detailUv = vec4(place(2), place(3));
 #endif
 #ifdef VERTEX_COLORS
 #ifdef UNLIT
