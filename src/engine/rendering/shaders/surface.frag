@@ -68,7 +68,8 @@ vec3 tilted(vec3 n) {
   vec3 acrossX = cross(n, dpx);
   vec3 t = acrossY * dux.x + acrossX * duy.x;
   vec3 b = acrossY * dux.y + acrossX * duy.y;
-  float scale = inversesqrt(max(max(dot(t, t), dot(b, b)), 1e-20));
+  // The sign of the frame's determinant keeps the frame true on mirrored objects and in our left-handed space.
+  float scale = inversesqrt(max(max(dot(t, t), dot(b, b)), 1e-20)) * (dot(dpx, acrossY) < 0.0 ? -1.0 : 1.0);
   vec3 m = texture(normalMap, detailUv.xy).xyz * 2.0 - 1.0;
   m.xy *= standard.z;
   return normalize(t * (m.x * scale) - b * (m.y * scale) + n * m.z);

@@ -1,0 +1,133 @@
+namespace Zuno.Engine.Tests;
+
+/// <summary>The metal and roughness model: each map changes the picture the way an artist expects, read where it is placed.</summary>
+public sealed class StandardMaterialTests : RenderTest
+{
+    private static readonly Color Clay = new(0.6f, 0.55f, 0.5f);
+
+    /// <summary>A sun above and behind the camera, so that a surface that faces the camera is lit at a slant.</summary>
+    public StandardMaterialTests() => Camera.Lighting = new Lighting { SunDirection = Vector3.Normalize(new(0, -1, 1)) };
+
+    [Fact]
+    public void ANormalMapTiltsTheSurfaceTowardsTheTopOfItsPicture()
+    {
+        float Brightness(Color? normal)
+        {
+            var material = Standard();
+            material.NormalMap = normal is { } tilt ? Texture.FromColor(tilt) : null;
+            var quad = Place(Primitives.Quad, material, new(0, 0, 3));
+            var seen = Seen(0, 0, 3);
+            quad.Owner.Destroy();
+            return seen.R + seen.G + seen.B;
+        }
+
+        // Green above the middle tilts the normal up, towards the sun; below it, away.
+        var (up, flat, down) = (Brightness(new(0.5f, 0.9f, 0.6f)), Brightness(null), Brightness(new(0.5f, 0.1f, 0.6f)));
+        Assert.True(up > flat + 0.1f && flat > down + 0.1f, $"{up} {flat} {down}");
+        Assert.Equal(flat, Brightness(new(0.5f, 0.5f, 1)), 0.05f);
+    }
+
+    [Fact]
+    public void RoughnessSpreadsTheHighlightAndOcclusionDarkensOnlyTheLightFromAround()
+    {
+        float Peak(Material material)
+        {
+            var ball = Place(Primitives.Sphere, material, new(0, 0, 3));
+            var picture = Engine.Capture();
+            ball.Owner.Destroy();
+            return Enumerable.Range(0, picture.Width * picture.Height / 16)
+                .Select(index => picture.PixelAt(index * 4 % picture.Width, index * 4 / picture.Width * 4))
+                .Max(color => color.R + color.G + color.B);
+        }
+
+        var smooth = Standard(roughness: 1);
+        smooth.MetalRoughMap = Texture.FromColor(new(0, 0.2f, 0));
+        var rough = Standard(roughness: 1);
+        rough.MetalRoughMap = Texture.FromColor(new(0, 1, 0));
+        Assert.True(Peak(smooth) > Peak(rough) + 0.3f);
+
+        var open = Standard();
+        var shut = Standard();
+        shut.OcclusionMap = Texture.FromColor(Color.Black);
+        Place(Primitives.Quad, open, new(-0.6f, 0, 3)).Transform.LocalScale = new(0.5f);
+        Place(Primitives.Quad, shut, new(0.6f, 0, 3)).Transform.LocalScale = new(0.5f);
+        var (lit, occluded) = (Seen(-0.6f, 0, 3), Seen(0.6f, 0, 3));
+        Assert.True(occluded.G < lit.G - 0.1f && occluded.G > 0.1f, $"{lit} {occluded}");
+    }
+
+    [Fact]
+    public void EachPictureReadsItsOwnSetOfCoordinatesWithItsOwnPlacement()
+    {
+        var quad = new Mesh(Primitives.Quad.Positions, Primitives.Quad.Indices)
+        {
+            Uvs = Primitives.Quad.Uvs,
+            SecondUvs = [.. Enumerable.Repeat(new Vector2(0.25f, 0.75f), 4)],
+        };
+        var second = Standard();
+        (second.Texture, second.TexturePlacement) = (Quarters(), new UvPlacement(Set: 1));
+        var moved = Standard();
+        (moved.Texture, moved.TexturePlacement) = (Quarters(), new UvPlacement(Offset: new(0.5f, 0), Scale: new(0.01f, 0.01f)));
+        Place(quad, second, new(-0.6f, 0, 3)).Transform.LocalScale = new(0.5f);
+        Place(quad, moved, new(0.6f, 0, 3)).Transform.LocalScale = new(0.5f);
+
+        var picture = Engine.Capture();
+        var (fromSecond, fromMoved) = (At(picture, new(-0.6f, 0.1f, 3)), At(picture, new(0.6f, -0.1f, 3)));
+        Assert.True(fromSecond.B > Math.Max(fromSecond.R, fromSecond.G) + 0.25f, $"{fromSecond}");
+        Assert.True(fromMoved.G > Math.Max(fromMoved.R, fromMoved.B) + 0.25f, $"{fromMoved}");
+    }
+
+    [Fact]
+    public void TheSameModelWithAndWithoutItsMapsSideBySide()
+    {
+        Camera.Lighting = new Lighting { SunDirection = Vector3.Normalize(new(0.6f, -0.5f, 0.6f)) };
+        var (normals, roughness, occlusion) = TileMaps();
+        foreach (var (side, mapped) in new[] { (-0.8f, true), (0.8f, false) })
+        {
+            var tiles = Standard(roughness: 1);
+            var ball = Standard(roughness: 1, metallic: 1);
+            if (mapped)
+            {
+                (tiles.NormalMap, tiles.MetalRoughMap, tiles.OcclusionMap) = (normals, roughness, occlusion);
+                (ball.NormalMap, ball.MetalRoughMap, ball.OcclusionMap) = (normals, roughness, occlusion);
+            }
+
+            Place(Primitives.Quad, tiles, new(side, 0.45f, 3)).Transform.LocalScale = new(0.75f);
+            Place(Primitives.Sphere, ball, new(side, -0.45f, 3)).Transform.LocalScale = new(0.7f);
+        }
+
+        var picture = Engine.Screenshot("standard-material-maps");
+        var (left, right) = (At(picture, new(-0.8f, 0.45f, 3)), At(picture, new(0.8f, 0.45f, 3)));
+        Assert.NotEqual(left, right);
+    }
+
+    private static Material Standard(float roughness = 0.6f, float metallic = 0) => new()
+    {
+        Shading = Shading.Lit,
+        Color = Clay,
+        Texture = Texture.FromColor(Color.White),
+        Roughness = roughness,
+        Metallic = metallic,
+        OcclusionStrength = 1,
+        Sampling = Sampling.Tiled,
+    };
+
+    /// <summary>Four by four bevelled tiles: their normals, polished tiles in rough grout, and shadowed grout.</summary>
+    private static (Texture Normals, Texture Roughness, Texture Occlusion) TileMaps()
+    {
+        static (float X, float Y, float Grout) Tile(float x, float y)
+        {
+            var (u, v) = (x * 4 % 1, y * 4 % 1);
+            var edge = Math.Min(Math.Min(u, 1 - u), Math.Min(v, 1 - v));
+            var slope = Math.Clamp((0.12f - edge) / 0.08f, 0, 1);
+            var across = u < 0.5f ? -1 : 1;
+            var down = v < 0.5f ? 1 : -1;
+            var isSide = Math.Min(u, 1 - u) < Math.Min(v, 1 - v);
+            return (isSide ? across * slope * 0.7f : 0, isSide ? 0 : down * slope * 0.7f, edge < 0.04f ? 1 : 0);
+        }
+
+        return (
+            Paint(128, 128, (x, y) => Tile(x, y) is var (nx, ny, _) ? new Color(0.5f + nx / 2, 0.5f + ny / 2, 0.8f) : default),
+            Paint(128, 128, (x, y) => new Color(0, Tile(x, y).Grout > 0 ? 1 : 0.25f, 1)),
+            Paint(128, 128, (x, y) => new Color(Tile(x, y) is var (nx, ny, grout) ? 1 - grout * 0.8f - (Math.Abs(nx) + Math.Abs(ny)) * 0.3f : 1, 0, 0)));
+    }
+}
