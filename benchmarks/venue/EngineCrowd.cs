@@ -10,6 +10,7 @@ namespace Zuno.Benchmarks;
 internal static class EngineCrowd
 {
     private const int Frames = 120;
+    private const int Rounds = 6;
 
     public static (string Figure, double Value)[] Measure()
     {
@@ -24,6 +25,19 @@ internal static class EngineCrowd
 
         // The floor frames that follow in this process are drawn in mono.
         StereoView.Enabled = false;
+
+        // The baked hall and the same hall in the standard material take turns, so that the machine's load weighs on both.
+        List<double> baked = [], standard = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            CrowdScene.UseBakedMaterials();
+            baked.Add(Run(engine, Frames / Rounds).Milliseconds);
+            CrowdScene.UseStandardMaterials();
+            standard.Add(Run(engine, Frames / Rounds).Milliseconds);
+        }
+
+        engine.Screenshot("bench-crowd-standard");
+        CrowdScene.UseBakedMaterials();
         return
         [
             ("crowd_floor_ms", floor),
@@ -31,16 +45,17 @@ internal static class EngineCrowd
             ("crowd_stereo_over_floor", stereo.Milliseconds / floor),
             ("crowd_logic_share", crowd.LogicShare),
             ("crowd_bytes_per_frame", crowd.Bytes),
+            ("crowd_standard_over_baked", standard.Order().ElementAt(Rounds / 2) / baked.Order().ElementAt(Rounds / 2)),
         ];
     }
 
-    private static (double Milliseconds, double LogicShare, double Bytes) Run(TestEngine engine)
+    private static (double Milliseconds, double LogicShare, double Bytes) Run(TestEngine engine, int frames = Frames)
     {
-        engine.Step(Frames, draw: true);
-        var times = new double[Frames];
+        engine.Step(frames, draw: true);
+        var times = new double[frames];
         var drawing = 0.0;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < Frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             var began = Stopwatch.GetTimestamp();
             engine.Step(draw: true);
@@ -49,6 +64,6 @@ internal static class EngineCrowd
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return (times.Order().ElementAt(Frames / 2), 1 - drawing / times.Sum(), (double)bytes / Frames);
+        return (times.Order().ElementAt(frames / 2), 1 - drawing / times.Sum(), (double)bytes / frames);
     }
 }

@@ -30,11 +30,11 @@ public sealed class HostileModelTests
         ["joint 2 of a two-joint skin"] = () => (TestModels.Skinned(lastJoint: 2).ToBinary(), [], "names no joint"),
         ["vertices of nothing, two billion of them"] = () => (Text(new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 2000000000 }]")), [], "too large"),
         ["eight million vertices of nothing"] = () => (Text(new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 8000000 }]")), [], "too large"),
-        ["one small picture of 8000 by 8000 named twelve times"] = () => (Pictures(12, _ => "huge.png"), new() { ["huge.png"] = HugePicture.Value }, null),
-        ["twelve different pictures of 8000 by 8000"] = () => (Pictures(12, image => $"huge{image}.png"), Enumerable.Range(0, 12).ToDictionary(image => $"huge{image}.png", image => PictureFiles.Png(8000, 8000, (byte)image)), null),
-        ["a picture that claims 60000 by 60000"] = () => (Pictures(1, _ => "claim.png"), new() { ["claim.png"] = ClaimedSize(HugePicture.Value, 60000) }, null),
-        ["a picture that is no picture"] = () => (Pictures(1, _ => "text.png"), new() { ["text.png"] = "<html>Not found</html>"u8.ToArray() }, null),
-        ["a missing picture"] = () => (Pictures(1, _ => "gone.png"), [], null),
+        ["one small picture of 8000 by 8000 named twelve times"] = () => (TestModels.Pictures(12, _ => "huge.png"), new() { ["huge.png"] = HugePicture.Value }, null),
+        ["twelve different pictures of 8000 by 8000"] = () => (TestModels.Pictures(12, image => $"huge{image}.png"), Enumerable.Range(0, 12).ToDictionary(image => $"huge{image}.png", image => PictureFiles.Png(8000, 8000, (byte)image)), null),
+        ["a picture that claims 60000 by 60000"] = () => (TestModels.Pictures(1, _ => "claim.png"), new() { ["claim.png"] = ClaimedSize(HugePicture.Value, 60000) }, null),
+        ["a picture that is no picture"] = () => (TestModels.Pictures(1, _ => "text.png"), new() { ["text.png"] = "<html>Not found</html>"u8.ToArray() }, null),
+        ["a missing picture"] = () => (TestModels.Pictures(1, _ => "gone.png"), [], null),
         ["one buffer file named by five buffers"] = () => (SharedBuffer(5), new() { ["data.bin"] = new byte[1 << 20] }, null),
         ["a sparse index beyond its accessor"] = () => (SparseBeyond(), [], ""),
         ["an animation that the parser cannot read"] = () => (Text(TestModels.EightMorphs().With("animations", "[{ 'samplers': [], 'channels': [{ 'sampler': 3, 'target': { 'node': 0, 'path': 'weights' } }] }]")), [], null),
@@ -99,7 +99,7 @@ public sealed class HostileModelTests
     public void AUriThatLeavesTheFolderIsNeverAskedFor(string uri)
     {
         var asked = new List<string>();
-        foreach (var file in new[] { new GltfSample().ToText(uri), Pictures(1, _ => uri) })
+        foreach (var file in new[] { new GltfSample().ToText(uri), TestModels.Pictures(1, _ => uri) })
         {
             // Some spellings are refused by the parser before they reach the folder; the rest are refused on the way.
             Assert.Throws<InvalidDataException>(() => ModelAsset.Parse("Head", file, path =>
@@ -117,7 +117,7 @@ public sealed class HostileModelTests
     {
         var folder = new Dictionary<string, byte[]> { ["huge.png"] = HugePicture.Value };
 
-        var model = ModelAsset.Parse("Venue", Pictures(12, _ => "huge.png"), path => folder.GetValueOrDefault(path));
+        var model = ModelAsset.Parse("Venue", TestModels.Pictures(12, _ => "huge.png"), path => folder.GetValueOrDefault(path));
 
         Assert.Equal((8000L * 8000, (long)Texture.LongestSide * Texture.LongestSide), (model.Budget.SourcePixels, model.Budget.Pixels));
         var texture = Assert.Single(model.Materials.Select(material => material.Texture).Distinct())!;
@@ -130,7 +130,7 @@ public sealed class HostileModelTests
     public void WhatCannotBeReadIsLeftOutWithANoteAndTheRestLoads()
     {
         var distinct = Enumerable.Range(0, 12).ToDictionary(image => $"huge{image}.png", image => PictureFiles.Png(8000, 8000, (byte)image));
-        var pictures = ModelAsset.Parse("Venue", Pictures(12, image => $"huge{image}.png"), path => distinct.GetValueOrDefault(path));
+        var pictures = ModelAsset.Parse("Venue", TestModels.Pictures(12, image => $"huge{image}.png"), path => distinct.GetValueOrDefault(path));
         var sample = TestModels.EightMorphs();
         sample.Json["animations"]!.AsArray().Add(JsonNode.Parse("""{ "name": "Broken", "samplers": [{ "input": 1, "output": 0 }], "channels": [{ "sampler": 0, "target": { "node": 0, "path": "weights" } }] }"""));
         var clips = sample.Import();
@@ -174,17 +174,6 @@ public sealed class HostileModelTests
     private static byte[] Chain(int length) => new GltfSample()
         .With("nodes", $"[{string.Join(", ", Enumerable.Range(0, length).Select(node => node + 1 < length ? $"{{ 'children': [{node + 1}] }}" : "{ 'mesh': 0 }"))}]")
         .ToText();
-
-    private static byte[] Pictures(int count, Func<int, string> uriOf)
-    {
-        var sample = new GltfSample();
-        sample.Json["images"] = new JsonArray([.. Enumerable.Range(0, count).Select(image => new JsonObject { ["uri"] = uriOf(image) })]);
-        var textures = string.Join(", ", Enumerable.Range(0, count).Select(image => $"{{ 'source': {image} }}"));
-        var materials = string.Join(", ", Enumerable.Range(0, count).Select(image => $"{{ 'pbrMetallicRoughness': {{ 'baseColorTexture': {{ 'index': {image} }} }} }}"));
-        var primitives = string.Join(", ", Enumerable.Range(0, count).Select(image => $"{{ 'attributes': {{ 'POSITION': 0 }}, 'material': {image} }}"));
-        return sample.With("textures", $"[{textures}]").With("materials", $"[{materials}]")
-            .With("meshes", $"[{{ 'primitives': [{primitives}] }}]").ToBinary();
-    }
 
     private static byte[] ClaimedSize(byte[] png, int side)
     {

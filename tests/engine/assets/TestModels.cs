@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zuno.Engine.Tests;
 
 /// <summary>Small models of the kinds that common 3D tools export, each with what makes it unusual.</summary>
@@ -89,5 +91,17 @@ internal static class TestModels
         }
 
         return sample.With("animations", $"[{string.Join(", ", clips)}]");
+    }
+
+    /// <summary>A binary model with a material for each of its pictures, which lie at the given URIs.</summary>
+    public static byte[] Pictures(int count, Func<int, string> uriOf)
+    {
+        var sample = new GltfSample();
+        sample.Json["images"] = new JsonArray([.. Enumerable.Range(0, count).Select(image => new JsonObject { ["uri"] = uriOf(image) })]);
+        var textures = string.Join(", ", Enumerable.Range(0, count).Select(image => $"{{ 'source': {image} }}"));
+        var materials = string.Join(", ", Enumerable.Range(0, count).Select(image => $"{{ 'pbrMetallicRoughness': {{ 'baseColorTexture': {{ 'index': {image} }} }} }}"));
+        var primitives = string.Join(", ", Enumerable.Range(0, count).Select(image => $"{{ 'attributes': {{ 'POSITION': 0 }}, 'material': {image} }}"));
+        return sample.With("textures", $"[{textures}]").With("materials", $"[{materials}]")
+            .With("meshes", $"[{{ 'primitives': [{primitives}] }}]").ToBinary();
     }
 }

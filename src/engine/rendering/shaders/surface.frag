@@ -13,10 +13,14 @@ in vec3 worldNormal;
 #endif
 #ifdef HAS_UV
 in vec2 surfaceUv;
+#endif
+#if defined(EMISSION_MAP) || defined(OCCLUSION_MAP)
 in vec4 lightUv;
 #endif
-#ifdef STANDARD
+#if defined(NORMAL_MAP) || defined(METAL_ROUGH_MAP)
 in vec4 detailUv;
+#endif
+#ifdef STANDARD
 uniform vec4 standard; // metalness, roughness, normal scale, occlusion strength
 uniform sampler2D normalMap;
 uniform sampler2D metalRoughMap;

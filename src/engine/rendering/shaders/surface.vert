@@ -34,9 +34,12 @@ out vec3 worldNormal;
 #endif
 #ifdef HAS_UV
 out vec2 surfaceUv;
+#endif
+// Each pair of coordinates costs every pixel its interpolation, so only the maps in use get theirs.
+#if defined(EMISSION_MAP) || defined(OCCLUSION_MAP)
 out vec4 lightUv; // emission, occlusion
 #endif
-#ifdef STANDARD
+#if defined(NORMAL_MAP) || defined(METAL_ROUGH_MAP)
 out vec4 detailUv; // normal, metal-roughness
 #endif
 #ifdef VERTEX_COLORS
@@ -91,9 +94,11 @@ void main() {
 #endif
 #ifdef HAS_UV
   surfaceUv = place(0) * uvWindow.xy + uvWindow.zw;
+#endif
+#if defined(EMISSION_MAP) || defined(OCCLUSION_MAP)
   lightUv = vec4(place(1), place(4));
 #endif
-#ifdef STANDARD
+#if defined(NORMAL_MAP) || defined(METAL_ROUGH_MAP)
   detailUv = vec4(place(2), place(3));
 #endif
 #ifdef VERTEX_COLORS
