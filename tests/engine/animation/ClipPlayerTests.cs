@@ -35,6 +35,29 @@ public sealed class ClipPlayerTests
         Assert.Equal(0, door.LocalPosition.Y);
     }
 
+    [Fact]
+    public void AVenuesClipsAllPlayOnTheObjectsWhereverTheyWereMoved()
+    {
+        using var engine = new TestEngine();
+        var model = TestModels.Skinned().Import();
+        var instance = model.Instantiate();
+        var container = Stage.Add(new SceneObject("Environment"));
+        while (instance.Children.Count > 0)
+        {
+            instance.Children[0].SetParent(container, keepWorldPose: true);
+        }
+
+        model.PlayAllClips(container);
+        model.PlayAllClips(container);
+        engine.Step(31);
+
+        var player = Assert.Single(container.GetAllBelow<ClipPlayer>());
+        Assert.Equal(["Survey", "Walk", "Run"], player.Playing.Select(playback => playback.Clip.Name));
+        var bone = container.Descendant("Bone0")!.Transform;
+        Assert.True(bone.LocalPosition.Y > 0.5f && bone.LocalScale.X > 1.2f, $"{bone.LocalPosition} {bone.LocalScale}");
+        Assert.True(Rotations.AngleBetween(Quaternion.Identity, container.Descendant("Bone1")!.Transform.LocalRotation) > 20);
+    }
+
     private static AnimationClip Clip(string name, string target, TrackProperty property, Vector4 from, Vector4 to) =>
         new(name, [new Track(target, property, new Curve([0, 1], [from, to]))]);
 }

@@ -212,17 +212,13 @@ public sealed partial class ManagerScenes_v2
         instance.Destroy();
 
         // The venue's own motions play all at once, on the objects that now lie in the container.
-        container.Get<ClipPlayer>()?.Remove();
-        if (_environmentModel.Clips.Count > 0)
-        {
-            container.Add(new ClipPlayer { Clips = _environmentModel.Clips }).PlayEvery();
-        }
+        _environmentModel.PlayAllClips(container);
 
         if (_altViewModel is not null)
         {
             RoomNormView = container.Descendant("Norm_View");
             RoomAltView = RoomBundleComponents.Attach(_altViewModel.Instantiate());
-            RoomAltView.Get<ClipPlayer>()?.PlayEvery();
+            _altViewModel.PlayAllClips(RoomAltView);
             RoomAltView.Name = "Alt_View";
             RoomAltView.SetParent(container, keepWorldPose: true);
             RoomAltView.SetActive(false);

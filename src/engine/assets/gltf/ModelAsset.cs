@@ -87,6 +87,19 @@ public sealed class ModelAsset : IDisposable
         return Clips.Count > 0 ? root.With(new ClipPlayer { Clips = Clips }) : root;
     }
 
+    /// <summary>
+    /// Plays all of the model's clips at once, each looping, on a tree that holds its nodes, such as the place where a venue's
+    /// objects were moved to. A player that was there before gives way. Does nothing for a model without clips.
+    /// </summary>
+    public void PlayAllClips(SceneObject tree)
+    {
+        tree.Get<ClipPlayer>()?.Remove();
+        if (Clips.Count > 0)
+        {
+            tree.Add(new ClipPlayer { Clips = Clips }).PlayEvery();
+        }
+    }
+
     public void Dispose() => Array.ForEach(textures, texture => texture.Dispose());
 
     private static void AddComponents(ModelNode node, SceneObject created, List<SceneObject> objects)
