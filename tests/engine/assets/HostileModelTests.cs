@@ -23,6 +23,8 @@ public sealed class HostileModelTests
         ["a negative-looking index"] = () => (WithIndices(0, 1, -1), [], "names no vertex"),
         ["nodes in a cycle"] = () => (Text(new GltfSample().With("nodes", "[{ 'children': [1] }, { 'children': [0] }]").With("scenes", "[{ 'nodes': [0] }]")), [], "tree"),
         ["a node that is its own child"] = () => (Text(new GltfSample().With("nodes", "[{ 'mesh': 0, 'children': [0] }]")), [], "tree"),
+        ["the same root twice"] = () => (Text(new GltfSample().With("scenes", "[{ 'nodes': [0, 0] }]")), [], null),
+        ["a key written twice"] = () => (System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(new GltfSample().ToText()).Replace("\"nodes\":", "\"nodes\":[],\"nodes\":")), [], ""),
         ["a chain of 129 nodes"] = () => (Chain(129), [], null),
         ["a chain of 130 nodes"] = () => (Chain(130), [], "nested too deeply"),
         ["a skin of 300 joints"] = () => (TestModels.Skinned(jointCount: 300).ToBinary(), [], "1 to 256 joints"),

@@ -28,6 +28,24 @@ public sealed class StandardMaterialTests : RenderTest
     }
 
     [Fact]
+    public void FarAwayTheMapsOfDetailAreLeftOut()
+    {
+        Color SeenAt(float distance, bool mapped)
+        {
+            var material = Standard();
+            material.NormalMap = mapped ? Texture.FromColor(new(0.5f, 0.9f, 0.6f)) : null;
+            material.OcclusionMap = mapped ? Texture.FromColor(Color.Black) : null;
+            var quad = Place(Primitives.Quad, material, new(0, 0, distance), distance / 3);
+            var seen = Seen(0, 0, distance);
+            quad.Owner.Destroy();
+            return seen;
+        }
+
+        Assert.NotEqual(SeenAt(20, mapped: false), SeenAt(20, mapped: true));
+        AssertColor(SeenAt(60, mapped: false), SeenAt(60, mapped: true));
+    }
+
+    [Fact]
     public void RoughnessSpreadsTheHighlightAndOcclusionDarkensOnlyTheLightFromAround()
     {
         float Peak(Material material)
