@@ -137,8 +137,9 @@ public partial class Texture
             throw new InvalidDataException("The picture is damaged.");
         }
 
+        // A decoder that shrank by a power of two may have gone a little below the size asked for, which serves as well.
         var decoded = new Texture(size.Width, size.Height, rgba) { IsOpaque = codec.Info.IsOpaque };
-        return size.Width == shrunkWidth ? decoded : decoded.Redraw((float)shrunkWidth / size.Width, SKEncodedOrigin.TopLeft);
+        return size.Width <= shrunkWidth ? decoded : decoded.Redraw((float)shrunkWidth / size.Width, SKEncodedOrigin.TopLeft);
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
