@@ -32,9 +32,13 @@ public sealed class HostileModelTests
         ["joint 2 of a two-joint skin"] = () => (TestModels.Skinned(lastJoint: 2).ToBinary(), [], "names no joint"),
         ["vertices of nothing, two billion of them"] = () => (Text(new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 2000000000 }]")), [], "too large"),
         ["eight million vertices of nothing"] = () => (Text(new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 8000000 }]")), [], "too large"),
+        ["three million vertices at one point"] = () => (ManyVertices(3_000_000), new() { ["points.bin"] = new byte[36_000_000] }, "too large"),
+        ["two million vertices at one point"] = () => (ManyVertices(1_900_000), new() { ["points.bin"] = new byte[22_800_000] }, null),
         ["one small picture of 8000 by 8000 named twelve times"] = () => (TestModels.Pictures(12, _ => "huge.png"), new() { ["huge.png"] = HugePicture.Value }, null),
         ["twelve different pictures of 8000 by 8000"] = () => (TestModels.Pictures(12, image => $"huge{image}.png"), Enumerable.Range(0, 12).ToDictionary(image => $"huge{image}.png", image => PictureFiles.Png(8000, 8000, (byte)image)), null),
         ["a picture that claims 60000 by 60000"] = () => (TestModels.Pictures(1, _ => "claim.png"), new() { ["claim.png"] = ClaimedSize(HugePicture.Value, 60000) }, null),
+        ["a JPEG that claims 8000 by 8000"] = () => (TestModels.Pictures(1, _ => "claim.jpg"), new() { ["claim.jpg"] = ClaimedJpeg(8000) }, null),
+        ["an interlaced PNG of 8000 by 8000"] = () => (TestModels.Pictures(1, _ => "woven.png"), new() { ["woven.png"] = Interlaced(HugePicture.Value) }, null),
         ["a picture that is no picture"] = () => (TestModels.Pictures(1, _ => "text.png"), new() { ["text.png"] = "<html>Not found</html>"u8.ToArray() }, null),
         ["a missing picture"] = () => (TestModels.Pictures(1, _ => "gone.png"), [], null),
         ["one buffer file named by five buffers"] = () => (SharedBuffer(5), new() { ["data.bin"] = new byte[1 << 20] }, null),
@@ -182,6 +186,34 @@ public sealed class HostileModelTests
         var copy = png.ToArray();
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(copy.AsSpan(16), side);
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(copy.AsSpan(20), side);
+        return copy;
+    }
+
+    /// <summary>Triangles without indices or normals, from a buffer file of that many vertices.</summary>
+    private static byte[] ManyVertices(int count)
+    {
+        var sample = new GltfSample()
+            .With("bufferViews", $"[{{ 'buffer': 0, 'byteLength': {count * 12} }}]")
+            .With("accessors", $"[{{ 'bufferView': 0, 'componentType': 5126, 'type': 'VEC3', 'count': {count} }}]");
+        var json = JsonNode.Parse(sample.ToText("points.bin"))!.AsObject();
+        json["buffers"]![0]!["byteLength"] = count * 12;
+        return System.Text.Encoding.UTF8.GetBytes(json.ToJsonString());
+    }
+
+    private static byte[] ClaimedJpeg(int side)
+    {
+        var jpeg = Texture.FromColor(Color.White).EncodeJpeg();
+        var size = jpeg.AsSpan(jpeg.AsSpan().IndexOf<byte>([0xFF, 0xC0]) + 5);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(size, (ushort)side);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(size[2..], (ushort)side);
+        return jpeg;
+    }
+
+    /// <summary>The same rows, marked as interlaced, which the decoder can only read whole.</summary>
+    private static byte[] Interlaced(byte[] png)
+    {
+        var copy = png.ToArray();
+        copy[28] = 1;
         return copy;
     }
 

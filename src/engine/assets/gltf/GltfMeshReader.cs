@@ -5,7 +5,8 @@ namespace Zuno.Engine.Assets;
 /// <summary>Joins the primitives of a glTF mesh into one mesh with a part for each. Points and lines are left out.</summary>
 internal static class GltfMeshReader
 {
-    private const int BytesPerVertex = 80;
+    // What a vertex costs to read, with the arrays that are made on the way and let go at once.
+    private const int BytesPerVertex = 128;
     private const int BytesPerMorphedVertex = 24;
 
     /// <param name="slots">The renderer's materials so far; those that are new to it are added.</param>
