@@ -104,4 +104,65 @@ internal static class TestModels
         return sample.With("textures", $"[{textures}]").With("materials", $"[{materials}]")
             .With("meshes", $"[{{ 'primitives': [{primitives}] }}]").ToBinary();
     }
+
+    /// <summary>
+    /// A tiled ball and a tiled panel in one binary file, in bare metal. With its maps, the tiles are polished and bevelled and
+    /// their grout is rough and shadowed; without them, both are one smooth rough surface.
+    /// </summary>
+    public static byte[] TiledShapes(bool withMaps)
+    {
+        var sample = new GltfSample();
+        var meshes = new List<string>();
+        foreach (var shape in new[] { Primitives.Sphere, Primitives.Quad })
+        {
+            // Into glTF's space, which mirrors X and so turns the winding round.
+            var positions = sample.Floats("VEC3", [.. shape.Positions.SelectMany(point => new[] { -point.X, point.Y, point.Z })]);
+            var normals = sample.Floats("VEC3", [.. shape.Normals.SelectMany(normal => new[] { -normal.X, normal.Y, normal.Z })]);
+            var uvs = sample.Floats("VEC2", [.. shape.Uvs!.SelectMany(uv => new[] { uv.X, uv.Y })]);
+            int[] corners = [.. shape.Indices.Chunk(3).SelectMany(triangle => new[] { triangle[0], triangle[2], triangle[1] })];
+            var indices = sample.Accessor($"'bufferView': {sample.View(corners)}, 'componentType': 5125, 'type': 'SCALAR', 'count': {corners.Length}");
+            meshes.Add($"{{ 'primitives': [{{ 'attributes': {{ 'POSITION': {positions}, 'NORMAL': {normals}, 'TEXCOORD_0': {uvs} }}, 'indices': {indices}, 'material': 0 }}] }}");
+        }
+
+        var (normalMap, metalRough, occlusion) = TileMaps();
+        var images = string.Join(", ", new[] { normalMap, metalRough, occlusion }.Select(map => $"{{ 'bufferView': {sample.View(map.EncodePng())}, 'mimeType': 'image/png' }}"));
+        var maps = withMaps
+            ? ", 'metallicRoughnessTexture': { 'index': 1 } }, 'normalTexture': { 'index': 0 }, 'occlusionTexture': { 'index': 2 }"
+            : " }";
+        return sample
+            .With("images", $"[{images}]")
+            .With("textures", "[{ 'source': 0 }, { 'source': 1 }, { 'source': 2 }]")
+            .With("materials", $"[{{ 'name': 'Tiles', 'pbrMetallicRoughness': {{ 'baseColorFactor': [0.55, 0.5, 0.45, 1], 'metallicFactor': 1, 'roughnessFactor': 1{maps} }}]")
+            .With("nodes", "[{ 'name': 'Ball', 'mesh': 0, 'translation': [0, -0.45, 0], 'scale': [0.7, 0.7, 0.7] }, { 'name': 'Panel', 'mesh': 1, 'translation': [0, 0.45, 0], 'scale': [0.75, 0.75, 0.75] }]")
+            .With("scenes", "[{ 'nodes': [0, 1] }]")
+            .With("meshes", $"[{string.Join(", ", meshes)}]")
+            .ToBinary();
+    }
+
+    /// <summary>Four by four bevelled tiles: their normals, polished tiles in rough grout, and shadowed grout.</summary>
+    private static (Texture Normals, Texture MetalRough, Texture Occlusion) TileMaps()
+    {
+        static (float X, float Y, float Grout) Tile(float x, float y)
+        {
+            var (u, v) = (x * 4 % 1, y * 4 % 1);
+            var edge = Math.Min(Math.Min(u, 1 - u), Math.Min(v, 1 - v));
+            var slope = Math.Clamp((0.12f - edge) / 0.08f, 0, 1) * 0.7f;
+            var isSide = Math.Min(u, 1 - u) < Math.Min(v, 1 - v);
+            return (isSide ? (u < 0.5f ? -slope : slope) : 0, isSide ? 0 : (v < 0.5f ? slope : -slope), edge < 0.04f ? 1 : 0);
+        }
+
+        static Texture Paint(Func<float, float, Vector3> valueAt)
+        {
+            const int Side = 128;
+            var bytes = Enumerable.Range(0, Side * Side)
+                .Select(at => valueAt((at % Side + 0.5f) / Side, (at / Side + 0.5f) / Side) * 255)
+                .SelectMany(value => new[] { (byte)value.X, (byte)value.Y, (byte)value.Z, byte.MaxValue });
+            return Texture.FromPixels(Side, Side, [.. bytes]);
+        }
+
+        return (
+            Paint((x, y) => Tile(x, y) is var (nx, ny, _) ? new Vector3(0.5f + nx / 2, 0.5f + ny / 2, 0.8f) : default),
+            Paint((x, y) => new Vector3(0, Tile(x, y).Grout > 0 ? 1 : 0.25f, 1)),
+            Paint((x, y) => Tile(x, y) is var (nx, ny, grout) ? new Vector3(1 - grout * 0.8f - (Math.Abs(nx) + Math.Abs(ny)) * 0.3f, 0, 0) : default));
+    }
 }

@@ -98,24 +98,19 @@ public sealed class StandardMaterialTests : RenderTest
     public void TheSameModelWithAndWithoutItsMapsSideBySide()
     {
         Camera.Lighting = new Lighting { SunDirection = Vector3.Normalize(new(0.6f, -0.5f, 0.6f)) };
-        var (normals, roughness, occlusion) = TileMaps();
-        foreach (var (side, mapped) in new[] { (-0.8f, true), (0.8f, false) })
-        {
-            var tiles = Standard(roughness: 1);
-            var ball = Standard(roughness: 1, metallic: 1);
-            if (mapped)
-            {
-                (tiles.NormalMap, tiles.MetalRoughMap, tiles.OcclusionMap) = (normals, roughness, occlusion);
-                (ball.NormalMap, ball.MetalRoughMap, ball.OcclusionMap) = (normals, roughness, occlusion);
-            }
-
-            Place(Primitives.Quad, tiles, new(side, 0.45f, 3)).Transform.LocalScale = new(0.75f);
-            Place(Primitives.Sphere, ball, new(side, -0.45f, 3)).Transform.LocalScale = new(0.7f);
-        }
+        var mapped = Stage.Add(ModelAsset.Parse("Mapped", TestModels.TiledShapes(withMaps: true)).Instantiate());
+        var plain = Stage.Add(ModelAsset.Parse("Plain", TestModels.TiledShapes(withMaps: false)).Instantiate());
+        mapped.Transform.Position = new(-0.8f, 0, 3);
+        plain.Transform.Position = new(0.8f, 0, 3);
 
         var picture = Engine.Screenshot("standard-material-maps");
-        var (left, right) = (At(picture, new(-0.8f, 0.45f, 3)), At(picture, new(0.8f, 0.45f, 3)));
-        Assert.NotEqual(left, right);
+
+        // Across a row of tiles, the mapped panel shows its grout and bevels; the plain one is nearly even.
+        float Spread(float x) => Enumerable.Range(0, 40)
+            .Select(step => At(picture, new(x - 0.3f + (step * 0.015f), 0.54f, 3)))
+            .Select(color => color.R + color.G + color.B)
+            .Aggregate((Low: float.MaxValue, High: float.MinValue), (range, value) => (Math.Min(range.Low, value), Math.Max(range.High, value)), range => range.High - range.Low);
+        Assert.True(Spread(-0.8f) > 0.3f && Spread(0.8f) < 0.1f, $"{Spread(-0.8f)} {Spread(0.8f)}");
     }
 
     private static Material Standard(float roughness = 0.6f, float metallic = 0) => new()
@@ -128,24 +123,4 @@ public sealed class StandardMaterialTests : RenderTest
         OcclusionStrength = 1,
         Sampling = Sampling.Tiled,
     };
-
-    /// <summary>Four by four bevelled tiles: their normals, polished tiles in rough grout, and shadowed grout.</summary>
-    private static (Texture Normals, Texture Roughness, Texture Occlusion) TileMaps()
-    {
-        static (float X, float Y, float Grout) Tile(float x, float y)
-        {
-            var (u, v) = (x * 4 % 1, y * 4 % 1);
-            var edge = Math.Min(Math.Min(u, 1 - u), Math.Min(v, 1 - v));
-            var slope = Math.Clamp((0.12f - edge) / 0.08f, 0, 1);
-            var across = u < 0.5f ? -1 : 1;
-            var down = v < 0.5f ? 1 : -1;
-            var isSide = Math.Min(u, 1 - u) < Math.Min(v, 1 - v);
-            return (isSide ? across * slope * 0.7f : 0, isSide ? 0 : down * slope * 0.7f, edge < 0.04f ? 1 : 0);
-        }
-
-        return (
-            Paint(128, 128, (x, y) => Tile(x, y) is var (nx, ny, _) ? new Color(0.5f + nx / 2, 0.5f + ny / 2, 0.8f) : default),
-            Paint(128, 128, (x, y) => new Color(0, Tile(x, y).Grout > 0 ? 1 : 0.25f, 1)),
-            Paint(128, 128, (x, y) => new Color(Tile(x, y) is var (nx, ny, grout) ? 1 - grout * 0.8f - (Math.Abs(nx) + Math.Abs(ny)) * 0.3f : 1, 0, 0)));
-    }
 }
