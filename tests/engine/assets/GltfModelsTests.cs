@@ -49,6 +49,35 @@ public sealed class GltfModelsTests
     }
 
     [Fact]
+    public void SparseAndQuantisedDataAreReadWhereverTheyMayBe()
+    {
+        using var engine = new TestEngine();
+        var sample = new GltfSample();
+        // Normalised shorts, each vertex padded to eight bytes as the quantisation extension asks.
+        var shorts = sample.View<short>([0, 0, 0, 0, 0, 32767, 0, 0, 0, 0, 32767, 0], stride: 8);
+        var positions = sample.Accessor($"'bufferView': {shorts}, 'componentType': 5122, 'normalized': true, 'type': 'VEC3', 'count': 3");
+        var uvs = SparseVectors(sample, "VEC2", 3, [2], [0.5f, 0.25f]);
+        var times = sample.Floats("SCALAR", 0, 1);
+        var moves = SparseVectors(sample, "VEC3", 2, [1], [3, 0, 0]);
+        sample.With("extensionsUsed", "['KHR_mesh_quantization']").With("extensionsRequired", "['KHR_mesh_quantization']")
+            .With("meshes", $"[{{ 'primitives': [{{ 'attributes': {{ 'POSITION': {positions}, 'TEXCOORD_0': {uvs} }} }}] }}]")
+            .With("animations", $"[{{ 'samplers': [{{ 'input': {times}, 'output': {moves} }}], 'channels': [{{ 'sampler': 0, 'target': {{ 'node': 0, 'path': 'translation' }} }}] }}]");
+
+        var model = sample.Import();
+        var root = Stage.Add(model.Instantiate());
+        var playback = root.Require<ClipPlayer>().Play()!;
+        (playback.Speed, playback.Progress) = (0, 1);
+        engine.Step(2);
+
+        Assert.Empty(model.Notes);
+        var mesh = root.GetBelow<MeshRenderer>()!.Mesh!;
+        Assert.Contains(mesh.Positions, point => Vector3.Distance(point, Vector3.UnitY) < 1e-3f);
+        Assert.Contains(mesh.Positions, point => Vector3.Distance(point, Vector3.UnitZ) < 1e-3f);
+        Assert.Contains(mesh.Uvs!, uv => uv == new Vector2(0.5f, 0.25f));
+        AssertNear(new(-3, 0, 0), root.Child("Shape")!.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void MorphsOnTwoPrimitivesJoinIntoOneSetOfTargets()
     {
         var sample = new GltfSample();
@@ -147,6 +176,11 @@ public sealed class GltfModelsTests
         Assert.Equal(1, material.MetalRoughPlacement.Set);
         Assert.True(Vector2.Distance(new(0.5f, -2), placed) < 1e-3f, $"{placed}");
     }
+
+    /// <summary>Vectors of zeros with some replaced, and no buffer view of their own.</summary>
+    private static int SparseVectors(GltfSample sample, string type, int count, int[] indices, float[] values) => sample.Accessor(
+        $"'componentType': 5126, 'type': '{type}', 'count': {count}, 'sparse': {{ 'count': {indices.Length}, "
+        + $"'indices': {{ 'bufferView': {sample.View(indices)}, 'componentType': 5125 }}, 'values': {{ 'bufferView': {sample.View(values)} }} }}");
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, but got {actual}.");
