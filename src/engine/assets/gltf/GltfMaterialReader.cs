@@ -96,7 +96,8 @@ internal sealed class GltfMaterialReader(ModelBudget budget, ImportNotes notes)
             EmissionIsDye = GltfExtras.Value(source.Extras, "emissionIsDye", false),
             Gloss = Maths.Clamp01(1 - roughness),
             Roughness = roughness,
-            Metallic = metalRough?.GetFactor("MetallicFactor") ?? 1,
+            // glTF makes a material without its own factors bare metal; the older specular model has no metal at all.
+            Metallic = metalRough?.GetFactor("MetallicFactor") ?? (source.FindChannel("Diffuse") is null ? 1 : 0),
             MetalRoughMap = source.Unlit ? null : TextureOf(metalRough, "metal-roughness"),
             MetalRoughPlacement = PlacementOf(metalRough),
             NormalMap = source.Unlit ? null : TextureOf(normal, "normal"),
