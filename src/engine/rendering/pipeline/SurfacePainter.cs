@@ -11,8 +11,10 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
     /// </summary>
     private const int BatchTriangles = 15_000;
 
-    /// <summary>Beyond this many metres a surface's normal, metal-roughness and occlusion maps are left out: they would change
-    /// a few pixels, and each costs a software renderer a texture read for every one of them.</summary>
+    /// <summary>
+    /// Beyond this many metres a surface's normal, metal-roughness and occlusion maps are left out: they would change a few
+    /// pixels, and each costs a software renderer a texture read for every one of them.
+    /// </summary>
     private const float DetailReach = 25;
 
     private readonly Samplers samplers = new();
@@ -158,19 +160,20 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
 
     private void SendPlacements(Material material, ShaderProgram program)
     {
-        UvPlacement[] all =
-        [
-            material.TexturePlacement, material.EmissionPlacement, material.NormalPlacement, material.MetalRoughPlacement,
-            material.OcclusionPlacement,
-        ];
-        for (var map = 0; map < all.Length; map++)
-        {
-            var matrix = all[map].Matrix;
-            placements[map * 2] = new(matrix.M11, matrix.M21, matrix.M31, all[map].Set);
-            placements[(map * 2) + 1] = new(matrix.M12, matrix.M22, matrix.M32, 0);
-        }
-
+        Place(0, material.TexturePlacement);
+        Place(1, material.EmissionPlacement);
+        Place(2, material.NormalPlacement);
+        Place(3, material.MetalRoughPlacement);
+        Place(4, material.OcclusionPlacement);
         program.Set("placements", placements);
+    }
+
+    /// <summary>The two rows of a picture's placement, in the order that the shader numbers the pictures.</summary>
+    private void Place(int map, UvPlacement placement)
+    {
+        var matrix = placement.Matrix;
+        placements[map * 2] = new(matrix.M11, matrix.M21, matrix.M31, placement.Set);
+        placements[(map * 2) + 1] = new(matrix.M12, matrix.M22, matrix.M32, 0);
     }
 
     private void SendStandard(Material material, ShaderFeatures features, ShaderProgram program)
