@@ -10,7 +10,8 @@ namespace Zuno.Benchmarks;
 internal static class EngineCrowd
 {
     private const int Frames = 120;
-    private const int Rounds = 6;
+    private const int Rounds = 12;
+    private const int FramesPerRound = 20;
 
     public static (string Figure, double Value)[] Measure()
     {
@@ -31,9 +32,9 @@ internal static class EngineCrowd
         for (var round = 0; round < Rounds; round++)
         {
             CrowdScene.UseBakedMaterials();
-            baked.Add(Run(engine, Frames / Rounds).Milliseconds);
+            baked.AddRange(Frametimes(engine, FramesPerRound));
             CrowdScene.UseStandardMaterials();
-            standard.Add(Run(engine, Frames / Rounds).Milliseconds);
+            standard.AddRange(Frametimes(engine, FramesPerRound));
         }
 
         engine.Screenshot("bench-crowd-standard");
@@ -45,17 +46,32 @@ internal static class EngineCrowd
             ("crowd_stereo_over_floor", stereo.Milliseconds / floor),
             ("crowd_logic_share", crowd.LogicShare),
             ("crowd_bytes_per_frame", crowd.Bytes),
-            ("crowd_standard_over_baked", standard.Order().ElementAt(Rounds / 2) / baked.Order().ElementAt(Rounds / 2)),
+            ("crowd_standard_over_baked", Statistics.Median(standard) / Statistics.Median(baked)),
         ];
     }
 
-    private static (double Milliseconds, double LogicShare, double Bytes) Run(TestEngine engine, int frames = Frames)
+    /// <summary>The times of some frames, after a few that let a change of shaders settle.</summary>
+    private static double[] Frametimes(TestEngine engine, int frames)
     {
-        engine.Step(frames, draw: true);
+        engine.Step(3, draw: true);
         var times = new double[frames];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            engine.Step(draw: true);
+            times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+
+        return times;
+    }
+
+    private static (double Milliseconds, double LogicShare, double Bytes) Run(TestEngine engine)
+    {
+        engine.Step(Frames, draw: true);
+        var times = new double[Frames];
         var drawing = 0.0;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < Frames; frame++)
         {
             var began = Stopwatch.GetTimestamp();
             engine.Step(draw: true);
@@ -64,6 +80,6 @@ internal static class EngineCrowd
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return (times.Order().ElementAt(frames / 2), 1 - drawing / times.Sum(), (double)bytes / frames);
+        return (times.Order().ElementAt(Frames / 2), 1 - drawing / times.Sum(), (double)bytes / Frames);
     }
 }

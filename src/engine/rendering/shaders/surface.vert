@@ -96,7 +96,8 @@ void main() {
   surfaceUv = place(0) * uvWindow.xy + uvWindow.zw;
 #endif
 #if defined(EMISSION_MAP) || defined(OCCLUSION_MAP)
-  lightUv = vec4(place(1), place(4));
+  // The emission map shares the base's window, as a glowing video would.
+  lightUv = vec4(place(1) * uvWindow.xy + uvWindow.zw, place(4));
 #endif
 #if defined(NORMAL_MAP) || defined(METAL_ROUGH_MAP)
   detailUv = vec4(place(2), place(3));
