@@ -7,6 +7,9 @@ namespace Zuno.Engine.Rendering;
 public readonly record struct UvPlacement(int Set = 0, Vector2 Offset = default, float Rotation = 0, Vector2? Scale = null)
 {
     /// <summary>From the coordinates of the set to those of the picture.</summary>
+    /// <summary>True when the picture lies on the first set as it stands.</summary>
+    public bool IsPlain => Set == 0 && Matrix.IsIdentity;
+
     public Matrix3x2 Matrix =>
         Matrix3x2.CreateScale(Scale ?? Vector2.One) * Matrix3x2.CreateRotation(-Rotation) * Matrix3x2.CreateTranslation(Offset);
 }

@@ -29,6 +29,7 @@ internal enum ShaderFeatures
     MetalRoughMap = 1 << 18,
     OcclusionMap = 1 << 19,
     HasUv1 = 1 << 20,
+    Placed = 1 << 21,
 }
 
 /// <summary>Builds each variant of the embedded shaders when it is first needed.</summary>

@@ -74,6 +74,11 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         features |= readsSecondSet && mesh.SecondUvs is not null && (features & ShaderFeatures.HasUv) != 0
             ? ShaderFeatures.HasUv1
             : 0;
+
+        // Most pictures lie on the first set as it stands, and then their vertices need no placing.
+        var isPlaced = !material.TexturePlacement.IsPlain || !material.EmissionPlacement.IsPlain
+            || !material.NormalPlacement.IsPlain || !material.MetalRoughPlacement.IsPlain || !material.OcclusionPlacement.IsPlain;
+        features |= isPlaced && (features & ShaderFeatures.HasUv) != 0 ? ShaderFeatures.Placed : 0;
         return features | (material.Blend == Blend.Opaque ? 0 : ShaderFeatures.Blended);
     }
 
@@ -138,7 +143,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
             samplers.Bind(program, "emissionMap", 1, material.EmissionTexture!, material.Sampling);
         }
 
-        if ((features & ShaderFeatures.HasUv) != 0)
+        if ((features & ShaderFeatures.Placed) != 0)
         {
             SendPlacements(material, program);
         }

@@ -47,6 +47,9 @@ centroid out vec4 vertexColor;
 #endif
 
 vec2 place(int map) {
+#ifndef PLACED
+  return uv;
+#endif
   vec4 across = placements[map * 2];
 #ifdef HAS_UV1
   vec3 from = vec3(across.w > 0.5 ? uv1 : uv, 1.0);
