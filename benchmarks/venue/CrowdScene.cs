@@ -8,8 +8,12 @@ internal static class CrowdScene
     private const int JointCount = 24;
     private const float FigureHeight = 1.7f;
 
+    private static readonly List<MeshRenderer> Hall = [];
+    private static Material? BakedHall;
+
     public static void Build()
     {
+        Hall.Clear();
         var eye = Stage.Add(new SceneObject("Camera")).With(new Camera());
         eye.Add(new PostEffect { Profile = new PostProfile { BloomIntensity = 0.6f, Vignette = 0.25f, Contrast = 1.05f } });
         eye.Transform.SetPose(new(0, 3, -9), Rotations.FromEuler(5, 0, 0));
@@ -23,16 +27,53 @@ internal static class CrowdScene
         BuildCrowd();
     }
 
+    /// <summary>
+    /// Gives the floor, the wall and the seats the standard metal and roughness material with all its maps, as a venue from
+    /// common 3D tools would have, in place of baked light.
+    /// </summary>
+    public static void UseStandardMaterials()
+    {
+        var normals = Paint(256, 256, at => Vector3.Normalize(new(Bevel(at.X), Bevel(at.Y), 1)) * 0.5f + new Vector3(0.5f));
+        var metalRough = Paint(256, 256, at => new Vector3(0, at.X < 0.03f || at.Y < 0.03f ? 1 : 0.3f, 0.2f));
+        var occlusion = Paint(256, 256, at => new Vector3(at.X < 0.03f || at.Y < 0.03f ? 0.4f : 1, 0, 0));
+        foreach (var renderer in Hall)
+        {
+            renderer.Material = new Material
+            {
+                Shading = Shading.Lit,
+                Texture = renderer.Material.Texture,
+                Sampling = Sampling.Tiled,
+                DoubleSided = true,
+                NormalMap = normals,
+                MetalRoughMap = metalRough,
+                OcclusionMap = occlusion,
+                Metallic = 1,
+                Roughness = 1,
+            };
+        }
+    }
+
+    public static void UseBakedMaterials()
+    {
+        foreach (var renderer in Hall)
+        {
+            renderer.Material = BakedHall!;
+        }
+    }
+
+    private static float Bevel(float at) => at < 0.06f ? -0.8f : at > 0.94f ? 0.8f : 0;
+
     private static void BuildHall()
     {
         var tiles = Paint(256, 256, at => new Vector3(at.X < 0.03f || at.Y < 0.03f ? 0.6f : 0.95f));
         var baked = new Material { Shading = Shading.Baked, Texture = tiles, Sampling = Sampling.Tiled, DoubleSided = true };
-        Place(Sheet(70, 70, at => new(at.X * 32 - 16, 0, 16 - at.Y * 32)), baked);
-        Place(Sheet(120, 24, at => new(MathF.Sin(at.X * 5 - 2.5f) * 15, 8 - at.Y * 8, MathF.Cos(at.X * 5 - 2.5f) * 15)), baked);
+        BakedHall = baked;
+        Hall.Add(Place(Sheet(70, 70, at => new(at.X * 32 - 16, 0, 16 - at.Y * 32)), baked));
+        Hall.Add(Place(Sheet(120, 24, at => new(MathF.Sin(at.X * 5 - 2.5f) * 15, 8 - at.Y * 8, MathF.Cos(at.X * 5 - 2.5f) * 15)), baked));
         for (var seat = 0; seat < 60; seat++)
         {
             var place = new Vector3(seat % 12 * 1.6f - 8.8f, 0, seat / 12 * 2.4f - 2);
-            Place(Sheet(24, 12, at => place + Spindle(at, 0.4f, 0.5f)), baked);
+            Hall.Add(Place(Sheet(24, 12, at => place + Spindle(at, 0.4f, 0.5f)), baked));
         }
 
         var screen = new Material { Shading = Shading.Unlit, Texture = Paint(1280, 720, at => new(at, 0.7f)) };

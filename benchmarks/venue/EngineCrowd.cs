@@ -10,6 +10,8 @@ namespace Zuno.Benchmarks;
 internal static class EngineCrowd
 {
     private const int Frames = 120;
+    private const int Rounds = 12;
+    private const int FramesPerRound = 20;
 
     public static (string Figure, double Value)[] Measure()
     {
@@ -24,6 +26,19 @@ internal static class EngineCrowd
 
         // The floor frames that follow in this process are drawn in mono.
         StereoView.Enabled = false;
+
+        // The baked hall and the same hall in the standard material take turns, so that the machine's load weighs on both.
+        List<double> baked = [], standard = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            CrowdScene.UseBakedMaterials();
+            baked.AddRange(Frametimes(engine, FramesPerRound));
+            CrowdScene.UseStandardMaterials();
+            standard.AddRange(Frametimes(engine, FramesPerRound));
+        }
+
+        engine.Screenshot("bench-crowd-standard");
+        CrowdScene.UseBakedMaterials();
         return
         [
             ("crowd_floor_ms", floor),
@@ -31,7 +46,23 @@ internal static class EngineCrowd
             ("crowd_stereo_over_floor", stereo.Milliseconds / floor),
             ("crowd_logic_share", crowd.LogicShare),
             ("crowd_bytes_per_frame", crowd.Bytes),
+            ("crowd_standard_over_baked", Statistics.Median(standard) / Statistics.Median(baked)),
         ];
+    }
+
+    /// <summary>The times of some frames, after a few that let a change of shaders settle.</summary>
+    private static double[] Frametimes(TestEngine engine, int frames)
+    {
+        engine.Step(3, draw: true);
+        var times = new double[frames];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            engine.Step(draw: true);
+            times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+
+        return times;
     }
 
     private static (double Milliseconds, double LogicShare, double Bytes) Run(TestEngine engine)

@@ -30,11 +30,16 @@ internal sealed class Rig(SceneObject root, Dictionary<Rig.Address, Vector4> res
     {
         pose.Clear();
         Complete(pose);
-        if (clip is null)
+        if (clip is not null)
         {
-            return;
+            Overlay(clip, time, pose);
         }
+    }
 
+    /// <summary>Sets in the pose what a bound clip drives at a time in seconds, and leaves the rest as it is.</summary>
+    public void Overlay(AnimationClip clip, float time, List<Vector4> pose)
+    {
+        Complete(pose);
         var bound = channelsOfClip[clip];
         for (var i = 0; i < bound.Length; i++)
         {

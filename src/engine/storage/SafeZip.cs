@@ -9,6 +9,14 @@ public static class SafeZip
 
     private const int MaxEntries = 10_000;
 
+    /// <summary>
+    /// However large the limit, an archive may unpack to no more than this many times its own size and this much besides.
+    /// Pictures and models shrink to about half when packed; only data made to be a bomb packs a hundred times smaller.
+    /// </summary>
+    private const long MostGrowth = 32;
+
+    private const long GrowthAllowance = 64L << 20;
+
     /// <inheritdoc cref="Extract(Stream, string, long)"/>
     public static void Extract(string archivePath, string folder, long maxBytes = DefaultMaxBytes)
     {
@@ -45,9 +53,16 @@ public static class SafeZip
             throw new InvalidDataException($"The archive holds more than {MaxEntries} entries.");
         }
 
+        maxBytes = Math.Min(maxBytes, (archive.Length * MostGrowth) + GrowthAllowance);
+        var files = zip.Entries.Where(entry => !entry.FullName.EndsWith('/') && !entry.FullName.EndsWith('\\')).ToArray();
+        if (files.Sum(entry => entry.Length) > maxBytes)
+        {
+            throw new InvalidDataException($"The archive unpacks to more than {maxBytes} bytes.");
+        }
+
         var buffer = new byte[81920];
         long written = 0;
-        foreach (var entry in zip.Entries.Where(entry => !entry.FullName.EndsWith('/') && !entry.FullName.EndsWith('\\')))
+        foreach (var entry in files)
         {
             var path = SafePath.Combine(folder, entry.FullName);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -55,12 +70,14 @@ public static class SafeZip
             using var target = new FileStream(path, FileMode.CreateNew);
 
             // The bytes are counted as they come, because the sizes that an archive declares can lie.
+            long entryWritten = 0;
             for (int count; (count = source.Read(buffer)) > 0;)
             {
                 written += count;
-                if (written > maxBytes)
+                entryWritten += count;
+                if (written > maxBytes || entryWritten > entry.Length)
                 {
-                    throw new InvalidDataException($"The archive unpacks to more than {maxBytes} bytes.");
+                    throw new InvalidDataException($"The archive unpacks to more than {maxBytes} bytes, or more than it declares.");
                 }
 
                 target.Write(buffer, 0, count);

@@ -32,6 +32,7 @@ public sealed class HeadArchiveTests : ClientTest
         { "an absolute entry", Archives.Of(("avatar.gltf", "{}"), ("/tmp/outside.txt", "x")) },
         { "no head at its top", Archives.Of(("inner/avatar.gltf", "{}")) },
         { "no archive at all", "not a zip"u8.ToArray() },
+        { "a bomb", Archives.Of(("avatar.gltf", "{}"), ("filler.bin", new string('0', 200 << 20))) },
         { "a model that names a file outside", Archives.Of(("avatar.gltf", """{ "asset": { "version": "2.0" }, "buffers": [{ "uri": "../../../heads.bin", "byteLength": 4 }] }""")) },
     };
 
@@ -62,6 +63,7 @@ public sealed class HeadArchiveTests : ClientTest
         Assert.Empty(Directory.GetFiles(Avatar3DSettings.LikenessFolderPath, "outside.txt", SearchOption.AllDirectories));
         Assert.False(File.Exists("/tmp/outside.txt"));
         Assert.Empty(Directory.GetDirectories(Avatar3DSettings.FolderPathHeads));
+        Assert.False(File.Exists(LikenessDownloadFromServer.downloadPath), what);
 
         archive = GoodHead.Value;
         Assert.Equal("LikenessHead", LoadOtherHead("k1").Owner.Name);

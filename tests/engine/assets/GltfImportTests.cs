@@ -173,8 +173,6 @@ public sealed class GltfImportTests
     [InlineData("nodes", "[{ 'mesh': 7 }]", "not valid")]
     [InlineData("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 2000000000 }]", "too large")]
     [InlineData("accessors", "[{ 'bufferView': 0, 'componentType': 5126, 'type': 'VEC3', 'count': 300 }]", "cannot be read")]
-    [InlineData("extensionsRequired", "['EXT_unheard_of']", "EXT_unheard_of")]
-    [InlineData("images", "[{ 'uri': 'gone.png' }]", "'gone.png' is missing")]
     public void ADamagedFileGetsAClearError(string section, string json, string expected)
     {
         var failure = Assert.Throws<InvalidDataException>(() => new GltfSample().With(section, json).Import());

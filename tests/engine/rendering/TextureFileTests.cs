@@ -38,6 +38,38 @@ public sealed class TextureFileTests
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Texture.Decode(file)).Message);
     }
 
+    public static TheoryData<string> Encodings => ["filtered RGBA", "grey", "grey and alpha, 16 bits", "palette of 2 bits", "RGB with a key"];
+
+    /// <summary>A large picture is shrunk row by row as it is read; it must come out as the decoder's whole picture, averaged.</summary>
+    [Theory]
+    [MemberData(nameof(Encodings))]
+    public void APngShrunkAsItIsReadMatchesTheWholePictureAveraged(string encoding)
+    {
+        static int Wave(int x, int y) => (x * 37 + y * 11) % 256;
+        var file = encoding switch
+        {
+            "filtered RGBA" => Texture.FromPixels(64, 48, [.. Enumerable.Range(0, 64 * 48).SelectMany(at =>
+                new[] { (byte)Wave(at % 64, at / 64), (byte)(at % 64 * 4), (byte)(at / 64 * 5), (byte)(255 - at % 7 * 30) })]).EncodePng(),
+            "grey" => PictureFiles.Png(64, 48, 0, 8, (x, y) => [Wave(x, y)]),
+            "grey and alpha, 16 bits" => PictureFiles.Png(64, 48, 4, 16, (x, y) => [Wave(x, y) * 257, (255 - y * 5) * 257]),
+            "palette of 2 bits" => PictureFiles.Png(64, 48, 3, 2, (x, y) => [(x / 4 + y / 4) % 4],
+                ("PLTE", [255, 0, 0, 0, 255, 0, 0, 0, 255, 255, 255, 255]), ("tRNS", [255, 128, 255, 0])),
+            _ => PictureFiles.Png(64, 48, 2, 8, (x, y) => x % 8 == 0 ? [10, 20, 30] : [Wave(x, y), 100, 200], ("tRNS", [0, 10, 0, 20, 0, 30])),
+        };
+
+        var whole = Texture.Decode(file).ReadPixels();
+        var shrunk = Texture.Decode(file, longestSide: 16);
+
+        Assert.Equal((16, 12), (shrunk.Width, shrunk.Height));
+        var pixels = shrunk.ReadPixels();
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            var (x, y, channel) = (at / 4 % 16, at / 64, at % 4);
+            var average = Enumerable.Range(0, 16).Average(inside => whole[((y * 4 + inside / 4) * 64 + x * 4 + inside % 4) * 4 + channel]);
+            Assert.True(Math.Abs(pixels[at] - average) <= 2, $"{encoding}: {pixels[at]} where {average} at {x}, {y}, {channel}");
+        }
+    }
+
     private static byte[] ClaimingToBeHuge(byte[] jpeg)
     {
         var size = jpeg.AsSpan(jpeg.AsSpan().IndexOf<byte>([0xFF, 0xC0]) + 5);

@@ -75,13 +75,29 @@ public static class LikenessDownloadFromServer
         {
             await Background.Run(() => HeadFolder.Replace(archive, extractPath, LargestHead));
             Log.Info($"[LikenessDownloadFromServer] Архив распакован: {extractPath}");
-            File.Delete(archive);
-            Log.Info($"[LikenessDownloadFromServer] Архив удален: {archive}");
             return null;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             return failure.Message;
+        }
+        finally
+        {
+            // A bad archive goes as well as a good one, so that nothing stale is unpacked by a later try.
+            DeleteArchive(archive);
+        }
+    }
+
+    private static void DeleteArchive(string archive)
+    {
+        try
+        {
+            File.Delete(archive);
+            Log.Info($"[LikenessDownloadFromServer] Архив удален: {archive}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[LikenessDownloadFromServer] The archive could not be deleted: {failure.Message}");
         }
     }
 

@@ -210,10 +210,15 @@ public sealed partial class ManagerScenes_v2
         var instance = RoomBundleComponents.Attach(_environmentModel!.Instantiate());
         Reparent(instance, container);
         instance.Destroy();
+
+        // The venue's own motions play all at once, on the objects that now lie in the container.
+        _environmentModel.PlayAllClips(container);
+
         if (_altViewModel is not null)
         {
             RoomNormView = container.Descendant("Norm_View");
             RoomAltView = RoomBundleComponents.Attach(_altViewModel.Instantiate());
+            _altViewModel.PlayAllClips(RoomAltView);
             RoomAltView.Name = "Alt_View";
             RoomAltView.SetParent(container, keepWorldPose: true);
             RoomAltView.SetActive(false);

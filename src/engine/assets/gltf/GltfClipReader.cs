@@ -1,61 +1,88 @@
+using System.Text.Json;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Zuno.Engine.Assets;
 
-/// <summary>Turns a glTF animation into a clip whose tracks name their nodes.</summary>
+/// <summary>
+/// Turns a glTF animation into a clip whose tracks name their nodes. Keys are read straight from their accessors, so that
+/// sparse ones serve like any other.
+/// </summary>
 internal static class GltfClipReader
 {
-    public static AnimationClip Read(Gltf.Animation animation, Func<Gltf.Node, string> nameOf, ModelBudget budget) => new(
+    private const int BytesPerKey = 20;
+
+    /// <exception cref="InvalidDataException">A sampler is missing or its keys do not fit; the clip is then left out.</exception>
+    public static AnimationClip Read(
+        Gltf.Animation animation, GltfDocument document, Func<Gltf.Node, string> nameOf, ModelBudget budget) => new(
         animation.Name ?? $"Animation_{animation.LogicalIndex}",
         animation.Channels.Where(channel => channel.TargetNode is not null)
-            .SelectMany(channel => Tracks(channel, nameOf(channel.TargetNode), budget)));
+            .SelectMany(channel => Tracks(channel, document, nameOf(channel.TargetNode), budget)));
 
-    private static IEnumerable<Track> Tracks(Gltf.AnimationChannel channel, string target, ModelBudget budget)
+    private static IEnumerable<Track> Tracks(Gltf.AnimationChannel channel, GltfDocument document, string target, ModelBudget budget)
     {
+        var sampler = SamplerOf(channel, document);
+        var times = Accessor(document, sampler, "input").AsScalarArray().ToArray();
+        ModelBudget.Require(times.Length > 0 && times.All(float.IsFinite), "a clip has no keys");
+        var output = Accessor(document, sampler, "output");
+        var interpolation = InterpolationOf(sampler);
+        var valuesPerKey = interpolation == Interpolation.Cubic ? 3 : 1;
+        budget.Spend((long)output.Count * BytesPerKey);
         switch (channel.TargetNodePath)
         {
             case Gltf.PropertyPath.translation:
-                var positions = Keys<Vector3>.Of(channel.GetTranslationSampler());
-                return [new(target, TrackProperty.Position, positions.ToCurve(value => new(GltfSpace.Convert(value), 0), budget))];
+                var positions = output.AsVector3Array().Select(value => new Vector4(GltfSpace.Convert(value), 0));
+                return [new(target, TrackProperty.Position, CurveOf(times, positions, interpolation))];
             case Gltf.PropertyPath.rotation:
-                var rotations = Keys<Quaternion>.Of(channel.GetRotationSampler());
-                var turns = rotations.ToCurve(value => GltfSpace.Convert(value).AsVector4(), budget);
-                return [new(target, TrackProperty.Rotation, turns)];
+                var turns = output.AsQuaternionArray().Select(value => GltfSpace.Convert(value).AsVector4());
+                return [new(target, TrackProperty.Rotation, CurveOf(times, turns, interpolation))];
             case Gltf.PropertyPath.scale:
-                var scales = Keys<Vector3>.Of(channel.GetScaleSampler());
-                return [new(target, TrackProperty.Scale, scales.ToCurve(value => new(value, 0), budget))];
+                var scales = output.AsVector3Array().Select(value => new Vector4(value, 0));
+                return [new(target, TrackProperty.Scale, CurveOf(times, scales, interpolation))];
             case Gltf.PropertyPath.weights:
-                var weights = Keys<float[]>.Of(channel.GetMorphSampler());
-                return weights.Values[0].Select((_, morph) =>
-                    new Track(target, TrackProperty.MorphWeight, weights.ToCurve(value => new(value[morph]), budget), morph));
+                var weights = output.AsScalarArray().ToArray();
+                var morphs = weights.Length / (times.Length * valuesPerKey);
+                ModelBudget.Require(morphs > 0 && weights.Length == morphs * times.Length * valuesPerKey, "a clip's keys do not fit");
+
+                // The weights of all targets follow one another for each key, and for each of its three values when cubic.
+                return Enumerable.Range(0, morphs).Select(morph => new Track(
+                    target,
+                    TrackProperty.MorphWeight,
+                    CurveOf(times, Enumerable.Range(0, times.Length * valuesPerKey)
+                        .Select(value => new Vector4(weights[value * morphs + morph], 0, 0, 0)), interpolation),
+                    morph));
             default:
                 return [];
         }
     }
 
-    private sealed record Keys<T>(float[] Times, T[] Values, Interpolation Interpolation)
+    private static Curve CurveOf(float[] times, IEnumerable<Vector4> values, Interpolation interpolation)
     {
-        public static Keys<T> Of(Gltf.IAnimationSampler<T> sampler)
-        {
-            if (sampler.InterpolationMode == Gltf.AnimationInterpolationMode.CUBICSPLINE)
-            {
-                var cubic = sampler.GetCubicKeys().ToArray();
-                var values = cubic.SelectMany(key => new[] { key.Item2.Item1, key.Item2.Item2, key.Item2.Item3 });
-                return new([.. cubic.Select(key => key.Item1)], [.. values], Interpolation.Cubic);
-            }
-
-            var keys = sampler.GetLinearKeys().ToArray();
-            var steps = sampler.InterpolationMode == Gltf.AnimationInterpolationMode.STEP;
-            return new(
-                [.. keys.Select(key => key.Item1)],
-                [.. keys.Select(key => key.Item2)],
-                steps ? Interpolation.Step : Interpolation.Linear);
-        }
-
-        public Curve ToCurve(Func<T, Vector4> convert, ModelBudget budget)
-        {
-            budget.Spend(Values.Length * 20L);
-            return new Curve(Times, [.. Values.Select(convert)], Interpolation);
-        }
+        Vector4[] all = [.. values];
+        ModelBudget.Require(all.Length == times.Length * (interpolation == Interpolation.Cubic ? 3 : 1), "a clip's keys do not fit");
+        return new Curve(times, all, interpolation);
     }
+
+    private static JsonElement SamplerOf(Gltf.AnimationChannel channel, GltfDocument document)
+    {
+        var animation = channel.LogicalParent.LogicalIndex;
+        var index = document.At("animations", animation, "channels", channel.LogicalIndex, "sampler") is { ValueKind: JsonValueKind.Number } number
+            ? number.GetInt32()
+            : -1;
+        return document.At("animations", animation, "samplers", index) ?? throw new InvalidDataException("a clip names no sampler");
+    }
+
+    private static Gltf.Accessor Accessor(GltfDocument document, JsonElement sampler, string role)
+    {
+        var index = sampler.TryGetProperty(role, out var found) && found.TryGetInt32(out var number) ? number : -1;
+        var accessors = document.Root.LogicalAccessors;
+        return index >= 0 && index < accessors.Count ? accessors[index] : throw new InvalidDataException($"a clip has no {role}");
+    }
+
+    private static Interpolation InterpolationOf(JsonElement sampler) =>
+        sampler.TryGetProperty("interpolation", out var mode) ? mode.ToString() switch
+        {
+            "STEP" => Interpolation.Step,
+            "CUBICSPLINE" => Interpolation.Cubic,
+            _ => Interpolation.Linear,
+        } : Interpolation.Linear;
 }

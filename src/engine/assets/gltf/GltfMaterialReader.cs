@@ -1,19 +1,21 @@
+using System.Security.Cryptography;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Zuno.Engine.Assets;
 
-/// <summary>Turns glTF materials into ours, and decodes each of their pictures once. Normal and metal maps are not used.</summary>
-internal sealed class GltfMaterialReader(ModelBudget budget)
+/// <summary>
+/// Turns glTF materials into ours. Each picture file is decoded once, however many images name it, and is charged to the
+/// budget by the size in its header before it is decoded. A picture that cannot be read leaves its map out.
+/// </summary>
+internal sealed class GltfMaterialReader(ModelBudget budget, ImportNotes notes)
 {
     private readonly Material plain = new();
+    private readonly Dictionary<Gltf.Image, Texture?> byImage = [];
+    private readonly Dictionary<string, Texture?> byContent = [];
 
     public Dictionary<Gltf.Material, Material> Materials { get; } = [];
 
-    public Dictionary<Gltf.Image, Texture> Textures { get; } = [];
-
-    /// <summary>The channel whose texture coordinates and sampler serve the whole material.</summary>
-    public static Gltf.MaterialChannel? MainPicture(Gltf.Material? source) =>
-        BaseOf(source) is { Texture: not null } channel ? channel : source?.FindChannel("Emissive");
+    public IEnumerable<Texture> Textures => byContent.Values.OfType<Texture>();
 
     public Material Read(Gltf.Material? source) =>
         source is null ? plain : Materials.GetValueOrDefault(source) ?? (Materials[source] = Convert(source));
@@ -28,17 +30,54 @@ internal sealed class GltfMaterialReader(ModelBudget budget)
         _ => TextureWrap.Repeat,
     };
 
-    private static Sampling SamplingOf(Gltf.Texture? texture) => texture is null
-        ? default
-        : new(
-            WrapOf(texture.Sampler?.WrapS),
-            WrapOf(texture.Sampler?.WrapT),
-            texture.Sampler?.MagFilter == Gltf.TextureInterpolationFilter.NEAREST);
+    /// <summary>The first picture's sampler serves the whole material.</summary>
+    private static Sampling SamplingOf(Gltf.Material source)
+    {
+        var channels = new[] { BaseOf(source), source.FindChannel("Emissive"), source.FindChannel("Normal") };
+        return channels.FirstOrDefault(channel => channel?.Texture is not null)?.Texture is { } texture
+            ? new(
+                WrapOf(texture.Sampler?.WrapS),
+                WrapOf(texture.Sampler?.WrapT),
+                texture.Sampler?.MagFilter == Gltf.TextureInterpolationFilter.NEAREST)
+            : default;
+    }
+
+    /// <summary>A picture that the file names wrongly is left out with a note, and so are its sampler and placement.</summary>
+    private static T OrDefault<T>(Func<T> read)
+        where T : struct
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+        {
+            return default;
+        }
+    }
+
+    private static UvPlacement PlacementOf(Gltf.MaterialChannel? channel) => OrDefault(() => PlacementOrDefault(channel));
+
+    private static UvPlacement PlacementOrDefault(Gltf.MaterialChannel? channel)
+    {
+        if (channel?.Texture is null)
+        {
+            return default;
+        }
+
+        var own = channel.Value.TextureTransform;
+        var set = own?.TextureCoordinateOverride ?? channel.Value.TextureCoordinate;
+        return new(Math.Clamp(set, 0, 1), own?.Offset ?? default, own?.Rotation ?? 0, own?.Scale ?? Vector2.One);
+    }
 
     private Material Convert(Gltf.Material source)
     {
         var emissive = source.FindChannel("Emissive");
+        var metalRough = source.FindChannel("MetallicRoughness");
+        var normal = source.FindChannel("Normal");
+        var occlusion = source.FindChannel("Occlusion");
         var blend = GltfExtras.Value(source.Extras, "additive", false) ? Blend.Additive : Blend.Alpha;
+        var roughness = metalRough?.GetFactor("RoughnessFactor") ?? 1;
         return new Material
         {
             Name = source.Name ?? "",
@@ -47,30 +86,69 @@ internal sealed class GltfMaterialReader(ModelBudget budget)
             AlphaCutoff = source.Alpha == Gltf.AlphaMode.MASK ? source.AlphaCutoff : 0,
             DoubleSided = source.DoubleSided,
             Color = Color.FromLinear(BaseOf(source)?.Color ?? Vector4.One),
-            Texture = TextureOf(BaseOf(source)),
-            Sampling = SamplingOf(MainPicture(source)?.Texture),
+            Texture = TextureOf(BaseOf(source), "base colour"),
+            TexturePlacement = PlacementOf(BaseOf(source)),
+            Sampling = OrDefault(() => SamplingOf(source)),
             Emission = Color.FromLinear(emissive?.Color ?? Vector4.UnitW),
             EmissionStrength = emissive?.GetFactor("EmissiveStrength") ?? 1,
-            EmissionTexture = TextureOf(emissive),
+            EmissionTexture = TextureOf(emissive, "emission"),
+            EmissionPlacement = PlacementOf(emissive),
             EmissionIsDye = GltfExtras.Value(source.Extras, "emissionIsDye", false),
-            Gloss = Maths.Clamp01(1 - (source.FindChannel("MetallicRoughness")?.GetFactor("RoughnessFactor") ?? 1)),
+            Gloss = Maths.Clamp01(1 - roughness),
+            Roughness = roughness,
+            // glTF makes a material without its own factors bare metal; the older specular model has no metal at all.
+            Metallic = metalRough?.GetFactor("MetallicFactor") ?? (source.FindChannel("Diffuse") is null ? 1 : 0),
+            MetalRoughMap = source.Unlit ? null : TextureOf(metalRough, "metal-roughness"),
+            MetalRoughPlacement = PlacementOf(metalRough),
+            NormalMap = source.Unlit ? null : TextureOf(normal, "normal"),
+            NormalScale = normal?.GetFactor("NormalScale") ?? 1,
+            NormalPlacement = PlacementOf(normal),
+            OcclusionMap = source.Unlit ? null : TextureOf(occlusion, "occlusion"),
+            OcclusionStrength = occlusion?.GetFactor("OcclusionStrength") ?? 1,
+            OcclusionPlacement = PlacementOf(occlusion),
         };
     }
 
-    private Texture? TextureOf(Gltf.MaterialChannel? channel)
+    private Texture? TextureOf(Gltf.MaterialChannel? channel, string map) =>
+        notes.Try(() => TextureOrNull(channel, map), null, $"the {map} map");
+
+    private Texture? TextureOrNull(Gltf.MaterialChannel? channel, string map)
     {
         if ((channel?.Texture?.FallbackImage ?? channel?.Texture?.PrimaryImage) is not { } image)
         {
             return null;
         }
 
-        if (!Textures.TryGetValue(image, out var texture))
+        if (!byImage.TryGetValue(image, out var texture))
         {
-            Textures[image] = texture = Texture.Decode(image.Content.Content.ToArray());
-            texture.Name = image.Name ?? "";
-            budget.Spend(texture.Width * texture.Height * 4L);
+            var what = $"the {map} picture '{image.Name ?? image.Content.SourcePath ?? $"#{image.LogicalIndex}"}'";
+            byImage[image] = texture = notes.Try(() => Decode(image), null, what);
         }
 
         return texture;
+    }
+
+    private Texture? Decode(Gltf.Image image)
+    {
+        var file = image.Content.Content;
+        if (file.Span.SequenceEqual(GltfDocument.Placeholder))
+        {
+            return null;
+        }
+
+        var key = System.Convert.ToHexString(SHA256.HashData(file.Span));
+        if (byContent.TryGetValue(key, out var known))
+        {
+            return known;
+        }
+
+        var bytes = file.ToArray();
+        var (width, height) = Texture.SizeOf(bytes);
+        var (keptWidth, keptHeight) = Texture.ShrunkSize(width, height);
+        byContent[key] = null;
+        budget.SpendPicture((long)width * height, (long)keptWidth * keptHeight);
+        var texture = Texture.Decode(bytes);
+        texture.Name = image.Name ?? "";
+        return byContent[key] = texture;
     }
 }

@@ -5,7 +5,8 @@ namespace Zuno.Engine.Assets;
 /// <summary>Joins the primitives of a glTF mesh into one mesh with a part for each. Points and lines are left out.</summary>
 internal static class GltfMeshReader
 {
-    private const int BytesPerVertex = 80;
+    // What a vertex costs to read, with the arrays that are made on the way and let go at once.
+    private const int BytesPerVertex = 128;
     private const int BytesPerMorphedVertex = 24;
 
     /// <param name="slots">The renderer's materials so far; those that are new to it are added.</param>
@@ -45,7 +46,8 @@ internal static class GltfMeshReader
             FarLevels = farLevels,
             TakesOverAt = GltfExtras.Value(source.Extras, "takesOverAt", 0f),
             Normals = Join(pieces, piece => piece.Normals())!,
-            Uvs = Join(pieces, piece => piece.Uvs()),
+            Uvs = Join(pieces, piece => piece.Uvs(0)),
+            SecondUvs = Join(pieces, piece => piece.Uvs(1)),
             Colors = Join(pieces, piece => piece.Colors(), Vector4.One),
             Joints = joints,
             Weights = Join(pieces, piece => piece.Weights(), Vector4.UnitX),
@@ -105,17 +107,8 @@ internal static class GltfMeshReader
 
         public Vector3[] Normals() => Vectors(Source.GetVertexAccessor("NORMAL")) ?? new Mesh(Positions, Indices).Normals;
 
-        /// <summary>The set of coordinates that the material's picture uses, with the picture's own transform applied.</summary>
-        public Vector2[]? Uvs()
-        {
-            var picture = GltfMaterialReader.MainPicture(Source.Material);
-            var set = picture?.TextureTransform?.TextureCoordinateOverride ?? picture?.TextureCoordinate ?? 0;
-            var transform = picture?.TextureTransform is { } own
-                ? Matrix3x2.CreateScale(own.Scale) * Matrix3x2.CreateRotation(-own.Rotation)
-                    * Matrix3x2.CreateTranslation(own.Offset)
-                : Matrix3x2.Identity;
-            return Read(Source.GetVertexAccessor($"TEXCOORD_{set}")?.AsVector2Array(), uv => Vector2.Transform(uv, transform));
-        }
+        /// <summary>A set of texture coordinates as they stand; each of the material's pictures places itself on them.</summary>
+        public Vector2[]? Uvs(int set) => Read(Source.GetVertexAccessor($"TEXCOORD_{set}")?.AsVector2Array(), uv => uv);
 
         public Vector4[]? Colors()
         {
@@ -123,9 +116,13 @@ internal static class GltfMeshReader
             return Read(Source.GetVertexAccessor("COLOR_0")?.AsColorArray(1), color => color * scale);
         }
 
-        public JointSet[]? Joints() => Read(
-            Source.GetVertexAccessor("JOINTS_0")?.AsVector4Array(),
-            joints => new JointSet((byte)joints.X, (byte)joints.Y, (byte)joints.Z, (byte)joints.W));
+        /// <summary>A joint index is checked before it is narrowed, so that 300 cannot pass as joint 44.</summary>
+        public JointSet[]? Joints() => Read(Source.GetVertexAccessor("JOINTS_0")?.AsVector4Array(), joints =>
+        {
+            var largest = Math.Max(Math.Max(joints.X, joints.Y), Math.Max(joints.Z, joints.W));
+            ModelBudget.Require(largest < Skin.MaxJoints && Vector4.Min(joints, Vector4.Zero) == Vector4.Zero, "a vertex names no joint");
+            return new JointSet((byte)joints.X, (byte)joints.Y, (byte)joints.Z, (byte)joints.W);
+        });
 
         public Vector4[]? Weights() => Read(
             Source.GetVertexAccessor("WEIGHTS_0")?.AsVector4Array(),

@@ -58,7 +58,8 @@ internal sealed partial class GltfTreeReader(Gltf.ModelRoot document, GltfMateri
 
     private void AddSiblings(Gltf.Node[] siblings, int? parent, int depth)
     {
-        ModelBudget.Require(depth <= ModelBudget.MaxDepth, "its nodes are nested too deeply");
+        // A root lies at depth 0, so the deepest node allowed is the last of a chain of one more than the limit.
+        ModelBudget.Require(siblings.Length == 0 || depth <= ModelBudget.MaxDepth, "its nodes are nested too deeply");
         foreach (var group in siblings.GroupBy(node => LevelOf(node)?.Name ?? (object)node))
         {
             var levels = group.OrderBy(node => LevelOf(node)?.Level).ToArray();

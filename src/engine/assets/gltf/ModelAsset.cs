@@ -13,18 +13,30 @@ public sealed class ModelAsset : IDisposable
 
     private ModelAsset(string name, byte[] file, Func<string, byte[]?> readSibling)
     {
-        var budget = new ModelBudget();
-        var document = GltfDocument.Read(file, readSibling, budget);
-        var materials = new GltfMaterialReader(budget);
-        var tree = new GltfTreeReader(document, materials, budget);
+        var notes = new ImportNotes(name);
+        var document = GltfDocument.Read(file, readSibling, Budget, notes);
+        var materials = new GltfMaterialReader(Budget, notes);
+        var tree = new GltfTreeReader(document.Root, materials, Budget);
         Name = name;
         nodes = tree.Read();
-        Clips = [.. document.LogicalAnimations.Select(animation => GltfClipReader.Read(animation, tree.NameOf, budget))];
+
+        // A model still shows without a clip that cannot be read.
+        Clips = [.. document.Root.LogicalAnimations.Select(animation => notes.Try(
+            () => GltfClipReader.Read(animation, document, tree.NameOf, Budget),
+            null,
+            $"the animation '{animation.Name ?? $"#{animation.LogicalIndex}"}'")).OfType<AnimationClip>()];
         Materials = [.. materials.Materials.Values];
-        textures = [.. materials.Textures.Values];
+        textures = [.. materials.Textures];
+        Notes = notes.All;
     }
 
     public string Name { get; }
+
+    /// <summary>What the import left out, such as a clip or a picture that could not be read. Each is also logged.</summary>
+    public IReadOnlyList<string> Notes { get; }
+
+    /// <summary>What the import charged to its budget.</summary>
+    internal ModelBudget Budget { get; } = new();
 
     public IReadOnlyList<AnimationClip> Clips { get; }
 
@@ -73,6 +85,19 @@ public sealed class ModelAsset : IDisposable
         }
 
         return Clips.Count > 0 ? root.With(new ClipPlayer { Clips = Clips }) : root;
+    }
+
+    /// <summary>
+    /// Plays all of the model's clips at once, each looping, on a tree that holds its nodes, such as the place where a venue's
+    /// objects were moved to. A player that was there before gives way. Does nothing for a model without clips.
+    /// </summary>
+    public void PlayAllClips(SceneObject tree)
+    {
+        tree.Get<ClipPlayer>()?.Remove();
+        if (Clips.Count > 0)
+        {
+            tree.Add(new ClipPlayer { Clips = Clips }).PlayEvery();
+        }
     }
 
     public void Dispose() => Array.ForEach(textures, texture => texture.Dispose());

@@ -53,6 +53,14 @@ internal sealed class ShaderProgram(string vertexSource, string fragmentSource)
 
     public void Set(string name, Vector4 value) => Gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
+    public unsafe void Set(string name, Vector4[] values)
+    {
+        fixed (Vector4* first = values)
+        {
+            Gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
+        }
+    }
+
     public unsafe void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
     public void Set(string name, Texture texture, int unit)

@@ -54,6 +54,9 @@ public sealed class Mesh
     /// <summary>Texture coordinates; (0, 0) is the top left of a picture.</summary>
     public Vector2[]? Uvs { get; init => field = PerVertex(value); }
 
+    /// <summary>A second set of texture coordinates, which a material's pictures may read in place of the first.</summary>
+    public Vector2[]? SecondUvs { get; init => field = PerVertex(value); }
+
     /// <summary>Linear colours with alpha. Baked light may exceed 1.</summary>
     public Vector4[]? Colors { get; init => field = PerVertex(value); }
 
@@ -86,6 +89,7 @@ public sealed class Mesh
         Name = Name,
         Normals = Normals,
         Uvs = Uvs,
+        SecondUvs = SecondUvs,
         Colors = Colors,
         Joints = Joints,
         Weights = Weights,

@@ -24,11 +24,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         Attribute(Stream.Color, mesh.Colors);
         Attribute(Stream.Joints, mesh.Joints);
         Attribute(Stream.Weights, mesh.Weights);
+        Attribute(Stream.SecondUv, mesh.SecondUvs);
         Fill(Stream.Indices, BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         UsesFourJoints = mesh.Weights?.Any(weights => weights.Z != 0 || weights.W != 0) == true;
     }
 
-    // Those up to Weights are the attribute locations of the surface shader.
+    // Those up to SecondUv are the attribute locations of the surface shader.
     private enum Stream : uint
     {
         Position,
@@ -37,6 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Color,
         Joints,
         Weights,
+        SecondUv,
         Indices,
         Morphs,
         Count,

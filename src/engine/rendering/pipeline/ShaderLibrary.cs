@@ -24,6 +24,12 @@ internal enum ShaderFeatures
     Bloom = 1 << 13,
     SmoothEdges = 1 << 14,
     Lenses = 1 << 15,
+    Standard = 1 << 16,
+    NormalMap = 1 << 17,
+    MetalRoughMap = 1 << 18,
+    OcclusionMap = 1 << 19,
+    HasUv1 = 1 << 20,
+    Placed = 1 << 21,
 }
 
 /// <summary>Builds each variant of the embedded shaders when it is first needed.</summary>

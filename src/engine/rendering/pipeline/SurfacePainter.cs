@@ -11,7 +11,14 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
     /// </summary>
     private const int BatchTriangles = 15_000;
 
+    /// <summary>
+    /// Beyond this many metres a surface's normal, metal-roughness and occlusion maps are left out: they would change a few
+    /// pixels, and each costs a software renderer a texture read for every one of them.
+    /// </summary>
+    private const float DetailReach = 25;
+
     private readonly Samplers samplers = new();
+    private readonly Vector4[] placements = new Vector4[10];
     private readonly Deformation deformation = new();
     private MeshRenderer? jointsSent;
     private int unflushedIndices;
@@ -40,7 +47,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
     private static Texture? Usable(Texture? texture, Mesh mesh) =>
         texture is { IsDisposed: false } && mesh.Uvs is not null ? texture : null;
 
-    private static ShaderFeatures FeaturesOf(Material material, Mesh mesh)
+    private static ShaderFeatures FeaturesOf(Material material, Mesh mesh, bool isNear)
     {
         var features = material.Shading switch
         {
@@ -54,7 +61,31 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         features |= material.SoftDisc ? ShaderFeatures.SoftDisc | ShaderFeatures.HasUv : 0;
         features |= mesh.Colors is null ? 0 : ShaderFeatures.VertexColors;
         features |= material.AlphaCutoff > 0 ? ShaderFeatures.Cutout : 0;
+        features |= material.IsStandard ? ShaderFeatures.Standard : 0;
+        if (material.IsStandard && isNear)
+        {
+            features |= Usable(material.NormalMap, mesh) is null ? 0 : ShaderFeatures.NormalMap | ShaderFeatures.HasUv;
+            features |= Usable(material.MetalRoughMap, mesh) is null ? 0 : ShaderFeatures.MetalRoughMap | ShaderFeatures.HasUv;
+            features |= Usable(material.OcclusionMap, mesh) is null ? 0 : ShaderFeatures.OcclusionMap | ShaderFeatures.HasUv;
+        }
+
+        var readsSecondSet = material.TexturePlacement.Set == 1 || material.EmissionPlacement.Set == 1
+            || material.NormalPlacement.Set == 1 || material.MetalRoughPlacement.Set == 1 || material.OcclusionPlacement.Set == 1;
+        features |= readsSecondSet && mesh.SecondUvs is not null && (features & ShaderFeatures.HasUv) != 0
+            ? ShaderFeatures.HasUv1
+            : 0;
+
+        // Most pictures lie on the first set as it stands, and then their vertices need no placing.
+        var isPlaced = !material.TexturePlacement.IsPlain || !material.EmissionPlacement.IsPlain
+            || !material.NormalPlacement.IsPlain || !material.MetalRoughPlacement.IsPlain || !material.OcclusionPlacement.IsPlain;
+        features |= isPlaced && (features & ShaderFeatures.HasUv) != 0 ? ShaderFeatures.Placed : 0;
         return features | (material.Blend == Blend.Opaque ? 0 : ShaderFeatures.Blended);
+    }
+
+    private static bool IsNear(EyeView view, in DrawCall call)
+    {
+        var extent = (call.Part.Extent ?? call.Mesh.Extent).Transformed(call.World);
+        return Vector3.Distance(extent.Center, view.Center) - extent.HalfSize.Length() < DetailReach;
     }
 
     private static void Switch(EnableCap capability, bool on)
@@ -95,7 +126,8 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
     {
         var material = call.Material;
         var mesh = meshes.Use(call.Mesh);
-        var features = FeaturesOf(material, call.Mesh) | Deformation.FeaturesOf(call, mesh);
+        var isNear = !material.IsStandard || IsNear(view, call);
+        var features = FeaturesOf(material, call.Mesh, isNear) | Deformation.FeaturesOf(call, mesh);
         var program = shaders.Use("surface", features);
         SetState(call);
         SendColors(material, program);
@@ -111,6 +143,16 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
             samplers.Bind(program, "emissionMap", 1, material.EmissionTexture!, material.Sampling);
         }
 
+        if ((features & ShaderFeatures.Placed) != 0)
+        {
+            SendPlacements(material, program);
+        }
+
+        if ((features & ShaderFeatures.Standard) != 0)
+        {
+            SendStandard(material, features, program);
+        }
+
         if ((features & ShaderFeatures.Morphed) != 0)
         {
             Deformation.SendMorphs(call, mesh, program);
@@ -119,6 +161,44 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         mesh.Bind();
         var (first, count, _) = call.Part;
         Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+    }
+
+    private void SendPlacements(Material material, ShaderProgram program)
+    {
+        Place(0, material.TexturePlacement);
+        Place(1, material.EmissionPlacement);
+        Place(2, material.NormalPlacement);
+        Place(3, material.MetalRoughPlacement);
+        Place(4, material.OcclusionPlacement);
+        program.Set("placements", placements);
+    }
+
+    /// <summary>The two rows of a picture's placement, in the order that the shader numbers the pictures.</summary>
+    private void Place(int map, UvPlacement placement)
+    {
+        var matrix = placement.Matrix;
+        placements[map * 2] = new(matrix.M11, matrix.M21, matrix.M31, placement.Set);
+        placements[(map * 2) + 1] = new(matrix.M12, matrix.M22, matrix.M32, 0);
+    }
+
+    private void SendStandard(Material material, ShaderFeatures features, ShaderProgram program)
+    {
+        program.Set("standard", new Vector4(
+            Maths.Clamp01(material.Metallic), Maths.Clamp01(material.Roughness), material.NormalScale, Maths.Clamp01(material.OcclusionStrength)));
+        if ((features & ShaderFeatures.NormalMap) != 0)
+        {
+            samplers.Bind(program, "normalMap", 2, material.NormalMap!, material.Sampling);
+        }
+
+        if ((features & ShaderFeatures.MetalRoughMap) != 0)
+        {
+            samplers.Bind(program, "metalRoughMap", 3, material.MetalRoughMap!, material.Sampling);
+        }
+
+        if ((features & ShaderFeatures.OcclusionMap) != 0)
+        {
+            samplers.Bind(program, "occlusionMap", 4, material.OcclusionMap!, material.Sampling);
+        }
     }
 
     private void SendPlacement(in DrawCall call, ShaderFeatures features, ShaderProgram program)

@@ -4,10 +4,14 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 layout(location = 4) in uvec4 joints;
 layout(location = 5) in vec4 weights;
+layout(location = 6) in vec2 uv1;
 
 uniform mat4 model;
 uniform mat4 normalMatrix;
 uniform vec4 uvWindow;
+// For each picture of the material (base, emission, normal, metal-roughness, occlusion), the two rows of its placement on
+// the mesh; the first row's w tells which set of coordinates it reads.
+uniform vec4 placements[10];
 
 #ifdef SKINNED
 // Three rows of a world matrix for each joint.
@@ -31,9 +35,29 @@ out vec3 worldNormal;
 #ifdef HAS_UV
 out vec2 surfaceUv;
 #endif
+// Each pair of coordinates costs every pixel its interpolation, so only the maps in use get theirs.
+#if defined(EMISSION_MAP) || defined(OCCLUSION_MAP)
+out vec4 lightUv; // emission, occlusion
+#endif
+#if defined(NORMAL_MAP) || defined(METAL_ROUGH_MAP)
+out vec4 detailUv; // normal, metal-roughness
+#endif
 #ifdef VERTEX_COLORS
 centroid out vec4 vertexColor;
 #endif
+
+vec2 place(int map) {
+#ifndef PLACED
+  return uv;
+#endif
+  vec4 across = placements[map * 2];
+#ifdef HAS_UV1
+  vec3 from = vec3(across.w > 0.5 ? uv1 : uv, 1.0);
+#else
+  vec3 from = vec3(uv, 1.0);
+#endif
+  return vec2(dot(across.xyz, from), dot(placements[map * 2 + 1].xyz, from));
+}
 
 void main() {
   vec4 p = vec4(position, 1.0);
@@ -72,7 +96,14 @@ void main() {
   worldNormal = n;
 #endif
 #ifdef HAS_UV
-  surfaceUv = uv * uvWindow.xy + uvWindow.zw;
+  surfaceUv = place(0) * uvWindow.xy + uvWindow.zw;
+#endif
+#if defined(EMISSION_MAP) || defined(OCCLUSION_MAP)
+  // The emission map shares the base's window, as a glowing video would.
+  lightUv = vec4(place(1) * uvWindow.xy + uvWindow.zw, place(4));
+#endif
+#if defined(NORMAL_MAP) || defined(METAL_ROUGH_MAP)
+  detailUv = vec4(place(2), place(3));
 #endif
 #ifdef VERTEX_COLORS
 #ifdef UNLIT
