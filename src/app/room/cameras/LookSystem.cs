@@ -21,10 +21,12 @@ public sealed class LookSystem : Component
 
     public static LookSystem? Instance => SceneInstance<LookSystem>.Get();
 
-    /// <summary>The sideways input: the keys, silent while a text field has the keyboard.</summary>
-    public static float HorInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.X;
+    /// <summary>The sideways input: the keys, silent while a text field has the keyboard or a moderator holds the room still.</summary>
+    public static float HorInput => IsSilent ? 0 : Keyboard.MoveAxes.X;
 
-    public static float VertInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.Y;
+    public static float VertInput => IsSilent ? 0 : Keyboard.MoveAxes.Y;
+
+    private static bool IsSilent => Keyboard.IsTyping || GUI.View is { IsGlobalMoveRoom: false };
 
     private static bool IsLookFrozen => RuntimeVRLoader.Instance?.VrEnabled == true || ControllerLocation.IsTeleporting;
 

@@ -15,6 +15,11 @@ public sealed class GUI_ViewComponent : Component
     /// <summary>The media console is open.</summary>
     public bool Opened;
 
+    public bool IsGlobalMoveRoom = true;
+    public bool IsGlobalVideoRoom;
+    public bool IsGlobalVoiceRoom = true;
+    public bool IsVideoShowAllModeratorsRoom;
+
     /// <summary>The content that the video panel describes.</summary>
     public ContentBase? VideoPlayerContent { get; private set; }
 
