@@ -23,10 +23,10 @@ public static class RoomScene
             .. CameraRigLayout.Build(),
             RoomVideoLayout.Build(),
             PreviewContentLayout.Build(),
-            VRSwitchLayout.Build(),
-            RoomHudLayout.Build(),
+            .. RoomHudLayout.Build(),
+            ConsoleStandIn(),
             Fade(),
-            OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
+            OverlayCanvas("Room popups", PopupOrder, [DisconnectPopup(), .. RoomPopupsLayout.Build()]),
         ];
     }
 
@@ -40,6 +40,16 @@ public static class RoomScene
         }
 
         return system.With(new SitSystem()).With(new NetworkedSitSystem());
+    }
+
+    /// <summary>The console's roots, empty until the console's own layout takes their place; the HUD waits for them.</summary>
+    private static SceneObject ConsoleStandIn()
+    {
+        var landscape = new SceneObject("Landscape console").With(new MediaConsoleLandscapeLeft());
+        var portrait = new SceneObject("Portrait console").With(new MediaConsolePortrait());
+        landscape.SetActive(false);
+        portrait.SetActive(false);
+        return new SceneObject("Media console", landscape, portrait).With(new WorldUIStates()).With(new WorldUI());
     }
 
     private static SceneObject MultiplayerBlock()
