@@ -60,10 +60,11 @@ public sealed class RoomModeratorTests
         Assert.True(await bob.Read(() => Stage.SceneName == nameof(Scenes.BaseRoom)));
 
         // Movement off from the moderator: Bob is told and his keys no longer walk; Mia herself keeps walking.
-        await mia.Do(() => Player.instance!.networkedPlayer!.RPC("SetMovementAll", CallTarget.All, false));
+        await mia.Click("Moderator tools");
+        await mia.Click("Movement for everyone");
         await bob.Until(() => PopupNotifyController.Instance!.IsShown && PopupNotifyController.Instance.actionNotify == ActionNotify.MovementUserOff, 10);
         Assert.False(await bob.Read(() => GUI.View!.IsGlobalMoveRoom));
-        Assert.True(await mia.Read(() => GUI.View!.IsGlobalMoveRoom && PopupNotifyController.Instance?.IsShown != true));
+        Assert.True(await mia.Read(() => GUI.View!.IsGlobalMoveRoom && PopupNotifyController.Instance!.actionNotify == ActionNotify.MovementAllOff));
         var before = await bob.PlayerPosition();
         await bob.Hold(Key.W, 1);
         Assert.InRange(Vector3.Distance(before, await bob.PlayerPosition()), 0, 0.05f);
@@ -82,11 +83,10 @@ public sealed class RoomModeratorTests
         // A kick for one day.
         await mia.Do(() => Player.instance!.networkedPlayer!.RPC("SetKickUser", CallTarget.All, "one_day", bobId, VenueList.Cinema.Id));
         await bob.Until(() => PopupNotifyController.Instance!.actionNotify == ActionNotify.KikUserSms, 20);
-        Assert.Equal(NetworkedPlayer.KickText + "Day", await bob.Read(() => KickText()));
+        await bob.See("Moderator kicked you out of room Day");
+        (await bob.Screenshot("room-kicked")).Dispose();
         Assert.True(await mia.Read(() => PopupNotifyController.Instance?.actionNotify != ActionNotify.KikUserSms));
-        await bob.Do(() => PopupNotifyController.Instance!.OkAction!.Invoke());
+        await bob.Click("OK");
         await bob.Until(() => Stage.SceneName == nameof(Scenes.UI_Profile), 30);
     }
-
-    private static string KickText() => PopupNotifyController.Instance!.defaultKikUserSmsText;
 }
