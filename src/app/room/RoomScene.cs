@@ -24,6 +24,7 @@ public static class RoomScene
             PreviewContentLayout.Build(),
             VRSwitchLayout.Build(),
             RoomHudLayout.Build(),
+            RoomConsoleLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
         ];

@@ -11,6 +11,6 @@ public static class RoomHudLayout
     {
         var hud = new GUI_System { ProfileBtn = RoundButton("Leave venue", Icon.Back, 56) };
         var corner = hud.ProfileBtn.At(Anchor.TopLeft, Metrics.PageMargin);
-        return OverlayCanvas("HUD", Order, corner).Owner.With(hud);
+        return OverlayCanvas("HUD", Order, corner).Owner.With(hud).With(new GUI_ViewComponent());
     }
 }
