@@ -11,6 +11,7 @@ public sealed class RoomPowerTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Enter(VenueList.Lounge);
+        await app.CloseConsole();
         await Choose(app, "Slide");
 
         await app.Do(() =>

@@ -10,6 +10,7 @@ public sealed class RoomTeleportTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Enter(VenueList.Cinema);
+        await app.CloseConsole();
         await app.Until(() => VideoPlayerComponent.Player.IsPlaying, 30);
 
         await app.Click("Teleport");

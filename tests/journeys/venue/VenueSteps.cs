@@ -29,12 +29,16 @@ public static class VenueSteps
     /// A new person in multiplayer mode who has entered the venue, and whose app keeps drawing while the test speaks to
     /// another; the app is closed again when that fails.
     /// </summary>
-    public static async Task<Journey> StartInVenue(this TestServices services, string userName, VenueInfo venue)
+    public static async Task<Journey> StartInVenue(this TestServices services, string userName, VenueInfo venue) =>
+        await services.StartInVenue(await services.CreateAccount(userName), venue);
+
+    public static async Task<Journey> StartInVenue(this TestServices services, TestAccount account, VenueInfo venue)
     {
-        var app = await Journey.StartSignedIn(services, await services.CreateAccount(userName), new AppSetup { Multiplayer = true });
+        var app = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true });
         try
         {
             await app.Enter(venue);
+            await app.CloseConsole();
             await app.KeepRunning();
             return app;
         }
@@ -76,6 +80,20 @@ public static class VenueSteps
                 && GameSystem.ViewControllers.sceneController is ControllerHallScene && Stage.Find<LoadingScreenComponent>() is null
                 && Player.instance is { } player && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 },
             seconds);
+
+        /// <summary>The media console opens on a person's first venue; this closes it, so that the room is seen.</summary>
+        public async Task CloseConsole()
+        {
+            for (var waited = 0; waited < 50 && !await app.Shows("Close console"); waited++)
+            {
+                await app.Advance(0.1f);
+            }
+
+            if (await app.Shows("Close console"))
+            {
+                await app.Click("Close console");
+            }
+        }
 
         /// <summary>The loading screen's texts so far, in order.</summary>
         public async Task<string[]> LoadingTexts()
