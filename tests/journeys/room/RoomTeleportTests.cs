@@ -1,4 +1,5 @@
 using Zuno.Content.Venues;
+using static Zuno.Journeys.VenueSteps;
 
 namespace Zuno.Journeys;
 
@@ -42,5 +43,26 @@ public sealed class RoomTeleportTests
         await app.Do(() => Stage.Find<ButtonTeleport_InfoStand>()!.ClickTrigger!.Click());
         await app.Until(() => Effects.Fade is { RealAlpha: 0 } && !Stage.Find<InfoStandDisplay>()!.IsPlaying, 10);
         await app.Until(() => Vector3.Distance(Player.instance!.Transform.Position with { Y = 0 }, target with { Y = 0 }) < 0.3f, 10);
+    }
+
+    [Fact]
+    public async Task TwoPeopleWhoArriveTogetherOrPickOnePointStandApart()
+    {
+        await using var services = await TestServices.Start();
+        var arrivals = await Task.WhenAll(services.StartInVenue("alice_a", VenueList.Theater), services.StartInVenue("bruno_b", VenueList.Theater));
+        await using var alice = arrivals[0];
+        await using var bruno = arrivals[1];
+        await alice.Until(() => Others().Count == 1);
+        await bruno.Until(() => Others().Count == 1);
+        Assert.True(Vector3.Distance(await alice.PlayerPosition(), await bruno.PlayerPosition()) > 0.7f);
+
+        await alice.Do(() => ControllerLocation.Instance!.GoToPoint(1, back: false));
+        await alice.Until(() => Effects.Fade is { RealAlpha: 0 } && !ControllerLocation.IsTeleporting, 10);
+        var taken = await alice.PlayerPosition();
+        await bruno.Until(() => Vector3.Distance(Others()[0].Transform.Position, taken) < 0.1f);
+        await bruno.Do(() => ControllerLocation.Instance!.GoToPoint(1, back: false));
+        await bruno.Until(() => Effects.Fade is { RealAlpha: 0 } && !ControllerLocation.IsTeleporting, 10);
+        var beside = await bruno.PlayerPosition();
+        Assert.InRange(Vector3.Distance(taken with { Y = 0 }, beside with { Y = 0 }), 0.7f, 3);
     }
 }
