@@ -26,7 +26,7 @@ public sealed class RoomSeatTests
         Assert.False(await bruno.Read(() => Seats.Instance!.FastSeat!.Trigger_SitDown!.Owner.ActiveInScene));
         Assert.False(await bruno.Read(() => Player.instance!.seat == Seats.Instance!.FastSeat));
 
-        await alice.Do(() => Seats.Instance!.FastSeat!.StandUp());
+        await alice.Click("Stand up");
         await alice.Until(() => !Player.instance!.IsSitting, 10);
         await bruno.Until(() => !Seats.Instance!.FastSeat!.IsBusy);
 
