@@ -134,6 +134,7 @@ public sealed partial class ControllerLocation
             yield return null;
         }
 
+        GUI.View?.Teleport_Selected?.SetActive(isOverview);
         Effects.Fade?.RequestFadeOut();
     }
 }
