@@ -4,7 +4,7 @@ using static Zuno.Journeys.VenueSteps;
 namespace Zuno.Journeys;
 
 /// <summary>Powers that carry the player: the lounge's slide and pool, and a push between two people.</summary>
-public sealed class RoomPowerTests
+public sealed class RoomPowerRideTests
 {
     [Fact]
     public async Task TheSlideEndsSwimmingAndAJumpFromAboveDeepWaterIsADive()
