@@ -21,8 +21,10 @@ public sealed class RoomPropsTests
         await alice.Do(() =>
         {
             var button = SwitchDayLightComponent.Instance!.SwichTrigger!.Transform;
-            var front = button.Position + (button.Forward * -1.8f);
-            Player.instance!.PlaceAt(front with { Y = Player.instance.Transform.Position.Y }, Rotations.Facing((button.Position - front) with { Y = 0 }));
+            // To one side of the switch's face, so that her own body does not hide it from her camera.
+            var front = button.Position + (button.Forward * -2.2f) + (button.Right * 1.2f);
+            front.Y = Player.instance!.Transform.Position.Y;
+            Player.instance.PlaceAt(front, Rotations.Facing((button.Position - front) with { Y = 0 }));
             VRCamera.Instance!.ResetRotation();
         });
         await alice.Advance(1.5f);
@@ -31,6 +33,7 @@ public sealed class RoomPropsTests
             var seen = VRCamera.Instance!.Camera!.WorldToScreen(SwitchDayLightComponent.Instance!.SwichTrigger!.Transform.Position);
             return new Vector2(seen.X, seen.Y);
         });
+        Assert.True(await alice.Read(() => Window.Viewport.Contains(point)), $"The switch is out of the picture at {point}.");
         (await alice.Screenshot("room-lounge-switch", settleSeconds: 0.2f)).Dispose();
         await alice.Click(point);
 
