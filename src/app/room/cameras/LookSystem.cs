@@ -22,9 +22,12 @@ public sealed class LookSystem : Component
     public static LookSystem? Instance => SceneInstance<LookSystem>.Get();
 
     /// <summary>The sideways input: the keys, silent while a text field has the keyboard.</summary>
-    public static float HorInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.X;
+    public static float HorInput => Math.Clamp((Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.X) + Stick.X, -1, 1);
 
-    public static float VertInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.Y;
+    public static float VertInput => Math.Clamp((Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.Y) + Stick.Y, -1, 1);
+
+    /// <summary>The HUD's walking stick, while it shows.</summary>
+    private static Vector2 Stick => GUI.View?.Joystick is { Owner.ActiveInScene: true } stick ? stick.InputVector : Vector2.Zero;
 
     private static bool IsLookFrozen => RuntimeVRLoader.Instance?.VrEnabled == true || ControllerLocation.IsTeleporting;
 
