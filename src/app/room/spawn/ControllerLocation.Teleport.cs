@@ -80,6 +80,8 @@ public sealed partial class ControllerLocation
             SitSystem.Instance?.Release(seated);
         }
 
+        PauseVideoInfoStands();
+        SceneInstance<ControllerDisplayObjectsTeleport>.Get()?.SetActivityObjects(isOverview);
         Effects.Fade?.RequestFadeIn();
         yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
         if (stepped)
