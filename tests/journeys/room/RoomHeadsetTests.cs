@@ -43,6 +43,10 @@ public sealed class RoomHeadsetTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Enter(VenueList.Lounge);
+
+        // The headset lies on its side, so its button is on the wide window's HUD.
+        await app.Click("More");
+        await app.Click("Rotate");
         (await app.Screenshot("room-lounge-flat")).Dispose();
 
         await app.Click("Headset view");

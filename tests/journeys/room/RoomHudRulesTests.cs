@@ -79,8 +79,12 @@ public sealed class RoomHudRulesTests
     [Fact]
     public async Task EachControlShowsExactlyInTheStatesItsRuleAllows()
     {
+        // The server appoints moderators as it starts, from the accounts that exist then.
         await using var services = await TestServices.Start(Moderator);
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount(Moderator), new AppSetup { Multiplayer = true });
+        var account = await services.CreateAccount(Moderator);
+        await services.Stop();
+        await services.Resume();
+        await using var app = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true });
         await app.Enter(VenueList.Cinema);
         await app.Until(() => MultiplayerSettings.Instance.isModerator);
 
