@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zuno.App;
 
 /// <summary>The room HUD's way out: leaving the venue for the profile scene, from its button, a kick or another caller.</summary>
-public sealed class GUI_System : Component
+public sealed partial class GUI_System : Component
 {
     public const string LeaveRoomText = "Leaving the venue...";
 

@@ -1,7 +1,7 @@
 namespace Zuno.App;
 
 /// <summary>The state of the heads-up display that the room's video reads and writes.</summary>
-public sealed class GUI_ViewComponent : Component
+public sealed partial class GUI_ViewComponent : Component
 {
     /// <summary>The loop button of the video panel is on.</summary>
     public bool LoopVideoPlayer;

@@ -62,7 +62,7 @@ public sealed class FacesCamera : Component
             return 0;
         }
 
-        var view = Window.Viewport;
+        var view = Zuno.Engine.Desktop.Window.Viewport;
         var pastLeft = view.X + EdgeGap - left.X;
         var pastRight = right.X - (view.Right - EdgeGap);
         var pixels = pastLeft > 0 ? pastLeft : pastRight > 0 ? -pastRight : 0;

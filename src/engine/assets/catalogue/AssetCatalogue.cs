@@ -70,7 +70,11 @@ public static class AssetCatalogue
         return instance;
     }
 
-    /// <summary>The same, with a model read on another thread. If the parent has gone meanwhile, the instance is destroyed too.</summary>
+    /// <summary>
+    /// The same, with a model read on another thread. If the parent has gone meanwhile, the instance is destroyed too.
+    /// An instance under a hidden parent is handed over once it is shown and has run its start step, since its
+    /// components bind their listeners there.
+    /// </summary>
     public static async Task<SceneObject> InstantiateAsync(string key, SceneObject? parent = null)
     {
         if (!Templates.ContainsKey(key))
@@ -78,7 +82,14 @@ public static class AssetCatalogue
             await LoadAsync<ModelAsset>(key);
         }
 
-        return Instantiate(key, parent);
+        var instance = Instantiate(key, parent);
+        if (!instance.ActiveInScene)
+        {
+            await Wait.Until(() => instance.ActiveInScene || instance.IsDestroyed);
+            Stage.StartNow(instance);
+        }
+
+        return instance;
     }
 
     public static void Release(SceneObject? instance) => instance?.Destroy();
