@@ -83,7 +83,7 @@ public abstract class LocationTile : Component
 
     protected override void OnCreated()
     {
-        _roomInternalId = ControllerHallScene.Instance?.roomInternalId;
+        _roomInternalId = ControllerHallScene.Instance?.roomInternalId ?? GameSystem.Scenes_v2.CurentRoomInternalId;
         Animator ??= Owner.Get<TileMotion>();
         _triggerComponent = Owner.Get<GazeTrigger>();
         PosterBtnUI ??= Owner.Get<Button>();

@@ -14,7 +14,7 @@ public sealed class P_VenuesItemController : VenueTile
     {
         if (WorldUI.Instance is { } hub)
         {
-            hub.VenuesRoomName = DoorContent?.roomName ?? "";
+            hub.VenuesRoomName = DisplayName(DoorContent);
         }
 
         base.OpenLocations();

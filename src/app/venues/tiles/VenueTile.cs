@@ -130,7 +130,7 @@ public abstract class VenueTile : Component
 
     protected override void OnCreated()
     {
-        roomInternalId = ControllerHallScene.Instance?.roomInternalId;
+        roomInternalId = ControllerHallScene.Instance?.roomInternalId ?? GameSystem.Scenes_v2.CurentRoomInternalId;
         Animator ??= Owner.Get<TileMotion>();
 
         // Bound here rather than at the first frame, so that the table's first refresh is never lost.
@@ -187,6 +187,10 @@ public abstract class VenueTile : Component
         }
     }
 
+    /// <summary>What people call the venue: its title, or its room's name where it has none.</summary>
+    public static string DisplayName(DoorContent? venue) =>
+        string.IsNullOrEmpty(venue?.title) ? venue?.roomName ?? "" : venue.title;
+
     /// <summary>The room table's limit of the venue's room, or "∞" for none.</summary>
     protected string LimitText() =>
         RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(DoorContent?.roomId) is var limit and not 0
@@ -204,7 +208,7 @@ public abstract class VenueTile : Component
                 return;
             }
 
-            NameRoom?.Text = venue?.roomName ?? "";
+            NameRoom?.Text = DisplayName(venue);
             NameRoom?.Owner.SetActive(true);
         }
         catch (Exception error) when (error is not OperationCanceledException)
