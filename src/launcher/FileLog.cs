@@ -17,6 +17,7 @@ internal sealed class FileLog : IDisposable
     public FileLog(string dataFolder)
     {
         var path = Path.Combine(dataFolder, "logs", "zuno.log");
+        PrivateLogFolder.Prepare(path);
         file = new LoggerConfiguration()
             .WriteTo.File(path, fileSizeLimitBytes: LargestFile, rollOnFileSizeLimit: true, retainedFileCountLimit: 3, shared: true)
             .CreateLogger();

@@ -23,20 +23,26 @@ internal static class ServeCommand
             Description = "The folder for accounts, pictures and mail.",
             DefaultValueFactory = _ => SharedServices.DefaultDataFolder,
         };
-        var moderators = new Option<string[]>("--moderator") { HelpName = "USERNAME", Description = "A user who moderates the rooms. May be repeated." };
+        var moderators = new Option<string[]>("--moderator") { HelpName = "USERNAME", Description = "A user who moderates the rooms; the account must exist when the server starts. May be repeated." };
+        var hosts = new Option<string[]>("--host")
+        {
+            HelpName = "NAME",
+            Description = "A name that friends reach this machine by, besides its own name and addresses. May be repeated.",
+        };
         var certificate = new Option<FileInfo>("--certificate") { HelpName = "PEM", Description = "The certificate for an https address." };
         var key = new Option<FileInfo>("--key") { HelpName = "PEM", Description = "Its private key, if that lies in a file of its own." };
         var allowPlain = new Option<bool>("--allow-plain-http") { Description = "Allow http beyond this machine. Passwords then travel in the clear." };
 
         var command = new Command("serve", "Run the services alone, for friends to join with --server.")
         {
-            listen, data, moderators, certificate.AcceptExistingOnly(), key.AcceptExistingOnly(), allowPlain,
+            listen, data, moderators, hosts, certificate.AcceptExistingOnly(), key.AcceptExistingOnly(), allowPlain,
         };
         command.SetAction(given => Run(() => new LocalServicesOptions
         {
             Listen = given.GetValue(listen) ?? LocalServices.DefaultAddress,
             DataFolder = Path.GetFullPath(given.GetRequiredValue(data)),
             Moderators = given.GetValue(moderators) ?? [],
+            HostNames = given.GetValue(hosts) ?? [],
             Certificate = given.GetValue(certificate) is { } file ? X509Certificate2.CreateFromPemFile(file.FullName, given.GetValue(key)?.FullName) : null,
             AllowPlainHttp = given.GetValue(allowPlain),
         }));
@@ -68,6 +74,11 @@ internal static class ServeCommand
     {
         using var log = new FileLog(options.DataFolder);
         await using var services = await LocalServices.StartAsync(options with { LoggerFactory = log.Factory });
+        foreach (var name in services.NamesWithoutAccount)
+        {
+            Console.WriteLine($"No account is named {name} yet, so it moderates nothing. Once {name} has signed up, start the server again.");
+        }
+
         await options.Content.Prepare(new ProgressLine(), stopping);
         Console.WriteLine($"Serving at {services.Address} with the data in {options.DataFolder}. Control+C stops.");
         await Task.Delay(Timeout.Infinite, stopping);

@@ -54,9 +54,21 @@ public sealed class RelayPeer : IAsyncDisposable
     /// <summary>Spawns an avatar and sends one state that the writer composes.</summary>
     public Task Spawn(string template, Vector3 position, Action<StateStream> write) => Run(() =>
     {
-        var shared = client.Spawn(template, new Placement(position, Quaternion.Identity));
+        var shared = Avatar = client.Spawn(template, new Placement(position, Quaternion.Identity));
         write(shared.Write(new Placement(position, Quaternion.Identity)));
         client.SendState(shared, 1f / 15);
+    });
+
+    /// <summary>The avatar spawned last.</summary>
+    public SharedObject? Avatar { get; private set; }
+
+    /// <summary>Sends a call through its last avatar to everyone else in the room, with whatever arguments a test makes up.</summary>
+    public Task Call(string name, params object?[] arguments) => Run(() =>
+    {
+        if (Avatar is null || !client.Call(Avatar, null, name, arguments))
+        {
+            throw new JourneyException($"{Account.UserName} could not send '{name}'.");
+        }
     });
 
     /// <summary>

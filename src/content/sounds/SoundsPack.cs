@@ -18,6 +18,9 @@ public sealed class SoundsPack : IContentPack
         (Library + "Take_Coin", 0.5f, () => Chimes(0.08, [83, 88])),
         (Library + "Take_Fast_Coins", 0.5f, () => Chimes(0.065, [76, 80, 83, 88, 83, 88, 92, 88, 92, 95, 100])),
         ("Sounds/Click", 0.35f, () => Mono(0.04).Add(0, 0.04, Voices.Sweep(2400, 1300, 200, decay: 160))),
+        (AmbientSounds.Pool, 0.4f, Lapping),
+        (AmbientSounds.WindowChime, 0.45f, () => Chimes(0.22, [76, 83, 88, 95]).Echo(0.3, 0.35f).FadeOut(0.4)),
+        (AmbientSounds.Popcorn, 0.5f, Popping),
     ];
 
     public string Name => "sounds";
@@ -61,6 +64,41 @@ public sealed class SoundsPack : IContentPack
         }
 
         return recording;
+    }
+
+    /// <summary>Small waves against the tiles, and now and then a drip.</summary>
+    private static Recording Lapping()
+    {
+        var recording = Mono(6);
+        var random = new Random(11);
+        for (var wave = 0; wave < 7; wave++)
+        {
+            var start = wave * 0.85 + random.NextDouble() * 0.2;
+            recording.Add(start, 1.1, Whoosh(wave + 20, 1.1, 240 + random.Next(120)), 1.4);
+        }
+
+        for (var drip = 0; drip < 6; drip++)
+        {
+            var hertz = random.Next(600, 1100);
+            recording.Add(0.3 + random.NextDouble() * 5.2, 0.12, Voices.Sweep(hertz, hertz * 1.8, 25, decay: 40), 0.2);
+        }
+
+        return recording.FadeOut(0.6);
+    }
+
+    /// <summary>Kernels that pop in a pan, quickly and then slowing.</summary>
+    private static Recording Popping()
+    {
+        var recording = Mono(3);
+        var random = new Random(5);
+        for (var pop = 0; pop < 34; pop++)
+        {
+            var time = 2.6 * Math.Pow(random.NextDouble(), 1.3);
+            recording.Add(time, 0.06, Voices.Sweep(random.Next(900, 1800), 400, 90, decay: 90), random.NextDouble() * 0.5 + 0.5);
+            recording.Add(time, 0.05, Scuff(2600), 0.4);
+        }
+
+        return recording.FadeOut(0.3);
     }
 
     /// <summary>Noise that swells and rises in pitch, then falls back.</summary>

@@ -16,5 +16,10 @@ public sealed record VenueInfo(string Key, string Id, string Title, string Descr
 
     internal string FileName => Key.ToLowerInvariant();
 
-    public string CoverPathOf(VenuePlace place) => $"{FileName}_{place.Name.ToLowerInvariant().Replace(' ', '_')}.jpg";
+    public string CoverPathOf(VenuePlace place) => $"{FileName}_{WordOf(place)}.jpg";
+
+    /// <summary>The key of the clip that the venue's info stand plays about a place, or about the venue itself.</summary>
+    public string StandClipKey(VenuePlace? place = null) => $"InfoStands/{Key}/{(place is null ? "Welcome" : WordOf(place))}";
+
+    private static string WordOf(VenuePlace place) => place.Name.ToLowerInvariant().Replace(' ', '_');
 }

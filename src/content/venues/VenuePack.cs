@@ -8,6 +8,9 @@ public sealed class VenuePack : IContentPack
 {
     public string Name => "venues";
 
+    /// <summary>Venues name the sounds that play near their props.</summary>
+    public IEnumerable<string> Uses => ["sounds"];
+
     public IEnumerable<ContentJob> Jobs => Designs.Select(design =>
         new ContentJob(design.Info.Key, design.Alternative is null ? 7 : 12, folder => Write(design, folder)));
 

@@ -13,7 +13,7 @@ public static class RelayLimits
     public const int ObjectsPerPlayer = 16;
     public const int SceneObjectsPerRoom = 64;
     public const int Connections = 512;
-    public const int ConnectionsPerUser = 8;
+    public const int ConnectionsPerUser = 2;
 
     /// <summary>Larger numbers would overflow in a receiver's arithmetic.</summary>
     public const float LargestNumber = 1e9f;

@@ -102,7 +102,7 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         var target = message.Int();
         var fields = message.Rest;
         var id = message.Long();
-        message.Text();
+        var name = message.Text();
         for (var arguments = message.Int(max: RelayLimits.CallArguments); arguments > 0; arguments--)
         {
             message.Value();
@@ -110,6 +110,12 @@ internal sealed class HostedRoom(string name, int maxPlayers)
 
         message.ExpectEnd();
         Require(ObjectIds.IsScene(id) || IsSpawnedBy(sender, id), "Only its owner calls through an object.");
+        if (!sender.TrySpendOnCall(name, target))
+        {
+            sender.Drop(DisconnectCause.TooFast, $"Calls of {name} came too fast.");
+            return;
+        }
+
         outgoing.Begin(MessageKind.Call).Int(sender.PlayerNumber).Raw(fields.Span);
         foreach (var player in players)
         {

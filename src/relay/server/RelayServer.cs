@@ -14,8 +14,10 @@ public sealed class RelayServer : IDisposable
     private const int IdleTickMilliseconds = 40;
 
     private readonly LiteNetManager transport;
-    private readonly Func<string, string?> userOfTicket;
+    private readonly Func<string, string, bool> admits;
+    private readonly RelayRules rules;
     private readonly Action<string>? log;
+    private readonly Dictionary<string, long> banishedUntil = [];
     private readonly List<Session> sessions = [];
     private readonly RoomDirectory rooms;
     private readonly ConcurrentQueue<(string Nickname, string Room, long Due)> putOut = new();
@@ -24,10 +26,11 @@ public sealed class RelayServer : IDisposable
     private volatile bool stopping;
 
     private RelayServer(
-        IPAddress address, Func<string, string?> userOfTicket, Action<string>? log, Func<string, string, bool>? mayEnter)
+        IPAddress address, Func<string, string, bool> admits, Action<string>? log, Func<string, string, bool>? mayEnter, RelayRules rules)
     {
-        rooms = new RoomDirectory(mayEnter);
-        this.userOfTicket = userOfTicket;
+        rooms = new RoomDirectory(mayEnter, rules.RoomLimit);
+        this.admits = admits;
+        this.rules = rules;
         this.log = log;
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Admit;
@@ -54,9 +57,23 @@ public sealed class RelayServer : IDisposable
         IPEndPoint address,
         Func<string, string?> userOfTicket,
         Action<string>? log = null,
+        Func<string, string, bool>? mayEnter = null) =>
+        Start(address, (ticket, nickname) => userOfTicket(ticket) == nickname, new RelayRules(), log, mayEnter);
+
+    /// <param name="address">Where to listen; port 0 picks a free one.</param>
+    /// <param name="admits">Tells whether a ticket stands for the nickname; only then may it be used up.</param>
+    /// <param name="rules">The limits that the host sets.</param>
+    /// <param name="log">Takes a line for every client that is dropped.</param>
+    /// <param name="mayEnter">Tells whether a user id may join a named room. Without it, anybody may.</param>
+    /// <exception cref="IOException">The address is taken or not this machine's.</exception>
+    public static RelayServer Start(
+        IPEndPoint address,
+        Func<string, string, bool> admits,
+        RelayRules rules,
+        Action<string>? log = null,
         Func<string, string, bool>? mayEnter = null)
     {
-        var server = new RelayServer(address.Address, userOfTicket, log, mayEnter);
+        var server = new RelayServer(address.Address, admits, log, mayEnter, rules);
         var (v4, v6) = address.AddressFamily == AddressFamily.InterNetwork
             ? (address.Address, IPAddress.IPv6Loopback)
             : (address.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, address.Address);
@@ -122,19 +139,20 @@ public sealed class RelayServer : IDisposable
 
     private void Admit(LiteConnectionRequest request)
     {
-        if (Refusal(new MessageReader(request.Data.Unread()), out var user, out var appVersion) is { } cause)
+        var address = RelayRules.AddressOf(request.RemoteEndPoint);
+        if (Refusal(new MessageReader(request.Data.Unread()), address, out var user, out var appVersion) is { } cause)
         {
             request.RejectForce([(byte)cause]);
         }
         else if (request.Accept() is { } peer)
         {
-            var session = new Session(peer, user, appVersion);
+            var session = new Session(peer, user, appVersion, address, rules);
             peer.Tag = session;
             sessions.Add(session);
         }
     }
 
-    private DisconnectCause? Refusal(MessageReader hello, out string user, out string appVersion)
+    private DisconnectCause? Refusal(MessageReader hello, string address, out string user, out string appVersion)
     {
         user = appVersion = "";
         try
@@ -147,14 +165,21 @@ public sealed class RelayServer : IDisposable
             var ticket = hello.Text(RelayLimits.TicketBytes);
             var nickname = user = hello.Text();
             appVersion = hello.Text();
-            if (userOfTicket(ticket) != nickname)
+            if (IsBanished(nickname))
             {
-                return DisconnectCause.TicketRefused;
+                return DisconnectCause.TooFast;
             }
 
+            // Counted before the ticket is spent, so that a refused client may try it again.
             var crowded = sessions.Count >= RelayLimits.Connections
-                || sessions.Count(session => session.Nickname == nickname) >= RelayLimits.ConnectionsPerUser;
-            return crowded ? DisconnectCause.ServerFull : null;
+                || sessions.Count(session => session.Nickname == nickname) >= RelayLimits.ConnectionsPerUser
+                || sessions.Count(session => session.Address == address) >= rules.ConnectionsPerAddress;
+            if (crowded)
+            {
+                return DisconnectCause.ServerFull;
+            }
+
+            return admits(ticket, nickname) ? null : DisconnectCause.TicketRefused;
         }
         catch (ProtocolException)
         {
@@ -260,6 +285,25 @@ public sealed class RelayServer : IDisposable
         waitingKicks.RemoveAll(kick => kick.Due <= now);
     }
 
+    private void Banish(string user) =>
+        banishedUntil[user] = Stopwatch.GetTimestamp() + (long)(rules.Banishment.TotalSeconds * Stopwatch.Frequency);
+
+    private bool IsBanished(string user)
+    {
+        if (!banishedUntil.TryGetValue(user, out var until))
+        {
+            return false;
+        }
+
+        if (until > Stopwatch.GetTimestamp())
+        {
+            return true;
+        }
+
+        banishedUntil.Remove(user);
+        return false;
+    }
+
     private void RemoveDropped()
     {
         for (var i = sessions.Count - 1; i >= 0; i--)
@@ -272,6 +316,12 @@ public sealed class RelayServer : IDisposable
 
             sessions.RemoveAt(i);
             rooms.Leave(session);
+            if (cause == DisconnectCause.TooFast)
+            {
+                // Else a flood would go on with the next ticket at once. The address is spared: a household shares one.
+                Banish(session.Nickname);
+            }
+
             if (cause != DisconnectCause.ByRequest)
             {
                 log?.Invoke($"The relay dropped user {session.Nickname}: {cause}. {session.DropDetail}");

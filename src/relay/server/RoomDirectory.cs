@@ -4,7 +4,7 @@ using Zuno.Relay.Protocol;
 namespace Zuno.Relay.Server;
 
 /// <summary>The open rooms, and the lists that tell clients about them. Clients of different app versions never meet.</summary>
-internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter)
+internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter, Func<string, int>? roomLimit)
 {
     private static readonly TimeSpan AnnounceInterval = TimeSpan.FromMilliseconds(200);
 
@@ -37,7 +37,8 @@ internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter)
             return;
         }
 
-        room ??= rooms[key] = new HostedRoom(key.Name, maxPlayers);
+        // A limit that the creator named would let the first comer close the room to everybody else.
+        room ??= rooms[key] = new HostedRoom(key.Name, roomLimit is null ? maxPlayers : Math.Clamp(roomLimit(key.Name), 0, byte.MaxValue));
         client.WantsRoomList = true;
         room.Add(client);
         NoteChange(client);

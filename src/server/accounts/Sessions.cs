@@ -16,28 +16,35 @@ internal sealed class Sessions(Database database, SignedTokens tokens, TimeProvi
         database.Write(sql => sql.Execute(
             """
             DELETE FROM sessions WHERE expires_at <= @now;
-            INSERT INTO sessions VALUES (@id, @userId, @hash, @expires);
+            INSERT INTO sessions (id, user_id, refresh_hash, expires_at) VALUES (@id, @userId, @hash, @expires);
             """,
             new { id, userId, hash = Secrets.Digest(refreshToken), now = time.Now(), expires = time.After(RefreshLifetime) }));
         return new TokenPair(userId, tokens.Issue(Purpose, id, AccessLifetime), refreshToken);
     }
 
-    /// <summary>Exchanges a refresh token, which works once, for a new pair.</summary>
+    /// <summary>
+    /// Exchanges a refresh token, which works once, for a new pair. A token that was already exchanged is a copy in
+    /// someone else's hands, or the owner's after a thief was first: either way the session ends, for both.
+    /// </summary>
     public TokenPair? Renew(string refreshToken)
     {
         var next = Secrets.NewToken();
-        var session = database.Write(sql => sql.QuerySingleOrDefault<Caller>(
-            """
-            UPDATE sessions SET refresh_hash = @next, expires_at = @expires WHERE refresh_hash = @old AND expires_at > @now
-            RETURNING user_id AS UserId, id AS SessionId
-            """,
-            new
+        var old = Secrets.Digest(refreshToken);
+        var session = database.Write(sql =>
+        {
+            if (sql.Execute("DELETE FROM sessions WHERE spent_hash = @old", new { old }) > 0)
             {
-                old = Secrets.Digest(refreshToken),
-                next = Secrets.Digest(next),
-                now = time.Now(),
-                expires = time.After(RefreshLifetime),
-            }));
+                return null;
+            }
+
+            return sql.QuerySingleOrDefault<Caller>(
+                """
+                UPDATE sessions SET refresh_hash = @next, spent_hash = refresh_hash, expires_at = @expires
+                WHERE refresh_hash = @old AND expires_at > @now
+                RETURNING user_id AS UserId, id AS SessionId
+                """,
+                new { old, next = Secrets.Digest(next), now = time.Now(), expires = time.After(RefreshLifetime) });
+        });
         return session is null
             ? null
             : new TokenPair(session.UserId, tokens.Issue(Purpose, session.SessionId, AccessLifetime), next);

@@ -10,32 +10,33 @@ internal sealed class SignInRoutes(
     SignInProviders providers,
     OnlineUsers online,
     AddressLimit addressLimit,
+    SignInPace pace,
     TimeProvider time) : IRoutes
 {
-    private readonly Throttle guesses = new(time, attempts: 10, TimeSpan.FromMinutes(5));
-
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
         var open = api.MapGroup("").AllowAnonymous().AddEndpointFilter(addressLimit);
-        open.MapPost("signIn", (Form form, Links links) => Welcome(CheckPassword(form), links));
+        open.MapPost("signIn", async (Form form, Links links, HttpContext context) =>
+            Welcome(await CheckPassword(form, context), links));
         open.MapPost("signUp", (Form form, Links links) => Welcome(SignUp(form), links));
         open.MapPost("appleAuth", (Form form, Links links) => Welcome(providers.AdmitByApple(form["token"]), links));
         open.MapGet("refreshToken", Renew);
         api.MapGet("signOut", SignOut);
     }
 
-    private User CheckPassword(Form form)
+    private async Task<User> CheckPassword(Form form, HttpContext context)
     {
         var login = form.Optional("email") ?? form["userName"];
         var user = users.FindByLogin(login);
-        var target = user?.Id ?? Secrets.Digest(Users.KeyOf(login));
-        guesses.Take(target);
+        var account = user?.Id ?? Secrets.Digest(Users.KeyOf(login));
+        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
+        await pace.WaitTurn(address, account, context.RequestAborted);
         if (!Passwords.Match(user?.PasswordHash, form["password"]))
         {
             throw Refusal.OfForm("Wrong user name or password.");
         }
 
-        guesses.Forgive(target);
+        pace.Succeeded(account);
         return user!;
     }
 

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Zuno.Server.Moderation;
 
 namespace Zuno.Server.Accounts;
 
@@ -10,7 +9,25 @@ internal sealed class Users(Database database, TimeProvider time)
     private const string NameTaken = "User name in use. Please input another User name.";
     private const string EmailTaken = "An account with this e-mail address already exists.";
 
-    public static string KeyOf(string name) => name.Trim().ToLowerInvariant();
+    public static string KeyOf(string name) => NameKey.Of(name);
+
+    /// <summary>
+    /// Brings the keys of names outside ASCII up to the current folding. Where two old names now fold alike, the later
+    /// keeps its old key: it stays usable, and no third name can take the look of either.
+    /// </summary>
+    public void Rekey() => database.Write(sql =>
+    {
+        var outsideAscii = sql.Query<(string Id, string UserName, string NameKey)>(
+            "SELECT id, user_name, name_key FROM users WHERE name_key GLOB '*[^ -~]*' ORDER BY created_at").AsList();
+        foreach (var (id, name, key) in outsideAscii)
+        {
+            var fresh = KeyOf(name);
+            if (fresh != key && !sql.ExecuteScalar<bool>("SELECT 1 FROM users WHERE name_key = @fresh", new { fresh }))
+            {
+                sql.Execute("UPDATE users SET name_key = @fresh WHERE id = @id", new { fresh, id });
+            }
+        }
+    });
 
     public User Get(string id) => Find(id) ?? throw Refusal.NotFound("user");
 
@@ -57,7 +74,6 @@ internal sealed class Users(Database database, TimeProvider time)
             WHERE id = @id
             """,
             new { id, nameKey, profile.UserName, profile.Email, profile.Gender, profile.BirthDate });
-        Moderators.BindNames(sql);
     });
 
     public void SetProfileType(string id, string profileType) =>
@@ -84,7 +100,6 @@ internal sealed class Users(Database database, TimeProvider time)
                 @passwordHash, @providerId, @now)
             """,
             values);
-        Moderators.BindNames(sql);
         return id;
     }
 

@@ -1,10 +1,11 @@
 using Zuno.Server.Moderation;
+using Zuno.Server.Relay;
 using Zuno.Server.Rooms;
 
 namespace Zuno.Server.Games;
 
 /// <summary>Which items of the running drops have been taken, and by whom.</summary>
-internal sealed class Drops(Database database, Kicks kicks, TimeProvider time)
+internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, TimeProvider time)
 {
     public DropState StateOf(DropGame game, string room)
     {
@@ -29,6 +30,12 @@ internal sealed class Drops(Database database, Kicks kicks, TimeProvider time)
         if (kicks.RoomsClosedTo(userId).Contains(roomId))
         {
             throw Refusal.Forbidden("You have been kicked from this room.");
+        }
+
+        // The drop falls in the room, so only those whom the relay has there can catch it.
+        if (!relay.Occupancy.TryGetValue(roomId, out var players) || !players.Contains(userId))
+        {
+            throw Refusal.Forbidden("Only those in the room can take from its drop.");
         }
 
         var credit = game == DropGame.Tokens

@@ -9,14 +9,20 @@ internal sealed class HeadService(HeadStore heads, TimeProvider time)
     private readonly Throttle ration = new(time, attempts: 20, TimeSpan.FromMinutes(5));
     private readonly SemaphoreSlim turn = new(1);
 
-    /// <summary>Makes and stores the head, and returns its key.</summary>
-    public async Task<string> Create(string userId, byte[] photo, CancellationToken cancel)
+    /// <summary>Counts a photo against the user's ration, before it is read.</summary>
+    public void Ration(string userId) => ration.Take(userId);
+
+    /// <summary>Makes and stores the head from the photo in the stream, and returns its key.</summary>
+    public async Task<string> Create(string userId, Stream photo, CancellationToken cancel)
     {
-        ration.Take(userId);
         await turn.WaitAsync(cancel);
         try
         {
-            var (archive, picture) = Make(photo);
+            // Only the photo being made into a head is held in memory.
+            var bytes = new byte[photo.Length];
+            photo.Position = 0;
+            await photo.ReadExactlyAsync(bytes, cancel);
+            var (archive, picture) = Make(bytes);
             return heads.Add(userId, archive, picture);
         }
         catch (UnusablePhotoException unusable)

@@ -8,10 +8,6 @@ internal sealed class HeadStore(Database database)
     /// <summary>How many of a user's latest heads are kept besides the one being worn.</summary>
     private const int SpareHeads = 3;
 
-    public static string ArchivePath(string key) => $"heads/head-{key}.zip";
-
-    public static string PicturePath(string key) => $"heads/head-{key}.png";
-
     /// <summary>Stores a head and returns its key.</summary>
     public string Add(string userId, byte[] archive, byte[] picture)
     {

@@ -35,6 +35,9 @@ public sealed class LocalServices : IAsyncDisposable
     /// <summary>Where mails are written in place of being sent.</summary>
     public string OutboxFolder { get; }
 
+    /// <summary>The moderators' names that no account bore at the start, and that therefore moderate nothing.</summary>
+    public IReadOnlyList<string> NamesWithoutAccount { get; private init; } = [];
+
     internal IServiceProvider Parts => web.Services;
 
     /// <exception cref="LocalServicesException">The options, the data folder or the port do not allow a start.</exception>
@@ -45,13 +48,14 @@ public sealed class LocalServices : IAsyncDisposable
         try
         {
             app.Services.GetRequiredService<Database>().Migrate();
+            app.Services.GetRequiredService<Users>().Rekey();
             app.Services.GetRequiredService<SamplePeople>().Seed();
             WebHost.MapRoutes(app, options);
             await app.StartAsync().ConfigureAwait(false);
 
             // Only now: a second start that fails on the port must not dismiss the running services' moderators.
-            app.Services.GetRequiredService<Moderators>().Appoint(options.Moderators);
-            return new LocalServices(app);
+            var unbound = app.Services.GetRequiredService<Moderators>().Appoint(options.Moderators);
+            return new LocalServices(app) { NamesWithoutAccount = unbound };
         }
         catch (Exception fault)
         {

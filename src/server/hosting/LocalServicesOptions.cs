@@ -16,8 +16,14 @@ public sealed record LocalServicesOptions
     /// <summary>Scheme, address and port. Port 0 takes a free one.</summary>
     public Uri Listen { get; init; } = new("http://127.0.0.1:0");
 
-    /// <summary>The names of the users who moderate the rooms. An account need not exist yet.</summary>
+    /// <summary>The names of the users who moderate the rooms. Only accounts that exist at the start take the role.</summary>
     public IReadOnlyList<string> Moderators { get; init; } = [];
+
+    /// <summary>
+    /// Names that the server answers to besides the address it listens on, loopback, and the names in its certificate.
+    /// Listening on all interfaces adds this machine's name and addresses.
+    /// </summary>
+    public IReadOnlyList<string> HostNames { get; init; } = [];
 
     /// <summary>The certificate, with its private key, for an https address.</summary>
     public X509Certificate2? Certificate { get; init; }

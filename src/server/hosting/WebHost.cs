@@ -28,9 +28,9 @@ internal static class WebHost
 
     private static readonly Type[] Stores =
     [
-        typeof(OwnAddress), typeof(SignedTokens), typeof(AddressLimit), typeof(Users), typeof(Sessions), typeof(ResetLinks),
+        typeof(OwnAddress), typeof(HostNames), typeof(SignedTokens), typeof(AddressLimit), typeof(SignInPace), typeof(Users), typeof(Sessions), typeof(ResetLinks),
         typeof(Relations), typeof(Moderators), typeof(Kicks), typeof(OnlineUsers), typeof(HeadStore), typeof(SamplePeople),
-        typeof(ContentFiles), typeof(Marks), typeof(Drops), typeof(RelayTickets), typeof(HeadService),
+        typeof(ContentFiles), typeof(Marks), typeof(Drops), typeof(RelayTickets), typeof(HeadService), typeof(HeadAddresses), typeof(UploadTurns),
     ];
 
     private static readonly Type[] RouteFamilies =
@@ -76,6 +76,7 @@ internal static class WebHost
         }
 
         app.UseMiddleware<ErrorReplies>();
+        app.UseMiddleware<HostNameCheck>();
         app.UseRouting();
         app.UseMiddleware<AccessCheck>();
         var api = app.MapGroup(LocalServices.ApiPath);
@@ -91,7 +92,7 @@ internal static class WebHost
         services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
 
-        // Uploads are bounded, and a photo should not pass through a temporary file.
+        // The forms that are read whole are small: the photo of a head is read as a stream.
         services.Configure<FormOptions>(forms => forms.MemoryBufferThreshold = int.MaxValue);
         services.ConfigureHttpJsonOptions(json =>
         {

@@ -10,6 +10,7 @@ internal sealed class PresenceRoutes(
     OnlineUsers online,
     Relations relations,
     HeadStore heads,
+    HeadAddresses headAddresses,
     TimeProvider time) : IRoutes
 {
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
@@ -60,7 +61,7 @@ internal sealed class PresenceRoutes(
                 hair = user.Hair,
                 eyes = user.Eyes,
                 color = user.Color,
-                skinnedMeshRender = user.HeadKey,
+                skinnedMeshRender = MaySeeFace(caller, user, present) ? user.HeadKey : "",
                 avatar = user.PicturePath is null ? [] : new[] { links.To(user.PicturePath) },
                 friends = MayFollow(caller, user) ? relations.From(user.Id, Relations.Friend) : [],
             });
@@ -70,24 +71,45 @@ internal sealed class PresenceRoutes(
     private object ReadInfo(Caller caller, string id, Links links)
     {
         var user = users.Get(id);
-        var hasHead = heads.IsWornBy(user);
+        var present = online.Now();
+        var hasHead = heads.IsWornBy(user) && MaySeeFace(caller, user, present);
         return new
         {
             _id = user.Id,
             name = user.UserName,
-            room = RoomOf(user, caller, online.Now()),
+            room = RoomOf(user, caller, present),
             gender = user.Gender,
             hair = user.Hair,
             eyes = user.Eyes,
             color = user.Color,
             avatar = links.To(user.PicturePath),
-            likenessFile = hasHead ? links.To(HeadStore.ArchivePath(user.HeadKey)) : "",
-            likenessFrontImage = hasHead ? links.To(HeadStore.PicturePath(user.HeadKey)) : "",
+            likenessFile = hasHead ? links.To(headAddresses.Archive(user.HeadKey)) : "",
+            likenessFrontImage = hasHead ? links.To(headAddresses.Picture(user.HeadKey)) : "",
         };
     }
 
     private string RoomOf(User user, Caller caller, Dictionary<string, OnlineUsers.Whereabouts> present) =>
         present.TryGetValue(user.Id, out var whereabouts) && MayFollow(caller, user) ? whereabouts.RoomId : "";
+
+    /// <summary>
+    /// Whether the caller may see the user's face: the caller's own, that of somebody in the same room who has not
+    /// blocked the caller, since the avatar is in plain view there, or of an online user whose visibility allows it.
+    /// </summary>
+    private bool MaySeeFace(Caller caller, User user, Dictionary<string, OnlineUsers.Whereabouts> present)
+    {
+        if (user.Id == caller.UserId)
+        {
+            return true;
+        }
+
+        if (!present.TryGetValue(user.Id, out var whereabouts))
+        {
+            return false;
+        }
+
+        var together = whereabouts.RoomId != "" && present.GetValueOrDefault(caller.UserId)?.RoomId == whereabouts.RoomId;
+        return together ? !relations.From(user.Id, Relations.Blocked).Contains(caller.UserId) : MayFollow(caller, user);
+    }
 
     /// <summary>Whether the user's visibility lets the caller know where the user is, and with whom.</summary>
     private bool MayFollow(Caller caller, User user) => user.Id == caller.UserId || user.ProfileType switch

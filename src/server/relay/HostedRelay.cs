@@ -1,4 +1,5 @@
 using System.Net;
+using Zuno.Content.Venues;
 using Zuno.Relay.Server;
 using Zuno.Server.Hosting;
 using Zuno.Server.Moderation;
@@ -12,6 +13,26 @@ internal sealed class HostedRelay : IRoutes, IDisposable
     private readonly RelayServer server;
     private readonly TimeSpan kickGrace;
 
+    /// <summary>
+    /// A venue's room holds as many as the venue table says; a video's room in the lobby has no limit. Chat is typed by
+    /// hand, so a few lines a second is plenty; a flood is cut off before a receiving app has much to draw.
+    /// </summary>
+    internal static readonly RelayRules Rules = new()
+    {
+        RoomLimit = room => VenueList.All.FirstOrDefault(venue => venue.Id == room)?.Limit ?? 0,
+
+        // Generous, because a household of friends shares one address.
+        ConnectionsPerAddress = 32,
+        CallRates = new Dictionary<string, CallRate>
+        {
+            ["SendMsg"] = ChatRate,
+            ["SetMsg_RPC"] = ChatRate,
+            ["SetChatVideoMsg_RPC"] = ChatRate,
+        },
+    };
+
+    private static CallRate ChatRate => new(PerSecond: 2, Burst: 20);
+
     public HostedRelay(LocalServicesOptions options, RelayTickets tickets, Kicks kicks, ILogger<HostedRelay> log)
     {
         this.tickets = tickets;
@@ -20,6 +41,7 @@ internal sealed class HostedRelay : IRoutes, IDisposable
         RelayServer StartOn(int port) => RelayServer.Start(
             new IPEndPoint(OwnAddress.InterfaceOf(options.Listen), port),
             tickets.Redeem,
+            Rules,
             line => log.LogWarning("{Line}", line),
             mayEnter: (userId, room) => !kicks.RoomsClosedTo(userId).Contains(room));
 

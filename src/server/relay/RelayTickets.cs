@@ -24,7 +24,13 @@ internal sealed class RelayTickets(TimeProvider time)
         return ticket;
     }
 
-    /// <summary>The id of the ticket's user, or null when it is unknown, used or too old.</summary>
-    public string? Redeem(string ticket) =>
-        open.TryRemove(ticket, out var entry) && entry.Expires > time.GetUtcNow() ? entry.UserId : null;
+    /// <summary>
+    /// Whether the ticket stands for the user, and is neither used nor too old. Only then is it used up: somebody who
+    /// tries another's ticket in a wrong name must not spend it.
+    /// </summary>
+    public bool Redeem(string ticket, string userId) =>
+        open.TryGetValue(ticket, out var entry)
+        && entry.UserId == userId
+        && open.TryRemove(KeyValuePair.Create(ticket, entry))
+        && entry.Expires > time.GetUtcNow();
 }

@@ -6,7 +6,7 @@ namespace Zuno.Server.Storage;
 internal sealed class Database : IDisposable
 {
     /// <summary>The steps from an empty file to the current schema. Append new ones; never edit one that has shipped.</summary>
-    private static readonly string[] Migrations = ["schema_1.sql"];
+    private static readonly string[] Migrations = ["schema_1.sql", "schema_2.sql"];
 
     private readonly string connectionString;
 

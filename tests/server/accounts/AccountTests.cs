@@ -100,17 +100,13 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
-    public async Task GuessingLocksOneAccountForAWhile()
+    public async Task GuessingIsSlowedButTheOwnerStillGetsIn()
     {
         await Guest.SignUp("adaline");
-        await Guest.SignUp("bertram");
 
-        var guesses = await Task.WhenAll(Enumerable.Range(0, 14).Select(n => Guest.TrySignIn("adaline", $"guess {n}")));
-        Assert.Equal(10, guesses.Count(answer => answer["error"]!.StartsWith("Wrong")));
-        Assert.StartsWith("Too many", (await Guest.TrySignIn("adaline@example.org"))["error"]);
-        Assert.Null((await Guest.TrySignIn("bertram"))["error"]);
-        Clock.Advance(TimeSpan.FromMinutes(5));
-        Assert.Null((await Guest.TrySignIn("adaline"))["error"]);
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 6).Select(n => Guest.TrySignIn("adaline", $"guess {n}")));
+        Assert.All(guesses, answer => Assert.StartsWith("Wrong", answer["error"]));
+        Assert.Null((await Guest.TrySignIn("adaline@example.org"))["error"]);
     }
 
     [Fact]

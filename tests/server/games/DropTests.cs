@@ -10,6 +10,8 @@ public sealed class DropTests : ServicesTest
     public async Task ParallelTakesOfOneGemCreditItOnce()
     {
         Visitor[] players = [await Guest.SignUp("adaline"), await Guest.SignUp("bertram")];
+        using var inRoom = await RelayVisit.Enter(players[0], Theater);
+        using var alsoInRoom = await RelayVisit.Enter(players[1], Theater);
         var status = await players[0].Get($"{Gems}/status");
         var kind = status.Json["gems"]![0]!;
         var gem = new { gemId = kind["id"]!.ToString(), index = 2 };
@@ -29,6 +31,8 @@ public sealed class DropTests : ServicesTest
     public async Task GemsAreToldApartByRoomKindAndIndex()
     {
         var ada = await Guest.SignUp("adaline");
+        using var inTheater = await RelayVisit.Enter(ada, Theater);
+        using var inCinema = await RelayVisit.Enter(ada, Cinema);
         var kinds = (await ada.Get($"{Gems}/status")).Json["gems"]!.AsArray().Select(kind => kind!["id"]!.ToString()).ToList();
         (string Room, string GemId, int? Index, HttpStatusCode Expected)[] takes =
         [
@@ -52,9 +56,25 @@ public sealed class DropTests : ServicesTest
     }
 
     [Fact]
+    public async Task OnlyThoseWhomTheRelayHasInTheRoomTakeFromItsDrop()
+    {
+        var ada = await Guest.SignUp("adaline");
+        var bert = await Guest.SignUp("bertram");
+        using var elsewhere = await RelayVisit.Enter(bert, Cinema);
+        using var inRoom = await RelayVisit.Enter(ada, Theater);
+        Task<Answer> Take(Visitor user, int index) => user.PostJson($"room/collectZUNO/{Theater}", new { index });
+
+        var outside = await Task.WhenAll(Enumerable.Range(0, 30).Select(index => Take(bert, index)));
+        Assert.All(outside, answer => Assert.Equal(HttpStatusCode.Forbidden, answer.Status));
+        Assert.Equal("29", (await Take(ada, 0))["tokensLeftinTheAirdrop"]);
+        Assert.Equal("0", (await bert.Get("user"))["token_balance_indecimals"]);
+    }
+
+    [Fact]
     public async Task ADropPausesAndComesBackFull()
     {
         var ada = await Guest.SignUp("adaline");
+        using var inRoom = await RelayVisit.Enter(ada, Theater);
         Task<Answer> Take(int index) => ada.PostJson($"room/collectZUNO/{Theater}", new { index });
 
         Assert.Equal("true", (await ada.Get($"room/hasActiveAirdrop/{Theater}")).Text);

@@ -23,6 +23,7 @@ public sealed class HeadTests : ServicesTest
         var picture = (await ada.Get("user/likeness?type=front_png")).Bytes;
         Assert.False(SKBitmap.DecodeBounds(picture).IsEmpty);
         File.WriteAllBytes(Screens.PathOf("head-service-picture"), picture);
+        await ada.Post("user/online");
         var info = await bert.Get($"multiplayer/online_users_info/{ada.Id}?venue={Theater}");
         Assert.Equal((head["archive"], head["picture"]), (info["likenessFile"], info["likenessFrontImage"]));
 

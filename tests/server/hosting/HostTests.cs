@@ -77,6 +77,7 @@ public sealed class HostTests : ServicesTest
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         var address = new Uri((await process.StandardOutput.ReadLineAsync())!);
         var ada = await new Visitor(new Uri(address, "mobile/")).SignUp("adaline");
+        using var inRoom = await RelayVisit.Enter(ada, Theater);
         var acknowledged = new ConcurrentBag<int>();
 
         await Parallel.ForAsync(0, 30, new ParallelOptions { MaxDegreeOfParallelism = 4 }, async (index, _) =>

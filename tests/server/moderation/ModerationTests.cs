@@ -5,7 +5,7 @@ public sealed class ModerationTests : ServicesTest
     [Fact]
     public async Task OnlyAModeratorKicksAndAKickRunsOut()
     {
-        var hostess = await Guest.SignUp("hostess");
+        var hostess = await SignUpModerator();
         var bert = await Guest.SignUp("bertram");
 
         static async Task<HttpStatusCode> Kick(Visitor by, Visitor whom, string room, string duration) =>
@@ -27,16 +27,22 @@ public sealed class ModerationTests : ServicesTest
     }
 
     [Fact]
-    public async Task TheAppointmentStaysWithTheAccountUntilTheOperatorWithdrawsIt()
+    public async Task TheAppointmentGoesOnlyToAnAccountThatExistedAtTheStartAndStaysWithIt()
     {
         var path = $"room/{Theater}/moderators";
-        var hostess = await Guest.SignUp("hostess");
-        await hostess.Put("user", ("userName", "renamed"), ("email", "renamed@example.org"));
+        var early = await Guest.SignUp("bertram");
+        var latecomer = await Guest.SignUp("hostess");
+        Assert.Empty((await early.Get(path)).Data);
+        Assert.Equal([Moderator], Services.NamesWithoutAccount);
+
+        await Restart();
+        Assert.Empty(Services.NamesWithoutAccount);
+        await latecomer.Put("user", ("userName", "renamed"), ("email", "renamed@example.org"));
         var impostor = await Guest.SignUp("hostess");
         await Restart();
         await Assert.ThrowsAsync<LocalServicesException>(() =>
             LocalServices.StartAsync(Options with { Listen = Services.Address, Moderators = [] }));
-        Assert.Equal([hostess.Id], (await impostor.Get(path)).Each("_id"));
+        Assert.Equal([latecomer.Id], (await impostor.Get(path)).Each("_id"));
 
         await Restart(Options with { Listen = Services.Address, Moderators = [] });
         Assert.Empty((await impostor.Get(path)).Data);

@@ -45,11 +45,13 @@ public sealed class PasswordResetTests : ServicesTest
     private Task<Answer> Submit(string link, string password) =>
         Guest.Post(link, ("password", password), ("confirmation", password));
 
-    /// <summary>Asks under a forged host name, which must not find its way into the link.</summary>
+    /// <summary>A forged host name is refused and sends nothing; the link of the honest request is under our own name.</summary>
     private async Task<string> RequestLink()
     {
         var form = Visitor.Form(("email", "Adaline@example.org"));
-        Assert.Equal("false", (await Guest.Send(HttpMethod.Post, "forgotPass", form, ("Host", "thief.example")))["error"]);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Guest.Send(HttpMethod.Post, "forgotPass", form, ("Host", "thief.example"))).Status);
+        Assert.Empty(Directory.GetFiles(Services.OutboxFolder));
+        Assert.Equal("false", (await Guest.Post("forgotPass", ("email", "Adaline@example.org")))["error"]);
         var mail = Assert.Single(Directory.GetFiles(Services.OutboxFolder));
         var lines = File.ReadAllLines(mail);
         File.Delete(mail);

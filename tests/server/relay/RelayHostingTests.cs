@@ -6,6 +6,10 @@ namespace Zuno.Server.Tests;
 
 public sealed class RelayHostingTests : ServicesTest
 {
+    private static Task<RelayClient> Connect(Answer ticket, Visitor user) => RelayVisit.Connect(ticket, user);
+
+    private static Task Until(Func<Task<bool>> condition, params RelayClient[] clients) => RelayVisit.Until(condition, clients);
+
     [Fact]
     public async Task ATicketAdmitsItsOwnUserOnceWithinAMinute()
     {
@@ -30,7 +34,7 @@ public sealed class RelayHostingTests : ServicesTest
     [Fact]
     public async Task RoomsAreCountedByTheRelayWhichKeepsTheKickedOut()
     {
-        var hostess = await Guest.SignUp(Moderator);
+        var hostess = await SignUpModerator();
         var bert = await Guest.SignUp("bertram");
         await hostess.Post("multiplayer/kick", ("duration", "one_day"), ("roomId", Theater), ("userId", bert.Id));
         await bert.Post("user/online", ("roomId", Theater));
@@ -49,8 +53,8 @@ public sealed class RelayHostingTests : ServicesTest
     [Fact]
     public async Task AKickedUserWhoseAppStaysIsPutOutOfThatRoomAlone()
     {
-        await Restart(Options with { KickGrace = TimeSpan.FromMilliseconds(300) });
         var hostess = await Guest.SignUp(Moderator);
+        await Restart(Options with { Listen = Services.Address, KickGrace = TimeSpan.FromMilliseconds(300) });
         var bert = await Guest.SignUp("bertram");
         using var host = await Connect(await hostess.Post("/relay/ticket"), hostess);
         using var stays = await Connect(await bert.Post("/relay/ticket"), bert);
@@ -69,24 +73,5 @@ public sealed class RelayHostingTests : ServicesTest
 
         Assert.Equal(DisconnectCause.Kicked, cause);
         Assert.Equal((RelayState.InRoom, RelayState.InRoom), (host.State, elsewhere.State));
-    }
-
-    private static async Task<RelayClient> Connect(Answer ticket, Visitor user)
-    {
-        var client = new RelayClient();
-        client.Connect(new IPEndPoint(IPAddress.Loopback, int.Parse(ticket["port"]!)), ticket["ticket"]!, user.Id, "1");
-        await Until(() => Task.FromResult(client.State != RelayState.Connecting), client);
-        return client;
-    }
-
-    private static async Task Until(Func<Task<bool>> condition, params RelayClient[] clients)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!await condition())
-        {
-            Assert.True(waited.Elapsed.TotalSeconds < 60, "The condition never came true.");
-            await Task.Delay(5);
-            Array.ForEach(clients, client => client.Poll());
-        }
     }
 }

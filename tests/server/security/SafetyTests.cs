@@ -54,7 +54,7 @@ public sealed class SafetyTests : ServicesTest
     [Fact]
     public async Task NoRouteFailsOrAnswersWithNothingWhateverItIsSent()
     {
-        var ada = await Guest.SignUp(Moderator);
+        var ada = await SignUpModerator();
         (string Type, string Body)[] bodies =
         [
             ("text/plain", ""), ("application/json", "{"), ("application/json", "null"), ("application/json", """{"ids":[null]}"""),

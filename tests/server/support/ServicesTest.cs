@@ -37,6 +37,14 @@ public abstract class ServicesTest : IAsyncLifetime
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Signs up the moderator, whose appointment takes hold when the services next start, and restarts them.</summary>
+    private protected async Task<Visitor> SignUpModerator()
+    {
+        var moderator = await Guest.SignUp(Moderator);
+        await Restart();
+        return moderator;
+    }
+
     /// <summary>Stops the services and starts them again, by default with the same data on the same port.</summary>
     protected async Task Restart(LocalServicesOptions? options = null)
     {

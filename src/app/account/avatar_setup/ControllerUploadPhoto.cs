@@ -88,7 +88,7 @@ public class ControllerUploadPhoto : ControllerCanvasAnimatedBase
         }
 
         var png = photo.EncodePng();
-        yield return Routine.FromTask(_ => Background.Run(() => AtomicFile.Write(Avatar3DSettings.PhotoFilePath, png)));
+        yield return Routine.FromTask(_ => Background.Run(() => AtomicFile.Write(Avatar3DSettings.PhotoFilePath, png, ownerOnly: true)));
         Log.Info("[ControllerUploadPhoto] PhotoLoaded");
         _contentUploadView.SetUploadingState();
         yield return CreateCustomHead();

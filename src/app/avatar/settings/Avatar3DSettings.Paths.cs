@@ -7,7 +7,8 @@ public sealed partial class Avatar3DSettings
 {
     private const int LongestHeadKey = 128;
 
-    public static string LikenessFolderPath => Directory.CreateDirectory(DataFolder.PathOf("Likeness")).FullName;
+    /// <summary>The photo and the heads show the person's face, so only the owner may open their folder.</summary>
+    public static string LikenessFolderPath => OwnerOnlyFolder(DataFolder.PathOf("Likeness"));
 
     /// <summary>The selfie that is sent to the head service.</summary>
     public static string PhotoFilePath => Path.Combine(LikenessFolderPath, "photo.png");
@@ -37,6 +38,23 @@ public sealed partial class Avatar3DSettings
     {
         folder = IsPlainHeadKey(key) ? Path.Combine(FolderPathHeads, key!) : null;
         return folder is not null;
+    }
+
+    private static string OwnerOnlyFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var folder = Directory.CreateDirectory(path, ownerOnly);
+        if (folder.UnixFileMode != ownerOnly)
+        {
+            folder.UnixFileMode = ownerOnly;
+        }
+
+        return folder.FullName;
     }
 
     /// <summary>Whether the head of that key lies unpacked on this device.</summary>

@@ -201,7 +201,7 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         MyAvatarUI.SetAvatar2D(photo);
         Loader.SetActive(true);
         var png = photo.EncodePng();
-        await Background.Run(() => AtomicFile.Write(Avatar3DSettings.PhotoFilePath, png));
+        await Background.Run(() => AtomicFile.Write(Avatar3DSettings.PhotoFilePath, png, ownerOnly: true));
         if (Owner.ActiveInScene)
         {
             _ = StartRoutine(CreateCustomHead());

@@ -2,15 +2,21 @@ using Zuno.App.Tools;
 
 namespace Zuno.App;
 
-/// <summary>A viewer in a video's shared room: the name, moderator mark and picture that its chat lines show.</summary>
+/// <summary>
+/// A viewer in a video's shared room: the name, moderator mark and picture that its chat lines show. The owner publishes
+/// a name and a mark, but they are only its claim: lines show <see cref="VouchedName"/> and <see cref="IsVouchedModerator"/>.
+/// </summary>
 public sealed class UILogin_Player : Component, INetworkState
 {
     public const string Template = "UILogin_User";
 
     public static UILogin_Player? local;
 
+    /// <summary>What the owner says its name is.</summary>
     public string UserName = "";
     public Texture? Avatar2D;
+
+    /// <summary>What the owner says of its moderator mark.</summary>
     public bool IsModerator;
     public ResponseGetUser? userData;
     public bool sync;
@@ -21,6 +27,14 @@ public sealed class UILogin_Player : Component, INetworkState
     public string externalID => Owner.Get<NetView>()?.OwningPlayer?.Nickname ?? "";
 
     public UILogin_Chat? chat => _chat = _chat.IfAlive() ?? Stage.Find<UILogin_Chat>();
+
+    /// <summary>The name that the server gives the owner's user id; empty until <see cref="IsLookedUp"/>, or if it knows none.</summary>
+    public string VouchedName { get; private set; } = "";
+
+    /// <summary>The server's answer about the owner has come, or has failed.</summary>
+    public bool IsLookedUp { get; private set; }
+
+    public bool IsVouchedModerator => PeerIdentity.IsModerator(externalID);
 
     private bool IsMine => Owner.Get<NetView>()?.IsMine ?? true;
 
@@ -59,7 +73,14 @@ public sealed class UILogin_Player : Component, INetworkState
     {
         await Wait.Until(() => sync);
         userData = await GameSystem.ServerCommunication.GetUserById(externalID);
-        if (userData is null || IsDestroyed)
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        VouchedName = userData?.userName ?? "";
+        IsLookedUp = true;
+        if (userData is null)
         {
             return;
         }

@@ -18,6 +18,7 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
     public float amp;
 
     private readonly NetworkedAvatarState _state = new();
+    private bool _nameAsked;
 
     /// <summary>The last state received from the owner, brought into range. The owner's own copy holds what it sent.</summary>
     public NetworkedAvatarState State => _state;
@@ -115,9 +116,11 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
         copy.IsSitting = _state.IsSitting;
         copy.IsVoice = _state.IsVoice;
         copy.IsLight = _state.IsLight;
-        if (copy.UserName != _state.UserName)
+        // The name in the state is only the owner's claim: the label shows what the server calls the relay's sender.
+        if (!_nameAsked && View?.OwningPlayer is { } owner)
         {
-            copy.UserName = _state.UserName;
+            _nameAsked = true;
+            ShowVouchedName(PeerIdentity.UserIdOf(owner)).Forget();
         }
 
         if (copy.avatar3DController is { } avatar)
@@ -133,6 +136,15 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
         Glasses(_state.GlassesId);
         isReady = _state.isReady;
         ApplyAvatar(_state);
+    }
+
+    private async Task ShowVouchedName(string userId)
+    {
+        var name = await PeerIdentity.NameOf(userId);
+        if (!IsDestroyed && name.Length > 0 && player is { } copy)
+        {
+            copy.UserName = name;
+        }
     }
 
     /// <summary>A changed outfit of a ready avatar goes to the loading queue; the first state never queues it.</summary>

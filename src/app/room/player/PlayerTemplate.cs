@@ -33,7 +33,7 @@ public static class PlayerTemplate
         var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
         var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
         var avatar = new SceneObject("Avatar").With(new Avatar3DController());
-        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds);
+        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds, PushVolume());
         (root.Tag, root.Layer) = (Name, RoomLayers.Player);
         root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(orientation)
             .With(new CapsuleMover { Obstacles = RoomLayers.Mask("Ground", "Barrier", "Player") })
@@ -54,6 +54,11 @@ public static class PlayerTemplate
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);
         return nameLabel;
     }
+
+    /// <summary>A little wider than the body, so that it touches another body before the two capsules stop each other.</summary>
+    private static SceneObject PushVolume() =>
+        new SceneObject("Push volume").With(new Collider { Shape = ColliderShape.Capsule(0.45f, 1.8f, new Vector3(0, 0.9f, 0)), IsTrigger = true })
+            .With(new PushVolume());
 
     private static SceneObject Mark(string name, Vector3 at)
     {

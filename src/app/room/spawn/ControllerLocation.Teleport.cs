@@ -66,10 +66,22 @@ public sealed partial class ControllerLocation
         }
     }
 
+    /// <summary>The capsule arrives a little above the point, so that it never starts inside the floor.</summary>
+    public static Vector3 ArrivalAt(Vector3 point, CapsuleMover? capsule) =>
+        capsule is null ? point : point + capsule.center + (Direction.Up * (0.7f * capsule.height));
+
     public void SetPointsActive(bool isActive) => _points.ForEach(point => point.Owner.SetActive(isActive));
 
     private IEnumerator Teleport(Vector3 position, Quaternion rotation, bool isOverview, bool stepped)
     {
+        // A seated player would otherwise keep the seat taken and be left with no way to stand up.
+        if (Player.instance is { } seated && (seated.IsSitting || SitSystem.IsGliding))
+        {
+            SitSystem.Instance?.Release(seated);
+        }
+
+        PauseVideoInfoStands();
+        SceneInstance<ControllerDisplayObjectsTeleport>.Get()?.SetActivityObjects(isOverview);
         Effects.Fade?.RequestFadeIn();
         yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
         if (stepped)
@@ -77,7 +89,10 @@ public sealed partial class ControllerLocation
             yield return null;
         }
 
-        Player.instance?.PlaceAt(position, rotation);
+        if (Player.instance is { } player)
+        {
+            player.PlaceAt(ArrivalAt(position, player.movement?.characterController), rotation);
+        }
 
         // Outside the headset the overview is seen from the eyes, where the gaze picks the next point.
         if (RuntimeVRLoader.Instance?.VrEnabled != true)

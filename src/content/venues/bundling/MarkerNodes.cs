@@ -10,6 +10,7 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
 {
     private const string OverviewName = "Overview_Point";
     private const int SpawnsInARow = 8;
+    private const int SpawnsAtEachPoint = 8;
 
     private readonly Dictionary<(string, float), Mesh> buttons = [];
 
@@ -26,6 +27,7 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
         Group("Posters", [Segment(PosterRow.PortraitCovers), Segment(PosterRow.LandscapeCovers)]).With("ControllerSegments"),
         ChannelPosters(),
         InfoStand(),
+        Group("Props", design.Props(site)),
         new Node("Dead_Zone").WithVolume(new(0, -25, 0), new(400, 40, 400)).With("DeadZone", ("respawn", PointName(0))),
     ];
 
@@ -90,15 +92,37 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
             point.Add(new Node("Marker") { Meshes = { marker } });
         }
 
-        // From the middle outwards, so that the first visitors have the best view and nobody stands between them and their camera.
-        for (var index = 0; index < design.Info.Limit; index++)
+        var floor = new FloorCheck(site);
+        foreach (var (index, point) in locations.Children.Index())
         {
-            var (row, column) = Math.DivRem(index, SpawnsInARow);
-            var x = (column + 1) / 2 * (column % 2 == 0 ? -1.1f : 1.1f) - row % 2 * 0.55f;
-            locations.Children[0].Add(new Node($"Spawn_{index}") { Position = new Vector3(x, 0, row == 2 ? -1.1f : row * 1.1f) });
+            foreach (var (number, spawn) in SpawnsAround(point, floor).Take(index == 0 ? design.Info.Limit : SpawnsAtEachPoint).Index())
+            {
+                point.Add(new Node($"Spawn_{number}") { Position = spawn });
+            }
         }
 
         return locations.With("ControllerLocation", ("_overviewPoint", OverviewName));
+    }
+
+    /// <summary>
+    /// Free places around a point, in its own frame, in rows across its view: from the middle outwards and then row by row, so
+    /// that the first visitors have the best view and nobody stands between them and their camera.
+    /// </summary>
+    private static IEnumerable<Vector3> SpawnsAround(Node point, FloorCheck floor)
+    {
+        const float Gap = 1.1f;
+        foreach (var row in (int[])[0, 1, -1, 2, -2, 3])
+        {
+            for (var column = 0; column < 2 * SpawnsInARow; column++)
+            {
+                var x = (column + 1) / 2 * (column % 2 == 0 ? -Gap : Gap) - Math.Abs(row) % 2 * Gap / 2;
+                var place = new Vector3(x, 0, row * Gap);
+                if (Math.Abs(x) < SpawnsInARow / 2 * Gap && floor.IsFree(point.Position + Vector3.Transform(place, point.Rotation)))
+                {
+                    yield return place;
+                }
+            }
+        }
     }
 
     /// <summary>A gem over a ring on the floor, in a fading column of light.</summary>
@@ -186,10 +210,18 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
         foreach (var (index, x) in Curves.Middles(-0.58f, 0.58f, Places.Count).Index())
         {
             stand.Add(Button($"Info_Button_{index}", Places[index].Name, new(x, -0.45f, 0), 0.36f))
-                .With("ControllerButton_InfoStand", ("locationPoint", PointName(index)));
+                .With(
+                    "ControllerButton_InfoStand",
+                    ("locationPoint", PointName(index)),
+                    ("clip", design.Info.StandClipKey(Places[index])));
         }
 
         stand.Add(Button("Info_Teleport", "Go there", new(0, -0.62f, 0), 0.44f)).With("ButtonTeleport_InfoStand");
-        return stand.With("ControllerInfoStand", ("myLocationPoint", PointName(Places.Count)), ("display", "Info_Display"));
+        return stand.With(
+            "ControllerInfoStand",
+            ("myLocationPoint", PointName(Places.Count)),
+            ("display", "Info_Display"),
+            ("DefualtClip", design.Info.StandClipKey()),
+            ("StopVideoTexture", "Info_Display"));
     }
 }

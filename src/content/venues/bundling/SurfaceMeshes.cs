@@ -34,6 +34,10 @@ internal static class SurfaceMeshes
     /// <summary>A mesh of a surface that only glows.</summary>
     public static Mesh Unlit(Surface surface) => MeshOf(surface, surface.Faces, MaterialOf(surface.Vertices[0].Paint), []);
 
+    /// <summary>A mesh of a surface that is lit by the given rule rather than baked, in one material.</summary>
+    public static Mesh Shaded(Surface surface, Func<Vertex, Vector3> light) =>
+        MeshOf(surface, surface.Faces, MaterialOf(surface.Vertices[0].Paint), [.. surface.Vertices.Select(light)]);
+
     public static Mesh Bare(Surface surface)
     {
         var mesh = new Mesh(new Material("Collision"));

@@ -1,4 +1,6 @@
+using Zuno.Content.Modelling;
 using Zuno.Content.Preview;
+using Zuno.Content.Sounds;
 using static Zuno.Content.Venues.Curves;
 using static Zuno.Content.Venues.Paint;
 
@@ -18,7 +20,8 @@ internal sealed class CinemaDesign : VenueDesign
     private static readonly Paint Carpet = Of(0xFFFFFF, Patterns.Fans("Carpet", 0.7f, 0x262C54, 0x4C5488));
     private static readonly Paint Panelling = Of(0x3E4A80, Patterns.Slats);
     private static readonly Paint Navy = Of(0x283054);
-    private static readonly Paint Plush = Of(0x3C60B8, Patterns.Fabric) with { Shine = 0.5f };
+    // Little shine: the front rows lie right under the spawn, whose highlight would bleach them.
+    private static readonly Paint Plush = Of(0x3C60B8, Patterns.Fabric) with { Shine = 0.15f };
     private static readonly Paint Velvet = Of(0x4C3CA0, Patterns.Fabric) with { Shine = 0.6f };
     private static readonly Paint Brass = Metal(0xD8B070);
 
@@ -65,6 +68,9 @@ internal sealed class CinemaDesign : VenueDesign
         Gallery(site);
     }
 
+    public override IEnumerable<Node> Props(Site site) =>
+        [PropNodes.Sound("Popcorn_Sound", new(-6, 4, -11.2f), new(5, 2, 3), AmbientSounds.Popcorn, repeatSeconds: 30)];
+
     private static void Tiers(Site site)
     {
         site.Floor(Carpet.Solid, 0, -HalfWidth, HalfWidth, 4, Front);
@@ -80,12 +86,13 @@ internal sealed class CinemaDesign : VenueDesign
 
             if (row > 0)
             {
-                site.OnBothSides(() => Row(site, y, front - 1.5f));
+                site.OnBothSides(() => Row(site, y, front - 1.5f, spotlight: row == 1 ? 12 : 26));
             }
         }
     }
 
-    private static void Row(Site site, float y, float z)
+    /// <param name="spotlight">The first row also takes the gallery's light, and needs less of its own.</param>
+    private static void Row(Site site, float y, float z, float spotlight)
     {
         foreach (var x in Spread(1.9f, 6.7f, 5))
         {
@@ -94,7 +101,7 @@ internal sealed class CinemaDesign : VenueDesign
         }
 
         site.Box(Glowing(Amber, 2.5f), new(1.37f, y + 0.2f, z), new(0.02f, 0.03f, 0.5f));
-        site.Spotlight(new(4.3f, 9, z + 1.5f), new(4.3f, y, z), Light(0xE8E0FF, 26), 24, 0.5f);
+        site.Spotlight(new(4.3f, 9, z + 1.5f), new(4.3f, y, z), Light(0xE8E0FF, spotlight), 24, 0.5f);
     }
 
     private static void ScreenWall(Site site)

@@ -1,4 +1,6 @@
+using Zuno.Content.Modelling;
 using Zuno.Content.Preview;
+using Zuno.Content.Sounds;
 using static Zuno.Content.Venues.Curves;
 using static Zuno.Content.Venues.Paint;
 
@@ -12,6 +14,27 @@ internal sealed class LoungeDesign : VenueDesign
     private const uint Amber = 0xFFA850;
     private const uint Pink = 0xFF4D9D;
     private const uint Aqua = 0x30D8E8;
+
+    private const float PoolLeft = 7.4f, PoolRight = 12.8f, PoolNear = -3, PoolFar = 8;
+    private const float WaterLevel = -0.15f;
+
+    /// <summary>The floor of the shallow end, up to <see cref="ShelfEdge"/>, and that of the deep end, below the deck.</summary>
+    private const float ShallowFloor = 0.5f, DeepFloor = 1.6f, ShelfEdge = 1;
+
+    private const float TowerLeft = 9.4f, TowerRight = 11.8f, TowerNear = 8.6f, TowerFar = 10.2f, TowerTop = 1.6f;
+    private const float BoardX = 10.1f, BoardEnd = 7;
+
+    /// <summary>Where a rider's feet pass, from the mouth on the platform to the deep water.</summary>
+    private static readonly Vector3[] SlidePath =
+    [
+        new(11.45f, TowerTop, 9.4f), new(12.3f, 1.45f, 9.4f), new(12.95f, 1.22f, 9.05f), new(13.25f, 0.98f, 8.25f),
+        new(13.15f, 0.74f, 7.35f), new(12.75f, 0.48f, 6.5f), new(12.1f, 0.2f, 5.85f), new(11.4f, WaterLevel, 5.35f),
+    ];
+
+    /// <summary>The day and night switch stands at the stage's left front corner, facing the terrace.</summary>
+    private static readonly Vector3 SwitchFoot = new(-7, 0, 7);
+
+    private const float SwitchYaw = -28;
 
     private static readonly Vector3 ToSetSun = Vector3.Normalize(new(-0.56f, 0.085f, 0.83f));
     private static readonly Vector3 ToHighSun = Vector3.Normalize(new(-0.68f, 0.7f, -0.02f));
@@ -97,11 +120,29 @@ internal sealed class LoungeDesign : VenueDesign
             Penthouse(site);
         }
 
+        using (site.At(SwitchFoot, yaw: SwitchYaw))
+        {
+            site.Lathe(Charcoal, Vector3.Zero, 10, (0.2f, 0), (0.2f, 0.05f), (0.06f, 0.1f), (0.05f, 0.95f), (0.2f, 1.02f), (0.2f, 1.08f));
+            site.Box(Paint.Fence, Vector3.Zero, new(0.5f, 1.1f, 0.5f));
+        }
+
         var isDay = site.Atmosphere == Alternative;
         var windows = isDay
             ? Patterns.Windows("Towers", 0xC4C8D0, 0x3C6CA0, 0)
             : Patterns.Windows("Towers", 0x16142C, 0x201C40, 0.3f);
         site.Skyline(Glowing(0xFFFFFF, isDay ? 0.75f : 2.2f, windows), Glowing(isDay ? 0x9AA0ACu : 0x2C2444, 1), gapYaw: -34);
+    }
+
+    public override IEnumerable<Node> Props(Site site)
+    {
+        var mouth = SlidePath[0] + new Vector3(0.05f, 0.9f, 0);
+        return
+        [
+            PropNodes.Slide(mouth, new(0.5f, 1.8f, 1.1f), SlidePath),
+            .. DayNightSwitch.Nodes(site.SpotAt(SwitchFoot + new Vector3(0, 1.12f, 0), SwitchYaw)),
+            PropNodes.Sound("Pool_Sound", new(10.1f, 1, 2.5f), new(7.4f, 3, 13), AmbientSounds.Pool, repeatSeconds: 12),
+            PropNodes.Covers("Penthouse_Covers", new(0, 2, -8), new(2 * HalfWidth, 4, 8.4f), PosterRow.PortraitCovers, PosterRow.LandscapeCovers),
+        ];
     }
 
     private static void Roof(Site site)
@@ -218,7 +259,7 @@ internal sealed class LoungeDesign : VenueDesign
 
     private static void Pool(Site site)
     {
-        const float Left = 7.4f, Right = 12.8f, Near = -3, Far = 8, Depth = 1.4f, Level = -0.15f;
+        const float Left = PoolLeft, Right = PoolRight, Near = PoolNear, Far = PoolFar, Level = WaterLevel;
         var centre = new Vector3((Left + Right) / 2, Level, (Near + Far) / 2);
         site.Floor(Stone.Solid, 0, 6, HalfWidth, -HalfDepth, Near);
         site.Floor(Stone.Solid, 0, 6, HalfWidth, Far, HalfDepth);
@@ -227,12 +268,14 @@ internal sealed class LoungeDesign : VenueDesign
 
         var basin = Of(0x48B8D8, Patterns.Ripples);
         Vector3[] rim = [new(Left, 0, Near), new(Left, 0, Far), new(Right, 0, Far), new(Right, 0, Near), new(Left, 0, Near)];
-        site.Floor(basin.Solid, -Depth, Left, Right, Near, Far);
-        site.Moulding(basin.Solid, rim, [(0, -Depth), (0, 0)]);
+        site.Floor(basin.Solid, -DeepFloor, Left, Right, ShelfEdge, Far);
+        site.Box(basin.Solid, new(centre.X, -DeepFloor, (Near + ShelfEdge) / 2), new(Right - Left, DeepFloor - ShallowFloor, ShelfEdge - Near));
+        site.LightStrip(Aqua, [new(Left, -ShallowFloor + 0.01f, ShelfEdge + 0.02f), new(Right, -ShallowFloor + 0.01f, ShelfEdge + 0.02f)]);
+        site.Moulding(basin.Solid, rim, [(0, -DeepFloor), (0, 0)]);
         site.Moulding(Of(0xF4ECE4), rim, [(0.05f, -0.06f), (0.05f, 0.03f), (-0.3f, 0.03f), (-0.32f, 0)]);
-        site.Stairs(basin, Of(0xE0F8F8), new(centre.X, 0, Near), Right - Left, Depth);
+        site.Stairs(basin, Of(0xE0F8F8), new(centre.X, 0, Near), Right - Left, ShallowFloor);
         site.Floor(Veil(0x28B8E0, 0.3f, 0.7f), Level, Left, Right, Near, Far);
-        site.Markers.Pools.Add((centre, new Vector3(Right - Left, Depth + Level, Far - Near)));
+        site.Markers.Pools.Add((centre, new Vector3(Right - Left, DeepFloor + Level, Far - Near)));
         foreach (var z in Middles(Near + 1.5f, Far, 3))
         {
             site.Lamp(centre with { Y = 0.3f, Z = z }, Light(0x70E8FF, 4), 0.7f);
@@ -250,6 +293,34 @@ internal sealed class LoungeDesign : VenueDesign
 
         site.Box(Pillows[1], new(9.5f, 0, -9), new(0.8f, 0.02f, 1.8f));
         site.Seat(new(9.5f, 0.02f, -9), standUp: new(-0.9f, -0.02f, 0), pose: "Yoga");
+        SlideTower(site);
+    }
+
+    /// <summary>A platform at the deep end, reached by steps, with a diving board over the water and a slide into it.</summary>
+    private static void SlideTower(Site site)
+    {
+        var white = Of(0xF4F0EC);
+        var chute = Of(0x30C0D8) with { Shine = 0.6f };
+        var (top, left, right) = (TowerTop, TowerLeft, TowerRight);
+        site.Box(Of(0x7A4E32, Patterns.Planks).Solid, new((left + right) / 2, 0, (TowerNear + TowerFar) / 2), new(right - left, top, TowerFar - TowerNear), 0.03f);
+        using (site.At(new(left, top, (TowerNear + TowerFar) / 2), yaw: -90))
+        {
+            site.Stairs(Teak, Of(0xF4ECE4), Vector3.Zero, TowerFar - TowerNear - 0.3f, top);
+        }
+
+        site.GlassRailing(Metal(0xC8B8B0), Charcoal, 0xC0D0FF, new(left, top, TowerFar - 0.05f), new(right, top, TowerFar - 0.05f));
+        site.GlassRailing(Metal(0xC8B8B0), Charcoal, 0xC0D0FF, new(BoardX + 0.45f, top, TowerNear + 0.05f), new(right - 0.7f, top, TowerNear + 0.05f));
+        site.Box(white.Solid, new(BoardX, top - 0.1f, (BoardEnd + TowerNear) / 2 - 0.1f), new(0.56f, 0.1f, TowerNear - BoardEnd + 0.2f), 0.03f);
+        site.Box(Paint.Fence, new(right, top, (TowerNear + TowerFar) / 2), new(0.06f, 1, TowerFar - TowerNear));
+
+        // The chute: a trough on the path that the rider's feet take, open towards the sky, on posts where it crosses the deck.
+        (float Out, float Up)[] trough = [(-0.4f, 0.32f), (-0.38f, 0.02f), (-0.22f, -0.07f), (0.22f, -0.07f), (0.38f, 0.02f), (0.4f, 0.32f)];
+        site.Moulding(chute, SlidePath, trough, crease: 70);
+        site.Moulding(chute.Times(0.8f), SlidePath, [.. trough.Reverse().Select(step => (step.Out * 1.08f, step.Up - 0.04f))], crease: 70);
+        foreach (var point in SlidePath[2..^2])
+        {
+            site.Tube(Metal(0xC8C8D0), 0.05f, [point with { Y = point.X > PoolRight ? 0 : -DeepFloor }, point - Vector3.UnitY * 0.1f], sides: 6);
+        }
     }
 
     private static void Bar(Site site)

@@ -1,4 +1,7 @@
+using System.Text.Json.Nodes;
+using Zuno.Content.Modelling;
 using Zuno.Content.Preview;
+using Zuno.Content.Sounds;
 using static Zuno.Content.Venues.Curves;
 using static Zuno.Content.Venues.Paint;
 
@@ -65,6 +68,45 @@ internal sealed class SpaceDesign : VenueDesign
         Crown(site);
         Furnish(site);
         Station(site);
+    }
+
+    public override IEnumerable<Node> Props(Site site)
+    {
+        var guide = PropNodes.Glow("Window_Guide", site.Atmosphere, glow =>
+        {
+            foreach (var step in Spread(0, 1.6f, 3))
+            {
+                Vector3[] chevron = [new(-0.45f, 0, step - 0.3f), new(0, 0, step), new(0.45f, 0, step - 0.3f)];
+                glow.Moulding(Glowing(Cyan, 1.6f - step * 0.4f), chevron, [(0.09f, 0.02f), (-0.09f, 0.02f)]);
+            }
+        }, new(4.2f, 0, 0.2f));
+        guide.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(1.8f, 3.8f), 0, 0);
+        return
+        [
+            PropNodes.Sound("Window_Chime", new(6.4f, 1, 4.6f), new(4, 2, 4), AmbientSounds.WindowChime),
+            PropNodes.Showing("Window_Volume", new(6.4f, 1, 4.6f), new(4, 2, 4), hides: true, guide),
+            guide,
+            Beacons(site),
+            .. AsteroidField.Nodes(site.Atmosphere, spawn: (new(0, 14, 70), new(120, 30, 40)), sinkX: -75),
+        ];
+    }
+
+    /// <summary>Beacons on the window sills outside, which wink in small groups.</summary>
+    private static Node Beacons(Site site)
+    {
+        var flares = new Node("Flares").With(
+            "RandomBlinkComponent",
+            ("BlinkDuration", 0.6f),
+            ("BlinkDelay", 1.4f),
+            ("BlinkLightsCount", 4),
+            ("BlinkBrightnessCurve", new JsonArray([new JsonArray(0, 0), new JsonArray(0.2f, 1), new JsonArray(1, 0)])));
+        var dot = PropNodes.Glow("Flare", site.Atmosphere, glow => glow.GlowingBulb(Vector3.Zero, 0.05f, 0xB8F4FF, 4)).Meshes[0];
+        foreach (var (index, yaw) in Spread(-92, 92, 14).Index())
+        {
+            flares.Add(new Node($"Flare_{index}") { Position = Heading(yaw) * 12.75f + Vector3.UnitY * 0.78f, Meshes = { dot } });
+        }
+
+        return flares;
     }
 
     private static void Floors(Site site)

@@ -1,3 +1,4 @@
+using Zuno.Content.Modelling;
 using Zuno.Content.Preview;
 using static Zuno.Content.Venues.Curves;
 using static Zuno.Content.Venues.Paint;
@@ -102,7 +103,7 @@ internal sealed class TheaterDesign : VenueDesign
         site.Moulding(Gold, edge, [(0, 0.8f), (0.07f, 0.9f), (0.07f, 1.015f), (-0.08f, 1.015f)]);
         foreach (var (index, point) in apron[1..^1].Index())
         {
-            site.Ball(Glowing(0xFFD9A0, 3.5f), point + new Vector3(0, 1.07f, 0.2f), 0.08f);
+            site.GlowingBulb(point + new Vector3(0, 1.07f, 0.2f), 0.07f, 0xFFD9A0);
             if (index % 2 == 1)
             {
                 site.Lamp(point + new Vector3(0, 1.4f, 0.1f), Light(0xFFB870, 1.1f));
@@ -147,7 +148,7 @@ internal sealed class TheaterDesign : VenueDesign
             .Concat(Spread(-4.3f, 4.3f, 11).Select(x => new Vector3(x, 10.55f, 0)));
         foreach (var stud in studs)
         {
-            site.Ball(Glowing(0xFFD9A0, 3), stud - Vector3.UnitZ * 0.26f, 0.1f);
+            site.Ball(Glowing(0xFFD9A0, 3), stud - Vector3.UnitZ * 0.26f, 0.1f, sides: 10);
         }
 
         using (site.At(new(0, 10.3f, -0.5f), pitch: -90))
@@ -170,6 +171,21 @@ internal sealed class TheaterDesign : VenueDesign
             site.Tube(Gold, 0.06f, Sag(new(7.02f, 3, -0.3f), new(8.2f, 3.4f, -0.42f), 0.15f, 3));
             site.Box(Hull, new(7.85f, 0, 0.4f), new(1.5f, Height, 3));
         });
+    }
+
+    /// <summary>A follow spot falls on the stage while someone stands on it.</summary>
+    public override IEnumerable<Node> Props(Site site)
+    {
+        var spot = PropNodes.Glow("Stage_Spot", site.Atmosphere, glow =>
+        {
+            glow.Gradient(
+                (Veil(0xFFE8C8, 0.02f, 1.2f), Arc(new(0, 10.2f, 0), 0.25f, 360, 0, 16)),
+                (Veil(0xFFE8C8, 0.14f, 1.2f), Arc(new(0, 1.05f, 0), 1.5f, 360, 0, 16)));
+            glow.Gradient(
+                (Veil(0xFFF0D8, 0.4f, 1.6f), Arc(new(0, 1.02f, 0), 0.01f, 360, 0, 16)),
+                (Veil(0xFFF0D8, 0, 1.6f), Arc(new(0, 1.02f, 0), 1.6f, 360, 0, 16)));
+        }, new(0, 0, 11.4f)).Mark("active", false);
+        return [PropNodes.Showing("Stage_Volume", new(0, 2.1f, 11.6f), new(15.4f, 2.2f, 6.8f), hides: false, spot), spot];
     }
 
     private static void SideWall(Site site)
@@ -215,7 +231,7 @@ internal sealed class TheaterDesign : VenueDesign
         for (var i = 0; i + 2 < knots.Length; i += 2)
         {
             site.Tube(Gold, 0.05f, [knots[i], knots[i + 1] * new Vector3(1.01f, 0.4f, 1.01f), knots[i + 2]], sides: 3);
-            site.Ball(Glowing(0xFFD9A0, 3), knots[i + 2], 0.075f, sides: 5);
+            site.Ball(Glowing(0xFFD9A0, 3), knots[i + 2], 0.075f, sides: 10);
         }
 
         site.Wall(Of(0xB87040, Patterns.Slats), -1.6f, 1.6f, 0, 2.7f, -0.03f);

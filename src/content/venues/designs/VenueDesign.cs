@@ -1,3 +1,4 @@
+using Zuno.Content.Modelling;
 using Zuno.Content.Preview;
 
 namespace Zuno.Content.Venues;
@@ -24,4 +25,7 @@ internal abstract class VenueDesign
     public abstract PreviewCamera[] PlaceViews { get; }
 
     public abstract void Build(Site site);
+
+    /// <summary>The nodes of the venue's props, made for the site of its first view, which has been built.</summary>
+    public virtual IEnumerable<Node> Props(Site site) => [];
 }

@@ -8,24 +8,35 @@ internal static class Artwork
 {
     private static readonly SKTypeface Bold = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter-Bold.ttf"));
 
-    /// <summary>White text with a halo, on nothing.</summary>
+    /// <summary>
+    /// White lettering in a wide halo, on nothing, as neon glows in the air around its tubes. The letters fill
+    /// <see cref="LetteringShare"/> of the picture's height; the rest is room for the halo.
+    /// </summary>
     public static (Texture Picture, float Aspect) Lettering(string text)
     {
-        const int Height = 128;
+        const int Height = 192;
+        const int Baseline = 126;
         using var font = new SKFont(Bold, 84);
-        var width = (int)font.MeasureText(text) + 64;
+        var width = (int)font.MeasureText(text) + 128;
         using var bitmap = Draw(width, Height, canvas =>
         {
-            using var halo = new SKPaint
+            foreach (var (blur, alpha) in new (float, byte)[] { (26, 120), (10, 150) })
             {
-                Color = SKColors.White.WithAlpha(60),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9),
-            };
-            canvas.DrawText(text, width / 2f, 94, SKTextAlign.Center, font, halo);
-            Write(canvas, text, width / 2f, 94, 84, SKColors.White);
+                using var halo = new SKPaint
+                {
+                    Color = SKColors.White.WithAlpha(alpha),
+                    MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
+                };
+                canvas.DrawText(text, width / 2f, Baseline, SKTextAlign.Center, font, halo);
+            }
+
+            Write(canvas, text, width / 2f, Baseline, 84, SKColors.White);
         });
         return (Texture.Png(text, bitmap) with { Repeats = false }, (float)width / Height);
     }
+
+    /// <summary>How much of a lettering picture's height its letters take, as a line of text would.</summary>
+    public const float LetteringShare = 128f / 192;
 
     public static Texture Button(string text)
     {
@@ -38,6 +49,56 @@ internal static class Artwork
             Write(canvas, text, 160, 61, 36, SKColors.White);
         });
         return Texture.Png(text, bitmap) with { Repeats = false };
+    }
+
+    /// <summary>The face of the day and night switch: a sun for the day view, a crescent moon for the night.</summary>
+    public static Texture DayNight(bool isDay)
+    {
+        const float Middle = 128;
+        using var bitmap = Draw(256, 256, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            using var face = SKShader.CreateRadialGradient(
+                new(Middle, 96), 150, isDay ? [0xFF3C7CD0, 0xFF1C3C80] : [0xFF2C2460, 0xFF100C2C], SKShaderTileMode.Clamp);
+            paint.Shader = face;
+            canvas.DrawCircle(Middle, Middle, 124, paint);
+            paint.Shader = null;
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 8;
+            paint.Color = new SKColor(isDay ? 0xFFFFD080 : 0xFFB8C8FF);
+            canvas.DrawCircle(Middle, Middle, 118, paint);
+            paint.Style = SKPaintStyle.Fill;
+            if (isDay)
+            {
+                paint.Color = new SKColor(0xFFFFC850);
+                canvas.DrawCircle(Middle, Middle, 38, paint);
+                paint.StrokeWidth = 12;
+                paint.StrokeCap = SKStrokeCap.Round;
+                paint.Style = SKPaintStyle.Stroke;
+                for (var ray = 0; ray < 8; ray++)
+                {
+                    var (sin, cos) = MathF.SinCos(ray * MathF.PI / 4);
+                    canvas.DrawLine(Middle + cos * 56, Middle + sin * 56, Middle + cos * 80, Middle + sin * 80, paint);
+                }
+            }
+            else
+            {
+                paint.Color = new SKColor(0xFFE8ECFF);
+                canvas.SaveLayer();
+                canvas.DrawCircle(Middle, Middle, 58, paint);
+                using (var bite = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut })
+                {
+                    canvas.DrawCircle(Middle + 30, Middle - 22, 50, bite);
+                }
+
+                canvas.Restore();
+                foreach (var (x, y, r) in new[] { (170f, 150f, 6f), (186f, 110f, 4f), (150f, 182f, 4f) })
+                {
+                    canvas.DrawCircle(x, y, r, paint);
+                }
+            }
+        });
+        return Texture.Png(isDay ? "Switch_Day" : "Switch_Night", bitmap) with { Repeats = false };
     }
 
     /// <summary>A sun over rolling waves in a venue's two colours, with a title.</summary>

@@ -35,7 +35,8 @@ internal static class Displays
     public static void Sign(this Site site, string text, Vector3 centre, float height, Vector3 light)
     {
         var (picture, aspect) = Artwork.Lettering(text);
-        site.Markers.Signs.Add((new Display(site.SpotAt(centre), height * aspect, height), picture, light));
+        var whole = height / Artwork.LetteringShare;
+        site.Markers.Signs.Add((new Display(site.SpotAt(centre), whole * aspect, whole), picture, light));
         site.Lamp(centre - Vector3.UnitZ * 0.5f, light * (height * height * aspect * 0.3f), 0.3f + height / 3);
     }
 

@@ -41,8 +41,9 @@ internal static class Fixtures
             site.Lathe(Paint.Glowing(light, 3), foot, 12, (0.12f, y), (0.12f, y + 0.045f));
         }
 
-        site.Lamp(foot + Vector3.UnitY * 0.6f, Paint.Light(light, 3.2f), 0.25f);
-        site.Box(Paint.Fence, foot, new(0.2f, 0.75f, 0.2f));
+        // It lights the floor around it, not the seats that may stand beside it, which its colour would grey.
+        site.Spotlight(foot + Vector3.UnitY * 0.6f, foot, Paint.Light(light, 3.2f), spread: 70, radius: 0.25f);
+        site.Box(Paint.Fence, foot, new(0.3f, 0.75f, 0.3f));
     }
 
     /// <summary>A candle in a cage.</summary>
@@ -87,14 +88,31 @@ internal static class Fixtures
     public static void StringLights(this Site site, Paint cable, Vector3 from, Vector3 to, float sag)
     {
         site.Tube(cable, 0.012f, Sag(from, to, sag, 8), sides: 3);
-        foreach (var point in Sag(from, to, sag, (int)(Vector3.Distance(from, to) / 0.75f))[1..^1])
+        foreach (var point in Sag(from, to, sag, (int)(Vector3.Distance(from, to) / 0.95f))[1..^1])
         {
-            site.Ball(Bulb, point - Vector3.UnitY * 0.08f, 0.05f, sides: 5);
+            site.Tube(cable, 0.006f, [point, point - Vector3.UnitY * 0.05f], sides: 3);
+            site.GlowingBulb(point - Vector3.UnitY * 0.1f, 0.05f, 0xFFD9A0);
         }
 
         foreach (var point in Sag(from, to, sag, 3)[1..^1])
         {
             site.Lamp(point, Paint.Light(Candle, 2.2f), 0.7f);
+        }
+    }
+
+    /// <summary>
+    /// A round bulb in a soft halo. A glowing ball takes no shading, so its outline is all that shows: it needs enough sides
+    /// to read as round, and the halo's three crossed discs fade outwards to look like light in the air from any side.
+    /// </summary>
+    public static void GlowingBulb(this Site site, Vector3 centre, float radius, uint colour, float strength = 3.5f)
+    {
+        site.Ball(Paint.Glowing(colour, strength), centre, radius, sides: 8);
+        foreach (var (pitch, roll) in new[] { (0f, 0f), (90f, 0f), (0f, 90f) })
+        {
+            using var frame = site.At(centre, pitch: pitch, roll: roll);
+            site.Gradient(
+                (Paint.Veil(colour, 0.5f, strength * 0.5f), Arc(Vector3.Zero, radius * 0.9f, 0, 360, 8)),
+                (Paint.Veil(colour, 0, strength * 0.3f), Arc(Vector3.Zero, radius * 3, 0, 360, 8)));
         }
     }
 

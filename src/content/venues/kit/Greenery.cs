@@ -15,7 +15,8 @@ internal static class Greenery
         using var scale = site.Scaled(new Vector3(size));
         site.Lathe(pot, Vector3.Zero, 10, (0.22f, 0), (0.36f, 0.35f), (0.33f, 0.62f), (0.37f, 0.68f), (0.3f, 0.68f));
         site.Lathe(Soil, Vector3.Zero, 10, (0.31f, 0.68f), (0, 0.62f));
-        site.Box(Paint.Fence, Vector3.Zero, new(0.6f, 1.2f, 0.6f));
+        // As wide as the leaves reach, so that walkers stop at them rather than wading in.
+        site.Box(Paint.Fence, Vector3.Zero, new(1.3f, 1.2f, 1.3f));
         site.Tuft(new(0, 0.6f, 0), 1.25f, leaves: 13);
     }
 

@@ -29,6 +29,9 @@ public static class AssetCatalogue
     /// <summary>Adds a template. Each instance is built anew, outside the scene.</summary>
     public static void Define(string key, Func<SceneObject> layout) => Templates[key] = layout;
 
+    /// <summary>The file of an asset that is read by a program of its own, such as a clip; nothing for an unknown key.</summary>
+    public static string? FileOf(string key) => Files.GetValueOrDefault(key);
+
     public static bool Contains(string? key) => key is not null && (Files.ContainsKey(key) || Templates.ContainsKey(key));
 
     /// <summary>Reads the asset here and now, which suits small ones.</summary>

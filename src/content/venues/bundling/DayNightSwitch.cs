@@ -1,0 +1,34 @@
+using Zuno.Content.Modelling;
+
+namespace Zuno.Content.Venues;
+
+/// <summary>
+/// The round button that turns a venue between its two views. Its face shows a moon at night and a sun by day; the app swaps
+/// the two materials, so the model holds the one not shown on a hidden node.
+/// </summary>
+internal static class DayNightSwitch
+{
+    public const string Name = "Day_Night_Switch";
+    private const float Size = 0.34f;
+
+    /// <param name="face">The middle of the button's face, which is seen from -Z of the spot.</param>
+    public static IEnumerable<Node> Nodes(Spot face)
+    {
+        var button = face.ToNode(Name).AsTarget(new(Size, Size, 0.12f)).With(
+            "SwitchDayLightComponent",
+            ("SwichTrigger", Name),
+            ("BtnRenderer", $"{Name}_Face"),
+            ("BtnDayMat", "Switch_Day"),
+            ("BtnNightMat", "Switch_Night"));
+        button.Add(Face($"{Name}_Face", "Switch_Night", isDay: false));
+        button.Add(Face($"{Name}_Day", "Switch_Day", isDay: true)).Mark("visible", false);
+        return [button];
+    }
+
+    private static Node Face(string name, string material, bool isDay)
+    {
+        var picture = SurfaceMeshes.Picture(material, Size, Size, Artwork.DayNight(isDay));
+        picture.Material = picture.Material with { Transparency = Transparency.Cutout };
+        return new Node(name) { Meshes = { picture } };
+    }
+}

@@ -1,0 +1,38 @@
+using System.Net;
+
+namespace Zuno.Relay.Server;
+
+/// <summary>What the host of a relay decides for it, in place of its clients.</summary>
+public sealed record RelayRules
+{
+    /// <summary>
+    /// The player limit of a room by its name (0 for none). Given, it decides alone and the creator's number is read and
+    /// ignored; without it, a new room takes its creator's number.
+    /// </summary>
+    public Func<string, int>? RoomLimit { get; init; }
+
+    /// <summary>How many connections one network address may hold; null for any number.</summary>
+    public int? ConnectionsPerAddress { get; init; }
+
+    /// <summary>
+    /// The rates of the calls that a person makes by hand, like chat, by call name. Every other kind of call has
+    /// <see cref="CallRate.Default"/>. Each kind is counted for each target on its own, so a line of chat that goes to
+    /// each player in turn costs as much as one to all.
+    /// </summary>
+    public IReadOnlyDictionary<string, CallRate> CallRates { get; init; } = new Dictionary<string, CallRate>();
+
+    /// <summary>How long a user or address that was dropped for flooding is refused.</summary>
+    public TimeSpan Banishment { get; init; } = TimeSpan.FromMinutes(1);
+
+    internal CallRate RateOf(string callName) => CallRates.GetValueOrDefault(callName, CallRate.Default);
+
+    internal static string AddressOf(IPEndPoint endPoint) =>
+        (endPoint.Address.IsIPv4MappedToIPv6 ? endPoint.Address.MapToIPv4() : endPoint.Address).ToString();
+}
+
+/// <summary>A receive rate: calls a second, beyond a burst.</summary>
+public sealed record CallRate(double PerSecond, double Burst)
+{
+    /// <summary>Half of all that a client may send, for one kind to one target. An honest client sends far less.</summary>
+    public static CallRate Default { get; } = new(120, 1200);
+}
