@@ -24,7 +24,7 @@ public static class RoomScene
             RoomVideoLayout.Build(),
             PreviewContentLayout.Build(),
             .. RoomHudLayout.Build(),
-            ConsoleStandIn(),
+            RoomConsoleLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, [DisconnectPopup(), .. RoomPopupsLayout.Build()]),
         ];
@@ -40,16 +40,6 @@ public static class RoomScene
         }
 
         return system.With(new SitSystem()).With(new NetworkedSitSystem());
-    }
-
-    /// <summary>The console's roots, empty until the console's own layout takes their place; the HUD waits for them.</summary>
-    private static SceneObject ConsoleStandIn()
-    {
-        var landscape = new SceneObject("Landscape console").With(new MediaConsoleLandscapeLeft());
-        var portrait = new SceneObject("Portrait console").With(new MediaConsolePortrait());
-        landscape.SetActive(false);
-        portrait.SetActive(false);
-        return new SceneObject("Media console", landscape, portrait).With(new WorldUIStates()).With(new WorldUI());
     }
 
     private static SceneObject MultiplayerBlock()

@@ -58,7 +58,12 @@ public sealed partial class WorldUI : Component
         }
     }
 
-    public void OpenStartWindow() => TargetWindow = StartWindow;
+    /// <summary>Opens the console on its start window; the HUD counts it as open from then on.</summary>
+    public void OpenStartWindow()
+    {
+        TargetWindow = StartWindow;
+        GUI.View?.Opened = true;
+    }
 
     /// <summary>Asks for the window under the top of the history; the window follower takes the entry off when it gets there.</summary>
     public void SetPrevWindow() => TargetWindow = WindowHistory.TryPeek(out var previous) ? previous : Window.None;
@@ -94,7 +99,7 @@ public sealed partial class WorldUI : Component
 
     protected override void OnCreated()
     {
-        States ??= Owner.Require<WorldUIStates>();
+        States ??= Owner.GetOrAdd<WorldUIStates>();
         TargetWindow = Window.None;
         OpenPrevWindowRequest += SetPrevWindow;
         GameStatesComponent.OnLoadingRoomFinish += OpenStartWindow;

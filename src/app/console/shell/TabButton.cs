@@ -19,10 +19,9 @@ public sealed record TabButton(PosterWindowTab Tab, GazeTrigger? Gaze, Button? U
         }
     }
 
-    /// <summary>An open tab's button cannot be pressed again.</summary>
-    public void SetClickable(bool clickable)
-    {
-        Gaze?.Enabled = clickable;
-        Ui?.Interactable = clickable;
-    }
+    /// <summary>
+    /// An open tab's gaze trigger rests, so that a look does not press it again. Its button keeps its bright look, and
+    /// pressing it changes nothing, since the tab is open already.
+    /// </summary>
+    public void SetClickable(bool clickable) => Gaze?.Enabled = clickable;
 }
