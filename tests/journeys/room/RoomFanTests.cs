@@ -14,6 +14,7 @@ public sealed class RoomFanTests
         await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema);
         await alice.Until(() => Others().Count == 1);
         await bruno.Until(() => Others().Count == 1);
+        await alice.CloseConsole();
 
         await alice.Click("More");
         await alice.Click("Rotate");

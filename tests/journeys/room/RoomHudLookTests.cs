@@ -9,7 +9,7 @@ public sealed class RoomHudLookTests
     public async Task TheHudInBothShapes()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Lounge);
+        await app.EnterAndLookAround(VenueList.Lounge);
         await app.See("Leave venue");
         (await app.Screenshot("hud-portrait")).Dispose();
         await app.Click("Reactions");

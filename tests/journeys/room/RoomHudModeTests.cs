@@ -9,7 +9,7 @@ public sealed class RoomHudModeTests
     public async Task RotateTurnsTheWindowAndAScreenshotIsSharedThroughTheShareDialog()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Lounge);
+        await app.EnterAndLookAround(VenueList.Lounge);
         Assert.Equal(Orientation.Portrait, await app.Read(() => Window.CurrentOrientation));
 
         await app.Click("More");
@@ -35,8 +35,9 @@ public sealed class RoomHudModeTests
         await app.See("Check out my DERevodo. Get yours with the ZUNO VR App.");
         (await app.Screenshot("room-screenshot-share")).Dispose();
         await app.Press(Key.Escape);
+        await app.SeeNo("Copy text");
+        await app.CloseConsole();
 
-        await app.Advance(0.3f);
         await app.Click("More");
         await app.Click("Rotate");
         await app.Advance(0.2f);
@@ -49,7 +50,7 @@ public sealed class RoomHudModeTests
     public async Task ChangeModeLeavesForTheProfileWhereTheModeIsChosenAgain(bool loadAsync)
     {
         await using var app = await Journey.StartSignedIn(new AppSetup { LoadAsync = loadAsync });
-        await app.Enter(VenueList.Lounge);
+        await app.EnterAndLookAround(VenueList.Lounge);
 
         // The close button of the question leaves the room as it was.
         await app.Click("Change mode");

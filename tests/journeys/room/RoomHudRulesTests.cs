@@ -85,7 +85,7 @@ public sealed class RoomHudRulesTests
         await services.Stop();
         await services.Resume();
         await using var app = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true });
-        await app.Enter(VenueList.Cinema);
+        await app.EnterAndLookAround(VenueList.Cinema);
         await app.Until(() => MultiplayerSettings.Instance.isModerator);
 
         foreach (var shape in new[] { "portrait", "landscape" })
@@ -121,6 +121,7 @@ public sealed class RoomHudRulesTests
             ["Headset view", "Leave venue", "Console", "Screenshot", "Reactions", "Powers", "Teleport", "Sections", "Moderator tools", "Video panel", "Run", "Sit"]);
         await app.Press(Key.Escape);
         await app.Advance(0.5f);
+        await app.CloseConsole();
         await app.HudIs("after the headset", [.. Standing, "Headset view"], NeverStanding);
     }
 
@@ -132,6 +133,7 @@ public sealed class RoomHudRulesTests
         await app.Until(() => GUI.System is { IsRunning: true } && GameSystem.Scenes_v2.IsLoadingScene, 60);
         await app.HudIs("loading", [], ["Leave venue", "Change mode", "Screenshot", "Console", "Reactions", "Powers", "Teleport", "Sections", "Run"]);
         await app.SeeRoom();
+        await app.CloseConsole();
         await app.HudIs(
             "a plain user in single mode",
             ["Leave venue", "Console", "Reactions"],

@@ -9,6 +9,24 @@ public static class RoomHudSteps
 
     extension(Journey app)
     {
+        /// <summary>Enters the venue and closes the console, which opens by itself on the first venue of a visit.</summary>
+        public async Task EnterAndLookAround(Zuno.Content.Venues.VenueInfo venue)
+        {
+            await app.Enter(venue);
+            await app.CloseConsole();
+        }
+
+        public async Task CloseConsole()
+        {
+            await app.Until(() => ControllerHallScene.ReadyScene == 1, 30);
+            await app.Advance(0.2f);
+            if (await app.Read(() => GUI.View!.Opened))
+            {
+                await app.Click("Close console");
+                await app.Until(() => !GUI.View!.Opened && GUI.View.MenuOnScreen!.Owner.ActiveInScene, 10);
+            }
+        }
+
         /// <summary>The HUD's rules run once a frame; two frames leave every control where its rule puts it.</summary>
         public Task Settle() => app.Advance(0.05f);
 

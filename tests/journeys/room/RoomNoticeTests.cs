@@ -17,10 +17,10 @@ public sealed class RoomNoticeTests
         await services.Stop();
         await services.Resume();
         await using var mia = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true });
-        await mia.Enter(VenueList.Cinema);
+        await mia.EnterAndLookAround(VenueList.Cinema);
         await mia.KeepRunning();
         await using var bob = await Journey.StartSignedIn(services, await services.CreateAccount("bob_b"), new AppSetup { Multiplayer = true, LoadAsync = false });
-        await bob.Enter(VenueList.Cinema);
+        await bob.EnterAndLookAround(VenueList.Cinema);
         await bob.KeepRunning();
         await mia.Until(() => Others().Count == 1);
         var bobId = await bob.Read(() => GameSystem.Data.GetCurentUser()!.Id);
@@ -50,7 +50,7 @@ public sealed class RoomNoticeTests
     public async Task ANoticeRaisedOverAnotherShowsItsOwnWordsAndItsOkDoesOnlyWhatItAsks()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Lounge);
+        await app.EnterAndLookAround(VenueList.Lounge);
         await app.Click("Change mode");
         await app.See("Leave the venue to choose another view or play mode?");
 

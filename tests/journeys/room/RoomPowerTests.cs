@@ -9,7 +9,7 @@ public sealed class RoomPowerTests
     public async Task JumpLocksFlyAndGravityAndOnlyThenSpaceAndTheJumpButtonJump()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Lounge);
+        await app.EnterAndLookAround(VenueList.Lounge);
         var ground = (await app.PlayerPosition()).Y;
         await app.Press(Key.Space);
         await app.Advance(0.3f);

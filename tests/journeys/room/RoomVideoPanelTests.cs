@@ -9,7 +9,7 @@ public sealed class RoomVideoPanelTests
     public async Task ThePanelPausesSeeksMutesStepsThroughThePlaylistReplaysAndLoops()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Theater);
+        await app.EnterAndLookAround(VenueList.Theater);
         await app.Click("More");
         await app.Click("Rotate");
         await app.Until(() => Stream() is { IsPlaying: true, IsBuffering: false } && Timers().TimerLoadAdsVideo > 15, 30);
