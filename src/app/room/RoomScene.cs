@@ -42,7 +42,6 @@ public static class RoomScene
         return system.With(new SitSystem()).With(new NetworkedSitSystem());
     }
 
-    /// <summary>The console's roots, empty until the console's own layout takes their place; the HUD waits for them.</summary>
     private static SceneObject MultiplayerBlock()
     {
         var block = new SceneObject("Multiplayer block");

@@ -11,8 +11,8 @@ public sealed class RoomConsoleTests
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => Window.Orientation = Orientation.Landscape);
         await app.Enter(VenueList.Theater);
-        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Teleport && WorldUI.Instance.TargetWindow == ConsoleWindow.PostersTable);
-        await app.See("The venues you can go to will be listed here.");
+        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Teleport && WorldUI.Instance.TargetWindow == Zuno.App.Window.PostersTable);
+        await app.See("Starlight Cinema");
         (await app.Screenshot("room-console-landscape-venues")).Dispose();
     }
 
@@ -21,7 +21,7 @@ public sealed class RoomConsoleTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Enter(VenueList.Theater);
-        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main && WorldUI.Instance.TargetWindow == ConsoleWindow.PostersTable);
+        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main && WorldUI.Instance.TargetWindow == Zuno.App.Window.PostersTable);
         await app.See("Featured");
         (await app.Screenshot("room-console-portrait-main")).Dispose();
     }

@@ -81,20 +81,6 @@ public static class VenueSteps
                 && Player.instance is { } player && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 },
             seconds);
 
-        /// <summary>The media console opens on a person's first venue; this closes it, so that the room is seen.</summary>
-        public async Task CloseConsole()
-        {
-            for (var waited = 0; waited < 50 && !await app.Shows("Close console"); waited++)
-            {
-                await app.Advance(0.1f);
-            }
-
-            if (await app.Shows("Close console"))
-            {
-                await app.Click("Close console");
-            }
-        }
-
         /// <summary>The loading screen's texts so far, in order.</summary>
         public async Task<string[]> LoadingTexts()
         {

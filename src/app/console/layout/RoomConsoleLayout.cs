@@ -10,6 +10,9 @@ public static class RoomConsoleLayout
 {
     private const int Order = 300;
 
+    /// <summary>The HUD finds the canvas by this name, to hang it in the world in the headset view.</summary>
+    private const string CanvasName = "CurvedCanvas";
+
     public static SceneObject Build()
     {
         var hub = new WorldUI();
@@ -17,19 +20,17 @@ public static class RoomConsoleLayout
         var pages = new PostersWindowSystem();
         var landscapeRoot = new MediaConsoleLandscapeLeft();
         var portraitRoot = new MediaConsolePortrait();
-        var landscape = ConsoleLandscapeLayout.Build(hub, landscapeRoot, pages);
-        var portrait = ConsolePortraitLayout.Build(hub, portraitRoot);
+        var landscape = ConsoleLandscapeLayout.Build(hub, landscapeRoot, pages).With(landscapeRoot).Hidden();
+        var portrait = ConsolePortraitLayout.Build(hub, portraitRoot).With(portraitRoot).Hidden();
         var standIn = new SceneObject("Stand-in").With(new Button()).With(new GazeTrigger());
         standIn.SetActive(false);
         hub.EmptyBtn = standIn;
         hub.EmptyText = SmallText().Hidden();
-        landscapeRoot.ProfilePanel = portraitRoot.ProfilePanel = new ProfilePanelSystem();
-        var layouts = new ConsoleLayouts { Landscape = landscape.Owner, Portrait = portrait.Owner };
-        var root = Stack(landscape, portrait.With(portraitRoot), standIn, hub.EmptyText)
-            .Named("Media console").With(landscapeRoot).With(layouts).With(landscapeRoot.ProfilePanel).Hidden();
-        var canvas = OverlayCanvas("Media console canvas", Order, root);
+        var profile = landscapeRoot.ProfilePanel = portraitRoot.ProfilePanel = new ProfilePanelSystem();
+        var canvas = OverlayCanvas(CanvasName, Order, landscape, portrait, standIn, hub.EmptyText);
+        canvas.With(new ConsoleCanvasPlacement { Canvas = canvas });
         var tabs = new TabsPostersMediaConsoleSystem { Landscape = landscapeRoot.TabsView, Portrait = portraitRoot.TabsView };
-        return canvas.Owner.With(hub).With(states).With(new MediaConsoleSystem()).With(pages).With(tabs)
-            .With(new ConsoleCanvasPlacement { Canvas = canvas }).With(new ConsoleEscape());
+        return new SceneObject("Media console", canvas.Owner).With(hub).With(states).With(new MediaConsoleSystem()).With(pages)
+            .With(tabs).With(profile).With(new ConsoleEscape());
     }
 }

@@ -19,14 +19,20 @@ public sealed class ConsoleCanvasPlacement : Component
         var vr = RuntimeVRLoader.Instance?.VrEnabled == true;
         var shown = WorldUI.Instance?.TargetWindow is not (null or Window.None);
         Canvas.Mode = vr ? CanvasMode.World : CanvasMode.Overlay;
-        if (vr && shown && !wasShown && VRCamera.Instance?.Camera is { } eyes)
+        // Hung under the headset's floating menu button, it goes where the button takes it.
+        var free = Owner.Parent?.Get<WorldUI>() is not null;
+        if (vr && shown && !wasShown)
         {
             Canvas.WorldSize = PanelSize;
             Canvas.DrawsOnTop = true;
+            Transform.LocalScale = new Vector3(MetresWide / PanelSize.X);
+        }
+
+        if (vr && shown && !wasShown && free && VRCamera.Instance?.Camera is { } eyes)
+        {
             var forward = Vector3.Normalize(eyes.Transform.Forward with { Y = 0 });
             Transform.Position = eyes.Transform.Position + (forward * Distance);
             Transform.Euler = new Vector3(0, MathF.Atan2(forward.X, forward.Z) * 180 / MathF.PI, 0);
-            Transform.LocalScale = new Vector3(MetresWide / PanelSize.X);
         }
 
         wasShown = shown;

@@ -60,14 +60,16 @@ public sealed class MediaConsoleSystem : Component
             return;
         }
 
-        if (MediaConsoleLandscapeLeft.Instance is not null)
+        if (MediaConsoleLandscapeLeft.Instance is not null && Follow(hub, currentWindowLandscapeLeft, "LandscapeLeft") is var landscape
+            && landscape != currentWindowLandscapeLeft)
         {
-            CurrentWindowLandscapeLeft = Follow(hub, currentWindowLandscapeLeft, "LandscapeLeft");
+            CurrentWindowLandscapeLeft = landscape;
         }
 
-        if (MediaConsolePortrait.Instance is not null)
+        if (MediaConsolePortrait.Instance is not null && Follow(hub, currentWindowPortrait, "Portrait") is var portrait
+            && portrait != currentWindowPortrait)
         {
-            CurrentWindowPortrait = Follow(hub, currentWindowPortrait, "Portrait");
+            CurrentWindowPortrait = portrait;
         }
     }
 
@@ -100,9 +102,12 @@ public sealed class MediaConsoleSystem : Component
             return;
         }
 
+        // Each orientation has its own root here; the HUD's rules keep the other one hidden.
+        var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
         root.Posters?.Owner.SetActive(window == Window.PostersTable);
         MediaConsolePortrait.Instance?.Posters?.Owner.SetActive(window == Window.PostersTable);
         WorldUI.Instance?.GetDetailPoster()?.Owner.SetActive(window == Window.DetailsContent);
-        root.Owner.SetActive(window != Window.None);
+        root.Owner.SetActive(window != Window.None && !portrait);
+        MediaConsolePortrait.Instance?.Owner.SetActive(window != Window.None && portrait);
     }
 }

@@ -14,6 +14,9 @@ public sealed class HudTooltip : Component
     private float _rested;
     private List<Button> _buttons = [];
 
+    /// <summary>A pressed button keeps its tip away until the pointer leaves it, so the tip never covers what the press opened.</summary>
+    private bool _pressed;
+
     /// <summary>The button that the tip names, while it shows.</summary>
     public Button? Named => Tip?.Active == true ? _hovered : null;
 
@@ -28,8 +31,9 @@ public sealed class HudTooltip : Component
 
         var hovered = _buttons.Find(button => button.IsHovered && button.Owner.ActiveInScene);
         _rested = hovered == _hovered ? _rested + Clock.Delta : 0;
+        _pressed = hovered == _hovered && (_pressed || Pointer.IsDown());
         _hovered = hovered;
-        if (hovered is null || _rested < Delay || Pointer.IsDown())
+        if (hovered is null || _rested < Delay || _pressed)
         {
             Tip.SetActive(false);
             return;

@@ -65,6 +65,28 @@ public sealed class NoticeTexts
         _ => "",
     };
 
+    /// <summary>The heading over the text: what the notice is about, in two or three words.</summary>
+    public static string TitleOf(ActionNotify kind) => kind switch
+    {
+        ActionNotify.FastSit => "Seat taken",
+        ActionNotify.Speaker => "Microphone on",
+        ActionNotify.Room => "Venue full",
+        ActionNotify.AddFriend => "Add a friend",
+        ActionNotify.RemoveFriend => "Remove a friend",
+        ActionNotify.BlockUser => "Block",
+        ActionNotify.UnblockUser => "Unblock",
+        ActionNotify.AcceptInvite or ActionNotify.DeclineInvite => "Friend request",
+        ActionNotify.VoiceAllOn or ActionNotify.VoiceAllOff or ActionNotify.VoiceUserOn or ActionNotify.VoiceUserOff => "Microphones",
+        ActionNotify.MovementAllOn or ActionNotify.MovementAllOff or ActionNotify.MovementUserOn or ActionNotify.MovementUserOff => "Movement",
+        ActionNotify.VideoAllOn or ActionNotify.VideoAllOff or ActionNotify.VideoUserOn or ActionNotify.VideoUserOff => "Videos",
+        ActionNotify.KikUserAdm => "Kick out",
+        ActionNotify.KikUserSms => "You were kicked out",
+        ActionNotify.TakeGem => "Gem collected",
+        ActionNotify.ChangeMode => "Change mode",
+        ActionNotify.Reward => "Reward sent",
+        _ => "",
+    };
+
     public static Icon IconOf(ActionNotify kind) => kind switch
     {
         ActionNotify.FastSit => Icon.Seat,

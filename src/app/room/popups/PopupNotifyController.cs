@@ -8,6 +8,7 @@ public sealed class PopupNotifyController : Component
 {
     private static PopupNotifyController? _instance;
 
+    public Label? title;
     public Label? message;
     public Image? notifyImage;
     public GazeTrigger? okBtn;
@@ -91,6 +92,7 @@ public sealed class PopupNotifyController : Component
     /// <summary>Exactly one of the three button groups shows; the close row only for the change of mode.</summary>
     public void Configure()
     {
+        title?.Text = NoticeTexts.TitleOf(actionNotify);
         message?.Text = texts.TextOf(actionNotify, rewardPriceText);
         notifyImage?.Icon = actionNotify == ActionNotify.TakeGem && GemImage is not null ? GemImage : NoticeTexts.IconOf(actionNotify);
         var yesNo = AsksYesOrNo(actionNotify);

@@ -12,9 +12,10 @@ public static class RoomPopupsLayout
         var c = new PopupNotifyController
         {
             notifyImage = PopupIcon(Icon.Info),
+            title = PopupTitle(),
             message = PopupText(),
             okBtnUI = PrimaryButton("OK"),
-            closeBtnUI = IconButton("Close notice", Icon.Close),
+            closeBtnUI = CloseButton().Named("Close notice"),
             multiplayerYesBtnUI = PrimaryButton("Yes"),
             multiplayerNoBtnUI = SecondaryButton("No"),
             hourKikUserBtnUI = SecondaryButton("Hour"),
@@ -30,8 +31,8 @@ public static class RoomPopupsLayout
         c.multiplayerButtons = ButtonRow(c.multiplayerNoBtnUI, c.multiplayerYesBtnUI).Owner;
         var durations = Grid(2, c.hourKikUserBtnUI, c.dayKikUserBtnUI, c.weekKikUserBtnUI, c.foreverKikUserBtnUI).Gap(8);
         c.multiplayerKikButtons = Column(durations, c.exitKikUserBtnUI).Gap(8).Named("Kick durations").Owner;
-        var close = Row(Spacer(), c.closeBtnUI).Named("Close row");
-        var popup = Popup(close, c.notifyImage, c.message, c.okButtons, c.multiplayerButtons, c.multiplayerKikButtons).Named("Notice");
+        var close = Stack(c.closeBtnUI).Named("Close row").At(Anchor.Fill);
+        var popup = Popup(close, c.notifyImage, c.title, c.message, c.okButtons, c.multiplayerButtons, c.multiplayerKikButtons).Named("Notice");
         return popup.Owner.With(c).With(new PopupNotifySystem { popup = c });
     }
 
@@ -59,11 +60,11 @@ public static class RoomPopupsLayout
             Message = PopupTitle(),
             OkBtn = PrimaryButton("OK", Icon.Share),
             CancelBtn = SecondaryButton("Cancel"),
-            CloseBtn = IconButton("Close picture", Icon.Close),
+            CloseBtn = CloseButton().Named("Close picture"),
         };
         p.PreviewRatioFilter = p.PreviewImg.Rect;
         p.PreviewImg.Radius(Metrics.ControlRadius).MaxHeight(220);
-        var popup = Popup(Row(Spacer(), p.CloseBtn), p.PreviewImg, p.Message, ButtonRow(p.CancelBtn, p.OkBtn)).Named("Screenshot");
+        var popup = Popup(Stack(p.CloseBtn).At(Anchor.Fill), p.PreviewImg, p.Message, ButtonRow(p.CancelBtn, p.OkBtn)).Named("Screenshot");
         return popup.Owner.With(p).With(new PopupImgGUISystem { popup = p });
     }
 }

@@ -50,6 +50,6 @@ public static class PowerMenuLayout
             return button.Owner;
         }).ToArray();
         var title = Row(StrongText("Powers").Grow(), menu.ExitBtn.Size(40)).Gap(8);
-        return GlassCard(title, Grid(5, tiles).Gap(6)).Gap(8).Padding(14).Named(name).With(menu);
+        return Card(title, Grid(5, tiles).Gap(6)).Gap(8).Padding(14).Named(name).With(menu);
     }
 }

@@ -220,16 +220,27 @@ public sealed partial class SceneVideoController : Component
             return;
         }
 
-        var length = view.MaxTimeVideoPlayer;
-        c.LenghtVideoRText?.Text = Clock(length);
-        if (length < 1)
+        var (length, elapsed, fill) = PanelTime(view.MaxTimeVideoPlayer, remaining);
+        c.LenghtVideoRText?.Text = length;
+        if (elapsed is null)
         {
             return;
         }
 
+        c.LenghtVideoLText?.Text = elapsed;
+        c.ColorTimeImage?.Fill = fill;
+    }
+
+    /// <summary>The panel's texts and bar for a video of that length with that much left; a length under a second shows only itself.</summary>
+    public static (string Length, string? Elapsed, float Fill) PanelTime(float length, float remaining)
+    {
+        if (length < 1)
+        {
+            return (Clock(length), null, 0);
+        }
+
         var elapsed = remaining < 1 ? 0 : length - remaining;
-        c.LenghtVideoLText?.Text = Clock(elapsed);
-        c.ColorTimeImage?.Fill = elapsed / (length / 100) / 100;
+        return (Clock(length), Clock(elapsed), elapsed / (length / 100) / 100);
     }
 
     public static string Clock(float seconds) =>
