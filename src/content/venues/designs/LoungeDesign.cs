@@ -18,8 +18,14 @@ internal sealed class LoungeDesign : VenueDesign
     private const float PoolLeft = 7.4f, PoolRight = 12.8f, PoolNear = -3, PoolFar = 8;
     private const float WaterLevel = -0.15f;
 
-    /// <summary>The floor of the shallow end, up to <see cref="ShelfEdge"/>, and that of the deep end, below the deck.</summary>
-    private const float ShallowFloor = 0.5f, DeepFloor = 1.6f, ShelfEdge = 1;
+    /// <summary>
+    /// The floor of the shallow end, up to <see cref="ShelfEdge"/>, and that of the deep end, below the deck. Between them the
+    /// floor slopes down to <see cref="DeepStart"/>, gently enough to walk up, so that a swimmer can always wade out.
+    /// </summary>
+    private const float ShallowFloor = 0.5f, DeepFloor = 1.6f, ShelfEdge = 1, DeepStart = 3.6f;
+
+    /// <summary>The lights in the long walls of the pool, under the water line but above the shallow floor.</summary>
+    private const float PoolLightHeight = -0.34f, PoolLightRadius = 0.1f;
 
     private const float TowerLeft = 9.4f, TowerRight = 11.8f, TowerNear = 8.6f, TowerFar = 10.2f, TowerTop = 1.6f;
     private const float BoardX = 10.1f, BoardEnd = 7;
@@ -268,8 +274,9 @@ internal sealed class LoungeDesign : VenueDesign
 
         var basin = Of(0x48B8D8, Patterns.Ripples);
         Vector3[] rim = [new(Left, 0, Near), new(Left, 0, Far), new(Right, 0, Far), new(Right, 0, Near), new(Left, 0, Near)];
-        site.Floor(basin.Solid, -DeepFloor, Left, Right, ShelfEdge, Far);
-        site.Box(basin.Solid, new(centre.X, -DeepFloor, (Near + ShelfEdge) / 2), new(Right - Left, DeepFloor - ShallowFloor, ShelfEdge - Near));
+        site.Floor(basin.Solid, -ShallowFloor, Left, Right, Near, ShelfEdge);
+        site.Panel(basin.Solid, new(Left, -ShallowFloor, ShelfEdge), Vector3.UnitX * (Right - Left), new(0, ShallowFloor - DeepFloor, DeepStart - ShelfEdge));
+        site.Floor(basin.Solid, -DeepFloor, Left, Right, DeepStart, Far);
         site.LightStrip(Aqua, [new(Left, -ShallowFloor + 0.01f, ShelfEdge + 0.02f), new(Right, -ShallowFloor + 0.01f, ShelfEdge + 0.02f)]);
         site.Moulding(basin.Solid, rim, [(0, -DeepFloor), (0, 0)]);
         site.Moulding(Of(0xF4ECE4), rim, [(0.05f, -0.06f), (0.05f, 0.03f), (-0.3f, 0.03f), (-0.32f, 0)]);
@@ -278,8 +285,8 @@ internal sealed class LoungeDesign : VenueDesign
         site.Markers.Pools.Add((centre, new Vector3(Right - Left, DeepFloor + Level, Far - Near)));
         foreach (var z in Middles(Near + 1.5f, Far, 3))
         {
-            site.Lamp(centre with { Y = 0.3f, Z = z }, Light(0x70E8FF, 4), 0.7f);
-            site.Ball(Glowing(0xFFF0E0, 1.7f), new(site.Random.Between(Left + 1, Right - 1), Level + 0.1f, z), 0.2f, sides: 10);
+            PoolLight(site, new(Left, PoolLightHeight, z), roll: -90);
+            PoolLight(site, new(Right, PoolLightHeight, z), roll: 90);
         }
 
         site.Tube(
@@ -294,6 +301,16 @@ internal sealed class LoungeDesign : VenueDesign
         site.Box(Pillows[1], new(9.5f, 0, -9), new(0.8f, 0.02f, 1.8f));
         site.Seat(new(9.5f, 0.02f, -9), standUp: new(-0.9f, -0.02f, 0), pose: "Yoga");
         SlideTower(site);
+    }
+
+    /// <summary>A round lens set in a wall of the pool, shining across the water from the wall's face.</summary>
+    private static void PoolLight(Site site, Vector3 face, float roll)
+    {
+        using var frame = site.At(face, roll: roll);
+        var radius = PoolLightRadius;
+        site.Lathe(Of(0xF4ECE4), Vector3.Zero, 12, (radius * 1.35f, 0), (radius * 1.25f, 0.015f), (radius, 0.015f));
+        site.Lathe(Glowing(0xE0FCFF, 2.2f), Vector3.Zero, 12, (radius, 0.015f), (radius * 0.6f, 0.03f), (0, 0.035f));
+        site.Lamp(new(0, 0.3f, 0), Light(0x70E8FF, 2.2f), 0.3f);
     }
 
     /// <summary>A platform at the deep end, reached by steps, with a diving board over the water and a slide into it.</summary>
