@@ -71,7 +71,7 @@ public sealed class SoundsPack : IContentPack
     {
         var recording = Mono(6);
         var random = new Random(11);
-        for (var wave = 0; wave < 7; wave++)
+        for (var wave = 0; wave < 6; wave++)
         {
             var start = wave * 0.85 + random.NextDouble() * 0.2;
             recording.Add(start, 1.1, Whoosh(wave + 20, 1.1, 240 + random.Next(120)), 1.4);
