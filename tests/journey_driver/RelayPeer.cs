@@ -15,7 +15,6 @@ public sealed class RelayPeer : IAsyncDisposable
     private readonly List<(SharedObject Avatar, Func<float, Placement> Pose, Action<StateStream> Write)> walkers = [];
     private readonly System.Diagnostics.Stopwatch walking = System.Diagnostics.Stopwatch.StartNew();
     private int sentTicks;
-    private SharedObject? spawned;
     private readonly Task loop;
 
     /// <summary>Only clients of one version meet, so peers take the version that the app ships with.</summary>
@@ -55,18 +54,31 @@ public sealed class RelayPeer : IAsyncDisposable
     /// <summary>Spawns an avatar and sends one state that the writer composes.</summary>
     public Task Spawn(string template, Vector3 position, Action<StateStream> write) => Run(() =>
     {
-        var shared = spawned = client.Spawn(template, new Placement(position, Quaternion.Identity));
+        var shared = Avatar = client.Spawn(template, new Placement(position, Quaternion.Identity));
         write(shared.Write(new Placement(position, Quaternion.Identity)));
         client.SendState(shared, 1f / 15);
     });
 
-    /// <summary>Sends a call to all the others through the object that the peer spawned last, so many times over.</summary>
-    public Task Call(string name, int times, params object?[] arguments) => Run(() =>
+    /// <summary>The avatar spawned last.</summary>
+    public SharedObject? Avatar { get; private set; }
+
+    /// <summary>Sends a call through its last avatar to everyone else in the room, with whatever arguments a test makes up.</summary>
+    public Task Call(string name, params object?[] arguments) => CallTimes(name, 1, arguments);
+
+    /// <summary>
+    /// Sends the same call through its last avatar to all the others, so many times over. Only the first must go out: a flood
+    /// may get the peer cut off on the way.
+    /// </summary>
+    public Task CallTimes(string name, int times, params object?[] arguments) => Run(() =>
     {
-        var through = spawned ?? throw new InvalidOperationException("The peer has spawned nothing to call through.");
-        for (var time = 0; time < times; time++)
+        if (Avatar is null || !client.Call(Avatar, null, name, arguments))
         {
-            client.Call(through, null, name, arguments);
+            throw new JourneyException($"{Account.UserName} could not send '{name}'.");
+        }
+
+        for (var time = 1; time < times; time++)
+        {
+            client.Call(Avatar, null, name, arguments);
         }
     });
 

@@ -18,15 +18,28 @@ public static class RoomScene
             new SceneObject("Multiplayer").With(new MultiplayerSession()).With(new MultiplayerRoomController()),
             new SceneObject("Spawn").With(new SpawnSystemPlayerController()),
             new SceneObject("Avatar visibility").With(new HidePlayer3DAvatarSystem()),
+            SitSystemObject(),
             MultiplayerBlock(),
             .. CameraRigLayout.Build(),
             RoomVideoLayout.Build(),
             PreviewContentLayout.Build(),
-            VRSwitchLayout.Build(),
-            RoomHudLayout.Build(),
+            .. RoomHudLayout.Build(),
+            RoomConsoleLayout.Build(),
             Fade(),
-            OverlayCanvas("Room popups", PopupOrder, DisconnectPopup()),
+            OverlayCanvas("Room popups", PopupOrder, [DisconnectPopup(), .. RoomPopupsLayout.Build()]),
         ];
+    }
+
+    /// <summary>In a shared room every device holds this object under one key, so that all of them agree on the taken seats.</summary>
+    private static SceneObject SitSystemObject()
+    {
+        var system = new SceneObject("Sit system");
+        if (MultiplayerSettings.Instance.useMultiplayer)
+        {
+            system.With(new NetView { SceneKey = "Seats", SharesPlacement = false });
+        }
+
+        return system.With(new SitSystem()).With(new NetworkedSitSystem());
     }
 
     private static SceneObject MultiplayerBlock()

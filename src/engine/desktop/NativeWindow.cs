@@ -101,9 +101,20 @@ internal sealed unsafe class NativeWindow : IDisposable
             return;
         }
 
-        var centre = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
+        // The window turns about its own centre, and stays on its display, rather than jumping to the display's middle.
+        int x, y, width, height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        var (left, top) = (x + ((width - (int)size.X) / 2), y + ((height - (int)size.Y) / 2));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable))
+        {
+            left = Math.Clamp(left, usable.x, Math.Max(usable.x, usable.x + usable.w - (int)size.X));
+            top = Math.Clamp(top, usable.y, Math.Max(usable.y, usable.y + usable.h - (int)size.Y));
+        }
+
         SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
-        SDL_SetWindowPosition(Handle, centre, centre);
+        SDL_SetWindowPosition(Handle, left, top);
         SDL_SyncWindow(Handle);
     }
 

@@ -18,7 +18,7 @@ public sealed class AvatarSceneTests
             AssetCatalogue.Mount(folder);
         }
 
-        Window.Backdrop = Backdrop;
+        Zuno.Engine.Desktop.Window.Backdrop = Backdrop;
         Skybox.Current = new Skybox { Color = Backdrop, Lighting = Lighting.Studio };
         var floor = Stage.Add(new SceneObject("Floor")).Add(new MeshRenderer
         {

@@ -113,7 +113,7 @@ public sealed class StoreListTests : ClientTest
             3);
         Assert.Equal("abc", Ids(Data.GetAllPosters(PosterFilter.search)));
 
-        EnterRoom().GetKeyboard()!.Text = "JAZ";
+        EnterRoom().GetKeyboard()!.SetText("JAZ");
 
         Assert.Equal("abc", Ids(Data.GetAllSwipePosters(PosterFilter.search)));
         Assert.Equal("b", Data.GetSwipePoster(PosterFilter.search)!._id);

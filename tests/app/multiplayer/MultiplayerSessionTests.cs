@@ -79,6 +79,24 @@ public sealed class MultiplayerSessionTests : ClientTest
     }
 
     [Fact]
+    public void ASessionOfASceneLoadedAfterTheLobbyKnowsAFullRoomAtOnce()
+    {
+        AddPeerIn("booth", "ann");
+        Connect("mona");
+        Until(() => Session.roomInfos.Exists(room => room.Name == "booth"));
+
+        // A room scene brings a session of its own, which heard neither the lobby's answer nor its list.
+        Session.Owner.Destroy();
+        Stage.Add(new SceneObject("Next scene's session").With(new MultiplayerSession()));
+        Engine.Step();
+        var before = Clock.Time;
+
+        Assert.False(Engine.Complete(MultiplayerSession.CanJoinRoom("booth")));
+        Assert.True(Engine.Complete(MultiplayerSession.CanJoinRoom("den")));
+        Assert.True(Clock.Time - before < 0.5f, $"The check waited {Clock.Time - before} s");
+    }
+
+    [Fact]
     public void AJoinCreatesTheRoomWithTheTablesLimitAndAFullOneIsRefused()
     {
         FillBooth();

@@ -104,4 +104,24 @@ public sealed class MovementTests
         Assert.Equal(TypeMovement.None, rig.Mover.typeMovement);
         Assert.True(rig.Body.Transform.Position.Y > -0.1f, "The player is still in the pool.");
     }
+
+    [Fact]
+    public void ASwimmerFloatsInTheDeepEndAndSwimsToTheShallowEndAndOut()
+    {
+        using var rig = new RoomRig("Lounge");
+        var water = Stage.FindAll<Collider>().First(collider => collider.Owner.Tag == "Water" && collider.IsTrigger);
+        var surface = water.Transform.Position.Y;
+        rig.Body.Transform.SetPose(new Vector3(10, surface, 6), Quaternion.Identity);
+        rig.Rig.ResetRotation();
+        rig.Engine.Advance(2);
+
+        Assert.Equal(TypeMovement.Swim, rig.Mover.typeMovement);
+        var floor = PhysicsWorld.CastRay(new Ray(rig.Body.Transform.Position, Direction.Down), 5, RoomLayers.Mask("Ground"), out var under);
+        Assert.True(floor && under.Distance > 0.3f, "The swimmer has sunk to the floor of the deep end.");
+        Assert.InRange(surface - rig.Body.Transform.Position.Y, 0.8f, 1.3f);
+
+        rig.Hold(6, Key.S);
+        Assert.Equal(TypeMovement.None, rig.Mover.typeMovement);
+        Assert.True(rig.Body.Transform.Position.Y > -0.1f, $"The swimmer is still in the pool, at {rig.Body.Transform.Position}.");
+    }
 }

@@ -26,7 +26,7 @@ public sealed class NameLabelTests
 
         // A clipped label would end at the window's edge.
         var seen = asidePill.WindowArea;
-        Assert.InRange(seen.X, Window.Viewport.X + 4, Window.Viewport.Right - seen.Width - 4);
+        Assert.InRange(seen.X, Zuno.Engine.Desktop.Window.Viewport.X + 4, Zuno.Engine.Desktop.Window.Viewport.Right - seen.Width - 4);
         Assert.True(seen.Width > centredPill.WindowArea.Width * 0.9f);
         Assert.Equal(0, centred.Transform.Position.X, 0.001f);
         var person = aside.Owner.Parent!.Transform.Position.X;
@@ -48,15 +48,29 @@ public sealed class NameLabelTests
         engine.Advance(0.2f);
         Assert.Equal(0, label.Transform.Position.X, 0.001f);
         Assert.Equal(PlayerTemplate.LabelHeight(isChild: false), label.Transform.LocalPosition.Y, 0.001f);
-        Assert.Equal(Window.Viewport.Center.X, pill.WindowArea.Center.X, 1);
+        Assert.Equal(Zuno.Engine.Desktop.Window.Viewport.Center.X, pill.WindowArea.Center.X, 1);
+    }
+
+    [Fact]
+    public void ALabelIsSeenAtTheSameCaptionSizeBesideTheCameraAndAtTheBackOfTheRoom()
+    {
+        using var engine = new TestEngine(graphics: true, Orientation.Landscape);
+        Stage.Add(new SceneObject("Camera").With(new Camera()));
+        var (_, near) = Label(0, depth: 1.2f);
+        var (_, far) = Label(0.5f, depth: 30);
+        engine.Advance(0.2f);
+
+        var caption = 32 * Zuno.Engine.Desktop.Window.Scale;
+        Assert.InRange(near.WindowArea.Height, caption * 0.9f, caption * 1.1f);
+        Assert.InRange(far.WindowArea.Height, caption * 0.9f, caption * 1.1f);
     }
 
     /// <summary>The real name label over a stand-in person, at the given distance across the picture.</summary>
-    private static (UiCanvas Label, UiRect Pill) Label(float x)
+    private static (UiCanvas Label, UiRect Pill) Label(float x, float depth = Depth)
     {
         var label = PlayerTemplate.NameLabel(new PlayerOrientationComponent());
         var person = new SceneObject("Person", label.Owner);
-        person.Transform.Position = new Vector3(x, -PlayerTemplate.LabelHeight(isChild: false), Depth);
+        person.Transform.Position = new Vector3(x, -PlayerTemplate.LabelHeight(isChild: false), depth);
         Stage.Add(person);
         return (label, UiRect.Of(label.Owner.Descendant("Name")!));
     }
@@ -66,7 +80,7 @@ public sealed class NameLabelTests
 
     private static float HalfWidthSeen(Camera camera)
     {
-        var edge = camera.ScreenPointToRay(new Vector2(Window.Viewport.Right, Window.Viewport.Center.Y));
+        var edge = camera.ScreenPointToRay(new Vector2(Zuno.Engine.Desktop.Window.Viewport.Right, Zuno.Engine.Desktop.Window.Viewport.Center.Y));
         return edge.Direction.X / edge.Direction.Z * Depth;
     }
 }

@@ -23,7 +23,8 @@ internal sealed class RoomRig : IDisposable
         Engine = new TestEngine(graphics);
         var components = new BundleComponents(RoomLayers.Named)
             .Allow("GazeTrigger", (node, _) => node.Add<GazeTrigger>())
-            .Allow("VenueScreen", (node, fields) => node.Add(new VenueScreen { width = fields.Number("width", 16), height = fields.Number("height", 9) }));
+            .Allow("VenueScreen", (node, fields) => node.Add(new VenueScreen { width = fields.Number("width", 16), height = fields.Number("height", 9) }))
+            .AllowSeats();
         Stage.Define(1, nameof(Scenes.UI_Login), () =>
         [
             Venue = components.Attach(ModelAsset.Load(bundle.PathOf("Environment.glb")).Instantiate()),

@@ -36,7 +36,10 @@ public abstract class ClientTest : IDisposable
     {
         GameSystem.Scenes_v2.CurentRoomInternalId = roomId;
         Player.instance = Stage.Add(new SceneObject("Player").With(new Avatar3DController())).Add<Player>();
-        return Stage.Add(new SceneObject("Console").With(new KeyboardManager()).With(new ControllerDetailContent())).Add<WorldUI>();
+        var console = Stage.Add(new SceneObject("Console").With(new ControllerDetailContent())).Add<WorldUI>();
+        console.KeyboardLandscape = console.KeyboardPortrait = ConsoleParts.Keyboard(console.Owner);
+        console.DetailPosterLandscape = console.DetailPosterPortrait = console.Owner.Get<ControllerDetailContent>();
+        return console;
     }
 
     /// <summary>One record for each letter, with that letter as its id.</summary>

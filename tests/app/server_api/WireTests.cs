@@ -59,7 +59,7 @@ public sealed class WireTests : ClientTest
     {
         var console = EnterRoom();
         console.AnimationsType = AnimationsType.Yoga;
-        console.GetKeyboard()!.Text = "a b";
+        console.GetKeyboard()!.SetText("a b");
         Player.instance!.avatar3DController!.avatar3DParameters.TypeBody = TypeBody.Black;
         Preferences.Set("typePerson", "girl");
 

@@ -24,9 +24,9 @@ public sealed class KitTests
         using var engine = new TestEngine(graphics: true, Orientation.Portrait);
         foreach (var (name, build) in Samples)
         {
-            Window.Orientation = name == "hud" ? Orientation.Landscape : Orientation.Portrait;
+            Zuno.Engine.Desktop.Window.Orientation = name == "hud" ? Orientation.Landscape : Orientation.Portrait;
             var original = Show(engine, build());
-            original.ReferenceSize = name == "enlarged" ? Window.DesignSize / 1.37f : null;
+            original.ReferenceSize = name == "enlarged" ? Zuno.Engine.Desktop.Window.DesignSize / 1.37f : null;
             var drawn = engine.Screenshot($"kit-{name}");
             var small = Ui.All<Control>().Where(control => control is not ScrollBar && control.Rect.Size.Y < Metrics.TouchSize);
             Assert.Empty(small);

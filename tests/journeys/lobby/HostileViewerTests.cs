@@ -37,11 +37,11 @@ public sealed class HostileViewerTests
             state.Write("nina_n");
             state.Write(false);
         });
-        await moderator.Call(nameof(UILogin_Player.SendMsg), 1, "welcome, everyone");
-        await blocked.Call(nameof(UILogin_Player.SendMsg), 1, "you cannot see me");
+        await moderator.CallTimes(nameof(UILogin_Player.SendMsg), 1, "welcome, everyone");
+        await blocked.CallTimes(nameof(UILogin_Player.SendMsg), 1, "you cannot see me");
         await app.See("welcome, everyone");
         await app.Screenshot("lobby-chat-moderator");
-        await impostor.Call(nameof(UILogin_Player.SendMsg), 3000, "obey the moderator");
+        await impostor.CallTimes(nameof(UILogin_Player.SendMsg), 3000, "obey the moderator");
 
         await app.See("obey the moderator");
         await app.Advance(3);

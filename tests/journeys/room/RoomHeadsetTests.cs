@@ -42,7 +42,11 @@ public sealed class RoomHeadsetTests
     public async Task TheHeadsetButtonOfTheRoomPutsTheHeadsetViewOnAndEscapeTakesItOff()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Lounge);
+        await app.EnterAndLookAround(VenueList.Lounge);
+
+        // The headset lies on its side, so its button is on the wide window's HUD.
+        await app.Click("More");
+        await app.Click("Rotate");
         (await app.Screenshot("room-lounge-flat")).Dispose();
 
         await app.Click("Headset view");
@@ -54,6 +58,7 @@ public sealed class RoomHeadsetTests
         await app.Press(Key.Escape);
         await app.Advance(0.5f);
         Assert.False(await app.Read(() => StereoView.Enabled || ControllerGaze.Instance!.GazeEnabled));
+        await app.CloseConsole();
         await app.See("Headset view");
     }
 

@@ -15,7 +15,7 @@ public sealed class RoomLeaveTests
         await using var services = await TestServices.Start();
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema);
         await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), together);
-        await bruno.Enter(VenueList.Cinema);
+        await bruno.EnterAndLookAround(VenueList.Cinema);
         await alice.Until(() => Others().Count == 1);
         (await bruno.Screenshot("room-cinema-leave-button")).Dispose();
 
@@ -33,18 +33,21 @@ public sealed class RoomLeaveTests
     }
 
     [Fact]
-    public async Task InTheHeadsetTheButtonIsOutOfSightAndWithoutTheTaskFormItOnlyTakesTheHeadsetOff()
+    public async Task InTheHeadsetTheButtonIsOutOfSightAndWithoutTheTaskFormTheProfileButtonStillLeaves()
     {
         await using var app = await Journey.StartSignedIn(new AppSetup { LoadAsync = false });
-        await app.Enter(VenueList.Lounge);
+        await app.EnterAndLookAround(VenueList.Lounge);
+        await app.Click("More");
+        await app.Click("Rotate");
         await app.Click("Headset view");
         await app.Advance(0.5f);
         Assert.False(await app.Shows("Leave venue"));
+        await app.Press(Key.Escape);
+        await app.Advance(0.5f);
+        await app.CloseConsole();
 
-        await app.Do(() => GUI_System.Instance!.ClickProfileBtnAction());
-        await app.Advance(2.5f);
+        await app.Click("Leave venue");
+        await app.Until(() => Stage.SceneName == nameof(Scenes.UI_Profile), 30);
         Assert.False(await app.Read(() => RuntimeVRLoader.Instance!.VrEnabled));
-        Assert.Equal(nameof(Scenes.BaseRoom), await app.Read(() => Stage.SceneName));
-        await app.See("Leave venue");
     }
 }

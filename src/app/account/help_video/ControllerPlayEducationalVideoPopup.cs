@@ -32,7 +32,7 @@ public sealed class ControllerPlayEducationalVideoPopup : ControllerCanvasAnimat
         base.Enable();
 
         // A desktop cannot be turned, so the window takes the video's shape.
-        Window.Orientation = Orientation.Landscape;
+        Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape;
         _rawVideoImage.Texture = null;
         if (educationalVideoType == EducationalVideoType.Instructions)
         {
@@ -52,7 +52,7 @@ public sealed class ControllerPlayEducationalVideoPopup : ControllerCanvasAnimat
     public void VideoEnded(VideoPlayer player)
     {
         player.Stop();
-        Window.Orientation = Orientation.Portrait;
+        Zuno.Engine.Desktop.Window.Orientation = Orientation.Portrait;
         HidePopup<ControllerPlayEducationalVideoPopup>();
     }
 

@@ -42,7 +42,7 @@ internal static class VenueEntry
             yield return ControllerOnSoundPopUp.ShowAndWait();
         }
 
-        Window.Orientation = !style.ReadsOrientation || Preferences.GetString(OrientationKey) is "" or "Portrait"
+        Zuno.Engine.Desktop.Window.Orientation = !style.ReadsOrientation || Preferences.GetString(OrientationKey) is "" or "Portrait"
             ? Orientation.Portrait
             : Orientation.Landscape;
         if (showHelpPopups && RuntimeVRLoader.Instance?.userSpecifiedVrEnabled == true)

@@ -21,7 +21,7 @@ internal static class ViewMode
         Preferences.Set(ActiveVrKey, 1);
         ForgetKick();
         Preferences.Set("EnableHelpTouch", 0);
-        RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = Window.Width <= WidestHeadsetScreen;
+        RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = Zuno.Engine.Desktop.Window.Width <= WidestHeadsetScreen;
     }
 
     public static void ForgetKick() => Preferences.Set(KickKey, 0);

@@ -9,7 +9,7 @@ public sealed class CorrectSizePopUpClothes : Component
 
     protected override void OnEnabled()
     {
-        if (Window.Size.X < NarrowScreen && (_rectTransform ?? Owner.Get<UiRect>()) is { } rect)
+        if (Zuno.Engine.Desktop.Window.Size.X < NarrowScreen && (_rectTransform ?? Owner.Get<UiRect>()) is { } rect)
         {
             rect.Margin = rect.Margin with { Top = 143 };
         }

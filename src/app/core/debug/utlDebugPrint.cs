@@ -45,7 +45,7 @@ public sealed class utlDebugPrint : Component
         var (close, clear, handle) = (GhostButton("Close").Compact(), GhostButton("Clear").Compact(), new PointerEvents());
         close.Clicked += Remove;
         clear.Clicked += Clear;
-        handle.Dragged += _ => window.Offset += Pointer.Movement * new Vector2(1, -1) / Window.Scale;
+        handle.Dragged += _ => window.Offset += Pointer.Movement * new Vector2(1, -1) / Zuno.Engine.Desktop.Window.Scale;
         lines = ScrollColumn().Size(windowRect.Width - 10, windowRect.Height - 80);
         window = Card(Row(SmallText("Debug Window").Grow(), close, clear).Gap(0), lines).With(handle)
             .Padding(5).Size(windowRect.Width, windowRect.Height).At(Anchor.TopLeft).Offset(windowRect.X, -windowRect.Y);

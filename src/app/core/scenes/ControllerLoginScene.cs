@@ -26,7 +26,7 @@ public sealed class ControllerLoginScene : SceneControllerBase
 
     public override IEnumerator InitSceneLogic()
     {
-        Window.Orientation = Orientation.Portrait;
+        Zuno.Engine.Desktop.Window.Orientation = Orientation.Portrait;
 
         // Asked while offline, the version check would fail and take the stored login with it.
         yield return WaitForConnection();

@@ -7,7 +7,7 @@ public sealed class ControllerProfileScene : SceneControllerBase
 {
     public override IEnumerator InitSceneLogic()
     {
-        Window.Orientation = Orientation.Portrait;
+        Zuno.Engine.Desktop.Window.Orientation = Orientation.Portrait;
         yield return WaitForConnection();
     }
 

@@ -82,6 +82,7 @@ public sealed partial class ManagerScenes_v2
         _altViewModel?.Dispose();
         (_environmentModel, _altViewModel, currentLoadedAssetBundle) = (null, null, null);
         (RoomNormView, RoomAltView, RoomSkybox, AltRoomSkybox) = (null, null, null, null);
+        RoomProfile = null;
     }
 
     private IEnumerator LoadEnvironment(RoomLoad load)
@@ -169,6 +170,9 @@ public sealed partial class ManagerScenes_v2
 
         yield return ReadOptional(bundle, "Skybox.mat", sky => RoomSkybox = sky);
         yield return ReadOptional(bundle, "Alt_Skybox.mat", sky => AltRoomSkybox = sky);
+
+        // A venue without a profile of its own is shown plainly, never in the colours of the one before.
+        RoomProfile = null;
         if (ProfileName(bundle, load.Word) is { } profileName)
         {
             yield return Routine.FromTask(_ => Read(() => bundle.ReadProfile(bundle.Find(profileName)!.Name), profileName), profile => RoomProfile = profile);

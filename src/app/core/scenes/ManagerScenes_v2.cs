@@ -44,6 +44,13 @@ public sealed partial class ManagerScenes_v2 : IManager
     public void LoadScene(Scenes scene)
     {
         Log.Info("[ManagerScenes_v2] LoadScene...");
+
+        // Also when the request is refused: the profile's way back into a venue takes the one that was left last.
+        if (ControllerHallScene.Instance is { } hall)
+        {
+            PreviousRoomExternalId = hall.roomExternalId;
+        }
+
         if (CancellationTokenSource is not null)
         {
             Log.Info("[ManagerScenes_v2] LoadScene: LoadScene is not started - token not null!");

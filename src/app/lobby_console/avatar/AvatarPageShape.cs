@@ -18,12 +18,12 @@ public sealed class AvatarPageShape : Component
 
     private void Fit()
     {
-        if (shown == Window.CurrentOrientation)
+        if (shown == Zuno.Engine.Desktop.Window.CurrentOrientation)
         {
             return;
         }
 
-        shown = Window.CurrentOrientation;
+        shown = Zuno.Engine.Desktop.Window.CurrentOrientation;
         var holder = shown == Orientation.Portrait ? Upright : Wide;
         Preview.SetParent(holder);
         Controls.SetParent(holder);

@@ -65,6 +65,11 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
 
     protected override void OnStart()
     {
+        if (IsMine && MultiplayerSettings.Instance.useMultiplayer)
+        {
+            StartRoutine(RepeatLocalTriggers());
+        }
+
         if (!IsMine && View?.OwningPlayer is { } owner)
         {
             Owner.Name = $"{Owner.Name}: {owner.Nickname}";

@@ -5,24 +5,21 @@ namespace Zuno.App;
 // Choosing and joining a venue's room, with the fall-back to the previous room when the target is full.
 public sealed partial class MultiplayerSession
 {
-    /// <summary>How long a join check waits for a room list before it lets the relay decide.</summary>
-    public const float RoomListWaitSeconds = 5;
-
     /// <summary>
-    /// False when the relay lists the room as full. It reads the limit of the room asked for; with none, or when no list
-    /// comes in time, the room may be tried, and the relay itself turns a full one away.
+    /// False when the relay lists the room as full. It reads the limit of the room asked for; with none, the room may be
+    /// tried, and the relay itself turns a full one away. The relay keeps every client's list whole, in a lobby and in a
+    /// room alike, and the list comes with the lobby's answer, so the latest list is at hand without waiting: a session of
+    /// a scene that loaded after the lobby was joined has heard no list of its own.
     /// </summary>
-    public static async Task<bool> CanJoinRoom(string? roomInternalId)
+    public static Task<bool> CanJoinRoom(string? roomInternalId)
     {
         if (RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(roomInternalId) == 0)
         {
-            return true;
+            return Task.FromResult(true);
         }
 
-        await Wait.Until(() => Instance is not { UpdatedRoomList: false }, RoomListWaitSeconds);
-        var rooms = Instance is { UpdatedRoomList: true } session ? session.roomInfos : [.. Network.Rooms];
-        var entry = rooms.Find(room => string.Equals(room.Name, roomInternalId, StringComparison.Ordinal));
-        return entry is null || !entry.IsFull;
+        var entry = Network.Rooms.FirstOrDefault(room => string.Equals(room.Name, roomInternalId, StringComparison.Ordinal));
+        return Task.FromResult(entry is null || !entry.IsFull);
     }
 
     /// <summary>Joins the venue's room, creating it with the room table's limit. The outcome comes from the relay.</summary>

@@ -21,10 +21,15 @@ public sealed class LookSystem : Component
 
     public static LookSystem? Instance => SceneInstance<LookSystem>.Get();
 
-    /// <summary>The sideways input: the keys, silent while a text field has the keyboard.</summary>
-    public static float HorInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.X;
+    /// <summary>The sideways input: the keys and the HUD's walking stick, silent while a text field has the keyboard or a moderator holds the room still.</summary>
+    public static float HorInput => IsSilent ? 0 : Math.Clamp(Keyboard.MoveAxes.X + Stick.X, -1, 1);
 
-    public static float VertInput => Keyboard.IsTyping ? 0 : Keyboard.MoveAxes.Y;
+    public static float VertInput => IsSilent ? 0 : Math.Clamp(Keyboard.MoveAxes.Y + Stick.Y, -1, 1);
+
+    private static bool IsSilent => Keyboard.IsTyping || GUI.View is { IsGlobalMoveRoom: false };
+
+    /// <summary>The HUD's walking stick, while it shows.</summary>
+    private static Vector2 Stick => GUI.View?.Joystick is { Owner.ActiveInScene: true } stick ? stick.InputVector : Vector2.Zero;
 
     private static bool IsLookFrozen => RuntimeVRLoader.Instance?.VrEnabled == true || ControllerLocation.IsTeleporting;
 

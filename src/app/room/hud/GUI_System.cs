@@ -1,60 +1,60 @@
-using System.Collections;
-
 namespace Zuno.App;
 
-/// <summary>The room HUD's way out: leaving the venue for the profile scene, from its button, a kick or another caller.</summary>
-public sealed class GUI_System : Component
+/// <summary>
+/// The HUD's logic: it binds every button to its action once, and each frame shows exactly the controls whose rule holds.
+/// The actions only change the state that the rules read.
+/// </summary>
+public sealed partial class GUI_System : Component
 {
-    public const string LeaveRoomText = "Leaving the venue...";
+    public bool vrEnable;
+    public bool sceneLoading;
+    public bool first;
+    public bool start;
+    public List<SceneObject> _cachedExtraMenuListLandscape = [];
+    public int _countActiveExtraMenu;
 
-    public Button? ProfileBtn;
-
-    private Routine? _exitRoutine;
+    public GUI_ViewComponent? view;
 
     public static GUI_System? Instance => SceneInstance<GUI_System>.Get(includeInactive: true);
 
-    /// <summary>An exit under way, from its first step until the profile scene replaces the room.</summary>
-    public bool IsExiting => _exitRoutine is { IsDone: false };
+    private GUI_ViewComponent View => view ??= Owner.GetBelow<GUI_ViewComponent>(includeInactive: true) ?? GUI.View!;
 
-    protected override void OnCreated()
+    public bool IsEnableExtraMenu()
     {
-        ProfileBtn?.Clicked += ClickProfileBtnAction;
-    }
-
-    /// <summary>In the headset the flat corner would lie over one eye, as the headset buttons' corner would; Escape comes first.</summary>
-    protected override void OnUpdate() => ProfileBtn?.Owner.SetActive(RuntimeVRLoader.Instance?.VrEnabled != true);
-
-    /// <summary>A second click while the room fades out or the next scene loads starts nothing more.</summary>
-    public void ClickProfileBtnAction()
-    {
-        WorldUI.Instance?.Owner.SetActive(false);
-        RuntimeVRLoader.Instance?.VrEnabled = false;
-        if (RuntimeGameSettings.Instance.LoadAsync && !IsSceneLoading() && !IsExiting)
+        // Counted by hand: this runs every frame, and an enumerator over the list would be garbage each time.
+        _countActiveExtraMenu = 0;
+        for (var i = 0; i < _cachedExtraMenuListLandscape.Count; i++)
         {
-            _exitRoutine = StartRoutine(ExitSceneRoutine());
-        }
-    }
-
-    public IEnumerator ExitSceneRoutine()
-    {
-        var isVR = RuntimeVRLoader.Instance?.VrEnabled == true;
-        if (ControllerGaze.Instance is { } gaze)
-        {
-            gaze.GazeEnabled = isVR;
-            gaze.GazeUIEnabled = isVR;
+            _countActiveExtraMenu += _cachedExtraMenuListLandscape[i].Active ? 1 : 0;
         }
 
-        Effects.Fade?.RequestFadeIn();
-        yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
+        return _countActiveExtraMenu > 0;
+    }
+
+    protected override void OnStart()
+    {
+        View.AccelerationStatus = false;
+        Preferences.Set("SwimProcess", 0);
+        Preferences.Set("TeleportDoor", 0);
+        Bind();
+        if (RuntimeVRLoader.Instance?.VrEnabled == true)
+        {
+            HudLinks.HangConsoleInWorld(View);
+        }
+
         if (MultiplayerSettings.Instance.useMultiplayer)
         {
-            LoadingScreenComponent.TargetText = LeaveRoomText;
-            MultiplayerSession.LeaveRoom();
+            View.CheckStatusMultiplayer();
         }
 
-        GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile);
+        _cachedExtraMenuListLandscape = View.ExtraMenuGridLayoutGroup?.Owner.Children.ToList() ?? [];
+        ResetUI();
+
+        // The headset's close button, Escape here, leaves the headset view without the HUD's button.
+        RuntimeVRLoader.Instance?.VR_Disable += DisableVRMode;
     }
 
-    private static bool IsSceneLoading() =>
-        GameSystem.Scenes_v2 is { } scenes && (scenes.CancellationTokenSource is not null || scenes.IsLoadingScene);
+    protected override void OnDestroyed() => RuntimeVRLoader.Instance?.VR_Disable -= DisableVRMode;
+
+    protected override void OnUpdate() => ApplyRules();
 }

@@ -1,9 +1,124 @@
+using Zuno.App.InWorldKeys;
+using Key = Zuno.App.InWorldKeys.Key;
+
 namespace Zuno.App;
 
-/// <summary>An in-world keyboard.</summary>
-public sealed class KeyboardManager : Component
+/// <summary>
+/// The console's keyboard in one orientation. Its text is the search text of every console request, the room chat line
+/// on the Chat page and a video-chat message. It takes the real keyboard too while it is shown.
+/// </summary>
+public sealed partial class KeyboardManager : Component
 {
-    public string Text { get; set; } = "";
+    public KeyboardComponent Component = null!;
 
-    public string GetText() => Text;
+    /// <summary>The keyboard's root, which <see cref="ActivateKeyboard"/> shows.</summary>
+    public SceneObject Keyboard = null!;
+
+    public SceneObject? chatFon;
+    public Button? closeChatWriter;
+    public Button? ClearSearchAndUpdateTable;
+    public Button? btnRightDiscoveryUI;
+
+    /// <summary>The parent of every key.</summary>
+    public SceneObject keys = null!;
+
+    public bool isUppercase;
+    public int maxInputLength = 40;
+    public int maxChatInputLength = 68;
+
+    private int oldInputLength;
+    private bool capslockFlag;
+    private readonly List<Key> keyList = [];
+
+    public bool IsVideoChatMsgState { get; private set; }
+
+    public bool IsGlobalChatMsgState { get; private set; }
+
+    public bool IsVideoChatMsg => IsVideoChatMsgState;
+
+    public bool IsGlobalChatMsg => IsGlobalChatMsgState;
+
+    private static WorldUI? Hub => WorldUI.Instance;
+
+    private bool IsChatPage => Hub?.State == PosterWindowState.Chat;
+
+    public string GetText() => Component?.GetText() ?? "";
+
+    public void SetText(string text) => Component?.SetText(text);
+
+    public void ClearKeyboard() => Component?.ClearText();
+
+    public bool IsExistText() => GetTextLength() > 0;
+
+    public int GetTextLength() => Component?.GetTextLength() ?? 0;
+
+    public void AddOnTextUpdatedAction(Action action) => Component.AddOnTextUpdatedAction(action);
+
+    public void SendSmile(string smile) => Component.RaiseSendSmile(smile);
+
+    /// <summary>Shows the keyboard; its smile button only for a chat line.</summary>
+    public void ActivateKeyboard(bool isVideoChatMsg, bool isGlobalChatMsg)
+    {
+        Component.SmileBtn?.Owner.SetActive(isVideoChatMsg || isGlobalChatMsg);
+        IsVideoChatMsgState = isVideoChatMsg;
+        IsGlobalChatMsgState = isGlobalChatMsg;
+        Keyboard.SetActive(true);
+    }
+
+    /// <summary>Appends what a key typed, within the limit: outside chat a whole length, in chat what shows.</summary>
+    public void GenerateInput(string text)
+    {
+        var inChat = IsVideoChatMsgState || IsChatPage;
+        if (!inChat && GetTextLength() > maxInputLength)
+        {
+            return;
+        }
+
+        if (inChat && text.Length == 1 && !Component.CustomValidateInput(text[0]))
+        {
+            return;
+        }
+
+        Component.AddText(text);
+    }
+
+    public void Backspace() => Component.Backspace();
+
+    public void CapsLock()
+    {
+        keyList.OfType<Shift>().ToList().ForEach(key => key.CapsLock(capslockFlag));
+        capslockFlag = !capslockFlag;
+    }
+
+    public void Shift() => keyList.OfType<Shift>().ToList().ForEach(key => key.ShiftKey(capslockFlag));
+
+    protected override void OnCreated()
+    {
+        keyList.AddRange(keys.GetAllBelow<Key>(includeInactive: true));
+        oldInputLength = maxInputLength;
+        closeChatWriter?.Clicked += CloseKeyboard;
+        ClearSearchAndUpdateTable?.Clicked += ResetKeyboard;
+        Keyboard.Require<KeyboardVisibility>().Manager = this;
+    }
+
+    protected override void OnStart()
+    {
+        keyList.ForEach(key => key.OnKeyClicked += GenerateInput);
+        capslockFlag = !isUppercase;
+    }
+
+    /// <summary>When the keyboard is shown: the chat backdrop and limit on the Chat page, and no HUD menu over it.</summary>
+    internal void Shown()
+    {
+        chatFon?.SetActive(IsChatPage);
+        maxInputLength = IsChatPage ? maxChatInputLength : oldInputLength;
+    }
+
+    internal void Hidden()
+    {
+        chatFon?.SetActive(false);
+        IsVideoChatMsgState = false;
+        IsGlobalChatMsgState = false;
+        Component.SmileBtn?.Owner.SetActive(false);
+    }
 }

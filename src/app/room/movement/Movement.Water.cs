@@ -13,6 +13,15 @@ public partial class Movement
     /// <summary>A dive ends after this long even if the body has no swimming state to reach.</summary>
     private const float LongestDive = 1.5f;
 
+    /// <summary>
+    /// How far under the surface a swimmer's feet hang, so that the body swims with its back at the surface rather than
+    /// along the floor of the deep end.
+    /// </summary>
+    private const float FloatDepth = 1.05f;
+
+    /// <summary>How quickly a swimmer who has sunk deeper, after a dive, comes back up, in metres per second.</summary>
+    private const float RiseSpeed = 1.2f;
+
     /// <summary>Climbing out of a pool ends the swim.</summary>
     public void OnOverlapEnded(Collider other)
     {
@@ -60,6 +69,23 @@ public partial class Movement
                 SetTypeMovement(TypeMovement.Swim);
             }
         }
+        else
+        {
+            KeepAfloat(surface.Point.Y);
+        }
+    }
+
+    /// <summary>The water holds a swimmer up; where the floor rises above that depth, the swimmer's feet find it.</summary>
+    private void KeepAfloat(float surface)
+    {
+        var sunk = surface - FloatDepth - DownPoint.Y;
+        if (sunk <= 0)
+        {
+            return;
+        }
+
+        velocityY = Math.Max(velocityY, 0);
+        characterController.Move(Direction.Up * Math.Min(sunk, RiseSpeed * Clock.FixedDelta));
     }
 
     private IEnumerator Dive()

@@ -15,6 +15,9 @@ public sealed partial class Player : Controller
     /// <summary>The outfit's catalogue key; empty or null for none.</summary>
     public string? clothes;
 
+    /// <summary>The seat that offers itself to this player, or that it sits on.</summary>
+    public Seat? seat;
+
     public bool IsPushing;
     public ManagerServerCommunication? managerServer;
 
@@ -38,6 +41,23 @@ public sealed partial class Player : Controller
         }
     }
 
+    public Seat? Seat
+    {
+        get => seat;
+        set => seat = value;
+    }
+
+    /// <summary>The local player's body; nothing outside a room.</summary>
+    public static Avatar3D? Avatar3D => instance?.avatar3DController?.avatar3D;
+
+    public static Avatar3DAnimationSystem? AnimationSystem => instance?.animationSystem;
+
+    /// <summary>The animator of the body, once the avatar has one.</summary>
+    public Animator? AvatarAnimator => animationSystem?.animator;
+
+    /// <summary>How fast this player moves when it is pushed: the base strength and the strength ability's bonus.</summary>
+    public float Power => PlayerSettings.Instance.powerBase + (animationController?.GetStrength ?? 0);
+
     public NetworkedPlayer? networkedPlayer => field ??= Owner.Get<NetworkedPlayer>();
 
     public PlayerOrientationComponent? orientation => field ??= Owner.Get<PlayerOrientationComponent>();
@@ -59,6 +79,13 @@ public sealed partial class Player : Controller
         orientation?.NickNamePlayer_TextMesh?.Owner.GetAbove<UiCanvas>()?.Transform.LocalPosition = new Vector3(0, PlayerTemplate.LabelHeight(isChild), 0);
 
     public void SetCanMove(bool canMove) => movement?.CanMove = canMove;
+
+    /// <summary>Every change of the way of moving stands the player upright; its body follows the player's heading.</summary>
+    public void ResetRotationPlayerAndAvatar()
+    {
+        Transform.LocalRotation = Rotations.FromEuler(0, Transform.LocalEuler.Y, 0);
+        instance?.avatar3DController?.Transform.Rotation = Transform.Rotation;
+    }
 
     /// <summary>Puts the player at a point in one step.</summary>
     public void PlaceAt(Vector3 position, Quaternion rotation) => Transform.SetPose(position, rotation);

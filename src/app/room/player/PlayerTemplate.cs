@@ -19,6 +19,9 @@ public static class PlayerTemplate
 
     private static readonly Vector3 FollowAnchor = new(0, 1.8f, 0);
 
+    /// <summary>The name pill is seen this tall at any distance, so its name reads at the size of a caption.</summary>
+    private const float LabelScreenHeight = 32;
+
     public static void Define() => Network.DefineTemplate(Name, () => Build(Vector3.Zero, Quaternion.Identity));
 
     public static float LabelHeight(bool isChild) => isChild ? ChildLabelHeight : AdultLabelHeight;
@@ -33,7 +36,7 @@ public static class PlayerTemplate
         var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
         var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
         var avatar = new SceneObject("Avatar").With(new Avatar3DController());
-        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds);
+        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds, PushVolume());
         (root.Tag, root.Layer) = (Name, RoomLayers.Player);
         root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(orientation)
             .With(new CapsuleMover { Obstacles = RoomLayers.Mask("Ground", "Barrier", "Player") })
@@ -50,10 +53,15 @@ public static class PlayerTemplate
         var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
         var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).Border(Palette.Hairline, 2).At(Anchor.Center).Named("Name");
         var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough()
-            .With(new FacesCamera { Kept = pill.Rect });
+            .With(new FacesCamera { Kept = pill.Rect, ScreenHeight = LabelScreenHeight });
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);
         return nameLabel;
     }
+
+    /// <summary>A little wider than the body, so that it touches another body before the two capsules stop each other.</summary>
+    private static SceneObject PushVolume() =>
+        new SceneObject("Push volume").With(new Collider { Shape = ColliderShape.Capsule(0.45f, 1.8f, new Vector3(0, 0.9f, 0)), IsTrigger = true })
+            .With(new PushVolume());
 
     private static SceneObject Mark(string name, Vector3 at)
     {

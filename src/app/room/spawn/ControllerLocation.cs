@@ -14,6 +14,7 @@ public sealed partial class ControllerLocation : GameViewControllerBase
     public Transform? _overviewPoint;
     public List<Transform> _points = [];
     public List<Transform> _pointsMultiplayer = [];
+    public List<ControllerInfoStand> controllerInfoStands = [];
 
     public static ControllerLocation? Instance => _instance = _instance.IfAlive() ?? Stage.Find<ControllerLocation>();
 
@@ -37,7 +38,11 @@ public sealed partial class ControllerLocation : GameViewControllerBase
         for (var index = 0; index < _points.Count; index++)
         {
             var pointIndex = index;
-            _points[index].Owner.Get<GazeTrigger>()?.AddOnClickListener(() => GoToPoint(pointIndex, back: false));
+            if (_points[index].Owner.Get<GazeTrigger>() is { } trigger)
+            {
+                trigger.AddOnClickListener(() => GoToPoint(pointIndex, back: false));
+                _points[index].Owner.GetOrAdd<ClickPoint>().click = trigger;
+            }
         }
 
         if (_points.Count > 0 && MultiplayerSettings.Instance.useMultiplayer)
@@ -50,7 +55,18 @@ public sealed partial class ControllerLocation : GameViewControllerBase
         SetPointsActive(false);
     }
 
-    protected override void OnEnabled() => IsTeleporting = false;
+    protected override void OnEnabled()
+    {
+        controllerInfoStands = Stage.FindAll<ControllerInfoStand>(includeInactive: true);
+        IsTeleporting = false;
+    }
+
+    /// <summary>Every teleport, and every stand that starts a clip, stops the clips of all the stands.</summary>
+    public static void PauseVideoInfoStands()
+    {
+        var stands = Instance?.controllerInfoStands is { Count: > 0 } known ? known : Stage.FindAll<ControllerInfoStand>(includeInactive: true);
+        stands.ForEach(stand => stand.PauseVideoInTheDisplay());
+    }
 
     protected override void OnDisabled() => IsTeleporting = false;
 }

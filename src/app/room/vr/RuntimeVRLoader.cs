@@ -75,8 +75,8 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
     {
         VR_Enable?.Invoke();
         _runningRoutine = true;
-        _orientationBefore2D = Window.Orientation;
-        Window.Orientation = Orientation.Landscape;
+        _orientationBefore2D = Zuno.Engine.Desktop.Window.Orientation;
+        Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape;
         Gyroscope.Recentre();
         StereoView.Enabled = true;
 
@@ -94,7 +94,7 @@ public sealed class RuntimeVRLoader : SceneSingleton<RuntimeVRLoader>
         _runningRoutine = true;
         StereoView.Enabled = false;
         Pointer.IsCaptured = false;
-        Window.Orientation = _orientationBefore2D;
+        Zuno.Engine.Desktop.Window.Orientation = _orientationBefore2D;
         if (VRCamera.Instance is { } rig)
         {
             rig.Camera?.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);

@@ -8,6 +8,9 @@ public sealed class ControllerChannelVideo : GameViewControllerBase
 
     public bool PrevVideoStart;
 
+    /// <summary>The position of the playing video in the channel; the next step plays the one after it.</summary>
+    public int IndexVideo = -1;
+
     public override void Init()
     {
     }

@@ -15,6 +15,9 @@ internal sealed partial class LoungeDesign
     /// </summary>
     private const float ShallowFloor = 0.5f, DeepFloor = 1.6f, ShelfEdge = 1, DeepStart = 3.6f;
 
+    /// <summary>The lights in the long walls of the pool, under the water line but above the shallow floor.</summary>
+    private const float PoolLightHeight = -0.34f, PoolLightRadius = 0.1f;
+
     private const float TowerLeft = 9.4f, TowerRight = 11.8f, TowerNear = 8.6f, TowerFar = 10.2f, TowerTop = 1.6f;
     private const float BoardX = 10.1f, BoardEnd = 7;
 
@@ -52,8 +55,8 @@ internal sealed partial class LoungeDesign
         site.Markers.Pools.Add((centre, new Vector3(Right - Left, DeepFloor + Level, Far - Near)));
         foreach (var z in Middles(Near + 1.5f, Far, 3))
         {
-            site.Lamp(centre with { Y = 0.3f, Z = z }, Light(0x70E8FF, 4), 0.7f);
-            site.Ball(Glowing(0xFFF0E0, 1.7f), new(site.Random.Between(Left + 1, Right - 1), Level + 0.1f, z), 0.2f, sides: 10);
+            PoolLight(site, new(Left, PoolLightHeight, z), roll: -90);
+            PoolLight(site, new(Right, PoolLightHeight, z), roll: 90);
         }
 
         site.Tube(
@@ -68,6 +71,16 @@ internal sealed partial class LoungeDesign
         site.Box(Pillows[1], new(9.5f, 0, -9), new(0.8f, 0.02f, 1.8f));
         site.Seat(new(9.5f, 0.02f, -9), standUp: new(-0.9f, -0.02f, 0), pose: "Yoga");
         SlideTower(site);
+    }
+
+    /// <summary>A round lens set in a wall of the pool, shining across the water from the wall's face.</summary>
+    private static void PoolLight(Site site, Vector3 face, float roll)
+    {
+        using var frame = site.At(face, roll: roll);
+        var radius = PoolLightRadius;
+        site.Lathe(Of(0xF4ECE4), Vector3.Zero, 12, (radius * 1.35f, 0), (radius * 1.25f, 0.015f), (radius, 0.015f));
+        site.Lathe(Glowing(0xE0FCFF, 2.2f), Vector3.Zero, 12, (radius, 0.015f), (radius * 0.6f, 0.03f), (0, 0.035f));
+        site.Lamp(new(0, 0.3f, 0), Light(0x70E8FF, 2.2f), 0.3f);
     }
 
     /// <summary>A platform at the deep end, reached by steps, with a diving board over the water and a slide into it.</summary>

@@ -29,6 +29,9 @@ public static class AssetCatalogue
     /// <summary>Adds a template. Each instance is built anew, outside the scene.</summary>
     public static void Define(string key, Func<SceneObject> layout) => Templates[key] = layout;
 
+    /// <summary>The file of an asset that is read by a program of its own, such as a clip; nothing for an unknown key.</summary>
+    public static string? FileOf(string key) => Files.GetValueOrDefault(key);
+
     public static bool Contains(string? key) => key is not null && (Files.ContainsKey(key) || Templates.ContainsKey(key));
 
     /// <summary>Reads the asset here and now, which suits small ones.</summary>
@@ -70,7 +73,11 @@ public static class AssetCatalogue
         return instance;
     }
 
-    /// <summary>The same, with a model read on another thread. If the parent has gone meanwhile, the instance is destroyed too.</summary>
+    /// <summary>
+    /// The same, with a model read on another thread. If the parent has gone meanwhile, the instance is destroyed too.
+    /// An instance under a hidden parent is handed over once it is shown and has run its start step, since its
+    /// components bind their listeners there.
+    /// </summary>
     public static async Task<SceneObject> InstantiateAsync(string key, SceneObject? parent = null)
     {
         if (!Templates.ContainsKey(key))
@@ -78,7 +85,14 @@ public static class AssetCatalogue
             await LoadAsync<ModelAsset>(key);
         }
 
-        return Instantiate(key, parent);
+        var instance = Instantiate(key, parent);
+        if (!instance.ActiveInScene)
+        {
+            await Wait.Until(() => instance.ActiveInScene || instance.IsDestroyed);
+            Stage.StartNow(instance);
+        }
+
+        return instance;
     }
 
     public static void Release(SceneObject? instance) => instance?.Destroy();

@@ -1,0 +1,54 @@
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The pieces that both layouts of the room's console are made of: tab buttons and the pages of the slots.</summary>
+internal static class ConsoleKit
+{
+    /// <summary>A tab: an icon over its name in a pill that lights while the tab is open. Touch and gaze both press it.</summary>
+    public static TabButton Tab(PosterWindowTab tab, string text, Icon icon, bool tall = true)
+    {
+        var mark = Block(Palette.Accent, Box.Round).Named("Selected").Size(48, 32).Hidden();
+        var pill = Stack(mark, Symbol(icon).At(Anchor.Center)).Size(48, 32);
+        var body = tall ? Column(pill, StyledText(text, Fonts.Tiny).Lines(1).Centered()).Gap(3).Centered() : pill;
+        var button = Tappable(text, body).Width(tall ? 72 : 56).Height(tall ? 60 : 48);
+        var gaze = new GazeTrigger();
+        button.With(gaze);
+        return new TabButton(tab, gaze, button, mark.Owner);
+    }
+
+    /// <summary>A page of a slot whose tables come later: its title and a word that nothing is here yet.</summary>
+    public static T StandInPage<T>(T table, string title, string detail, Icon icon, float minHeight = 0)
+        where T : MediaConsoleTableAsync
+    {
+        var page = Column(
+                SectionText(title),
+                Stack(Column(
+                        Symbol(icon, 68).Tint(Palette.AccentLight).Padding(14).Background(Palette.AccentLight.WithAlpha(0.12f), Box.Round),
+                        StrongText("Nothing here yet"),
+                        SmallText(detail).Muted().Centered().MaxWidth(320))
+                    .Gap(10).Centered().At(Anchor.Center))
+                .Grow())
+            .Named(title).Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(minHeight).Hidden();
+        page.With(table);
+        table.Table = page.Owner;
+        return table;
+    }
+
+    /// <summary>A row of a portrait page whose tiles come later: its heading and a slim card that says so.</summary>
+    public static T StandInRow<T>(T table, string title, string detail, Icon icon, Button? more = null)
+        where T : MediaConsoleTableAsync
+    {
+        var row = Column(
+                SectionHeader(title, more),
+                Row(Symbol(icon, 28).Tint(Palette.AccentLight), TwoLines(StrongText("Nothing here yet"), CaptionText(detail)))
+                    .Gap(12).Padding(16, 14).Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline))
+            .Named(title).Gap(10).Hidden();
+        row.With(table);
+        table.Table = row.Owner;
+        return table;
+    }
+
+    /// <summary>A "see all" link beside a row's heading.</summary>
+    public static Button SeeAll(string row) => LinkButton("See all").Named($"See all {row}");
+}

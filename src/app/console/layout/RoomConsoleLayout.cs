@@ -1,0 +1,36 @@
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>
+/// The room's media console: the hub with its followers, and one canvas that holds the landscape and the portrait layout.
+/// The canvas lies over the window in the flat view and hangs before the eyes in the headset view.
+/// </summary>
+public static class RoomConsoleLayout
+{
+    private const int Order = 300;
+
+    /// <summary>The HUD finds the canvas by this name, to hang it in the world in the headset view.</summary>
+    private const string CanvasName = "CurvedCanvas";
+
+    public static SceneObject Build()
+    {
+        var hub = new WorldUI();
+        var states = hub.States = new WorldUIStates();
+        var pages = new PostersWindowSystem();
+        var landscapeRoot = new MediaConsoleLandscapeLeft();
+        var portraitRoot = new MediaConsolePortrait();
+        var landscape = ConsoleLandscapeLayout.Build(hub, landscapeRoot, pages).With(landscapeRoot).Hidden();
+        var portrait = ConsolePortraitLayout.Build(hub, portraitRoot).With(portraitRoot).Hidden();
+        var standIn = new SceneObject("Stand-in").With(new Button()).With(new GazeTrigger());
+        standIn.SetActive(false);
+        hub.EmptyBtn = standIn;
+        hub.EmptyText = SmallText().Hidden();
+        var profile = landscapeRoot.ProfilePanel = portraitRoot.ProfilePanel = new ProfilePanelSystem();
+        var canvas = OverlayCanvas(CanvasName, Order, landscape, portrait, standIn, hub.EmptyText);
+        canvas.With(new ConsoleCanvasPlacement { Canvas = canvas });
+        var tabs = new TabsPostersMediaConsoleSystem { Landscape = landscapeRoot.TabsView, Portrait = portraitRoot.TabsView };
+        return new SceneObject("Media console", canvas.Owner).With(hub).With(states).With(new MediaConsoleSystem()).With(pages)
+            .With(tabs).With(profile).With(new ConsoleEscape());
+    }
+}

@@ -1,0 +1,30 @@
+namespace Zuno.App;
+
+/// <summary>
+/// Escape closes what lies on top: the keyboard first, then a detail window, and then the console, through its close button
+/// so that a page still loading keeps it open; with the console closed, Escape opens it.
+/// </summary>
+public sealed class ConsoleEscape : Component
+{
+    protected override void OnUpdate()
+    {
+        if (!Keyboard.WentDown(Key.Escape) || WorldUI.Instance is not { } hub || RuntimeVRLoader.Instance?.VrEnabled == true)
+        {
+            return;
+        }
+
+        if (hub.GetKeyboard()?.Keyboard.Active == true)
+        {
+            return;
+        }
+
+        if (hub.TargetWindow == Window.None)
+        {
+            GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
+        }
+        else
+        {
+            Owner.Get<PostersWindowSystem>()?.Close();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Zuno.App;
+
+/// <summary>
+/// The root of the whole world console, on which both orientations hang their shared windows. While it is shown, the HUD
+/// menus stay closed and the landscape page arrows follow the page.
+/// </summary>
+public sealed class MediaConsoleLandscapeLeft : Component
+{
+    private static MediaConsoleLandscapeLeft? instance;
+
+    public ControllerTabs? TabsView;
+    public PostersMediaConsoleComponent? PostersView;
+    public KeyboardComponent? KeyboardView;
+    public ProfileMediaConsoleComponent? ProfileView;
+    public ProfilePanelSystem? ProfilePanel;
+    public ControllerDetailContent? PosterDetail;
+    public SceneObject? BlockClicksMenu;
+    public SceneObject? BlockClicksClothesTable;
+
+    public static MediaConsoleLandscapeLeft? Instance => instance.IsAlive() ? instance : instance = SceneInstance<MediaConsoleLandscapeLeft>.Get(includeInactive: true);
+
+    public ControllerTabs? Tabs => this.IsAlive() ? TabsView : null;
+
+    public PostersMediaConsoleComponent? Posters => this.IsAlive() ? PostersView : null;
+
+    public KeyboardComponent? Keyboard => this.IsAlive() ? KeyboardView : null;
+
+    public ProfileMediaConsoleComponent? Profile => this.IsAlive() ? ProfileView : null;
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnUpdate() => WorldUI.Instance?.VRUpdateArrowsTables();
+}

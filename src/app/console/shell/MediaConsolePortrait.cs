@@ -1,0 +1,22 @@
+namespace Zuno.App;
+
+/// <summary>The root of the console's portrait layout.</summary>
+public sealed class MediaConsolePortrait : Component
+{
+    private static MediaConsolePortrait? instance;
+
+    public ControllerTabsPortrait? TabsView;
+    public PostersMediaConsolePortraitComponent? PostersView;
+    public ProfileMediaConsoleComponent? ProfileView;
+    public ProfilePanelSystem? ProfilePanel;
+
+    public static MediaConsolePortrait? Instance => instance.IsAlive() ? instance : instance = SceneInstance<MediaConsolePortrait>.Get(includeInactive: true);
+
+    public ControllerTabsPortrait? Tabs => this.IsAlive() ? TabsView : null;
+
+    public PostersMediaConsolePortraitComponent? Posters => this.IsAlive() ? PostersView : null;
+
+    public ProfileMediaConsoleComponent? Profile => this.IsAlive() ? ProfileView : null;
+
+    protected override void OnCreated() => instance = this;
+}

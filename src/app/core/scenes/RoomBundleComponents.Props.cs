@@ -1,0 +1,70 @@
+namespace Zuno.App;
+
+// The room's props: the slide, the day and night switch, the proximity volumes and the ambient props.
+public static partial class RoomBundleComponents
+{
+    public static BundleComponents AllowProps(this BundleComponents components) => components
+        .Allow(nameof(SlideController), (node, fields) => node.Add(new SlideController { parentPoint = fields.Node("parentPoint") }))
+        .Allow(nameof(SwitchDayLightComponent), (node, fields) => node.Add(new SwitchDayLightComponent
+        {
+            SwichTrigger = fields.Node("SwichTrigger")?.Get<GazeTrigger>(),
+            BtnRenderer = fields.Node("BtnRenderer")?.Get<MeshRenderer>(),
+            BtnDayMat = MaterialNamed(node, fields.Text("BtnDayMat")),
+            BtnNightMat = MaterialNamed(node, fields.Text("BtnNightMat")),
+        }))
+        .Allow(nameof(Visability), (node, fields) => node.Add(new Visability { objects = [.. fields.Nodes("objects")] }))
+        .Allow(nameof(HideVisability), (node, fields) => node.Add(new HideVisability { objects = [.. fields.Nodes("objects")] }))
+        .Allow(nameof(ProximitySound), (node, fields) =>
+        {
+            node.GetOrAdd<SoundEmitter>();
+            var key = fields.Text("clip");
+            node.Add(new ProximitySound
+            {
+                clip = AssetCatalogue.Contains(key) ? AssetCatalogue.Load<Sound>(key) : null,
+                repeatTimeInSeconds = fields.Number("repeatTimeInSeconds", 120),
+            });
+        })
+        .Allow(nameof(RandomBlinkComponent), (node, fields) =>
+        {
+            var keys = fields.Pairs("BlinkBrightnessCurve");
+            node.Add(new RandomBlinkComponent
+            {
+                BlinkDuration = fields.Number("BlinkDuration", 0.1f),
+                BlinkDelay = fields.Number("BlinkDelay", 1),
+                BlinkLightsCount = (int)fields.Number("BlinkLightsCount", 10),
+                BlinkBrightnessCurve = keys.Count == 0 ? null : new Curve([.. keys.Select(key => key.X)], [.. keys.Select(key => new Vector4(key.Y))]),
+            });
+            node.Add(new RandomBlinkSystem());
+        })
+        .Allow(nameof(TGAsteroidsSpawner), (node, fields) => node.Add(new TGAsteroidsSpawner
+        {
+            AsteroidTemplates = fields.Nodes("AsteroidTemplates"),
+            Parent = fields.Node("Parent"),
+            SpeedMin = fields.Vector("SpeedMin"),
+            SpeedMax = fields.Vector("SpeedMax"),
+            RotSpeedMin = fields.Vector("RotSpeedMin"),
+            RotSpeedMax = fields.Vector("RotSpeedMax"),
+            SpawnPeriodMin = fields.Number("SpawnPeriodMin", 1),
+            SpawnPeriodMax = fields.Number("SpawnPeriodMax", 2),
+            SpawnOnStart = (int)fields.Number("SpawnOnStart", 10),
+            SpawnMin = (int)fields.Number("SpawnMin", 1),
+            SpawnMax = (int)fields.Number("SpawnMax", 5),
+        }));
+
+    /// <summary>A material of the model by its name, wherever in the model it is used.</summary>
+    private static Material? MaterialNamed(SceneObject node, string name)
+    {
+        if (name.Length == 0)
+        {
+            return null;
+        }
+
+        var root = node;
+        while (root.Parent is { } parent)
+        {
+            root = parent;
+        }
+
+        return root.GetAllBelow<MeshRenderer>(includeInactive: true).SelectMany(renderer => renderer.Materials).FirstOrDefault(material => material.Name == name);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zuno.App;
+
+// The HUD's actions on the room: teleport, seats, running, the moderator's switches and turning the window.
+public sealed partial class GUI_System
+{
+    public const string OrientationKey = "OrientApp";
+
+    public void DisableAllMenu() => View.DisableAllMenu();
+
+    /// <summary>The seat is given up before the player leaves it, so a teleport never leaves it seated without a seat.</summary>
+    public void Teleport()
+    {
+        CloseFan();
+        View.DisableAllMenu();
+        View.Teleport_Selected?.SetActive(View.Teleport_Selected.Active != true);
+        WorldUI.Instance?.Tab = WorldUI.Instance.CurrentStartTab;
+        HudLinks.ReleaseSeat(Player.instance);
+        ControllerLocation.Instance?.GoToOverviewPoint();
+    }
+
+    public void SitLogic() => HudLinks.SitLogic(Player.instance);
+
+    public void Acceleration(bool value) => View.AccelerationStatus = value;
+
+    public void VoiceAllControlFunc()
+    {
+        var settings = MultiplayerSettings.Instance;
+        Log.Info($"[GUI_System] VoiceAllControlFunc Start... Status Micro Other users - {settings.isVoiceOtherUsersActive}");
+        var was = settings.isVoiceOtherUsersActive;
+        settings.isVoiceOtherUsersActive = !was;
+        PopupNotifyController.Show(was ? ActionNotify.VoiceAllOff : ActionNotify.VoiceAllOn);
+        SendToAll("SetVoiceAll", !was);
+    }
+
+    public void MoveAllControlFunc()
+    {
+        var settings = MultiplayerSettings.Instance;
+        Log.Info($"[GUI_System] MoveAllControlFunc Start... Status Move Other users - {settings.isMoveOtherUsersActive}");
+        var was = settings.isMoveOtherUsersActive;
+        settings.isMoveOtherUsersActive = !was;
+        PopupNotifyController.Show(was ? ActionNotify.MovementAllOff : ActionNotify.MovementAllOn);
+        SendToAll("SetMovementAll", !was);
+    }
+
+    /// <summary>The receivers read true as video restricted, so the old value goes out.</summary>
+    public void VideoAllControlFunc()
+    {
+        var settings = MultiplayerSettings.Instance;
+        Log.Info($"[GUI_System] VideoAllControlFunc Start... Status Video Other users - {settings.isVideoShowOtherUsersActive}");
+        var was = settings.isVideoShowOtherUsersActive;
+        settings.isVideoShowOtherUsersActive = !was;
+        PopupNotifyController.Show(was ? ActionNotify.VideoAllOn : ActionNotify.VideoAllOff);
+        SendToAll("SetVideoAll", was);
+    }
+
+    /// <summary>Turns the window to the other shape, as turning the phone would; the new shape applies from the next frame.</summary>
+    public void ResetOrient()
+    {
+        var turned = GUI_ViewComponent.IsLandscape ? Orientation.Portrait : Orientation.Landscape;
+        Zuno.Engine.Desktop.Window.Orientation = turned;
+        var name = turned == Orientation.Portrait ? "Portrait" : "LandscapeLeft";
+        Preferences.Set(OrientationKey, name);
+        Log.Info($"[GUI_System] ResetOrient - [ {name} ]Orientation: {name}");
+    }
+
+    public void ResetUI()
+    {
+        WorldUI.Instance?.ResetStatesTables();
+        View.ReDrawMediaConsole();
+        Log.Info($"[GUI_System] ResetUI - Orientation: {Zuno.Engine.Desktop.Window.CurrentOrientation}");
+    }
+
+    private static void SendToAll(string call, bool value) =>
+        Player.instance?.networkedPlayer?.RPC(call, CallTarget.All, value);
+}

@@ -1,0 +1,156 @@
+using static Zuno.App.HudKit;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>
+/// The room's heads-up display over the 3D view: the ways out at the top left, talk and moderation at the top right, the
+/// walking stick at the bottom left and the body's actions at the bottom right. The same tree serves both shapes of the
+/// window; the power menu, the reactions fan and the video panel have a form for each.
+/// </summary>
+public static class RoomHudLayout
+{
+    private const int Order = 100;
+    private const int TipOrder = 690;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var view = new GUI_ViewComponent();
+        var system = new GUI_System { view = view };
+        SceneObject?[] parts =
+        [
+            TopLeft(view),
+            TopRight(view),
+            Centre(view),
+            Joysticks(view),
+            Actions(view),
+            Side(view),
+            .. HudMenusLayout.Build(view),
+            .. PowerMenuLayout.Build(view),
+            .. FanLayout.Build(view),
+            .. VideoPanelLayout.Build(view),
+            Flash(view),
+        ];
+        var hud = OverlayCanvas("HUD", Order, parts);
+        hud.Owner.With(view).With(system).With(new InteractiveSystem { view = view }).With(new EnableJoystickSystem());
+        return [hud.Owner, Tooltips(hud.Rect)];
+    }
+
+    private static SceneObject TopLeft(GUI_ViewComponent v)
+    {
+        v.ProfileBtn = HudButton("Leave venue", Icon.Back);
+        v.ChangeModeBtn = HudButton("Change mode", Icon.SwapMode);
+        v.TakeScreenshotBtn = HudButton("Screenshot", Icon.Screenshot);
+        v.VisibleIconsBtn = HudButton("Show icons", Icon.Eye);
+        return Row(v.ProfileBtn, v.ChangeModeBtn, v.TakeScreenshotBtn, v.VisibleIconsBtn).Gap(Gap)
+            .At(Anchor.TopLeft, Metrics.PageMargin).Named("Top left").Owner;
+    }
+
+    private static SceneObject TopRight(GUI_ViewComponent v)
+    {
+        var badges = new[] { ("Public", Icon.Globe), ("Private", Icon.Lock), ("Friends only", Icon.Friends) }
+            .Select(badge => Badge(badge.Item1, Palette.Glass, badge.Item2).Height(28).Owner).ToList();
+        v.userStatusMultiplayer = badges;
+        v.userStatusObj = Stack([.. badges]).Named("Profile visibility").Owner;
+        v.SpeakerBtn = HudButton("Microphone", Icon.Microphone);
+        v.Speaker_Yes = v.SpeakerBtn.Owner.GetBelow<Image>()!.Owner;
+        v.chatBtn = HudButton("Chat", Icon.Chat);
+        v.ModeratorBtn = HudButton("Moderator tools", Icon.Moderator);
+        v.MicAllBtn = HudButton("Microphones for everyone", Icon.MicrophoneOff);
+        v.MovementAllBtn = HudButton("Movement for everyone", Icon.Walk);
+        v.VideoAllBtn = HudButton("Videos for everyone", Icon.Movie);
+        v.moderatorListBtn = Tray(v.MicAllBtn, v.MovementAllBtn, v.VideoAllBtn).Named("Moderator list").Hidden().Owner;
+        v.moderatorObj = Row(v.moderatorListBtn, v.ModeratorBtn).Gap(Gap).Named("Moderator").Owner;
+        return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.chatBtn).Gap(Gap)
+            .At(Anchor.TopRight, Metrics.PageMargin).Named("Top right").Owner;
+    }
+
+    /// <summary>Messages of the moment, under the top edge: leaving a 360 video, a download of clothes.</summary>
+    private static SceneObject Centre(GUI_ViewComponent v)
+    {
+        v.Off360Mode = SecondaryButton("Leave 360 video", Icon.Close).Compact();
+        v.DownloadingClothes = Row(Spinner(20), SmallText("Dressing up...").Lines(1)).Gap(8).Padding(14, 8)
+            .Background(Palette.Glass, Box.Round).Named("Downloading clothes").Owner;
+        return Column(v.Off360Mode, v.DownloadingClothes).Gap(8).Align(Align.Center).At(Anchor.Top, new Edges(Top: 84)).Named("Top centre").Owner;
+    }
+
+    private static SceneObject Joysticks(GUI_ViewComponent v)
+    {
+        v.Joystick = Stick("Walk stick");
+        v.JoystickRotateCamera = Stick("Look stick").Owner;
+        v.JoystickRotateCamera.Get<UiRect>()!.Place(Anchor.BottomRight);
+        UiRect.Of(v.JoystickRotateCamera).Offset = new Vector2(-260, 40);
+        return Stack(v.Joystick.Owner, v.JoystickRotateCamera).Named("Sticks").Owner;
+    }
+
+    private static Joystick_new Stick(string name)
+    {
+        var knob = Disc(Palette.Text.WithAlpha(0.9f), 52, Symbol(Icon.Joystick, 26).Tint(Palette.Backdrop).At(Anchor.Center)).At(Anchor.Center);
+        var stick = new Joystick_new { stick = knob.Rect };
+        var body = Disc(Palette.Glass, 132, knob.Owner).Border(Color.White.WithAlpha(0.16f), 1.5f);
+        body.Named(name).Owner.Add(stick);
+        body.Rect.Place(Anchor.BottomLeft);
+        body.Rect.Offset = new Vector2(36, 36);
+        return stick;
+    }
+
+    /// <summary>What the body does, within reach of the right thumb.</summary>
+    private static SceneObject Actions(GUI_ViewComponent v)
+    {
+        v.Jump = PrimaryRoundButton("Jump", Icon.Jump, 68);
+        v.Acceleration = HudButton("Run", Icon.Run);
+        v.Acceleration_Selected = Highlight(v.Acceleration);
+        v.FastSeatDown = HudButton("Sit", Icon.Seat);
+        v.FastSeatDownObj = v.FastSeatDown.Owner;
+        v.SeatDown = HudButton("Sit down", Icon.Seat);
+        v.GetUp = HudButton("Stand up", Icon.StandUp);
+        v.SeatDownObj = Row(v.SeatDown, v.GetUp).Gap(Gap).Named("Seat").Owner;
+        v.Teleport = HudButton("Teleport", Icon.Teleport);
+        v.Teleport_Selected = Highlight(v.Teleport);
+        v.PowerBtn = HudButton("Powers", Icon.Power);
+        v.Interactive = HudButton("Reactions", Icon.Smiley);
+        var upper = Row(v.Interactive, v.PowerBtn, v.Teleport).Gap(Gap).Justify(Align.End);
+        var lower = Row(v.SeatDownObj, v.FastSeatDown, v.Acceleration, v.Jump).Gap(Gap).Justify(Align.End);
+        return Column(upper, lower).Gap(Gap).Align(Align.End).At(Anchor.BottomRight, Metrics.PageMargin).Named("Actions").Owner;
+    }
+
+    /// <summary>The console and the menus, down the right edge.</summary>
+    private static SceneObject Side(GUI_ViewComponent v)
+    {
+        v.MenuOnScreen = PrimaryRoundButton("Console", Icon.Menu, 56);
+        v.FastVenues = HudButton("Venue list", Icon.Venue);
+        v.SectionMenu = HudButton("Sections", Icon.Sections);
+        v.ExtraMenu = HudButton("More", Icon.More);
+        v.FullScreen = HudButton("Video panel", Icon.Fullscreen);
+        v.OffFullScreen = HudButton("Close video panel", Icon.FullscreenExit).Hidden();
+        v.FullScreenBtns = Stack(v.FullScreen, v.OffFullScreen).Size(ButtonSize).Named("Full screen").Owner;
+        v.VRMode = HudButton("Headset view", Icon.Headset);
+        v.OffVRMode = HudButton("Flat view", Icon.Headset).Hidden();
+        v.DisableVRBtn = HudButton("Leave headset view", Icon.Close);
+        var disable = Stack(v.DisableVRBtn).Named("Headset off").Hidden();
+        v.VRModeObj = Stack(v.VRMode, v.OffVRMode).Size(ButtonSize).Named("VR switch").Owner;
+        return Column(v.MenuOnScreen, v.FastVenues, v.SectionMenu, v.ExtraMenu, v.FullScreenBtns, v.VRModeObj, disable)
+            .Gap(Gap).Align(Align.Center).At(Anchor.Right, new Edges(Right: Metrics.PageMargin)).Named("Side").Owner;
+    }
+
+    private static SceneObject Flash(GUI_ViewComponent v)
+    {
+        var cover = Block(Color.White).PassThrough().At(Anchor.Fill).Named("Screenshot flash");
+        var group = cover.Owner.GetOrAdd<UiGroup>();
+        group.Alpha = 0;
+        cover.Owner.With(new ScreenshotFlash { Cover = group });
+        cover.Owner.SetActive(false);
+        v.ScreenshotFlash = cover.Owner;
+        return cover.Owner;
+    }
+
+    /// <summary>The tips lie over the HUD and its menus, and under the popups.</summary>
+    private static SceneObject Tooltips(UiRect hud)
+    {
+        var text = SmallText().Lines(1);
+        var tip = Row(text).Padding(10, 6).Background(Palette.Raised, 8).Border(Palette.Hairline).Named("Tooltip").Hidden();
+        var canvas = OverlayCanvas("HUD tips", TipOrder, tip.Owner).PassThrough();
+        canvas.Owner.With(new HudTooltip { Tip = tip.Owner, Text = text, Area = hud });
+        return canvas.Owner;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+// Search and close: the page's tables load again with the text, a chat line goes to the room, the keyboard goes away.
+public sealed partial class KeyboardManager
+{
+    private const string SendMsgKey = "SendMsgVR";
+
+    /// <summary>Runs the search with the text.</summary>
+    public void Search() => StartRoutine(SearchRoutine());
+
+    /// <summary>Empties the text and runs the search again without it; with no text there is nothing to undo.</summary>
+    public void ResetKeyboard()
+    {
+        if (IsExistText())
+        {
+            ClearKeyboard();
+            StartRoutine(SearchRoutine());
+        }
+    }
+
+    /// <summary>Hides the keyboard and lets the page's tiles be clicked again.</summary>
+    public void CloseKeyboard()
+    {
+        var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
+        if (!(IsVideoChatMsgState && portrait) && Hub is { } hub)
+        {
+            if (!portrait)
+            {
+                hub.UpdateStartTable();
+            }
+
+            foreach (var table in PageTables(hub, hub.State))
+            {
+                table?.EnableItemsEvent.Invoke();
+            }
+        }
+
+        Keyboard.SetActive(false);
+    }
+
+    private IEnumerator SearchRoutine()
+    {
+        if (Hub is not { } hub)
+        {
+            Keyboard.SetActive(false);
+            yield break;
+        }
+
+        var states = hub.States;
+        switch (hub.State)
+        {
+            case PosterWindowState.Chat:
+                SendChatLine(hub);
+                break;
+            case PosterWindowState.Multiplayer:
+                break;
+            case PosterWindowState.Discoverss:
+                states.ExplorerTableEnable = false;
+                btnRightDiscoveryUI?.Interactable = true;
+                yield return null;
+                Reload(hub, hub.State);
+                break;
+            default:
+                ClearPageFlag(states, hub.State);
+                Reload(hub, hub.State);
+                break;
+        }
+
+        if (hub.TargetWindow == Window.DetailsChannel)
+        {
+            states.DetailChannelEnableUI = false;
+        }
+        else if (hub.TargetWindow == Window.DetailArtists)
+        {
+            states.DetailArtistEnableUI = false;
+        }
+
+        Keyboard.SetActive(false);
+    }
+
+    /// <summary>A chat line goes to the room's players; the console returns to its start page, and in VR it closes.</summary>
+    private void SendChatLine(WorldUI hub)
+    {
+        hub.UpdateStartTable();
+        if (RuntimeVRLoader.Instance?.VrEnabled == true)
+        {
+            GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
+        }
+
+        if (IsExistText())
+        {
+            Preferences.Set(SendMsgKey, GetText());
+            MultiplayerRoomController.RaiseSendMessage();
+        }
+    }
+
+    private static void Reload(WorldUI hub, PosterWindowState page)
+    {
+        foreach (var table in PageTables(hub, page))
+        {
+            table?.CheckDataEvent.Invoke();
+        }
+    }
+
+    private static void ClearPageFlag(WorldUIStates states, PosterWindowState page)
+    {
+        switch (page)
+        {
+            case PosterWindowState.Main:
+                states.MainTablePostersEnable(false, PosterFilter.featured);
+                break;
+            case PosterWindowState.Artists:
+                states.MainTableArtistsEnable = false;
+                break;
+            case PosterWindowState.MyList:
+                break;
+            default:
+                states.ResetTableState(page);
+                break;
+        }
+    }
+
+    /// <summary>The tables that a search or a close reaches on each page.</summary>
+    private static IEnumerable<MediaConsoleTableAsync?> PageTables(WorldUI hub, PosterWindowState page)
+    {
+        var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
+        return page switch
+        {
+            PosterWindowState.Search => [MediaConsoleLandscapeLeft.Instance?.Posters?.SearchTableAdrScrollAsync],
+            PosterWindowState.Main when portrait =>
+            [
+                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.featured),
+                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.recent),
+                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.trending),
+                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.popular),
+            ],
+            PosterWindowState.Main => [hub.GetTable(GlobalPointTable.MainTablePosters)],
+            PosterWindowState.MyList => [hub.GetTable(GlobalPointTable.MyListTable)],
+            PosterWindowState.Clothes => [hub.GetTable(GlobalPointTable.ClothesTable)],
+            PosterWindowState.Anims => [hub.GetTable(GlobalPointTable.AnimationTable)],
+            PosterWindowState.Discoverss => [hub.GetTable(GlobalPointTable.ExplorePosters)],
+            PosterWindowState.Teleport => [hub.GetTable(GlobalPointTable.VenuesTable)],
+            PosterWindowState.Channels => [hub.GetTable(GlobalPointTable.ChannelsTable)],
+            PosterWindowState.Artists => [hub.GetTable(GlobalPointTable.ArtistsPosters)],
+            PosterWindowState.LiveStreams => [hub.GetTable(GlobalPointTable.LiveTable)],
+            _ => [],
+        };
+    }
+}

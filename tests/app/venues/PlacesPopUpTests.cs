@@ -1,0 +1,105 @@
+namespace Zuno.App.Tests.Venues;
+
+/// <summary>The places pop-ups: the headset's pages, the portrait window that swipes move, and what a place enters.</summary>
+public sealed class PlacesPopUpTests() : VenueConsole(venues: 4, current: 1, places: 12)
+{
+    [Fact]
+    public void TheHeadsetPagesTenPlacesFourAtATime()
+    {
+        EnterHeadsetView();
+        var popUp = ShowPopUp(VenuePageLayouts.LandscapePlaces());
+        Open(popUp, venue: 2, places: 10);
+
+        var pages = new List<string> { Shown(popUp) };
+        for (var next = 0; next < 3; next++)
+        {
+            popUp.SetNextGroup();
+            Engine.Advance(1);
+            pages.Add(Shown(popUp));
+        }
+
+        Assert.Equal(["p1 p2 p3 p4", "p5 p6 p7 p8", "p9 p10", ""], pages);
+        popUp.SetPrevGroup();
+        Engine.Advance(1);
+        Assert.Equal("p9 p10", Shown(popUp));
+    }
+
+    [Fact]
+    public void ThePortraitWindowOfFiveMovesOnePlaceASwipeUpToTheLastPlace()
+    {
+        var popUp = ShowPopUp(VenuePageLayouts.PortraitPlaces());
+        Open(popUp, venue: 2);
+        Assert.Equal("p1 p2 p3 p4 p5", Shown(popUp));
+        Assert.Equal("Venue 2", popUp.NameRoomText!.Text);
+
+        for (var swipe = 0; swipe < 8; swipe++)
+        {
+            SwipeRight(popUp);
+        }
+
+        Assert.Equal("p8 p9 p10 p11 p12", Shown(popUp));
+        SwipeLeft(popUp);
+        Assert.Equal("p7 p8 p9 p10 p11", Shown(popUp));
+    }
+
+    [Fact]
+    public void OpeningAnotherVenueShowsItsPlacesFromTheFirst()
+    {
+        var popUp = ShowPopUp(VenuePageLayouts.PortraitPlaces());
+        Open(popUp, venue: 2);
+        SwipeRight(popUp);
+        SwipeRight(popUp);
+
+        // From the main page's venue row, which is not the venues page.
+        Hub.State = PosterWindowState.Main;
+        Open(popUp, venue: 4, places: 7);
+        Assert.Equal("p1 p2 p3 p4 p5", Shown(popUp));
+        Assert.Equal((0, 6, 7), (popUp.LeftElement, popUp.LastElement, popUp.Total));
+        Assert.All(popUp.Blocks, block => Assert.Equal("v4", block.Get<LocationTile>()!.RoomId));
+        SwipeRight(popUp);
+        SwipeRight(popUp);
+        SwipeRight(popUp);
+        Assert.Equal("p3 p4 p5 p6 p7", Shown(popUp));
+    }
+
+    [Fact]
+    public void MoreThanTwoHundredAndFiftyFivePlacesAllGetATile()
+    {
+        var popUp = ShowPopUp(VenuePageLayouts.LandscapePlaces());
+        Open(popUp, venue: 2, places: 300);
+        Assert.Equal(300, popUp.Blocks.Count);
+        Assert.Equal("Place 300", popUp.Blocks[^1].Get<LocationTile>()!.Location!.name);
+    }
+
+    [Fact]
+    public void ClosingPlaysTheTilesOutAndHidesThePopUp()
+    {
+        var popUp = ShowPopUp(VenuePageLayouts.LandscapePlaces());
+        Open(popUp, venue: 2, places: 3);
+        popUp.ExitBtn!.Click();
+        Engine.Step();
+        Assert.True(popUp.Owner.Active);
+        Engine.Advance(1);
+        Assert.False(popUp.Owner.Active);
+    }
+
+    private T ShowPopUp<T>(T popUp)
+        where T : PlacesPopUp
+    {
+        Stage.Add(popUp.Table);
+        Hub.VenuesPopUp = Hub.P_VenuesPopUp = popUp;
+        popUp.Table.SetActive(false);
+        return popUp;
+    }
+
+    /// <summary>Opens the pop-up as a venue's tile does, with that many of its places.</summary>
+    private void Open(PlacesPopUp popUp, int venue, int places = 12)
+    {
+        var door = Json.Parse<DoorContent>(System.Text.Json.JsonSerializer.Serialize(Catalogue.Venues[venue - 1]));
+        door.locations = [.. Enumerable.Range(1, places).Select(place => new Location { _id = $"p{place}", name = $"Place {place}", playerStartingPosition = "1,0,2" })];
+        popUp.Owner.SetActive(true);
+        (Hub.VenuesRoomId, Hub.VenuesRoomName, Hub.Locations) = (door.roomId!, door.title!, door.locations);
+        popUp.CheckDataEvent.Invoke();
+        Engine.Advance(places > 20 ? 10 : 1);
+    }
+}

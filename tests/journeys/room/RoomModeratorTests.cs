@@ -1,0 +1,96 @@
+using Zuno.Content.Venues;
+using static Zuno.Journeys.VenueSteps;
+
+namespace Zuno.Journeys;
+
+/// <summary>A moderator's room-wide switches, and the same calls from people who do not moderate.</summary>
+public sealed class RoomModeratorTests
+{
+    private const string Moderator = "mia_m";
+
+    [Fact]
+    public async Task OnlyAModeratorsCallsChangeAnythingAndAModeratorCanHoldARoomStillAndKick()
+    {
+        // A moderator is appointed by an account's name when the services start, so the account comes first.
+        await using var services = await TestServices.Start(Moderator);
+        var miaAccount = await services.CreateAccount(Moderator);
+        await services.Stop();
+        await services.Resume();
+        await using var mia = await services.StartInVenue(miaAccount, VenueList.Cinema);
+        await using var bob = await services.StartInVenue("bob_b", VenueList.Cinema);
+        var bobId = await bob.Read(() => GameSystem.Data.GetCurentUser()!.Id);
+        await using var forger = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);
+        await forger.Spawn(PlayerTemplate.Name, await bob.PlayerPosition() + new Vector3(3, 0, 0), _ => { });
+        await bob.Until(() => Others().Count == 2);
+        Assert.True(await mia.Read(() => MultiplayerSettings.Instance.isModerator));
+        Assert.False(await bob.Read(() => MultiplayerSettings.Instance.isModerator));
+
+        // The forged client and Bob's own app send every moderator call; none of them changes anything for anyone.
+        object?[][] calls =
+        [
+            ["SetMovementAll", false],
+            ["SetVoiceAll", true],
+            ["SetVideoAll", true],
+            ["PlayVideoAll", "zed", "https://example.com/a.mp4", "FLAT", "VIDEO_2D", "", "c1", "VIDEO_2D", "FLAT", false],
+            ["PauseVideoAll"],
+            ["SetKickUser", "forever", bobId, VenueList.Cinema.Id],
+        ];
+        foreach (var call in calls)
+        {
+            await forger.Call((string)call[0]!, call[1..]);
+        }
+
+        await bob.Do(() =>
+        {
+            var own = Player.instance!.networkedPlayer!;
+            own.RPC("SetMovementAll", CallTarget.All, false);
+            own.RPC("SetVoiceAll", CallTarget.All, true);
+            own.RPC("SetVideoAll", CallTarget.All, true);
+            own.RPC("PlayVideoAll", CallTarget.All, "bob", "https://example.com/a.mp4", "FLAT", "VIDEO_2D", "", "c1", "VIDEO_2D", "FLAT", false);
+            own.RPC("PauseVideoAll", CallTarget.All);
+            own.RPC("SetKickUser", CallTarget.All, "forever", bobId, VenueList.Cinema.Id);
+        });
+
+        await bob.Advance(2);
+        foreach (var app in (Journey[])[mia, bob])
+        {
+            Assert.Equal((true, false, false, false), await app.Read(() => (
+                GUI.View!.IsGlobalMoveRoom, GUI.View.IsGlobalVideoRoom, GUI.View.IsVideoShowAllModeratorsRoom, PopupNotifyController.Instance?.IsShown == true)));
+            Assert.False(await app.Read(() => NetworkVoiceManager.IsTransmitting));
+            Assert.True(await app.Read(() => ControllerVideoPlayer.Instance!.mediaPlayer!.Address?.StartsWith("https://example.com") != true));
+        }
+
+        Assert.Contains(await bob.LogLines(), line => line.Contains("'SetMovementAll' from", StringComparison.Ordinal) && line.Contains("is ignored", StringComparison.Ordinal));
+        Assert.True(await bob.Read(() => Stage.SceneName == nameof(Scenes.BaseRoom)));
+
+        // Movement off from the moderator: Bob is told and his keys no longer walk; Mia herself keeps walking.
+        await mia.Click("Moderator tools");
+        await mia.Click("Movement for everyone");
+        await bob.Until(() => PopupNotifyController.Instance!.IsShown && PopupNotifyController.Instance.actionNotify == ActionNotify.MovementUserOff, 10);
+        Assert.False(await bob.Read(() => GUI.View!.IsGlobalMoveRoom));
+        Assert.True(await mia.Read(() => GUI.View!.IsGlobalMoveRoom && PopupNotifyController.Instance!.actionNotify == ActionNotify.MovementAllOff));
+        var before = await bob.PlayerPosition();
+        await bob.Hold(Key.W, 1);
+        Assert.InRange(Vector3.Distance(before, await bob.PlayerPosition()), 0, 0.05f);
+        (await bob.Screenshot("room-moderator-movement-off")).Dispose();
+
+        // A web address that is not http or https, or a type name that the app does not know, plays nothing.
+        (string Url, string Type)[] refused = [("file:///etc/passwd", "VIDEO_2D"), ("https://example.com/b.mp4", "SLIDESHOW")];
+        foreach (var (url, ctype) in refused)
+        {
+            await mia.Do(() => Player.instance!.networkedPlayer!.RPC("PlayVideoAll", CallTarget.All, "mia", url, "FLAT", "VIDEO_2D", "", "c2", ctype, "FLAT", false));
+        }
+
+        await bob.Advance(1);
+        Assert.True(await bob.Read(() => ControllerVideoPlayer.Instance!.mediaPlayer!.Address is not { } address || !address.Contains("example.com", StringComparison.Ordinal)));
+
+        // A kick for one day.
+        await mia.Do(() => Player.instance!.networkedPlayer!.RPC("SetKickUser", CallTarget.All, "one_day", bobId, VenueList.Cinema.Id));
+        await bob.Until(() => PopupNotifyController.Instance!.actionNotify == ActionNotify.KikUserSms, 20);
+        await bob.See("Moderator kicked you out of room Day");
+        (await bob.Screenshot("room-kicked")).Dispose();
+        Assert.True(await mia.Read(() => PopupNotifyController.Instance?.actionNotify != ActionNotify.KikUserSms));
+        await bob.Click("OK");
+        await bob.Until(() => Stage.SceneName == nameof(Scenes.UI_Profile), 30);
+    }
+}
