@@ -227,9 +227,5 @@ public partial class Movement : Component, ITriggerListener
     }
 
     /// <summary>Only the yaw stays, for the player and its body alike.</summary>
-    private void ResetRotation()
-    {
-        Transform.LocalRotation = Rotations.FromEuler(0, Transform.LocalEuler.Y, 0);
-        Player.instance?.avatar3DController?.Transform.Rotation = Transform.Rotation;
-    }
+    private void ResetRotation() => Owner.Get<Player>()?.ResetRotationPlayerAndAvatar();
 }
