@@ -1,6 +1,6 @@
-using Zuno.JourneyDriver;
 using Zuno.App;
 using Zuno.Content.Venues;
+using Zuno.JourneyDriver;
 using static Zuno.Benchmarks.Pool;
 using static Zuno.Benchmarks.Statistics;
 
