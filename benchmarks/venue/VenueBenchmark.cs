@@ -1,5 +1,6 @@
 using Zuno.App;
 using Zuno.Content.Venues;
+using Zuno.JourneyDriver;
 using static Zuno.Benchmarks.Pool;
 using static Zuno.Benchmarks.Statistics;
 
@@ -7,7 +8,7 @@ namespace Zuno.Benchmarks;
 
 /// <summary>
 /// The real app in a process of its own, in the theater with its screen playing and a full room of others walking in view,
-/// against a frame that only clears and swaps; then its resident memory over many trips from venue to venue; last, the engine
+/// against a frame that only clears and swaps, without and with the console open and paging; then its resident memory over many trips from venue to venue; last, the engine
 /// alone with a made-up full venue.
 /// </summary>
 internal sealed class VenueBenchmark : IBenchmark
@@ -46,6 +47,12 @@ internal sealed class VenueBenchmark : IBenchmark
         var (front, facing) = Wait(() => app.Read(() => (
             Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
             Player.instance.Transform.Forward)));
+        // The console opens by itself on entry; the theater's own frame is measured without it.
+        if (Wait(() => app.Read(() => ConsolePaging.IsOpen)))
+        {
+            Wait(() => app.Do(ConsolePaging.Toggle));
+        }
+
         var crowd = Wait(() => TheaterCrowd.Join(bench.Services, VenueList.Theater.Id, front, facing));
         Wait(() => app.Until(
             () => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.OthersInView() == TheaterCrowd.Size && VenueTrips.ScreenPlays(),
@@ -69,6 +76,7 @@ internal sealed class VenueBenchmark : IBenchmark
             }
         }
 
+        var console = ConsoleOverFloor(bench, app);
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
         Renderer = bench.RendererName();
         var resident = Wait(() => app.Read(AppFrames.ResidentMegabytes));
@@ -79,7 +87,7 @@ internal sealed class VenueBenchmark : IBenchmark
         Console.Error.WriteLine($"venue: its main thread allocated {Median(bytes):0} bytes a frame");
         Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
         yield return ("floor_ms", Typical(floor));
-        foreach (var ratio in FrameRatios("venue_frame_over_floor", frames, floor))
+        foreach (var ratio in FrameRatios("venue_frame_over_floor", frames, floor).Concat(console))
         {
             yield return ratio;
         }
@@ -88,5 +96,28 @@ internal sealed class VenueBenchmark : IBenchmark
         yield return ("venue_bytes_per_frame", Median(processBytes));
         yield return ("venue_rss_mb", resident);
         yield return ("venue_memory_growth", growth);
+    }
+
+    /// <summary>The theater's frame with the console open on the venues page while its row pages, over the bare frame.</summary>
+    private static IEnumerable<(string Figure, double Value)> ConsoleOverFloor(SignedInApp bench, Journey app)
+    {
+        Wait(() => app.Do(ConsolePaging.Toggle));
+        Wait(() => app.Until(() => ConsolePaging.IsOpen && WorldUI.Instance!.States.VenuesTableEnable, 60));
+        Wait(() => app.Do(ConsolePaging.ReloadSmall));
+        Wait(() => app.Until(ConsolePaging.Loaded, 60));
+        Wait(() => app.Screenshot("bench-venue-console")).Dispose();
+        List<double> floor = [], frames = [];
+        using (var empty = new FloorFrames(bench.Display, Orientation.Landscape))
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                empty.Time(FramesPerRound, floor);
+                frames.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, ConsolePaging.Swipe))).Milliseconds);
+            }
+        }
+
+        Wait(() => app.Do(ConsolePaging.Toggle));
+        Console.Error.WriteLine($"venue: with the console paging, a typical frame took {Typical(frames):0.0} ms");
+        return FrameRatios("venue_console_over_floor", frames, floor).ToList();
     }
 }

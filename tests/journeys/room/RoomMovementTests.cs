@@ -9,7 +9,7 @@ public sealed class RoomMovementTests
     public async Task KeysWalkTheMouseOrbitsTheWheelZoomsStairsAreClimbedAndWallsStop()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Space);
+        await app.EnterAndLookAround(VenueList.Space);
         var start = await app.PlayerPosition();
         var (yaw, _) = await app.CameraPose();
 

@@ -9,7 +9,7 @@ public sealed class RoomOverviewTests
     public async Task AtTheOverviewTheViewIsFromTheEyesADragLooksAroundAndALookAtAPointGoesThere()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Cinema);
+        await app.EnterAndLookAround(VenueList.Cinema);
 
         await app.Do(() => ControllerLocation.Instance!.GoToOverviewPoint());
         await app.Until(() => ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);

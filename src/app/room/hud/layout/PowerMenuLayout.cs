@@ -24,7 +24,7 @@ public static class PowerMenuLayout
     public static IEnumerable<SceneObject> Build(GUI_ViewComponent v)
     {
         var landscape = Menu("Power menu");
-        landscape.Width(470).At(Anchor.BottomRight, new Edges(Right: Metrics.PageMargin, Bottom: 170));
+        landscape.Width(470).At(Anchor.BottomRight, new Edges(Right: 92, Bottom: 150));
         landscape.Owner.SetActive(false);
         v.PowerMenuObj = landscape.Owner;
 
