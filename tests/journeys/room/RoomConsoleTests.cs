@@ -12,7 +12,7 @@ public sealed class RoomConsoleTests
         await app.Do(() => Window.Orientation = Orientation.Landscape);
         await app.Enter(VenueList.Theater);
         await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Teleport && WorldUI.Instance.TargetWindow == Zuno.App.Window.PostersTable);
-        await app.See("The venues you can go to will be listed here.");
+        await app.See("Starlight Cinema");
         (await app.Screenshot("room-console-landscape-venues")).Dispose();
     }
 

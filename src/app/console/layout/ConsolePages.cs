@@ -11,7 +11,7 @@ internal static class ConsolePages
     public static List<SceneObject> Landscape(WorldUI hub, PostersMediaConsoleComponent posters)
     {
         var tables = hub.LandscapeTables;
-        tables[GlobalPointTable.VenuesTable] = StandInPage(Venues(), "Venues", "The venues you can go to will be listed here.", Icon.Venue);
+        tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.LandscapeVenues();
         tables[GlobalPointTable.MainTableArtists] = StandInPage(new MainTableAdrScrollAsync(), "Home", "Featured videos and artists will appear here.", Icon.Home);
         tables[GlobalPointTable.MainTablePosters] = StandInRow(new MainTablePosterAdrScrollAsync(), "Featured", "Videos picked for this venue will appear here.", Icon.Movie);
         tables[GlobalPointTable.ExplorePosters] = StandInPage(new DiscoveryTableAdrScrollAsync(), "Explore", "Videos by category will appear here.", Icon.Explore);
@@ -24,7 +24,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.AvatarTable] = StandInPage(new AvatarTableAdrScrollAsync(), "Avatar", "Your avatar's editor will appear here.", Icon.Avatar);
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.EmptyTable = StandInPage(new EmptyTableAdrScrollAsync(), "Artists", "", Icon.StarOutline);
-        hub.VenuesPopUp = StandInPage(VenuesPlaces(), "Places", "The places of a venue will be listed here.", Icon.Location);
+        hub.VenuesPopUp = VenuePageLayouts.LandscapePlaces();
         posters.SearchTableAdrScrollAsync = StandInPage(new SearchTableAdrScrollAsync(), "Search", "What you search for will be listed here.", Icon.Search);
 
         // The landscape main page is one page: its poster row lies inside the artists row's page.
@@ -36,10 +36,10 @@ internal static class ConsolePages
     public static List<SceneObject> Portrait(WorldUI hub, ControllerTabsPortrait tabs)
     {
         var tables = hub.PortraitTables;
-        tables[GlobalPointTable.VenuesBanner] = StandInRow(new StandInTableAsync(PosterWindowState.Teleport, states => states.VenuesBannerEnable = true), "Featured venues", "Venues picked for you will appear here.", Icon.Venue);
-        tables[GlobalPointTable.VenuesTable] = StandInRow(Venues(), "All venues", "The venues you can go to will be listed here.", Icon.Venue);
+        tables[GlobalPointTable.VenuesBanner] = VenuePageLayouts.PortraitBanner();
+        tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.PortraitVenues();
         tables[GlobalPointTable.MainTableArtists] = StandInRow(new MainTableAdrScrollAsync(), "Artists", "Featured artists will appear here.", Icon.StarOutline);
-        tables[GlobalPointTable.MainTableVenues] = StandInRow(new StandInTableAsync(PosterWindowState.Main, states => states.MainTableVenuesEnable = true), "Venues", "Venues to go to will appear here.", Icon.Venue, tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
+        tables[GlobalPointTable.MainTableVenues] = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
         tables[GlobalPointTable.MainTableChannels] = StandInRow(new ChannelTableAdrScrollAsync { Page = PosterWindowState.Main }, "Channels", "Channels will appear here.", Icon.Channels, tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
         hub.P_MainTablePosterFeatured = StandInRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Featured", "Videos picked for this venue will appear here.", Icon.Movie);
         hub.P_MainTablePosterPopular = StandInRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", "The most watched videos will appear here.", Icon.Movie);
@@ -59,7 +59,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.AnimationTable] = StandInPage(new AnimationsTableAdrScrollAsync(), "Dances", "Dances and poses will appear here.", Icon.Dance, PortraitPageHeight);
         tables[GlobalPointTable.AvatarTable] = StandInPage(new AvatarTableAdrScrollAsync(), "Avatar", "Your avatar's editor will appear here.", Icon.Avatar, PortraitPageHeight);
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
-        hub.P_VenuesPopUp = StandInPage(VenuesPlaces(), "Places", "The places of a venue will be listed here.", Icon.Location, PortraitPageHeight);
+        hub.P_VenuesPopUp = VenuePageLayouts.PortraitPlaces();
         // The rows of every page lie in one column in the order that they read; each page shows only its own.
         MediaConsoleTableAsync[] order =
         [
@@ -70,12 +70,8 @@ internal static class ConsolePages
             tables[GlobalPointTable.ArtistsBanner], tables[GlobalPointTable.ArtistsPosters], tables[GlobalPointTable.ArtistsArtists],
             tables[GlobalPointTable.LiveBanner], tables[GlobalPointTable.LiveTable], tables[GlobalPointTable.ChannelsTable],
             tables[GlobalPointTable.MyListTable], tables[GlobalPointTable.ClothesTable], tables[GlobalPointTable.AnimationTable],
-            tables[GlobalPointTable.AvatarTable], tables[GlobalPointTable.HamburgTable], hub.P_VenuesPopUp,
+            tables[GlobalPointTable.AvatarTable], tables[GlobalPointTable.HamburgTable],
         ];
         return [.. order.Select(table => table.Table)];
     }
-
-    private static StandInTableAsync Venues() => new(PosterWindowState.Teleport, states => states.VenuesTableEnable = true);
-
-    private static StandInTableAsync VenuesPlaces() => new(PosterWindowState.Teleport, _ => { });
 }

@@ -37,7 +37,7 @@ internal static class ConsolePortraitLayout
         UiRect.Of(rows.Content).Padding = new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 24);
         rows.With(posters);
         var keyboard = hub.KeyboardPortrait = ConsoleKeyboardLayout.Build("Keyboard", 44);
-        return Stack(Column(top, rows, bar).Gap(0), keyboard.Keyboard).Named("Portrait console").With(tabs)
+        return Stack(Column(top, rows, bar).Gap(0), hub.P_VenuesPopUp!.Table, keyboard.Keyboard).Named("Portrait console").With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.97f));
     }
 }
