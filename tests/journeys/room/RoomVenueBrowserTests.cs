@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
@@ -9,7 +10,8 @@ public sealed class RoomVenueBrowserTests
     public async Task TheCurrentVenueComesFirstAndAnotherIsEnteredThroughTheLoadingScreen()
     {
         await using var services = await TestServices.Start();
-        services.Answer($"hasActiveAirdrop/{VenueList.Lounge.Id}", 200, "true");
+        services.Intercept("hasActiveAirdrop/", (context, _) => context.Response.WriteAsync(
+            context.Request.Path.Value!.EndsWith(VenueList.Lounge.Id, StringComparison.Ordinal) ? "true" : "false"));
         await using var app = await services.StartInVenue("ann", VenueList.Theater, Orientation.Landscape);
         await app.SeeVenuesPage();
 

@@ -8,7 +8,4 @@ public sealed partial class WorldUI
 
     /// <summary>The internal id of the room being left.</summary>
     public string RoomInternalIdBuy = "";
-
-    /// <summary>The venue browser takes its pages once the console's layout has made its slots.</summary>
-    public WorldUI() => VenuePageInstall.WhenBuilt(this);
 }
