@@ -79,8 +79,10 @@ public sealed class RoomVenueBrowserTests
             Assert.False(await app.Read(() => VenueExitFlow.IsRunning || Stage.Find<LoadingScreenComponent>() is not null));
             Assert.False(await app.Read(() => Preferences.Has(LocationPoint.Key)));
 
+            await app.Click("OK");
             await app.Click("Places", near: VenueList.Space.Title);
             await app.Click(VenueList.Space.Places[0].Name);
+            await app.See("This venue is full right now");
             await app.Advance(2);
             Assert.False(await app.Read(() => Preferences.Has(LocationPoint.Key)));
             Assert.Equal(VenueList.Theater.Id, await app.Read(() => GameSystem.Scenes_v2.CurentRoomInternalId));
@@ -95,7 +97,7 @@ public sealed class RoomVenueBrowserTests
     }
 
     [Fact]
-    public async Task HotShowsItsCaptionAndTheSameListAndASearchShowsTheReplyWithNothingPinned()
+    public async Task HotShowsItsCaptionAndTheSameListFromItsStart()
     {
         await using var services = await TestServices.Start();
         await using var app = await services.StartInVenue("hal", VenueList.Cinema, Orientation.Landscape);
@@ -109,6 +111,14 @@ public sealed class RoomVenueBrowserTests
         Assert.Equal("HOT", await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Owner
             .Require<VenuesTableFilters>().MainCategories_Text!.Text));
         Assert.Equal(before, await app.ShownVenues());
+    }
+
+    [Fact]
+    public async Task ASearchShowsTheReplyWithNothingPinned()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("ida", VenueList.Cinema, Orientation.Landscape);
+        await app.SeeVenuesPage();
 
         await app.Click("Search venues");
         await app.Type("orbit");
