@@ -25,7 +25,8 @@ public sealed class RoomVenuePagingTests
             table.CheckDataEvent.Invoke();
         });
         await app.SeeVenuesPage();
-        Assert.Equal([VenueList.Theater.Title, VenueList.Cinema.Title, VenueList.Lounge.Title], await app.ShownVenues());
+        string[] first = [VenueList.Theater.Title, VenueList.Cinema.Title];
+        Assert.Equal(first, await app.ShownVenues());
 
         if (isSlow)
         {
@@ -44,17 +45,20 @@ public sealed class RoomVenuePagingTests
         await app.AssertRowWhole();
         if (!isSlow)
         {
-            Assert.Equal([VenueList.Theater.Title, VenueList.Cinema.Title, VenueList.Lounge.Title], await app.ShownVenues());
+            Assert.Equal(first, await app.ShownVenues());
             services.Mend();
             await app.PullVenuesPastTheEnd();
         }
 
-        await app.Until(() => VenueTitles().Contains(VenueList.Space.Title), 20);
-        await app.AssertRowWhole();
-        Assert.Equal([VenueList.Cinema.Title, VenueList.Lounge.Title, VenueList.Space.Title], await app.ShownVenues());
+        for (var pull = 0; pull < 4 && !VenueTitlesShown(await app.ShownVenues()); pull++)
+        {
+            await app.PullVenuesPastTheEnd();
+            await app.AssertRowWhole();
+        }
+
+        Assert.Equal([VenueList.Lounge.Title, VenueList.Space.Title], await app.ShownVenues());
         (await app.Screenshot($"room-venues-paging-{(isSlow ? "slow" : "failed")}")).Dispose();
     }
 
-    private static string[] VenueTitles() =>
-        [.. WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks.Select(block => VenueTile.DisplayName(block.Get<VenueTile>()?.DoorContent))];
+    private static bool VenueTitlesShown(string[] shown) => shown.SequenceEqual([VenueList.Lounge.Title, VenueList.Space.Title]);
 }

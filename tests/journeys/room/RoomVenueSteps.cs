@@ -91,7 +91,7 @@ public static class RoomVenueSteps
             var (venues, spinning) = await app.Read(() => (
                 VenueTable()!.Blocks.Select(block => block.Get<VenueTile>()?.DoorContent?.roomId).ToArray(),
                 VenueTable()!.Blocks.Count(block => block.Get<VenueTile>()?.LoadingCircle?.ActiveInScene == true)));
-            Assert.DoesNotContain(null, venues);
+            Assert.All(venues, Assert.NotNull);
             Assert.Equal(venues.Distinct().Count(), venues.Length);
             Assert.Equal(0, spinning);
         }

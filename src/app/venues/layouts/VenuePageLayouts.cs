@@ -103,8 +103,9 @@ internal static class VenuePageLayouts
         var card = Card(
                 Row(Symbol(Icon.Location).Tint(Palette.AccentLight), title, close).Gap(12),
                 Row(popUp.LeftBtn, places.Grow(), popUp.RightBtn).Gap(8).Grow())
-            .Gap(12).Background(Palette.Raised, Metrics.SheetRadius).Margin(24, 24).At(Anchor.Center);
-        var overlay = Stack(Block(Palette.Dim).At(Anchor.Fill), card).Named("Places").Hidden();
+            .Gap(12).Background(Palette.Raised, Metrics.SheetRadius).Margin(Metrics.PageMargin).MaxWidth(920);
+        card.Place(Anchor.Center);
+        var overlay = Block(Palette.Dim, 0, card.Enters()).Named("Places").Hidden();
         overlay.With(popUp);
         popUp.Table = overlay.Owner;
         return popUp;
