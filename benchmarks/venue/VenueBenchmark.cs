@@ -16,7 +16,7 @@ internal sealed class VenueBenchmark : IBenchmark
     private const int FramesPerRound = 20;
     private const int EarlyChanges = 3;
     private const int Changes = 20;
-    private const int Entries = 5;
+    private const int Entries = 8;
 
     public string Name => "venue";
 
@@ -47,6 +47,7 @@ internal sealed class VenueBenchmark : IBenchmark
 
         // Before the crowd comes, which the theater would have to build again on each return.
         var entries = Wait(() => VenueEntries.Time(app, Entries));
+        Console.Error.WriteLine($"venue: entries from the console took {string.Join(", ", entries.Select(took => $"{took:0.0}"))} s");
         var (front, facing) = Wait(() => app.Read(() => (
             Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
             Player.instance.Transform.Forward)));
@@ -81,7 +82,6 @@ internal sealed class VenueBenchmark : IBenchmark
         Console.Error.WriteLine($"venue: a typical frame took {Typical(frames):0.0} ms, a median one {Median(frames):0.0} ms");
         Console.Error.WriteLine($"venue: its main thread allocated {Median(bytes):0} bytes a frame");
         Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
-        Console.Error.WriteLine($"venue: entries from the console took {string.Join(", ", entries.Select(took => $"{took:0.0}"))} s");
         yield return ("venue_entry_s", Median(entries));
         yield return ("floor_ms", Typical(floor));
         yield return ("venue_frame_over_floor", Typical(frames) / Typical(floor));

@@ -14,7 +14,10 @@ internal static class VenueEntries
 {
     private const float LimitSeconds = 60;
 
-    /// <summary>Goes through every venue once, so that the timed entries are warm, then times one entry after another.</summary>
+    /// <summary>
+    /// Goes through every venue once, so that the timed entries are warm, then times one entry after another. A round ends
+    /// in the theater, where the app started; entries in whole rounds end there too.
+    /// </summary>
     public static async Task<List<double>> Time(Journey app, int entries)
     {
         var seconds = new List<double>();
