@@ -21,6 +21,7 @@ public sealed class RoomVenueRealWindowTests
         await app.SeeVenuesPage();
         (await app.Screenshot("window-venues-landscape")).Dispose();
         await person.Click(VenueList.Lounge.Title);
+        await app.Until(() => GameSystem.Scenes_v2.CurentRoomInternalId == VenueList.Lounge.Id, 60);
         await app.SeeRoom();
         Assert.Equal(VenueList.Lounge.Id, await app.Read(() => GameSystem.Scenes_v2.CurentRoomInternalId));
 
@@ -37,6 +38,7 @@ public sealed class RoomVenueRealWindowTests
         await app.See(VenueList.Cinema.Places[1].Name);
         (await app.Screenshot("window-venues-portrait-places")).Dispose();
         await person.Click(VenueList.Cinema.Places[1].Name);
+        await app.Until(() => GameSystem.Scenes_v2.CurentRoomInternalId == VenueList.Cinema.Id, 60);
         await app.SeeRoom();
         Assert.Equal(VenueList.Cinema.Id, await app.Read(() => GameSystem.Scenes_v2.CurentRoomInternalId));
         var spot = VenueList.Cinema.Places[1].Position;
