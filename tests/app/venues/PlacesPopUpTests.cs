@@ -83,6 +83,33 @@ public sealed class PlacesPopUpTests() : VenueConsole(venues: 4, current: 1, pla
         Assert.False(popUp.Owner.Active);
     }
 
+    [Fact]
+    public void TheFrameSteppedPopUpBuildsAgainOnlyForOtherPlaces()
+    {
+        _ = VenuePageLayouts.LandscapePlaces();
+        var row = Kit.ScrollRow();
+        var popUp = new VenuesPopUpAdrScroll { NameBlockSpawn = VenuePageLayouts.PlaceTileKey };
+        popUp._containerPostersComponent = row.Owner.Add(new ContainerPostersComponent { content = row.Content, scrollRect = row });
+        Stage.Add(new SceneObject("Older places", row.Owner).With(popUp));
+        List<Location> Places(params string[] ids) => [.. ids.Select(id => new Location { _id = id, name = $"Place {id}" })];
+
+        popUp.RaiseUpdateTable("v2", Places("a", "b", "c"));
+        Engine.Advance(1);
+        var first = popUp.Blocks.ToList();
+        popUp.RaiseUpdateTable("v2", Places("c", "b", "a"));
+        Engine.Advance(1);
+        Assert.Equal(first, popUp.Blocks);
+
+        popUp.RaiseUpdateTable("v2", Places("a", "b", "d"));
+        Engine.Advance(1);
+        Assert.Equal(["Place a", "Place b", "Place d"], popUp.Blocks.Select(block => block.Get<LocationTile>()!.Location!.name));
+        Assert.DoesNotContain(popUp.Blocks, first.Contains);
+
+        popUp.OffTable();
+        Engine.Advance(1);
+        Assert.False(popUp.Owner.Active);
+    }
+
     private T ShowPopUp<T>(T popUp)
         where T : PlacesPopUp
     {
