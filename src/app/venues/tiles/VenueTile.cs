@@ -101,7 +101,7 @@ public abstract class VenueTile : Component
     public void OpenSceneWindow() => StartRoutine(OpenSceneRoutine());
 
     /// <summary>Opens the places pop-up of this venue over the page.</summary>
-    public virtual void OpenLocations()
+    public void OpenLocations()
     {
         if (DoorContent is not { } venue || WorldUI.Instance is not { } hub || hub.GetPopUp(GlobalPointPopUp.VenuesTablePopUp) is not { } popUp)
         {
@@ -110,6 +110,9 @@ public abstract class VenueTile : Component
 
         popUp.Owner.SetActive(true);
         hub.VenuesRoomId = venue.roomId ?? "";
+
+        // The portrait pop-up, which the main page's row opens too, is titled with it.
+        hub.VenuesRoomName = DisplayName(venue);
         hub.Locations = venue.locations ?? [];
         popUp.CheckDataEvent.Invoke();
     }
