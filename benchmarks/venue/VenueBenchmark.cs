@@ -1,5 +1,6 @@
 using Zuno.App;
 using Zuno.Content.Venues;
+using Zuno.JourneyDriver;
 using static Zuno.Benchmarks.Pool;
 using static Zuno.Benchmarks.Statistics;
 
@@ -7,8 +8,8 @@ namespace Zuno.Benchmarks;
 
 /// <summary>
 /// The real app in a process of its own: its changes of venue from the console; in the theater with its screen playing and a
-/// full room of others walking in view, against a frame that only clears and swaps; then its resident memory over many trips
-/// from venue to venue; last, the engine alone with a made-up full venue.
+/// full room of others walking in view, against a frame that only clears and swaps, without and with the console open and
+/// paging; then its resident memory over many trips from venue to venue; last, the engine alone with a made-up full venue.
 /// </summary>
 internal sealed class VenueBenchmark : IBenchmark
 {
@@ -21,7 +22,7 @@ internal sealed class VenueBenchmark : IBenchmark
     public string Name => "venue";
 
     public string About =>
-        "the real app's venue changes from the console; in the full theater, over a bare frame; its memory over venue trips; a made-up full venue on the engine alone";
+        "the real app's venue changes from the console; in the full theater, over a bare frame, without and with the console; its memory over venue trips; a made-up full venue on the engine alone";
 
     public string? Renderer { get; private set; }
 
@@ -51,6 +52,12 @@ internal sealed class VenueBenchmark : IBenchmark
         var (front, facing) = Wait(() => app.Read(() => (
             Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
             Player.instance.Transform.Forward)));
+        // The console opens by itself on entry; the theater's own frame is measured without it.
+        if (Wait(() => app.Read(() => ConsolePaging.IsOpen)))
+        {
+            Wait(() => app.Do(ConsolePaging.Toggle));
+        }
+
         var crowd = Wait(() => TheaterCrowd.Join(bench.Services, VenueList.Theater.Id, front, facing));
         Wait(() => app.Until(
             () => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.OthersInView() == TheaterCrowd.Size && VenueTrips.ScreenPlays(),
@@ -74,6 +81,7 @@ internal sealed class VenueBenchmark : IBenchmark
             }
         }
 
+        var console = ConsoleOverFloor(bench, app);
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
         Renderer = bench.RendererName();
         var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
@@ -85,8 +93,32 @@ internal sealed class VenueBenchmark : IBenchmark
         yield return ("venue_entry_s", Median(entries));
         yield return ("floor_ms", Typical(floor));
         yield return ("venue_frame_over_floor", Typical(frames) / Typical(floor));
+        yield return ("venue_console_over_floor", console);
         yield return ("venue_logic_share", Median(shares));
         yield return ("venue_bytes_per_frame", Median(processBytes));
         yield return ("venue_memory_growth", growth);
+    }
+
+    /// <summary>The theater's frame with the console open on the venues page while its row pages, over the bare frame.</summary>
+    private static double ConsoleOverFloor(SignedInApp bench, Journey app)
+    {
+        Wait(() => app.Do(ConsolePaging.Toggle));
+        Wait(() => app.Until(() => ConsolePaging.IsOpen && WorldUI.Instance!.States.VenuesTableEnable, 60));
+        Wait(() => app.Do(ConsolePaging.ReloadSmall));
+        Wait(() => app.Until(ConsolePaging.Loaded, 60));
+        Wait(() => app.Screenshot("bench-venue-console")).Dispose();
+        List<double> floor = [], frames = [];
+        using (var empty = new FloorFrames(bench.Display))
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                empty.Time(FramesPerRound, floor);
+                frames.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, ConsolePaging.Swipe))).Milliseconds);
+            }
+        }
+
+        Wait(() => app.Do(ConsolePaging.Toggle));
+        Console.Error.WriteLine($"venue: with the console paging, a typical frame took {Typical(frames):0.0} ms");
+        return Typical(frames) / Typical(floor);
     }
 }

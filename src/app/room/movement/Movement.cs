@@ -89,7 +89,7 @@ public partial class Movement : Component, ITriggerListener
     /// <summary>The speed over the ground of the last step, in metres per second, for the feet to keep pace with.</summary>
     public float GroundSpeed { get; private set; }
 
-    private static bool EyeRaycasterSelectsMovement => false;
+    private static bool EyeRaycasterSelectsMovement => EyeRaycaster.Instance?.SelectingMovementButtons == true;
 
     public TypeMovement GetTypeMovement() => typeMovement;
 
