@@ -7,9 +7,9 @@ using static Zuno.Benchmarks.Statistics;
 namespace Zuno.Benchmarks;
 
 /// <summary>
-/// The real app in a process of its own, in the theater with its screen playing and a full room of others walking in view,
-/// against a frame that only clears and swaps, without and with the console open and paging; then its resident memory over many trips from venue to venue; last, the engine
-/// alone with a made-up full venue.
+/// The real app in a process of its own: its changes of venue from the console; in the theater with its screen playing and a
+/// full room of others walking in view, against a frame that only clears and swaps, without and with the console open and
+/// paging; then its resident memory over many trips from venue to venue; last, the engine alone with a made-up full venue.
 /// </summary>
 internal sealed class VenueBenchmark : IBenchmark
 {
@@ -17,11 +17,12 @@ internal sealed class VenueBenchmark : IBenchmark
     private const int FramesPerRound = 20;
     private const int EarlyChanges = 3;
     private const int Changes = 20;
+    private const int Entries = 8;
 
     public string Name => "venue";
 
     public string About =>
-        "the real app in the full theater, over a bare frame; its memory over venue trips; a made-up full venue on the engine alone";
+        "the real app's venue changes from the console; in the full theater, over a bare frame, without and with the console; its memory over venue trips; a made-up full venue on the engine alone";
 
     public string? Renderer { get; private set; }
 
@@ -44,6 +45,10 @@ internal sealed class VenueBenchmark : IBenchmark
         using var bench = SignedInApp.Start(multiplayer: true);
         var app = bench.App;
         Wait(() => VenueTrips.Enter(app, VenueList.Theater));
+
+        // Before the crowd comes, which the theater would have to build again on each return.
+        var entries = Wait(() => VenueEntries.Time(app, Entries));
+        Console.Error.WriteLine($"venue: entries from the console took {string.Join(", ", entries.Select(took => $"{took:0.0}"))} s");
         var (front, facing) = Wait(() => app.Read(() => (
             Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
             Player.instance.Transform.Forward)));
@@ -86,6 +91,7 @@ internal sealed class VenueBenchmark : IBenchmark
         Console.Error.WriteLine($"venue: a typical frame took {Typical(frames):0.0} ms, a median one {Median(frames):0.0} ms");
         Console.Error.WriteLine($"venue: its main thread allocated {Median(bytes):0} bytes a frame");
         Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
+        yield return ("venue_entry_s", Median(entries));
         yield return ("floor_ms", Typical(floor));
         foreach (var ratio in FrameRatios("venue_frame_over_floor", frames, floor).Concat(console))
         {

@@ -81,9 +81,16 @@ public sealed class MultiplayerSessionTests : ClientTest
     [Fact]
     public void ASessionOfASceneLoadedAfterTheLobbyKnowsAFullRoomAtOnce()
     {
-        AddPeerIn("booth", "ann");
+        // The relay takes a room's limit from the venues, so the full room is a venue's.
+        var space = Zuno.Content.Venues.VenueList.Space;
+        RuntimeGameSettings.Instance.roomsIDs.Add(new() { externalId = space.Key, internalId = space.Id, maxPlayersRoomMultiplayer = (byte)space.Limit });
+        foreach (var guest in Enumerable.Range(1, space.Limit))
+        {
+            AddPeerIn(space.Id, $"guest{guest}");
+        }
+
         Connect("mona");
-        Until(() => Session.roomInfos.Exists(room => room.Name == "booth"));
+        Until(() => Session.roomInfos.Exists(room => room.Name == space.Id && room.IsFull));
 
         // A room scene brings a session of its own, which heard neither the lobby's answer nor its list.
         Session.Owner.Destroy();
@@ -91,7 +98,7 @@ public sealed class MultiplayerSessionTests : ClientTest
         Engine.Step();
         var before = Clock.Time;
 
-        Assert.False(Engine.Complete(MultiplayerSession.CanJoinRoom("booth")));
+        Assert.False(Engine.Complete(MultiplayerSession.CanJoinRoom(space.Id)));
         Assert.True(Engine.Complete(MultiplayerSession.CanJoinRoom("den")));
         Assert.True(Clock.Time - before < 0.5f, $"The check waited {Clock.Time - before} s");
     }

@@ -50,10 +50,15 @@ public sealed class PlacesPopUpTests() : VenueConsole(venues: 4, current: 1, pla
         SwipeRight(popUp);
         SwipeRight(popUp);
 
-        // From the main page's venue row, which is not the venues page.
+        // From a tile of the main page's venue row, which is not the venues page.
         Hub.State = PosterWindowState.Main;
-        Open(popUp, venue: 4, places: 7);
+        var tile = VenueTileLayouts.Venue();
+        Stage.Add(tile.Owner);
+        tile.DoorContent = Door(venue: 4, places: 7);
+        tile.OpenLocations();
+        Engine.Advance(1);
         Assert.Equal("p1 p2 p3 p4 p5", Shown(popUp));
+        Assert.Equal("Venue 4", popUp.NameRoomText!.Text);
         Assert.Equal((0, 6, 7), (popUp.LeftElement, popUp.LastElement, popUp.Total));
         Assert.All(popUp.Blocks, block => Assert.Equal("v4", block.Get<LocationTile>()!.RoomId));
         SwipeRight(popUp);
@@ -83,6 +88,40 @@ public sealed class PlacesPopUpTests() : VenueConsole(venues: 4, current: 1, pla
         Assert.False(popUp.Owner.Active);
     }
 
+    [Fact]
+    public void TheFrameSteppedPopUpBuildsAgainOnlyForOtherPlaces()
+    {
+        _ = VenuePageLayouts.LandscapePlaces();
+        var row = Kit.ScrollRow();
+        var popUp = new VenuesPopUpAdrScroll { NameBlockSpawn = VenuePageLayouts.PlaceTileKey };
+        popUp._containerPostersComponent = row.Owner.Add(new ContainerPostersComponent { content = row.Content, scrollRect = row });
+        Stage.Add(new SceneObject("Older places", row.Owner).With(popUp));
+        List<Location> Places(params string[] ids) => [.. ids.Select(id => new Location { _id = id, name = $"Place {id}" })];
+
+        popUp.RaiseUpdateTable("v2", Places("a", "b", "c"));
+        Engine.Advance(1);
+        var first = popUp.Blocks.ToList();
+        popUp.RaiseUpdateTable("v2", Places("c", "b", "a"));
+        Engine.Advance(1);
+        Assert.Equal(first, popUp.Blocks);
+
+        popUp.RaiseUpdateTable("v2", Places("a", "b", "d"));
+        Engine.Advance(1);
+        Assert.Equal(["Place a", "Place b", "Place d"], popUp.Blocks.Select(block => block.Get<LocationTile>()!.Location!.name));
+        Assert.DoesNotContain(popUp.Blocks, first.Contains);
+
+        popUp.OffTable();
+        Engine.Advance(1);
+        Assert.False(popUp.Owner.Active);
+    }
+
+    private DoorContent Door(int venue, int places)
+    {
+        var door = Json.Parse<DoorContent>(System.Text.Json.JsonSerializer.Serialize(Catalogue.Venues[venue - 1]));
+        door.locations = [.. Enumerable.Range(1, places).Select(place => new Location { _id = $"p{place}", name = $"Place {place}", playerStartingPosition = "1,0,2" })];
+        return door;
+    }
+
     private T ShowPopUp<T>(T popUp)
         where T : PlacesPopUp
     {
@@ -95,8 +134,7 @@ public sealed class PlacesPopUpTests() : VenueConsole(venues: 4, current: 1, pla
     /// <summary>Opens the pop-up as a venue's tile does, with that many of its places.</summary>
     private void Open(PlacesPopUp popUp, int venue, int places = 12)
     {
-        var door = Json.Parse<DoorContent>(System.Text.Json.JsonSerializer.Serialize(Catalogue.Venues[venue - 1]));
-        door.locations = [.. Enumerable.Range(1, places).Select(place => new Location { _id = $"p{place}", name = $"Place {place}", playerStartingPosition = "1,0,2" })];
+        var door = Door(venue, places);
         popUp.Owner.SetActive(true);
         (Hub.VenuesRoomId, Hub.VenuesRoomName, Hub.Locations) = (door.roomId!, door.title!, door.locations);
         popUp.CheckDataEvent.Invoke();

@@ -80,6 +80,23 @@ public sealed class VenueChangeTests() : VenueConsole(venues: 4, current: 1)
         Assert.Equal(("v3", "v1"), (Hub.IdBuyDoor, Hub.RoomInternalIdBuy));
     }
 
+    [Fact]
+    public void FromTheHeadsetViewTheFlowKeepsTheConsoleAndTheNextRoomKnowsToTurnItOnAgain()
+    {
+        Hub.LandscapeTables[GlobalPointTable.VenuesTable] = VenuePageLayouts.LandscapeVenues();
+        Hub.TargetWindow = Zuno.App.Window.PostersTable;
+        EnterHeadsetView();
+        Preferences.Set("BtnLeft", 1);
+
+        Assert.True(VenueChange.TryEnter("v2", "v1"));
+        Assert.Equal(Zuno.App.Window.PostersTable, Hub.TargetWindow);
+        FinishWithoutARoom();
+
+        Assert.Equal(1, Preferences.GetInt("VRModeOldScene"));
+        Assert.Equal((0, 0), (Preferences.GetInt("BtnLeft"), Preferences.GetInt("BtnRight")));
+        Assert.False(RuntimeVRLoader.Instance!.userSpecifiedVrEnabled);
+    }
+
     /// <summary>The room load is refused, as while another runs, so that the flow ends without loading a scene.</summary>
     private void FinishWithoutARoom()
     {

@@ -124,5 +124,26 @@ public sealed class VenueRowTests() : VenueConsole(venues: 12, current: 3)
         Assert.False(row.Status.Owner.Active);
     }
 
+    [Fact]
+    public void InTheHeadsetViewTheArrowsPageWholePagesAndAPagePastTheEndIsEmptyNotFailed()
+    {
+        EnterHeadsetView();
+        var row = ShowRow();
+        Load(row);
+        Assert.Equal("3 1 2 4 5 6", Shown(row));
+
+        row.SetNextGroup();
+        Engine.Advance(1);
+        Assert.Equal("3 7 8 9 10 11 12", Shown(row));
+        row.SetNextGroup();
+        Engine.Advance(1);
+        Assert.Equal("", Shown(row));
+        Assert.Equal(row.Status!.EmptyText, row.Status.Message.Text);
+
+        row.SetPrevGroup();
+        Engine.Advance(1);
+        Assert.Equal("3 7 8 9 10 11 12", Shown(row));
+    }
+
     private VenuesTableAdrScrollAsync ShowRow() => Show(VenuePageLayouts.LandscapeVenues(), GlobalPointTable.VenuesTable);
 }

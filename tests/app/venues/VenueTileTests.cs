@@ -45,7 +45,7 @@ public sealed class VenueTileTests() : VenueConsole(venues: 4, current: 1, place
                 tile.TeleportBtnUI!.Owner.Active,
                 tile.LocationsBtnUI!.Owner.Active,
                 tile.blockCounter!.Active ? tile.countPlayerText!.Text : "",
-                tile.AirdropImg!.Owner.Active)));
+                tile.AirdropImg!.Active)));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class VenueTileTests() : VenueConsole(venues: 4, current: 1, place
         Engine.Advance(1);
 
         Assert.All(row.Blocks.Select(block => block.Require<VenuesItemController>()), tile =>
-            Assert.False(tile.blockCounter!.Active || tile.AirdropImg!.Owner.Active));
+            Assert.False(tile.blockCounter!.Active || tile.AirdropImg!.Active));
     }
 
     private VenuesTableAdrScrollAsync ShowRow() => Show(VenuePageLayouts.LandscapeVenues(), GlobalPointTable.VenuesTable);

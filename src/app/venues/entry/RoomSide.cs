@@ -1,36 +1,32 @@
-using Zuno.App.Theme;
-
 namespace Zuno.App;
 
 /// <summary>What the venue browser asks of the room around it: its notice, its console, its overview point and movement.</summary>
 internal static class RoomSide
 {
     /// <summary>The room notice that a full venue gives.</summary>
-    public static void ShowRoomFullNotice() => Toast.Show(ManagerScenes_v2.RoomFullMessage, Icon.Warning);
+    public static void ShowRoomFullNotice() => PopupNotifyController.Show(ActionNotify.Room);
 
     public static bool IsConsoleOpen => GUI.View?.Opened == true;
 
     /// <summary>Whether the moderators let people walk about the room.</summary>
-    public static bool MayMoveFreely => true;
+    public static bool MayMoveFreely => GUI.View?.IsGlobalMoveRoom != false;
 
     public static bool IsSeated => Player.instance?.IsSitting == true;
 
+    /// <summary>Closes the open console, as its button on the screen does.</summary>
     public static void CloseConsole()
     {
-        if (WorldUI.Instance is { } hub)
+        if (IsConsoleOpen)
         {
-            hub.TargetWindow = Window.None;
+            GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
         }
     }
 
     /// <summary>Goes to the overview above the room, and closes the console that asked.</summary>
     public static void TeleportToOverview()
     {
-        ControllerLocation.Instance?.GoToOverviewPoint();
+        GUI_System.Instance?.Teleport();
         Preferences.Set("TeleportDoor", 1);
-        if (IsConsoleOpen)
-        {
-            CloseConsole();
-        }
+        CloseConsole();
     }
 }

@@ -76,6 +76,11 @@ public static class VenueExitFlow
         {
             LoadingScreenComponent.FadeType = FadeEffectType.FadingRoutine;
             Stage.Add(ResourcesComponent.TemplateObjects.LoadingScreen());
+            if (MultiplayerSettings.Instance.useMultiplayer)
+            {
+                // A new loading screen starts with its own first line.
+                LoadingScreenComponent.TargetText = LeaveRoomText;
+            }
         }
 
         yield return Wait.Seconds(SettleSeconds);

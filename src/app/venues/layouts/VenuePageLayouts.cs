@@ -27,7 +27,7 @@ internal static class VenuePageLayouts
     }
 
     /// <summary>The portrait main page's row of venues, the current one first, with its way to the venues page.</summary>
-    public static VenuesTableAdrScrollAsync MainPageVenues(Button more)
+    public static VenuesTableAdrScrollAsync MainPageVenues(Button? more)
     {
         DefineTiles();
         var table = new VenuesTableAdrScrollAsync { NameBlock = VenueTileKey, MaxCountElements = 5, MaxCountElementsVR = 4 };
@@ -57,8 +57,8 @@ internal static class VenuePageLayouts
         DefineTiles();
         var table = new P_VenuesTableAdrScrollAsync { NameBlock = PortraitVenueTileKey, MaxCountElements = 6, MaxCountElementsVR = 4 };
         var bar = new VenuesTableFilters();
-        var (list, status) = Strip(table, PosterWindowTab.Teleport, horizontal: false);
-        var page = Column(SectionText("All venues"), VenueFilterLayouts.Bar(bar), list.MinHeight(480).Grow())
+        var (list, status) = Strip(table, PosterWindowTab.Teleport, horizontal: true);
+        var page = Column(SectionText("All venues"), VenueFilterLayouts.Bar(bar), list.MinHeight(VenueTileLayouts.VenueTileWidth * 9 / 16 + 70))
             .Named("All venues").Gap(12).Hidden();
         page.With(bar).With(table);
         (table.Table, table.Status) = (page.Owner, status);
@@ -78,16 +78,16 @@ internal static class VenuePageLayouts
         DefineTiles();
         var popUp = new P_VenuesPopUpAdrScrollAsync { NameBlock = PortraitPlaceTileKey, MaxCountElements = 5, MaxCountElementsVR = 4 };
         var title = Column(popUp.NameRoomText = SectionText().Lines(1), CaptionText("Choose where to start")).Gap(2).Grow();
-        return Places(popUp, title, horizontal: false);
+        return Places(popUp, title, horizontal: true);
     }
 
     /// <summary>The tiles are made from the catalogue, one for each record.</summary>
     private static void DefineTiles()
     {
         AssetCatalogue.Define(VenueTileKey, () => VenueTileLayouts.Venue().Owner);
-        AssetCatalogue.Define(PortraitVenueTileKey, () => VenueTileLayouts.PortraitVenue(width: 0).Owner);
+        AssetCatalogue.Define(PortraitVenueTileKey, () => VenueTileLayouts.PortraitVenue().Owner);
         AssetCatalogue.Define(PlaceTileKey, () => VenueTileLayouts.Place().Owner);
-        AssetCatalogue.Define(PortraitPlaceTileKey, () => VenueTileLayouts.PortraitPlace(width: 0).Owner);
+        AssetCatalogue.Define(PortraitPlaceTileKey, () => VenueTileLayouts.PortraitPlace().Owner);
         AssetCatalogue.Define(BannerTileKey, () => VenueTileLayouts.Banner(300).Owner);
     }
 
@@ -103,8 +103,9 @@ internal static class VenuePageLayouts
         var card = Card(
                 Row(Symbol(Icon.Location).Tint(Palette.AccentLight), title, close).Gap(12),
                 Row(popUp.LeftBtn, places.Grow(), popUp.RightBtn).Gap(8).Grow())
-            .Gap(12).Background(Palette.Raised, Metrics.SheetRadius).Margin(24, 24).At(Anchor.Center);
-        var overlay = Stack(Block(Palette.Dim).At(Anchor.Fill), card).Named("Places").Hidden();
+            .Gap(12).Background(Palette.Raised, Metrics.SheetRadius).Margin(Metrics.PageMargin).MaxWidth(920);
+        card.Place(Anchor.Center);
+        var overlay = Block(Palette.Dim, 0, card.Enters()).Named("Places").Hidden();
         overlay.With(popUp);
         popUp.Table = overlay.Owner;
         return popUp;

@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// <summary>The templates of the console's venue, place and banner tiles.</summary>
 internal static class VenueTileLayouts
 {
-    public const float VenueTileWidth = 300;
+    public const float VenueTileWidth = 340;
     public const float PlaceTileWidth = 260;
 
     /// <summary>
@@ -22,7 +22,7 @@ internal static class VenueTileLayouts
         tile.blockCounter.SetActive(false);
         tile.PosterImage = Cover(WideCover, tile.LoadingCircle, counter, Airdrop(tile), Foot(tile), Watch(tile));
         tile.NameRoom = StrongText().Hidden();
-        tile.PosterBtnUI = Tappable("Venue", Column(tile.PosterImage, Caption(tile.NameRoom, CaptionText("Venue"), null, null)).Gap(0));
+        tile.PosterBtnUI = Tappable("Venue", Column(tile.PosterImage, Caption(tile.NameRoom, tile.HereCaption = CaptionText("Venue"), null, null)).Gap(0));
         return Whole(tile.PosterBtnUI, tile, width);
     }
 
@@ -34,7 +34,7 @@ internal static class VenueTileLayouts
         tile.NameRoom = StrongText().Hidden();
         var limit = Fact(Icon.Person, tile.countPlayerText = CaptionText("∞"));
         tile.ShareBrn = ShareButton();
-        var caption = Row(TwoLines(tile.NameRoom, tile.DescriptionRoom = CaptionText("Venue")), limit, tile.ShareBrn).Gap(4)
+        var caption = Row(TwoLines(tile.NameRoom, tile.HereCaption = CaptionText("Venue")), limit, tile.ShareBrn).Gap(4)
             .Margin(new Edges(Top: 6));
         tile.PosterBtnUI = Tappable("Venue", Column(tile.PosterImage, caption).Gap(0));
         return Whole(tile.PosterBtnUI, tile, width);
@@ -71,7 +71,7 @@ internal static class VenueTileLayouts
     private static UiRect Airdrop(VenueTile tile)
     {
         var badge = Badge("AIRDROP", Palette.Accent, Icon.Gift).At(Anchor.TopRight, 8).Named("Airdrop").Hidden();
-        tile.AirdropImg = badge.Owner.GetBelow<Image>();
+        tile.AirdropImg = badge.Owner;
         return badge;
     }
 

@@ -27,12 +27,7 @@ public sealed class P_VenuesTableAdrScrollAsync : StandardTableAsync<DoorContent
 
     protected override bool Ready
     {
-        get => Hub?.Tab switch
-        {
-            PosterWindowTab.Teleport => States?.VenuesTableEnable == true,
-            PosterWindowTab.None => States?.MainTableVenuesEnable == true,
-            _ => false,
-        };
+        get => VenuePageFlag.Get() == true;
         set
         {
             SetupEnable(value);
@@ -47,23 +42,7 @@ public sealed class P_VenuesTableAdrScrollAsync : StandardTableAsync<DoorContent
         }
     }
 
-    public void SetupEnable(bool value)
-    {
-        if (States is not { } states)
-        {
-            return;
-        }
-
-        switch (Hub?.Tab)
-        {
-            case PosterWindowTab.Teleport:
-                states.VenuesTableEnable = value;
-                break;
-            case PosterWindowTab.None:
-                states.MainTableVenuesEnable = value;
-                break;
-        }
-    }
+    public void SetupEnable(bool value) => VenuePageFlag.Set(value);
 
     /// <summary>Loads the list again, as its retry button asks.</summary>
     public void Reload()

@@ -45,8 +45,17 @@ public sealed partial class VenuesTableAdrScrollAsync
 
         if (await listing is not { data.Length: > 0 })
         {
+            // The request gives nothing for an empty page too: a headset page past the first is taken to lie past the last venue.
             Log.Info($"{Prefix} Failed to get data from server.");
-            Status?.ShowFailed();
+            if (page > 1 || await listing is { IsError: false })
+            {
+                Status?.ShowEmpty();
+            }
+            else
+            {
+                Status?.ShowFailed();
+            }
+
             SetupEnable(true);
             return;
         }

@@ -85,23 +85,7 @@ public sealed partial class VenuesTableAdrScrollAsync : MediaConsoleTableAsync
     public override void SetActiveLoadingCircle(bool isActive) => SetShown(LoadingCircle, isActive);
 
     /// <summary>Marks the page loaded, or not: the venues page's flag, or the main page's for its venue row.</summary>
-    public void SetupEnable(bool value)
-    {
-        if (States is not { } states)
-        {
-            return;
-        }
-
-        switch (Hub?.Tab)
-        {
-            case PosterWindowTab.Teleport:
-                states.VenuesTableEnable = value;
-                break;
-            case PosterWindowTab.None:
-                states.MainTableVenuesEnable = value;
-                break;
-        }
-    }
+    public void SetupEnable(bool value) => VenuePageFlag.Set(value);
 
     protected override void OnCreated()
     {
@@ -131,12 +115,7 @@ public sealed partial class VenuesTableAdrScrollAsync : MediaConsoleTableAsync
         }
 
         Log.Info($"{Prefix} FailLoad [0]");
-        bool? isLoaded = Hub?.Tab switch
-        {
-            PosterWindowTab.Teleport => States?.VenuesTableEnable,
-            PosterWindowTab.None => States?.MainTableVenuesEnable,
-            _ => null,
-        };
+        var isLoaded = VenuePageFlag.Get();
         Log.Info($"<color=aqua>PosterWindowTab.{Hub?.Tab} {Owner.Name}</color>");
         return isLoaded == true && SearchText.Length == 0 && !changeText;
     }

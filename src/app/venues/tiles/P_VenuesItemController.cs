@@ -9,17 +9,6 @@ public sealed class P_VenuesItemController : VenueTile
 
     protected override string LogPrefix => "[P_VenuesItemController]";
 
-    /// <summary>The portrait page's own places pop-up also shows the venue's name.</summary>
-    public override void OpenLocations()
-    {
-        if (WorldUI.Instance is { } hub)
-        {
-            hub.VenuesRoomName = DisplayName(DoorContent);
-        }
-
-        base.OpenLocations();
-    }
-
     public void Share()
     {
         Log.Info("[P_VenuesItemController] Share init...");

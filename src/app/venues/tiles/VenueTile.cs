@@ -21,9 +21,13 @@ public abstract class VenueTile : Component
     public GazeTrigger? TeleportBtn;
     public Button? LocationsBtnUI;
     public GazeTrigger? LocationsGaze;
-    public Image? AirdropImg;
+    /// <summary>The airdrop badge, shown while a token airdrop runs in the venue.</summary>
+    public SceneObject? AirdropImg;
     public SceneObject? LoadingCircle;
     public Label? NameRoom;
+
+    /// <summary>The line under the name, which tells the room the user stands in from the others.</summary>
+    public Label? HereCaption;
 
     /// <summary>The room the user stands in, taken when the tile is first activated.</summary>
     public string? roomInternalId;
@@ -97,7 +101,7 @@ public abstract class VenueTile : Component
     public void OpenSceneWindow() => StartRoutine(OpenSceneRoutine());
 
     /// <summary>Opens the places pop-up of this venue over the page.</summary>
-    public virtual void OpenLocations()
+    public void OpenLocations()
     {
         if (DoorContent is not { } venue || WorldUI.Instance is not { } hub || hub.GetPopUp(GlobalPointPopUp.VenuesTablePopUp) is not { } popUp)
         {
@@ -106,6 +110,9 @@ public abstract class VenueTile : Component
 
         popUp.Owner.SetActive(true);
         hub.VenuesRoomId = venue.roomId ?? "";
+
+        // The portrait pop-up, which the main page's row opens too, is titled with it.
+        hub.VenuesRoomName = DisplayName(venue);
         hub.Locations = venue.locations ?? [];
         popUp.CheckDataEvent.Invoke();
     }
@@ -167,6 +174,12 @@ public abstract class VenueTile : Component
         }
 
         SetShown(TeleportBtnUI?.Owner, RoomSide.MayMoveFreely && !RoomSide.IsSeated && IsCurrentRoom);
+        var caption = IsCurrentRoom ? "You are here" : "Venue";
+        if (HereCaption is not null && HereCaption.Text != caption)
+        {
+            HereCaption.Text = caption;
+        }
+
         SetShown(LocationsBtnUI?.Owner, !IsCurrentRoom && DoorContent.locations is { Count: > 0 });
     }
 
@@ -259,7 +272,7 @@ public abstract class VenueTile : Component
 
         if (this.IsAlive() && venue == DoorContent)
         {
-            SetShown(AirdropImg.Owner, isActive);
+            SetShown(AirdropImg, isActive);
         }
     }
 }

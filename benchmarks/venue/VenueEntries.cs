@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Zuno.App;
+using Zuno.Content.Venues;
+using Zuno.JourneyDriver;
+using Zuno.Testing;
+
+namespace Zuno.Benchmarks;
+
+/// <summary>
+/// Changing venues from the console's venues page, as a person does: the time from the click on another venue's tile to
+/// the new venue shown and under the person's control, on the app's own loop and clock.
+/// </summary>
+internal static class VenueEntries
+{
+    private const float LimitSeconds = 60;
+
+    /// <summary>
+    /// Goes through every venue once, so that the timed entries are warm, then times one entry after another. A round ends
+    /// in the theater, where the app started; entries in whole rounds end there too.
+    /// </summary>
+    public static async Task<List<double>> Time(Journey app, int entries)
+    {
+        var seconds = new List<double>();
+        VenueInfo[] round = [VenueList.Cinema, VenueList.Lounge, VenueList.Space, VenueList.Theater];
+        for (var entry = 0; entry < round.Length + entries; entry++)
+        {
+            var venue = round[entry % round.Length];
+            await OpenVenuesPage(app);
+            var title = venue.Title;
+            var took = await app.Read(() => ClickAndWait(title));
+            if (entry >= round.Length)
+            {
+                seconds.Add(took);
+            }
+        }
+
+        return seconds;
+    }
+
+    private static async Task OpenVenuesPage(Journey app)
+    {
+        if (!await app.Read(() => GUI.View?.Opened == true))
+        {
+            await app.Click("Console");
+        }
+
+        if (await app.Read(() => WorldUI.Instance?.State != PosterWindowState.Teleport))
+        {
+            await app.Click("Venues");
+        }
+
+        await app.Until(() => WorldUI.Instance is { State: PosterWindowState.Teleport } hub && hub.States.VenuesTableEnable
+            && hub.GetTable(GlobalPointTable.VenuesTable) is { Blocks.Count: > 1 });
+    }
+
+    /// <summary>Runs inside the app: the click, then the real loop until the venue can be walked in.</summary>
+    private static double ClickAndWait(string title)
+    {
+        var began = Stopwatch.GetTimestamp();
+        TestApp.Current.Pilot.Click(title);
+        var limit = began + (long)(LimitSeconds * Stopwatch.Frequency);
+        TestApp.Current.Engine.Host.Run(() => IsShownAndControllable() || Stopwatch.GetTimestamp() > limit);
+        return Stopwatch.GetElapsedTime(began).TotalSeconds;
+    }
+
+    private static bool IsShownAndControllable() =>
+        !VenueExitFlow.IsRunning && GameSystem.Scenes_v2 is { CancellationTokenSource: null, IsLoadingScene: false }
+        && GameSystem.ViewControllers.sceneController is ControllerHallScene && Stage.Find<LoadingScreenComponent>() is null
+        && Player.instance is not null && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 };
+}

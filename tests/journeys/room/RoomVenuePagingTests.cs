@@ -1,0 +1,64 @@
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>Swiping the venues with a server that fails a step or answers slowly: never a blank tile, a double or a spinner that stays.</summary>
+public sealed class RoomVenuePagingTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheRowStaysWholeWhenAStepFailsOrTheServerIsSlow(bool isSlow)
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue(isSlow ? "kim" : "lee", VenueList.Theater, Orientation.Landscape);
+        await app.SeeVenuesPage();
+
+        // A page of two, so that the four venues need swipes.
+        await app.Do(() =>
+        {
+            var table = WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!;
+            table.MaxCountElements = 2;
+            WorldUI.Instance.States.VenuesTableEnable = false;
+            table.Owner.SetActive(false);
+            table.Owner.SetActive(true);
+            table.CheckDataEvent.Invoke();
+        });
+        await app.SeeVenuesPage();
+        string[] first = [VenueList.Theater.Title, VenueList.Cinema.Title];
+        Assert.Equal(first, await app.ShownVenues());
+
+        if (isSlow)
+        {
+            services.Intercept("count=1&", async (context, next) =>
+            {
+                await Task.Delay(1200);
+                await next(context);
+            });
+        }
+        else
+        {
+            services.Answer("count=1&", 500, """{ "error": "down for a moment" }""");
+        }
+
+        await app.PullVenuesPastTheEnd();
+        await app.AssertRowWhole();
+        if (!isSlow)
+        {
+            Assert.Equal(first, await app.ShownVenues());
+            services.Mend();
+            await app.PullVenuesPastTheEnd();
+        }
+
+        for (var pull = 0; pull < 4 && !VenueTitlesShown(await app.ShownVenues()); pull++)
+        {
+            await app.PullVenuesPastTheEnd();
+            await app.AssertRowWhole();
+        }
+
+        Assert.Equal([VenueList.Lounge.Title, VenueList.Space.Title], await app.ShownVenues());
+        (await app.Screenshot($"room-venues-paging-{(isSlow ? "slow" : "failed")}")).Dispose();
+    }
+
+    private static bool VenueTitlesShown(string[] shown) => shown.SequenceEqual([VenueList.Lounge.Title, VenueList.Space.Title]);
+}
