@@ -9,6 +9,13 @@ internal static class LobbyKit
     public const float TallTile = 148;
     public const float RowHeight = 200;
 
+    /// <summary>The signed-in person's picture, which follows each change of their avatar.</summary>
+    public static Image OwnAvatarPicture(float size)
+    {
+        var picture = AvatarPicture(size);
+        return picture.With(new OwnPicture { Picture = picture });
+    }
+
     /// <summary>
     /// Wires a list to its scroll view, its status look and its hidden tile template, and lays them on one another.
     /// </summary>
