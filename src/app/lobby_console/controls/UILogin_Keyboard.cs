@@ -27,6 +27,11 @@ public sealed partial class UILogin_Keyboard : Component
     /// <summary>Shown in place of the text while nothing is typed.</summary>
     public SceneObject? obj_Hint;
 
+    /// <summary>What the field shows of the text: its end, where the typing happens, after an ellipsis when it is long.</summary>
+    public Label? txt_Shown;
+
+    private (string Text, float Width) shownFor;
+
     public bool IsSpecial;
     public bool IsCaps;
 
@@ -37,7 +42,8 @@ public sealed partial class UILogin_Keyboard : Component
         {
             txt_Input.Text = value;
             obj_Hint?.SetActive(value.Length == 0);
-            txt_Input.Owner.SetActive(value.Length > 0);
+            txt_Input.Owner.SetActive(value.Length > 0 && txt_Shown is null);
+            txt_Shown?.Owner.SetActive(value.Length > 0);
             action_input?.Invoke(value);
         }
     }
@@ -143,7 +149,20 @@ public sealed partial class UILogin_Keyboard : Component
         }
     }
 
+    protected override void OnLateUpdate() => ShowEnd();
+
     protected override void OnDisabled() => Keyboard.EndTyping();
+
+    private void ShowEnd()
+    {
+        if (txt_Shown is null || shownFor == (input, txt_Shown.Rect.Size.X))
+        {
+            return;
+        }
+
+        shownFor = (input, txt_Shown.Rect.Size.X);
+        txt_Shown.Text = TextEnd.Fitting(input, txt_Shown.Rect.Size.X, txt_Shown.FontSize);
+    }
 
     [GeneratedRegex("<sprite=[0-9]{1,3}>$")]
     private static partial Regex TrailingTag();

@@ -18,6 +18,11 @@ public abstract partial class UILogin_MediaConsole_Content : Component
     public SceneObject parentContent = null!;
     public ScrollView scrollRect = null!;
     public Button? btn_ShowKeyboard;
+
+    /// <summary>Says that the list is filtered by a search, and clears it.</summary>
+    public SearchNotice? searchNotice;
+
+    private string? emptyText;
     public UILogin_Keyboard? keyboard;
     public UILogin_MediaConsole_Filters? mainFilters;
     public UILogin_MediaConsole_Filters? categoriesFilter;
@@ -78,13 +83,34 @@ public abstract partial class UILogin_MediaConsole_Content : Component
     public Task Search(string? msg)
     {
         search = msg;
+        searchNotice?.Show(msg);
         return LoadInitialPosters();
     }
 
+    /// <summary>Opens the keyboard on the search in force, so that it can be changed rather than typed again.</summary>
     public void ShowKeyboard()
     {
-        keyboard?.SetListenerEnter(text => Search(text).Forget());
-        keyboard?.Owner.SetActive(true);
+        if (keyboard is null)
+        {
+            return;
+        }
+
+        keyboard.SetListenerEnter(text => Search(text).Forget());
+        keyboard.input = search ?? "";
+        keyboard.Show(false);
+    }
+
+    /// <summary>After a first window arrived: an empty result of a search says so, rather than that the list has nothing.</summary>
+    private void ShowCount(int items)
+    {
+        if (status is null)
+        {
+            return;
+        }
+
+        emptyText ??= status.EmptyText;
+        status.EmptyText = string.IsNullOrWhiteSpace(search) ? emptyText : $"Nothing matches “{search.Trim()}”";
+        status.ShowCount(items);
     }
 
     public void RemovePoster(int index)
@@ -101,6 +127,7 @@ public abstract partial class UILogin_MediaConsole_Content : Component
         categoriesFilter?.event_filter_updated += value => UpdatingCategory(value).Forget();
         mainFilters?.event_filter_updated += value => UpdatingFilter(value).Forget();
         btn_ShowKeyboard?.Clicked += ShowKeyboard;
+        searchNotice?.Cleared += () => Search("").Forget();
         if (DynamicLoading)
         {
             scrollRect.Scrolled += position => Scrolling(position).Forget();

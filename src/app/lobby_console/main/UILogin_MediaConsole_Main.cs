@@ -1,3 +1,5 @@
+using Zuno.App.Theme;
+
 namespace Zuno.App;
 
 /// <summary>The Main tab: rows of artists, venues, channels and content, and one search over the four content rows.</summary>
@@ -20,16 +22,28 @@ public sealed class UILogin_MediaConsole_Main : Component
     public Button btn_ShowKeyboard = null!;
     public UILogin_Keyboard keyboard = null!;
 
+    /// <summary>The search pill's text: the search in force, or its hint.</summary>
+    public Label txt_Search = null!;
+    public SearchNotice searchNotice = null!;
+    private string search = "";
+
+    public const string SearchHint = "Search videos";
+
     public UILogin_MediaConsole mediaConsole => UILogin_MediaConsole.Instance;
 
     public void ShowKeyboard()
     {
         keyboard.SetListenerEnter(Search);
+        keyboard.input = search;
         keyboard.Show(false);
     }
 
     public void Search(string msg)
     {
+        search = msg.Trim();
+        txt_Search.Text = search.Length > 0 ? search : SearchHint;
+        txt_Search.Color = search.Length > 0 ? Palette.Text : Palette.Muted;
+        searchNotice.Show(search);
         foreach (var row in new[] { zuno_pick, popular, recent, hot })
         {
             row.Search(msg).Forget();
@@ -46,5 +60,6 @@ public sealed class UILogin_MediaConsole_Main : Component
 
         btn_Channels.Clicked += () => mediaConsole.toggle_channels.IsOn = true;
         btn_ShowKeyboard.Clicked += ShowKeyboard;
+        searchNotice.Cleared += () => Search("");
     }
 }

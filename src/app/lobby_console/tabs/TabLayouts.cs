@@ -15,7 +15,7 @@ internal static class TabLayouts
     {
         var list = Searchable(new UILogin_MediaConsole_Venues(), keyboard, out var search);
         list.template_Item = TileLayouts.Venue(0);
-        return Tab("Venues", Row(search), Grid(list, list.template_Item, "No venues match", columns: 1));
+        return Tab("Venues", Row(search), Grid(list, list.template_Item, "No venues yet", columns: 1), list.searchNotice);
     }
 
     public static SceneObject Stars(UILogin_Keyboard keyboard)
@@ -23,7 +23,7 @@ internal static class TabLayouts
         var list = Searchable(new UILogin_MediaConsole_Stars { mainFilters = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Star(0);
         return Tab("Stars", Row(FilterLayouts.DropDownFilter("Artist filter", list.mainFilters!, ArtistFilters), search),
-            Grid(list, list.template_Item, "No artists match"));
+            Grid(list, list.template_Item, "No artists yet"), list.searchNotice);
     }
 
     public static SceneObject Channels(UILogin_Keyboard keyboard)
@@ -31,7 +31,7 @@ internal static class TabLayouts
         var list = Searchable(new UILogin_MediaConsole_Channels { mainFilters = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Channel(0);
         return Tab("Channels", Row(FilterLayouts.DropDownFilter("Channel filter", list.mainFilters!, ArtistFilters), search),
-            Grid(list, list.template_Item, "No channels match"));
+            Grid(list, list.template_Item, "No channels yet"), list.searchNotice);
     }
 
     public static SceneObject Explore(UILogin_Keyboard keyboard)
@@ -41,7 +41,7 @@ internal static class TabLayouts
         list.template_Item = TileLayouts.Content(0);
         return Tab("Explore",
             Row(FilterLayouts.DropDownFilter("Video filter", list.mainFilters!, ContentFilters), FilterLayouts.VideoTypes(list.videoTypeFilters!), search),
-            Grid(list, list.template_Item, "No videos match").Named("Explore grid"));
+            Grid(list, list.template_Item, "No videos yet").Named("Explore grid"), list.searchNotice);
     }
 
     public static SceneObject Live(UILogin_Keyboard keyboard)
@@ -49,13 +49,14 @@ internal static class TabLayouts
         var list = Searchable(new UILogin_MediaConsole_Live { mainFilters = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Live(0);
         return Tab("Live", Row(FilterLayouts.DropDownFilter("Programme filter", list.mainFilters!, ContentFilters), search),
-            Grid(list, list.template_Item, "Nothing is on right now"));
+            Grid(list, list.template_Item, "Nothing is on right now"), list.searchNotice);
     }
 
     /// <summary>A page of a tab: its title and controls over its list.</summary>
-    public static SceneObject Tab(string title, UiRect controls, SceneObject body) =>
+    public static SceneObject Tab(string title, UiRect controls, SceneObject body, SearchNotice? notice = null) =>
         Column(
             Row(TitleText(title).Lines(1).Grow(), controls).Padding(Metrics.PageMargin, 0).MinHeight(56),
+            notice?.Owner,
             body).Gap(4).Named(title);
 
     public static Button SearchButton(string name = "Search") => RoundButton(name, Icon.Search, Metrics.TouchSize);
@@ -64,7 +65,7 @@ internal static class TabLayouts
         where T : UILogin_MediaConsole_Content
     {
         search = SearchButton();
-        (list.btn_ShowKeyboard, list.keyboard) = (search, keyboard);
+        (list.btn_ShowKeyboard, list.keyboard, list.searchNotice) = (search, keyboard, ControlsLayout.SearchNotice());
         return list;
     }
 }
