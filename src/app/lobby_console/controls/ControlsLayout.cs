@@ -28,7 +28,7 @@ internal static class ControlsLayout
         keyboard.PanelSmilies = Grid(SmileyColumns, [.. smilies]).Gap(6).Padding(8).Background(Palette.Raised, Metrics.ControlRadius)
             .At(Anchor.BottomEdge, new Edges(Bottom: 64)).Hidden();
         var sheet = Column(
-            Row(Symbol(Icon.Search).Tint(Palette.Muted), input, shown, hint, keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
+            Row((keyboard.obj_SearchMark = Symbol(Icon.Search).Tint(Palette.Muted).Owner), input, shown, hint, keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
                 .Padding(16, 0).Height(Metrics.TouchSize).Background(Palette.Backdrop, Box.Round).Border(Palette.Hairline),
             KeyRow(0),
             KeyRow(1),
@@ -38,13 +38,15 @@ internal static class ControlsLayout
                 keyboard.btn_Smilies = KeyButton("Smileys", Symbol(Icon.Smiley)),
                 keyboard.btn_Space = KeyButton("space").Grow(4),
                 keyboard.btn_Reset = KeyButton("Clear", Symbol(Icon.Delete)),
-                keyboard.btn_Enter = KeyButton("Search", Symbol(Icon.Search)).Grow(1.5f).Background(Palette.Accent, 8)).Gap(6),
+                keyboard.btn_Enter = KeyButton("Search", Symbol(Icon.Search)).Grow(1.5f).Background(Palette.Accent, 8),
+                keyboard.btn_Send = KeyButton("Send message", Symbol(Icon.Send)).Grow(1.5f).Background(Palette.Accent, 8).Hidden()).Gap(6),
             keyboard.btn_RShift = KeyButton("Shift right").Hidden(),
             keyboard.btn_Special_2 = KeyButton("123 right").Hidden(),
             keyboard.PanelSmilies)
             .Named("Keyboard").Gap(8).Padding(new Edges(10, 12, 10, 16)).Background(Palette.Surface, Metrics.SheetRadius)
             .Border(Palette.Hairline).Shadow(Color.Black.WithAlpha(0.5f), blur: 28, drop: 10).At(Anchor.BottomEdge).Enters(0, -40);
         keyboard.btn_Enter.Shortcut = Engine.Input.Key.Enter;
+        keyboard.btn_Send.Shortcut = Engine.Input.Key.Enter;
         keyboard.keys = [.. keys];
         return sheet.With(keyboard).Hidden().Owner.Require<UILogin_Keyboard>();
     }

@@ -52,9 +52,24 @@ public sealed partial class UILogin_Keyboard : Component
 
     public void SetListenerInput(Action<string>? listener) => action_input = listener;
 
+    /// <summary>The key that sends a chat line, shown in place of <see cref="btn_Enter"/> while the keyboard types for the chat.</summary>
+    public Button? btn_Send;
+
+    /// <summary>The search mark at the start of the field, which a chat line does not carry.</summary>
+    public SceneObject? obj_SearchMark;
+
     public void Show(bool isShowSmile)
     {
+        ShowPurpose(isChat: false);
         btn_Smilies.Owner.SetActive(isShowSmile);
+        Owner.SetActive(true);
+    }
+
+    /// <summary>Opens with the smileys and a send key, for a chat line.</summary>
+    public void ShowForChat()
+    {
+        btn_Smilies.Owner.SetActive(true);
+        ShowPurpose(isChat: true);
         Owner.SetActive(true);
     }
 
@@ -100,6 +115,18 @@ public sealed partial class UILogin_Keyboard : Component
 
     public void ShowOrHideSmilies(bool show) => PanelSmilies.SetActive(show);
 
+    private void ShowPurpose(bool isChat)
+    {
+        if (btn_Send is null)
+        {
+            return;
+        }
+
+        btn_Send.Owner.SetActive(isChat);
+        btn_Enter.Owner.SetActive(!isChat);
+        obj_SearchMark?.SetActive(!isChat);
+    }
+
     internal static string WithoutLast(string text)
     {
         if (TrailingTag().Match(text) is { Success: true } tag)
@@ -126,6 +153,7 @@ public sealed partial class UILogin_Keyboard : Component
         btn_RShift.Clicked += Shift;
         btn_Space.Clicked += Space;
         btn_Enter.Clicked += Enter;
+        btn_Send?.Clicked += Enter;
         btn_Close.Clicked += Hide;
         Array.ForEach(keys, key => key.Bind(AddSymbol));
         Array.ForEach(btns_Smilie, key => key.Bind(AddSymbol));

@@ -64,7 +64,8 @@ internal static class TileLayouts
                 tile.txt_DateStartDay = StrongText("").Font(18),
                 tile.txt_DateStartTime = CaptionText("").Lines(1))
             .Gap(0).Centered().Padding(10, 6).Background(Palette.Glass, 10).At(Anchor.TopRight, 8);
-        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, when);
+        tile.obj_LiveMark = Badge("LIVE", Palette.Live, Icon.Live).At(Anchor.TopLeft, 8).Owner;
+        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, when, tile.obj_LiveMark);
         tile.btn_Poster = Tappable("Programme", Column(
             tile.img_Poster,
             Caption(tile.txt_NameVideo = StrongText(), tile.txt_NameArtist = CaptionText(), tile.tgl_Like = Like(),

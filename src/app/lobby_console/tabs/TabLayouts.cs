@@ -9,6 +9,9 @@ internal static class TabLayouts
     private static readonly (string, string)[] ContentFilters =
         [("Featured", "featured"), ("Popular", "popular"), ("Hot", "hot"), ("Recent", "recent"), ("Trending", "trending")];
 
+    /// <summary>A programme's status is its category to the server; the schedule's own order is kept, on air first.</summary>
+    private static readonly (string, string)[] LiveFilters = [("All", ""), ("On now", "live"), ("Coming up", "pending"), ("Past", "past")];
+
     private static readonly (string, string)[] ArtistFilters = [("Featured", "featured"), ("Popular", "popular"), ("Recent", "recent")];
 
     public static SceneObject Venues(UILogin_Keyboard keyboard)
@@ -46,9 +49,9 @@ internal static class TabLayouts
 
     public static SceneObject Live(UILogin_Keyboard keyboard)
     {
-        var list = Searchable(new UILogin_MediaConsole_Live { mainFilters = new() }, keyboard, out var search);
+        var list = Searchable(new UILogin_MediaConsole_Live { categoriesFilter = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Live(0);
-        return Tab("Live", Row(FilterLayouts.DropDownFilter("Programme filter", list.mainFilters!, ContentFilters), search),
+        return Tab("Live", Row(FilterLayouts.DropDownFilter("Programme filter", list.categoriesFilter!, LiveFilters), search),
             Grid(list, list.template_Item, "Nothing is on right now"), list.searchNotice);
     }
 

@@ -43,6 +43,10 @@ internal static class VideoLayouts
             .Background(Color.Black).Clipped();
         var line = ProgressBar();
         page.img_LineCurrentTimeVideo = line.Owner.Components.OfType<Box>().Last();
+
+        // The bar is thin; the whole height of a control around it takes the press and the drag.
+        page.sld_Seek = new Slider { Track = line.Rect };
+        var seekBar = Column(line).Justify(Align.Center).Height(Metrics.TouchSize).Named("Seek bar").With(page.sld_Seek);
         page.btn_Play = PrimaryRoundButton("Play", Icon.Play);
         page.btn_Pause = PrimaryRoundButton("Pause", Icon.Pause).Hidden();
         var controls = Row(
@@ -56,8 +60,14 @@ internal static class VideoLayouts
             .Gap(4).Justify(Align.Center);
         var body = Column(
             Row(TwoLines(page.txt_TitleVideo = SectionText().Lines(2), page.txt_NameArtist = CaptionText()), page.btn_Share = ShareButton()),
-            Column(line, Row(page.txt_CurrentTimeVideo = CaptionText("00:00:00"), Spacer(), page.txt_DurationVideo = CaptionText("00:00:00")))
-                .Gap(6),
+            Column(
+                    seekBar,
+                    Row(
+                        page.txt_CurrentTimeVideo = CaptionText("00:00:00"),
+                        (page.obj_LiveMark = Badge("LIVE", Palette.Live, Icon.Live).Owner).Tap(mark => mark.SetActive(false)),
+                        Spacer(),
+                        page.txt_DurationVideo = CaptionText("00:00:00")).Gap(8))
+                .Gap(0),
             controls).Gap(20).Padding(Metrics.PageMargin, 16);
         page.chat = ViewingLayout.Chat(keyboard, reactions);
         page.chat.Owner.SetActive(false);

@@ -10,6 +10,9 @@ public sealed class UILogin_Chat : Component
     public Button btn_Send = null!;
     public UILogin_Keyboard keyboard = null!;
 
+    // The keyboard closes after each line; a person who is chatting goes on typing, so it opens again.
+    private bool keepsTyping;
+
     public void SendMsg()
     {
         // Spaces alone say nothing, and would show as an empty row.
@@ -28,6 +31,7 @@ public sealed class UILogin_Chat : Component
     {
         inputField.Text = text;
         SendMsg();
+        keepsTyping = true;
     }
 
     public void AddMsg(UILogin_Player sender, string text)
@@ -54,7 +58,7 @@ public sealed class UILogin_Chat : Component
     {
         keyboard.SetListenerInput(text => inputField.Text = text);
         keyboard.SetListenerEnter(FastSendMsg);
-        keyboard.Show(true);
+        keyboard.ShowForChat();
     }
 
     protected override void OnCreated()
@@ -68,14 +72,19 @@ public sealed class UILogin_Chat : Component
     /// <summary>The field only shows what the lobby's keyboard types, so that nothing is typed twice.</summary>
     protected override void OnUpdate()
     {
-        if (inputField.IsFocused)
+        if (inputField.IsFocused || keepsTyping)
         {
+            keepsTyping = false;
             Ui.Focus(null);
             ShowKeyboard(inputField.Text);
         }
     }
 
-    protected override void OnDisabled() => scrollRect.Content.DestroyChildren();
+    protected override void OnDisabled()
+    {
+        keepsTyping = false;
+        scrollRect.Content.DestroyChildren();
+    }
 
     private async Task ScrollToBottom()
     {
