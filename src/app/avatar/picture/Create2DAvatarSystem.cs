@@ -56,7 +56,11 @@ public static class Create2DAvatarSystem
         if (Avatar3DSettings.Avatar2D is { } picture)
         {
             var path = Avatar3DSettings.AvatarFilePath;
-            yield return Routine.FromTask(_ => Background.Run(() => AtomicFile.Write(path, picture.EncodePng())));
+            var png = picture.EncodePng();
+            yield return Routine.FromTask(_ => Background.Run(() => AtomicFile.Write(path, png)));
+
+            // Others see this picture in their friends lists and chats, so the server keeps it too.
+            yield return GameSystem.ServerCommunication.Avatar(avatar: png);
         }
     }
 

@@ -100,6 +100,13 @@ public abstract partial class UILogin_MediaConsole_Content : Component
         keyboard.Show(false);
     }
 
+    /// <summary>What the list says when it has nothing and no search is in force.</summary>
+    public void SetEmptyText(string text)
+    {
+        emptyText = text;
+        status?.EmptyText = text;
+    }
+
     /// <summary>After a first window arrived: an empty result of a search says so, rather than that the list has nothing.</summary>
     private void ShowCount(int items)
     {

@@ -42,6 +42,20 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
 
     public void Share() => UILogin_Explore_ItemUI.ShareContent(content);
 
+    protected override void OnEnabled() => LobbyLikes.Kept += FollowLike;
+
+    protected override void OnDisabled() => LobbyLikes.Kept -= FollowLike;
+
+    // A like made on the other page of the same video, or on its tile, shows here too.
+    private void FollowLike(string id, bool liked)
+    {
+        if (content?._id == id)
+        {
+            content.liked = liked;
+            tgl_Like.SetSilently(liked);
+        }
+    }
+
     protected override void OnCreated()
     {
         btn_Back?.Clicked += Hide;

@@ -44,6 +44,7 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     private PosterContent? content;
     private int loadNumber;
     private bool isSeeking;
+    private int reportedFor;
 
     /// <summary>Where a programme on air is joined, once its video has started: the schedule's present moment.</summary>
     private double? joinAt;
@@ -117,6 +118,24 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
         mediaPlayer.Seek(0);
     }
 
+    protected override void OnEnabled() => LobbyLikes.Kept += FollowLike;
+
+    protected override void OnDisabled()
+    {
+        LobbyLikes.Kept -= FollowLike;
+        StopTrailer();
+    }
+
+    // A like made on the other page of the same video, or on its tile, shows here too.
+    private void FollowLike(string id, bool liked)
+    {
+        if (content?._id == id)
+        {
+            content.liked = liked;
+            tgl_Like.SetSilently(liked);
+        }
+    }
+
     protected override void OnCreated()
     {
         btn_Back?.Clicked += () => Hide().Forget();
@@ -148,12 +167,21 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
         }
     }
 
-    protected override void OnDisabled() => StopTrailer();
 
     private void StopTrailer()
     {
         PlayingTrailer?.Stop();
         PlayingTrailer = null;
+    }
+
+    /// <summary>A full video that starts playing here counts as watched, as one played in a venue does.</summary>
+    private void ReportWatched()
+    {
+        if (content is { _id.Length: > 0 } record && PlayingTrailer is null && reportedFor != loadNumber)
+        {
+            reportedFor = loadNumber;
+            GameSystem.StartMainRoutine(GameSystem.ServerCommunication.WatchContent(record._id, null));
+        }
     }
 
     private void ShowSeekTarget(float fraction)
@@ -174,6 +202,7 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     private void OnStarted()
     {
         loader.SetActive(false);
+        ReportWatched();
         if (joinAt is { } moment && mediaPlayer.Duration > 0)
         {
             joinAt = null;
