@@ -56,6 +56,13 @@ internal sealed class WindowPerson
         await app.Until(() => HasFocus(field));
     }
 
+    /// <summary>Drags the window's edges to a size, in the system's units, as a window manager would.</summary>
+    public async Task Reshape(int width, int height)
+    {
+        hands.Run("windowsize", window, $"{width}", $"{height}");
+        await Task.Delay(ReactionTime * 2);
+    }
+
     public async Task PressEnter()
     {
         hands.Press("Return");

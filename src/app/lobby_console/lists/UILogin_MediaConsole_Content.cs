@@ -71,13 +71,22 @@ public abstract partial class UILogin_MediaConsole_Content : Component
     public Task UpdatingFilter(string? value)
     {
         mainFilter = value;
+        ScrollToStart();
         return LoadInitialPosters();
     }
 
     public Task UpdatingCategory(string? value)
     {
         categoryFilter = value;
+        ScrollToStart();
         return LoadInitialPosters();
+    }
+
+    /// <summary>A list in a new order starts at its top, where the new order begins.</summary>
+    private void ScrollToStart()
+    {
+        scrollRect.X = 0;
+        scrollRect.Y = 1;
     }
 
     public Task Search(string? msg)

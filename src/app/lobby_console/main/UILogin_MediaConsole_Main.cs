@@ -38,6 +38,17 @@ public sealed class UILogin_MediaConsole_Main : Component
         keyboard.Show(false);
     }
 
+    private void OpenExplore(string? filter)
+    {
+        if (filter is not null && mediaConsole.tab_explore.GetBelow<UILogin_MediaConsole_Explore>(includeInactive: true)?.mainFilters is { } choice)
+        {
+            choice.ShowChosen(filter);
+        }
+
+
+        mediaConsole.toggle_explore.IsOn = true;
+    }
+
     public void Search(string msg)
     {
         search = msg.Trim();
@@ -53,10 +64,13 @@ public sealed class UILogin_MediaConsole_Main : Component
     protected override void OnCreated()
     {
         btn_Venues.Clicked += () => mediaConsole.toggle_venues.IsOn = true;
-        foreach (var button in new[] { btn_Zuno_pick, btn_Popular, btn_Recent, btn_Hot, btn_Explore })
+        // A row's "See all" opens Explore on that row's own list.
+        foreach (var (button, row) in new[] { (btn_Zuno_pick, zuno_pick), (btn_Popular, popular), (btn_Recent, recent), (btn_Hot, hot) })
         {
-            button.Clicked += () => mediaConsole.toggle_explore.IsOn = true;
+            button.Clicked += () => OpenExplore(row.mainFilter);
         }
+
+        btn_Explore.Clicked += () => mediaConsole.toggle_explore.IsOn = true;
 
         btn_Channels.Clicked += () => mediaConsole.toggle_channels.IsOn = true;
         btn_ShowKeyboard.Clicked += ShowKeyboard;

@@ -18,6 +18,9 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
     public Button btn_Play = null!;
     public PosterContent content = null!;
 
+    /// <summary>The video's genres, one badge each, under its description.</summary>
+    public SceneObject? obj_Genres;
+
     private int loadNumber;
 
     public void ShowDetails(PosterContent record)
@@ -29,10 +32,25 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
         tgl_Like.SetSilently(record.liked);
         txt_LenghtVideo.Text = LobbyTime.FromSecondsText(record.time);
         content = record;
+        ShowGenres(record);
         Load(record).Forget();
     }
 
     public void Hide() => Owner.SetActive(false);
+
+    private void ShowGenres(PosterContent record)
+    {
+        if (obj_Genres is null)
+        {
+            return;
+        }
+
+        obj_Genres.DestroyChildren();
+        foreach (var genre in record.genres ?? [])
+        {
+            obj_Genres.AddChild(Theme.Kit.Badge(genre.value, Theme.Palette.Raised).Owner);
+        }
+    }
 
     public void Trailer() => UILogin_MediaConsole.ShowVideoPlayer(content, true);
 

@@ -14,8 +14,10 @@ internal static class VideoLayouts
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
         var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
-        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(page.txt_VideoTitle = TitleText().Lines(3))).Radius(0);
+        // The cover carries its own title and artist; the page's title goes under it, where it covers nothing.
+        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(Spacer().Height(0))).Radius(0);
         var body = Column(
+            page.txt_VideoTitle = TitleText().Lines(3),
             Row(
                 (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
                 (page.Text360 = Badge("360°", Palette.Raised, Icon.Panorama).Owner),
@@ -27,7 +29,8 @@ internal static class VideoLayouts
                 page.tgl_Like = LikeToggle(),
                 page.btn_Share = ShareButton()),
             SectionText("About"),
-            page.txt_Description = BodyText().Muted()).Gap(16).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 40));
+            page.txt_Description = BodyText(),
+            (page.obj_Genres = Wrap().Named("Genres").Owner)).Gap(16).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 40));
         return DetailPage("Video details", page.btn_Back = RoundButton("Back", Icon.Back).Shortcut(Key.Escape), page.img_Screenshot, body)
             .With(page).Owner.Require<UILogin_MediaConsole_DetailsVideo>();
     }
@@ -93,9 +96,12 @@ internal static class VideoLayouts
         });
     }
 
-    /// <summary>A full page over the tabs: a header picture that fades into the page, with a round back button on it.</summary>
-    /// <remarks>In a wide window the header keeps to a height and crops, so that the title and the actions show under it.</remarks>
+    /// <summary>A full page over the tabs: its bar with the back button, then a header picture that fades into the page.</summary>
+    /// <remarks>
+    /// The back button stands in a bar of its own, so that it covers no mark of the cover. In a wide window the header keeps
+    /// to a height and crops, so that the title and the actions show under it.
+    /// </remarks>
     public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>
-        Backdrop(ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0), back.At(Anchor.TopLeft, 16))
+        Backdrop(Column(TopBar(back), ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0).Grow()).Gap(0))
             .Named(name).Enters(0, -12).Hidden().Rect;
 }
