@@ -112,7 +112,9 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     public IEnumerator PlayVideoFewSeconds(float seconds)
     {
         yield return Wait.Until(() => mediaPlayer.IsPlaying);
-        yield return Wait.Until(() => mediaPlayer.Position * 1000 > seconds * 1000);
+
+        // A trailer shorter than the limit closes at its own end.
+        yield return Wait.Until(() => mediaPlayer.Position * 1000 > seconds * 1000 || mediaPlayer.IsFinished);
         PlayingTrailer = null;
         Hide().Forget();
         mediaPlayer.Seek(0);
