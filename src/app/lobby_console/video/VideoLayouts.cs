@@ -77,7 +77,8 @@ internal static class VideoLayouts
         var root = Column(
             TopBar(page.btn_Back = BackButton(), SectionText("Now playing").Lines(1)),
             Viewing(Column(screen, body).Gap(0), UiRect.Of(page.chat.Owner))).Gap(0).Named("Player");
-        return Backdrop(root).With(page.mediaPlayer).With(page).Hidden().Owner.Require<UILogin_MediaConsole_VideoPlayer>();
+        return Backdrop(root).With(page.mediaPlayer).With(page).With(new SecondClickGuard()).Hidden()
+            .Owner.Require<UILogin_MediaConsole_VideoPlayer>();
     }
 
     /// <summary>The picture with its controls, and the chat under them, or beside them in a wide window.</summary>
@@ -103,5 +104,5 @@ internal static class VideoLayouts
     /// </remarks>
     public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>
         Backdrop(Column(TopBar(back), ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0).Grow()).Gap(0))
-            .Named(name).Enters(0, -12).Hidden().Rect;
+            .Named(name).Enters(0, -12).With(new SecondClickGuard()).Hidden().Rect;
 }
