@@ -99,6 +99,9 @@ public sealed partial class UILogin_Keyboard : Component
     {
         IsSpecial = !IsSpecial;
         Array.ForEach(keys, key => key.SwapSpecialKey());
+
+        // The key names the layout that it leads to.
+        btn_Special_1.Caption().Text = IsSpecial ? "ABC" : "123";
     }
 
     public void Shift()
@@ -156,6 +159,15 @@ public sealed partial class UILogin_Keyboard : Component
         btn_Send?.Clicked += Enter;
         btn_Close.Clicked += Hide;
         Array.ForEach(keys, key => key.Bind(AddSymbol));
+
+        // Shift holds for one letter, as on a phone.
+        Array.ForEach(keys, key => key.button.Clicked += () =>
+        {
+            if (IsCaps && !IsSpecial)
+            {
+                Shift();
+            }
+        });
         Array.ForEach(btns_Smilie, key => key.Bind(AddSymbol));
     }
 

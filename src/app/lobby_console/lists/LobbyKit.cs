@@ -40,10 +40,13 @@ internal static class LobbyKit
 
     /// <summary>A grid of tiles that fills the page and loads more when pulled past its top or bottom.</summary>
     /// <param name="onTab">The list lies on its tab's page instead, which the layout gives it.</param>
-    public static UiRect Grid(UILogin_MediaConsole_Content list, SceneObject template, string emptyText, int columns = 2, bool onTab = false)
+    /// <param name="inset">The page margin is the grid's own; a grid inside a page that keeps the margin already has none.</param>
+    public static UiRect Grid(
+        UILogin_MediaConsole_Content list, SceneObject template, string emptyText, int columns = 2, bool onTab = false, bool inset = true)
     {
         (list.DynamicLoading, list.NumberPagesLoaded) = (true, 12);
-        var view = ScrollGrid(columns).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96));
+        var side = inset ? Metrics.PageMargin : 0;
+        var view = ScrollGrid(columns).Padding(new Edges(side, 8, side, 96));
         var leastWidth = columns == 1 ? 400 : WideTile;
         view.Content.Add(new GridColumns { Grid = view.Content.Require<GridLayout>(), LeastTileWidth = leastWidth });
         return Strip(list, view, template, emptyText, onTab).Grow();
