@@ -27,8 +27,8 @@ public sealed class TabsTests
         await app.Click(title, near: "Popular videos");
         await app.See("About");
         await app.Until(() => !LobbySteps.Console.detailsVideo.loader.Active);
-        Assert.True(await app.CanClick("Play"));
         await app.Screenshot("lobby-video-details-landscape");
+        Assert.True(await app.CanClick("Play"));
         await app.Click("Back");
 
         // A venue's places lie side by side, all in view.

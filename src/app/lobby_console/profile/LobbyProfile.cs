@@ -64,14 +64,8 @@ public sealed class LobbyProfile : Component
 
     private void ShowGender(bool isFemale)
     {
-        Mark(btn_Female, isFemale);
-        Mark(btn_Male, !isFemale);
-    }
-
-    private static void Mark(Button button, bool isSelected)
-    {
-        button.Owner.Child("Selected")?.SetActive(isSelected);
-        button.Owner.Child("UnSelected")?.SetActive(!isSelected);
+        ControllerProfile.Mark(btn_Female, isFemale);
+        ControllerProfile.Mark(btn_Male, !isFemale);
     }
 
     private void CopyAddress()

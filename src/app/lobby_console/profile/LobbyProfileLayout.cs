@@ -16,10 +16,10 @@ internal static class LobbyProfileLayout
             Stack(page.img_Avatar2D, page.btn_EditAvatar).Size(PictureSize).AlignSelf(Align.Center),
             page.txt_UserName = SectionText().Centered().Lines(1),
             Titled("Gender", Row(
-                page.btn_Female = GenderButton("Female", Icon.Female),
-                page.btn_Male = GenderButton("Male", Icon.Male))),
+                page.btn_Female = ProfileLayout.GenderButton("Female", Icon.Female),
+                page.btn_Male = ProfileLayout.GenderButton("Male", Icon.Male))),
             Titled("Wallet", Card(
-                Row(Amount(Icon.Coin, page.txt_ZunoBalance = StrongText()), Amount(Icon.Gem, page.txt_EthBalance = StrongText())),
+                Row(ProfileLayout.Amount(Icon.Coin, page.txt_ZunoBalance = StrongText()), ProfileLayout.Amount(Icon.Gem, page.txt_EthBalance = StrongText())),
                 Divider(),
                 Row(
                     page.txt_WalletAddress = CaptionText().Lines(2).Grow(),
@@ -28,15 +28,4 @@ internal static class LobbyProfileLayout
             page.btn_Logout = SecondaryButton("Log out", Icon.LogOut));
         return Backdrop(body).Named("Your profile").Enters(0, -12).Hidden().With(page).Owner.Require<LobbyProfile>();
     }
-
-    private static UiRect Amount(Icon icon, Label text) =>
-        Row(Symbol(icon, 22).Tint(Palette.Gold), text.Grow()).Gap(10).Grow().Height(40);
-
-    private static Button GenderButton(string text, Icon icon) =>
-        Tappable(
-                text,
-                Block(Palette.Accent.WithAlpha(0.22f), Metrics.ControlRadius).Named("Selected").Border(Palette.Accent),
-                Block(Palette.Raised, Metrics.ControlRadius).Named("UnSelected").Border(Palette.Hairline),
-                Row(Symbol(icon, 20), StrongText(text)).Gap(8).Centered())
-            .Height(Metrics.ControlHeight).Grow();
 }

@@ -9,7 +9,7 @@ internal static class VideoLayouts
     /// <summary>The player's picture at most, so that the title, the line and the controls stay under it in a landscape window.</summary>
     private const float PlayerHighest = 360;
 
-    private const float DetailHeaderHighest = 400;
+    private const float DetailHeaderHighest = 304;
 
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
