@@ -50,6 +50,18 @@ public static class Create2DAvatarSystem
         yield return Save2DAvatar();
     }
 
+    /// <summary>
+    /// Sends the picture alone, for an avatar whose parts were saved before it was taken. Others see it in their friends
+    /// lists and chats.
+    /// </summary>
+    public static IEnumerator Send2DAvatar()
+    {
+        if (Avatar3DSettings.Avatar2D is { } picture)
+        {
+            yield return GameSystem.ServerCommunication.Avatar(avatar: picture.EncodePng());
+        }
+    }
+
     public static IEnumerator Save2DAvatar()
     {
         Log.Info("[Create2DAvatarSystem] Save2DAvatar");
@@ -58,9 +70,6 @@ public static class Create2DAvatarSystem
             var path = Avatar3DSettings.AvatarFilePath;
             var png = picture.EncodePng();
             yield return Routine.FromTask(_ => Background.Run(() => AtomicFile.Write(path, png)));
-
-            // Others see this picture in their friends lists and chats, so the server keeps it too.
-            yield return GameSystem.ServerCommunication.Avatar(avatar: png);
         }
     }
 
