@@ -24,6 +24,9 @@ public sealed class UILogin_Chat : Component
     public Button btn_Send = null!;
     public UILogin_Keyboard keyboard = null!;
 
+    // The keyboard closes after each line; a person who is chatting goes on typing, so it opens again.
+    private bool keepsTyping;
+
     public void SendMsg()
     {
         // Spaces alone say nothing, and would show as an empty row.
@@ -42,6 +45,7 @@ public sealed class UILogin_Chat : Component
     {
         inputField.Text = text;
         SendMsg();
+        keepsTyping = true;
     }
 
     /// <summary>Takes a line from the relay. Nothing that a blocked user, or one who blocked this user, says is shown.</summary>
@@ -106,7 +110,7 @@ public sealed class UILogin_Chat : Component
     {
         keyboard.SetListenerInput(text => inputField.Text = text);
         keyboard.SetListenerEnter(FastSendMsg);
-        keyboard.Show(true);
+        keyboard.ShowForChat();
     }
 
     protected override void OnCreated()
@@ -127,8 +131,9 @@ public sealed class UILogin_Chat : Component
     protected override void OnUpdate()
     {
         DrawWaiting();
-        if (inputField.IsFocused)
+        if (inputField.IsFocused || keepsTyping)
         {
+            keepsTyping = false;
             Ui.Focus(null);
             ShowKeyboard(inputField.Text);
         }
@@ -137,6 +142,7 @@ public sealed class UILogin_Chat : Component
     protected override void OnDisabled()
     {
         waiting.Clear();
+        keepsTyping = false;
         scrollRect.Content.DestroyChildren();
     }
 
