@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// </summary>
 public sealed class WindowShapeFollower : Component
 {
-    protected override void OnEnabled() => Window.FollowsShape = true;
+    protected override void OnEnabled() => Zuno.Engine.Desktop.Window.FollowsShape = true;
 
-    protected override void OnDisabled() => Window.FollowsShape = false;
+    protected override void OnDisabled() => Zuno.Engine.Desktop.Window.FollowsShape = false;
 }
