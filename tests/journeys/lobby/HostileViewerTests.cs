@@ -57,6 +57,9 @@ public sealed class HostileViewerTests
         await app.Click("Say something…");
         await app.Type("still here");
         await app.Press(Key.Enter);
+
+        // The keyboard stays up for the next line, over the chat.
+        await app.Click("Close keyboard");
         await app.See("still here");
     }
 }
