@@ -21,6 +21,10 @@ public sealed class LayoutTests
             LobbySteps.Console.detailsVideo.txt_VideoTitle.Rect.WindowArea, LobbySteps.Console.detailsVideo.img_Screenshot.Rect.WindowArea)));
         Assert.False(await app.Read(() => Overlap(
             LobbySteps.Console.detailsVideo.btn_Back!.Rect.WindowArea, LobbySteps.Console.detailsVideo.img_Screenshot.Rect.WindowArea)));
+
+        // Under a short description the page's facts and actions take up the height, rather than leaving its lower half bare.
+        var (end, height) = await app.Read(() => (UiRect.Of(LobbySteps.Console.detailsVideo.obj_Genres!).WindowArea.Bottom, Window.Height));
+        Assert.True(end > height * 0.8f, $"The page ends at {end} of {height}.");
         await app.Click("Back");
 
         await app.OpenTab("Channels");

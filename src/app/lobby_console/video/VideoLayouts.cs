@@ -11,26 +11,31 @@ internal static class VideoLayouts
 
     private const float DetailHeaderHighest = 304;
 
+    /// <summary>The play and trailer buttons reach across a phone's page, and no further in a wide window.</summary>
+    private const float ActionsWidest = 560;
+
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
         var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
         // The cover carries its own title and artist; the page's title goes under it, where it covers nothing.
         page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(Spacer().Height(0))).Radius(0);
+        var facts = Card(Row(
+                FactCell("Length", page.txt_LenghtVideo = StrongText()),
+                FactCell("By", page.txt_NameArtist = StrongText()),
+                FactCell("Format", Row(
+                    (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
+                    (page.Text360 = Badge("360°", Palette.Raised, Icon.Panorama).Owner)).Height(24)))
+            .Gap(12)).Named("Facts").Padding(16, 12).MaxWidth(ActionsWidest);
         var body = Column(
             page.txt_VideoTitle = TitleText().Lines(3),
+            facts,
+            (page.btn_Play = PrimaryButton("Play", Icon.Play)).MaxWidth(ActionsWidest),
             Row(
-                (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
-                (page.Text360 = Badge("360°", Palette.Raised, Icon.Panorama).Owner),
-                Fact(Icon.Clock, page.txt_LenghtVideo = CaptionText()),
-                Fact(Icon.Person, page.txt_NameArtist = CaptionText()).Grow()).Gap(12),
-            Row(
-                (page.btn_Play = PrimaryButton("Play", Icon.Play)).Grow().MaxWidth(360),
-                page.btn_PlayTrailer = SecondaryButton("Trailer", Icon.Movie),
+                (page.btn_PlayTrailer = SecondaryButton("Trailer", Icon.Movie)).Grow(),
                 page.tgl_Like = LikeToggle(),
-                page.btn_Share = ShareButton()),
-            SectionText("About"),
-            page.txt_Description = BodyText(),
-            (page.obj_Genres = Wrap().Named("Genres").Owner)).Gap(16).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 40));
+                page.btn_Share = ShareButton()).Gap(12).MaxWidth(ActionsWidest),
+            Column(SectionText("About"), page.txt_Description = BodyText()).Gap(8),
+            (page.obj_Genres = Wrap().Named("Genres").Owner)).Gap(20).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 40));
         return DetailPage("Video details", page.btn_Back = RoundButton("Back", Icon.Back).Shortcut(Key.Escape), page.img_Screenshot, body)
             .With(page).Owner.Require<UILogin_MediaConsole_DetailsVideo>();
     }
@@ -102,6 +107,9 @@ internal static class VideoLayouts
     /// The back button stands in a bar of its own, so that it covers no mark of the cover. In a wide window the header keeps
     /// to a height and crops, so that the title and the actions show under it.
     /// </remarks>
+    /// <summary>One fact of a video: what it is, in small muted type, over its value.</summary>
+    private static UiRect FactCell(string name, SceneObject value) => Column(CaptionText(name), value).Gap(4).Grow();
+
     public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>
         Backdrop(Column(TopBar(back), ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0).Grow()).Gap(0))
             .Named(name).Enters(0, -12).With(new SecondClickGuard()).Hidden().Rect;
