@@ -112,15 +112,11 @@ public abstract partial class ControllerCanvasAnimatedBase
         {
             canvas.Enable();
 
-            // Tab works while it fades in, so that a key pressed as it appears is not lost. A click is kept until the end;
-            // meanwhile the screen stops it, as it would else land on whatever lies under the screen.
+            // Tab works while it fades in, so that a key pressed as it appears is not lost; the pointer waits for the end.
             canvas._group?.AdmitsFocus = canvas.IsUppermost;
-            canvas._group?.BlocksPointer = true;
-            canvas._fadeInClick.Watch();
         }
         else
         {
-            canvas._fadeInClick.Forget();
             canvas.SetDefault();
             canvas.SetInteractable(false);
         }
@@ -144,7 +140,6 @@ public abstract partial class ControllerCanvasAnimatedBase
         if (isActive)
         {
             SetInteractable(IsUppermost);
-            _fadeInClick.FadedIn(takesInput: IsUppermost);
         }
         else
         {

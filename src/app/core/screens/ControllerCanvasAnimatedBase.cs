@@ -8,7 +8,6 @@ public abstract partial class ControllerCanvasAnimatedBase : GameViewControllerB
 {
     private UiGroup? _group;
     private TweenerBase _tweener = null!;
-    private FadeInClick _fadeInClick = null!;
 
     /// <summary>What a screen hands to <see cref="ControllerBackground"/> when it is enabled.</summary>
     public Texture? _backgroundSprite { get; set; }
@@ -18,7 +17,6 @@ public abstract partial class ControllerCanvasAnimatedBase : GameViewControllerB
         SetAnchor(Vector2.Zero, Vector2.One);
         _tweener = Owner.Require<TweenerBase>();
         _group = Owner.Get<UiGroup>();
-        _fadeInClick = Owner.GetOrAdd<FadeInClick>();
     }
 
     public virtual void SetInteractable(bool isInteractable)
@@ -37,7 +35,6 @@ public abstract partial class ControllerCanvasAnimatedBase : GameViewControllerB
     {
         Log.Info("[ControllerCanvasAnimatedBase] HideImmediately");
         Withdraw();
-        _fadeInClick.Forget();
         SetInteractable(false);
         Disable();
     }
