@@ -18,7 +18,7 @@ public sealed partial class ControllerSphericalVideo
         {
             // The channel's countdown runs only while a video plays, and the stream has stopped: the channel moves on itself.
             ControllerVideoTimers.Instance?.TimerLoadChannelAllVideo = 0;
-            if (GUI.View?.GetVideoPlayerController() is { } panel && panel.Components?.VideoPlayerObject is { Active: false })
+            if (GUI.View is { } view && view.GetVideoPanel() is { ActiveInScene: false } && view.GetVideoPlayerController() is { } panel)
             {
                 panel.FullScreen(auto: true, state: false);
             }

@@ -74,7 +74,7 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
             GUI.View?.MenuButtonTrigger?.Click();
         }
 
-        if (GUI.View?.GetVideoPlayerController() is { } panel && panel.Components?.VideoPlayerObject is { Active: true })
+        if (GUI.View is { } view && view.GetVideoPanel() is { ActiveInScene: true } && view.GetVideoPlayerController() is { } panel)
         {
             panel.FullScreen(auto: true, state: false);
         }
