@@ -34,10 +34,12 @@ public sealed class RoomVideo360Tests
         (await app.Screenshot("room-360-mono")).Dispose();
 
         // The mouse turns the view inside the sphere; the HUD offers the way out.
-        var yaw = await app.Read(() => VRCamera.Instance!.Transform.Euler.Y);
+        var yaw = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Euler.Y);
         var centre = await app.ViewCentre();
         await app.Drag(centre, centre + new Vector2(-300, 0));
-        Assert.True(Math.Abs(await app.Read(() => VRCamera.Instance!.Transform.Euler.Y) - yaw) > 10, "The view did not turn.");
+        var turned = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Euler);
+        Assert.True(Math.Abs(turned.Y - yaw) > 10, "The view did not turn.");
+        Assert.InRange(turned.Z, -0.5f, 0.5f);
         await app.Advance(0.5f);
         (await app.Screenshot("room-360-turned")).Dispose();
 

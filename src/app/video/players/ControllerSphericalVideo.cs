@@ -26,6 +26,8 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
     public Skybox? _skyboxMaterial;
 
     private RuntimeVRLoader? headset;
+    private Quaternion cameraTurn = Quaternion.Identity;
+    private Quaternion rigTurn = Quaternion.Identity;
 
     private static ControllerVideoPlayer? Hub => ControllerVideoPlayer.Instance;
 
@@ -84,6 +86,15 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
             vector3Cam = camera.Transform.LocalPosition;
             vector3Player = Player.instance?.Transform.Position ?? Vector3.Zero;
             camera.Transform.LocalPosition = Vector3.Zero;
+
+            // Inside the sphere the camera turns within a level rig, so that the horizon stays level whichever way it turns.
+            cameraTurn = camera.Transform.LocalRotation;
+            camera.Transform.LocalRotation = Quaternion.Identity;
+            if (VRCamera.Instance is { } level)
+            {
+                rigTurn = level.Transform.Rotation;
+                level.Transform.Rotation = Rotations.FromEuler(0, level.Transform.Euler.Y, 0);
+            }
         }
 
         Hub.mediaPlayer?.Stop();
@@ -259,6 +270,8 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
         }
 
         camera.Transform.LocalPosition = vector3Cam;
+        camera.Transform.LocalRotation = cameraTurn;
+        VRCamera.Instance?.Transform.Rotation = rigTurn;
         Player.instance?.Transform.Position = vector3Player;
     }
 
