@@ -93,7 +93,7 @@ public sealed class RoomVideo360Tests
         });
         var started = await app.Read(() => Clock.Time);
         await app.See("This video could not be loaded", 40);
-        Assert.InRange(await app.Read(() => Clock.Time - started), 30, 36);
+        Assert.InRange(await app.Read(() => Clock.Time - started), 32, 38);
         (await app.Screenshot("room-3d-gave-up")).Dispose();
         Assert.Equal(TypePlayer.AdsVideo, await app.Read(() => RoomVideoSteps.Hub.TypeVideoPlayer));
     }

@@ -93,7 +93,6 @@ public sealed class Controller3DVideo : GameViewControllerBase
             if (left <= 0)
             {
                 Log.Warning($"[Controller3DVideo] The stream did not start within {RuntimeGameSettings.Instance.loadingVideoTimeOut} s.");
-                PopupNotifyController.Show(ActionNotify.VideoFailed);
                 Hub.VideoEndLogic().Forget();
                 if (Hub.TypeVideoPlayer != TypePlayer.ChannelAllVideo)
                 {
@@ -101,6 +100,9 @@ public sealed class Controller3DVideo : GameViewControllerBase
                     Hub.ControllerAdsVideo?.PlayAdsVideo();
                 }
 
+                // The notice waits until the end's fades have uncovered the room.
+                yield return Wait.Seconds(2 * FadeSeconds);
+                PopupNotifyController.Show(ActionNotify.VideoFailed);
                 yield break;
             }
 
