@@ -1,5 +1,6 @@
 using Zuno.App;
 using Zuno.Content.Venues;
+using Zuno.JourneyDriver;
 using static Zuno.Benchmarks.Pool;
 using static Zuno.Benchmarks.Statistics;
 
@@ -7,7 +8,7 @@ namespace Zuno.Benchmarks;
 
 /// <summary>
 /// The real app in a process of its own, in the theater with its screen playing and a full room of others walking in view,
-/// against a frame that only clears and swaps; then its resident memory over many trips from venue to venue; last, the engine
+/// against a frame that only clears and swaps, and a 360 video on the sphere against the same; then its resident memory over many trips from venue to venue; last, the engine
 /// alone with a made-up full venue.
 /// </summary>
 internal sealed class VenueBenchmark : IBenchmark
@@ -36,6 +37,30 @@ internal sealed class VenueBenchmark : IBenchmark
         {
             yield return figure;
         }
+    }
+
+    /// <summary>A 360 video on the sphere, the room hidden around it, over the bare frame, taking turns as the theater does.</summary>
+    private static double InTheSphere(Journey app, DisplayMode display)
+    {
+        Wait(() => app.Do(SphereVideo.Ask));
+        Wait(() => app.Until(SphereVideo.HasAnswer, 30));
+        Wait(() => app.Do(SphereVideo.Play));
+        Wait(() => app.Until(SphereVideo.Plays, 60));
+        Wait(() => app.Do(() => AppFrames.Run(3)));
+        Wait(() => app.Screenshot("bench-venue-360")).Dispose();
+        List<double> floor = [], frames = [];
+        using (var empty = new FloorFrames(display))
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                empty.Time(FramesPerRound, floor);
+                frames.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null))).Milliseconds);
+                Wait(() => app.Do(() => AppFrames.Run(0.2f)));
+            }
+        }
+
+        Console.Error.WriteLine($"venue: in the sphere a typical frame took {Typical(frames):0.0} ms");
+        return Typical(frames) / Typical(floor);
     }
 
     private IEnumerable<(string Figure, double Value)> InTheTheater()
@@ -70,6 +95,7 @@ internal sealed class VenueBenchmark : IBenchmark
         }
 
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
+        var sphere = InTheSphere(app, bench.Display);
         Renderer = bench.RendererName();
         var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
         Wait(() => crowd.DisposeAsync().AsTask());
@@ -79,6 +105,7 @@ internal sealed class VenueBenchmark : IBenchmark
         Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
         yield return ("floor_ms", Typical(floor));
         yield return ("venue_frame_over_floor", Typical(frames) / Typical(floor));
+        yield return ("venue_360_over_floor", sphere);
         yield return ("venue_logic_share", Median(shares));
         yield return ("venue_bytes_per_frame", Median(processBytes));
         yield return ("venue_memory_growth", growth);
