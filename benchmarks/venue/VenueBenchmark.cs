@@ -8,7 +8,8 @@ namespace Zuno.Benchmarks;
 
 /// <summary>
 /// The real app in a process of its own, in the theater with its screen playing and a full room of others walking in view,
-/// against a frame that only clears and swaps, and a 360 video on the sphere against the same; then its resident memory over many trips from venue to venue; last, the engine
+/// against a frame that only clears and swaps, without and with the console open and paging, and with a 360 video on the
+/// sphere; then its resident memory over many trips from venue to venue; last, the engine
 /// alone with a made-up full venue.
 /// </summary>
 internal sealed class VenueBenchmark : IBenchmark
@@ -39,6 +40,62 @@ internal sealed class VenueBenchmark : IBenchmark
         }
     }
 
+    private IEnumerable<(string Figure, double Value)> InTheTheater()
+    {
+        using var bench = SignedInApp.Start(multiplayer: true);
+        var app = bench.App;
+        Wait(() => VenueTrips.Enter(app, VenueList.Theater));
+        var (front, facing) = Wait(() => app.Read(() => (
+            Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
+            Player.instance.Transform.Forward)));
+        // The console opens by itself on entry; the theater's own frame is measured without it.
+        if (Wait(() => app.Read(() => ConsolePaging.IsOpen)))
+        {
+            Wait(() => app.Do(ConsolePaging.Toggle));
+        }
+
+        var crowd = Wait(() => TheaterCrowd.Join(bench.Services, VenueList.Theater.Id, front, facing));
+        Wait(() => app.Until(
+            () => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.OthersInView() == TheaterCrowd.Size && VenueTrips.ScreenPlays(),
+            120));
+        Wait(() => app.Do(() => AppFrames.Run(3)));
+        Wait(() => app.Screenshot("bench-venue")).Dispose();
+
+        List<double> floor = [], frames = [], shares = [], bytes = [], processBytes = [];
+        using (var empty = new FloorFrames(bench.Display))
+        {
+            // The two take turns, so that other load on the machine weighs on each alike.
+            for (var round = 0; round < Rounds; round++)
+            {
+                empty.Time(FramesPerRound, floor);
+                var sample = Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null)));
+                frames.AddRange(sample.Milliseconds);
+                shares.AddRange(sample.LogicShares);
+                bytes.Add(sample.BytesPerFrame);
+                processBytes.Add(sample.ProcessBytesPerFrame);
+                Wait(() => app.Do(() => AppFrames.Run(0.2f)));
+            }
+        }
+
+        var console = ConsoleOverFloor(bench, app);
+        var sphere = InTheSphere(app, bench.Display);
+        var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
+        Renderer = bench.RendererName();
+        var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
+        Wait(() => crowd.DisposeAsync().AsTask());
+
+        Console.Error.WriteLine($"venue: a typical frame took {Typical(frames):0.0} ms, a median one {Median(frames):0.0} ms");
+        Console.Error.WriteLine($"venue: its main thread allocated {Median(bytes):0} bytes a frame");
+        Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
+        yield return ("floor_ms", Typical(floor));
+        yield return ("venue_frame_over_floor", Typical(frames) / Typical(floor));
+        yield return ("venue_console_over_floor", console);
+        yield return ("venue_360_over_floor", sphere);
+        yield return ("venue_logic_share", Median(shares));
+        yield return ("venue_bytes_per_frame", Median(processBytes));
+        yield return ("venue_memory_growth", growth);
+    }
+
     /// <summary>A 360 video on the sphere, the room hidden around it, over the bare frame, taking turns as the theater does.</summary>
     private static double InTheSphere(Journey app, DisplayMode display)
     {
@@ -63,51 +120,26 @@ internal sealed class VenueBenchmark : IBenchmark
         return Typical(frames) / Typical(floor);
     }
 
-    private IEnumerable<(string Figure, double Value)> InTheTheater()
+    /// <summary>The theater's frame with the console open on the venues page while its row pages, over the bare frame.</summary>
+    private static double ConsoleOverFloor(SignedInApp bench, Journey app)
     {
-        using var bench = SignedInApp.Start(multiplayer: true);
-        var app = bench.App;
-        Wait(() => VenueTrips.Enter(app, VenueList.Theater));
-        var (front, facing) = Wait(() => app.Read(() => (
-            Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
-            Player.instance.Transform.Forward)));
-        var crowd = Wait(() => TheaterCrowd.Join(bench.Services, VenueList.Theater.Id, front, facing));
-        Wait(() => app.Until(
-            () => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.OthersInView() == TheaterCrowd.Size && VenueTrips.ScreenPlays(),
-            120));
-        Wait(() => app.Do(() => AppFrames.Run(3)));
-        Wait(() => app.Screenshot("bench-venue")).Dispose();
-
-        List<double> floor = [], frames = [], shares = [], bytes = [], processBytes = [];
+        Wait(() => app.Do(ConsolePaging.Toggle));
+        Wait(() => app.Until(() => ConsolePaging.IsOpen && WorldUI.Instance!.States.VenuesTableEnable, 60));
+        Wait(() => app.Do(ConsolePaging.ReloadSmall));
+        Wait(() => app.Until(ConsolePaging.Loaded, 60));
+        Wait(() => app.Screenshot("bench-venue-console")).Dispose();
+        List<double> floor = [], frames = [];
         using (var empty = new FloorFrames(bench.Display))
         {
-            // The two take turns, so that other load on the machine weighs on each alike.
             for (var round = 0; round < Rounds; round++)
             {
                 empty.Time(FramesPerRound, floor);
-                var sample = Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null)));
-                frames.AddRange(sample.Milliseconds);
-                shares.AddRange(sample.LogicShares);
-                bytes.Add(sample.BytesPerFrame);
-                processBytes.Add(sample.ProcessBytesPerFrame);
-                Wait(() => app.Do(() => AppFrames.Run(0.2f)));
+                frames.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, ConsolePaging.Swipe))).Milliseconds);
             }
         }
 
-        var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
-        var sphere = InTheSphere(app, bench.Display);
-        Renderer = bench.RendererName();
-        var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
-        Wait(() => crowd.DisposeAsync().AsTask());
-
-        Console.Error.WriteLine($"venue: a typical frame took {Typical(frames):0.0} ms, a median one {Median(frames):0.0} ms");
-        Console.Error.WriteLine($"venue: its main thread allocated {Median(bytes):0} bytes a frame");
-        Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
-        yield return ("floor_ms", Typical(floor));
-        yield return ("venue_frame_over_floor", Typical(frames) / Typical(floor));
-        yield return ("venue_360_over_floor", sphere);
-        yield return ("venue_logic_share", Median(shares));
-        yield return ("venue_bytes_per_frame", Median(processBytes));
-        yield return ("venue_memory_growth", growth);
+        Wait(() => app.Do(ConsolePaging.Toggle));
+        Console.Error.WriteLine($"venue: with the console paging, a typical frame took {Typical(frames):0.0} ms");
+        return Typical(frames) / Typical(floor);
     }
 }

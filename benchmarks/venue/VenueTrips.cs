@@ -20,6 +20,16 @@ internal static class VenueTrips
         // A user who turned the phone, as on a desktop window: the 3D view fills 1280×720.
         await app.Do(() => Window.Orientation = Orientation.Landscape);
         await app.Advance(0.5f);
+
+        // The console opens by itself on the first venue; the figures are of the venue with its HUD.
+        await app.Do(() =>
+        {
+            if (GUI.View?.Opened == true)
+            {
+                GUI.System?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
+            }
+        });
+        await app.Advance(0.5f);
     }
 
     /// <summary>

@@ -41,16 +41,21 @@ public sealed class CameraTests
         rig.Engine.Advance(0.6f);
         Assert.Equal(2, rig.Rig.Transform.Position.Z - camera.Z, 0.1f);
 
-        // Backed up to the side wall of the course, looking away from it.
-        var start = Course.Start + new Vector3(-0.5f, 0, 0);
-        rig.Body.Transform.SetPose(start, Rotations.FromEuler(0, 90, 0));
-        rig.Rig.ResetRotation();
-        rig.Engine.Advance(1);
-        var anchor = start + new Vector3(0, 1.45f, 0);
-        camera = rig.Rig.Transform.Position;
-        var toCamera = camera - anchor;
-        Assert.InRange(toCamera.Length(), CameraSettings.MinPlayerToCamZoomLimit, 2.25f - CameraSettings.CamSkinWidth);
-        Assert.False(PhysicsWorld.CastSphere(new Ray(anchor, toCamera.Normalized()), 0.1f, toCamera.Length(), RoomRig.Solid, out _));
+        // Backed up to the side wall of the course, looking away from it: far from it, and nearer than the closest zoom.
+        (float Gap, float Nearest, float Farthest)[] cases =
+            [(2.25f, CameraSettings.MinPlayerToCamZoomLimit, 2.25f - CameraSettings.CamSkinWidth), (0.5f, 0.15f, 0.5f)];
+        foreach (var (gap, nearest, farthest) in cases)
+        {
+            var start = Course.Start + new Vector3(-2.75f + gap, 0, 0);
+            rig.Body.Transform.SetPose(start, Rotations.FromEuler(0, 90, 0));
+            rig.Rig.ResetRotation();
+            rig.Engine.Advance(1);
+            var anchor = start + new Vector3(0, 1.45f, 0);
+            camera = rig.Rig.Transform.Position;
+            var toCamera = camera - anchor;
+            Assert.InRange(toCamera.Length(), nearest, farthest);
+            Assert.False(PhysicsWorld.CastSphere(new Ray(anchor, toCamera.Normalized()), 0.1f, toCamera.Length(), RoomRig.Solid, out _));
+        }
     }
 
     private static void Wheel(RoomRig rig, int notches)

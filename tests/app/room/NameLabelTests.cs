@@ -51,12 +51,26 @@ public sealed class NameLabelTests
         Assert.Equal(Zuno.Engine.Desktop.Window.Viewport.Center.X, pill.WindowArea.Center.X, 1);
     }
 
+    [Fact]
+    public void ALabelIsSeenAtTheSameCaptionSizeBesideTheCameraAndAtTheBackOfTheRoom()
+    {
+        using var engine = new TestEngine(graphics: true, Orientation.Landscape);
+        Stage.Add(new SceneObject("Camera").With(new Camera()));
+        var (_, near) = Label(0, depth: 1.2f);
+        var (_, far) = Label(0.5f, depth: 30);
+        engine.Advance(0.2f);
+
+        var caption = 32 * Zuno.Engine.Desktop.Window.Scale;
+        Assert.InRange(near.WindowArea.Height, caption * 0.9f, caption * 1.1f);
+        Assert.InRange(far.WindowArea.Height, caption * 0.9f, caption * 1.1f);
+    }
+
     /// <summary>The real name label over a stand-in person, at the given distance across the picture.</summary>
-    private static (UiCanvas Label, UiRect Pill) Label(float x)
+    private static (UiCanvas Label, UiRect Pill) Label(float x, float depth = Depth)
     {
         var label = PlayerTemplate.NameLabel(new PlayerOrientationComponent());
         var person = new SceneObject("Person", label.Owner);
-        person.Transform.Position = new Vector3(x, -PlayerTemplate.LabelHeight(isChild: false), Depth);
+        person.Transform.Position = new Vector3(x, -PlayerTemplate.LabelHeight(isChild: false), depth);
         Stage.Add(person);
         return (label, UiRect.Of(label.Owner.Descendant("Name")!));
     }

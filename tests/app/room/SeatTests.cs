@@ -138,6 +138,38 @@ public sealed class SeatTests
         Assert.Equal([false, true, true], Seats.Instance.seats.Take(3).Select(seat => seat.IsBusy));
     }
 
+    [Theory]
+    [InlineData(true, true, true, false, State.Press)]
+    [InlineData(true, true, false, true, State.Speaker)]
+    [InlineData(true, true, false, false, State.Landing_Sit)]
+    [InlineData(true, false, true, false, State.Landing_Sit)]
+    [InlineData(false, true, true, false, State.Landing_Sit)]
+    public void AStageSeatTurnsTheSitterToThePressOrSpeakerPoseWhileTheMicrophoneIsOn(
+        bool isStage, bool isTransmitting, bool isPress, bool isSpeaker, State expected)
+    {
+        using var rig = Theater();
+        var seat = Seats.Instance!.seats[0];
+        seat.AdditionalAnimations = isStage;
+        var abilities = rig.Body.Get<Avatar3DAnimationController>()!;
+        (abilities.isPress, abilities.isSpeaker) = (isPress, isSpeaker);
+        NetworkVoiceManager.SpeakerFunc(false);
+        seat.SitDown();
+        rig.Engine.Advance(1.5f);
+        Assert.Equal(State.Landing_Sit, PlayerOf(rig).animationSystem!.TargetState);
+
+        try
+        {
+            NetworkVoiceManager.SpeakerFunc(isTransmitting);
+            Assert.Equal(expected, PlayerOf(rig).animationSystem!.TargetState);
+        }
+        finally
+        {
+            NetworkVoiceManager.SpeakerFunc(false);
+        }
+
+        Assert.Equal(State.Landing_Sit, PlayerOf(rig).animationSystem!.TargetState);
+    }
+
     private static (Seat Near, Seat Far) Neighbours(List<Seat> seats)
     {
         var pairs = seats.SelectMany(a => seats.Where(b => b != a).Select(b => (a, b)));

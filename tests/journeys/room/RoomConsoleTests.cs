@@ -2,27 +2,80 @@ using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
 
-/// <summary>The room's media console: where it opens, how it closes, and its tabs.</summary>
+/// <summary>The room's media console: where it opens, how it opens and closes, and its tabs.</summary>
 public sealed class RoomConsoleTests
 {
     [Fact]
-    public async Task InLandscapeTheConsoleOpensOnTheVenuesPage()
+    public async Task InLandscapeTheConsoleOpensOnTheVenuesPageAndClosesOnlyOnceThePageHasLoaded()
     {
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => Window.Orientation = Orientation.Landscape);
         await app.Enter(VenueList.Theater);
-        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Teleport && WorldUI.Instance.TargetWindow == Zuno.App.Window.PostersTable);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
         await app.See("Starlight Cinema");
         (await app.Screenshot("room-console-landscape-venues")).Dispose();
+
+        // A search that the server holds back keeps the console open until its venues are in.
+        app.Services.Intercept("search=star", async (context, next) =>
+        {
+            await Task.Delay(8000);
+            await next(context);
+        });
+        await app.Click("Search venues");
+        await app.Type("star");
+        Assert.Equal("star", await app.Read(() => WorldUI.SearchText));
+        await app.Press(Key.Enter);
+        await app.Until(() => !WorldUI.Instance!.States.VenuesTableEnable);
+        // The pointer waits for the held reply, so the button is pressed from within, while the reply is still out.
+        await app.Do(() => MediaConsoleLandscapeLeft.Instance!.Tabs!.ButtonCloseUI!.Click());
+        Assert.True(await app.ConsoleShown());
+
+        await app.Until(() => WorldUI.Instance!.States.VenuesTableEnable);
+        await app.See("Starlight Cinema");
+        await app.Click("Close console");
+        await app.SeeConsoleClosed();
+        await app.See("Console");
     }
 
     [Fact]
-    public async Task InPortraitTheConsoleOpensOnTheMainPage()
+    public async Task InPortraitTheConsoleOpensOnTheMainPageAndTheHudButtonAndEscapeCloseAndOpenIt()
     {
         await using var app = await Journey.StartSignedIn();
         await app.Enter(VenueList.Theater);
-        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main && WorldUI.Instance.TargetWindow == Zuno.App.Window.PostersTable);
+        await app.SeeConsoleOn(PosterWindowState.Main);
         await app.See("Featured");
         (await app.Screenshot("room-console-portrait-main")).Dispose();
+
+        await app.Press(Key.Escape);
+        await app.SeeConsoleClosed();
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Click("Close console");
+        await app.SeeConsoleClosed();
+        await app.Press(Key.Escape);
+        await app.SeeConsoleOn(PosterWindowState.Main);
+    }
+
+    [Fact]
+    public async Task TheHamburgerTwiceReturnsToTheTabThatWasOpen()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Do(() => Window.Orientation = Orientation.Landscape);
+        await app.Enter(VenueList.Cinema);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.Click("Channels");
+        await app.SeeConsoleOn(PosterWindowState.Channels);
+
+        await app.Click("Menu");
+        await app.SeeConsoleOn(PosterWindowState.Hamburg);
+        await app.See("Help centre");
+        (await app.Screenshot("room-console-landscape-hamburger")).Dispose();
+        await app.Click("Night");
+        await app.See("Night look");
+        await app.SeeNo("Day look");
+
+        await app.Click("Menu");
+        await app.SeeConsoleOn(PosterWindowState.Channels);
+        Assert.Equal(PosterWindowTab.Channels, await app.Read(() => WorldUI.Instance!.Tab));
     }
 }

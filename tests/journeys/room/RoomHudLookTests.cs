@@ -6,7 +6,7 @@ namespace Zuno.Journeys;
 public sealed class RoomHudLookTests
 {
     [Fact]
-    public async Task TheHudInBothShapes()
+    public async Task TheHudInBothShapesAndInTheHeadset()
     {
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Lounge);
@@ -37,5 +37,13 @@ public sealed class RoomHudLookTests
         await app.Click("Minimise");
         await app.Click("Change mode");
         (await app.Screenshot("hud-landscape-change-mode")).Dispose();
+        await app.Click("Close notice");
+
+        // In the headset the flat HUD keeps out of both eyes' way.
+        await app.Click("Headset view");
+        await app.Until(() => RuntimeVRLoader.Instance!.VrEnabled);
+        await app.Settle();
+        (await app.Screenshot("hud-vr")).Dispose();
+        Assert.False(await app.Read(() => RoomHudSteps.HudShows("Leave venue") || RoomHudSteps.HudShows("Console")));
     }
 }

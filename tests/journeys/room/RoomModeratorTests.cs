@@ -11,8 +11,12 @@ public sealed class RoomModeratorTests
     [Fact]
     public async Task OnlyAModeratorsCallsChangeAnythingAndAModeratorCanHoldARoomStillAndKick()
     {
+        // A moderator is appointed by an account's name when the services start, so the account comes first.
         await using var services = await TestServices.Start(Moderator);
-        await using var mia = await services.StartInVenue(Moderator, VenueList.Cinema);
+        var miaAccount = await services.CreateAccount(Moderator);
+        await services.Stop();
+        await services.Resume();
+        await using var mia = await services.StartInVenue(miaAccount, VenueList.Cinema);
         await using var bob = await services.StartInVenue("bob_b", VenueList.Cinema);
         var bobId = await bob.Read(() => GameSystem.Data.GetCurentUser()!.Id);
         await using var forger = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);

@@ -26,7 +26,15 @@ public sealed class RoomSeatTests
         Assert.False(await bruno.Read(() => Seats.Instance!.FastSeat!.Trigger_SitDown!.Owner.ActiveInScene));
         Assert.False(await bruno.Read(() => Player.instance!.seat == Seats.Instance!.FastSeat));
 
-        await alice.Do(() => Seats.Instance!.FastSeat!.StandUp());
+        // The HUD's quick seat is the same one: Bruno is told that it is taken.
+        await bruno.Do(() => Player.instance!.PlaceAt(ControllerLocation.Instance!._points[0].Position, Quaternion.Identity));
+        await bruno.Click("Sit");
+        await bruno.See("Somebody is already sitting there. Try another seat.");
+        (await bruno.Screenshot("room-cinema-seat-taken")).Dispose();
+        await bruno.Click("OK");
+        Assert.False(await bruno.Read(() => Player.instance!.IsSitting));
+
+        await alice.Click("Stand up");
         await alice.Until(() => !Player.instance!.IsSitting, 10);
         await bruno.Until(() => !Seats.Instance!.FastSeat!.IsBusy);
 

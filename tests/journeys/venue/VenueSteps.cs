@@ -29,12 +29,16 @@ public static class VenueSteps
     /// A new person in multiplayer mode who has entered the venue, and whose app keeps drawing while the test speaks to
     /// another; the app is closed again when that fails.
     /// </summary>
-    public static async Task<Journey> StartInVenue(this TestServices services, string userName, VenueInfo venue)
+    public static async Task<Journey> StartInVenue(this TestServices services, string userName, VenueInfo venue) =>
+        await services.StartInVenue(await services.CreateAccount(userName), venue);
+
+    public static async Task<Journey> StartInVenue(this TestServices services, TestAccount account, VenueInfo venue)
     {
-        var app = await Journey.StartSignedIn(services, await services.CreateAccount(userName), new AppSetup { Multiplayer = true });
+        var app = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true });
         try
         {
             await app.Enter(venue);
+            await app.CloseConsole();
             await app.KeepRunning();
             return app;
         }

@@ -51,7 +51,7 @@ internal static class ConsoleKeyboardLayout
             .Shadow(Color.Black.WithAlpha(0.5f), blur: 28, drop: 10).At(Anchor.BottomEdge).Enters(0, -40);
         manager.Keyboard = sheet.Owner;
         component.SmileBtn.Owner.SetActive(false);
-        sheet.With(manager).Hidden();
+        sheet.With(manager).With(new KeyboardVisibility { Manager = manager }).Hidden();
         return manager;
     }
 

@@ -18,7 +18,18 @@ public sealed partial class ControllerHallScene
         ControllerLocation.Instance?.GoToStartPoint().Forget();
     }
 
-    private static void EnterVrMode() => RuntimeVRLoader.Instance?.VrEnabled = true;
+    /// <summary>As a press of the HUD's headset button, so that the HUD turns with the view.</summary>
+    private static void EnterVrMode()
+    {
+        if (GUI.View?.VRMode is { } button)
+        {
+            button.Click();
+        }
+        else
+        {
+            RuntimeVRLoader.Instance?.VrEnabled = true;
+        }
+    }
 
     private static void SetGaze(bool isOn)
     {

@@ -14,7 +14,7 @@ public sealed partial class NetworkedPlayer
     public bool IsFromModerator(RoomMember sender, string call)
     {
         var isOwn = View?.OwningPlayer is not { } owner ? sender.IsLocal : owner.Number == sender.Number;
-        if (isOwn && GameSystem.Data.IsModeratorMultiplayer(sender.Nickname))
+        if (isOwn && PeerIdentity.IsModerator(sender))
         {
             return true;
         }

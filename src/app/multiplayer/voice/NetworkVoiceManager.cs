@@ -13,6 +13,9 @@ public static class NetworkVoiceManager
         {
             IsTransmitting = isOn;
             Log.Info($"[NetworkVoiceManager] Microphone {(isOn ? "on" : "off")}");
+
+            // A stage sitter takes the press or speaker pose while the microphone is on.
+            SitSystem.Instance?.ActiveAnimator();
         }
     }
 }

@@ -52,6 +52,9 @@ public sealed class GazeTrigger : Component
 
     internal void RaiseReset() => ResetRequest?.Invoke();
 
+    /// <summary>Runs the click's listeners from code, also while the trigger's object is hidden, as a teleport point is.</summary>
+    public void RaiseOnClick() => OnClick?.Invoke();
+
     /// <summary>Raises the click as a tap or a mouse press does, through the same requests as the gaze.</summary>
     public void Click() => RaiseClick();
 

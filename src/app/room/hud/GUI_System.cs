@@ -21,7 +21,13 @@ public sealed partial class GUI_System : Component
 
     public bool IsEnableExtraMenu()
     {
-        _countActiveExtraMenu = _cachedExtraMenuListLandscape.Count(entry => entry.Active);
+        // Counted by hand: this runs every frame, and an enumerator over the list would be garbage each time.
+        _countActiveExtraMenu = 0;
+        for (var i = 0; i < _cachedExtraMenuListLandscape.Count; i++)
+        {
+            _countActiveExtraMenu += _cachedExtraMenuListLandscape[i].Active ? 1 : 0;
+        }
+
         return _countActiveExtraMenu > 0;
     }
 

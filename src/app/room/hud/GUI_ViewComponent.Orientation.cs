@@ -59,8 +59,18 @@ public sealed partial class GUI_ViewComponent
     /// <summary>The home menu is a row on a wide window and two columns on a tall one.</summary>
     public void ResizeHomeMenu() => SetColumns(HomeMenuGridLayoutGroup, landscape: 0, portrait: 2);
 
+    /// <summary>The extra menu's panel is narrow beside a wide window's buttons, and wide across a tall window.</summary>
+    private static readonly (float Landscape, float Portrait) ExtraMenuWidth = (260, 440);
+
     /// <summary>The extra menu is two columns on a wide window and one row on a tall one.</summary>
-    public void ResizeExtraMenu() => SetColumns(ExtraMenuGridLayoutGroup, landscape: 2, portrait: 0);
+    public void ResizeExtraMenu()
+    {
+        SetColumns(ExtraMenuGridLayoutGroup, landscape: 2, portrait: 0);
+        if (ExtraMenuObj is { } panel)
+        {
+            UiRect.Of(panel).Width = IsLandscape ? ExtraMenuWidth.Landscape : ExtraMenuWidth.Portrait;
+        }
+    }
 
     public void ResizeCommunicationMenu() => SetColumns(GridLayoutGroupCommunicationMenu, landscape: 0, portrait: 2);
 
@@ -73,6 +83,6 @@ public sealed partial class GUI_ViewComponent
         }
 
         var count = IsLandscape ? landscape : portrait;
-        layout.Count = count == 0 ? Math.Max(1, grid.Owner.Children.Count) : count;
+        layout.Count = count == 0 ? Math.Max(1, grid.Owner.Children.Count(child => child.Active)) : count;
     }
 }

@@ -48,6 +48,8 @@ public static class HudLinks
 
     public static void ShowTabBarCloseButtons()
     {
+        MediaConsoleLandscapeLeft.Instance?.Tabs?.ButtonCloseUI?.Owner.SetActive(true);
+        MediaConsolePortrait.Instance?.Tabs?.ButtonCloseUI_P?.Owner.SetActive(true);
     }
 
     /// <summary>In the headset the console hangs in the world under the floating menu button.</summary>

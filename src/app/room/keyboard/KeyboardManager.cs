@@ -98,7 +98,6 @@ public sealed partial class KeyboardManager : Component
         oldInputLength = maxInputLength;
         closeChatWriter?.Clicked += CloseKeyboard;
         ClearSearchAndUpdateTable?.Clicked += ResetKeyboard;
-        Keyboard.Require<KeyboardVisibility>().Manager = this;
     }
 
     protected override void OnStart()

@@ -89,7 +89,7 @@ public partial class Movement : Component, ITriggerListener
     /// <summary>The speed over the ground of the last step, in metres per second, for the feet to keep pace with.</summary>
     public float GroundSpeed { get; private set; }
 
-    private static bool EyeRaycasterSelectsMovement => false;
+    private static bool EyeRaycasterSelectsMovement => EyeRaycaster.Instance?.SelectingMovementButtons == true;
 
     public TypeMovement GetTypeMovement() => typeMovement;
 
@@ -227,9 +227,5 @@ public partial class Movement : Component, ITriggerListener
     }
 
     /// <summary>Only the yaw stays, for the player and its body alike.</summary>
-    private void ResetRotation()
-    {
-        Transform.LocalRotation = Rotations.FromEuler(0, Transform.LocalEuler.Y, 0);
-        Player.instance?.avatar3DController?.Transform.Rotation = Transform.Rotation;
-    }
+    private void ResetRotation() => Owner.Get<Player>()?.ResetRotationPlayerAndAvatar();
 }

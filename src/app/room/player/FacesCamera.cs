@@ -12,8 +12,15 @@ public sealed class FacesCamera : Component
     /// <summary>The part of the canvas that must stay in view, centred on it. Without it nothing slides.</summary>
     public UiRect? Kept;
 
+    /// <summary>
+    /// How tall the kept part is seen, in the window's design pixels, at any distance: a label far off stays readable and
+    /// one beside the camera no bigger than a caption. Zero leaves the label at its size in the world.
+    /// </summary>
+    public float ScreenHeight;
+
     private Vector3 _home;
     private Vector3 _placed;
+    private Vector3? _worldSize;
 
     protected override void OnLateUpdate()
     {
@@ -38,8 +45,31 @@ public sealed class FacesCamera : Component
             Transform.Rotation = Rotations.Facing(away);
         }
 
+        KeepSeenSize(camera);
         Transform.Position += Transform.Right * Slide(camera);
         _placed = Transform.LocalPosition;
+    }
+
+    private void KeepSeenSize(Camera camera)
+    {
+        if (Kept is null || ScreenHeight <= 0)
+        {
+            return;
+        }
+
+        _worldSize ??= Transform.LocalScale;
+        Transform.LocalScale = _worldSize.Value;
+        var halfHeight = Kept.Size.Y / 2 * Transform.WorldScale.Y;
+        var top = camera.WorldToScreen(Transform.Position + (Direction.Up * halfHeight));
+        var bottom = camera.WorldToScreen(Transform.Position - (Direction.Up * halfHeight));
+        var seen = MathF.Abs(bottom.Y - top.Y);
+        if (top.Z <= 0 || bottom.Z <= 0 || seen <= 0)
+        {
+            return;
+        }
+
+        var wanted = ScreenHeight * Zuno.Engine.Desktop.Window.Scale;
+        Transform.LocalScale = _worldSize.Value * (wanted / seen);
     }
 
     /// <summary>

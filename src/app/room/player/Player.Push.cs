@@ -43,12 +43,10 @@ public sealed partial class Player
         movement?.CanMove = false;
         var push = pusher.Transform.Forward with { Y = 0 };
         push = push.LengthSquared() > 0 ? Vector3.Normalize(push) * Power : Vector3.Zero;
-        var elapsed = 0f;
-        var progress = 0f;
-        while (progress < 1)
+        // Counted in whole steps, so that a sum of step times a hair short of the push time adds no step.
+        var steps = Math.Max(1, (int)MathF.Round(PlayerSettings.PushingTime / Clock.FixedDelta));
+        for (var step = 0; step < steps; step++)
         {
-            elapsed += Clock.FixedDelta;
-            progress = elapsed / PlayerSettings.PushingTime;
             movement?.characterController.Move(push * Clock.FixedDelta);
             yield return Wait.FixedStep;
         }

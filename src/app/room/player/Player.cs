@@ -80,6 +80,13 @@ public sealed partial class Player : Controller
 
     public void SetCanMove(bool canMove) => movement?.CanMove = canMove;
 
+    /// <summary>Every change of the way of moving stands the player upright; its body follows the player's heading.</summary>
+    public void ResetRotationPlayerAndAvatar()
+    {
+        Transform.LocalRotation = Rotations.FromEuler(0, Transform.LocalEuler.Y, 0);
+        instance?.avatar3DController?.Transform.Rotation = Transform.Rotation;
+    }
+
     /// <summary>Puts the player at a point in one step.</summary>
     public void PlaceAt(Vector3 position, Quaternion rotation) => Transform.SetPose(position, rotation);
 }

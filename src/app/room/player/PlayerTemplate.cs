@@ -19,6 +19,9 @@ public static class PlayerTemplate
 
     private static readonly Vector3 FollowAnchor = new(0, 1.8f, 0);
 
+    /// <summary>The name pill is seen this tall at any distance, so its name reads at the size of a caption.</summary>
+    private const float LabelScreenHeight = 32;
+
     public static void Define() => Network.DefineTemplate(Name, () => Build(Vector3.Zero, Quaternion.Identity));
 
     public static float LabelHeight(bool isChild) => isChild ? ChildLabelHeight : AdultLabelHeight;
@@ -50,7 +53,7 @@ public static class PlayerTemplate
         var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
         var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).Border(Palette.Hairline, 2).At(Anchor.Center).Named("Name");
         var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough()
-            .With(new FacesCamera { Kept = pill.Rect });
+            .With(new FacesCamera { Kept = pill.Rect, ScreenHeight = LabelScreenHeight });
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);
         return nameLabel;
     }

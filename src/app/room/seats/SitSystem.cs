@@ -93,6 +93,7 @@ public sealed class SitSystem : Component
 
         player.movement?.CanMove = false;
         player.IsSitting = true;
+        player.seat = seat;
         var points = seat.Orientation;
         var sitDown = points?.GetSitDownPoint(false, player.IsChild);
         switch (seat.StateLanding)

@@ -16,13 +16,20 @@ public sealed partial class ControllerLocation
         var target = _points[0];
         if (MultiplayerSettings.Instance.useMultiplayer && _pointsMultiplayer.Count > 0)
         {
-            var index = SpawnIndex(Network.Room?.Players.Count ?? 1, _pointsMultiplayer.Count);
+            var index = SpawnIndex(ArrivalNumber(), _pointsMultiplayer.Count);
             target = _pointsMultiplayer[index];
             Log.Info($"[ControllerLocation] GoToStartPoint(index = {index})");
         }
 
         GoToPoint(target, isOverviewPoint: false);
     }
+
+    /// <summary>
+    /// Which arrival the local player is, counted in the order in which the relay let the players in: two who come at the
+    /// same moment both count the same room, but never have the same place in it.
+    /// </summary>
+    private static int ArrivalNumber() =>
+        Network.Room is { } room ? room.Players.OrderBy(player => player.Number).ToList().FindIndex(player => player.IsLocal) + 1 : 1;
 
     /// <summary>The n-th player takes the n-th spawn point, and the points are used again from the first.</summary>
     public static int SpawnIndex(int players, int spawnPoints) => (Math.Max(players, 1) - 1) % spawnPoints;
@@ -41,7 +48,24 @@ public sealed partial class ControllerLocation
         }
     }
 
-    public void GoToPoint(int pointIndex, bool back) => GoToPoint(_points[pointIndex], isOverviewPoint: false);
+    /// <summary>A point with places of its own around it puts the player on the first that nobody stands on.</summary>
+    public void GoToPoint(int pointIndex, bool back) => GoToPoint(FreeSpotAt(_points[pointIndex]), isOverviewPoint: false);
+
+    /// <summary>How near another person may stand to a place for it to count as free, in metres.</summary>
+    private const float PersonalSpace = 0.7f;
+
+    private static Transform FreeSpotAt(Transform point)
+    {
+        var others = Stage.FindAll<Player>().Where(player => player != Player.instance).Select(player => player.Transform.Position).ToList();
+        bool IsFree(Transform spot) => others.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, spot.Position with { Y = 0 }) > PersonalSpace);
+        if (others.Count == 0 || IsFree(point))
+        {
+            return point;
+        }
+
+        // The first child is the point's marker; the others are places beside it.
+        return point.Owner.Children.Skip(1).Select(spot => spot.Transform).FirstOrDefault(IsFree) ?? point;
+    }
 
     public void GoToPoint(Transform point, bool isOverviewPoint)
     {
@@ -110,6 +134,7 @@ public sealed partial class ControllerLocation
             yield return null;
         }
 
+        GUI.View?.Teleport_Selected?.SetActive(isOverview);
         Effects.Fade?.RequestFadeOut();
     }
 }

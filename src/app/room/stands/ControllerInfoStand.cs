@@ -112,7 +112,7 @@ public sealed class ControllerInfoStand : Component
         if (otherLocationPoint is { } place && place != myLocationPoint)
         {
             ControllerLocation.PauseVideoInfoStands();
-            place.Click();
+            place.RaiseOnClick();
         }
     }
 

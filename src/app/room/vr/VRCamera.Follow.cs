@@ -9,6 +9,9 @@ public sealed partial class VRCamera
     /// <summary>The camera is a ball of this radius, so that its near plane stays out of walls too.</summary>
     private const float CameraRadius = 0.12f;
 
+    /// <summary>A wall right behind the player brings the camera this close, nearer than the wheel may, rather than into it.</summary>
+    private const float NearestBeforeSurface = 0.2f;
+
     private static float ClampToLimits(float distance) =>
         Math.Clamp(distance, CameraSettings.MinPlayerToCamZoomLimit, CameraSettings.MaxPlayerToCamZoomLimit);
 
@@ -25,7 +28,7 @@ public sealed partial class VRCamera
             back, CameraRadius, wanted + skin, CameraSettings.ObstaclesMask, out var hit, solidOnly: true);
         if (isBlocked)
         {
-            wanted = ClampToLimits(hit.Distance - skin);
+            wanted = Math.Min(wanted, Math.Max(hit.Distance - skin, Math.Min(NearestBeforeSurface, hit.Distance)));
         }
 
         distanceTarget = isBlocked && wanted < distanceTarget

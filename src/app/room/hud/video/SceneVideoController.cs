@@ -13,6 +13,7 @@ public sealed partial class SceneVideoController : Component
 
     private CancellationTokenSource? _closing;
     private bool _wasShown;
+    private (int Length, int Elapsed) _shownSeconds = (-1, -1);
 
     public Texture? ImageView
     {
@@ -48,6 +49,9 @@ public sealed partial class SceneVideoController : Component
         c.UpdateVolumeEvent += () => SetVolume(View?.VolumeVideoPlayer ?? true);
     }
 
+    /// <summary>A panel that shows again sets itself up again.</summary>
+    protected override void OnDisabled() => _wasShown = false;
+
     protected override void OnDestroyed()
     {
         _closing?.Cancel();
@@ -71,6 +75,8 @@ public sealed partial class SceneVideoController : Component
 
             UpdateImageLogic();
             SetVolume(view.VolumeVideoPlayer);
+            _shownSeconds = (-1, -1);
+            SetupCurrentTime(view.CurrentTimeVideoPlayer);
         }
 
         _wasShown = shown;
@@ -215,33 +221,41 @@ public sealed partial class SceneVideoController : Component
     /// <summary>The right text is the length, the left the time gone, and the bar fills with it.</summary>
     public void SetupCurrentTime(float remaining)
     {
-        if (Components is not { } c || View is not { } view)
+        // A hidden panel is left alone, so that it costs no drawing; it catches up as it shows.
+        if (Components is not { } c || View is not { } view || !c.Owner.ActiveInScene)
         {
             return;
         }
 
-        var (length, elapsed, fill) = PanelTime(view.MaxTimeVideoPlayer, remaining);
-        c.LenghtVideoRText?.Text = length;
-        if (elapsed is null)
+        // The timers call this every frame: the bar moves each time, the texts only when a whole second has passed.
+        var length = view.MaxTimeVideoPlayer;
+        if (length >= 1)
+        {
+            c.ColorTimeImage?.Fill = Fill(length, remaining);
+        }
+
+        var seconds = ((int)length, (int)Elapsed(length, remaining));
+        if (seconds == _shownSeconds)
         {
             return;
         }
 
-        c.LenghtVideoLText?.Text = elapsed;
-        c.ColorTimeImage?.Fill = fill;
+        _shownSeconds = seconds;
+        var (lengthText, elapsedText, _) = PanelTime(length, remaining);
+        c.LenghtVideoRText?.Text = lengthText;
+        if (elapsedText is not null)
+        {
+            c.LenghtVideoLText?.Text = elapsedText;
+        }
     }
 
     /// <summary>The panel's texts and bar for a video of that length with that much left; a length under a second shows only itself.</summary>
-    public static (string Length, string? Elapsed, float Fill) PanelTime(float length, float remaining)
-    {
-        if (length < 1)
-        {
-            return (Clock(length), null, 0);
-        }
+    public static (string Length, string? Elapsed, float Fill) PanelTime(float length, float remaining) =>
+        length < 1 ? (Clock(length), null, 0) : (Clock(length), Clock(Elapsed(length, remaining)), Fill(length, remaining));
 
-        var elapsed = remaining < 1 ? 0 : length - remaining;
-        return (Clock(length), Clock(elapsed), elapsed / (length / 100) / 100);
-    }
+    public static float Fill(float length, float remaining) => length < 1 ? 0 : Elapsed(length, remaining) / (length / 100) / 100;
+
+    private static float Elapsed(float length, float remaining) => remaining < 1 ? 0 : length - remaining;
 
     public static string Clock(float seconds) =>
         TimeSpan.FromSeconds(Math.Max(0, (int)seconds)).ToString(@"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);

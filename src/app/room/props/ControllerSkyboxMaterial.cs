@@ -1,0 +1,16 @@
+namespace Zuno.App;
+
+/// <summary>A sky that shows, every frame, the picture that a screen of the room shows.</summary>
+public sealed class ControllerSkyboxMaterial : Component
+{
+    public MeshRenderer? source;
+    public Material? dest;
+
+    protected override void OnUpdate()
+    {
+        if (source is { Material: { } shown } && dest is not null)
+        {
+            dest.SetTexture("_Tex", shown.Texture);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Zuno.App.Tests;
+
+/// <summary>The console's keyboard: what a key, Backspace and a smile do to its text, and its two limits.</summary>
+public sealed class KeyboardTests : IDisposable
+{
+    private readonly TestEngine engine = new();
+    private readonly WorldUI hub;
+    private readonly KeyboardManager keyboard;
+
+    public KeyboardTests()
+    {
+        MultiplayerSettings.Instance.useMultiplayer = true;
+        hub = Stage.Add(new SceneObject("Hub")).Add<WorldUI>();
+        keyboard = hub.KeyboardLandscape = hub.KeyboardPortrait = ConsoleParts.Keyboard(hub.Owner);
+        keyboard.maxInputLength = 10;
+        keyboard.ActivateKeyboard(false, false);
+        engine.Step();
+    }
+
+    public void Dispose()
+    {
+        MultiplayerSettings.Instance.useMultiplayer = false;
+        engine.Dispose();
+    }
+
+    [Theory]
+    [InlineData("ab>", "ab")]
+    [InlineData("hi<sprite=3>", "hi")]
+    [InlineData("a<sprite=12><sprite=4>", "a<sprite=12>")]
+    [InlineData("x👍🏽", "x")]
+    [InlineData("❤️", "")]
+    [InlineData("café", "caf")]
+    [InlineData("<sprite=x>", "<sprite=x")]
+    [InlineData("", "")]
+    public void BackspaceTakesOneWholeCharacterOrOneWholeSmile(string text, string left)
+    {
+        keyboard.SetText(text);
+        keyboard.Backspace();
+        Assert.Equal(left, keyboard.GetText());
+    }
+
+    [Fact]
+    public void KeysTypeTheirLabelAndShiftAndCapsChangeThem()
+    {
+        Press("q");
+        keyboard.CapsLock();
+        Press("W");
+        keyboard.Shift();
+        Press("3");
+        Assert.Equal("qW3", keyboard.GetText());
+    }
+
+    [Fact]
+    public void OutsideChatAnEleventhCharacterIsTakenAndATwelfthIsNot()
+    {
+        keyboard.SetText("0123456789");
+        keyboard.GenerateInput("a");
+        keyboard.GenerateInput("b");
+        Assert.Equal("0123456789a", keyboard.GetText());
+    }
+
+    [Fact]
+    public void AChatLineHoldsSixtyEightCharactersAndFiveSmilesEachCountingAsOne()
+    {
+        hub.State = PosterWindowState.Chat;
+        keyboard.SetText("hi");
+        for (var i = 0; i < 6; i++)
+        {
+            keyboard.SendSmile($"<sprite={i}>");
+        }
+
+        Assert.Equal("hi<sprite=0><sprite=1><sprite=2><sprite=3><sprite=4>", keyboard.GetText());
+        keyboard.SetText(new string('a', 67));
+        keyboard.GenerateInput("b");
+        keyboard.GenerateInput("c");
+        Assert.Equal(68, keyboard.GetTextLength());
+        keyboard.SendSmile("<sprite=1>");
+        Assert.DoesNotContain("sprite", keyboard.GetText());
+    }
+
+    [Fact]
+    public void ASmileNeedsTextBeforeItAndTheSmileBlockClosesAfterIt()
+    {
+        keyboard.Component.OpenCloseSmileBlock(true);
+        keyboard.SendSmile("<sprite=2>");
+        Assert.Equal("", keyboard.GetText());
+        Assert.False(keyboard.Component.SmileBlockObj!.Active);
+    }
+
+    [Fact]
+    public void TheRealKeyboardTypesBackspacesAndCloses()
+    {
+        engine.Type("jazz");
+        engine.Step();
+        engine.Press(Key.Backspace);
+        engine.Step();
+        Assert.Equal("jaz", keyboard.GetText());
+        engine.Press(Key.Escape);
+        engine.Step();
+        Assert.False(keyboard.Keyboard.Active);
+    }
+
+    /// <summary>Clicks the on-screen key whose label reads so now.</summary>
+    private void Press(string label) =>
+        keyboard.keys.GetAllBelow<InWorldKeys.Key>().First(key => key.key?.Text == label).Owner.Get<Button>()!.Click();
+}

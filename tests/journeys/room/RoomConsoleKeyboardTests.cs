@@ -1,0 +1,33 @@
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>The console's keyboard: the on-screen keys and the real ones type into it, and its search reaches the server.</summary>
+public sealed class RoomConsoleKeyboardTests
+{
+    [Fact]
+    public async Task InPortraitTheKeysAndTheRealKeyboardTypeAndTheSearchReachesTheRequest()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Enter(VenueList.Lounge);
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Click("Venues", near: "Explore");
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.Click("Search venues");
+
+        await app.Click("c");
+        await app.Click("i");
+        await app.Type("nx");
+        await app.Click("Backspace");
+        await app.Click("Shift");
+        await app.Click("E");
+        Assert.Equal("cinE", await app.Read(() => WorldUI.SearchText));
+        (await app.Screenshot("room-console-portrait-keyboard")).Dispose();
+
+        await app.Press(Key.Backspace);
+        await app.Click("Search");
+        await app.Until(() => !WorldUI.Instance!.GetKeyboard()!.Keyboard.Active);
+        await app.Until(() => WorldUI.Instance!.States.VenuesTableEnable);
+        Assert.True(app.Services.Count("type=Door&count=6&page=1&search=cin") > 0);
+    }
+}
