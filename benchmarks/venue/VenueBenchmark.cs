@@ -78,8 +78,8 @@ internal sealed class VenueBenchmark : IBenchmark
         }
 
         var console = ConsoleOverFloor(bench, app);
-        var sphere = InTheSphere(app, bench.Display);
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
+        var sphere = InTheSphere(app, bench.Display);
         Renderer = bench.RendererName();
         var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
         Wait(() => crowd.DisposeAsync().AsTask());
