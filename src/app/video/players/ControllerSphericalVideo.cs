@@ -182,6 +182,9 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
             Hub?.ShowIdleScreens();
         }
 
+        // The walls were out of sight; their covers are filled again.
+        ControllerSegments.Instance?.InitPostersAsync(GameSystem.Data.GetAllPostersInRoom()).Forget();
+
         Effects.Fade?.RequestFadeOut();
         await Wait.Seconds(FadeSeconds);
     }
