@@ -77,9 +77,9 @@ internal sealed class VenueBenchmark : IBenchmark
             }
         }
 
+        var sphere = InTheSphere(app, bench.Display);
         var console = ConsoleOverFloor(bench, app);
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
-        var sphere = InTheSphere(app, bench.Display);
         Renderer = bench.RendererName();
         var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
         Wait(() => crowd.DisposeAsync().AsTask());
@@ -116,6 +116,9 @@ internal sealed class VenueBenchmark : IBenchmark
             }
         }
 
+        // Leaving the sphere gives the screen back to the ads.
+        Wait(() => app.Do(() => ControllerVideoPlayer.Instance!.Off360Mode()));
+        Wait(() => app.Until(VenueTrips.ScreenPlays, 60));
         Console.Error.WriteLine($"venue: in the sphere a typical frame took {Typical(frames):0.0} ms");
         return Typical(frames) / Typical(floor);
     }
