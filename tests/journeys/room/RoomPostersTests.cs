@@ -47,6 +47,44 @@ public sealed class RoomPostersTests
         Assert.Equal(0, await app.Read(() => Preferences.GetInt("ClickPosterRoom")));
     }
 
+    [Fact]
+    public async Task AGalleryPosterShowsItsPicturesInTurn()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Theater);
+        await app.Until(() => GalleryFrame() is { indexG: > 0 }, 40);
+        await app.Do(() => LookAt(GalleryFrame()!));
+
+        // From its next first picture on.
+        await app.Until(() => GalleryFrame()!.indexG == 3, 20);
+        await app.Until(() => GalleryFrame()!.indexG == 1, 20);
+
+        List<int> steps = [];
+        HashSet<int> pictures = [];
+        while (steps.Count < 4)
+        {
+            var (step, picture) = await app.Read(() => (GalleryFrame()!.indexG, GalleryFrame()!.Shown?.GetHashCode() ?? 0));
+            if (steps.Count == 0 || steps[^1] != step)
+            {
+                steps.Add(step);
+                if (steps.Count == 2)
+                {
+                    (await app.Screenshot("room-poster-gallery")).Dispose();
+                }
+            }
+
+            pictures.Add(picture);
+            Assert.True(steps.Count < 5 && await app.Read(() => Clock.Time) < 300, "The gallery does not move on.");
+            await app.Advance(0.25f);
+        }
+
+        Assert.Equal([1, 2, 3, 1], steps);
+        Assert.True(pictures.Count >= 3, "The gallery shows fewer than three pictures.");
+    }
+
+    private static ViewPoster? GalleryFrame() =>
+        Frames().FirstOrDefault(frame => frame.Content is { gallery.Length: 3, horizontalCover: "" });
+
     private static List<ViewPoster> Frames() =>
         [.. ControllerSegments.Instance?._segmentsList.SelectMany(segment => segment._posters.Values) ?? []];
 
