@@ -119,8 +119,9 @@ internal sealed class VenueBenchmark : IBenchmark
         // Leaving the sphere gives the screen back to the ads.
         Wait(() => app.Do(() => ControllerVideoPlayer.Instance!.Off360Mode()));
         Wait(() => app.Until(VenueTrips.ScreenPlays, 60));
-        Console.Error.WriteLine($"venue: in the sphere a typical frame took {Typical(frames):0.0} ms");
-        return Typical(frames) / Typical(floor);
+        var ratio = Typical(frames) / Typical(floor);
+        Console.Error.WriteLine($"venue: in the sphere a typical frame took {Typical(frames):0.0} ms, {ratio:0.00} floor frames");
+        return ratio;
     }
 
     /// <summary>The theater's frame with the console open on the venues page while its row pages, over the bare frame.</summary>
