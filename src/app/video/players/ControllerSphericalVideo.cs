@@ -28,6 +28,7 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
     private RuntimeVRLoader? headset;
     private Quaternion cameraTurn = Quaternion.Identity;
     private Quaternion rigTurn = Quaternion.Identity;
+    private readonly List<Renderer> hiddenOthers = [];
 
     private static ControllerVideoPlayer? Hub => ControllerVideoPlayer.Instance;
 
@@ -196,6 +197,7 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
         Owner.Transform.Position = rig?.Position ?? DEFAULT_POSITION;
         _skyboxMaterial?.SetNumber("_Rotation", SphereRotation.For(rig?.Euler.Y ?? 0));
         Environment?.SetActive(false);
+        HideOthers();
         _collider?.Enabled = true;
         Array.ForEach(_renderingObjects, part => part.SetActive(true));
         Skybox.Current = _skyboxMaterial;
@@ -250,6 +252,7 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
     private void Hide(bool freeMovement)
     {
         Environment?.SetActive(true);
+        ShowOthers();
         Owner.Transform.Position = DEFAULT_POSITION;
         if (freeMovement)
         {
@@ -263,6 +266,23 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
         {
             Skybox.Current = GameSystem.Scenes_v2.RoomSkybox;
         }
+    }
+
+    /// <summary>The other people in the room, their names included, would stand inside the video: they are not drawn.</summary>
+    private void HideOthers()
+    {
+        var others = Stage.FindAll<Player>().Where(player => player != Player.instance);
+        foreach (var part in others.SelectMany(player => player.Owner.GetAllBelow<Renderer>()).Where(part => part.Enabled))
+        {
+            part.Enabled = false;
+            hiddenOthers.Add(part);
+        }
+    }
+
+    private void ShowOthers()
+    {
+        hiddenOthers.Where(part => part.IsAlive()).ToList().ForEach(part => part.Enabled = true);
+        hiddenOthers.Clear();
     }
 
     private void RestorePositions()
