@@ -33,6 +33,7 @@ public static class RoomVideoLayout
             stereoScreen,
             new SceneObject("Timers").With(new ControllerVideoTimers()))
             .With(hub)
-            .With(new VideoPlayerComponent());
+            .With(new VideoPlayerComponent())
+            .With(new ChangeTo360System());
     }
 }
