@@ -29,6 +29,7 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
     private Quaternion cameraTurn = Quaternion.Identity;
     private Quaternion rigTurn = Quaternion.Identity;
     private readonly List<Renderer> hiddenOthers = [];
+    private readonly List<SceneObject> hiddenLabels = [];
 
     private static ControllerVideoPlayer? Hub => ControllerVideoPlayer.Instance;
 
@@ -271,11 +272,17 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
     /// <summary>The other people in the room, their names included, would stand inside the video: they are not drawn.</summary>
     private void HideOthers()
     {
-        var others = Stage.FindAll<Player>().Where(player => player != Player.instance);
+        var others = Stage.FindAll<Player>().Where(player => player != Player.instance).ToList();
         foreach (var part in others.SelectMany(player => player.Owner.GetAllBelow<Renderer>()).Where(part => part.Enabled))
         {
             part.Enabled = false;
             hiddenOthers.Add(part);
+        }
+
+        foreach (var label in others.SelectMany(player => player.Owner.GetAllBelow<UiCanvas>()).Select(label => label.Owner).Where(label => label.Active))
+        {
+            label.SetActive(false);
+            hiddenLabels.Add(label);
         }
     }
 
@@ -283,6 +290,8 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
     {
         hiddenOthers.Where(part => part.IsAlive()).ToList().ForEach(part => part.Enabled = true);
         hiddenOthers.Clear();
+        hiddenLabels.Where(label => label.IsAlive()).ToList().ForEach(label => label.SetActive(true));
+        hiddenLabels.Clear();
     }
 
     private void RestorePositions()
