@@ -9,7 +9,8 @@ namespace Zuno.Benchmarks;
 /// <summary>
 /// The real app in a process of its own: its changes of venue from the console; in the theater with its screen playing and a
 /// full room of others walking in view, against a frame that only clears and swaps, without and with the console open and
-/// paging; then its resident memory over many trips from venue to venue; last, the engine alone with a made-up full venue.
+/// paging, and with a 360 video on the sphere; then its resident memory over many trips from venue to venue; last, the
+/// engine alone with a made-up full venue.
 /// </summary>
 internal sealed class VenueBenchmark : IBenchmark
 {
@@ -81,6 +82,7 @@ internal sealed class VenueBenchmark : IBenchmark
             }
         }
 
+        var sphere = InTheSphere(app, bench.Display);
         var console = ConsoleOverFloor(bench, app);
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
         Renderer = bench.RendererName();
@@ -93,7 +95,7 @@ internal sealed class VenueBenchmark : IBenchmark
         Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
         yield return ("venue_entry_s", Median(entries));
         yield return ("floor_ms", Typical(floor));
-        foreach (var ratio in FrameRatios("venue_frame_over_floor", frames, floor).Concat(console))
+        foreach (var ratio in FrameRatios("venue_frame_over_floor", frames, floor).Concat(console).Concat(sphere))
         {
             yield return ratio;
         }
@@ -102,6 +104,33 @@ internal sealed class VenueBenchmark : IBenchmark
         yield return ("venue_bytes_per_frame", Median(processBytes));
         yield return ("venue_rss_mb", resident);
         yield return ("venue_memory_growth", growth);
+    }
+
+    /// <summary>A 360 video on the sphere, the room hidden around it, over the bare frame, taking turns as the theater does.</summary>
+    private static IEnumerable<(string Figure, double Value)> InTheSphere(Journey app, DisplayMode display)
+    {
+        Wait(() => app.Do(SphereVideo.Ask));
+        Wait(() => app.Until(SphereVideo.HasAnswer, 30));
+        Wait(() => app.Do(SphereVideo.Play));
+        Wait(() => app.Until(SphereVideo.Plays, 60));
+        Wait(() => app.Do(() => AppFrames.Run(3)));
+        Wait(() => app.Screenshot("bench-venue-360")).Dispose();
+        List<double> floor = [], frames = [];
+        using (var empty = new FloorFrames(display, Orientation.Landscape))
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                empty.Time(FramesPerRound, floor);
+                frames.AddRange(Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null))).Milliseconds);
+                Wait(() => app.Do(() => AppFrames.Run(0.2f)));
+            }
+        }
+
+        // Leaving the sphere gives the screen back to the ads.
+        Wait(() => app.Do(() => ControllerVideoPlayer.Instance!.Off360Mode()));
+        Wait(() => app.Until(VenueTrips.ScreenPlays, 60));
+        Console.Error.WriteLine($"venue: in the sphere a typical frame took {Typical(frames):0.0} ms");
+        return FrameRatios("venue_360_over_floor", frames, floor).ToList();
     }
 
     /// <summary>The theater's frame with the console open on the venues page while its row pages, over the bare frame.</summary>

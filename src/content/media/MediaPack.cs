@@ -9,5 +9,5 @@ public sealed class MediaPack : IContentPack
 
     public IEnumerable<string> DoesNotUse => ["modelling", "preview"];
 
-    public IEnumerable<ContentJob> Jobs => Films.All.Select(film => film.Job);
+    public IEnumerable<ContentJob> Jobs => Films.All.Concat(RoomFilms.All).Select(film => film.Job);
 }

@@ -10,6 +10,8 @@ namespace Zuno.Server.Rooms;
 internal sealed class RoomRoutes(ContentFiles files, HostedRelay relay) : IRoutes
 {
     private const int FramesPerWall = 4;
+    private const int GalleryLength = 3;
+    private const int GallerySegment = 2;
 
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
@@ -56,8 +58,26 @@ internal sealed class RoomRoutes(ContentFiles files, HostedRelay relay) : IRoute
         {
             index,
             maxContentCount = videos.Count,
-            content = videos.Select((video, position) => writer.Poster(video, position, upright)),
+            content = videos.Select((video, position) => writer.Poster(video, position, upright))
+                .Select((poster, position) => index == GallerySegment ? AsGallery(poster, position) : poster)
+                .ToList(),
         };
+
+        // The first wide poster has no cover but a gallery of the wide wall's covers, which its frame shows in turn.
+        WireRecord AsGallery(WireRecord poster, int position)
+        {
+            if (position != 0)
+            {
+                return poster;
+            }
+
+            var pictures = posters.Skip(FramesPerWall).Take(GalleryLength)
+                .Select(video => new { image = writer.Poster(video, 0, upright: false)["horizontalCover"], enabled = true });
+            poster["gallery"] = pictures.ToArray();
+            poster["horizontalCover"] = "";
+            poster["verticalCover"] = "";
+            return poster;
+        }
 
         return
         [

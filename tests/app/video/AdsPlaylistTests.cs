@@ -64,6 +64,39 @@ public sealed class AdsPlaylistTests : IDisposable
         Assert.Equal(["ad-broken", "ad-plain", "ad-plain", "ad-broken"], FetchesOfVideos());
     }
 
+    [Fact]
+    public void WhileTheServerCannotBeReachedTheAdsBackOffToOneTryInTenSeconds()
+    {
+        Start(loadAsync: true);
+        rig.Engine.ExpectError("[ControllerAds] StartVideoAsync");
+        rig.Engine.ExpectError("GetVideoUrlRequest");
+        Fill("ad-a", "ad-b");
+        ServerSettings.Instance.serverBaseUrl = "http://127.0.0.1:9/mobile/";
+
+        Ads.PlayAdsVideo();
+        var tries = new List<double>();
+        for (var second = 0; second < 60; second++)
+        {
+            var before = Tries();
+            rig.Engine.Advance(1);
+            if (Tries() > before)
+            {
+                tries.Add(second);
+            }
+        }
+
+        Assert.InRange(tries.Count, 5, 9);
+        var gaps = tries.Zip(tries.Skip(1), (first, then) => then - first).ToList();
+        Assert.True(gaps.SequenceEqual(gaps.Order()), $"The gaps shrink: {string.Join(", ", gaps)}");
+        Assert.InRange(gaps[^1], 9, 11);
+
+        // Once the server answers again, the next try plays.
+        ServerSettings.Instance.serverBaseUrl = server.Address + "mobile/";
+        rig.Engine.StepUntil(() => FetchesOfVideos().Count > 0, 12);
+    }
+
+    private int Tries() => rig.Engine.LogEntries.Count(entry => entry.ToString().Contains("[ControllerAds] StartVideoAsync", StringComparison.Ordinal));
+
     public void Dispose()
     {
         rig?.Dispose();

@@ -147,7 +147,12 @@ public sealed class CatalogueTests : ServicesTest
 
             // Over plain HTTP the app takes a poster's picture from its gallery.
             Assert.Equal($"{walls[1][0]!["verticalCover"]}", $"{walls[1][0]!["gallery"]![0]!["image"]}");
-            Assert.Equal($"{walls[2][0]!["horizontalCover"]}", $"{walls[2][0]!["gallery"]![0]!["image"]}");
+            Assert.Equal($"{walls[2][1]!["horizontalCover"]}", $"{walls[2][1]!["gallery"]![0]!["image"]}");
+
+            // The wide wall's first poster has no cover, and a gallery of three of the wall's covers instead.
+            var gallery = walls[2][0]!;
+            Assert.Equal(("", ""), ($"{gallery["horizontalCover"]}", $"{gallery["verticalCover"]}"));
+            Assert.Equal(3, gallery["gallery"]!.AsArray().Select(picture => $"{picture!["image"]}").Distinct().Count(image => image.StartsWith("http", StringComparison.Ordinal)));
         }
     }
 

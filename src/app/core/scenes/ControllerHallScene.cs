@@ -11,6 +11,9 @@ public sealed partial class ControllerHallScene : SceneControllerBase
     /// <summary>0 while the room's ids and venue record are not known yet, 1 after.</summary>
     public static int ReadyScene;
 
+    /// <summary>The venue's walls arrive with its bundle; a room waits this long for them, in seconds.</summary>
+    private const float VenueWaitSeconds = 120;
+
     private static ControllerHallScene? instance;
 
     public string? roomInternalId;
@@ -95,13 +98,37 @@ public sealed partial class ControllerHallScene : SceneControllerBase
         yield return Wait.EndOfFrame;
     }
 
+    /// <summary>Fills the venue's walls once the venue and its frames are there.</summary>
     public IEnumerator GetPostersInRoom()
     {
-        yield return null;
-        yield break;
+        yield return Wait.Until(() => ControllerSegments.Instance is not null, VenueWaitSeconds);
+        if (ReadyWalls() is { } walls)
+        {
+            yield return walls.InitPosters(Data.GetAllPostersInRoom());
+        }
     }
 
-    public Task GetPostersInRoomAsync() => Task.CompletedTask;
+    public async Task GetPostersInRoomAsync()
+    {
+        await Wait.Until(() => ControllerSegments.Instance is not null, VenueWaitSeconds);
+        if (ReadyWalls() is { } walls)
+        {
+            await walls.InitPostersAsync(Data.GetAllPostersInRoom());
+        }
+    }
+
+    /// <summary>The venue's walls, registered once; a venue without any has none.</summary>
+    private static ControllerSegments? ReadyWalls()
+    {
+        var walls = ControllerSegments.Instance;
+        walls?.EnsureInit();
+        if (SceneInstance<ControllerChannelPosters>.Get(includeInactive: true) is { IsInited: false } channels)
+        {
+            channels.Init();
+        }
+
+        return walls;
+    }
 
     public void ParseInitialRoomResponse(InitialRoomResponse? reply) => TakeRoom(reply);
 

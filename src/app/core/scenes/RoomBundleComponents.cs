@@ -11,7 +11,8 @@ public static partial class RoomBundleComponents
             node.Add(new VenueScreen { width = fields.Number("width", 16), height = fields.Number("height", 9) }))
         .AllowSeats()
         .AllowStands()
-        .AllowProps();
+        .AllowProps()
+        .AllowPosters();
 
     /// <summary>Applies a venue model's extras to a new instance that is not in the scene yet.</summary>
     public static SceneObject Attach(SceneObject instance) => Allowed.Attach(instance);

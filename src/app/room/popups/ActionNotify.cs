@@ -29,4 +29,5 @@ public enum ActionNotify
     TakeGem = 29,
     ChangeMode = 30,
     Reward = 33,
+    VideoFailed = 34,
 }

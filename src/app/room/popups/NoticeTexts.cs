@@ -32,6 +32,7 @@ public sealed class NoticeTexts
     public string defaultTakeGemText = "";
     public string defaultChangeModeText = "Leave the venue to choose another view or play mode?";
     public string defaultRewardText = "Thank you for your reward!";
+    public string defaultVideoFailedText = "This video could not be loaded. Try again in a while.";
 
     /// <summary>The kind's text; the callers write the kicked, gem and reward texts before they show it.</summary>
     public string TextOf(ActionNotify kind, string rewardPriceText) => kind switch
@@ -62,6 +63,7 @@ public sealed class NoticeTexts
         ActionNotify.TakeGem => defaultTakeGemText,
         ActionNotify.ChangeMode => defaultChangeModeText,
         ActionNotify.Reward => defaultRewardText + "\n(" + rewardPriceText + " ZUNO REWAED)",
+        ActionNotify.VideoFailed => defaultVideoFailedText,
         _ => "",
     };
 
@@ -84,6 +86,7 @@ public sealed class NoticeTexts
         ActionNotify.TakeGem => "Gem collected",
         ActionNotify.ChangeMode => "Change mode",
         ActionNotify.Reward => "Reward sent",
+        ActionNotify.VideoFailed => "Video unavailable",
         _ => "",
     };
 
@@ -92,7 +95,8 @@ public sealed class NoticeTexts
         ActionNotify.FastSit => Icon.Seat,
         ActionNotify.Speaker or ActionNotify.VoiceAllOn or ActionNotify.VoiceAllOff or ActionNotify.VoiceUserOn or ActionNotify.VoiceUserOff => Icon.Microphone,
         ActionNotify.MovementAllOn or ActionNotify.MovementAllOff or ActionNotify.MovementUserOn or ActionNotify.MovementUserOff => Icon.Walk,
-        ActionNotify.VideoAllOn or ActionNotify.VideoAllOff or ActionNotify.VideoUserOn or ActionNotify.VideoUserOff => Icon.Movie,
+        ActionNotify.VideoAllOn or ActionNotify.VideoAllOff or ActionNotify.VideoUserOn or ActionNotify.VideoUserOff
+            or ActionNotify.VideoFailed => Icon.Movie,
         ActionNotify.AddFriend => Icon.AccountAdd,
         ActionNotify.RemoveFriend => Icon.AccountRemove,
         ActionNotify.BlockUser => Icon.AccountBlock,

@@ -19,6 +19,8 @@ public sealed class Textures
 
     public Texture? WatchContentBtnImg => Picture(nameof(WatchContentBtnImg));
 
+    public Texture? WatchTrailerPosterBtnImg => Picture(nameof(WatchTrailerPosterBtnImg));
+
     private static Texture? Picture(string name)
     {
         var key = $"Vadad/Textures/{name}";

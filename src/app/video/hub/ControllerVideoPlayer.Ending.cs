@@ -27,11 +27,19 @@ public sealed partial class ControllerVideoPlayer
             case VideoType.FLAT:
                 ControllerTv?.EndTvVideo();
                 break;
+            case VideoType.SPHERICAL when next == VideoType.SPHERICAL:
+                // Consecutive 360 videos stay on the sphere.
+                mediaPlayer?.Stop();
+                break;
+            case VideoType.SPHERICAL when next is not null:
+                // Another kind starts now: the sphere goes at once, in a channel as well, so that the room is back.
+                ControllerSphericalVideo?.FastEndSphericalVideo();
+                break;
             case VideoType.SPHERICAL when TypeVideoPlayer != TypePlayer.ChannelAllVideo:
                 ControllerSphericalVideo?.StopSphericalVideo();
                 break;
             case VideoType.FLAT_3D:
-                Controller3DVideo?.End3DVideo();
+                Controller3DVideo?.End3DVideo().Forget();
                 break;
             case VideoType.ADS:
                 ControllerAdsVideo?.EndAdsVideo();
@@ -110,10 +118,24 @@ public sealed partial class ControllerVideoPlayer
         }
     }
 
-    /// <summary>The HUD's exit from a 360 video: its countdown runs out on the next frames.</summary>
+    /// <summary>
+    /// The HUD's exit from a 360 video: a single one's countdown runs out on the next frames; in a channel, whose countdown
+    /// does not count 360 videos, the sphere ends now and the channel goes on.
+    /// </summary>
     public void Off360Mode()
     {
-        if (isSphere360 && ControllerVideoTimers.Instance is { } timers)
+        if (!isSphere360)
+        {
+            return;
+        }
+
+        if (TypeVideoPlayer == TypePlayer.ChannelAllVideo && SelectVideoType == VideoType.SPHERICAL)
+        {
+            isSphere360 = false;
+            SelectVideoType = null;
+            ControllerSphericalVideo?.StopSphericalVideo();
+        }
+        else if (ControllerVideoTimers.Instance is { } timers)
         {
             timers.TimerLoad360Video = 1;
         }

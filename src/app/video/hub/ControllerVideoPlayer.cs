@@ -33,7 +33,10 @@ public sealed partial class ControllerVideoPlayer : GameViewControllerBase
 
     public bool IsSphere360 => isSphere360;
 
-    private RoomScreenSet? Screens => youtubePlayer?.Owner.Get<RoomScreenSet>();
+    /// <summary>Counts the videos started, so that an end sequence that runs late leaves a newer video alone.</summary>
+    public int PlayNumber { get; private set; }
+
+    public RoomScreenSet? Screens => youtubePlayer?.Owner.Get<RoomScreenSet>();
 
     private bool IsPagePlayerActive => youtubePlayer is { Enabled: true };
 
@@ -79,6 +82,7 @@ public sealed partial class ControllerVideoPlayer : GameViewControllerBase
             }
 
             LoadingScreenComponent.TargetText = "Loading...";
+            PlayNumber++;
             VideoStop(videoType);
             SelectVideoType = videoType;
             Log.Info($"[ControllerVideoPlayer] Play: VideoType::{videoType} | contentType::{contentType}");
@@ -167,6 +171,40 @@ public sealed partial class ControllerVideoPlayer : GameViewControllerBase
         }
 
         EndCurrentKind(targetVideoType);
+    }
+
+    /// <summary>Opens the address on the stream player and plays it, as the sphere does once its fades are over.</summary>
+    public void OpenOnStream(string url) => Open(mediaPlayer, url);
+
+    /// <summary>The idle picture goes back on every screen that a video used.</summary>
+    public void ShowIdleScreens()
+    {
+        ControllerTv?.SetDefaultTexture();
+        if (Screens is not { } set)
+        {
+            return;
+        }
+
+        SetIdle(set.screenCenter?.Get<MeshRenderer>(), set.mainTexture);
+        var venue = GameSystem.Scenes_v2._loadingRoomExternalId;
+        if (venue == "Dizeziza")
+        {
+            set.screenSecond?.Owner.SetActive(true);
+            SetIdle(set.screenSecond, set.mainTexture);
+        }
+        else if (venue == "zuno_vr_arena")
+        {
+            SetIdle(set.screenLeft, set.mainTexture);
+            SetIdle(set.screenRight, set.mainTexture);
+        }
+    }
+
+    private static void SetIdle(MeshRenderer? screen, Texture? picture)
+    {
+        if (screen?.Materials.FirstOrDefault() is { } shared)
+        {
+            shared.Texture = picture;
+        }
     }
 
     private void Open(VideoPlayer? player, string url)

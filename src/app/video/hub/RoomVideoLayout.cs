@@ -19,8 +19,8 @@ public static class RoomVideoLayout
             ControllerTv = tv,
             ControllerAdsVideo = ads,
             ControllerChannelVideo = new ControllerChannelVideo(),
-            ControllerSphericalVideo = new ControllerSphericalVideo(),
-            Controller3DVideo = new Controller3DVideo(),
+            ControllerSphericalVideo = SphereLayout.BuildPlayer(out var sphere),
+            Controller3DVideo = SphereLayout.Build3DPlayer(out var stereoScreen, loading),
         };
         return new SceneObject(
             "Video",
@@ -29,10 +29,11 @@ public static class RoomVideoLayout
             new SceneObject("Screens", loading, play.Owner).With(tv),
             new SceneObject("Ads").With(ads),
             new SceneObject("Channel").With(hub.ControllerChannelVideo),
-            new SceneObject("Sphere").With(hub.ControllerSphericalVideo),
-            new SceneObject("3D screen").With(hub.Controller3DVideo),
+            sphere,
+            stereoScreen,
             new SceneObject("Timers").With(new ControllerVideoTimers()))
             .With(hub)
-            .With(new VideoPlayerComponent());
+            .With(new VideoPlayerComponent())
+            .With(new ChangeTo360System());
     }
 }

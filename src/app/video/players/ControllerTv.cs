@@ -111,7 +111,7 @@ public sealed class ControllerTv : GameViewControllerBase
     /// <summary>The end of a 3D video, which leaves no fades to wait for.</summary>
     public void FastEnd3DVideo()
     {
-        ControllerSphericalVideo.FastHideSpherical();
+        ControllerVideoPlayer.Instance?.Controller3DVideo?.FastHideSpherical();
         ControllerVideoPlayer.Instance?.mediaPlayer?.Stop();
     }
 

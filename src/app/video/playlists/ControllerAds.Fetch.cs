@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zuno.App;
 
-// One ad's playback data: where it plays from, and the bearer of a protected stream, which goes with that address only.
+// Fetching one ad's playback data.
 public sealed partial class ControllerAds
 {
     private void StartAt(int index)
@@ -13,6 +13,9 @@ public sealed partial class ControllerAds
         this.RunInChosenForm(StartVideo(content));
     }
 
+    /// <summary>A second after the first failure, doubling with each further one, up to the longest delay.</summary>
+    private static float RetryDelayAfter(int failures) => MathF.Min(RetryDelay * MathF.Pow(2, failures - 1), LongestRetryDelay);
+
     private IEnumerator StartVideo(PosterContent content)
     {
         var start = ++starts;
@@ -22,6 +25,7 @@ public sealed partial class ControllerAds
         yield return GameSystem.ServerCommunication.GetVideoUrl(answer => reply = answer, content.contentType, content._id);
         if (reply is { data.Length: > 0, IsError: false })
         {
+            failedInARow = 0;
             ParseAdVideoUrlResponse();
             yield break;
         }
@@ -30,26 +34,15 @@ public sealed partial class ControllerAds
             ? "[ControllerAds] StartVideoAsync::СЕРВЕР НИЧЕГО НЕ ВЕРНУЛ"
             : reply.IsError ? $"[ControllerAds] StartVideoAsync::{reply.error}" : "[ControllerAds] StartVideoAsync::Data ПУСТОЕ");
 
-        // Nothing plays now, so the countdown would never run out: the next ad is tried after a second instead.
-        Timers?.TimerLoadAdsVideo = RetryDelay;
-        yield return Wait.Seconds(RetryDelay);
-        if (start == starts && Timers is { } timers && timers.TimerLoadAdsVideo == RetryDelay)
+        // Nothing plays now, so the countdown would never run out: the next ad is tried a little later instead, and while
+        // the server keeps failing, each time later, up to the longest delay.
+        var delay = RetryDelayAfter(++failedInARow);
+        Timers?.TimerLoadAdsVideo = delay;
+        yield return Wait.Seconds(delay);
+        if (start == starts && Timers is { } timers && timers.TimerLoadAdsVideo == delay)
         {
             timers.TimerLoadAdsVideo = 0;
             PlayNextAdsVideo();
         }
-    }
-
-    /// <summary>A protected stream plays from its first server with its bearer; anything else from its plain address.</summary>
-    private static string AddressOf(UrlData data)
-    {
-        if (data.server is [var stream, ..] && !string.IsNullOrEmpty(stream) && !string.IsNullOrEmpty(data.jwt))
-        {
-            Hub?.mediaPlayer?.ForcesHls = true;
-            Hub?.SetHeadersFor(stream, [("Authorization", "Bearer " + data.jwt)]);
-            return stream;
-        }
-
-        return new[] { data.channel, data.liveVideo, data.url }.First(address => !string.IsNullOrEmpty(address))!;
     }
 }

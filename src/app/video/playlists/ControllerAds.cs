@@ -11,6 +11,9 @@ public sealed partial class ControllerAds : GameViewControllerBase
     /// <summary>After a fetch that failed, the next ad is tried this much later.</summary>
     private const float RetryDelay = 1;
 
+    /// <summary>While the server cannot be reached, it is asked no more often than this, in seconds.</summary>
+    private const float LongestRetryDelay = 10;
+
     public List<PosterContent>? AdsContentLeft;
     public List<SceneObject> _tvs = [];
     public Texture? _defaultTexture;
@@ -24,6 +27,9 @@ public sealed partial class ControllerAds : GameViewControllerBase
 
     /// <summary>Each start counts, so that a late retry of an earlier one does nothing.</summary>
     private int starts;
+
+    /// <summary>The fetches that failed since the last that worked.</summary>
+    private int failedInARow;
 
     /// <summary>The position of the ad that is playing.</summary>
     public int LastStartedIndex { get; private set; } = -1;
@@ -130,7 +136,7 @@ public sealed partial class ControllerAds : GameViewControllerBase
 
             Hub?.TypeVideoPlayer = TypePlayer.AdsVideo;
             GUI.View?.IsChannelOrAdsVideoPlayerArray = true;
-            Hub?.Play(AddressOf(data), VideoType.ADS, ContentType.VIDEO_2D);
+            Hub?.Play(PlaybackAddress.Of(data), VideoType.ADS, ContentType.VIDEO_2D);
         }
     }
 

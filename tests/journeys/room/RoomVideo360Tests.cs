@@ -1,0 +1,106 @@
+using Zuno.Content.Catalogue;
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>Videos around the viewer on the sphere, and stereo ones on the 3D screen, in the flat and the headset view.</summary>
+public sealed class RoomVideo360Tests
+{
+    public static TheoryData<string, ContentType, string> Layouts => new()
+    {
+        { nameof(ClipList.Lake180), ContentType.VIDEO_180, "180" },
+        { nameof(ClipList.Stereo360), ContentType.VIDEO_3D_360_VERTICAL, "over-under" },
+    };
+
+    [Fact]
+    public async Task The360VideoFadesTheRoomAwayLooksAroundWithTheMouseAndLeavingItBringsBackTheRoomThenTheAds()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Theater);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures, 30);
+        var place = await app.Read(() => Player.instance!.Transform.Position);
+
+        await app.PlaySingle(ClipList.Lake360, VideoType.SPHERICAL, ContentType.VIDEO_360);
+        var started = await app.Read(() => Clock.Time);
+        await app.Advance(1.2f);
+        Assert.True(await app.Read(() => Effects.Fade!.RealAlpha > 0.5f), "The view is not covered.");
+        (await app.Screenshot("room-360-fade", settleSeconds: 0)).Dispose();
+
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains("lake-360"), 10);
+        Assert.InRange(await app.Read(() => Clock.Time - started), 3.9, 6);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures && !Sphere()._loadingObjects[0].ActiveInScene, 15);
+        Assert.True(await app.Read(() => !Sphere()._environment!.ActiveInScene && Skybox.Current == Sphere()._skyboxMaterial));
+        await app.Advance(2);
+        (await app.Screenshot("room-360-mono")).Dispose();
+
+        // The mouse turns the view inside the sphere; the HUD offers the way out.
+        var yaw = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Euler.Y);
+        var centre = await app.ViewCentre();
+        await app.Drag(centre, centre + new Vector2(-300, 0));
+        var turned = await app.Read(() => VRCamera.Instance!.Camera!.Transform.Euler);
+        Assert.True(Math.Abs(turned.Y - yaw) > 10, "The view did not turn.");
+        Assert.InRange(turned.Z, -0.5f, 0.5f);
+        await app.Advance(0.5f);
+        (await app.Screenshot("room-360-turned")).Dispose();
+
+        await app.Click("Leave 360 video");
+        await app.Until(() => Skybox.Current == GameSystem.Scenes_v2.RoomSkybox && Sphere()._environment!.ActiveInScene, 15);
+        Assert.True(Vector3.Distance(place, await app.Read(() => Player.instance!.Transform.Position)) < 0.5f);
+        await app.Until(() => RoomVideoSteps.Hub.SelectVideoType == VideoType.ADS && RoomVideoSteps.StreamShowsPictures, 30);
+        Assert.False(await app.Read(() => RoomVideoSteps.Hub.isSphere360));
+        await app.Advance(2.5f);
+        (await app.Screenshot("room-360-left")).Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public async Task EachLayoutLooksRightInTheFlatAndTheHeadsetView(string clip, ContentType contentType, string name)
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Lounge);
+        await app.Click("More");
+        await app.Click("Rotate");
+        await app.PlaySingle(ClipOf(clip), VideoType.SPHERICAL, contentType);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures && !Sphere()._loadingObjects[0].ActiveInScene, 20);
+        await app.Advance(2.5f);
+        (await app.Screenshot($"room-360-{name}")).Dispose();
+
+        await app.Click("Headset view");
+        await app.Advance(1);
+        var layout = await app.Read(() => Sphere()._skyboxMaterial!.Layout);
+        Assert.Equal(contentType == ContentType.VIDEO_3D_360_VERTICAL ? StereoLayout.OverUnder : StereoLayout.Mono, layout);
+        (await app.Screenshot($"room-360-{name}-headset")).Dispose();
+    }
+
+    [Fact]
+    public async Task AStereoVideoPlaysOnTheThreeDScreenAndAStalledOneGivesUpAfterThirtySecondsAndSaysSo()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Theater);
+        await app.PlaySingle(ClipList.Stereo, VideoType.FLAT_3D, ContentType.VIDEO_3D_HORIZONTAL);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures && ThreeD().Owner.ActiveInScene && ThreeD()._screen!.ActiveInScene, 20);
+        Assert.Equal(StereoLayout.SideBySide, await app.Read(() => ThreeD()._screen!.Get<MeshRenderer>()!.Materials[0].Layout));
+        await app.Advance(2.5f);
+        (await app.Screenshot("room-3d-screen")).Dispose();
+
+        // A stream that never starts.
+        var (url, _) = await app.PlaybackOf(ClipList.Stereo);
+        await app.ExpectError("[VideoPlayer]");
+        await app.Do(() =>
+        {
+            RoomVideoSteps.Hub.TypeVideoPlayer = TypePlayer.Single2DVideo;
+            RoomVideoSteps.Hub.Play(url.Replace("stereo", "missing-stereo", StringComparison.Ordinal), VideoType.FLAT_3D, ContentType.VIDEO_3D_HORIZONTAL);
+        });
+        var started = await app.Read(() => Clock.Time);
+        await app.See("This video could not be loaded", 40);
+        Assert.InRange(await app.Read(() => Clock.Time - started), 32, 38);
+        (await app.Screenshot("room-3d-gave-up")).Dispose();
+        Assert.Equal(TypePlayer.AdsVideo, await app.Read(() => RoomVideoSteps.Hub.TypeVideoPlayer));
+    }
+
+    private static ControllerSphericalVideo Sphere() => RoomVideoSteps.Hub.ControllerSphericalVideo!;
+
+    private static Controller3DVideo ThreeD() => RoomVideoSteps.Hub.Controller3DVideo!;
+
+    private static ClipInfo ClipOf(string name) => (ClipInfo)typeof(ClipList).GetField(name)!.GetValue(null)!;
+}
