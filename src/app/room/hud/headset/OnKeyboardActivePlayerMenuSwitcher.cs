@@ -1,0 +1,18 @@
+namespace Zuno.App;
+
+/// <summary>While the room keyboard is up, the walk menu steps aside, so that typing never starts a walk.</summary>
+public sealed class OnKeyboardActivePlayerMenuSwitcher : Component
+{
+    // The console's keyboard is the room's keyboard.
+    public KeyboardComponent? keyboard;
+    public SceneObject? PlayerMenu;
+
+    protected override void OnCreated()
+    {
+        if (keyboard is not null)
+        {
+            keyboard.OnEnableEvent += () => PlayerMenu?.SetActive(false);
+            keyboard.OnDisableEvent += () => PlayerMenu?.SetActive(true);
+        }
+    }
+}
