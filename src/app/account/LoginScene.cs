@@ -12,6 +12,7 @@ public static class LoginScene
         outfits.SetActive(false);
         return
         [
+            new SceneObject("Window shape").With(new WindowShapeFollower()),
             HeadStage.Build(),
             outfits,
             AccountCanvas.Screens(

@@ -10,6 +10,7 @@ public static class ProfileScene
         var photo = new ControllerProfileUploadPhoto();
         return
         [
+            new SceneObject("Window shape").With(new WindowShapeFollower()),
             HeadStage.Build(),
             AccountCanvas.Screens(
             [

@@ -10,6 +10,9 @@ internal sealed record Shot(Mood Mood, Action<Sketch> Draw)
     public const int Seconds = 4;
 }
 
+/// <summary>A trailer's clip, and the order in which it plays the film's shots.</summary>
+internal sealed record TrailerCut(ClipInfo Clip, string Cut);
+
 /// <summary>How a clip is made: a few shots, each encoded once and then repeated, over a tune.</summary>
 /// <param name="Cut">The shots in their order of play, A being the first. It is repeated to fill the clip.</param>
 internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] Shots)
@@ -19,6 +22,9 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
     public SKSizeI Size { get; init; } = new(960, 540);
 
     public int FramesPerSecond { get; init; } = 24;
+
+    /// <summary>A second, shorter clip cut from the same shots.</summary>
+    public TrailerCut? Trailer { get; init; }
 
     public ContentJob Job =>
         new(Clip.Name, 1 + Shots.Length * FramesPerShot * SecondsPerMegapixel * Size.Width * Size.Height / 1e6, Write);
@@ -30,14 +36,25 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
         var workbench = Directory.CreateDirectory(Path.Combine(folder, "workbench")).FullName;
         var seed = StableHash.Number(Clip.Name);
         var pieces = Shots.Select((shot, index) => Encode(shot, Path.Combine(workbench, $"{index}.mp4"), seed)).ToList();
-        var (sound, whole) = (Path.Combine(workbench, "tune.wav"), Path.Combine(workbench, "whole.mp4"));
-        Tune.Play(Clip.Seconds, seed).Save(sound, peak: 0.7f);
-        var sequence = Enumerable.Range(0, Clip.Seconds / Shot.Seconds).Select(slot => pieces[Cut[slot % Cut.Length] - 'A']);
+        Assemble(Clip, Cut, pieces, folder, workbench, seed);
+        if (Trailer is { } trailer)
+        {
+            Assemble(trailer.Clip, trailer.Cut, pieces, folder, workbench, seed + 1);
+        }
+
+        Directory.Delete(workbench, recursive: true);
+    }
+
+    private void Assemble(ClipInfo clip, string cut, List<string> pieces, string folder, string workbench, int seed)
+    {
+        var (sound, whole) = (Path.Combine(workbench, $"tune-{seed}.wav"), Path.Combine(workbench, $"whole-{seed}.mp4"));
+        Tune.Play(clip.Seconds, seed).Save(sound, peak: 0.7f);
+        var sequence = Enumerable.Range(0, clip.Seconds / Shot.Seconds).Select(slot => pieces[cut[slot % cut.Length] - 'A']);
         VideoEncoder.Join(whole, sequence, sound);
 
-        var target = Path.Combine(folder, Clip.Path);
+        var target = Path.Combine(folder, clip.Path);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        if (Clip.IsStreamed)
+        if (clip.IsStreamed)
         {
             VideoEncoder.Segment(whole, target);
         }
@@ -45,8 +62,6 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
         {
             File.Move(whole, target);
         }
-
-        Directory.Delete(workbench, recursive: true);
     }
 
     private string Encode(Shot shot, string path, int seed)

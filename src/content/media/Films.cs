@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zuno.Content.Catalogue;
 using Zuno.Content.Sounds;
 using static Zuno.Content.Catalogue.Mood;
@@ -7,31 +8,39 @@ using static Zuno.Content.Media.Shots;
 
 namespace Zuno.Content.Media;
 
-/// <summary>The film behind each clip. Many videos share one, so its title names a strand rather than any one of them.</summary>
+/// <summary>The film behind each clip: one for each flat video and programme, and the strands, ads and lessons that stand alone.</summary>
 internal static class Films
 {
-    public static IEnumerable<Film> All =>
+    /// <summary>Small enough that a clip for every video stays quick to make on the first start.</summary>
+    private static readonly SKSizeI OwnClipSize = new(640, 360);
+
+    private static readonly Dictionary<ClipInfo, Tune> StrandTunes = new()
+    {
+        [ClipList.Concert] = Tune.Anthem,
+        [ClipList.ClubNight] = Tune.Club,
+        [ClipList.Recital] = Tune.Nocturne,
+        [ClipList.Variety] = Tune.Jaunty,
+        [ClipList.Journey] = Tune.Wanderer,
+        [ClipList.Cosmos] = Tune.Weightless,
+        [ClipList.Live] = Tune.Club,
+    };
+
+    public static IEnumerable<Film> All => [.. VideoList.All.Concat(LiveList.All).Where(video => video.HasOwnClip).Select(Of), .. Standing];
+
+    /// <summary>A video's own title card, then its motif, over its strand's tune; a trailer is a shorter cut of the two.</summary>
+    public static Film Of(VideoInfo video)
+    {
+        var (motif, mood) = (video.Artwork.Motif, video.Artwork.Mood);
+        return new Film(video.Clip, StrandTunes[video.Strand], "ABBAB",
+            Titled(motif, mood, Covers.TitleStyleOf(video), video.Title, video.Author), Scene(motif, mood, isLive: video is LiveInfo))
+        {
+            Size = OwnClipSize,
+            Trailer = video.Trailer is { } trailer ? new(trailer, "BAB") : null,
+        };
+    }
+
+    private static IEnumerable<Film> Standing =>
     [
-        new(ClipList.Concert, Tune.Anthem, "ABBCBBCCBBBA",
-            Titled(Stage, Neon, Stacked, "Zuno Sessions", "Recorded live"), Scene(Stage, Ember), Scene(Vinyl, Rose)),
-        new(ClipList.ClubNight, Tune.Club, "ABBCCDDBCDDA",
-            Titled(Equaliser, Orchid, Racing, "After Dark", "In the mix"),
-            Scene(Tunnel, Neon), Scene(Mirrorball, Cobalt), Scene(Highway, Dusk)),
-        new(ClipList.Recital, Tune.Nocturne, "ABBCCBBCCA",
-            Titled(Ribbons, Gold, Airy, "The Recital Room", "An evening of music"), Scene(Keys, Ice), Scene(Ribbons, Crimson)),
-        new(ClipList.Variety, Tune.Jaunty, "ABBCBBCCBA",
-            Titled(Sunburst, Lagoon, Labels, "The Late Laugh", "Tonight's special"), Scene(Curtain, Crimson), Scene(Tiles, Peach)),
-        new(ClipList.Journey, Tune.Wanderer, "ABBCCDDBCDDA",
-            Titled(Peaks, Dusk, Editorial, "Out There", "A Zuno original"),
-            Scene(Sea, Peach), Scene(Forest, Jade), Scene(Balloons, Cobalt)),
-        new(ClipList.Cosmos, Tune.Weightless, "ABBCCBBCCA",
-            Titled(Eclipse, Gold, Airy, "Small Wonders", "The universe, explained"), Scene(Planet, Dusk), Scene(Jellyfish, Ocean)),
-        new(ClipList.Live, Tune.Club, "ABBCC",
-            Titled(Skyline, Dusk, Glowing, "On Air", "Live on Zuno"),
-            Scene(Stage, Cobalt, isLive: true), Scene(Equaliser, Neon, isLive: true)),
-        new(ClipList.Trailer, Tune.Anthem, "ABCBDBDC",
-            Titled(Tunnel, Crimson, Racing, "First Look", "Official trailer"), Scene(Highway, Neon),
-            Titled(Dunes, Ember, Airy, "Now Showing", "Only on Zuno"), Scene(Skyline, Lagoon)),
         new(ClipList.VenuesAd, Tune.Anthem, "ABC",
             Titled(Stage, Orchid, Glowing, "Tonight on Zuno", "Something is always on"),
             Titled(Mirrorball, Rose, Stacked, "Bring your friends", "Talk, dance and play"),

@@ -11,6 +11,7 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private readonly EngineOptions options;
     private readonly SDL_GLContextState* context;
+    private Vector2 smallest;
 
     public NativeWindow(EngineOptions options, Vector2 size)
     {
@@ -118,6 +119,32 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SyncWindow(Handle);
     }
 
+    /// <summary>Keeps the window from shrinking below a size, in the system's units.</summary>
+    public void KeepReadable(Vector2 smallest)
+    {
+        if (!IsOffscreen)
+        {
+            this.smallest = smallest;
+            SDL_SetWindowMinimumSize(Handle, (int)smallest.X, (int)smallest.Y);
+        }
+    }
+
+    /// <summary>
+    /// Grows a window that came out smaller than its least size, where no window manager keeps to the hint; it stays
+    /// where it is.
+    /// </summary>
+    public void GrowToReadable()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        var (leastWidth, leastHeight) = ((int)smallest.X, (int)smallest.Y);
+        if (!IsOffscreen && !IsMinimized && (width < leastWidth || height < leastHeight))
+        {
+            SDL_SetWindowSize(Handle, Math.Max(width, leastWidth), Math.Max(height, leastHeight));
+            SDL_SyncWindow(Handle);
+        }
+    }
+
     public void Swap()
     {
         SDL_GL_SwapWindow(Handle);
@@ -139,9 +166,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, flags);
-        SDL_SetWindowMinimumSize(window, 240, 240);
-        return window;
+        return SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, flags);
     }
 
     private Vector2 Fit(Vector2 size)

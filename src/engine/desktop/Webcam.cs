@@ -6,6 +6,8 @@ namespace Zuno.Engine.Desktop;
 /// <summary>The machine's first camera, open for as long as this component is enabled.</summary>
 public sealed unsafe class Webcam : Component
 {
+    private const string NoCamera = "This computer has no camera.";
+
     private SDL_Camera* camera;
     private bool hasSubsystem;
 
@@ -15,6 +17,25 @@ public sealed unsafe class Webcam : Component
     /// <summary>Why there will be no picture, in words for the user.</summary>
     public string? Problem { get; private set; }
 
+    /// <summary>Why no camera can be used, asked before anything is opened; null when the machine has one.</summary>
+    public static string? Absence()
+    {
+        if (EngineHost.Options.Display != DisplayMode.Window)
+        {
+            return NoCamera;
+        }
+
+        var hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA);
+        using var cameras = hasSubsystem ? SDL_GetCameras() : null;
+        var isPresent = cameras is { Count: > 0 };
+        if (hasSubsystem)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA);
+        }
+
+        return isPresent ? null : NoCamera;
+    }
+
     protected override void OnEnabled()
     {
         // A test must never switch on the camera of the machine that it runs on.
@@ -22,7 +43,7 @@ public sealed unsafe class Webcam : Component
         using var cameras = hasSubsystem ? SDL_GetCameras() : null;
         var isPresent = cameras is { Count: > 0 };
         camera = isPresent ? SDL_OpenCamera(cameras![0], null) : null;
-        Problem = camera is not null ? null : isPresent ? "The camera cannot be opened. Another app may be using it." : "This computer has no camera.";
+        Problem = camera is not null ? null : isPresent ? "The camera cannot be opened. Another app may be using it." : NoCamera;
     }
 
     protected override void OnUpdate()

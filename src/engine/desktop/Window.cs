@@ -9,8 +9,34 @@ public static class Window
     /// <summary>A portrait app in a window wider than this is shown as a centred column.</summary>
     private const float WidestPortrait = 0.75f;
 
-    /// <summary>The window takes the shape from the next frame on.</summary>
+    /// <summary>
+    /// The smallest share of the design size that the window may shrink to, so that the smallest text stays readable.
+    /// </summary>
+    public const float SmallestScale = 0.75f;
+
+    /// <summary>
+    /// The window takes the shape from the next frame on. A window that already has that shape keeps its size and place.
+    /// </summary>
     public static Orientation Orientation { get; set; }
+
+    /// <summary>
+    /// While set, a window that the person reshapes turns the app to its shape: wider than tall is landscape. Screens that
+    /// have both shapes set it; one that has a single shape clears it and sets <see cref="Orientation"/>.
+    /// </summary>
+    public static bool FollowsShape { get; set; }
+
+    /// <summary>
+    /// The least size of the window, in logical units: the portrait design at <see cref="SmallestScale"/>. A landscape
+    /// window is then at least as tall as the landscape design needs, and a portrait column never smaller.
+    /// </summary>
+    public static Vector2 SmallestSize => new Vector2(540, 960) * SmallestScale;
+
+    /// <summary>
+    /// The shape that the window has as it stands, whichever orientation the app has: landscape when it is wider than tall
+    /// and wide enough for the landscape design to be read; otherwise portrait, as a centred column where it is wide.
+    /// </summary>
+    public static Orientation Shape =>
+        Width > Height && Width >= 1280 * SmallestScale * (Native?.PixelDensity ?? 1) ? Orientation.Landscape : Orientation.Portrait;
 
     /// <summary>The shape that the window has now.</summary>
     public static Orientation CurrentOrientation { get; internal set; }

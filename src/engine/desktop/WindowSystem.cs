@@ -12,6 +12,7 @@ internal sealed class WindowSystem : EngineSystem
         {
             KeepHeap();
             Window.Native = new NativeWindow(options, Window.DesignSize);
+            Window.Native.KeepReadable(Window.SmallestSize);
             Gpu.Start(NativeWindow.FindGlFunction);
         }
 
@@ -20,13 +21,25 @@ internal sealed class WindowSystem : EngineSystem
 
     public override void BeginFrame()
     {
+        Window.Native?.GrowToReadable();
+        Measure();
+
+        // Only the person changes the window's shape against the app's orientation: the app's own changes reshape it to fit.
+        if (Window.FollowsShape && Window.Native is not null && !Window.IsMinimized && Window.Shape != Window.CurrentOrientation)
+        {
+            Window.Orientation = Window.Shape;
+        }
+
         if (Window.Orientation != Window.CurrentOrientation)
         {
             Window.CurrentOrientation = Window.Orientation;
-            Window.Native?.Reshape(Window.DesignSize);
-        }
+            if (Window.Native is { } native && Window.Shape != Window.Orientation)
+            {
+                native.Reshape(Window.DesignSize);
+            }
 
-        Measure();
+            Measure();
+        }
     }
 
     public override void Dispose()

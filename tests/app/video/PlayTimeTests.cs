@@ -9,7 +9,7 @@ public sealed class PlayTimeTests
     [Fact]
     public void ASingleFlatVideoGivesTheScreensBackToTheAdsWhenItsTimeIsUpAndASeekMovesItsCountdown()
     {
-        var clip = Path.Combine(ClipFolder(), "concert.mp4");
+        var clip = Path.Combine(MediaFolder(), Zuno.Content.Catalogue.VideoList.All.First(video => video.HasOwnClip && !video.Clip.IsStreamed).Clip.Path);
         using var rig = new CoreRig(loadAsync: true, () => [RoomVideoLayout.Build(), CoreRig.With(new CoreRig.IdleScene())]);
         var (hub, timers) = (ControllerVideoPlayer.Instance!, ControllerVideoTimers.Instance!);
         hub.TypeVideoPlayer = TypePlayer.Single2DVideo;
@@ -32,5 +32,5 @@ public sealed class PlayTimeTests
         Assert.InRange(timers.Timer2DVideo, 0.9f, 1);
     }
 
-    private static string ClipFolder() => Path.Combine(Library.GetAwaiter().GetResult().FolderOf("media"), "clips");
+    private static string MediaFolder() => Library.GetAwaiter().GetResult().FolderOf("media");
 }

@@ -31,6 +31,20 @@ public sealed class FilmTests
     }
 
     [Fact]
+    public void EveryFlatVideoOpensOnItsOwnTitleCardAndItsTrailerIsAShorterCut()
+    {
+        var videos = VideoList.All.Concat(LiveList.All).Where(video => video.Clip.VideoType == ClipInfo.Flat).ToList();
+        Assert.All(videos, video => Assert.True(video.HasOwnClip, video.Title));
+        var clips = videos.Select(video => video.Clip.Path).Concat(videos.Select(video => video.Trailer?.Path).OfType<string>());
+        Assert.Equal(clips.Count(), clips.Distinct().Count());
+        Assert.All(videos.Where(video => video.Trailer is not null), video => Assert.True(video.Trailer!.Seconds < video.Clip.Seconds));
+
+        // Each of them is made, with its trailer in the same job.
+        var films = Films.All.ToList();
+        Assert.All(videos, video => Assert.Single(films, film => film.Clip == video.Clip && film.Trailer?.Clip == video.Trailer));
+    }
+
+    [Fact]
     public void AnEncoderThatGivesUpIsQuoted()
     {
         using var folder = new TempFolder();

@@ -5,7 +5,7 @@ public sealed class HelpVideoTests
     private const string Key = "DO_NOT_SHOW_HELP_VIDEO1";
 
     [Fact]
-    public async Task TheHelpVideoPlaysWideAndTheDialogRemembersItsSwitch()
+    public async Task TheHelpVideoPlaysInTheWindowAsItIsAndTheDialogRemembersItsSwitch()
     {
         await using var app = await Journey.StartSignedOut();
         await app.See(AccountSteps.WelcomeLine);
@@ -18,14 +18,15 @@ public sealed class HelpVideoTests
 
         await app.Click("How Zuno works");
         await app.Click("Don't offer this again");
+        var shape = await app.Read(() => (Window.Width, Window.Height, Window.CurrentOrientation));
         await app.Click("Play video");
         Assert.Equal(0, await app.Read(() => Preferences.GetInt(Key)));
         await app.Until(() => GameSystem.ViewControllers.GetViewController<ControllerPlayEducationalVideoPopup>()!._rawVideoImage.Texture != null);
-        Assert.Equal(Orientation.Landscape, await app.Read(() => Window.Orientation));
+        Assert.Equal(shape, await app.Read(() => (Window.Width, Window.Height, Window.CurrentOrientation)));
         await app.Screenshot("help-video");
         await app.Click("Close video");
         await app.See(AccountSteps.WelcomeLine);
-        Assert.Equal(Orientation.Portrait, await app.Read(() => Window.Orientation));
+        Assert.Equal(shape, await app.Read(() => (Window.Width, Window.Height, Window.CurrentOrientation)));
 
         await app.Click("How Zuno works");
         Assert.False(await app.Read(() => GameSystem.ViewControllers.GetViewController<ControllerHelpVideoDialogPopup>()!._doNotShowThisWindowToggle!.isOn));

@@ -35,6 +35,7 @@ public sealed class PhotoHeadTests
 
         await app.Click("Next");
         await app.See("Skin tone");
+        await app.Screenshot("photo-tone");
         await app.Click("Next");
         await app.See("Hairstyle");
         var first = await app.Read(() => Stage.Find<ControllerChooseHair>()!.IndexHair);

@@ -56,6 +56,35 @@ internal sealed class WindowPerson
         await app.Until(() => HasFocus(field));
     }
 
+    /// <summary>Clicks twice in quick succession, as a person who double-clicks does.</summary>
+    public async Task DoubleClick(string target, string? near = null)
+    {
+        var point = (await app.AreaToClick(target, near)).Center;
+        hands.Run("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", "2", "--delay", "90", "1");
+        await Task.Delay(ReactionTime);
+    }
+
+    /// <summary>Presses a key by its X name, such as "Escape".</summary>
+    public async Task Press(string key)
+    {
+        hands.Press(key);
+        await Task.Delay(ReactionTime);
+    }
+
+    /// <summary>Types into the lobby's on-screen keyboard with the real one, and waits until it shows the text.</summary>
+    public async Task TypeOnScreen(string text)
+    {
+        hands.Type(text);
+        await app.Until(() => UILogin_MediaConsole.Instance.keyboard.input.EndsWith(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>Drags the window's edges to a size, in the system's units, as a window manager would.</summary>
+    public async Task Reshape(int width, int height)
+    {
+        hands.Run("windowsize", window, $"{width}", $"{height}");
+        await Task.Delay(ReactionTime * 2);
+    }
+
     public async Task PressEnter()
     {
         hands.Press("Return");

@@ -29,6 +29,8 @@ public sealed class SharedViewingTests
         await alice.Click(Markup.Smileys[0]);
         await alice.Press(Key.Enter);
 
+        // The keyboard opens again for the next line; closing it shows the whole chat.
+        await alice.Click("Close keyboard");
         const string Sent = "hello <b>all</b> 😀";
         await bruno.See(Sent);
         await alice.See(Sent);

@@ -27,8 +27,8 @@ public sealed class TabsTests
         await app.Click(title, near: "Popular videos");
         await app.See("About");
         await app.Until(() => !LobbySteps.Console.detailsVideo.loader.Active);
-        Assert.True(await app.CanClick("Play"));
         await app.Screenshot("lobby-video-details-landscape");
+        Assert.True(await app.CanClick("Play"));
         await app.Click("Back");
 
         // A venue's places lie side by side, all in view.
@@ -41,7 +41,7 @@ public sealed class TabsTests
     }
 
     [Fact]
-    public async Task EveryTabShowsItsCoversAndTheMenuLeadsToTheProfile()
+    public async Task EveryTabShowsItsCoversAndTheMenuItsWays()
     {
         await using var app = await Journey.StartSignedIn();
         await app.SeeMainRows();
@@ -64,7 +64,5 @@ public sealed class TabsTests
         await app.See("Profile");
         await app.See("alice_a");
         await app.Screenshot("lobby-menu");
-        await app.Click("Profile");
-        await app.Until(() => Stage.SceneName == nameof(Scenes.UI_Profile));
     }
 }

@@ -51,14 +51,14 @@ public sealed class VideoTests
     }
 
     [Fact]
-    public async Task ATrailerClosesAfterThirtySeconds()
+    public async Task ATrailerClosesAtItsEndOrAfterThirtySeconds()
     {
         await using var app = await Journey.StartSignedIn();
         await app.SeeMainRows();
         await app.Click(await app.FirstTitle(() => LobbySteps.Main.popular), near: "Popular videos");
         await app.Click("Trailer");
         await app.Until(() => Player.IsPlaying);
-        await app.Until(() => Player.Position > 20);
+        await app.Until(() => Player.Position > 8);
         Assert.True(await app.Shows("Now playing"));
         await app.SeeNo("Now playing");
         await app.See("About");

@@ -13,9 +13,12 @@ public sealed class ChatInputTests
         await alice.Click("Say something…");
         await alice.Type("   ");
         await alice.Press(Key.Enter);
-        await alice.Click("Say something…");
+
+        // The keyboard stays for the rest of the line.
+        await alice.See("Keyboard");
         await alice.Type("hi there");
         await alice.Press(Key.Enter);
+        await alice.Click("Close keyboard");
 
         await alice.See("hi there");
         await alice.Screenshot("window-chat-spaces-alone");

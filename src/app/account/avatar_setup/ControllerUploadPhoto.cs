@@ -61,7 +61,18 @@ public class ControllerUploadPhoto : ControllerCanvasAnimatedBase
 
     public void LoadPhotoFromGallery() => ChoosePhoto(() => Pick(PhotoPicker.FromGallery()));
 
-    public void LoadPhotoFromCamera() => ChoosePhoto(TakePictureCamera);
+    /// <summary>Without a camera the person hears so at once, before any photo tips.</summary>
+    public void LoadPhotoFromCamera()
+    {
+        if (PhotoPicker.CameraAbsence() is { } absence)
+        {
+            HidePopup<ControllerUploadPhotoPopup>();
+            ControllerErrorPopup.Show("No camera", absence);
+            return;
+        }
+
+        ChoosePhoto(TakePictureCamera);
+    }
 
     public void TakePictureCamera() => Pick(PhotoPicker.FromCamera());
 
@@ -135,7 +146,8 @@ public class ControllerUploadPhoto : ControllerCanvasAnimatedBase
     {
         Log.Error($"[ControllerUploadPhoto] {error.Message}");
         CreateCustomHead_Routine?.Stop();
-        ControllerErrorPopup.Show("Likeness Server Error", "Please try again");
+        // The service's own reason for refusing a photo tells the person what to change.
+        ControllerErrorPopup.Show("Likeness Server Error", error is HeadRefusedException refusal ? $"Please try again\n{refusal.Reason}" : "Please try again");
         SetDefault();
     }
 

@@ -57,7 +57,16 @@ public sealed class ContentFBSignupView : ViewControllerBase
         return isValid;
     }
 
-    public void Clear() => _emailInputField.Text = "";
+    /// <summary>A fresh form: no e-mail, no error, and the date wheels back at their starting date.</summary>
+    public void Clear()
+    {
+        _emailInputField.Text = "";
+        _emailErrorText.Text = "";
+        foreach (var wheel in Owner.GetAllBelow<Swipe_FB>(includeInactive: true))
+        {
+            wheel.Select(wheel.StartIndex);
+        }
+    }
 
     public void SwitchActiveOfMaleSexSelected(bool isSelected) => ShowOne(_maleSexSelectedButton, _maleSexUnselectedButton, isSelected);
 

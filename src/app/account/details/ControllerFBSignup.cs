@@ -11,8 +11,7 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
     private const string DateErrorTitle = "SignUp Action Error";
     private const int AssumedAge = 25;
 
-    // How the server's refusals of a user name or a password begin. Only the first screen can mend them, and this one has no
-    // way back to it.
+    // How the server's refusals of a user name or a password begin. Only the first screen can mend them.
     private static readonly string[] FirstScreenRefusals = ["A user name", "Please enter a user name", "A password"];
 
     private bool _isSelectedMaleSex;
@@ -32,7 +31,9 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         view._skipButton.Owner.SetActive(isIos);
         view._skipButton.Clicked += () => SignUpAction(skip: true, clickSkipButton: true);
         view._signUpButton.Clicked += () => SignUpAction(skip: isIos, clickSkipButton: false);
-        view._termsButton.Clicked += ShowScreen<ControllerTerms>;
+        view._termsButton.Clicked += () => ControllerTerms.Open(this);
+        view._backButton.Clicked += BackAction;
+        view._emailInputField.Changed += _ => view._emailErrorText.Text = "";
         view.OnEmailWritten += EmailWrittenAction;
         view._maleSexSelectedButton.Clicked += UnselectMaleSexAction;
         view._maleSexUnselectedButton.Clicked += SelectMaleSexAction;
@@ -41,9 +42,22 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         HideImmediately();
     }
 
+    // Set by a fresh first step: what this form held belongs to an earlier sign-up. Going back and on, or to the terms and
+    // back, keeps what was entered.
+    private static bool startsAfresh = true;
+
+    public static void StartAfresh() => startsAfresh = true;
+
     public override void Enable()
     {
         base.Enable();
+        if (startsAfresh)
+        {
+            _contentFBSignup.Clear();
+            SetGender(male: false, female: false);
+        }
+
+        startsAfresh = false;
         var field = _contentFBSignup._emailInputField;
         if (AppleProfile.IsRegistering)
         {
@@ -58,7 +72,16 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         field.ReadOnly = ServerSettings.Instance.IsIos && Email.Length > 0 && AppleProfile.IsRegistering;
     }
 
-    public override void SetDefault() => _contentFBSignup.Clear();
+    public override void SetDefault()
+    {
+    }
+
+    /// <summary>One step back, to the user name and password as they were typed.</summary>
+    public void BackAction()
+    {
+        ControllerSignup.IsReturning = true;
+        ShowScreen<ControllerSignup>();
+    }
 
     /// <param name="skip">Takes the details unchecked.</param>
     /// <param name="clickSkipButton">Sends assumed details in place of the chosen ones.</param>
@@ -75,7 +98,7 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
             : (Gender, ContentFBSignupView.Birthday);
         if (!_contentFBSignup.ValidateEmail())
         {
-            ControllerErrorPopup.Show("Error", "Please enter your Email");
+            ControllerErrorPopup.Show("Error", Email.Trim().Length == 0 ? "Please enter your Email" : "Please enter a valid e-mail address.");
         }
         else if (birthday is not { } date)
         {
@@ -110,7 +133,7 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         if (reply is not { IsError: false })
         {
             Log.Info($"SignCallback Error: {reply?.error}");
-            ControllerErrorPopup.Show(reply, IsForFirstScreen(reply?.error) ? ShowScreen<ControllerSignup> : null);
+            ControllerErrorPopup.Show(reply, IsForFirstScreen(reply?.error) ? BackAction : null);
             return;
         }
 

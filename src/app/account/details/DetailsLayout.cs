@@ -15,7 +15,7 @@ internal static class DetailsLayout
     public static SceneObject Build()
     {
         var view = new ContentFBSignupView();
-        return Page("About you", view._backButton = BackButton().Hidden(),
+        return Page("About you", view._backButton = BackButton(),
                 Lead("Three details, and then you make your avatar."),
                 view._emailInputField = TextField("E-mail", Icon.Mail, "you@example.com", view._emailErrorText = ErrorLabel()),
                 Titled("Gender", Row(

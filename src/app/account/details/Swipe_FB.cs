@@ -37,7 +37,15 @@ public sealed class Swipe_FB : Component
     private SoundEmitter speaker = null!;
     private bool isPlaced;
 
-    public void Select(int index) => scroll_pos = pos[jj - Math.Clamp(index, 0, jj)];
+    /// <summary>Before its start step the wheel has no items yet, and starts at its start index by itself.</summary>
+    public void Select(int index)
+    {
+        if (pos.Length > 0)
+        {
+            scroll_pos = pos[jj - Math.Clamp(index, 0, jj)];
+            isPlaced = false;
+        }
+    }
 
     /// <summary>Moves the selection by some items, down the list for a positive step, and no further than either end.</summary>
     public void Step(int items) => Select(jj - (int)MathF.Round(scroll_pos * jj) + items);

@@ -31,8 +31,8 @@ public sealed class ControllerPlayEducationalVideoPopup : ControllerCanvasAnimat
     {
         base.Enable();
 
-        // A desktop cannot be turned, so the window takes the video's shape.
-        Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape;
+        // On a desktop the rotation is free throughout: the window keeps the shape and the place that the person gave it,
+        // and the video fits into it.
         _rawVideoImage.Texture = null;
         if (educationalVideoType == EducationalVideoType.Instructions)
         {
@@ -52,7 +52,6 @@ public sealed class ControllerPlayEducationalVideoPopup : ControllerCanvasAnimat
     public void VideoEnded(VideoPlayer player)
     {
         player.Stop();
-        Zuno.Engine.Desktop.Window.Orientation = Orientation.Portrait;
         HidePopup<ControllerPlayEducationalVideoPopup>();
     }
 

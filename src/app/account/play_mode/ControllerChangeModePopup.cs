@@ -39,6 +39,15 @@ public sealed class ControllerChangeModePopup : ControllerCanvasAnimatedBase
         HideImmediately();
     }
 
+    /// <summary>The answer given last is marked, so that a person who asks again sees what they have.</summary>
+    public override void Enable()
+    {
+        base.Enable();
+        var last = PlayMode.LastWasMultiplayer;
+        _multiplayerButton.Owner.Child("Current")?.SetActive(last == true);
+        _singleButton.Owner.Child("Current")?.SetActive(last == false);
+    }
+
     public override void Disable()
     {
         Log.Info("[ControllerChangeModePopup] Disable");
@@ -55,7 +64,7 @@ public sealed class ControllerChangeModePopup : ControllerCanvasAnimatedBase
     {
         var multiplayer = mode == "Multiplayer";
         MultiplayerSettings.Instance.useMultiplayer = multiplayer;
-        Preferences.Set(PlayMode.Key, multiplayer ? PlayMode.Multiplayer : PlayMode.Single);
+        PlayMode.Store(multiplayer);
         HidePopup<ControllerChangeModePopup>();
         Log.Info("[ControllerChangeModePopup]");
         _onClickAction?.Invoke(multiplayer);

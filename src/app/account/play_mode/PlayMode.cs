@@ -11,5 +11,16 @@ public static class PlayMode
 
     public static bool IsMultiplayer => Preferences.GetInt(Key) == Multiplayer;
 
+    /// <summary>The answer given last on this device, which outlives a logout, so that the question can show it.</summary>
+    public const string LastKey = "LastModePlayer";
+
+    public static bool? LastWasMultiplayer => Preferences.Has(LastKey) ? Preferences.GetInt(LastKey) == Multiplayer : null;
+
+    public static void Store(bool multiplayer)
+    {
+        Preferences.Set(Key, multiplayer ? Multiplayer : Single);
+        Preferences.Set(LastKey, multiplayer ? Multiplayer : Single);
+    }
+
     public static void Forget() => Preferences.Delete(Key);
 }

@@ -18,10 +18,11 @@ internal static class PlayModeLayout
             .ShownBy(popup);
     }
 
-    /// <summary>One of a few large answers: an icon, a name and what it means.</summary>
+    /// <summary>One of a few large answers: an icon, a name and what it means, and a mark for the one in force.</summary>
     public static Button Choice(string name, string meaning, Icon icon, Color tint) =>
         Tappable(
                 name,
+                Block(Color.Clear, Metrics.CardRadius).Border(Palette.Accent, 2).Named("Current").Hidden().Owner,
                 Row(
                     Symbol(icon, 48).Tint(tint).Padding(11).Background(tint.WithAlpha(0.14f), Metrics.ControlRadius),
                     TwoLines(StrongText(name), CaptionText(meaning)),

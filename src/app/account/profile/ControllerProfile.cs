@@ -141,7 +141,8 @@ public sealed class ControllerProfile : ControllerCanvasAnimatedBase
         Mark(_contentProfileView._female, isFemale);
     }
 
-    private static void Mark(Button button, bool isSelected)
+    /// <summary>Shows a gender button's "Selected" look, or its "UnSelected" one.</summary>
+    internal static void Mark(Button button, bool isSelected)
     {
         button.Owner.Child("Selected")?.SetActive(isSelected);
         button.Owner.Child("UnSelected")?.SetActive(!isSelected);

@@ -57,11 +57,12 @@ internal static class ProfileLayout
             Row(Amount(Icon.Coin, view._txtZunoBalance = StrongText()), Amount(Icon.Gem, view._txtEthBalance = StrongText())))
         .Gap(8);
 
-    private static UiRect Amount(Icon icon, Label text) =>
+    /// <summary>A balance: its coin and its amount.</summary>
+    internal static UiRect Amount(Icon icon, Label text) =>
         Row(Symbol(icon, 22).Tint(Palette.Gold), text.Grow()).Gap(10).Grow().Height(40);
 
-    // Both looks are children, named as the profile screen expects, and the screen shows one of them.
-    private static Button GenderButton(string text, Icon icon) =>
+    // Both looks are children, named as the profile screens expect, and the screen shows one of them.
+    internal static Button GenderButton(string text, Icon icon) =>
         Tappable(
                 text,
                 Block(Palette.Accent.WithAlpha(0.22f), Metrics.ControlRadius).Named("Selected").Border(Palette.Accent),

@@ -33,10 +33,11 @@ public sealed class ContentSignupView : SocialSignInView
             _passwordErrorText.Text = FieldRules.Invalid;
         }
 
-        var isNameGood = FieldRules.IsLongEnough(_userIdInputField.Text);
+        var nameProblem = FieldRules.NameProblem(_userIdInputField.Text);
+        var isNameGood = nameProblem.Length == 0;
         if (!isNameGood)
         {
-            _userIDErrorText.Text = FieldRules.Invalid;
+            _userIDErrorText.Text = nameProblem;
         }
 
         var isPasswordGood = ValidatePassword(_passwordInputField.Text, _confirmPasswordInputField.Text, out var message);
@@ -49,7 +50,20 @@ public sealed class ContentSignupView : SocialSignInView
         return isNameGood && isPasswordGood;
     }
 
-    public void Clear() => _userIdInputField.Text = _passwordInputField.Text = _confirmPasswordInputField.Text = "";
+    /// <summary>A fresh form: no text, and no error left from an earlier try.</summary>
+    public void Clear()
+    {
+        _userIdInputField.Text = _passwordInputField.Text = _confirmPasswordInputField.Text = "";
+        _userIDErrorText.Text = _passwordErrorText.Text = _confirmPasswordErrorText.Text = "";
+    }
+
+    /// <summary>An error goes as soon as its field is changed.</summary>
+    public void ClearErrorsOnEdit()
+    {
+        _userIdInputField.Changed += _ => _userIDErrorText.Text = "";
+        _passwordInputField.Changed += _ => _passwordErrorText.Text = _confirmPasswordErrorText.Text = "";
+        _confirmPasswordInputField.Changed += _ => _confirmPasswordErrorText.Text = "";
+    }
 
     public void EmailEndEditAction(string text)
     {

@@ -16,13 +16,32 @@ public sealed class ControllerSignup : SocialSignInScreen
         base.Init();
         _contentSignupView._signUpButton.Clicked += SignUpAction;
         _contentSignupView._backButton.Clicked += ShowScreen<ControllerLogin>;
-        _contentSignupView._termsButton.Clicked += ShowScreen<ControllerTerms>;
+        _contentSignupView._termsButton.Clicked += () => ControllerTerms.Open(this);
+        _contentSignupView.ClearErrorsOnEdit();
         _contentSignupView._passwordConditionsButton.Clicked += ShowConditions;
         _contentSignupView._loginConditionsButton.Clicked += ShowConditions;
         HideImmediately();
     }
 
-    public override void SetDefault() => _contentSignupView.Clear();
+    /// <summary>Set by the steps after this one when they come back to it, so that the form keeps what was typed.</summary>
+    public static bool IsReturning { get; set; }
+
+    // A form left for the step after it or for the terms keeps its text; any other showing starts afresh.
+    public override void Enable()
+    {
+        base.Enable();
+        if (!IsReturning)
+        {
+            _contentSignupView.Clear();
+            ControllerFBSignup.StartAfresh();
+        }
+
+        IsReturning = false;
+    }
+
+    public override void SetDefault()
+    {
+    }
 
     public override void FacebookAction()
     {

@@ -11,17 +11,38 @@ public sealed class ContentTermsView : ViewControllerBase
     }
 }
 
-/// <summary>The terms of use. Both buttons lead to the first sign-up screen.</summary>
+/// <summary>The terms of use. Both buttons lead back to the sign-up step that opened them, as it was left.</summary>
 public sealed class ControllerTerms : ControllerCanvasAnimatedBase
 {
     public ContentTermsView _contentTermsView = null!;
 
+    private static bool openedFromDetails;
+
+    public static void Open(ControllerCanvasAnimatedBase opener)
+    {
+        openedFromDetails = opener is ControllerFBSignup;
+        ShowScreen<ControllerTerms>();
+    }
+
     public override void Init()
     {
         base.Init();
-        _contentTermsView._backButton.Clicked += ShowScreen<ControllerSignup>;
-        _contentTermsView._acceptTermsButton.Clicked += ShowScreen<ControllerSignup>;
+        _contentTermsView._backButton.Clicked += Return;
+        _contentTermsView._acceptTermsButton.Clicked += Return;
         HideImmediately();
+    }
+
+    private static void Return()
+    {
+        if (openedFromDetails)
+        {
+            ShowScreen<ControllerFBSignup>();
+        }
+        else
+        {
+            ControllerSignup.IsReturning = true;
+            ShowScreen<ControllerSignup>();
+        }
     }
 
     public override void SetDefault()

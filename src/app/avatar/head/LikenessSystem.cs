@@ -139,7 +139,7 @@ public static class LikenessSystem
                 });
             if (!succeeded)
             {
-                throw new InvalidOperationException($"[LikenessSystem] Task.Result: {message}");
+                throw new HeadRefusedException(message);
             }
 
             Avatar3DSettings.Parameters.LikenessId = key;

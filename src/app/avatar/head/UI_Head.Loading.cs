@@ -74,6 +74,20 @@ public sealed partial class UI_Head
         }
 
         head.SetHairAndColor(parameters.hair, isFemale);
+
+        // A stock head wears the saved skin and eyes too, so that every preview shows the avatar as it was saved.
+        if (parameters.TypeFace == TypeFace.Default && parameters.body.color != default)
+        {
+            head.SetColor(parameters.body.color);
+        }
+
+        // Eyes that were never chosen have no brightness yet, and keep the head's own.
+        if (parameters.TypeFace == TypeFace.Default && parameters.eye.Color_V > 0)
+        {
+            head.SetEyesTexture(parameters.eye.Id);
+            head.SetEyesValue(parameters.eye.Color_V);
+        }
+
         yield return Wait.EndOfFrame;
         callback(head);
     }

@@ -50,13 +50,26 @@ public static class Create2DAvatarSystem
         yield return Save2DAvatar();
     }
 
+    /// <summary>
+    /// Sends the picture alone, for an avatar whose parts were saved before it was taken. Others see it in their friends
+    /// lists and chats.
+    /// </summary>
+    public static IEnumerator Send2DAvatar()
+    {
+        if (Avatar3DSettings.Avatar2D is { } picture)
+        {
+            yield return GameSystem.ServerCommunication.Avatar(avatar: picture.EncodePng());
+        }
+    }
+
     public static IEnumerator Save2DAvatar()
     {
         Log.Info("[Create2DAvatarSystem] Save2DAvatar");
         if (Avatar3DSettings.Avatar2D is { } picture)
         {
             var path = Avatar3DSettings.AvatarFilePath;
-            yield return Routine.FromTask(_ => Background.Run(() => AtomicFile.Write(path, picture.EncodePng())));
+            var png = picture.EncodePng();
+            yield return Routine.FromTask(_ => Background.Run(() => AtomicFile.Write(path, png)));
         }
     }
 

@@ -119,7 +119,10 @@ public sealed partial class Avatar3DSettings
     public static IEnumerator Save(Action<bool>? outcome)
     {
         var saved = Parameters;
+
+        // The picture goes with the whole avatar, so that others see it in their friends lists and chats.
         yield return GameSystem.ServerCommunication.Avatar(
+            avatar: Avatar2D?.EncodePng(),
             hair: AvatarForm.Write(saved.hair),
             eyes: AvatarForm.Write(saved.eye),
             color: AvatarForm.Write(saved.body),

@@ -36,6 +36,10 @@ public static class PhotoPicker
         }
     }
 
+    /// <summary>What to tell a person who chose the camera on a machine that has none; null when there is one.</summary>
+    public static string? CameraAbsence() =>
+        Webcam.Absence() is { } problem ? $"{problem} Choose a photo from a file instead." : null;
+
     public static async Task<Texture?> FromCamera()
     {
         var webcam = new Webcam();

@@ -39,6 +39,8 @@ internal static class FaceTypeLayout
     }
 
     /// <summary>A panel of a sub-tab: its title and lead over its controls.</summary>
+    /// <remarks>The panel reaches into the page margin on the right, so that its scroll bar runs there and over no control.</remarks>
     public static SceneObject Panel(string title, string lead, params SceneObject?[] controls) =>
-        ScrollColumn([SectionText(title).Lines(2), BodyText(lead).Muted().Lines(4), .. controls]).Gap(16).Named(title).Owner;
+        ScrollColumn([SectionText(title).Lines(2), BodyText(lead).Muted().Lines(4), .. controls]).Gap(16)
+            .Padding(new Edges(Right: Metrics.PageMargin)).Margin(new Edges(Right: -Metrics.PageMargin)).Named(title).Owner;
 }

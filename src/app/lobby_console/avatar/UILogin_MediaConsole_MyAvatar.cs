@@ -210,6 +210,7 @@ public sealed class UILogin_MediaConsole_MyAvatar : Component
         if (UI_Head.Head is not null)
         {
             await Routine.AsTask(Create2DAvatarSystem.Create2DAvatar());
+            await Routine.AsTask(Create2DAvatarSystem.Send2DAvatar());
         }
     }
 

@@ -41,7 +41,16 @@ public sealed class UILogin_MyAvatar_FaceType : Component
 
     public void LoadPhotoFromGallery() => Pick(PhotoPicker.FromGallery()).Forget();
 
-    public void LoadPhotoFromCamera() => Pick(PhotoPicker.FromCamera()).Forget();
+    public void LoadPhotoFromCamera()
+    {
+        if (PhotoPicker.CameraAbsence() is { } absence)
+        {
+            Toast.Show(absence, Icon.Camera);
+            return;
+        }
+
+        Pick(PhotoPicker.FromCamera()).Forget();
+    }
 
     public void UploadPhoto_Skip()
     {
@@ -226,7 +235,7 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         MyAvatarUI.SetAvatar2D(UI_Head.Render?.Target);
         CreateCustomHead_Routine?.Stop();
         Log.Error(error.Message);
-        Toast.Show("We couldn't make a head of that photo. Try another one.", Icon.Warning);
+        Toast.Show(error is HeadRefusedException refusal ? refusal.Reason : "We couldn't make a head of that photo. Try another one.", Icon.Warning);
         OpenTab(EMyAvatar_FaceType_Tab.None);
         Loader.SetActive(false);
     }

@@ -145,6 +145,23 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
         tab_Eyes.SetActive(false);
         GetColorBody();
         img_Poloska.Color = bodyParameters.color;
+        ShowStoredChoices();
+    }
+
+    // The sliders stand where the stored colours are, and the head wears the stored eyes, so that the tab opens on the
+    // avatar as it was saved rather than on the sliders' first positions.
+    private void ShowStoredChoices()
+    {
+        var (hue, saturation, value) = Hsv.FromColor(bodyParameters.color);
+        slider_SkinColor_hue.SetSilently(Math.Clamp((hue - AvatarLook.SkinHue(0)) / (AvatarLook.SkinHue(1) - AvatarLook.SkinHue(0)), 0, 1));
+        slider_SkinColor_saturation.SetSilently(Math.Clamp(saturation / AvatarLook.SkinSaturation(1), 0, 1));
+        slider_SkinColor_value.SetSilently(Math.Clamp((1 - value) / (1 - AvatarLook.SkinValue(1)), 0, 1));
+        var eye = eyeParameters;
+        var eyeStep = Enumerable.Range(0, 101).Select(share => AvatarLook.EyeStep(share / 100f)).FirstOrDefault(step => step.Id == eye.Id);
+        slider_Eyes_color.SetSilently(eyeStep.Snapped);
+        slider_Eyes_value.SetSilently(Math.Clamp((1 - eye.Color_V) / (1 - AvatarLook.EyeBrightness(1)), 0, 1));
+        UI_Head.Head?.SetEyesTexture(eye.Id);
+        UI_Head.Head?.SetEyesValue(eye.Color_V);
     }
 
     protected override void OnDisabled()

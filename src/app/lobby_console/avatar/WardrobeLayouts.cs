@@ -26,7 +26,7 @@ internal static class WardrobeLayouts
     {
         var search = TabLayouts.SearchButton($"Search {title.ToLowerInvariant()}");
         list.btn_ShowKeyboard = search;
-        var grid = Grid(list, template, empty, onTab: true);
+        var grid = Grid(list, template, empty, onTab: true, inset: false);
         return Column(Row(SectionText(title).Lines(1).Grow(), filter, search).Gap(8).MinHeight(48), grid)
             .Gap(8).Named(title).With(list).Owner;
     }

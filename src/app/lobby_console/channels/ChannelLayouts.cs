@@ -9,11 +9,12 @@ internal static class ChannelLayouts
     public static UILogin_MediaConsole_DetailsChannel Details(UILogin_Keyboard keyboard)
     {
         var page = new UILogin_MediaConsole_DetailsChannel { keyboard = keyboard, loader = CoverSpinner().Owner };
-        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(page.txt_TitleChannel = TitleText().Lines(2))).Radius(0);
+        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(Spacer().Height(0))).Radius(0);
         page.template_Poster = TileLayouts.Content(0);
         page.template_Poster.Owner.SetActive(false);
         var videos = Grid(2).Tap(grid => page.parent_Content = grid.Owner);
         var body = Column(
+            page.txt_TitleChannel = TitleText().Lines(2),
             page.txt_Description = BodyText().Muted(),
             Row(
                 SectionText("Videos").Grow(),

@@ -18,16 +18,17 @@ internal static class ControlsLayout
             Row([around.ElementAtOrDefault(0), .. Letters[row].Select((letter, index) => LetterKey(letter, Specials[row][index], keys)),
                 around.ElementAtOrDefault(1)]).Gap(6);
 
-        var input = BodyText().Lines(1).Grow().Tap(label => label.UsesMarkup = false).Hidden();
+        var input = BodyText().Lines(1).Tap(label => label.UsesMarkup = false).Hidden();
+        var shown = BodyText().Lines(1).Grow().Tap(label => label.UsesMarkup = false).Named("Typed text").Hidden();
         var hint = BodyText("Type here").Tint(Palette.Faint).Lines(1).Grow();
-        keyboard.txt_Input = input;
+        (keyboard.txt_Input, keyboard.txt_Shown) = (input, shown);
         keyboard.obj_Hint = hint.Owner;
         var smilies = Markup.Smileys.Take(SmileyColumns * 2).Select(smiley => Smiley(smiley)).ToArray();
         keyboard.btns_Smilie = smilies;
         keyboard.PanelSmilies = Grid(SmileyColumns, [.. smilies]).Gap(6).Padding(8).Background(Palette.Raised, Metrics.ControlRadius)
             .At(Anchor.BottomEdge, new Edges(Bottom: 64)).Hidden();
         var sheet = Column(
-            Row(Symbol(Icon.Search).Tint(Palette.Muted), input, hint, keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
+            Row((keyboard.obj_SearchMark = Symbol(Icon.Search).Tint(Palette.Muted).Owner), input, shown, hint, keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
                 .Padding(16, 0).Height(Metrics.TouchSize).Background(Palette.Backdrop, Box.Round).Border(Palette.Hairline),
             KeyRow(0),
             KeyRow(1),
@@ -37,15 +38,30 @@ internal static class ControlsLayout
                 keyboard.btn_Smilies = KeyButton("Smileys", Symbol(Icon.Smiley)),
                 keyboard.btn_Space = KeyButton("space").Grow(4),
                 keyboard.btn_Reset = KeyButton("Clear", Symbol(Icon.Delete)),
-                keyboard.btn_Enter = KeyButton("Search", Symbol(Icon.Search)).Grow(1.5f).Background(Palette.Accent, 8)).Gap(6),
+                keyboard.btn_Enter = KeyButton("Search", Symbol(Icon.Search)).Grow(1.5f).Background(Palette.Accent, 8),
+                keyboard.btn_Send = KeyButton("Send message", Symbol(Icon.Send)).Grow(1.5f).Background(Palette.Accent, 8).Hidden()).Gap(6),
             keyboard.btn_RShift = KeyButton("Shift right").Hidden(),
             keyboard.btn_Special_2 = KeyButton("123 right").Hidden(),
             keyboard.PanelSmilies)
             .Named("Keyboard").Gap(8).Padding(new Edges(10, 12, 10, 16)).Background(Palette.Surface, Metrics.SheetRadius)
             .Border(Palette.Hairline).Shadow(Color.Black.WithAlpha(0.5f), blur: 28, drop: 10).At(Anchor.BottomEdge).Enters(0, -40);
         keyboard.btn_Enter.Shortcut = Engine.Input.Key.Enter;
+        keyboard.btn_Send.Shortcut = Engine.Input.Key.Enter;
         keyboard.keys = [.. keys];
         return sheet.With(keyboard).Hidden().Owner.Require<UILogin_Keyboard>();
+    }
+
+    /// <summary>The line under a list's controls while a search is in force.</summary>
+    public static SearchNotice SearchNotice(string wording = "Results for “{0}”")
+    {
+        var notice = new SearchNotice { Wording = wording };
+        Row(
+                Symbol(Icon.Search, 18).Tint(Palette.AccentLight),
+                notice.txt_Notice = SmallText().Lines(1).Grow(),
+                notice.btn_Clear = LinkButton("Clear search"))
+            .Named("Search notice").Gap(8).Padding(new Edges(Left: Metrics.PageMargin, Right: Metrics.PageMargin - 8))
+            .With(notice).Hidden();
+        return notice;
     }
 
     public static UILogin_MediaConsole_Popup Popup()

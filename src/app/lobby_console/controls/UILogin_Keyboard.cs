@@ -27,6 +27,11 @@ public sealed partial class UILogin_Keyboard : Component
     /// <summary>Shown in place of the text while nothing is typed.</summary>
     public SceneObject? obj_Hint;
 
+    /// <summary>What the field shows of the text: its end, where the typing happens, after an ellipsis when it is long.</summary>
+    public Label? txt_Shown;
+
+    private (string Text, float Width) shownFor;
+
     public bool IsSpecial;
     public bool IsCaps;
 
@@ -37,7 +42,8 @@ public sealed partial class UILogin_Keyboard : Component
         {
             txt_Input.Text = value;
             obj_Hint?.SetActive(value.Length == 0);
-            txt_Input.Owner.SetActive(value.Length > 0);
+            txt_Input.Owner.SetActive(value.Length > 0 && txt_Shown is null);
+            txt_Shown?.Owner.SetActive(value.Length > 0);
             action_input?.Invoke(value);
         }
     }
@@ -46,9 +52,24 @@ public sealed partial class UILogin_Keyboard : Component
 
     public void SetListenerInput(Action<string>? listener) => action_input = listener;
 
+    /// <summary>The key that sends a chat line, shown in place of <see cref="btn_Enter"/> while the keyboard types for the chat.</summary>
+    public Button? btn_Send;
+
+    /// <summary>The search mark at the start of the field, which a chat line does not carry.</summary>
+    public SceneObject? obj_SearchMark;
+
     public void Show(bool isShowSmile)
     {
+        ShowPurpose(isChat: false);
         btn_Smilies.Owner.SetActive(isShowSmile);
+        Owner.SetActive(true);
+    }
+
+    /// <summary>Opens with the smileys and a send key, for a chat line.</summary>
+    public void ShowForChat()
+    {
+        btn_Smilies.Owner.SetActive(true);
+        ShowPurpose(isChat: true);
         Owner.SetActive(true);
     }
 
@@ -78,6 +99,9 @@ public sealed partial class UILogin_Keyboard : Component
     {
         IsSpecial = !IsSpecial;
         Array.ForEach(keys, key => key.SwapSpecialKey());
+
+        // The key names the layout that it leads to.
+        btn_Special_1.Caption().Text = IsSpecial ? "ABC" : "123";
     }
 
     public void Shift()
@@ -93,6 +117,18 @@ public sealed partial class UILogin_Keyboard : Component
     }
 
     public void ShowOrHideSmilies(bool show) => PanelSmilies.SetActive(show);
+
+    private void ShowPurpose(bool isChat)
+    {
+        if (btn_Send is null)
+        {
+            return;
+        }
+
+        btn_Send.Owner.SetActive(isChat);
+        btn_Enter.Owner.SetActive(!isChat);
+        obj_SearchMark?.SetActive(!isChat);
+    }
 
     internal static string WithoutLast(string text)
     {
@@ -120,8 +156,18 @@ public sealed partial class UILogin_Keyboard : Component
         btn_RShift.Clicked += Shift;
         btn_Space.Clicked += Space;
         btn_Enter.Clicked += Enter;
+        btn_Send?.Clicked += Enter;
         btn_Close.Clicked += Hide;
         Array.ForEach(keys, key => key.Bind(AddSymbol));
+
+        // Shift holds for one letter, as on a phone.
+        Array.ForEach(keys, key => key.button.Clicked += () =>
+        {
+            if (IsCaps && !IsSpecial)
+            {
+                Shift();
+            }
+        });
         Array.ForEach(btns_Smilie, key => key.Bind(AddSymbol));
     }
 
@@ -143,7 +189,20 @@ public sealed partial class UILogin_Keyboard : Component
         }
     }
 
+    protected override void OnLateUpdate() => ShowEnd();
+
     protected override void OnDisabled() => Keyboard.EndTyping();
+
+    private void ShowEnd()
+    {
+        if (txt_Shown is null || shownFor == (input, txt_Shown.Rect.Size.X))
+        {
+            return;
+        }
+
+        shownFor = (input, txt_Shown.Rect.Size.X);
+        txt_Shown.Text = TextEnd.Fitting(input, txt_Shown.Rect.Size.X, txt_Shown.FontSize);
+    }
 
     [GeneratedRegex("<sprite=[0-9]{1,3}>$")]
     private static partial Regex TrailingTag();

@@ -33,6 +33,28 @@ public sealed class UILogin_MediaConsole_Filters : Component
         obj_Filters.SetActive(false);
     }
 
+    /// <summary>Marks the option of a value as chosen without raising the event, for a list that loads with it next.</summary>
+    public void ShowChosen(string value)
+    {
+        var index = Array.IndexOf(str_filters, value);
+        if (index < 0 || index >= tgls_Filters.Length)
+        {
+            return;
+        }
+
+        index_choose_filter = index;
+        tgls_Filters[index].SetSilently(true);
+        for (var other = 0; other < tgls_Filters.Length; other++)
+        {
+            if (other != index)
+            {
+                tgls_Filters[other].SetSilently(false);
+            }
+        }
+
+        txt_Filter?.Text = tgls_Filters[index].Owner.GetBelow<Label>(includeInactive: true)?.Text ?? "";
+    }
+
     public void ShowOrHide() => obj_Filters.SetActive(!obj_Filters.Active);
 
     protected override void OnCreated()

@@ -18,6 +18,9 @@ public sealed class UILogin_ItemUI_Live : LobbyCoverTile<LiveStreamsContent>
     public Label? txt_NameArtist;
     public Label? txt_Time;
 
+    /// <summary>Shown while the programme is on air.</summary>
+    public SceneObject? obj_LiveMark;
+
     /// <summary>Month, day with its suffix, and hour, of a date in the server's form; none for another form.</summary>
     public static (string Month, string Day, string Time)? ParseDate(string date)
     {
@@ -49,6 +52,7 @@ public sealed class UILogin_ItemUI_Live : LobbyCoverTile<LiveStreamsContent>
         txt_CurrentNameVenues?.Owner.SetActive(false);
         txt_CurrentCountVenues?.Owner.SetActive(false);
         tgl_Like?.IsOn = record.likedByUser;
+        obj_LiveMark?.SetActive(LiveSchedule.IsOnAir(record));
         if (!string.IsNullOrEmpty(record.date) && ParseDate(record.date) is var (month, day, time))
         {
             txt_DateStartMounth?.Text = month;

@@ -14,9 +14,21 @@ public sealed class UILogin_MediaConsole_MyList : Component
     public UILogin_MediaConsole_Explore explore = null!;
     public UILogin_MediaConsole_Stars stars = null!;
 
+    private (UILogin_MediaConsole_Content List, string Filter)? shown;
+    private bool wasHidden;
+
     public void ShowChannels(string filter) => Show(channels, filter);
 
-    public void ShowExplore(string filter) => Show(explore, filter);
+    public void ShowExplore(string filter)
+    {
+        explore.SetEmptyText(filter switch
+        {
+            "watched" => "Videos you play in the lobby or in a venue show up here",
+            "recomended" => "Videos picked for you show up here",
+            _ => "Videos you like show up here",
+        });
+        Show(explore, filter);
+    }
 
     public void ShowStars(string filter) => Show(stars, filter);
 
@@ -48,6 +60,17 @@ public sealed class UILogin_MediaConsole_MyList : Component
         ShowExplore("liked");
     }
 
+    // Likes and plays made elsewhere since the tab was last shown belong in its lists, so the chosen one loads again.
+    protected override void OnEnabled()
+    {
+        if (wasHidden && shown is var (list, filter))
+        {
+            list.UpdatingFilter(filter).Forget();
+        }
+    }
+
+    protected override void OnDisabled() => wasHidden = true;
+
     private static void When(Toggle toggle, Action show) => toggle.Changed += isOn =>
     {
         if (isOn)
@@ -67,6 +90,7 @@ public sealed class UILogin_MediaConsole_MyList : Component
             list.Owner.SetActive(list == chosen);
         }
 
+        shown = (chosen, filter);
         chosen.UpdatingFilter(filter).Forget();
     }
 }

@@ -21,6 +21,7 @@ internal static class FriendsLayout
             DynamicLoading = true,
         };
         page.btn_ShowKeyboard = TabLayouts.SearchButton("Search people");
+        page.searchNotice = ControlsLayout.SearchNotice("People matching “{0}”");
         page.template_Item = Tile();
         page.helper_container = Column().Named("Page").Gap(8).Owner;
         page.helper_container.SetActive(false);
@@ -31,7 +32,8 @@ internal static class FriendsLayout
         var list = Strip(page, view, page.template_Item, "No one here yet", onTab: true).Grow();
         list.Owner.AddChild(page.helper_container);
         var controls = Row(FilterLayouts.DropDownFilter("People filter", page.mainFilters!, Lists), page.btn_ShowKeyboard);
-        TabLayouts.Tab("Friends", controls, Column(online.Margin(Metrics.PageMargin, 0), list, page.obj_On, page.obj_Off).Gap(4).Grow())
+        TabLayouts.Tab("Friends", controls, Column(online.Margin(Metrics.PageMargin, 0), list, page.obj_On, page.obj_Off).Gap(4).Grow(),
+                page.searchNotice)
             .Add(page);
         return page;
     }

@@ -35,6 +35,14 @@ public sealed partial class UILogin_MediaConsole_Multiplayer
         return done;
     });
 
+    public void ShowEmptyWhenNone()
+    {
+        if (!parentContent.GetAllBelow<UILogin_Multiplayer_ItemUI>().Exists(tile => !tile.IsDestroyed))
+        {
+            status?.ShowCount(0);
+        }
+    }
+
     /// <summary>True when the user said yes and the server took the request.</summary>
     private async Task<bool> Act(Icon icon, string question, Func<Task<bool>> send)
     {

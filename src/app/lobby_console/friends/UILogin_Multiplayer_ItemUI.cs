@@ -29,9 +29,12 @@ public sealed class UILogin_Multiplayer_ItemUI : Component
         img_Friends.SetActive(user.online && user.profileType == "friends");
         img_Private.SetActive(user.online && user.profileType == "private");
         var all = kind == EFilterMultiplayerContent.all;
-        btn_AddFriend.Owner.SetActive(all && !user.isFriend);
+        var isInvited = kind == EFilterMultiplayerContent.invited || controller.invited.Exists(other => other._id == user._id);
+
+        // One who has been asked already waits for an answer; asking again is no choice to offer.
+        btn_AddFriend.Owner.SetActive(all && !user.isFriend && !isInvited);
         btn_DeleteFriend.Owner.SetActive(all && user.isFriend);
-        img_WaitFriend.SetActive(kind == EFilterMultiplayerContent.invited || controller.invited.Exists(other => other._id == user._id));
+        img_WaitFriend.SetActive(isInvited);
         btn_Block.Owner.SetActive(all);
         btn_Unblock.Owner.SetActive(kind == EFilterMultiplayerContent.blocked);
         btn_AcceptInvite.Owner.SetActive(kind == EFilterMultiplayerContent.invites);
@@ -61,13 +64,20 @@ public sealed class UILogin_Multiplayer_ItemUI : Component
         btn_DeleteFriend.Owner.SetActive(false);
     });
 
-    public void Block() => After(controller.BlockUser(content, true), Owner.Destroy);
+    public void Block() => After(controller.BlockUser(content, true), Leave);
 
-    public void Unblock() => After(controller.BlockUser(content, false), Owner.Destroy);
+    public void Unblock() => After(controller.BlockUser(content, false), Leave);
 
-    public void AcceptInvite() => After(controller.AcceptInvite(content), Owner.Destroy);
+    public void AcceptInvite() => After(controller.AcceptInvite(content), Leave);
 
-    public void DenyInvite() => After(controller.DenyInvite(content), Owner.Destroy);
+    public void DenyInvite() => After(controller.DenyInvite(content), Leave);
+
+    /// <summary>The user has left this list; a list that is left empty says so.</summary>
+    private void Leave()
+    {
+        Owner.Destroy();
+        controller.ShowEmptyWhenNone();
+    }
 
     protected override void OnCreated()
     {

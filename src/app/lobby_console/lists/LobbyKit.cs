@@ -9,6 +9,13 @@ internal static class LobbyKit
     public const float TallTile = 148;
     public const float RowHeight = 200;
 
+    /// <summary>The signed-in person's picture, which follows each change of their avatar.</summary>
+    public static Image OwnAvatarPicture(float size)
+    {
+        var picture = AvatarPicture(size);
+        return picture.With(new OwnPicture { Picture = picture });
+    }
+
     /// <summary>
     /// Wires a list to its scroll view, its status look and its hidden tile template, and lays them on one another.
     /// </summary>
@@ -33,10 +40,13 @@ internal static class LobbyKit
 
     /// <summary>A grid of tiles that fills the page and loads more when pulled past its top or bottom.</summary>
     /// <param name="onTab">The list lies on its tab's page instead, which the layout gives it.</param>
-    public static UiRect Grid(UILogin_MediaConsole_Content list, SceneObject template, string emptyText, int columns = 2, bool onTab = false)
+    /// <param name="inset">The page margin is the grid's own; a grid inside a page that keeps the margin already has none.</param>
+    public static UiRect Grid(
+        UILogin_MediaConsole_Content list, SceneObject template, string emptyText, int columns = 2, bool onTab = false, bool inset = true)
     {
         (list.DynamicLoading, list.NumberPagesLoaded) = (true, 12);
-        var view = ScrollGrid(columns).Padding(new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 96));
+        var side = inset ? Metrics.PageMargin : 0;
+        var view = ScrollGrid(columns).Padding(new Edges(side, 8, side, 96));
         var leastWidth = columns == 1 ? 400 : WideTile;
         view.Content.Add(new GridColumns { Grid = view.Content.Require<GridLayout>(), LeastTileWidth = leastWidth });
         return Strip(list, view, template, emptyText, onTab).Grow();

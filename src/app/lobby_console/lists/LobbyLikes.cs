@@ -8,6 +8,9 @@ public static class LobbyLikes
 {
     public const string Refused = "We couldn't save your like. Check your connection and try again.";
 
+    /// <summary>A like or dislike that the server took, by the record's id, so that every page that shows it follows.</summary>
+    public static event Action<string, bool>? Kept;
+
     /// <summary>Sends the like or the dislike; <paramref name="kept"/> hears of a success. Returns whether it succeeded.</summary>
     public static async Task<bool> Send(
         Toggle toggle, bool value, Func<string, bool, Task<UpdateContentResponse?>> operation, string id, Action<bool> kept)
@@ -27,6 +30,7 @@ public static class LobbyLikes
         if (succeeded)
         {
             kept(value);
+            Kept?.Invoke(id, value);
         }
         else
         {

@@ -9,13 +9,18 @@ internal static class TileLayouts
     public static UILogin_Explore_ItemUI Content(float width = WideTile)
     {
         var tile = new UILogin_Explore_ItemUI { LoadingCircle = CoverSpinner() };
-        var cover = Cover(WideCover, tile.LoadingCircle, Badge("00:00:00").At(Anchor.BottomRight, 8).Tap(badge =>
-            tile.txt_Time = badge.Caption()));
+        // The length goes under the cover, beside the artist: on the cover it would hide the cover's own set type.
+        var cover = Cover(WideCover, tile.LoadingCircle);
         tile.img_Poster = cover;
+        var byline = Kit.Row(
+                (tile.txt_NameArtist = CaptionText()).Lines(1),
+                CaptionText("·").Tint(Palette.Faint),
+                tile.txt_Time = CaptionText("00:00:00").Lines(1))
+            .Gap(6);
         tile.btn_Poster = Tappable("Video", Column(
             cover,
-            Caption(tile.txt_NameVideo = StrongText(), tile.txt_NameArtist = CaptionText(), tile.tgl_Like = Like(),
-                tile.btn_Share = ShareButton())).Gap(0));
+            Kit.Row(Column(tile.txt_NameVideo = StrongText().Font(15).Lines(1), byline).Gap(2).Grow(), tile.tgl_Like = Like(),
+                tile.btn_Share = ShareButton()).Gap(0).Margin(new Edges(Top: 6))).Gap(0));
         return tile.btn_Poster.Entering(tile, width);
     }
 
@@ -64,7 +69,8 @@ internal static class TileLayouts
                 tile.txt_DateStartDay = StrongText("").Font(18),
                 tile.txt_DateStartTime = CaptionText("").Lines(1))
             .Gap(0).Centered().Padding(10, 6).Background(Palette.Glass, 10).At(Anchor.TopRight, 8);
-        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, when);
+        tile.obj_LiveMark = Badge("LIVE", Palette.Live, Icon.Live).At(Anchor.TopLeft, 8).Owner;
+        tile.img_Poster = Cover(WideCover, tile.LoadingCircle, when, tile.obj_LiveMark);
         tile.btn_Poster = Tappable("Programme", Column(
             tile.img_Poster,
             Caption(tile.txt_NameVideo = StrongText(), tile.txt_NameArtist = CaptionText(), tile.tgl_Like = Like(),

@@ -91,7 +91,7 @@ public abstract partial class UILogin_MediaConsole_Content
         }
         else if (isFirstWindow)
         {
-            status?.ShowCount(reply!.data!.Length);
+            ShowCount(reply!.data!.Length);
         }
 
         return !failed && reply!.data!.Length > 0;

@@ -18,6 +18,11 @@ public abstract partial class UILogin_MediaConsole_Content : Component
     public SceneObject parentContent = null!;
     public ScrollView scrollRect = null!;
     public Button? btn_ShowKeyboard;
+
+    /// <summary>Says that the list is filtered by a search, and clears it.</summary>
+    public SearchNotice? searchNotice;
+
+    private string? emptyText;
     public UILogin_Keyboard? keyboard;
     public UILogin_MediaConsole_Filters? mainFilters;
     public UILogin_MediaConsole_Filters? categoriesFilter;
@@ -66,25 +71,62 @@ public abstract partial class UILogin_MediaConsole_Content : Component
     public Task UpdatingFilter(string? value)
     {
         mainFilter = value;
+        ScrollToStart();
         return LoadInitialPosters();
     }
 
     public Task UpdatingCategory(string? value)
     {
         categoryFilter = value;
+        ScrollToStart();
         return LoadInitialPosters();
+    }
+
+    /// <summary>A list in a new order starts at its top, where the new order begins.</summary>
+    private void ScrollToStart()
+    {
+        scrollRect.X = 0;
+        scrollRect.Y = 1;
     }
 
     public Task Search(string? msg)
     {
         search = msg;
+        searchNotice?.Show(msg);
         return LoadInitialPosters();
     }
 
+    /// <summary>Opens the keyboard on the search in force, so that it can be changed rather than typed again.</summary>
     public void ShowKeyboard()
     {
-        keyboard?.SetListenerEnter(text => Search(text).Forget());
-        keyboard?.Owner.SetActive(true);
+        if (keyboard is null)
+        {
+            return;
+        }
+
+        keyboard.SetListenerEnter(text => Search(text).Forget());
+        keyboard.input = search ?? "";
+        keyboard.Show(false);
+    }
+
+    /// <summary>What the list says when it has nothing and no search is in force.</summary>
+    public void SetEmptyText(string text)
+    {
+        emptyText = text;
+        status?.EmptyText = text;
+    }
+
+    /// <summary>After a first window arrived: an empty result of a search says so, rather than that the list has nothing.</summary>
+    private void ShowCount(int items)
+    {
+        if (status is null)
+        {
+            return;
+        }
+
+        emptyText ??= status.EmptyText;
+        status.EmptyText = string.IsNullOrWhiteSpace(search) ? emptyText : $"Nothing matches “{search.Trim()}”";
+        status.ShowCount(items);
     }
 
     public void RemovePoster(int index)
@@ -101,6 +143,7 @@ public abstract partial class UILogin_MediaConsole_Content : Component
         categoriesFilter?.event_filter_updated += value => UpdatingCategory(value).Forget();
         mainFilters?.event_filter_updated += value => UpdatingFilter(value).Forget();
         btn_ShowKeyboard?.Clicked += ShowKeyboard;
+        searchNotice?.Cleared += () => Search("").Forget();
         if (DynamicLoading)
         {
             scrollRect.Scrolled += position => Scrolling(position).Forget();

@@ -13,7 +13,8 @@ internal static class MainTabLayout
     {
         var main = new UILogin_MediaConsole_Main { keyboard = keyboard };
         var page = ScrollColumn(
-                (main.btn_ShowKeyboard = SearchPill()).Margin(Metrics.PageMargin, 0),
+                (main.btn_ShowKeyboard = SearchPill(main)).Margin(Metrics.PageMargin, 0),
+                (main.searchNotice = ControlsLayout.SearchNotice("Rows show videos matching “{0}”")).Owner,
                 Banner(main.zuno_pick = new UILogin_MediaConsole_Explore { mainFilter = "featured" }),
                 Heading("Venues", main.btn_Venues = SeeAll("All venues")),
                 VenuesRow(main.venues = new UILogin_MediaConsole_Venues()),
@@ -34,8 +35,11 @@ internal static class MainTabLayout
         return Stack(page, main.btn_Zuno_pick).Named("Main").With(main);
     }
 
-    private static Button SearchPill() =>
-        Tappable("Search videos", Row(Symbol(Icon.Search, 20).Tint(Palette.Muted), BodyText("Search videos").Muted().Lines(1)).Gap(10))
+    private static Button SearchPill(UILogin_MediaConsole_Main main) =>
+        Tappable("Search videos", Row(
+                Symbol(Icon.Search, 20).Tint(Palette.Muted),
+                main.txt_Search = BodyText(UILogin_MediaConsole_Main.SearchHint).Muted().Lines(1).Tap(label => label.UsesMarkup = false))
+            .Gap(10))
             .Padding(16, 0).Height(Metrics.TouchSize).Background(Palette.Surface, Box.Round).Border(Palette.Hairline).Radius(Box.Round);
 
     /// <summary>The featured videos, a page at a time, with their dots.</summary>

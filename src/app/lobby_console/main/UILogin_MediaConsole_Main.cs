@@ -1,3 +1,5 @@
+using Zuno.App.Theme;
+
 namespace Zuno.App;
 
 /// <summary>The Main tab: rows of artists, venues, channels and content, and one search over the four content rows.</summary>
@@ -20,16 +22,39 @@ public sealed class UILogin_MediaConsole_Main : Component
     public Button btn_ShowKeyboard = null!;
     public UILogin_Keyboard keyboard = null!;
 
+    /// <summary>The search pill's text: the search in force, or its hint.</summary>
+    public Label txt_Search = null!;
+    public SearchNotice searchNotice = null!;
+    private string search = "";
+
+    public const string SearchHint = "Search videos";
+
     public UILogin_MediaConsole mediaConsole => UILogin_MediaConsole.Instance;
 
     public void ShowKeyboard()
     {
         keyboard.SetListenerEnter(Search);
+        keyboard.input = search;
         keyboard.Show(false);
+    }
+
+    private void OpenExplore(string? filter)
+    {
+        if (filter is not null && mediaConsole.tab_explore.GetBelow<UILogin_MediaConsole_Explore>(includeInactive: true)?.mainFilters is { } choice)
+        {
+            choice.ShowChosen(filter);
+        }
+
+
+        mediaConsole.toggle_explore.IsOn = true;
     }
 
     public void Search(string msg)
     {
+        search = msg.Trim();
+        txt_Search.Text = search.Length > 0 ? search : SearchHint;
+        txt_Search.Color = search.Length > 0 ? Palette.Text : Palette.Muted;
+        searchNotice.Show(search);
         foreach (var row in new[] { zuno_pick, popular, recent, hot })
         {
             row.Search(msg).Forget();
@@ -39,12 +64,16 @@ public sealed class UILogin_MediaConsole_Main : Component
     protected override void OnCreated()
     {
         btn_Venues.Clicked += () => mediaConsole.toggle_venues.IsOn = true;
-        foreach (var button in new[] { btn_Zuno_pick, btn_Popular, btn_Recent, btn_Hot, btn_Explore })
+        // A row's "See all" opens Explore on that row's own list.
+        foreach (var (button, row) in new[] { (btn_Zuno_pick, zuno_pick), (btn_Popular, popular), (btn_Recent, recent), (btn_Hot, hot) })
         {
-            button.Clicked += () => mediaConsole.toggle_explore.IsOn = true;
+            button.Clicked += () => OpenExplore(row.mainFilter);
         }
+
+        btn_Explore.Clicked += () => mediaConsole.toggle_explore.IsOn = true;
 
         btn_Channels.Clicked += () => mediaConsole.toggle_channels.IsOn = true;
         btn_ShowKeyboard.Clicked += ShowKeyboard;
+        searchNotice.Cleared += () => Search("");
     }
 }

@@ -38,22 +38,24 @@ public static class LobbyLayout
         console.detailsStar = StarLayouts.Details(keyboard);
         console.detailsChannel = ChannelLayouts.Details(keyboard);
         console.locationsVenue = VenueLayouts.Locations();
+        console.profile = LobbyProfileLayout.Build();
         console.Loader = Loader();
         return OverlayCanvas("Lobby", Order, Backdrop(
                 screen, console.tab_HamburgMenu = Menu(console),
                 console.locationsVenue, console.detailsStar, console.detailsChannel, console.detailsVideo, console.videoPlayer,
-                keyboard, popup, console.Loader))
+                console.profile.Owner, keyboard, popup, console.Loader))
             .With(console).With(new MultiplayerSession()).Hidden();
     }
 
     private static UiRect TopBar(UILogin_MediaConsole console)
     {
         console.toggle_HamburgMenu = IconToggle("Menu", Icon.Menu, Icon.Close, Palette.Text);
-        console.img_Avatar2D = AvatarPicture(36);
+        console.img_Avatar2D = OwnAvatarPicture(36);
+        console.btn_Profile = Tappable("Your profile", console.img_Avatar2D.Owner).Size(Metrics.TouchSize);
 
         // In the bar the way into a venue is in reach on every tab and in any window, and covers no row or link.
         console.btn_GoVenue = PrimaryButton("Go to venue", Icon.Ticket).Radius(Box.Round).Height(40);
-        return Kit.TopBar(console.toggle_HamburgMenu, Wordmark(24), Spacer(), console.btn_GoVenue, console.img_Avatar2D.Margin(10, 0));
+        return Kit.TopBar(console.toggle_HamburgMenu, Wordmark(24), Spacer(), console.btn_GoVenue, console.btn_Profile.Margin(6, 0));
     }
 
     private static UiRect Tabs(UILogin_MediaConsole console) => TabBar(
@@ -69,9 +71,9 @@ public static class LobbyLayout
 
     private static SceneObject Menu(UILogin_MediaConsole console)
     {
-        var picture = AvatarPicture(56);
+        var picture = OwnAvatarPicture(56);
         var name = SectionText().Lines(1);
-        var lobbyMenu = new LobbyMenu { Switch = console.toggle_HamburgMenu, UserName = name, Picture = picture };
+        var lobbyMenu = new LobbyMenu { Switch = console.toggle_HamburgMenu, UserName = name };
         return Stack(
                 lobbyMenu.Dismiss = Dimmer(),
                 SidePanel(

@@ -1,6 +1,6 @@
 namespace Zuno.App;
 
-/// <summary>The hamburger panel: who is signed in, and the way to the profile.</summary>
+/// <summary>The hamburger panel: who is signed in, and the ways to the profile, the liked videos and a venue.</summary>
 public sealed class LobbyMenu : Component
 {
     public Toggle Switch = null!;
@@ -9,7 +9,6 @@ public sealed class LobbyMenu : Component
     public Button Liked = null!;
     public Button Venue = null!;
     public Label UserName = null!;
-    public Image Picture = null!;
 
     protected override void OnCreated()
     {
@@ -26,7 +25,6 @@ public sealed class LobbyMenu : Component
     protected override void OnEnabled()
     {
         ChatText.Show(UserName, GameSystem.Data.GetCurentUser()?.UserName);
-        Picture.Texture = Avatar3DSettings.Avatar2D;
     }
 
     /// <summary>The panel can close by a tab change too, which leaves the menu button on.</summary>
@@ -35,6 +33,6 @@ public sealed class LobbyMenu : Component
     private void OpenProfile()
     {
         Switch.IsOn = false;
-        GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile);
+        UILogin_MediaConsole.Instance.profile.Show();
     }
 }

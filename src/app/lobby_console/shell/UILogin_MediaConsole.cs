@@ -38,6 +38,8 @@ public sealed partial class UILogin_MediaConsole : Component
     public UILogin_MediaConsole_VideoPlayer videoPlayer = null!;
     public UILogin_Venue_Locations locationsVenue = null!;
     public UILogin_Keyboard keyboard = null!;
+    public LobbyProfile profile = null!;
+    public Button btn_Profile = null!;
     public bool _init;
     public ETabsMediaConsole CurrentTab;
 
@@ -70,6 +72,7 @@ public sealed partial class UILogin_MediaConsole : Component
         detailsVideo.Hide();
         detailsChannel.Hide();
         locationsVenue.Hide();
+        profile.Hide();
         foreach (var (value, page) in Pages())
         {
             page?.SetActive(tab == value);
@@ -85,6 +88,7 @@ public sealed partial class UILogin_MediaConsole : Component
     protected override void OnCreated()
     {
         btn_GoVenue.Clicked += GoDefaultVenue;
+        btn_Profile.Clicked += profile.Show;
         foreach (var (value, toggle) in Toggles())
         {
             toggle?.Changed += isOn =>

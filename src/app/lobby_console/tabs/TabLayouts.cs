@@ -9,13 +9,16 @@ internal static class TabLayouts
     private static readonly (string, string)[] ContentFilters =
         [("Featured", "featured"), ("Popular", "popular"), ("Hot", "hot"), ("Recent", "recent"), ("Trending", "trending")];
 
+    /// <summary>A programme's status is its category to the server; the schedule's own order is kept, on air first.</summary>
+    private static readonly (string, string)[] LiveFilters = [("All", ""), ("On now", "live"), ("Coming up", "pending"), ("Past", "past")];
+
     private static readonly (string, string)[] ArtistFilters = [("Featured", "featured"), ("Popular", "popular"), ("Recent", "recent")];
 
     public static SceneObject Venues(UILogin_Keyboard keyboard)
     {
         var list = Searchable(new UILogin_MediaConsole_Venues(), keyboard, out var search);
         list.template_Item = TileLayouts.Venue(0);
-        return Tab("Venues", Row(search), Grid(list, list.template_Item, "No venues match", columns: 1));
+        return Tab("Venues", Row(search), Grid(list, list.template_Item, "No venues yet", columns: 1), list.searchNotice);
     }
 
     public static SceneObject Stars(UILogin_Keyboard keyboard)
@@ -23,7 +26,7 @@ internal static class TabLayouts
         var list = Searchable(new UILogin_MediaConsole_Stars { mainFilters = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Star(0);
         return Tab("Stars", Row(FilterLayouts.DropDownFilter("Artist filter", list.mainFilters!, ArtistFilters), search),
-            Grid(list, list.template_Item, "No artists match"));
+            Grid(list, list.template_Item, "No artists yet"), list.searchNotice);
     }
 
     public static SceneObject Channels(UILogin_Keyboard keyboard)
@@ -31,7 +34,7 @@ internal static class TabLayouts
         var list = Searchable(new UILogin_MediaConsole_Channels { mainFilters = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Channel(0);
         return Tab("Channels", Row(FilterLayouts.DropDownFilter("Channel filter", list.mainFilters!, ArtistFilters), search),
-            Grid(list, list.template_Item, "No channels match"));
+            Grid(list, list.template_Item, "No channels yet"), list.searchNotice);
     }
 
     public static SceneObject Explore(UILogin_Keyboard keyboard)
@@ -41,21 +44,22 @@ internal static class TabLayouts
         list.template_Item = TileLayouts.Content(0);
         return Tab("Explore",
             Row(FilterLayouts.DropDownFilter("Video filter", list.mainFilters!, ContentFilters), FilterLayouts.VideoTypes(list.videoTypeFilters!), search),
-            Grid(list, list.template_Item, "No videos match").Named("Explore grid"));
+            Grid(list, list.template_Item, "No videos yet").Named("Explore grid"), list.searchNotice);
     }
 
     public static SceneObject Live(UILogin_Keyboard keyboard)
     {
-        var list = Searchable(new UILogin_MediaConsole_Live { mainFilters = new() }, keyboard, out var search);
+        var list = Searchable(new UILogin_MediaConsole_Live { categoriesFilter = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Live(0);
-        return Tab("Live", Row(FilterLayouts.DropDownFilter("Programme filter", list.mainFilters!, ContentFilters), search),
-            Grid(list, list.template_Item, "Nothing is on right now"));
+        return Tab("Live", Row(FilterLayouts.DropDownFilter("Programme filter", list.categoriesFilter!, LiveFilters), search),
+            Grid(list, list.template_Item, "Nothing is on right now"), list.searchNotice);
     }
 
     /// <summary>A page of a tab: its title and controls over its list.</summary>
-    public static SceneObject Tab(string title, UiRect controls, SceneObject body) =>
+    public static SceneObject Tab(string title, UiRect controls, SceneObject body, SearchNotice? notice = null) =>
         Column(
             Row(TitleText(title).Lines(1).Grow(), controls).Padding(Metrics.PageMargin, 0).MinHeight(56),
+            notice?.Owner,
             body).Gap(4).Named(title);
 
     public static Button SearchButton(string name = "Search") => RoundButton(name, Icon.Search, Metrics.TouchSize);
@@ -64,7 +68,7 @@ internal static class TabLayouts
         where T : UILogin_MediaConsole_Content
     {
         search = SearchButton();
-        (list.btn_ShowKeyboard, list.keyboard) = (search, keyboard);
+        (list.btn_ShowKeyboard, list.keyboard, list.searchNotice) = (search, keyboard, ControlsLayout.SearchNotice());
         return list;
     }
 }

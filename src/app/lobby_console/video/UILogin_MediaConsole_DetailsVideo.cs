@@ -18,6 +18,9 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
     public Button btn_Play = null!;
     public PosterContent content = null!;
 
+    /// <summary>The video's genres, one badge each, under its description.</summary>
+    public SceneObject? obj_Genres;
+
     private int loadNumber;
 
     public void ShowDetails(PosterContent record)
@@ -29,10 +32,25 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
         tgl_Like.SetSilently(record.liked);
         txt_LenghtVideo.Text = LobbyTime.FromSecondsText(record.time);
         content = record;
+        ShowGenres(record);
         Load(record).Forget();
     }
 
     public void Hide() => Owner.SetActive(false);
+
+    private void ShowGenres(PosterContent record)
+    {
+        if (obj_Genres is null)
+        {
+            return;
+        }
+
+        obj_Genres.DestroyChildren();
+        foreach (var genre in record.genres ?? [])
+        {
+            obj_Genres.AddChild(Theme.Kit.Badge(genre.value, Theme.Palette.Raised).Owner);
+        }
+    }
 
     public void Trailer() => UILogin_MediaConsole.ShowVideoPlayer(content, true);
 
@@ -41,6 +59,20 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
     public void Like(bool value) => VideoLikes.Like(tgl_Like, content, value);
 
     public void Share() => UILogin_Explore_ItemUI.ShareContent(content);
+
+    protected override void OnEnabled() => LobbyLikes.Kept += FollowLike;
+
+    protected override void OnDisabled() => LobbyLikes.Kept -= FollowLike;
+
+    // A like made on the other page of the same video, or on its tile, shows here too.
+    private void FollowLike(string id, bool liked)
+    {
+        if (content?._id == id)
+        {
+            content.liked = liked;
+            tgl_Like.SetSilently(liked);
+        }
+    }
 
     protected override void OnCreated()
     {

@@ -32,6 +32,7 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer
         img_Artist.Texture = record.HorizontalCover;
         img_Artist.Texture = (await UILogin_MediaConsole_Content.Cover(record.horizontalCover, null)).Texture ?? record.HorizontalCover;
         var isStream = record.contentType?.Contains("LiveTVVideo", StringComparison.Ordinal) == true;
+        ShowAsLive(isStream && !isTrailer ? LiveSchedule.SecondsOnAir(record.date, record.startAt, record.endAt) : null);
         var reply = await GameSystem.ServerCommunication.GetUrlVideoById(record._id, isStream);
         if (number != loadNumber)
         {
@@ -47,7 +48,7 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer
             }
 
             mediaPlayer.IsMuted = tgl_Sound.IsOn;
-            mediaPlayer.Loops = tgl_Loop.IsOn;
+            mediaPlayer.Loops = tgl_Loop.IsOn || joinAt is not null;
             mediaPlayer.Open(address);
             if (isTrailer)
             {
@@ -60,6 +61,26 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer
 
         Toast.Show(reply is null ? "We couldn't reach the server. Check your connection." : "This video isn't available.", Icon.Offline);
         loader.SetActive(false);
+    }
+
+    /// <summary>
+    /// A programme on air is joined where the schedule stands, and has no time line to seek on; anything else plays from the
+    /// start with the usual controls.
+    /// </summary>
+    private void ShowAsLive(double? secondsOnAir)
+    {
+        var isLive = secondsOnAir is not null;
+        joinAt = secondsOnAir;
+        mediaPlayer.Loops = isLive || tgl_Loop.IsOn;
+        obj_LiveMark.SetActive(isLive);
+        foreach (var control in new SceneObject[]
+        {
+            sld_Seek.Owner, txt_DurationVideo.Owner, txt_CurrentTimeVideo.Owner, btn_RestartVideo.Owner, btn_Reward.Owner,
+            btn_Forward.Owner, tgl_Loop.Owner,
+        })
+        {
+            control.SetActive(!isLive);
+        }
     }
 
     private static string? Address(UrlData entry, PosterContent record, bool isStream, bool isTrailer)

@@ -21,6 +21,12 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     public Button btn_Pause = null!;
     public Button btn_RestartVideo = null!;
     public Box img_LineCurrentTimeVideo = null!;
+
+    /// <summary>The time line as a control: a press or a drag on it seeks, once the pointer lets go.</summary>
+    public Slider sld_Seek = null!;
+
+    /// <summary>Shown in place of the time line for a programme that is on air.</summary>
+    public SceneObject obj_LiveMark = null!;
     public Label txt_DurationVideo = null!;
     public Label txt_CurrentTimeVideo = null!;
     public Toggle tgl_Like = null!;
@@ -37,6 +43,14 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
 
     private PosterContent? content;
     private int loadNumber;
+    private bool isSeeking;
+    private int reportedFor;
+
+    /// <summary>Where a programme on air is joined, once its video has started: the schedule's present moment.</summary>
+    private double? joinAt;
+
+    /// <summary>The record that plays.</summary>
+    public PosterContent? Content => content;
 
     public static string FormatTime(float milliseconds) => LobbyTime.FromMilliseconds(milliseconds);
 
@@ -98,10 +112,30 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     public IEnumerator PlayVideoFewSeconds(float seconds)
     {
         yield return Wait.Until(() => mediaPlayer.IsPlaying);
-        yield return Wait.Until(() => mediaPlayer.Position * 1000 > seconds * 1000);
+
+        // A trailer shorter than the limit closes at its own end.
+        yield return Wait.Until(() => mediaPlayer.Position * 1000 > seconds * 1000 || mediaPlayer.IsFinished);
         PlayingTrailer = null;
         Hide().Forget();
         mediaPlayer.Seek(0);
+    }
+
+    protected override void OnEnabled() => LobbyLikes.Kept += FollowLike;
+
+    protected override void OnDisabled()
+    {
+        LobbyLikes.Kept -= FollowLike;
+        StopTrailer();
+    }
+
+    // A like made on the other page of the same video, or on its tile, shows here too.
+    private void FollowLike(string id, bool liked)
+    {
+        if (content?._id == id)
+        {
+            content.liked = liked;
+            tgl_Like.SetSilently(liked);
+        }
     }
 
     protected override void OnCreated()
@@ -116,6 +150,9 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
         btn_Pause.Clicked += Pause;
         btn_Play.Clicked += Play;
         btn_RestartVideo.Clicked += RestartVideo;
+        sld_Seek.Grabbed += () => isSeeking = true;
+        sld_Seek.Changed += ShowSeekTarget;
+        sld_Seek.Released += SeekToBar;
         mediaPlayer.Started += OnStarted;
         mediaPlayer.Finished += OnFinished;
         mediaPlayer.Failed += OnFailed;
@@ -124,14 +161,14 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     protected override void OnUpdate()
     {
         img_Video.Texture = mediaPlayer.Texture;
-        if (mediaPlayer.IsPlaying)
+        if (mediaPlayer.IsPlaying && !isSeeking)
         {
             txt_CurrentTimeVideo.Text = FormatTime((float)(mediaPlayer.Position * 1000));
             img_LineCurrentTimeVideo.Fill = mediaPlayer.Duration > 0 ? (float)(mediaPlayer.Position / mediaPlayer.Duration) : 0;
+            sld_Seek.SetSilently(img_LineCurrentTimeVideo.Fill);
         }
     }
 
-    protected override void OnDisabled() => StopTrailer();
 
     private void StopTrailer()
     {
@@ -139,9 +176,41 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
         PlayingTrailer = null;
     }
 
+    /// <summary>A full video that starts playing here counts as watched, as one played in a venue does.</summary>
+    private void ReportWatched()
+    {
+        if (content is { _id.Length: > 0 } record && PlayingTrailer is null && reportedFor != loadNumber)
+        {
+            reportedFor = loadNumber;
+            GameSystem.StartMainRoutine(GameSystem.ServerCommunication.WatchContent(record._id, null));
+        }
+    }
+
+    private void ShowSeekTarget(float fraction)
+    {
+        img_LineCurrentTimeVideo.Fill = fraction;
+        txt_CurrentTimeVideo.Text = FormatTime((float)(fraction * mediaPlayer.Duration * 1000));
+    }
+
+    private void SeekToBar()
+    {
+        isSeeking = false;
+        if (mediaPlayer.Duration > 0)
+        {
+            mediaPlayer.Seek(sld_Seek.Fraction * mediaPlayer.Duration);
+        }
+    }
+
     private void OnStarted()
     {
         loader.SetActive(false);
+        ReportWatched();
+        if (joinAt is { } moment && mediaPlayer.Duration > 0)
+        {
+            joinAt = null;
+            mediaPlayer.Seek(moment % mediaPlayer.Duration);
+        }
+
         txt_DurationVideo.Text = FormatTime((float)(mediaPlayer.Duration * 1000));
         btn_Pause.Owner.SetActive(true);
         btn_Play.Owner.SetActive(false);

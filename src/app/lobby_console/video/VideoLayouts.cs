@@ -9,13 +9,15 @@ internal static class VideoLayouts
     /// <summary>The player's picture at most, so that the title, the line and the controls stay under it in a landscape window.</summary>
     private const float PlayerHighest = 360;
 
-    private const float DetailHeaderHighest = 400;
+    private const float DetailHeaderHighest = 304;
 
     public static UILogin_MediaConsole_DetailsVideo Details()
     {
         var page = new UILogin_MediaConsole_DetailsVideo { loader = CoverSpinner().Owner };
-        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(page.txt_VideoTitle = TitleText().Lines(3))).Radius(0);
+        // The cover carries its own title and artist; the page's title goes under it, where it covers nothing.
+        page.img_Screenshot = Cover(WideCover, page.loader, FadeIntoPage(Spacer().Height(0))).Radius(0);
         var body = Column(
+            page.txt_VideoTitle = TitleText().Lines(3),
             Row(
                 (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
                 (page.Text360 = Badge("360°", Palette.Raised, Icon.Panorama).Owner),
@@ -27,7 +29,8 @@ internal static class VideoLayouts
                 page.tgl_Like = LikeToggle(),
                 page.btn_Share = ShareButton()),
             SectionText("About"),
-            page.txt_Description = BodyText().Muted()).Gap(16).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 40));
+            page.txt_Description = BodyText(),
+            (page.obj_Genres = Wrap().Named("Genres").Owner)).Gap(16).Padding(new Edges(Metrics.PageMargin, 4, Metrics.PageMargin, 40));
         return DetailPage("Video details", page.btn_Back = RoundButton("Back", Icon.Back).Shortcut(Key.Escape), page.img_Screenshot, body)
             .With(page).Owner.Require<UILogin_MediaConsole_DetailsVideo>();
     }
@@ -43,6 +46,10 @@ internal static class VideoLayouts
             .Background(Color.Black).Clipped();
         var line = ProgressBar();
         page.img_LineCurrentTimeVideo = line.Owner.Components.OfType<Box>().Last();
+
+        // The bar is thin; the whole height of a control around it takes the press and the drag.
+        page.sld_Seek = new Slider { Track = line.Rect };
+        var seekBar = Column(line).Justify(Align.Center).Height(Metrics.TouchSize).Named("Seek bar").With(page.sld_Seek);
         page.btn_Play = PrimaryRoundButton("Play", Icon.Play);
         page.btn_Pause = PrimaryRoundButton("Pause", Icon.Pause).Hidden();
         var controls = Row(
@@ -56,15 +63,22 @@ internal static class VideoLayouts
             .Gap(4).Justify(Align.Center);
         var body = Column(
             Row(TwoLines(page.txt_TitleVideo = SectionText().Lines(2), page.txt_NameArtist = CaptionText()), page.btn_Share = ShareButton()),
-            Column(line, Row(page.txt_CurrentTimeVideo = CaptionText("00:00:00"), Spacer(), page.txt_DurationVideo = CaptionText("00:00:00")))
-                .Gap(6),
+            Column(
+                    seekBar,
+                    Row(
+                        page.txt_CurrentTimeVideo = CaptionText("00:00:00"),
+                        (page.obj_LiveMark = Badge("LIVE", Palette.Live, Icon.Live).Owner).Tap(mark => mark.SetActive(false)),
+                        Spacer(),
+                        page.txt_DurationVideo = CaptionText("00:00:00")).Gap(8))
+                .Gap(0),
             controls).Gap(20).Padding(Metrics.PageMargin, 16);
         page.chat = ViewingLayout.Chat(keyboard, reactions);
         page.chat.Owner.SetActive(false);
         var root = Column(
             TopBar(page.btn_Back = BackButton(), SectionText("Now playing").Lines(1)),
             Viewing(Column(screen, body).Gap(0), UiRect.Of(page.chat.Owner))).Gap(0).Named("Player");
-        return Backdrop(root).With(page.mediaPlayer).With(page).Hidden().Owner.Require<UILogin_MediaConsole_VideoPlayer>();
+        return Backdrop(root).With(page.mediaPlayer).With(page).With(new SecondClickGuard()).Hidden()
+            .Owner.Require<UILogin_MediaConsole_VideoPlayer>();
     }
 
     /// <summary>The picture with its controls, and the chat under them, or beside them in a wide window.</summary>
@@ -83,9 +97,12 @@ internal static class VideoLayouts
         });
     }
 
-    /// <summary>A full page over the tabs: a header picture that fades into the page, with a round back button on it.</summary>
-    /// <remarks>In a wide window the header keeps to a height and crops, so that the title and the actions show under it.</remarks>
+    /// <summary>A full page over the tabs: its bar with the back button, then a header picture that fades into the page.</summary>
+    /// <remarks>
+    /// The back button stands in a bar of its own, so that it covers no mark of the cover. In a wide window the header keeps
+    /// to a height and crops, so that the title and the actions show under it.
+    /// </remarks>
     public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>
-        Backdrop(ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0), back.At(Anchor.TopLeft, 16))
-            .Named(name).Enters(0, -12).Hidden().Rect;
+        Backdrop(Column(TopBar(back), ScrollColumn(header.MaxHeight(DetailHeaderHighest), body).Gap(0).Grow()).Gap(0))
+            .Named(name).Enters(0, -12).With(new SecondClickGuard()).Hidden().Rect;
 }

@@ -85,6 +85,13 @@ public sealed class UILogin_Player : Component, INetworkState
             return;
         }
 
+        // One's own picture is on this device already, newer than any the server holds.
+        if (IsMine && Avatar3DSettings.Avatar2D is { } own)
+        {
+            Avatar2D = own;
+            return;
+        }
+
         if (string.IsNullOrEmpty(userData.avatar))
         {
             Log.Warning("[UILogin_Player] The viewer has no picture.");

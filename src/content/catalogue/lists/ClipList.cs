@@ -1,6 +1,9 @@
 namespace Zuno.Content.Catalogue;
 
-/// <summary>The footage behind the catalogue.</summary>
+/// <summary>
+/// The strands of footage behind the catalogue. A flat strand gives its videos their format, tune and delivery, and each
+/// video its own clip (see <see cref="VideoInfo"/>); the other strands, the ads and the lessons are clips of their own.
+/// </summary>
 public static class ClipList
 {
     public static readonly ClipInfo Concert = new("concert", 48);
@@ -15,16 +18,15 @@ public static class ClipList
     public static readonly ClipInfo Stereo = new("stereo", 32, "StFlatHor");
     public static readonly ClipInfo Stereo360 = new("stereo-360", 32, "StSpherVer");
     public static readonly ClipInfo Live = new("live", 60, IsStreamed: true);
-    public static readonly ClipInfo Trailer = new("trailer", 32);
     public static readonly ClipInfo VenuesAd = new("ad-venues", 32);
     public static readonly ClipInfo SodaAd = new("ad-soda", 32, IsStreamed: true, IsProtected: true);
     public static readonly ClipInfo BalloonAd = new("ad-balloons", 32);
     public static readonly ClipInfo Help = new("help", 32);
     public static readonly ClipInfo Instructions = new("instructions", 32);
 
+    /// <summary>The clips that are made as they stand, and served.</summary>
     public static IReadOnlyList<ClipInfo> All { get; } =
     [
-        Concert, ClubNight, Recital, Variety, Journey, Cosmos, Festival360, Lake360, Lake180, Stereo, Stereo360, Live, Trailer,
-        VenuesAd, SodaAd, BalloonAd, Help, Instructions,
+        Festival360, Lake360, Lake180, Stereo, Stereo360, VenuesAd, SodaAd, BalloonAd, Help, Instructions,
     ];
 }

@@ -25,11 +25,15 @@ internal static class Covers
         .. PeopleList.All.Select(Of),
     ];
 
-    private static IEnumerable<Picture> Of(VideoInfo video)
+    /// <summary>How a video's title is set, on its covers and on its clip's title card alike.</summary>
+    public static TitleStyle TitleStyleOf(VideoInfo video)
     {
         var styles = Styles[video.Category];
-        return BothCovers(video, new TitleBlock(video.Title, video.Author, styles[video.Draw("style", styles.Length)]));
+        return styles[video.Draw("style", styles.Length)];
     }
+
+    private static IEnumerable<Picture> Of(VideoInfo video) =>
+        BothCovers(video, new TitleBlock(video.Title, video.Author, TitleStyleOf(video)));
 
     private static IEnumerable<Picture> Of(ArtistInfo artist) =>
     [

@@ -1,0 +1,38 @@
+namespace Zuno.Journeys;
+
+/// <summary>A window that a person reshapes turns the app to its shape, and never shrinks below a readable size.</summary>
+public sealed class WindowShapeTests
+{
+    [Fact]
+    public async Task AWiderWindowTurnsTheLobbyToLandscapeAndBackWithoutMovingByItself()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
+        using var display = new VirtualDisplay(ownServer: true);
+        await using var services = await TestServices.Start();
+        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"),
+            new AppSetup { Display = display.Name });
+        var person = await WindowPerson.At(app, display);
+        await app.SeeMainRows();
+
+        await person.Reshape(1280, 720);
+        await app.Until(() => Window.CurrentOrientation == Orientation.Landscape && Window.Viewport.Width == Window.Width);
+        Assert.Equal((1280, 720), await app.Read(() => (Window.Width, Window.Height)));
+        await app.Screenshot("window-lobby-landscape");
+
+        // Too small to read: the window keeps its smallest readable size.
+        await person.Reshape(300, 200);
+        var (width, height, scale) = await app.Read(() => (Window.Width, Window.Height, Window.Scale));
+        Assert.True(width >= 405 && height >= 720, $"{width}×{height}");
+        Assert.True(scale >= Window.SmallestScale - 0.01f, $"{scale}");
+
+        // Wider than tall, but too narrow for the landscape pages to be read: a portrait column, as large as it can be.
+        await person.Reshape(900, 720);
+        await app.Until(() => Window.CurrentOrientation == Orientation.Portrait);
+        Assert.True(await app.Read(() => Window.Scale) >= Window.SmallestScale - 0.01f);
+
+        await person.Reshape(600, 1000);
+        await app.Until(() => Window.CurrentOrientation == Orientation.Portrait);
+        Assert.Equal((600, 1000), await app.Read(() => (Window.Width, Window.Height)));
+        await app.Screenshot("window-lobby-portrait");
+    }
+}

@@ -1,0 +1,59 @@
+namespace Zuno.Journeys;
+
+/// <summary>A search shows where it was typed, says that the lists are filtered, and a search that finds nothing says so.</summary>
+public sealed class SearchTests
+{
+    [Fact]
+    public async Task TheMainSearchShowsItsQueryAndAMissIsNotAnEmptyCatalogue()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.SeeMainRows();
+        await app.Click("Search videos");
+        await app.Type("zzqx");
+        await app.Press(Key.Enter);
+        await app.SeeNo("Keyboard");
+        await app.See("zzqx");
+        await app.See("Rows show videos matching “zzqx”");
+        await app.See("Nothing matches “zzqx”");
+        await app.SeeNo("Nothing featured yet");
+        await app.Screenshot("lobby-search-miss");
+
+        // The keyboard opens on the search in force, and the notice clears it.
+        await app.Click("zzqx");
+        Assert.Equal("zzqx", await app.Read(() => LobbySteps.Console.keyboard.input));
+        await app.Click("Close keyboard");
+        await app.Click("Clear search");
+        await app.SeeNo("Rows show videos matching “zzqx”");
+        await app.See("Search videos");
+        await app.SeeMainRows();
+    }
+
+    [Fact]
+    public async Task TheFriendsSearchSaysWhatItFiltersBy()
+    {
+        await using var app = await Journey.StartSignedIn(setup: new AppSetup { Multiplayer = true });
+        await app.OpenTab("Friends");
+        await app.Click("Search people");
+        await app.Type("nobody_by_that_name");
+        await app.Press(Key.Enter);
+        await app.See("People matching “nobody_by_that_name”");
+        await app.See("Nothing matches “nobody_by_that_name”");
+        await app.Click("Clear search");
+        await app.SeeNo("People matching “nobody_by_that_name”");
+    }
+
+    [Fact]
+    public async Task ALongTextInTheKeyboardShowsItsEnd()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.SeeMainRows();
+        await app.Click("Search videos");
+        var typed = string.Concat(Enumerable.Repeat("abcdefghij", 12)) + "theend";
+        await app.Type(typed);
+        await app.Advance(0.2f);
+        var shown = await app.Read(() => LobbySteps.Console.keyboard.txt_Shown!.ShownLines.Single());
+        Assert.StartsWith("…", shown);
+        Assert.EndsWith("theend", shown);
+        await app.Screenshot("lobby-keyboard-long");
+    }
+}
