@@ -7,8 +7,10 @@ public sealed class OnKeyboardActivePlayerMenuSwitcher : Component
     public KeyboardComponent? keyboard;
     public SceneObject? PlayerMenu;
 
-    protected override void OnCreated()
+    /// <summary>The console is built after the HUD, so its keyboard is found once the scene stands.</summary>
+    protected override void OnStart()
     {
+        keyboard ??= MediaConsoleLandscapeLeft.Instance?.Keyboard;
         if (keyboard is not null)
         {
             keyboard.OnEnableEvent += () => PlayerMenu?.SetActive(false);
