@@ -30,7 +30,8 @@ public sealed class RoomConsoleHeadsetTests
         Assert.Equal(CanvasMode.Overlay, await app.Read(() => Canvas().Mode));
     }
 
-    private static UiCanvas Canvas() => WorldUI.Instance!.Owner.Child("CurvedCanvas")!.Get<UiCanvas>()!;
+    /// <summary>In the headset the canvas hangs under the floating menu button, out of the hub.</summary>
+    private static UiCanvas Canvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
 
     /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
     private static double LookAt(string name)

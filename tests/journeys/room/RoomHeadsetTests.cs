@@ -58,7 +58,9 @@ public sealed class RoomHeadsetTests
         await app.Press(Key.Escape);
         await app.Advance(0.5f);
         Assert.False(await app.Read(() => StereoView.Enabled || ControllerGaze.Instance!.GazeEnabled));
-        await app.CloseConsole();
+
+        // The one press left the headset and did nothing more: the console stays closed.
+        Assert.False(await app.ConsoleShown());
         await app.See("Headset view");
     }
 

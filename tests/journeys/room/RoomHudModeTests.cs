@@ -36,7 +36,10 @@ public sealed class RoomHudModeTests
         (await app.Screenshot("room-screenshot-share")).Dispose();
         await app.Press(Key.Escape);
         await app.SeeNo("Copy text");
-        await app.CloseConsole();
+
+        // The press closed the dialog and nothing more: the console stays closed.
+        await app.Advance(0.3f);
+        Assert.False(await app.ConsoleShown());
 
         await app.Click("More");
         await app.Click("Rotate");

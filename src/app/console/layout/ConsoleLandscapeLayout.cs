@@ -32,7 +32,7 @@ internal static class ConsoleLandscapeLayout
         var rail = Column([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Height(56).Owner)])
             .Named("Tabs").Gap(0).Centered().Padding(8, 12).Width(88).Background(Color.Hex(0x11111D));
         tabs.ButtonCloseUI = IconButton("Close console", Icon.Close);
-        var header = TopBar(hamburg.Ui, Wordmark(24), Spacer(), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
+        var header = TopBar(hamburg.Ui, Wordmark(24), Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
         (tabs.ArrowLeft, tabs.ArrowLeftUI) = Arrow("Previous page", Icon.ChevronLeft, Anchor.LeftEdge);
         (tabs.ArrowRight, tabs.ArrowRightUI) = Arrow("Next page", Icon.ChevronRight, Anchor.RightEdge);
         hub.LandscapeVRLeftBtn = tabs.ArrowLeftUI;

@@ -8,7 +8,7 @@ public sealed class ConsoleEscape : Component
 {
     protected override void OnUpdate()
     {
-        if (!Keyboard.WentDown(Key.Escape) || WorldUI.Instance is not { } hub || RuntimeVRLoader.Instance?.VrEnabled == true)
+        if (!EscapeKey.WentDown || WorldUI.Instance is not { } hub || RuntimeVRLoader.Instance?.VrEnabled == true)
         {
             return;
         }

@@ -16,6 +16,8 @@ public sealed class MediaConsoleLandscapeLeft : Component
     public ControllerDetailContent? PosterDetail;
     public SceneObject? BlockClicksMenu;
     public SceneObject? BlockClicksClothesTable;
+    public PlayerMenuWindowComponent? PlayerMenu;
+    public PlayerMenuPanelSystem? PlayerMenuSystem;
 
     public static MediaConsoleLandscapeLeft? Instance => instance.IsAlive() ? instance : instance = SceneInstance<MediaConsoleLandscapeLeft>.Get(includeInactive: true);
 

@@ -20,7 +20,12 @@ internal sealed class Dialog : Component
         return dialog;
     }
 
-    public void Close() => Owner.Destroy();
+    /// <summary>A dialog that Escape closed has used the press up.</summary>
+    public void Close()
+    {
+        EscapeKey.Take();
+        Owner.Destroy();
+    }
 
     protected override void OnDestroyed() => closed.SetResult();
 }

@@ -41,7 +41,12 @@ public sealed partial class ControllerHallScene
     }
 
     /// <summary>The gaze clicks in the headset, and during a 360 video, which is looked around in.</summary>
-    private static void SetGazeForView() => SetGaze(IsVrOn || ControllerVideoPlayer.Instance?.isSphere360 == true);
+    /// <summary>The last step of a room's load: the gaze for the view, and the headset's walk menu may show.</summary>
+    private static void SetGazeForView()
+    {
+        SetGaze(IsVrOn || ControllerVideoPlayer.Instance?.isSphere360 == true);
+        PlayerMenu.InLoading = false;
+    }
 
     private static void PlayAds() => ControllerVideoPlayer.Instance?.ControllerAdsVideo?.PlayAdsVideo();
 }

@@ -154,6 +154,7 @@ public sealed partial class ControllerHallScene : SceneControllerBase
     private void BeginInitialisation()
     {
         ReadyScene = 0;
+        PlayerMenu.InLoading = true;
         if (Preferences.GetInt("VRModeOldScene") == 1)
         {
             Preferences.Set("VRModeOldScene", 0);

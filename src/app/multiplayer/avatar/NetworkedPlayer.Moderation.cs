@@ -110,24 +110,21 @@ public sealed partial class NetworkedPlayer
         ControllerVideoPlayer.Instance?.Play(video.Address.AbsoluteUri, video.Video, video.Content);
     }
 
-    /// <summary>Turns the room's video over. A toggle that came in is never sent on, or two moderators would echo it for ever.</summary>
+    /// <summary>
+    /// Turns the room's video over through the HUD's video panel, so that its play and pause buttons follow. A toggle that came
+    /// in is never sent on, or two moderators would echo it for ever.
+    /// </summary>
     [RemoteCall]
     public void PauseVideoAll(RoomMember sender)
     {
-        if (!IsFromModerator(sender, nameof(PauseVideoAll)) || ControllerVideoPlayer.Instance?.mediaPlayer is not { IsOpen: true } stream)
+        if (!IsFromModerator(sender, nameof(PauseVideoAll)) || ControllerVideoPlayer.Instance?.mediaPlayer is not { IsOpen: true })
         {
             return;
         }
 
         Log.Info($"[NetworkedPlayer] PauseVideoAll from {sender.Nickname}");
-        if (stream.IsPlaying)
-        {
-            stream.Pause();
-        }
-        else
-        {
-            stream.Play();
-        }
+        GUI.View?.LandscapeSceneVideoController?.ReceivePauseToggle();
+        GUI.View?.PortraitSceneVideoController?.ReceivePauseToggle();
     }
 
     [RemoteCall]

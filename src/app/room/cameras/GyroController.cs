@@ -38,7 +38,7 @@ public sealed class GyroController : Component
     protected override void OnUpdate()
     {
         // Escape is the headset's close button: it leaves the headset view.
-        if (RuntimeVRLoader.Instance is { VrEnabled: true } loader && Keyboard.WentDown(Key.Escape))
+        if (RuntimeVRLoader.Instance is { VrEnabled: true } loader && EscapeKey.Take())
         {
             loader.VrEnabled = false;
         }

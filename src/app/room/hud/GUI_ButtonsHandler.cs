@@ -16,7 +16,7 @@ public sealed class GUI_ButtonsHandler : Component
     }
 
     /// <summary>While an ad plays, home means leaving the app; otherwise it stops the screen's video.</summary>
-    public void GoHome()
+    public static void GoHome()
     {
         if (ControllerVideoPlayer.IsAdsPlaying)
         {
@@ -28,7 +28,7 @@ public sealed class GUI_ButtonsHandler : Component
         }
     }
 
-    public void ShowExitPopup() => PopupComponent.Instance?.Ask(ExitQuestion, EngineHost.Quit);
+    public static void ShowExitPopup() => PopupComponent.Instance?.Ask(ExitQuestion, EngineHost.Quit);
 
     private static IEnumerator ExitRoutine()
     {

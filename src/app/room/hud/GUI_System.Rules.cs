@@ -39,7 +39,12 @@ public sealed partial class GUI_System
         if (!first && !start && !sceneLoading)
         {
             start = true;
-            view.MenuButtonTrigger?.Click();
+
+            // The button's press toggles the console: one that already came up for the room's start stays open.
+            if (HudLinks.LandscapeConsole?.ActiveInScene != true)
+            {
+                view.MenuButtonTrigger?.Click();
+            }
         }
     }
 

@@ -59,6 +59,7 @@ public static class HudLinks
         {
             canvas.Get<UiCanvas>()?.Mode = CanvasMode.World;
             canvas.SetParent(anchor.Owner);
+            anchor.Owner.Get<MainMenuComponent>()?.PlaceCanvas();
         }
     }
 
@@ -93,22 +94,7 @@ public static class HudLinks
 
     /// <summary>The help video plays on the room's screen, as a flat video.</summary>
     public static void PlayHelpVideo() =>
-        GameSystem.StartMainRoutine(GameSystem.ServerCommunication.GetInstructionsVideo(reply =>
-        {
-            if (reply is null || reply.IsError || string.IsNullOrEmpty(reply.url))
-            {
-                Log.Error($"Error {reply?.error}");
-                Toast.Show("The help video is not available right now.", Icon.Error);
-                return;
-            }
-
-            if (GameSystem.ViewControllers.GetViewController<ControllerVideoPlayer>() is { } hub)
-            {
-                hub.TypeVideoPlayer = TypePlayer.HelpVideo;
-                GUI.View?.IsChannelOrAdsVideoPlayerArray = false;
-                hub.Play(reply.url, VideoType.FLAT, ContentType.VIDEO_2D);
-            }
-        }));
+        GameSystem.StartMainRoutine(GameSystem.ServerCommunication.GetInstructionsVideo(PlayerMenuPanelSystem.ShowHelpVideo));
 
     /// <summary>A seat is given up before the player is moved off it, so no player is left seated without a seat.</summary>
     public static void ReleaseSeat(Player? player)

@@ -33,7 +33,7 @@ public static class RoomHudLayout
         ];
         var hud = OverlayCanvas("HUD", Order, parts);
         hud.Owner.With(view).With(system).With(new InteractiveSystem { view = view }).With(new EnableJoystickSystem());
-        return [hud.Owner, Tooltips(hud.Rect)];
+        return [hud.Owner, Tooltips(hud.Rect), .. HeadsetMenusLayout.Build(view)];
     }
 
     private static SceneObject TopLeft(GUI_ViewComponent v)
