@@ -54,7 +54,13 @@ public sealed class RoomConsoleWindowTests
         // The headset: the console hangs in the room, and Escape takes the headset off again.
         await Click("Headset view");
         await app.Until(() => StereoView.Enabled);
-        await app.Do(() => GUI_System.Instance!.MenuOnScreen(PosterWindowTab.Teleport, PosterWindowState.Teleport));
+        // As the headset's floating menu button does, which this room does not hang yet.
+        await app.Do(() =>
+        {
+            WorldUI.Instance!.UpdateStartTable();
+            WorldUI.Instance.TargetWindow = Zuno.App.Window.PostersTable;
+            GUI.View!.Opened = true;
+        });
         await app.SeeConsoleOn(PosterWindowState.Teleport);
         Assert.Equal(CanvasMode.World, await app.Read(() => WorldUI.Instance!.Owner.Child("CurvedCanvas")!.Get<UiCanvas>()!.Mode));
         await app.Screenshot("window-room-console-headset");
