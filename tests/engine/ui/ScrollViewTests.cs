@@ -55,6 +55,26 @@ public sealed class ScrollViewTests : IDisposable
         Assert.False(Ui.IsPointerHeld || view.IsMoving);
     }
 
+    [Theory]
+    [InlineData(Axis.Horizontal, Key.Right, Key.Left)]
+    [InlineData(Axis.Vertical, Key.Down, Key.Up)]
+    public void TheArrowKeysOverAShortListPullItPastEitherEnd(Axis axis, Key towardsEnd, Key towardsStart)
+    {
+        var view = Scroller(At(0, 0, 400, 400), axis, Sized(100, 100));
+        var progress = new List<float>();
+        view.Scrolled += position => progress.Add(axis == Axis.Horizontal ? position.X : 1 - position.Y);
+        engine.Show(view);
+        Hands.MoveTo(Middle);
+
+        engine.Press(towardsEnd);
+        engine.Step(3);
+        Assert.True(progress.Max() > 1.05f && Ui.IsPointerHeld);
+        engine.Advance(1);
+        engine.Press(towardsStart);
+        engine.Step(3);
+        Assert.True(progress.Min() < -0.05f);
+    }
+
     [Fact]
     public void ARowInAPageTakesSidewaysMovesOnlyAndADragIsNoClick()
     {

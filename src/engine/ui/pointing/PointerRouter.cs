@@ -50,7 +50,19 @@ internal sealed class PointerRouter
         {
             Wheel(hit, Keyboard.IsDown(Key.Shift) ? new Vector2(-Pointer.Wheel.Y, 0) : Pointer.Wheel);
         }
+        else if (hit is not null && !Keyboard.IsTyping && ArrowNotches() is { } arrows)
+        {
+            Wheel(hit, arrows);
+        }
     }
+
+    /// <summary>An arrow key over a list moves it as a notch of the wheel does, and pulls it past its end too.</summary>
+    private static Vector2? ArrowNotches() =>
+        Keyboard.WentDown(Key.Up) ? new Vector2(0, 1)
+        : Keyboard.WentDown(Key.Down) ? new Vector2(0, -1)
+        : Keyboard.WentDown(Key.Left) ? new Vector2(-1, 0)
+        : Keyboard.WentDown(Key.Right) ? new Vector2(1, 0)
+        : null;
 
     private static ScrollView? ScrollViewAbove(SceneObject? from, Axis axis) =>
         from?.GetAbove<ScrollView>() is not { } view ? null : view.Accepts(axis) ? view : ScrollViewAbove(view.Owner.Parent, axis);
