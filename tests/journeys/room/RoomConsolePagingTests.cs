@@ -15,7 +15,7 @@ public sealed class RoomConsolePagingTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => Window.Orientation = Orientation.Landscape);
-        await app.Enter(VenueList.Theater);
+        await app.EnterWithConsole(VenueList.Theater);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
         await app.See("Starlight Cinema");
         await app.Do(() =>

@@ -14,7 +14,7 @@ public sealed class RoomConsoleWindowTests
         using var display = new VirtualDisplay(ownServer: true);
         Assert.NotNull(display.Name);
         await using var app = await Journey.StartSignedIn(new AppSetup { Display = display.Name });
-        await app.Enter(VenueList.Theater);
+        await app.EnterWithConsole(VenueList.Theater);
         await app.KeepRunning();
         var hands = new Xdotool(display.Name!);
         var window = hands.FocusWindow(TestEngine.WindowTitle);
