@@ -19,13 +19,14 @@ internal static class ConsolePaging
     public static void ReloadSmall()
     {
         var hub = WorldUI.Instance!;
-        var table = hub.GetTable(GlobalPointTable.VenuesTable)!;
-        table.MaxCountElements = PageSize;
+        var table = (VenuesTableAdrScrollAsync)hub.GetTable(GlobalPointTable.VenuesTable)!;
+        (table.MaxCountElements, table.MaxCount) = (PageSize, PageSize);
         hub.States.VenuesTableEnable = false;
         table.CheckDataEvent.Invoke();
     }
 
-    public static bool Loaded() => WorldUI.Instance!.States.VenuesTableEnable && VenuesRow().Blocks.Count == PageSize;
+    /// <summary>Loaded with its small page; the venue the person is in may stand first, beyond the page.</summary>
+    public static bool Loaded() => WorldUI.Instance!.States.VenuesTableEnable && VenuesRow().Blocks.Count is > 0 and <= PageSize + 1;
 
     /// <summary>Before every few frames, a pull past one end of the row, right and left by turns.</summary>
     public static void Swipe(int frame)

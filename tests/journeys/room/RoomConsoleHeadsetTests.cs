@@ -10,7 +10,7 @@ public sealed class RoomConsoleHeadsetTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = true);
-        await app.Enter(VenueList.Theater);
+        await app.EnterWithConsole(VenueList.Theater);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
         Assert.Equal(CanvasMode.World, await app.Read(() => Canvas().Mode));
         await app.Until(() => Stage.Find<VenuesItemController>() is not null);

@@ -9,7 +9,7 @@ public sealed class RoomConsoleKeyboardTests
     public async Task InPortraitTheKeysAndTheRealKeyboardTypeAndTheSearchReachesTheRequest()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Lounge);
+        await app.EnterWithConsole(VenueList.Lounge);
         await app.SeeConsoleOn(PosterWindowState.Main);
         await app.Click("Venues", near: "Explore");
         await app.SeeConsoleOn(PosterWindowState.Teleport);

@@ -10,7 +10,7 @@ public sealed class RoomConsoleTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => Window.Orientation = Orientation.Landscape);
-        await app.Enter(VenueList.Theater);
+        await app.EnterWithConsole(VenueList.Theater);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
         await app.See("Starlight Cinema");
         (await app.Screenshot("room-console-landscape-venues")).Dispose();
@@ -41,7 +41,7 @@ public sealed class RoomConsoleTests
     public async Task InPortraitTheConsoleOpensOnTheMainPageAndTheHudButtonAndEscapeCloseAndOpenIt()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.Enter(VenueList.Theater);
+        await app.EnterWithConsole(VenueList.Theater);
         await app.SeeConsoleOn(PosterWindowState.Main);
         await app.See("Featured");
         (await app.Screenshot("room-console-portrait-main")).Dispose();
@@ -61,7 +61,7 @@ public sealed class RoomConsoleTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => Window.Orientation = Orientation.Landscape);
-        await app.Enter(VenueList.Cinema);
+        await app.EnterWithConsole(VenueList.Cinema);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
         await app.Click("Channels");
         await app.SeeConsoleOn(PosterWindowState.Channels);

@@ -57,8 +57,31 @@ public static class VenueSteps
         /// </summary>
         public async Task Enter(VenueInfo venue)
         {
+            await app.EnterWithConsole(venue);
+            await app.CloseConsole();
+        }
+
+        /// <summary>Enters the venue and leaves open the console that opens on the first entry.</summary>
+        public async Task EnterWithConsole(VenueInfo venue)
+        {
             await app.StartEntering(venue);
             await app.SeeRoom();
+        }
+
+        /// <summary>Waits for the console that opens on entry to load its page, and closes it, as its close button does.</summary>
+        public async Task CloseConsole()
+        {
+            await app.Until(() => WorldUI.Instance is { TargetWindow: Zuno.App.Window.PostersTable } hub && hub.CheckCloseMediaConsole());
+            await app.Do(() =>
+            {
+                if (GUI.View is { Opened: true })
+                {
+                    GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
+                }
+
+                WorldUI.Instance!.TargetWindow = Zuno.App.Window.None;
+            });
+            await app.Advance(0.2f);
         }
 
         public async Task StartEntering(VenueInfo venue)

@@ -14,6 +14,7 @@ public sealed partial class PostersWindowSystem : Component
     private PosterWindowState state = PosterWindowState.Multiplayer;
     private bool VREnabled;
     private Routine? openWindowRoutineHandle;
+    private int orientation;
 
     /// <summary>The page arrows, hidden on the venues and users tabs.</summary>
     public SceneObject? btnLeft;
@@ -160,6 +161,17 @@ public sealed partial class PostersWindowSystem : Component
             return;
         }
 
+        // A window turned by the desktop rather than the HUD's button: the page shows again with the other layout's tables.
+        if (orientation != Orientation)
+        {
+            if (orientation != 0)
+            {
+                hub.ResetStatesTables();
+            }
+
+            orientation = Orientation;
+        }
+
         if (hub.ResetMediaConsoleState)
         {
             StateView = PosterWindowState.None;
@@ -203,7 +215,12 @@ public sealed partial class PostersWindowSystem : Component
             }
 
             StateView = hub.State;
-            openWindowRoutineHandle ??= StartRoutine(OpenWindowRoutine());
+
+            // A routine that ended early, as one whose owner was hidden, must not keep the next page from loading.
+            if (openWindowRoutineHandle is not { IsDone: false })
+            {
+                openWindowRoutineHandle = StartRoutine(OpenWindowRoutine());
+            }
         }
     }
 
