@@ -38,7 +38,7 @@ public static class VenueSteps
         try
         {
             await app.Enter(venue);
-            await app.CloseConsole();
+            await app.CloseStartingConsole();
             await app.KeepRunning();
             return app;
         }
@@ -58,7 +58,7 @@ public static class VenueSteps
         public async Task Enter(VenueInfo venue)
         {
             await app.EnterWithConsole(venue);
-            await app.CloseConsole();
+            await app.CloseStartingConsole();
         }
 
         /// <summary>Enters the venue and leaves open the console that opens on the first entry.</summary>
@@ -69,7 +69,7 @@ public static class VenueSteps
         }
 
         /// <summary>Waits for the console that opens on entry to load its page, and closes it, as its close button does.</summary>
-        public async Task CloseConsole()
+        public async Task CloseStartingConsole()
         {
             await app.Until(() => WorldUI.Instance is { TargetWindow: Zuno.App.Window.PostersTable } hub && hub.CheckCloseMediaConsole());
             await app.Do(() =>
