@@ -54,7 +54,15 @@ public sealed class FaceAttackTests : HostileServices
         var stalled = new WatchedPhoto(15 << 20, stallAfter: 8 << 20);
         var first = Upload(mallory, stalled);
         await stalled.Stalled.Task;
-        Assert.InRange(Directory.GetFiles(Path.Combine(DataFolder, "uploads")).Sum(file => new FileInfo(file).Length), 1 << 20, 15 << 20);
+
+        // What the client has sent reaches the disk as the server streams it, a little behind.
+        long Streamed() => Directory.GetFiles(Path.Combine(DataFolder, "uploads")).Sum(file => new FileInfo(file).Length);
+        for (var waited = 0; Streamed() < 1 << 20 && waited < 100; waited++)
+        {
+            await Task.Delay(100);
+        }
+
+        Assert.InRange(Streamed(), 1 << 20, 15 << 20);
         var second = new WatchedPhoto(15 << 20);
         var busy = await Upload(mallory, second);
         Assert.Equal((HttpStatusCode.TooManyRequests, "Your last upload is still on its way. Please wait for it to finish."), (busy.Status, busy["error"]));

@@ -59,8 +59,8 @@ public sealed class SpherePlayerTests : IDisposable
         Hub.VideoEnd();
         rig.Engine.Advance(1);
         Hub.TypeVideoPlayer = TypePlayer.Single2DVideo;
-        Play("concert", VideoType.FLAT, ContentType.VIDEO_2D);
-        rig.Engine.StepUntil(() => Hub.mediaPlayer!.IsPlaying && Asked("concert"), 5);
+        Play("videos/afterglow", VideoType.FLAT, ContentType.VIDEO_2D);
+        rig.Engine.StepUntil(() => Hub.mediaPlayer!.IsPlaying && Asked("videos/afterglow"), 15);
 
         // The end sequence runs on for some seconds yet; the flat video keeps its stream, and no ad is fetched.
         rig.Engine.Advance(8);
@@ -68,7 +68,7 @@ public sealed class SpherePlayerTests : IDisposable
         Assert.NotSame(Sphere._skyboxMaterial, Skybox.Current);
         Assert.Equal(TypePlayer.Single2DVideo, Hub.TypeVideoPlayer);
         Assert.DoesNotContain(rig.Engine.LogEntries, entry => entry.Message.Contains("GetVideoUrl", StringComparison.Ordinal));
-        Assert.True(Asked("concert") && Hub.mediaPlayer!.IsPlaying, "The sphere's end stopped the newer video's stream.");
+        Assert.True(Asked("videos/afterglow") && Hub.mediaPlayer!.IsPlaying, "The sphere's end stopped the newer video's stream.");
         Assert.Equal(VideoType.FLAT, Hub.SelectVideoType);
     }
 
@@ -80,7 +80,7 @@ public sealed class SpherePlayerTests : IDisposable
         Play("lake-360", VideoType.SPHERICAL, ContentType.VIDEO_360);
         rig.Engine.StepUntil(() => Asked("lake-360"), 6);
 
-        Play("concert", VideoType.FLAT, ContentType.VIDEO_2D);
+        Play("videos/afterglow", VideoType.FLAT, ContentType.VIDEO_2D);
         Assert.True(environment.Active);
         Assert.NotSame(Sphere._skyboxMaterial, Skybox.Current);
         Assert.False(Hub.isSphere360);

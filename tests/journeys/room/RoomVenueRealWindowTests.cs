@@ -15,7 +15,7 @@ public sealed class RoomVenueRealWindowTests
         var setup = new AppSetup { Multiplayer = true, Display = display.Name };
         await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("nia"), setup);
         await app.Do(() => Window.Orientation = Orientation.Landscape);
-        await app.Enter(VenueList.Theater);
+        await app.EnterWithConsole(VenueList.Theater);
         var person = await WindowPerson.At(app, display);
 
         await app.SeeVenuesPage();

@@ -14,7 +14,7 @@ public static class RoomVenueSteps
         try
         {
             await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = shape);
-            await app.Enter(venue);
+            await app.EnterWithConsole(venue);
             return app;
         }
         catch

@@ -38,7 +38,6 @@ public static class VenueSteps
         try
         {
             await app.Enter(venue);
-            await app.CloseStartingConsole();
             await app.KeepRunning();
             return app;
         }
