@@ -62,7 +62,7 @@ public sealed class RoomConsoleWindowTests
             GUI.View!.Opened = true;
         });
         await app.SeeConsoleOn(PosterWindowState.Teleport);
-        Assert.Equal(CanvasMode.World, await app.Read(() => WorldUI.Instance!.Owner.Child("CurvedCanvas")!.Get<UiCanvas>()!.Mode));
+        Assert.Equal(CanvasMode.World, await app.Read(() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas.Mode));
         await app.Screenshot("window-room-console-headset");
         hands.Press("Escape");
         await app.Until(() => !StereoView.Enabled);

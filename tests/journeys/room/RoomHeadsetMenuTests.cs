@@ -10,7 +10,7 @@ public sealed class RoomHeadsetMenuTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = true);
-        await app.Enter(VenueList.Theater);
+        await app.EnterWithConsole(VenueList.Theater);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
 
         // The floating button closes the console it opened, and stays where the player looks.

@@ -56,8 +56,13 @@ public static class VenueSteps
         /// </summary>
         public async Task Enter(VenueInfo venue)
         {
+            // The console opens by itself only on the first entry of the app's life.
+            var isFirstEntry = await app.Read(() => GameStatesComponent.FirstLoadBaseRoom);
             await app.EnterWithConsole(venue);
-            await app.CloseStartingConsole();
+            if (isFirstEntry)
+            {
+                await app.CloseStartingConsole();
+            }
         }
 
         /// <summary>Enters the venue and leaves open the console that opens on the first entry.</summary>
