@@ -40,7 +40,8 @@ public sealed class RoomPropsTests
         await alice.Until(() => SwitchDayLightComponent.Instance!.AltViewActive, 5);
         await bruno.Until(() => SwitchDayLightComponent.Instance!.AltViewActive, 5);
         await bruno.Until(() => Skybox.Current != null && ReferenceEquals(Skybox.Current, GameSystem.Scenes_v2.AltRoomSkybox), 5);
-        Assert.True(await bruno.Read(() => Others()[0].IsLight));
+        // Her light comes with her avatar's state, which may follow the call by a tick or two.
+        await bruno.Until(() => Others()[0].IsLight, 5);
         (await bruno.Screenshot("room-lounge-day", settleSeconds: 1)).Dispose();
 
         // And back to night for both.
