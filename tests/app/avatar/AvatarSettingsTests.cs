@@ -11,7 +11,13 @@ public sealed class AvatarSettingsTests : ClientTest
     private const string Body = """{"typeBody":1,"color":{"r":0.8,"g":0.6,"b":0.5,"a":1}}""";
     private const string Eyes = """{"Id":3,"Color_V":0.93}""";
 
-    public AvatarSettingsTests() => AssetCatalogue.Mount(AvatarRig.Folder);
+    public AvatarSettingsTests()
+    {
+        AssetCatalogue.Mount(AvatarRig.Folder);
+
+        // A picture that another test left would turn the whole avatar's form into one that carries the picture.
+        Avatar3DSettings.Avatar2D = null;
+    }
 
     public static TheoryData<string> DecimalMarks => [".", ","];
 
