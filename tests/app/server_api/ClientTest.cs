@@ -38,7 +38,7 @@ public abstract class ClientTest : IDisposable
         Player.instance = Stage.Add(new SceneObject("Player").With(new Avatar3DController())).Add<Player>();
         var console = Stage.Add(new SceneObject("Console").With(new ControllerDetailContent())).Add<WorldUI>();
         console.KeyboardLandscape = console.KeyboardPortrait = ConsoleParts.Keyboard(console.Owner);
-        console.DetailPosterLandscape = console.DetailPosterPortrait = console.Owner.Get<ControllerDetailContent>();
+        console.DetailPoster = console.PortraitDetailPoster = console.Owner.Get<ControllerDetailContent>();
         return console;
     }
 

@@ -4,4 +4,7 @@ namespace Zuno.App;
 public sealed class ControllerDetailContent : Component
 {
     public PosterContent? PosterContent { get; set; }
+
+    /// <summary>Raised by whoever hands the window a new content, so that it fills itself.</summary>
+    public Action? UpdateContentEvent;
 }

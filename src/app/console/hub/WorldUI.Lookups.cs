@@ -23,8 +23,13 @@ public sealed partial class WorldUI
     public KeyboardManager? KeyboardLandscape;
     public KeyboardManager? KeyboardPortrait;
 
-    public ControllerDetailContent? DetailPosterLandscape;
-    public ControllerDetailContent? DetailPosterPortrait;
+    public ControllerDetailContent? DetailPoster;
+    public ControllerDetailContent? PortraitDetailPoster;
+
+    public ControllerDetailChannelBase? DetailChannelLandscape;
+    public ControllerDetailChannelBase? DetailChannelPortrait;
+    public ControllerDetailBase? DetailArtistLandscape;
+    public ControllerDetailBase? DetailArtistPortrait;
 
     /// <summary>Stand-ins that filter bars use for the controls they lack.</summary>
     public SceneObject? EmptyBtn;
@@ -62,10 +67,14 @@ public sealed partial class WorldUI
 
     public ControllerDetailContent? GetDetailPosterToOrient(int orientation) => orientation switch
     {
-        Portrait => DetailPosterPortrait,
-        Landscape => DetailPosterLandscape,
+        Portrait => PortraitDetailPoster,
+        Landscape => DetailPoster,
         _ => null,
     };
+
+    public ControllerDetailChannelBase? GetDetailChannel() => ForOrientation(DetailChannelPortrait, DetailChannelLandscape);
+
+    public ControllerDetailBase? GetDetailArtist() => ForOrientation(DetailArtistPortrait, DetailArtistLandscape);
 
     private static T? ForOrientation<T>(T? portrait, T? landscape)
         where T : class => Orientation switch
