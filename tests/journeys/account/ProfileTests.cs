@@ -46,7 +46,9 @@ public sealed class ProfileTests
         await using var app = await Journey.StartSignedIn(new AppSetup { LoadAsync = false, ReplySeconds = 0.5f });
         var bob = await app.Services.CreateAccount("bob_bb", gender: "male");
         await app.GoToProfile();
+        Assert.True(await app.Read(() => File.Exists(Avatar3DSettings.AvatarFilePath)));
         await app.Click("Log out");
+        await app.Until(() => !File.Exists(Avatar3DSettings.AvatarFilePath) && Avatar3DSettings.Avatar2D is null);
 
         await app.LogIn(bob);
         await app.ChoosePlayMode(multiplayer: false);

@@ -115,6 +115,7 @@ public sealed class ControllerProfile : ControllerCanvasAnimatedBase
         PlayMode.Forget();
         Preferences.Delete(ControllerQR_code.WalletQrKey);
         ToolsGetter.Tokens.ClearTokensCookie();
+        Avatar3DSettings.ForgetOwnPictures();
     }
 
     private IEnumerator Logout()
