@@ -65,7 +65,10 @@ public sealed class RoomHudModeTests
         await app.Click("Change mode");
         (await app.Screenshot($"room-change-mode-{(loadAsync ? "task" : "routine")}")).Dispose();
         await app.Click("OK");
-        await app.Until(() => Stage.Find<ControllerChangeModePopup>(includeInactive: true) is { Owner.ActiveInScene: true }, 60);
+        await app.See(AccountSteps.PlayModeQuestion, 60);
         Assert.Equal(nameof(Scenes.UI_Profile), await app.Read(() => Stage.SceneName));
+
+        // The profile asked once, so the question does not come again on its next showing.
+        Assert.Equal(0, await app.Read(() => Preferences.GetInt(ControllerProfile.ChangesModeKey)));
     }
 }
