@@ -113,12 +113,13 @@ public sealed class TestEngine : IDisposable
         return task.Result;
     }
 
-    public void Click(Vector2 point)
+    /// <param name="clicks">As the window system counts them: 2 for the second click of a double click.</param>
+    public void Click(Vector2 point, byte clicks = 1)
     {
         Hands.MoveTo(point);
         Step();
-        Hands.Button(isDown: true);
-        Hands.Button(isDown: false);
+        Hands.Button(isDown: true, clicks: clicks);
+        Hands.Button(isDown: false, clicks: clicks);
         Step(2);
     }
 

@@ -37,6 +37,9 @@ public sealed partial class Journey
 
     public Task Click(Vector2 point) => Do(() => Engine.Click(point));
 
+    /// <summary>The second click of a double click, as the window system reports it, at that point.</summary>
+    public Task SecondClick(Vector2 point) => Do(() => Engine.Click(point, clicks: 2));
+
     public Task ClickAt(string target, float shareOfWidth, float shareOfHeight = 0.5f) =>
         Do(() => Pilot.ClickAt(target, new Vector2(shareOfWidth, shareOfHeight)));
 

@@ -15,6 +15,12 @@ public sealed class UiGroup : UiComponent
     /// </summary>
     public bool AdmitsFocus { get; set; }
 
+    /// <summary>
+    /// When true, the second press of a double click, as the window system counts it, presses nothing below but the
+    /// controls that want it, such as a text field selecting a word: a double click on a screen's button presses it once.
+    /// </summary>
+    public bool RefusesSecondClick { get; set; }
+
     /// <summary>When false, the pointer passes through.</summary>
     public bool BlocksPointer { get; set; } = true;
 }

@@ -60,6 +60,23 @@ public sealed class PointingTests : IDisposable
     }
 
     [Fact]
+    public void AGroupThatRefusesSecondClicksTakesOnlyTheFirstClickOfADoubleClick()
+    {
+        var holder = At(0, 0, 300, 300, button).Add(new UiGroup { RefusesSecondClick = true });
+        engine.Show(holder);
+
+        engine.Click(Middle);
+        engine.Click(Middle, clicks: 2);
+        Assert.Equal(1, clicks);
+
+        // Elsewhere a double click presses twice, as it always did.
+        holder.RefusesSecondClick = false;
+        engine.Click(Middle);
+        engine.Click(Middle, clicks: 2);
+        Assert.Equal(3, clicks);
+    }
+
+    [Fact]
     public void APressThatEndsElsewhereOrOnARemovedButtonIsNoClick()
     {
         engine.Show(button);

@@ -112,8 +112,9 @@ public abstract partial class ControllerCanvasAnimatedBase
         {
             canvas.Enable();
 
-            // Tab works while it fades in, so that a key pressed as it appears is not lost; the pointer waits for the end.
-            canvas._group?.AdmitsFocus = canvas.IsUppermost;
+            // A screen takes keys and clicks as soon as it begins to fade in, so that nothing done as it appears is lost.
+            // The second click of the double click that opened it presses nothing on it.
+            canvas.SetInteractable(canvas.IsUppermost);
         }
         else
         {

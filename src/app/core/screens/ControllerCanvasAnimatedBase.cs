@@ -17,6 +17,9 @@ public abstract partial class ControllerCanvasAnimatedBase : GameViewControllerB
         SetAnchor(Vector2.Zero, Vector2.One);
         _tweener = Owner.Require<TweenerBase>();
         _group = Owner.Get<UiGroup>();
+
+        // A double click on a button presses it once, and the second click never presses what the next screen has there.
+        _group?.RefusesSecondClick = true;
     }
 
     public virtual void SetInteractable(bool isInteractable)

@@ -55,6 +55,9 @@ public sealed class TextInput : Control
 
     public override bool TakesDrag(Axis axis) => axis == Axis.Horizontal;
 
+    /// <summary>A double click selects a word, and a triple click the whole text.</summary>
+    public override bool TakesSecondClick => true;
+
     public override void PointerDown(PointerEvent pointer)
     {
         base.PointerDown(pointer);

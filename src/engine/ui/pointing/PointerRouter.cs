@@ -129,7 +129,7 @@ internal sealed class PointerRouter
         if (!stoppedAFling && under.Find(target => target.TakesClicks) is { } nearest)
         {
             CollectTargets(nearest.Owner, pressed);
-            pressed.RemoveAll(target => !target.IsInteractable);
+            pressed.RemoveAll(target => !target.IsInteractable || IsRefusedSecondClick(target));
         }
 
         // A press inside the focused control, such as on the eye of a password field, leaves the focus where it is.
@@ -140,6 +140,9 @@ internal sealed class PointerRouter
 
         Send(pressed, pointer, static (target, at) => target.PointerDown(at));
     }
+
+    private static bool IsRefusedSecondClick(PointerTarget target) =>
+        Pointer.ClickCount >= 2 && !target.TakesSecondClick && PointerTarget.GroupsRefuseSecondClick(target.Owner);
 
     private void Move(PointerEvent pointer)
     {

@@ -12,6 +12,13 @@ public abstract class PointerTarget : UiComponent
     /// <summary>Whether it reacts now: it is running, and no group above it forbids it.</summary>
     public virtual bool IsInteractable => IsRunning && GroupsAllow(Owner);
 
+    /// <summary>Whether the second press of a double click is for it even where a group refuses such presses.</summary>
+    public virtual bool TakesSecondClick => false;
+
+    /// <summary>Whether a group above refuses the second press of a double click.</summary>
+    internal static bool GroupsRefuseSecondClick(SceneObject? from) =>
+        from is not null && (from.Get<UiGroup>() is { Enabled: true, RefusesSecondClick: true } || GroupsRefuseSecondClick(from.Parent));
+
     /// <summary>Whether a drag that sets out along this axis is for this target, rather than for a scroll view above it.</summary>
     public virtual bool TakesDrag(Axis axis) => false;
 
