@@ -113,11 +113,19 @@ public sealed class RoomVenueBrowserTests
         Assert.Equal(before, await app.ShownVenues());
     }
 
-    [Fact]
-    public async Task ASearchShowsTheReplyWithNothingPinned()
+    [Theory]
+    [InlineData(Orientation.Landscape)]
+    [InlineData(Orientation.Portrait)]
+    public async Task ASearchShowsTheReplyWithNothingPinned(Orientation shape)
     {
         await using var services = await TestServices.Start();
-        await using var app = await services.StartInVenue("ida", VenueList.Cinema, Orientation.Landscape);
+        await using var app = await services.StartInVenue("ida", VenueList.Cinema, shape);
+        if (shape == Orientation.Portrait)
+        {
+            await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main);
+            await app.Click("See all venues");
+        }
+
         await app.SeeVenuesPage();
 
         await app.Click("Search venues");
@@ -126,6 +134,6 @@ public sealed class RoomVenueBrowserTests
         await app.Until(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks.Count == 1);
         Assert.Equal([VenueList.Space.Title], await app.ShownVenues());
         Assert.Contains(services.Requests, request => request.Contains("type=Door") && request.Contains("search=orbit"));
-        (await app.Screenshot("room-venues-search")).Dispose();
+        (await app.Screenshot($"room-venues-search-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }
 }
