@@ -28,15 +28,26 @@ public sealed class RoomVenuePortraitTests
         (await app.Screenshot("room-venues-portrait-share")).Dispose();
     }
 
-    [Fact]
-    public async Task ThePlacesPopUpIsTitledWithTheVenueAndSevenSwipesReachTheLastFive()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ThePlacesPopUpIsTitledWithTheVenueAndSevenSwipesReachTheLastFive(bool fromMainPage)
     {
         await using var services = await TestServices.Start();
         services.GivePlaces(VenueList.Cinema, 12);
         await using var app = await services.StartInVenue("jo", VenueList.Theater, Orientation.Portrait);
-        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main);
-        await app.Click("See all venues");
-        await app.SeeVenuesPage();
+        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main && WorldUI.Instance.States.MainTableVenuesEnable);
+        if (fromMainPage)
+        {
+            var title = VenueList.Cinema.Title;
+            await app.Until(() => WorldUI.Instance!.GetTable(GlobalPointTable.MainTableVenues) is { } row
+                && row.Blocks.Any(block => VenueTile.DisplayName(block.Get<VenueTile>()?.DoorContent) == title));
+        }
+        else
+        {
+            await app.Click("See all venues");
+            await app.SeeVenuesPage();
+        }
 
         await app.Click("Places", near: VenueList.Cinema.Title);
         await app.See("Spot 1");

@@ -43,7 +43,9 @@ public sealed partial class ContainerPostersComponent
             PosterWindowTab.LiveStreams => Slots(PosterWindowState.LiveStreams, GlobalPointTable.LiveTable),
             PosterWindowTab.Clothes => Slots(PosterWindowState.Clothes, GlobalPointTable.ClothesTable),
             PosterWindowTab.Anims => Slots(PosterWindowState.Anims, GlobalPointTable.AnimationTable),
-            PosterWindowTab.Locations => On(PosterWindowState.Teleport) && Idle(hub.GetPopUp(GlobalPointPopUp.VenuesTablePopUp)),
+            // The main page's venue tiles open the places pop-up as well, and it pages there as it does on the venues page.
+            PosterWindowTab.Locations => (On(PosterWindowState.Teleport) || On(PosterWindowState.Main))
+                && Idle(hub.GetPopUp(GlobalPointPopUp.VenuesTablePopUp)),
             _ => true,
         };
     }
