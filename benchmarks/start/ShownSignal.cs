@@ -53,7 +53,18 @@ internal static class ShownSignal
         }
         while (!isDrawn());
 
-        await (then?.Invoke() ?? Task.CompletedTask);
+        try
+        {
+            await (then?.Invoke() ?? Task.CompletedTask);
+        }
+        catch (Exception failure)
+        {
+            // The benchmark reads standard error when the start ends without its line, so the reason reaches it.
+            Console.Error.WriteLine($"The start's own step failed: {failure}");
+            EngineHost.Quit();
+            return;
+        }
+
         Tell();
         EngineHost.Quit();
     }

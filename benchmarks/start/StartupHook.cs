@@ -1,3 +1,4 @@
+using System.Runtime.Loader;
 using Zuno.App;
 using Zuno.Benchmarks;
 
@@ -18,6 +19,11 @@ internal static class StartupHook
 
     public static void Initialize()
     {
+        // The app's process knows only its own assemblies; what this hook brings with it lies in the hook's own folder.
+        var folder = Path.GetDirectoryName(typeof(StartupHook).Assembly.Location)!;
+        AssemblyLoadContext.Default.Resolving += (context, name) =>
+            Path.Combine(folder, $"{name.Name}.dll") is var path && File.Exists(path) ? context.LoadFromAssemblyPath(path) : null;
+
         switch (Environment.GetEnvironmentVariable(Variable))
         {
             case StartUntil.SignedUp:

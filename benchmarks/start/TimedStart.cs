@@ -32,7 +32,13 @@ internal sealed class TimedStart(string program, string[] arguments, IReadOnlyDi
         if (!reading.Wait(Patience) || !process.WaitForExit(Patience))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{Path.GetFileName(program)} was not shown, or did not quit, within {Patience.TotalMinutes} minutes.");
+            process.WaitForExit();
+
+            // What the program said before it was stopped is what tells why it hung.
+            var lastSaid = string.Join("\n", said.TakeLast(20));
+            var lastComplaints = complaints.Wait(TimeSpan.FromSeconds(5)) ? Tail(complaints.Result, 40) : "";
+            throw new TimeoutException(
+                $"{Path.GetFileName(program)} was not shown, or did not quit, within {Patience.TotalMinutes} minutes.\n{lastSaid}\n{lastComplaints}");
         }
 
         var shown = Pool.Wait(() => reading);
@@ -46,6 +52,8 @@ internal sealed class TimedStart(string program, string[] arguments, IReadOnlyDi
         (Renderer, Said) = (renderer, said);
         return Stopwatch.GetElapsedTime(began, at).TotalSeconds;
     }
+
+    private static string Tail(string text, int lines) => string.Join("\n", text.Split('\n').TakeLast(lines));
 
     /// <summary>The renderer on the program's line, and when the line came; null if the program ended without it.</summary>
     private static (string Renderer, long At)? Shown(StreamReader output, List<string> said)
