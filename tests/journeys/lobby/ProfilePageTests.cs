@@ -15,6 +15,7 @@ public sealed class ProfilePageTests
         await app.See("Your profile");
         await app.See("ZUNO: 0.00");
         await app.See("Log out");
+        await app.Until(() => Avatar3DSettings.Avatar2D is { } own && Stage.Find<LobbyProfile>()!.img_Avatar2D.Texture == own);
         await app.Screenshot("lobby-profile");
 
         // Escape and the back arrow return to the lobby of the same scene, as it was.

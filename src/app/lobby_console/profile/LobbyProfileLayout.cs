@@ -10,7 +10,7 @@ internal static class LobbyProfileLayout
     public static LobbyProfile Build()
     {
         var page = new LobbyProfile();
-        page.img_Avatar2D = AvatarPicture(PictureSize);
+        page.img_Avatar2D = LobbyKit.OwnAvatarPicture(PictureSize);
         page.btn_EditAvatar = PrimaryRoundButton("Edit avatar", Icon.Edit, 44).At(Anchor.BottomRight);
         var body = Page("Your profile", page.btn_Back = BackButton(),
             Stack(page.img_Avatar2D, page.btn_EditAvatar).Size(PictureSize).AlignSelf(Align.Center),
