@@ -49,6 +49,59 @@ public sealed class VoiceTests : IDisposable
         Assert.InRange(noise, 0, tone.Y / 20);
     }
 
+    /// <summary>
+    /// The rule decides by the player whom the relay names as the sender: while it refuses Ann, her frames are neither played
+    /// nor counted as speaking, and what had arrived before is dropped; Bob is heard all along, and Ann again once admitted.
+    /// </summary>
+    [Fact]
+    public void ARefusedPlayersVoiceIsDroppedAsItArrivesAndTheRuleCanChangeItsMind()
+    {
+        var isAnnAdmitted = false;
+        var chat = Stage.Add(new SceneObject().With(new VoiceChat { Admits = player => player.Nickname != "ann" || isAnnAdmitted }))
+            .Get<VoiceChat>()!;
+        room.Enter();
+        var (ann, bob) = (room.AddPeer("ann"), room.AddPeer("bob"));
+        room.Until(() => Network.Room!.Players.Count == 3);
+        var frames = EncodedTone();
+        var speakers = new List<VoiceSpeaker>();
+        chat.SpeakerLinked += speakers.Add;
+
+        void Say(RelayClient peer, int first, int count)
+        {
+            for (var sequence = first; sequence < first + count; sequence++)
+            {
+                peer.SendVoice(sequence, frames[sequence % frames.Count]);
+                room.Engine.Step();
+            }
+        }
+
+        room.Engine.Step(2);
+        meter.Reset();
+        Say(ann, 0, 20);
+        room.Engine.Advance(0.5f);
+        Assert.Empty(speakers);
+        Assert.Equal(0, meter.AudibleSeconds);
+
+        Say(bob, 0, 20);
+        room.Until(() => speakers.Count == 1);
+        Assert.Equal("bob", speakers[0].Player.Nickname);
+        room.Engine.Advance(0.5f);
+        Assert.InRange(meter.AudibleSeconds, 0.08f, 0.45f);
+
+        isAnnAdmitted = true;
+        room.Engine.Step(2);
+        Say(ann, 20, 20);
+        room.Until(() => speakers.Count == 2 && speakers[1].IsSpeaking);
+        Assert.Equal("ann", speakers[1].Player.Nickname);
+
+        // Refused in the middle of her words: the frames waiting in her buffer go, and she is no longer speaking.
+        isAnnAdmitted = false;
+        room.Engine.Step(2);
+        Assert.False(speakers[1].IsSpeaking);
+        Say(ann, 40, 20);
+        Assert.False(speakers[1].IsSpeaking);
+    }
+
     [Fact]
     public void SwappedLateLostAndRepeatedFramesLeaveNoGap()
     {

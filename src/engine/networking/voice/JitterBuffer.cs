@@ -27,6 +27,16 @@ internal sealed class JitterBuffer : MixerChannel
 
     public int LagMilliseconds => waiting.Count * VoiceFormat.FrameMilliseconds;
 
+    /// <summary>Drops what waits, and forgets that anything arrived, so that the voice ends at once.</summary>
+    public void Clear()
+    {
+        lock (waiting)
+        {
+            waiting.Clear();
+            lastArrival = null;
+        }
+    }
+
     /// <summary>From the network thread.</summary>
     public void Add(int sequence, ReadOnlySpan<byte> frame)
     {
