@@ -66,12 +66,14 @@ public sealed class VoiceTests : IDisposable
         var speakers = new List<VoiceSpeaker>();
         chat.SpeakerLinked += speakers.Add;
 
+        var message = new byte[RelayLimits.VoiceFrameBytes];
         void Say(RelayClient peer, int first, int count)
         {
-            for (var sequence = first; sequence < first + count; sequence++)
+            for (var sequence = first; sequence < first + count; sequence += 2)
             {
-                peer.SendVoice(sequence, frames[sequence % frames.Count]);
-                room.Engine.Step();
+                var length = VoicePacket.Join(frames[sequence % frames.Count], frames[(sequence + 1) % frames.Count], message);
+                peer.SendVoice(sequence, message.AsSpan(0, length));
+                room.Engine.Step(2);
             }
         }
 
@@ -118,6 +120,30 @@ public sealed class VoiceTests : IDisposable
         Assert.Equal(0.4f, meter.AmplitudeAt(500), 0.08f);
     }
 
+    /// <summary>Two frames share a message where they fit; a message that lies about its lengths is dropped whole.</summary>
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3 }, new byte[] { 4, 5 }, true)]
+    [InlineData(new byte[] { 1, 2, 3 }, new byte[0], false)]
+    [InlineData(new byte[0], new byte[] { 4 }, false)]
+    public void TwoFramesTravelInOneMessageWhereTheyFit(byte[] first, byte[] second, bool isJoined)
+    {
+        var message = new byte[RelayLimits.VoiceFrameBytes];
+        var joined = VoicePacket.Join(first, second, message);
+        Assert.Equal(isJoined, joined > 0);
+        var length = isJoined ? joined : VoicePacket.Single(first.Length > 0 ? first : second, message);
+        Assert.True(VoicePacket.TrySplit(message.AsSpan(0, length), out var one, out var two));
+        Assert.Equal(isJoined ? first : first.Length > 0 ? first : second, message[..length][one]);
+        Assert.Equal(isJoined ? second : [], message[..length][two]);
+
+        var tooLong = new byte[RelayLimits.VoiceFrameBytes];
+        Assert.Equal(0, VoicePacket.Join(tooLong[..300], tooLong[..300], message));
+        Assert.Equal(0, VoicePacket.Join(new byte[256], [1], message));
+        foreach (var broken in (byte[][])[[], [0], [5, 1, 2], [3, 1, 2, 3]])
+        {
+            Assert.False(VoicePacket.TrySplit(broken, out _, out _));
+        }
+    }
+
     [Fact]
     public void AFloodOfNoiseNeitherFailsNorLeavesTheVoiceLagging()
     {
@@ -127,7 +153,7 @@ public sealed class VoiceTests : IDisposable
         {
             var noise = new byte[random.Next(1, RelayLimits.VoiceFrameBytes)];
             random.NextBytes(noise);
-            buffer.Add(random.Next(), noise);
+            buffer.AddMessage(random.Next(), noise);
             room.Engine.Step(count % 4 == 0 ? 1 : 0);
             Assert.InRange(buffer.LagMilliseconds, 0, 320);
         }

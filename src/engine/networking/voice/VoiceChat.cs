@@ -99,7 +99,7 @@ public sealed class VoiceChat : Component
         }
     }
 
-    private void Receive(int playerNumber, int sequence, ReadOnlySpan<byte> frame)
+    private void Receive(int playerNumber, int sequence, ReadOnlySpan<byte> message)
     {
         if (refused.ContainsKey(playerNumber))
         {
@@ -112,7 +112,7 @@ public sealed class VoiceChat : Component
             hasNewVoice = true;
         }
 
-        buffer.Add(sequence, frame);
+        buffer.AddMessage(sequence, message);
     }
 
     private void LinkSpeakers(JoinedRoom joined)
