@@ -111,6 +111,13 @@ public sealed class RoomVoiceTests
         await CloseNotices(mia);
         await ann.Until(() => NetworkVoiceManager.IsTransmitting, 20);
         await mia.Until(() => Others().Any(other => other.UserName == Speaker && other.networkedPlayer!.IsTalking), 20);
+
+        // Ann's own avatar says that she is muted: what her app sends all the same is not played.
+        await ann.Do(() => Player.instance!.IsVoice = false);
+        await mia.Until(() => !Others().Single(other => other.UserName == Speaker).networkedPlayer!.IsTalking, 10);
+        Assert.True(await ann.Read(() => Player.instance!.networkedPlayer!.IsTalking));
+        await ann.Do(() => Player.instance!.IsVoice = true);
+        await mia.Until(() => Others().Single(other => other.UserName == Speaker).networkedPlayer!.IsTalking, 20);
         await cal.Until(() => NetworkVoiceManager.IsTransmitting && GUI.View!.IsGlobalVoiceRoom, 20);
         await cal.See("No microphone could be opened, so nobody can hear you. You can still hear everyone.");
         (await cal.Screenshot("room-voice-no-microphone")).Dispose();
