@@ -59,6 +59,8 @@ public sealed class RoomVoiceTests
         await mia.Until(() => Others()[0].avatar3DController!.avatar3D!.Head!.likenessComponents.HeadTalk.Opening > 0.05f, 20);
         var heard = await mia.VoiceOf(Speaker);
         Assert.True(heard.Talking && heard.Ring && heard.Amp > 0, $"{heard}");
+        var annId = await ann.Read(() => GameSystem.Data.GetCurentUser()!.Id);
+        Assert.True(await mia.Read(() => NetworkVoiceManager.IsTalking(annId) && !NetworkVoiceManager.IsTalking(Player.instance!.networkedPlayer!.userID)));
         await mia.Until(() => Others()[0].avatar3DController!.avatar3D!.Head!.likenessComponents.HeadTalk.Opening > 0.15f, 20);
         (await mia.Screenshot("room-voice-speaking", settleSeconds: 0)).Dispose();
 

@@ -22,6 +22,13 @@ public sealed class NetworkVoiceManager : Component
 
     public VoiceRecorder? recorder => Owner.Get<VoiceRecorder>();
 
+    /// <summary>
+    /// Whether the user of that id is heard talking in this room now: the local user while recording, another while their
+    /// voice arrives and may be played. Lists of the room's people read it for their speaking highlight.
+    /// </summary>
+    public static bool IsTalking(string userId) =>
+        Stage.FindAll<NetworkedPlayer>().Any(avatar => avatar.userID == userId && avatar.IsTalking);
+
     /// <summary>Switches the local microphone's transmission on or off.</summary>
     public static void SpeakerFunc(bool activeMicro)
     {
