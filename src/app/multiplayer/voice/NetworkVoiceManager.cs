@@ -27,7 +27,7 @@ public sealed class NetworkVoiceManager : Component
     /// voice arrives and may be played. Lists of the room's people read it for their speaking highlight.
     /// </summary>
     public static bool IsTalking(string userId) =>
-        Stage.FindAll<NetworkedPlayer>().Any(avatar => avatar.userID == userId && avatar.IsTalking);
+        RoomVoiceRule.Avatars.Any(avatar => avatar.IsAlive() && avatar.userID == userId && avatar.IsTalking);
 
     /// <summary>Switches the local microphone's transmission on or off.</summary>
     public static void SpeakerFunc(bool activeMicro)

@@ -7,6 +7,24 @@ namespace Zuno.App;
 /// </summary>
 public static class RoomVoiceRule
 {
+    // The room's avatars, looked up once a frame: the rule is asked for every player on every frame.
+    private static List<NetworkedPlayer> _avatars = [];
+    private static int _avatarsFrame = -1;
+
+    /// <summary>The avatars of the room as this frame began to ask.</summary>
+    public static IReadOnlyList<NetworkedPlayer> Avatars
+    {
+        get
+        {
+            if (_avatarsFrame != Clock.Frame)
+            {
+                (_avatars, _avatarsFrame) = (Stage.FindAll<NetworkedPlayer>(), Clock.Frame);
+            }
+
+            return _avatars;
+        }
+    }
+
     public static bool MayBeHeard(RoomMember speaker)
     {
         if (PeerIdentity.IsModerator(speaker))
@@ -23,6 +41,6 @@ public static class RoomVoiceRule
 
     /// <summary>A claim to be silent only silences the one who makes it, so it may be believed.</summary>
     private static bool SaysItIsMuted(RoomMember speaker) =>
-        Stage.FindAll<NetworkedPlayer>().FirstOrDefault(avatar => avatar.Owner.Get<NetView>()?.OwningPlayer?.Number == speaker.Number)
+        Avatars.FirstOrDefault(avatar => avatar.IsAlive() && avatar.Owner.Get<NetView>()?.OwningPlayer?.Number == speaker.Number)
             is { player.IsVoice: false };
 }
