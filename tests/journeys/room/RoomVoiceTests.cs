@@ -69,6 +69,8 @@ public sealed class RoomVoiceTests
         await mia.MuteVideo();
         var ears = await Listen(speakers, seconds: 1.5f);
         Assert.True(ears.Y > 0.01f && ears.Y > ears.X * 1.2f, $"Mia's ears heard {ears}");
+        TestContext.Current.TestOutputHelper?.WriteLine($"Ann, to the right of Mia's camera, at {ears.X:0.0000} left and {ears.Y:0.0000} right.");
+        Assert.True(await mia.Read(() => Stage.FindAll<VoiceSpeaker>() is [{ Owner.Parent.Name: "Voice" }]));
 
         // Pressed again, it closes: Ann falls silent for Mia, her jaw shuts and her ring goes.
         await ann.Click("Microphone");
