@@ -10,7 +10,8 @@ internal sealed class RelayBenchmark : IBenchmark
 
     public string Name => "relay";
 
-    public string About => "fifty moving clients in one room: the relay's delay over the bare UDP library's, lost calls, traffic";
+    public string About =>
+        "fifty moving clients in one room: the relay's delay over the bare UDP library's, lost calls, traffic; one speaker's voice: its traffic and delay";
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
@@ -30,6 +31,12 @@ internal sealed class RelayBenchmark : IBenchmark
         relay.IsIdle = true;
         relay.Run(Network.TickRate);
         yield return ("relay_idle_bytes_per_s", BytesPerAvatarAndSecond(relay));
+        using (var voice = new VoiceLine())
+        {
+            yield return ("relay_voice_bytes_per_s", voice.BytesPerSecond(seconds: 5));
+            yield return ("voice_mouth_to_ear_ms", voice.MouthToEarMilliseconds(clicks: 12));
+        }
+
         if (relay.Drops > 0)
         {
             // A machine too busy to answer within the relay's silence limit: the traffic and delays above mean nothing.

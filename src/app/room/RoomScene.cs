@@ -20,6 +20,7 @@ public static class RoomScene
             new SceneObject("Spawn").With(new SpawnSystemPlayerController()),
             new SceneObject("Avatar visibility").With(new HidePlayer3DAvatarSystem()),
             SitSystemObject(),
+            VoiceObject(),
             MultiplayerBlock(),
             .. CameraRigLayout.Build(),
             RoomVideoLayout.Build(),
@@ -41,6 +42,15 @@ public static class RoomScene
         }
 
         return system.With(new SitSystem()).With(new NetworkedSitSystem());
+    }
+
+    /// <summary>The voice client and the local recorder, in a shared room only; every other player's speaker is placed under it.</summary>
+    private static SceneObject VoiceObject()
+    {
+        var voice = new SceneObject("Voice");
+        return MultiplayerSettings.Instance.useMultiplayer
+            ? voice.With(new VoiceChat()).With(new VoiceRecorder()).With(new NetworkVoiceManager())
+            : voice;
     }
 
     private static SceneObject MultiplayerBlock()

@@ -37,6 +37,8 @@ internal sealed class AudioSystem : EngineSystem
     {
         speakers?.Dispose();
         Mixer.Reset();
+        SpeakerRecording.Current?.Dispose();
         Microphone.StandIn = null;
+        Microphone.IsAbsent = false;
     }
 }

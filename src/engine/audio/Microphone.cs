@@ -17,9 +17,18 @@ public sealed class Microphone : IDisposable
     /// <summary>A 48 kHz clip that microphones opened from now on hear over and over, in place of the device.</summary>
     public static Sound? StandIn { get; set; }
 
-    /// <summary>Null, with a warning in the log, when the machine has none.</summary>
+    /// <summary>Makes microphones opened from now on fail, as on a machine that has none or where the user refused it.</summary>
+    public static bool IsAbsent { get; set; }
+
+    /// <summary>Null, with a warning in the log, when the machine has none or the user refused it.</summary>
     public static Microphone? Open()
     {
+        if (IsAbsent)
+        {
+            Log.Warning("[Audio] Going on without the microphone: there is none");
+            return null;
+        }
+
         var device = StandIn is null ? SoundDevice.OpenMicrophone() : null;
         return device is null && StandIn is null ? null : new Microphone(device, StandIn);
     }

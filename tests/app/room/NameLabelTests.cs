@@ -68,7 +68,7 @@ public sealed class NameLabelTests
     /// <summary>The real name label over a stand-in person, at the given distance across the picture.</summary>
     private static (UiCanvas Label, UiRect Pill) Label(float x, float depth = Depth)
     {
-        var label = PlayerTemplate.NameLabel(new PlayerOrientationComponent());
+        var label = PlayerTemplate.NameLabel(new PlayerOrientationComponent(), new Highlighter_New());
         var person = new SceneObject("Person", label.Owner);
         person.Transform.Position = new Vector3(x, -PlayerTemplate.LabelHeight(isChild: false), depth);
         Stage.Add(person);

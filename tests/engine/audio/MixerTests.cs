@@ -30,6 +30,29 @@ public sealed class MixerTests : IDisposable
         Assert.Equal((0, false), (meter.Peak, emitter.IsPlaying));
     }
 
+    /// <summary>The speakers' test form holds every frame that was played, in order, while it is still being written.</summary>
+    [Fact]
+    public void TheSpeakersRecordingHoldsWhatWasPlayedAndAMicrophoneThatIsAbsentOpensNothing()
+    {
+        using var files = new TempFolder();
+        var recording = SpeakerRecording.Start(files["speakers"]);
+        (emitter.Clip, emitter.Loops) = (SoundMeter.Tone(400, 0.4f, seconds: 0.1f), true);
+        emitter.Play();
+        engine.Advance(0.3f);
+        var played = SpeakerRecording.Read(files["speakers"]);
+        Assert.Equal(meter.Peaks, new SoundMeter(played).Peaks);
+        Assert.Equal(0.4f, new SoundMeter(played).AmplitudeAt(400), 0.01f);
+
+        recording.Dispose();
+        engine.Advance(0.2f);
+        Assert.Equal(played.Length, SpeakerRecording.Read(files["speakers"]).Length);
+        Assert.Null(SpeakerRecording.Current);
+
+        Microphone.IsAbsent = true;
+        Microphone.StandIn = SoundMeter.Tone(400);
+        Assert.Null(Microphone.Open());
+    }
+
     [Theory]
     [InlineData(1, 0, 0.5f, 0.5f)]
     [InlineData(0, -2, 0.125f, 0.5f)]

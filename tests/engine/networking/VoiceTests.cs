@@ -49,6 +49,61 @@ public sealed class VoiceTests : IDisposable
         Assert.InRange(noise, 0, tone.Y / 20);
     }
 
+    /// <summary>
+    /// The rule decides by the player whom the relay names as the sender: while it refuses Ann, her frames are neither played
+    /// nor counted as speaking, and what had arrived before is dropped; Bob is heard all along, and Ann again once admitted.
+    /// </summary>
+    [Fact]
+    public void ARefusedPlayersVoiceIsDroppedAsItArrivesAndTheRuleCanChangeItsMind()
+    {
+        var isAnnAdmitted = false;
+        var chat = Stage.Add(new SceneObject().With(new VoiceChat { Admits = player => player.Nickname != "ann" || isAnnAdmitted }))
+            .Get<VoiceChat>()!;
+        room.Enter();
+        var (ann, bob) = (room.AddPeer("ann"), room.AddPeer("bob"));
+        room.Until(() => Network.Room!.Players.Count == 3);
+        var frames = EncodedTone();
+        var speakers = new List<VoiceSpeaker>();
+        chat.SpeakerLinked += speakers.Add;
+
+        var message = new byte[RelayLimits.VoiceFrameBytes];
+        void Say(RelayClient peer, int first, int count)
+        {
+            for (var sequence = first; sequence < first + count; sequence += 2)
+            {
+                var length = VoicePacket.Join(frames[sequence % frames.Count], frames[(sequence + 1) % frames.Count], message);
+                peer.SendVoice(sequence, message.AsSpan(0, length));
+                room.Engine.Step(2);
+            }
+        }
+
+        room.Engine.Step(2);
+        meter.Reset();
+        Say(ann, 0, 20);
+        room.Engine.Advance(0.5f);
+        Assert.Empty(speakers);
+        Assert.Equal(0, meter.AudibleSeconds);
+
+        Say(bob, 0, 20);
+        room.Until(() => speakers.Count == 1);
+        Assert.Equal("bob", speakers[0].Player.Nickname);
+        room.Engine.Advance(0.5f);
+        Assert.InRange(meter.AudibleSeconds, 0.08f, 0.45f);
+
+        isAnnAdmitted = true;
+        room.Engine.Step(2);
+        Say(ann, 20, 20);
+        room.Until(() => speakers.Count == 2 && speakers[1].IsSpeaking);
+        Assert.Equal("ann", speakers[1].Player.Nickname);
+
+        // Refused in the middle of her words: the frames waiting in her buffer go, and she is no longer speaking.
+        isAnnAdmitted = false;
+        room.Engine.Step(2);
+        Assert.False(speakers[1].IsSpeaking);
+        Say(ann, 40, 20);
+        Assert.False(speakers[1].IsSpeaking);
+    }
+
     [Fact]
     public void SwappedLateLostAndRepeatedFramesLeaveNoGap()
     {
@@ -65,6 +120,30 @@ public sealed class VoiceTests : IDisposable
         Assert.Equal(0.4f, meter.AmplitudeAt(500), 0.08f);
     }
 
+    /// <summary>Two frames share a message where they fit; a message that lies about its lengths is dropped whole.</summary>
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3 }, new byte[] { 4, 5 }, true)]
+    [InlineData(new byte[] { 1, 2, 3 }, new byte[0], false)]
+    [InlineData(new byte[0], new byte[] { 4 }, false)]
+    public void TwoFramesTravelInOneMessageWhereTheyFit(byte[] first, byte[] second, bool isJoined)
+    {
+        var message = new byte[RelayLimits.VoiceFrameBytes];
+        var joined = VoicePacket.Join(first, second, message);
+        Assert.Equal(isJoined, joined > 0);
+        var length = isJoined ? joined : VoicePacket.Single(first.Length > 0 ? first : second, message);
+        Assert.True(VoicePacket.TrySplit(message.AsSpan(0, length), out var one, out var two));
+        Assert.Equal(isJoined ? first : first.Length > 0 ? first : second, message[..length][one]);
+        Assert.Equal(isJoined ? second : [], message[..length][two]);
+
+        var tooLong = new byte[RelayLimits.VoiceFrameBytes];
+        Assert.Equal(0, VoicePacket.Join(tooLong[..300], tooLong[..300], message));
+        Assert.Equal(0, VoicePacket.Join(new byte[256], [1], message));
+        foreach (var broken in (byte[][])[[], [0], [5, 1, 2], [3, 1, 2, 3]])
+        {
+            Assert.False(VoicePacket.TrySplit(broken, out _, out _));
+        }
+    }
+
     [Fact]
     public void AFloodOfNoiseNeitherFailsNorLeavesTheVoiceLagging()
     {
@@ -74,7 +153,7 @@ public sealed class VoiceTests : IDisposable
         {
             var noise = new byte[random.Next(1, RelayLimits.VoiceFrameBytes)];
             random.NextBytes(noise);
-            buffer.Add(random.Next(), noise);
+            buffer.AddMessage(random.Next(), noise);
             room.Engine.Step(count % 4 == 0 ? 1 : 0);
             Assert.InRange(buffer.LagMilliseconds, 0, 320);
         }

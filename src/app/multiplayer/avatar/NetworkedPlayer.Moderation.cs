@@ -40,6 +40,7 @@ public sealed partial class NetworkedPlayer
         Log.Info($"[NetworkedPlayer] SetVoiceAll({state}) from {sender.Nickname}");
         if (!IsLocalModerator)
         {
+            GUI.View?.IsGlobalVoiceRoom = state;
             NetworkVoiceManager.SpeakerFunc(state);
         }
     }

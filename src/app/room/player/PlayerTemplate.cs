@@ -19,6 +19,12 @@ public static class PlayerTemplate
 
     private static readonly Vector3 FollowAnchor = new(0, 1.8f, 0);
 
+    /// <summary>Where a grown-up's voice comes from.</summary>
+    private static readonly Vector3 Mouth = new(0, 1.55f, 0.1f);
+
+    /// <summary>The chat bubble floats this far over the name.</summary>
+    private const float BubbleRise = 0.3f;
+
     /// <summary>The name pill is seen this tall at any distance, so its name reads at the size of a caption.</summary>
     private const float LabelScreenHeight = 32;
 
@@ -29,16 +35,20 @@ public static class PlayerTemplate
     public static SceneObject Build(Vector3 position, Quaternion rotation)
     {
         var orientation = new PlayerOrientationComponent();
-        var nameLabel = NameLabel(orientation);
+        var highlighter = new Highlighter_New();
+        var nameLabel = NameLabel(orientation, highlighter);
+        var bubble = HighlighterLayout.Bubble(highlighter);
+        bubble.Transform.LocalPosition = new Vector3(0, AdultLabelHeight + BubbleRise, 0);
         var eyes = Mark("First person camera", Eyes);
         var follow = Mark("Third person anchor", FollowAnchor);
         (orientation.FrstPrsnCamContainer, orientation.ThrdPrsnCamFollowAnchor) = (eyes.Transform, follow.Transform);
         var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
         var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
         var avatar = new SceneObject("Avatar").With(new Avatar3DController());
-        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds, PushVolume());
+        var root = new SceneObject(Name, avatar, nameLabel.Owner, bubble.Owner, eyes, follow, sounds, PushVolume());
         (root.Tag, root.Layer) = (Name, RoomLayers.Player);
-        root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(orientation)
+        root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(new VoiceView { MouthOffset = Mouth }).With(highlighter)
+            .With(orientation)
             .With(new CapsuleMover { Obstacles = RoomLayers.Mask("Ground", "Barrier", "Player") })
             .With(new Movement_WithSound { audioSource = oneShots, _audioSource = loop })
             .With(new Avatar3DAnimationSystem())
@@ -48,10 +58,10 @@ public static class PlayerTemplate
     }
 
     /// <summary>The name over the avatar: a pill that turns to the camera and stays inside the window.</summary>
-    public static UiCanvas NameLabel(PlayerOrientationComponent orientation)
+    public static UiCanvas NameLabel(PlayerOrientationComponent orientation, Highlighter_New highlighter)
     {
         var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
-        var pill = Block(Palette.Glass, Box.Round, label.Margin(18, 4)).Border(Palette.Hairline, 2).At(Anchor.Center).Named("Name");
+        var pill = HighlighterLayout.NamePill(highlighter, label);
         var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough()
             .With(new FacesCamera { Kept = pill.Rect, ScreenHeight = LabelScreenHeight });
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);

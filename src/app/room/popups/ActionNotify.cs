@@ -30,4 +30,5 @@ public enum ActionNotify
     ChangeMode = 30,
     Reward = 33,
     VideoFailed = 34,
+    NoMicrophone = 35,
 }

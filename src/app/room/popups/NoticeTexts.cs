@@ -33,6 +33,7 @@ public sealed class NoticeTexts
     public string defaultChangeModeText = "Leave the venue to choose another view or play mode?";
     public string defaultRewardText = "Thank you for your reward!";
     public string defaultVideoFailedText = "This video could not be loaded. Try again in a while.";
+    public string defaultNoMicrophoneText = "No microphone could be opened, so nobody can hear you. You can still hear everyone.";
 
     /// <summary>The kind's text; the callers write the kicked, gem and reward texts before they show it.</summary>
     public string TextOf(ActionNotify kind, string rewardPriceText) => kind switch
@@ -64,6 +65,7 @@ public sealed class NoticeTexts
         ActionNotify.ChangeMode => defaultChangeModeText,
         ActionNotify.Reward => defaultRewardText + "\n(" + rewardPriceText + " ZUNO REWAED)",
         ActionNotify.VideoFailed => defaultVideoFailedText,
+        ActionNotify.NoMicrophone => defaultNoMicrophoneText,
         _ => "",
     };
 
@@ -87,12 +89,14 @@ public sealed class NoticeTexts
         ActionNotify.ChangeMode => "Change mode",
         ActionNotify.Reward => "Reward sent",
         ActionNotify.VideoFailed => "Video unavailable",
+        ActionNotify.NoMicrophone => "No microphone",
         _ => "",
     };
 
     public static Icon IconOf(ActionNotify kind) => kind switch
     {
         ActionNotify.FastSit => Icon.Seat,
+        ActionNotify.NoMicrophone => Icon.MicrophoneOff,
         ActionNotify.Speaker or ActionNotify.VoiceAllOn or ActionNotify.VoiceAllOff or ActionNotify.VoiceUserOn or ActionNotify.VoiceUserOff => Icon.Microphone,
         ActionNotify.MovementAllOn or ActionNotify.MovementAllOff or ActionNotify.MovementUserOn or ActionNotify.MovementUserOff => Icon.Walk,
         ActionNotify.VideoAllOn or ActionNotify.VideoAllOff or ActionNotify.VideoUserOn or ActionNotify.VideoUserOff

@@ -7,6 +7,7 @@ public static class CameraRigLayout
     {
         var camera = new SceneObject("Room camera", ReticleLayout.Build())
             .With(new Camera { Near = 0.05f, Far = 600 })
+            .With(new Ears())
             .With(new GyroController());
         var rig = new SceneObject("Camera rig", camera).With(new VRCamera { viewMode = CamViewMode.ThirdPerson, distanceTarget = 4, _distTarget = 4 });
         var gaze = new SceneObject("Gaze").With(new ControllerGaze());

@@ -27,6 +27,29 @@ internal sealed class JitterBuffer : MixerChannel
 
     public int LagMilliseconds => waiting.Count * VoiceFormat.FrameMilliseconds;
 
+    /// <summary>Drops what waits, and forgets that anything arrived, so that the voice ends at once.</summary>
+    public void Clear()
+    {
+        lock (waiting)
+        {
+            waiting.Clear();
+            lastArrival = null;
+        }
+    }
+
+    /// <summary>Takes the one or two frames of a message as it travels; a broken message is heard as a gap. From the network thread.</summary>
+    public void AddMessage(int sequence, ReadOnlySpan<byte> message)
+    {
+        if (VoicePacket.TrySplit(message, out var first, out var second))
+        {
+            Add(sequence, message[first]);
+            if (!message[second].IsEmpty)
+            {
+                Add(unchecked(sequence + 1), message[second]);
+            }
+        }
+    }
+
     /// <summary>From the network thread.</summary>
     public void Add(int sequence, ReadOnlySpan<byte> frame)
     {

@@ -36,7 +36,11 @@ internal sealed class VoiceCapture : IDisposable
     {
         using var encoder = VoiceFormat.CreateEncoder();
         var samples = new float[VoiceFormat.FrameSamples];
-        var encoded = new byte[RelayLimits.VoiceFrameBytes];
+        var message = new byte[RelayLimits.VoiceFrameBytes];
+
+        // A frame waits for the next one, so that the two go in one message.
+        var (held, next) = (new byte[RelayLimits.VoiceFrameBytes - 1], new byte[RelayLimits.VoiceFrameBytes - 1]);
+        var (heldLength, heldSequence) = (0, 0);
         var framesToSend = 0;
         while (!isStopping)
         {
@@ -49,10 +53,39 @@ internal sealed class VoiceCapture : IDisposable
             var average = samples.Average(MathF.Abs);
             Level = float.Lerp(Level, average, 0.4f);
             framesToSend = average > SilenceLevel ? TrailingFrames : Math.Max(0, framesToSend - 1);
-            if (framesToSend > 0)
+            if (framesToSend == 0)
             {
-                var length = encoder.Encode(samples, samples.Length, encoded, encoded.Length);
-                client.SendVoice(sequence++, encoded.AsSpan(0, length));
+                SendHeld();
+                continue;
+            }
+
+            var length = encoder.Encode(samples, samples.Length, next, next.Length);
+            var frameSequence = sequence++;
+            if (heldLength == 0)
+            {
+                (held, next, heldLength, heldSequence) = (next, held, length, frameSequence);
+                continue;
+            }
+
+            var joined = VoicePacket.Join(held.AsSpan(0, heldLength), next.AsSpan(0, length), message);
+            if (joined > 0)
+            {
+                client.SendVoice(heldSequence, message.AsSpan(0, joined));
+                heldLength = 0;
+            }
+            else
+            {
+                SendHeld();
+                (held, next, heldLength, heldSequence) = (next, held, length, frameSequence);
+            }
+        }
+
+        void SendHeld()
+        {
+            if (heldLength > 0)
+            {
+                client.SendVoice(heldSequence, message.AsSpan(0, VoicePacket.Single(held.AsSpan(0, heldLength), message)));
+                heldLength = 0;
             }
         }
     }

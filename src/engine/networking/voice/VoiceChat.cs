@@ -8,6 +8,9 @@ public sealed class VoiceChat : Component
     private readonly ConcurrentDictionary<int, JitterBuffer> buffers = new();
     private readonly Dictionary<int, VoiceSpeaker> speakers = [];
 
+    // The players whose voice is dropped as it arrives; written on the frame loop, read on the network thread.
+    private readonly ConcurrentDictionary<int, bool> refused = new();
+
     [NotCopied]
     private JoinedRoom? room;
 
@@ -20,6 +23,12 @@ public sealed class VoiceChat : Component
     public VoiceRecorder? Recorder => Owner.Get<VoiceRecorder>();
 
     public SoundRange Range { get; init; } = new(5, 45);
+
+    /// <summary>
+    /// Whether a player's voice may be heard, asked on every frame for each other player in the room. The voice of one who may
+    /// not is dropped as it arrives: it is neither played nor counted as speaking. Without a rule every voice is heard.
+    /// </summary>
+    public Func<RoomMember, bool>? Admits { get; set; }
 
     internal static VoiceChat? Running { get; private set; }
 
@@ -40,6 +49,11 @@ public sealed class VoiceChat : Component
             room = Network.Room;
         }
 
+        if (room is not null)
+        {
+            ApplyRule(room);
+        }
+
         if (hasNewVoice && room is not null)
         {
             hasNewVoice = false;
@@ -55,15 +69,50 @@ public sealed class VoiceChat : Component
         ForgetAll();
     }
 
-    private void Receive(int playerNumber, int sequence, ReadOnlySpan<byte> frame)
+    private void ApplyRule(JoinedRoom joined)
     {
+        foreach (var player in joined.Players.Where(player => !player.IsLocal))
+        {
+            var isRefused = !IsAdmitted(player);
+            if (isRefused && refused.TryAdd(player.Number, true))
+            {
+                buffers.GetValueOrDefault(player.Number)?.Clear();
+            }
+            else if (!isRefused)
+            {
+                refused.TryRemove(player.Number, out _);
+            }
+        }
+    }
+
+    /// <summary>A rule that fails refuses: a voice that nobody could vouch for stays unheard.</summary>
+    private bool IsAdmitted(RoomMember player)
+    {
+        try
+        {
+            return Admits?.Invoke(player) ?? true;
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure, "the voice rule");
+            return false;
+        }
+    }
+
+    private void Receive(int playerNumber, int sequence, ReadOnlySpan<byte> message)
+    {
+        if (refused.ContainsKey(playerNumber))
+        {
+            return;
+        }
+
         if (!buffers.TryGetValue(playerNumber, out var buffer))
         {
             buffers[playerNumber] = buffer = new JitterBuffer();
             hasNewVoice = true;
         }
 
-        buffer.Add(sequence, frame);
+        buffer.AddMessage(sequence, message);
     }
 
     private void LinkSpeakers(JoinedRoom joined)
@@ -96,5 +145,6 @@ public sealed class VoiceChat : Component
     {
         speakers.Values.ToList().ForEach(speaker => Forget(speaker.Player));
         buffers.Clear();
+        refused.Clear();
     }
 }

@@ -15,7 +15,7 @@ internal static class VoiceFormat
     public static IOpusEncoder CreateEncoder()
     {
         var encoder = OpusCodecFactory.CreateEncoder(Mixer.SampleRate, 1, OpusApplication.OPUS_APPLICATION_VOIP);
-        encoder.Bitrate = 24_000;
+        encoder.Bitrate = 20_000;
         encoder.Complexity = 5;
         return encoder;
     }

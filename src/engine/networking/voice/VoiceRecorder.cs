@@ -11,6 +11,9 @@ public sealed class VoiceRecorder : Component
 
     public bool Transmits { get; set; }
 
+    /// <summary>Transmitting was asked for and the machine gave no microphone, because it has none or the user refused it.</summary>
+    public event Action? MicrophoneMissing;
+
     /// <summary>False while transmitting on a machine without a microphone.</summary>
     public bool IsRecording => capture is not null;
 
@@ -27,6 +30,10 @@ public sealed class VoiceRecorder : Component
         {
             hasTriedMicrophone = true;
             capture = Microphone.Open() is { } microphone ? new VoiceCapture(microphone, Network.Client) : null;
+            if (capture is null)
+            {
+                Log.Guard(() => MicrophoneMissing?.Invoke(), "the news of a missing microphone");
+            }
         }
     }
 

@@ -54,6 +54,11 @@ public static class RoomHudLayout
         v.userStatusObj = Stack([.. badges]).Named("Profile visibility").Owner;
         v.SpeakerBtn = HudButton("Microphone", Icon.Microphone);
         v.Speaker_Yes = v.SpeakerBtn.Owner.GetBelow<Image>()!.Owner;
+        // The microphone starts off; the local avatar's indicators keep the two icons in step with it.
+        var off = Symbol(Icon.MicrophoneOff, v.Speaker_Yes.Get<UiRect>()!.Width ?? 26);
+        v.Speaker_Yes.Parent!.AddChild(off.Owner);
+        v.Speaker_No = off.Owner;
+        v.Speaker_Yes.SetActive(false);
         v.chatBtn = HudButton("Chat", Icon.Chat);
         v.ModeratorBtn = HudButton("Moderator tools", Icon.Moderator);
         v.MicAllBtn = HudButton("Microphones for everyone", Icon.MicrophoneOff);
