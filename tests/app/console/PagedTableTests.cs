@@ -77,6 +77,33 @@ public sealed class PagedTableTests : IDisposable
     }
 
     [Fact]
+    public void InTheHeadsetTheArrowsPageAndASearchStartsAgainAtTheFirstPage()
+    {
+        // The headset view, as the loader turns it on.
+        _ = RuntimeVRLoader.Instance;
+        engine.Step();
+        StereoView.Enabled = true;
+        Load();
+        Assert.Equal((4, 1), table.Asked[^1]);
+
+        table.SetNextGroup();
+        engine.Step(10);
+        table.SetNextGroup();
+        engine.Step(10);
+        Assert.Equal([(4, 2), (4, 3)], table.Asked[^2..]);
+        table.SetPrevGroup();
+        engine.Step(10);
+        Assert.Equal((4, 2), table.Asked[^1]);
+
+        hub.GetKeyboard()!.SetText("jazz");
+        Load();
+        Assert.Equal((4, 1), table.Asked[^1]);
+        table.SetPrevGroup();
+        engine.Step(10);
+        Assert.Equal((4, 1), table.Asked[^1]);
+    }
+
+    [Fact]
     public void OnlyTheNewestOfOverlappingLoadsFillsTheRow()
     {
         table.Hold = true;

@@ -3,7 +3,8 @@ namespace Zuno.App;
 // The page load: clear the row while the page is asked for, then make one tile per record, strictly in order.
 public abstract partial class StandardTableAsync<TRecord>
 {
-    private async Task LoadPageAsync()
+    /// <param name="isPageStep">The headset's arrows asked for another page, whose number the load keeps.</param>
+    private async Task LoadPageAsync(bool isPageStep = false)
     {
         if (!IsOnPage())
         {
@@ -18,9 +19,11 @@ public abstract partial class StandardTableAsync<TRecord>
         TableFilters?.DiSableItems.Invoke();
         TakeWatchedFilters();
 
-        // Every flat load starts the window again at the first record, whatever the last steps left; a headset load
-        // keeps its page number.
+        // Every flat load starts the window again at the first record, whatever the last steps left; in the headset the
+        // arrows' pages keep their number, and any other load starts again at the first page.
+        var askedPage = IndexPageCount;
         SetDefaultValues(filterChange: true);
+        IndexPageCount = isPageStep ? askedPage : 1;
         var page = IsVR ? IndexPageCount : 1;
         var clearing = ClearAllDataTableAsync();
         var hasData = await RequestAsync(MaxCount, page, SearchText, PostresScrollType.None);
