@@ -25,6 +25,8 @@ public static class RoomScene
             RoomVideoLayout.Build(),
             PreviewContentLayout.Build(),
             .. RoomHudLayout.Build(),
+            HiddenStage(ClothesStage.Build()),
+            HiddenStage(HeadStage.Build()),
             RoomConsoleLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, [DisconnectPopup(), .. RoomPopupsLayout.Build()]),
@@ -41,6 +43,13 @@ public static class RoomScene
         }
 
         return system.With(new SitSystem()).With(new NetworkedSitSystem());
+    }
+
+    /// <summary>The console's avatar previews, which its pages show while they are open.</summary>
+    private static SceneObject HiddenStage(SceneObject stage)
+    {
+        stage.SetActive(false);
+        return stage;
     }
 
     private static SceneObject MultiplayerBlock()
