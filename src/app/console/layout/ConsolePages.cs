@@ -21,7 +21,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.MyListTable] = StandInPage(new MyListTableAdrScrollAsync(), "My list", "The videos you like will be kept here.", Icon.HeartOutline);
         tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Landscape();
         tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Landscape();
-        tables[GlobalPointTable.AvatarTable] = StandInPage(new AvatarTableAdrScrollAsync(), "Avatar", "Your avatar's editor will appear here.", Icon.Avatar);
+        tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Landscape();
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.EmptyTable = StandInPage(new EmptyTableAdrScrollAsync(), "Artists", "", Icon.StarOutline);
         hub.VenuesPopUp = VenuePageLayouts.LandscapePlaces();
@@ -57,7 +57,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.MyListTable] = StandInPage(new P_MyListTableAdrScrollAsync(), "My list", "The videos you like will be kept here.", Icon.HeartOutline, PortraitPageHeight);
         tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Portrait(PortraitPageHeight);
-        tables[GlobalPointTable.AvatarTable] = StandInPage(new AvatarTableAdrScrollAsync(), "Avatar", "Your avatar's editor will appear here.", Icon.Avatar, PortraitPageHeight);
+        tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.P_VenuesPopUp = VenuePageLayouts.PortraitPlaces();
         // The rows of every page lie in one column in the order that they read; each page shows only its own.

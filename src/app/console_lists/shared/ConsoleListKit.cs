@@ -18,10 +18,18 @@ internal static class ConsoleListKit
     }
 
     /// <summary>The console's avatar preview, framed as a stage, in which tiles try things on.</summary>
-    public static UiRect PreviewStage(float width, float height, bool head = false)
+    public static UiRect PreviewStage(float width, float height) => Frame(Picture(fit: ImageFit.Contain).Named("Avatar preview"), width, height, follows: true);
+
+    /// <summary>A picture in the preview's frame; one that follows shows the outfit preview's camera by itself.</summary>
+    public static UiRect Frame(Image picture, float width, float height, bool follows)
     {
-        var picture = Picture(fit: ImageFit.Contain).Named("Avatar preview").At(Anchor.Fill);
-        return Stack(picture).With(new PreviewPicture { Picture = picture, Head = head })
+        var frame = Stack(picture.At(Anchor.Fill));
+        if (follows)
+        {
+            frame.With(new PreviewPicture { Picture = picture });
+        }
+
+        return frame
             .Size(width, height).Background(Gradient.Vertical(Palette.Raised, Palette.Surface), Metrics.CardRadius).Border(Palette.Hairline).Clipped(Metrics.CardRadius);
     }
 

@@ -5,12 +5,9 @@ public sealed class PreviewPicture : Component
 {
     public Image? Picture;
 
-    /// <summary>The head preview's picture in place of the outfit preview's.</summary>
-    public bool Head;
-
     protected override void OnUpdate()
     {
-        var target = Head ? UI_Head.Render?.Target : UI_Clothes.Instance?.Render?.Target;
+        var target = UI_Clothes.Instance?.Render?.Target;
         if (Picture is not null && Picture.Texture != target)
         {
             Picture.Texture = target;
