@@ -14,8 +14,8 @@ internal static class AnimationPageLayouts
     public static AnimationsTableAdrScrollAsync Landscape()
     {
         var (table, bar, row) = Parts(8, 5);
-        var right = Column(Bar(bar), row.Grow(), Row(Spacer(), table.PlayBtn).Gap(12)).Gap(12).Grow();
-        var page = Column(SectionText("Dances"), Row(PreviewStage(220, 330), right).Gap(16).Grow())
+        var right = Column(Bar(bar), row.MinHeight((TileWidth * 9 / 16) + 60), Row(Spacer(), table.PlayBtn).Gap(12)).Gap(12).Grow();
+        var page = Column(SectionText("Dances"), Row(PreviewStage(240, 340), right).Gap(20).Align(Align.Start).Grow())
             .Named("Dances").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(420).Hidden();
         return Finish(table, bar, page);
     }

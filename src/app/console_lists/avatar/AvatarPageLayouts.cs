@@ -10,7 +10,7 @@ internal static class AvatarPageLayouts
     {
         var page = new AvatarTableAdrScrollAsync();
         var (head, tabs, panels) = Parts(page, 300);
-        var root = Column(SectionText("Avatar"), Row(head, Column(tabs, panels.Grow()).Gap(12).Grow()).Gap(20).Grow())
+        var root = Column(SectionText("Avatar"), Row(head, Column(tabs, panels.MinHeight(380)).Gap(12).Grow()).Gap(20).Align(Align.Start).Grow())
             .Named("Avatar").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(440).Hidden();
         root.With(page);
         page.Table = root.Owner;

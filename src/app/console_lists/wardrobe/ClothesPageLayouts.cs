@@ -20,9 +20,9 @@ internal static class ClothesPageLayouts
         var (row, status) = Strip(table, PosterWindowTab.Clothes, "No outfits to try here yet", Icon.Clothes, table.Reload);
         table.ApplyClothesBtn = PrimaryButton("Apply", Icon.Check).Named("Apply clothes");
         table.LoadingCircle = DressingRow();
-        var right = Column(Bar(bar), row.Grow(), Row(table.LoadingCircle.Require<UiRect>(), Spacer(), table.ApplyClothesBtn).Gap(12))
+        var right = Column(Bar(bar), row.MinHeight(TileWidth + 48), Row(table.LoadingCircle.Require<UiRect>(), Spacer(), table.ApplyClothesBtn).Gap(12))
             .Gap(12).Grow();
-        var page = Column(SectionText("Clothes"), Row(PreviewStage(220, 330), right).Gap(16).Grow())
+        var page = Column(SectionText("Clothes"), Row(PreviewStage(240, 340), right).Gap(20).Align(Align.Start).Grow())
             .Named("Clothes").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(420).Hidden();
         page.With(bar).With(table);
         (table.Table, table.Status) = (page.Owner, status);
