@@ -13,6 +13,9 @@ public sealed class AnimationsTests
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Landscape);
         await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema);
         await alice.Until(() => Others().Count == 1);
+
+        // The person type that the mode screen stores at sign-up, which picks the clothes and moves that fit.
+        await alice.Do(PersonType.Store);
         await bruno.Until(() => Others().Count == 1);
 
         await alice.OpenListPage("Dances", PosterWindowState.Anims, GlobalPointTable.AnimationTable);
@@ -52,6 +55,7 @@ public sealed class AnimationsTests
     {
         await using var services = await TestServices.Start();
         await using var app = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Portrait);
+        await app.Do(PersonType.Store);
         var downloads = 0;
         services.Intercept("/previews/", async (context, next) =>
         {

@@ -13,6 +13,9 @@ public sealed class WardrobeTests
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Landscape);
         await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema);
         await alice.Until(() => Others().Count == 1);
+
+        // The person type that the mode screen stores at sign-up, which picks the clothes and moves that fit.
+        await alice.Do(PersonType.Store);
         await bruno.Until(() => Others().Count == 1);
 
         await alice.OpenListPage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
@@ -49,6 +52,7 @@ public sealed class WardrobeTests
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Portrait);
         await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema);
         await alice.Until(() => Others().Count == 1);
+        await alice.Do(PersonType.Store);
 
         await alice.OpenListPage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
         (await alice.Screenshot("room-console-portrait-clothes")).Dispose();
