@@ -19,7 +19,19 @@ public sealed class WardrobeTests
         await bruno.Until(() => Others().Count == 1);
 
         await alice.OpenListPage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
+
+        // The access filter narrows the row to the paid items, and back to the free ones.
+        await alice.Click("Wardrobe filter");
+        await alice.Click("Paid");
+        await alice.Until(() => WorldUI.Instance!.States.ClothesTableEnable && WorldUI.Instance.ClothesRightFilter == ClothesFilter.Paid);
+        await alice.SeeListLoaded(GlobalPointTable.ClothesTable);
+        Assert.Equal(["Starlight Gown", "City Trench", "Sweetheart Shades", "Superstar Shades"], await alice.ShownClothes());
+        await alice.Click("Wardrobe filter");
+        await alice.Click("Free");
+        await alice.Until(() => WorldUI.Instance!.States.ClothesTableEnable && WorldUI.Instance.ClothesRightFilter == ClothesFilter.Free);
+        await alice.SeeListLoaded(GlobalPointTable.ClothesTable);
         var titles = await alice.ShownClothes();
+        Assert.DoesNotContain("Starlight Gown", titles);
         var before = await alice.PreviewedBody();
         var key = await alice.ClothesKey(titles[2]);
         await alice.Click(titles[2]);
@@ -60,7 +72,7 @@ public sealed class WardrobeTests
         await alice.Click("Visors");
         await alice.Until(() => WorldUI.Instance!.States.ClothesTableEnable && WorldUI.Instance.ClothesLeftFilter == ClothesViewFilter.Glasses);
         await alice.SeeListLoaded(GlobalPointTable.ClothesTable);
-        Assert.All(await alice.ShownClothes(), title => Assert.Contains(title, (string[])["Bookshop Rounds", "Studio Frames", "Sunset Pilots", "Retro Wings", "Sweetheart Shades", "Superstar Shades"]));
+        Assert.Equal(["Bookshop Rounds", "Studio Frames", "Sunset Pilots", "Retro Wings", "Sweetheart Shades"], await alice.ShownClothes());
         await alice.Click("Sunset Pilots");
         await alice.Click("Apply clothes");
         await alice.See("Avatar's glasses have been changed.");

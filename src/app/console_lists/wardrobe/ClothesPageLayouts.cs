@@ -20,7 +20,7 @@ internal static class ClothesPageLayouts
         var (row, status) = Strip(table, PosterWindowTab.Clothes, "No outfits to try here yet", Icon.Clothes, table.Reload);
         table.ApplyClothesBtn = PrimaryButton("Apply", Icon.Check).Named("Apply clothes");
         table.LoadingCircle = DressingRow();
-        var right = Column(Bar(bar), row.MinHeight(TileWidth + 48), Row(table.LoadingCircle.Require<UiRect>(), Spacer(), table.ApplyClothesBtn).Gap(12))
+        var right = Column(Bar(bar, withAccess: true), row.MinHeight(TileWidth + 48), Row(table.LoadingCircle.Require<UiRect>(), Spacer(), table.ApplyClothesBtn).Gap(12))
             .Gap(12).Grow();
         var page = Column(SectionText("Clothes"), Row(PreviewStage(240, 340), right).Gap(20).Align(Align.Start).Grow())
             .Named("Clothes").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(420).Hidden();
@@ -40,7 +40,7 @@ internal static class ClothesPageLayouts
         table.LoadingCircle = DressingRow();
         var preview = Stack(PreviewStage(240, 300).At(Anchor.Center)).Height(300);
         var page = Column(
-                SectionText("Clothes"), preview, Bar(bar), row.MinHeight(TileWidth + 48),
+                SectionText("Clothes"), preview, Bar(bar, withAccess: false), row.MinHeight(TileWidth + 48),
                 Row(table.LoadingCircle.Require<UiRect>(), Spacer(), table.ApplyClothesBtn).Gap(12))
             .Named("Clothes").Gap(12).MinHeight(minHeight).Hidden();
         page.With(bar).With(table);
@@ -71,7 +71,8 @@ internal static class ClothesPageLayouts
             .Named("Dressing").Gap(10).With(bar).Hidden().Owner;
     }
 
-    private static UiRect Bar(ClothesTableFilters bar)
+    /// <summary>The bar; the portrait page lists every access at once, so its low menu offers the kinds alone.</summary>
+    private static UiRect Bar(ClothesTableFilters bar, bool withAccess)
     {
         var mains = ClothesTableFilters.Mains.Select(main => VenueFilterLayouts.Option(main.Component, main.Component)).ToArray();
         (bar.CategoryClothesComponent, bar.CategoryVisorsComponent, bar.CategoryShoesComponent) = (mains[0], mains[1], mains[2]);
@@ -80,13 +81,14 @@ internal static class ClothesPageLayouts
         var marks = new[] { Icon.Clothes, Icon.Glasses, Icon.Walk }.Select(icon => Symbol(icon, 22).Tint(Palette.AccentLight).Hidden()).ToArray();
         bar.UpLeftImages = [.. marks.Select(mark => mark.Owner)];
 
-        bar.CategoryFreeComponent = VenueFilterLayouts.Option("Free", "Free");
-        bar.CategoryPaidComponent = VenueFilterLayouts.Option("Paid", "Paid");
+        FilterComponent[] access = withAccess
+            ? [bar.CategoryFreeComponent = VenueFilterLayouts.Option("Free", "Free"), bar.CategoryPaidComponent = VenueFilterLayouts.Option("Paid", "Paid")]
+            : [];
         var kinds = ClothesTableFilters.Kinds.Select(kind => VenueFilterLayouts.Option(kind.Component, kind.Caption)).ToArray();
         (bar.CategoryTShirtsComponent, bar.CategorySuitsComponent, bar.CategorySwimSuitsComponent) = (kinds[0], kinds[1], kinds[2]);
         (bar.CategoryHoodlComponent, bar.CategoryDressComponent, bar.CategoryOtherComponent) = (kinds[3], kinds[4], kinds[5]);
         bar.CloseRightComponent = VenueFilterLayouts.Option("Close", "Close");
-        var (low, lowMenu) = Menu("Wardrobe filter", "All", "Show", [bar.CategoryFreeComponent, bar.CategoryPaidComponent, .. kinds, bar.CloseRightComponent]);
+        var (low, lowMenu) = Menu("Wardrobe filter", "All", "Show", [.. access, .. kinds, bar.CloseRightComponent]);
         bar.categoryRightUpText = low.Caption();
         (bar.MainFilterButton, bar.MainFilterGaze, bar.MainCategoriesContainer) = (main, main.Owner.Add<GazeTrigger>(), mainMenu.Owner.Children[1]);
         (bar.LowCategoryButton, bar.LowCategoryGaze, bar.LowCategoriesContainer) = (low, low.Owner.Add<GazeTrigger>(), lowMenu.Owner.Children[1]);
