@@ -32,7 +32,7 @@ internal static class AvatarPageLayouts
     {
         page.img_Avatar2D = Picture(fit: ImageFit.Contain).Named("Avatar head");
         var stage = Frame(page.img_Avatar2D, headSize, headSize, follows: false);
-        page.loader = LoadingCover(Metrics.CardRadius, Spinner()).Named("Avatar loader").At(Anchor.Fill).Hidden().Owner;
+        page.loader = LoadingCover(Metrics.CardRadius).Named("Avatar loader").At(Anchor.Fill).Hidden().Owner;
         var head = Stack(stage, page.loader.Require<UiRect>()).Size(headSize);
 
         (page.btn_tab_face, page.obj_facetype_select) = TabButton("Face", Icon.Avatar);

@@ -52,8 +52,9 @@ internal static class ClothesPageLayouts
     public static SceneObject ResultPopup()
     {
         var popup = new ConsoleResultPopup { message = PopupText() };
-        popup.SuccessLogo = PopupIcon(Icon.Success, Palette.Good).Owner;
-        popup.FailureLogo = PopupIcon(Icon.Warning, Palette.Bad).Owner;
+        // Each logo comes with its title, so that the card reads as the look asks: icon, title, text, button.
+        popup.SuccessLogo = Column(PopupIcon(Icon.Success, Palette.Good), PopupTitle("All set")).Gap(12).Centered().Owner;
+        popup.FailureLogo = Column(PopupIcon(Icon.Warning, Palette.Bad), PopupTitle("Not just now")).Gap(12).Centered().Owner;
         popup.OkBtnUI = PrimaryButton("OK");
         popup.OkBtnUI.With(popup.OkBtn = new GazeTrigger());
         var logos = Stack(popup.SuccessLogo, popup.FailureLogo).Centered();
