@@ -139,17 +139,8 @@ public sealed class AnimationsTableAdrScrollAsync : StandardTableAsync<Animation
         return changed;
     }
 
-    protected override void SetupInfoElement(SceneObject block, AnimationContent record, int index)
-    {
-        if (block.Get<AnimsItemController>() is { } tile)
-        {
-            tile.AnimationContent = record;
-            tile.IndexPoster = index;
-            tile.ShowPlace();
-            tile.RaiseUpdateImage();
-            tile.Animator?.SetTrigger("TCreate");
-        }
-    }
+    protected override void SetupInfoElement(SceneObject block, AnimationContent record, int index) =>
+        block.Get<AnimsItemController>()?.Fill(record, index, enters: true);
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<AnimsItemController>()?.PosterBtnUI?.Interactable = interactable;

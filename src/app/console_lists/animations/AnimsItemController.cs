@@ -71,6 +71,19 @@ public sealed class AnimsItemController : Component
     /// <summary>The table raises it after it gave the tile its record.</summary>
     public void RaiseUpdateImage() => UpdateImage?.Invoke();
 
+    /// <summary>Takes a record from the table: its place in the play list shows, its cover comes, and it may enter.</summary>
+    public void Fill(AnimationContent record, int index, bool enters)
+    {
+        AnimationContent = record;
+        IndexPoster = index;
+        ShowPlace();
+        RaiseUpdateImage();
+        if (enters)
+        {
+            Animator?.SetTrigger("TCreate");
+        }
+    }
+
     /// <summary>Puts the tile's animation into the play list, or takes it out when it is there already.</summary>
     public void Select()
     {
@@ -145,10 +158,13 @@ public sealed class AnimsItemController : Component
     public void VideoPlayer_loopPointReached(VideoPlayer source) => VideoCanvas?.SetActive(false);
 
     /// <summary>Plays the whole play list on the own avatar, sends it to the others and closes the console.</summary>
-    public static void PlayList()
+    public static void PlayList() => PlayList(send: true, "[AnimationsTableAdrScrollAsync]");
+
+    /// <summary>Plays the play list on the own avatar; sent, it also plays for the others and the console closes.</summary>
+    public static void PlayList(bool send, string tag)
     {
         var list = Hub?.PlayAnimsList ?? [];
-        Log.Info($"[AnimationsTableAdrScrollAsync] Play animation count: {list.Count}");
+        Log.Info($"{tag} Play animation count: {list.Count}");
         if (list.Count == 0 || Player.instance is not { } player)
         {
             return;
@@ -159,6 +175,11 @@ public sealed class AnimsItemController : Component
         if (Player.Avatar3D is { } avatar)
         {
             avatar.StartRoutine(dance ? avatar.Dance(names) : avatar.Yoga(names));
+        }
+
+        if (!send)
+        {
+            return;
         }
 
         player.networkedPlayer?.RPC(dance ? "SetAnimationTable_RPC" : "SetAnimationYogaTable_RPC", CallTarget.Others, [.. names]);

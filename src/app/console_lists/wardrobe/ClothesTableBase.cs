@@ -140,17 +140,8 @@ public abstract class ClothesTableBase : StandardTableAsync<ClothesContent>
         return changed;
     }
 
-    protected override void SetupInfoElement(SceneObject block, ClothesContent record, int index)
-    {
-        if (block.Get<ClothesTile>() is { } tile)
-        {
-            tile.ClothesContent = record;
-            tile.IndexPoster = index;
-            tile.Image_Select?.Owner.SetActive(false);
-            tile.RaiseUpdateImage();
-            tile.Animator?.SetTrigger("TCreate");
-        }
-    }
+    protected override void SetupInfoElement(SceneObject block, ClothesContent record, int index) =>
+        block.Get<ClothesTile>()?.Fill(record, index, enters: true);
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<ClothesTile>()?.PosterBtnUI?.Interactable = interactable;

@@ -90,6 +90,19 @@ public abstract class ClothesTile : Component
     /// <summary>The table raises it after it gave the tile its item.</summary>
     public void RaiseUpdateImage() => UpdateImage?.Invoke();
 
+    /// <summary>Takes an item from the table: unmarked, its cover comes, and it may enter.</summary>
+    public void Fill(ClothesContent item, int index, bool enters)
+    {
+        ClothesContent = item;
+        IndexPoster = index;
+        Image_Select?.Owner.SetActive(false);
+        RaiseUpdateImage();
+        if (enters)
+        {
+            Animator?.SetTrigger("TCreate");
+        }
+    }
+
     /// <summary>The page's apply button raises it on the selected tile.</summary>
     public void RaiseChangeClothes() => ChangeClothesEvent?.Invoke();
 
