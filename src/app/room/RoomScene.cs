@@ -26,6 +26,8 @@ public static class RoomScene
             RoomVideoLayout.Build(),
             PreviewContentLayout.Build(),
             .. RoomHudLayout.Build(),
+            HiddenStage(ClothesStage.Build()),
+            HiddenStage(HeadStage.Build()),
             RoomConsoleLayout.Build(),
             Fade(),
             OverlayCanvas("Room popups", PopupOrder, [DisconnectPopup(), .. RoomPopupsLayout.Build()]),
@@ -51,6 +53,13 @@ public static class RoomScene
         return MultiplayerSettings.Instance.useMultiplayer
             ? voice.With(new VoiceChat()).With(new VoiceRecorder()).With(new NetworkVoiceManager())
             : voice;
+    }
+
+    /// <summary>The console's avatar previews, which its pages show while they are open.</summary>
+    private static SceneObject HiddenStage(SceneObject stage)
+    {
+        stage.SetActive(false);
+        return stage;
     }
 
     private static SceneObject MultiplayerBlock()

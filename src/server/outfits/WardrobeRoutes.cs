@@ -4,11 +4,12 @@ using Zuno.Server.Files;
 
 namespace Zuno.Server.Outfits;
 
-/// <summary>The lists of outfits, glasses, dances and relax poses. The app cannot buy anything, so all of them are free.</summary>
+/// <summary>
+/// The lists of outfits, glasses, dances and relax poses. Some outfits and glasses are marked paid; the app cannot buy anything,
+/// so the moves are all free and every item can be worn.
+/// </summary>
 internal sealed class WardrobeRoutes : IRoutes
 {
-    private const string Free = "Free";
-
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
         api.MapGet("clothes", ListClothes);
@@ -21,15 +22,15 @@ internal sealed class WardrobeRoutes : IRoutes
         var outfits = Wardrobe.Outfits
             .Where(outfit => query.Allows("type", outfit.Person.Word()) && query.Allows("color", outfit.Tone.ToString()))
             .Where(outfit => query.Allows("style", outfit.Style))
-            .Select(outfit => new Wearable(outfit.Key, outfit.Title, outfit.CoverPath, "clothes", outfit.Style));
+            .Select(outfit => new Wearable(outfit.Key, outfit.Title, outfit.CoverPath, "clothes", outfit.Style, WardrobeAccess.Of(outfit)));
 
         // The lobby keeps sending the style of the outfits when it asks for glasses.
         var glasses = Wardrobe.Glasses
             .Where(_ => query["dataType"] == "glasses" || query.Allows("style", GlassesInfo.Style))
-            .Select(pair => new Wearable(pair.Key, pair.Title, pair.CoverPath, "glasses", GlassesInfo.Style));
+            .Select(pair => new Wearable(pair.Key, pair.Title, pair.CoverPath, "glasses", GlassesInfo.Style, WardrobeAccess.Of(pair)));
 
-        var matches = outfits.Concat(glasses).Where(item => query.Allows("dataType", item.Kind) && IsWanted(item.Title, query));
-        return query.Page(matches, item => new WireRecord(Item("Clothes", item.Key, item.Title, item.Cover, query, writer))
+        var matches = outfits.Concat(glasses).Where(item => query.Allows("dataType", item.Kind) && IsWanted(item.Title, item.Access, query));
+        return query.Page(matches, item => new WireRecord(Item("Clothes", item.Key, item.Title, item.Cover, item.Access, query, writer))
         {
             ["style"] = item.Style,
             ["dataType"] = item.Kind,
@@ -38,26 +39,26 @@ internal sealed class WardrobeRoutes : IRoutes
 
     private static Delegate ListMoves(IEnumerable<MoveInfo> moves, string previewField) =>
         (ListQuery query, RecordWriter writer) => query.Page(
-            moves.Where(move => IsWanted(move.Title, query)),
-            move => new WireRecord(Item("Animation", move.Clip, move.Title, move.CoverPath, query, writer))
+            moves.Where(move => IsWanted(move.Title, WardrobeAccess.Free, query)),
+            move => new WireRecord(Item("Animation", move.Clip, move.Title, move.CoverPath, WardrobeAccess.Free, query, writer))
             {
                 ["awsKey"] = Path.GetFileName(move.PreviewPath),
                 [previewField] = writer.File(ContentFiles.Avatars, move.PreviewPath),
             });
 
-    private static bool IsWanted(string title, ListQuery query) => query.Allows("access", Free) && query.Finds(title);
+    private static bool IsWanted(string title, string access, ListQuery query) => query.Allows("access", access) && query.Finds(title);
 
-    private static WireRecord Item(string kind, string key, string title, string coverFile, ListQuery query, RecordWriter writer)
+    private static WireRecord Item(string kind, string key, string title, string coverFile, string access, ListQuery query, RecordWriter writer)
     {
         var cover = writer.Picture(ContentFiles.Avatars, coverFile);
         return new(writer.Common(Secrets.Digest(key)[..24], kind, title, cover, cover))
         {
             ["nameBundle"] = key,
             ["type"] = query["type"],
-            ["access"] = Free,
+            ["access"] = access,
             ["buy"] = true,
         };
     }
 
-    private sealed record Wearable(string Key, string Title, string Cover, string Kind, string Style);
+    private sealed record Wearable(string Key, string Title, string Cover, string Kind, string Style, string Access);
 }

@@ -159,9 +159,11 @@ public sealed class CatalogueTests : ServicesTest
     [Theory]
     [InlineData("clothes?type=woman&color=Black&dataType=clothes&style=Dress", "^Women/Black/", 2)]
     [InlineData("clothes?type=boy&color=White&dataType=clothes&search=cadet", "^Boy/White/", 1)]
-    [InlineData("clothes?type=man&color=White&style=Glasses&access=Free&featured=false", "^glasses_", 6)]
+    [InlineData("clothes?type=man&color=White&style=Glasses&access=Free&featured=false", "^glasses_[1-4]$", 4)]
+    [InlineData("clothes?type=man&color=White&style=Glasses&access=Paid&featured=false", "^glasses_[56]$", 2)]
     [InlineData("clothes?type=man&color=White&dataType=glasses&style=Suits", "^glasses_", 6)]
-    [InlineData("clothes?type=man&color=White&access=Paid", "", 0)]
+    [InlineData("clothes?type=man&color=White&access=Paid", "^(Man/White/Man_Clothes_0(04|10)\\.glb|glasses_[56])$", 4)]
+    [InlineData("clothes?type=girl&color=Black&style=Suits&access=Free", "^Girl/Black/", 1)]
     [InlineData("animations?type=girl&search=robot", "^Dance_", 1)]
     [InlineData("relax?type=man", "^Relax_", 4)]
     public async Task TheWardrobeFitsThePersonAndTheView(string query, string keyPattern, int count)

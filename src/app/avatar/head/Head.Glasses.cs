@@ -35,6 +35,29 @@ public sealed partial class Head
         currentId = id;
     }
 
+    /// <summary>Whether glasses of that number exist for this head: its own, or for a head from a photo its stock head's.</summary>
+    public bool HasGlassesSlot(int id)
+    {
+        if (id < 0)
+        {
+            return false;
+        }
+
+        if (glasses.Length > 0)
+        {
+            return id < glasses.Length;
+        }
+
+        if (AvatarAssets.TryInstantiate(avatar3D?.DefaultHead ?? Avatar3DSettings.DefaultHead) is not { } stock)
+        {
+            return false;
+        }
+
+        var exists = id < GlassesOf(stock).Length;
+        stock.Destroy();
+        return exists;
+    }
+
     public void TakeOffGlasses()
     {
         if (!WearingGlassesNow)

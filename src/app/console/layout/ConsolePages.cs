@@ -19,9 +19,9 @@ internal static class ConsolePages
         tables[GlobalPointTable.ChannelsTable] = StandInPage(new ChannelTableAdrScrollAsync(), "Channels", "Channels will appear here.", Icon.Channels);
         tables[GlobalPointTable.LiveTable] = StandInPage(new LiveTableAdrScrollAsync(), "Live", "Live streams will appear here.", Icon.Live);
         tables[GlobalPointTable.MyListTable] = StandInPage(new MyListTableAdrScrollAsync(), "My list", "The videos you like will be kept here.", Icon.HeartOutline);
-        tables[GlobalPointTable.ClothesTable] = StandInPage(new ClothesTableAdrScrollAsync(), "Clothes", "Outfits to try on will appear here.", Icon.Clothes);
-        tables[GlobalPointTable.AnimationTable] = StandInPage(new AnimationsTableAdrScrollAsync(), "Dances", "Dances and poses will appear here.", Icon.Dance);
-        tables[GlobalPointTable.AvatarTable] = StandInPage(new AvatarTableAdrScrollAsync(), "Avatar", "Your avatar's editor will appear here.", Icon.Avatar);
+        tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Landscape();
+        tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Landscape();
+        tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Landscape();
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.EmptyTable = StandInPage(new EmptyTableAdrScrollAsync(), "Artists", "", Icon.StarOutline);
         hub.VenuesPopUp = VenuePageLayouts.LandscapePlaces();
@@ -55,9 +55,9 @@ internal static class ConsolePages
         tables[GlobalPointTable.LiveTable] = StandInRow(new P_LiveTableAdrScrollAsync(), "All streams", "Live streams will appear here.", Icon.Live);
         tables[GlobalPointTable.ChannelsTable] = StandInPage(new ChannelTableAdrScrollAsync(), "Channels", "Channels will appear here.", Icon.Channels, PortraitPageHeight);
         tables[GlobalPointTable.MyListTable] = StandInPage(new P_MyListTableAdrScrollAsync(), "My list", "The videos you like will be kept here.", Icon.HeartOutline, PortraitPageHeight);
-        tables[GlobalPointTable.ClothesTable] = StandInPage(new P_ClothesTableAdrScrollAsync(), "Clothes", "Outfits to try on will appear here.", Icon.Clothes, PortraitPageHeight);
-        tables[GlobalPointTable.AnimationTable] = StandInPage(new AnimationsTableAdrScrollAsync(), "Dances", "Dances and poses will appear here.", Icon.Dance, PortraitPageHeight);
-        tables[GlobalPointTable.AvatarTable] = StandInPage(new AvatarTableAdrScrollAsync(), "Avatar", "Your avatar's editor will appear here.", Icon.Avatar, PortraitPageHeight);
+        tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Portrait(PortraitPageHeight);
+        tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Portrait(PortraitPageHeight);
+        tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.P_VenuesPopUp = VenuePageLayouts.PortraitPlaces();
         // The rows of every page lie in one column in the order that they read; each page shows only its own.

@@ -27,7 +27,13 @@ public static class RoomConsoleLayout
         hub.EmptyBtn = standIn;
         hub.EmptyText = SmallText().Hidden();
         var profile = landscapeRoot.ProfilePanel = portraitRoot.ProfilePanel = new ProfilePanelSystem();
-        var canvas = OverlayCanvas(CanvasName, Order, landscape, portrait, standIn, hub.EmptyText);
+        var result = ClothesPageLayouts.ResultPopup();
+        foreach (var table in hub.LandscapeTables.Values.Concat(hub.PortraitTables.Values).OfType<ClothesTableBase>())
+        {
+            table.PupUp = result;
+        }
+
+        var canvas = OverlayCanvas(CanvasName, Order, landscape, portrait, standIn, hub.EmptyText, result);
         canvas.With(new ConsoleCanvasPlacement { Canvas = canvas });
         var tabs = new TabsPostersMediaConsoleSystem { Landscape = landscapeRoot.TabsView, Portrait = portraitRoot.TabsView };
         return new SceneObject("Media console", canvas.Owner).With(hub).With(states).With(new MediaConsoleSystem()).With(pages)

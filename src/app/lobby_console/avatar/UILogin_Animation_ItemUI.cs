@@ -18,19 +18,10 @@ public sealed class UILogin_Animation_ItemUI : Component, ILobbyTile<AnimationCo
 
     public UILogin_MediaConsole_Animations? mediaConsole_Animations => Stage.Find<UILogin_MediaConsole_Animations>();
 
-    /// <summary>
-    /// Where the preview of a record lies in the cache. The server names the file; only a plain file name is taken, so that
-    /// no reply can reach outside the folder.
-    /// </summary>
-    public static string? PreviewPath(string folder, string? awsKey) =>
-        string.IsNullOrWhiteSpace(awsKey) || awsKey is "." or ".." || awsKey.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
-            || awsKey.Contains('/') || awsKey.Contains('\\') || awsKey.Contains(':')
-            ? null
-            : Path.Combine(folder, awsKey);
+    /// <summary>Where the preview of a record lies in the cache; a name that is no plain file name gives nothing.</summary>
+    public static string? PreviewPath(string folder, string? awsKey) => PreviewVideoFile.PreviewPath(folder, awsKey);
 
-    /// <summary>Only a web address is fetched; a file path or another scheme is not.</summary>
-    public static bool IsWebAddress(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
+    public static bool IsWebAddress(string? url) => PreviewVideoFile.IsWebAddress(url);
 
     public void Init(AnimationContent record) => Init(record, animationType);
 
@@ -47,19 +38,7 @@ public sealed class UILogin_Animation_ItemUI : Component, ILobbyTile<AnimationCo
 
     public void PlayVideo() => Play().Forget();
 
-    public static async Task LoadVideo(string url, string path)
-    {
-        using var transfer = HttpTransfer.Get(url);
-        await transfer.Send();
-        if (!transfer.Succeeded)
-        {
-            Log.Error($"[UILogin_Animation_ItemUI] {transfer.Error}");
-            return;
-        }
-
-        var bytes = transfer.Bytes;
-        await Background.Run(() => AtomicFile.Write(path, bytes));
-    }
+    public static Task LoadVideo(string url, string path) => PreviewVideoFile.LoadVideo(url, path, "[UILogin_Animation_ItemUI]");
 
     protected override void OnCreated()
     {
@@ -74,35 +53,16 @@ public sealed class UILogin_Animation_ItemUI : Component, ILobbyTile<AnimationCo
         image_VideoPlayer.Owner.SetActive(true);
         try
         {
-            if (PreviewPath(Avatar3DSettings.FolderPathMyVideo, content.awsKey) is not { } path)
-            {
-                Log.Warning($"[UILogin_Animation_ItemUI] The preview name '{content.awsKey}' is no plain file name.");
-                Toast.Show("This preview can't be played.", Icon.Warning);
-                image_VideoPlayer.Owner.SetActive(false);
-                return;
-            }
-
             var url = animationType == AnimationsType.Dancing ? content.animationVideoUrl : content.relaxVideoUrl;
-            if (!File.Exists(path))
-            {
-                if (!IsWebAddress(url))
-                {
-                    Log.Warning($"[UILogin_Animation_ItemUI] The preview address '{url}' is no web address.");
-                    image_VideoPlayer.Owner.SetActive(false);
-                    return;
-                }
-
-                await LoadVideo(url!, path);
-            }
-
+            var path = await PreviewVideoFile.Fetch(content.awsKey, url, "[UILogin_Animation_ItemUI]");
             if (IsDestroyed)
             {
                 return;
             }
 
-            if (!File.Exists(path))
+            if (path is null)
             {
-                Toast.Show("The preview couldn't be downloaded. Try again.", Icon.Warning);
+                Toast.Show("This preview can't be played.", Icon.Warning);
                 image_VideoPlayer.Owner.SetActive(false);
                 return;
             }

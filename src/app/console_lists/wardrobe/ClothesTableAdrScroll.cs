@@ -1,0 +1,54 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>The wardrobe's frame-stepped twin: one record per request, its own readiness flag and popup.</summary>
+public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
+{
+    public static bool EnableTable;
+
+    public SceneObject? PupUpClothes;
+    public SceneObject? LoadingCircle;
+
+    public static bool EnableLoading { get; set; }
+
+    protected override PosterWindowState PageState => PosterWindowState.Clothes;
+
+    protected override bool Ready
+    {
+        get => EnableTable;
+        set => EnableTable = value;
+    }
+
+    public void SetActivePopUpClothes(bool isActive) => PupUpClothes?.SetActive(isActive);
+
+    public void SetActiveLoadingCircle(bool isActive) => LoadingCircle?.SetActive(isActive);
+
+    public void EnableItemsButton() => Owner.Get<ClothesTableFilters>()?.EnableItems.Invoke();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        EnableTable = false;
+        EnableLoading = false;
+    }
+
+    protected override IEnumerator Request(int place)
+    {
+        var hub = WorldUI.Instance;
+        Log.Info($"{Tag} Current={hub?.ClothesRightFilter}, View={hub?.ClothesLeftFilter}");
+        yield return GameSystem.ServerCommunication.GetAllClothesData(
+            null, place, 1, hub?.ClothesRightFilter ?? ClothesFilter.All, hub?.ClothesLeftFilter ?? ClothesViewFilter.None,
+            SearchText, false, ClothesAccess.Free, true);
+    }
+
+    protected override ClothesContent? LastRecord() => GameSystem.Data.GetSwipeClothes();
+
+    protected override int StoredTotal() => GameSystem.Data.GetTotalClothes();
+
+    protected override void Give(SceneObject block, ClothesContent record, int index) =>
+        block.Get<ClothesTile>()?.Fill(record, index, enters: false);
+
+    protected override void SetTileInteractable(SceneObject block, bool interactable) =>
+        block.Get<ClothesTile>()?.PosterBtnUI?.Interactable = interactable;
+}

@@ -1,0 +1,36 @@
+namespace Zuno.Journeys;
+
+/// <summary>What a person does with the room console's wardrobe and animation pages.</summary>
+public static class WardrobeSteps
+{
+    public static int PreviewedBodyNow() => UI_Clothes.CurrentClothes is { } body ? System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(body) : 0;
+
+    extension(Journey app)
+    {
+        /// <summary>Opens the console's tab of that name and waits until its page has loaded its tiles.</summary>
+        public async Task OpenListPage(string tab, PosterWindowState page, GlobalPointTable slot)
+        {
+            await app.Click(tab);
+            await app.SeeConsoleOn(page);
+            await app.SeeListLoaded(slot);
+        }
+
+        /// <summary>The page's table has loaded, and its tiles show their covers.</summary>
+        public Task SeeListLoaded(GlobalPointTable slot) => app.Until(() => WorldUI.Instance!.GetTable(slot) is { Blocks.Count: > 0 } table
+                && table.Blocks.All(block => block.Get<ClothesTile>()?.ClothesContent?.HorizontalCover is not null
+                    || block.Get<AnimsItemController>()?.AnimationContent?.HorizontalCover is not null));
+
+        /// <summary>The titles of the tiles of the wardrobe page, in order.</summary>
+        public Task<string[]> ShownClothes() => app.Read(() =>
+            WorldUI.Instance!.GetTable(GlobalPointTable.ClothesTable)!.Blocks.Select(block => block.Get<ClothesTile>()!.ClothesContent!.title ?? "").ToArray());
+
+        /// <summary>The key of the wardrobe tile of that title.</summary>
+        public Task<string> ClothesKey(string title) => app.Read(() =>
+            WorldUI.Instance!.GetTable(GlobalPointTable.ClothesTable)!.Blocks.Select(block => block.Get<ClothesTile>()!.ClothesContent!)
+                .First(item => item.title == title).nameBundle!);
+
+        /// <summary>The name of the body that the console's avatar preview shows.</summary>
+        /// <summary>Tells one previewed body from another.</summary>
+        public Task<int> PreviewedBody() => app.Read(() => PreviewedBodyNow());
+    }
+}
