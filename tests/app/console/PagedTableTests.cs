@@ -77,6 +77,31 @@ public sealed class PagedTableTests : IDisposable
     }
 
     [Fact]
+    public void InTheHeadsetThePageArrowsKeepTheirPageAndANewSearchStartsOnTheFirst()
+    {
+        Stage.Add(new SceneObject("Headset")).Add<RuntimeVRLoader>();
+        StereoView.Enabled = true;
+        try
+        {
+            table.MaxCountElementsVR = 3;
+            Load();
+            table.SetNextGroup();
+            engine.Step(10);
+            Assert.Equal((3, 2), table.Asked[^1]);
+            Assert.Equal(2, table.IndexPageCount);
+
+            hub.GetKeyboard()!.SetText("jazz");
+            Load();
+            Assert.Equal((3, 1), table.Asked[^1]);
+            Assert.Equal(1, table.IndexPageCount);
+        }
+        finally
+        {
+            StereoView.Enabled = false;
+        }
+    }
+
+    [Fact]
     public void OnlyTheNewestOfOverlappingLoadsFillsTheRow()
     {
         table.Hold = true;

@@ -1,0 +1,48 @@
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>The console's list pages in the headset view: a look presses their tabs, and each shows its tiles on the panel.</summary>
+public sealed class ConsoleListsHeadsetTests
+{
+    [Fact]
+    public async Task ALookOpensTheChannelsLiveAndMyListPagesWithTheirTiles()
+    {
+        await using var services = await TestServices.Start();
+        var account = await services.CreateAccount("mo");
+        await services.Get(account, $"content/like/{Zuno.Content.Catalogue.VideoList.All[1].Id}");
+        await using var app = await Journey.StartSignedIn(services, account, new AppSetup { Multiplayer = true });
+        await app.Do(() => RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = true);
+        await app.EnterWithConsole(VenueList.Theater);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+
+        (string Tab, PosterWindowState Page, GlobalPointTable Slot, string Shot)[] pages =
+        [
+            ("Channels", PosterWindowState.Channels, GlobalPointTable.ChannelsTable, "console-channels-headset"),
+            ("Live", PosterWindowState.LiveStreams, GlobalPointTable.LiveTable, "console-live-headset"),
+            ("My list", PosterWindowState.MyList, GlobalPointTable.MyListTable, "console-my-list-headset"),
+        ];
+        foreach (var (tab, page, slot, shot) in pages)
+        {
+            await app.Do(() => LookAt(tab));
+            await app.SeeListPage(page, slot);
+            await app.Advance(1);
+            (await app.Screenshot(shot, 1)).Dispose();
+        }
+
+        Assert.Equal(5, await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.ChannelsTable)!.Blocks.Count));
+    }
+
+    private static UiCanvas Canvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
+
+    /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
+    private static void LookAt(string name)
+    {
+        var canvas = Canvas();
+        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
+        var area = UiRect.Of(control).AreaIn(canvas.Rect);
+        var size = canvas.WorldSize;
+        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
+        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
+    }
+}
