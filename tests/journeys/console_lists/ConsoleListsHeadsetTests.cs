@@ -24,25 +24,12 @@ public sealed class ConsoleListsHeadsetTests
         ];
         foreach (var (tab, page, slot, shot) in pages)
         {
-            await app.Do(() => LookAt(tab));
+            await app.Do(() => RoomConsoleSteps.LookAt(tab));
             await app.SeeListPage(page, slot);
             await app.Advance(1);
             (await app.Screenshot(shot, 1)).Dispose();
         }
 
         Assert.Equal(5, await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.ChannelsTable)!.Blocks.Count));
-    }
-
-    private static UiCanvas Canvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
-
-    /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
-    private static void LookAt(string name)
-    {
-        var canvas = Canvas();
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
-        var area = UiRect.Of(control).AreaIn(canvas.Rect);
-        var size = canvas.WorldSize;
-        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
     }
 }

@@ -5,27 +5,18 @@ namespace Zuno.App;
 /// the server's channels of the chosen filter and search, and can put the channels it shows in the order of their last
 /// update without asking the server again.
 /// </summary>
-public sealed class ChannelTableAdrScrollAsync : StandardTableAsync<Channel>
+public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
 {
-    public SceneObject? PupUp;
-    public SceneObject? LoadingCircle;
     public ChannelFilter OldMainfilter = ChannelFilter.trending;
     public ChannelExtraSorting OldExtraSorting = ChannelExtraSorting.none;
 
     /// <summary>The console page this instance lies on: the channels page, or the portrait main page.</summary>
     public PosterWindowState Page = PosterWindowState.Channels;
 
-    /// <summary>What the row shows instead of tiles: that it loads, that there are none, or that they could not be had.</summary>
-    public ListStatus? Status;
-
-    private bool _pageFailed;
-
-    public bool VREnabledLocal { get; private set; }
-
     protected override PosterWindowState PageState => Page;
 
     /// <summary>The flag of the tab shown now: the channels tab's, or the main page's; any other tab has none.</summary>
-    protected override bool Ready
+    protected override bool PageFlag
     {
         get => Hub?.Tab switch
         {
@@ -33,14 +24,7 @@ public sealed class ChannelTableAdrScrollAsync : StandardTableAsync<Channel>
             PosterWindowTab.None => States?.MainTableChannelsEnable == true,
             _ => false,
         };
-        set
-        {
-            SetupEnable(value);
-            if (value)
-            {
-                ShowOutcome();
-            }
-        }
+        set => SetupEnable(value);
     }
 
     public static bool CheckLiked(Channel channel) => channel.liked;
@@ -56,17 +40,6 @@ public sealed class ChannelTableAdrScrollAsync : StandardTableAsync<Channel>
                 States?.MainTableChannelsEnable = value;
                 break;
         }
-    }
-
-    public override void SetActivePopUp(bool isActive) => SetShown(PupUp, isActive);
-
-    public override void SetActiveLoadingCircle(bool isActive) => SetShown(LoadingCircle, isActive);
-
-    /// <summary>Loads the list again, as its retry button asks.</summary>
-    public void Reload()
-    {
-        SetupEnable(false);
-        CheckDataEvent.Invoke();
     }
 
     public void CustomCheckDataRoutine()
@@ -112,16 +85,6 @@ public sealed class ChannelTableAdrScrollAsync : StandardTableAsync<Channel>
         CustomCheckDataEvent.AddListener(CustomCheckDataRoutine);
     }
 
-    protected override void CheckDataAsync()
-    {
-        if (Hub is { TargetWindow: Window.PostersTable } hub && hub.State == Page)
-        {
-            Status?.ShowLoading();
-        }
-
-        base.CheckDataAsync();
-    }
-
     protected override bool FailLoad()
     {
         switch (Hub?.Tab)
@@ -148,11 +111,7 @@ public sealed class ChannelTableAdrScrollAsync : StandardTableAsync<Channel>
         }
 
         var reply = await GameSystem.ServerCommunication.GetAllChannelDataAsync(filter, page, count, search, true, scrollType);
-        if (scrollType == PostresScrollType.None)
-        {
-            _pageFailed = reply is null || reply.IsError;
-        }
-
+        NotePage(scrollType, reply);
         return reply?.data is { Length: > 0 };
     }
 
@@ -178,28 +137,4 @@ public sealed class ChannelTableAdrScrollAsync : StandardTableAsync<Channel>
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<ChannelPosterItemController>()?.WatchBtnUI?.Interactable = interactable;
-
-    private void ShowOutcome()
-    {
-        if (Blocks.Count > 0)
-        {
-            Status?.Hide();
-        }
-        else if (_pageFailed)
-        {
-            Status?.ShowFailed();
-        }
-        else
-        {
-            Status?.ShowEmpty();
-        }
-    }
-
-    private static void SetShown(SceneObject? target, bool isShown)
-    {
-        if (target is not null && target.Active != isShown)
-        {
-            target.SetActive(isShown);
-        }
-    }
 }

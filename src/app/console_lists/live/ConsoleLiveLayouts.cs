@@ -33,7 +33,7 @@ internal static class ConsoleLiveLayouts
         Define();
         var table = new P_BannerLivesAdrScrollAsync { NameBlock = LiveBannerTileKey, MaxCountElements = 3, MaxCountElementsVR = 3 };
         var (row, _) = Strip(table, PosterWindowTab.LiveStreams, "No programmes here yet", Icon.Live, null);
-        var banner = Column(SectionText("Live now"), row.MinHeight(200)).Named("Live banner").Gap(10).Hidden();
+        var banner = Column(SectionText("Featured programmes"), row.MinHeight(200)).Named("Live banner").Gap(10).Hidden();
         banner.With(table);
         table.Table = banner.Owner;
         return table;
@@ -100,8 +100,7 @@ internal static class ConsoleLiveLayouts
     public static P_BannerLivePosterItemController BannerTile(float width)
     {
         var tile = new P_BannerLivePosterItemController { LoadingCircle = CoverSpinner().Owner };
-        var live = Badge("LIVE", Palette.Live, Icon.Live).At(Anchor.TopLeft, 8);
-        tile.PosterImg = Cover(WideCover, tile.LoadingCircle, live);
+        tile.PosterImg = Cover(WideCover, tile.LoadingCircle);
         tile.PosterUI = Tappable("Live banner", tile.PosterImg);
         return Whole(tile.PosterUI, tile, width);
     }

@@ -4,57 +4,17 @@ namespace Zuno.App;
 /// What the live tables of both orientations share: they page through the server's programmes of the chosen filter,
 /// status and search, and a change of filter or status starts the list again from its first programme.
 /// </summary>
-public abstract class LiveTableBase : StandardTableAsync<LiveStreamsContent>
+public abstract class LiveTableBase : ListPageTable<LiveStreamsContent>
 {
-    public SceneObject? PupUp;
-    public SceneObject? LoadingCircle;
     public string OldCategory = "";
     public LiveStreamsFilter OldPosterFilter = LiveStreamsFilter.recent;
 
-    /// <summary>What the row shows instead of tiles: that it loads, that there are none, or that they could not be had.</summary>
-    public ListStatus? Status;
-
-    private bool _pageFailed;
-
-    public bool VREnabledLocal { get; private set; }
-
     protected override PosterWindowState PageState => PosterWindowState.LiveStreams;
 
-    /// <summary>The data store's window of the programmes: the table's own, or the banner's.</summary>
-    protected virtual ItemTypeWindow ListWindow => ItemTypeWindow.Base;
-
-    protected override bool Ready
+    protected override bool PageFlag
     {
         get => States?.LiveTableEnable == true;
-        set
-        {
-            States?.LiveTableEnable = value;
-            if (value)
-            {
-                ShowOutcome();
-            }
-        }
-    }
-
-    public override void SetActivePopUp(bool isActive) => Show(PupUp, isActive);
-
-    public override void SetActiveLoadingCircle(bool isActive) => Show(LoadingCircle, isActive);
-
-    /// <summary>Loads the list again, as its retry button asks.</summary>
-    public void Reload()
-    {
-        Ready = false;
-        CheckDataEvent.Invoke();
-    }
-
-    protected override void CheckDataAsync()
-    {
-        if (Hub is { TargetWindow: Window.PostersTable, State: PosterWindowState.LiveStreams })
-        {
-            Status?.ShowLoading();
-        }
-
-        base.CheckDataAsync();
+        set => States?.LiveTableEnable = value;
     }
 
     protected override async Task<bool> RequestAsync(int count, int page, string search, PostresScrollType scrollType)
@@ -66,19 +26,15 @@ public abstract class LiveTableBase : StandardTableAsync<LiveStreamsContent>
         }
 
         var reply = await GameSystem.ServerCommunication.GetStreamsDataAsync(
-            hub?.LiveMainfilter ?? LiveStreamsFilter.recent, page, count, hub?.LiveCategory, search, scrollType, ListWindow);
-        if (scrollType == PostresScrollType.None)
-        {
-            _pageFailed = reply is null || reply.IsError;
-        }
-
+            hub?.LiveMainfilter ?? LiveStreamsFilter.recent, page, count, hub?.LiveCategory, search, scrollType, ItemTypeWindow.Base);
+        NotePage(scrollType, reply);
         return reply?.data is { Length: > 0 };
     }
 
     protected override List<LiveStreamsContent> WindowList() =>
-        GameSystem.Data.GetAllSwipeLives(Hub?.LiveMainfilter ?? LiveStreamsFilter.recent, ListWindow) ?? [];
+        GameSystem.Data.GetAllSwipeLives(Hub?.LiveMainfilter ?? LiveStreamsFilter.recent, ItemTypeWindow.Base) ?? [];
 
-    protected override int WindowTotal() => GameSystem.Data.GetTotalLivesTb(Hub?.LiveMainfilter ?? LiveStreamsFilter.recent, ListWindow);
+    protected override int WindowTotal() => GameSystem.Data.GetTotalLivesTb(Hub?.LiveMainfilter ?? LiveStreamsFilter.recent, ItemTypeWindow.Base);
 
     protected override bool TakeWatchedFilters()
     {
@@ -97,28 +53,4 @@ public abstract class LiveTableBase : StandardTableAsync<LiveStreamsContent>
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<LiveTile>()?.PosterBtnUI?.Interactable = interactable;
-
-    private void ShowOutcome()
-    {
-        if (Blocks.Count > 0)
-        {
-            Status?.Hide();
-        }
-        else if (_pageFailed)
-        {
-            Status?.ShowFailed();
-        }
-        else
-        {
-            Status?.ShowEmpty();
-        }
-    }
-
-    private static void Show(SceneObject? target, bool isShown)
-    {
-        if (target is not null && target.Active != isShown)
-        {
-            target.SetActive(isShown);
-        }
-    }
 }

@@ -5,11 +5,9 @@ namespace Zuno.App;
 /// artists, liked, watched or recommended videos), and the page then pages through that list. Another list starts from
 /// its first record.
 /// </summary>
-public abstract class MyListTableBase : StandardTableAsync<object>
+public abstract class MyListTableBase : ListPageTable<object>
 {
     public MyListType MyListState = MyListType.PostersLiked;
-    public SceneObject? PupUp;
-    public SceneObject? LoadingCircle;
     public SceneObject? ChannelsLikedSelected;
     public SceneObject? ArtistsLikedSelected;
     public SceneObject? PostersLikedSelected;
@@ -25,26 +23,12 @@ public abstract class MyListTableBase : StandardTableAsync<object>
     public List<Channel> ChannelContents = [];
     public MyListType OldMyListState = MyListType.ChannelsLiked;
 
-    /// <summary>What the row shows instead of tiles: that it loads, that there are none, or that they could not be had.</summary>
-    public ListStatus? Status;
-
-    private bool _pageFailed;
-
-    public bool VREnabledLocal { get; private set; }
-
     protected override PosterWindowState PageState => PosterWindowState.MyList;
 
-    protected override bool Ready
+    protected override bool PageFlag
     {
         get => States?.MyListTableEnable == true;
-        set
-        {
-            States?.MyListTableEnable = value;
-            if (value)
-            {
-                ShowOutcome();
-            }
-        }
+        set => States?.MyListTableEnable = value;
     }
 
     private (Button? Button, SceneObject? Mark, MyListType List)[] Choices =>
@@ -55,10 +39,6 @@ public abstract class MyListTableBase : StandardTableAsync<object>
         (PostersWatchedBtn, PostersWatchedSelected, MyListType.PostersWatched),
         (PostersRecommendedBtn, PostersRecommendedSelected, MyListType.PostersRecommended),
     ];
-
-    public override void SetActivePopUp(bool isActive) => Show(PupUp, isActive);
-
-    public override void SetActiveLoadingCircle(bool isActive) => Show(LoadingCircle, isActive);
 
     /// <summary>Shows another of the user's lists.</summary>
     public void Choose(MyListType list)
@@ -72,15 +52,7 @@ public abstract class MyListTableBase : StandardTableAsync<object>
             _ => nameof(PostersRecommendedBtn),
         }} Click");
         MyListState = list;
-        Ready = false;
-        CheckDataEvent.Invoke();
-    }
-
-    /// <summary>Loads the list again, as its retry button asks.</summary>
-    public void Reload()
-    {
-        Ready = false;
-        CheckDataEvent.Invoke();
+        Reload();
     }
 
     protected override void OnCreated()
@@ -100,16 +72,6 @@ public abstract class MyListTableBase : StandardTableAsync<object>
         }
     }
 
-    protected override void CheckDataAsync()
-    {
-        if (Hub is { TargetWindow: Window.PostersTable, State: PosterWindowState.MyList })
-        {
-            Status?.ShowLoading();
-        }
-
-        base.CheckDataAsync();
-    }
-
     protected override bool TakeWatchedFilters()
     {
         var changed = MyListState != OldMyListState;
@@ -120,31 +82,20 @@ public abstract class MyListTableBase : StandardTableAsync<object>
     protected override async Task<bool> RequestAsync(int count, int page, string search, PostresScrollType scrollType)
     {
         var server = GameSystem.ServerCommunication;
-        bool hasData;
-        bool failed;
-        switch (MyListState)
+        (SimpleResponse? Reply, bool HasData) answer = MyListState switch
         {
-            case MyListType.ChannelsLiked:
-                var channels = await server.GetAllChannelDataAsync(ChannelFilter.liked, page, count, search, true, scrollType);
-                (hasData, failed) = (channels?.data is { Length: > 0 }, channels is null || channels.IsError);
-                break;
-            case MyListType.ArtistsLiked:
-                var artists = await server.GetArtistsDataAsync(ArtistsFilter.liked, page, count, "", search, true, scrollType, ItemTypeWindow.Base);
-                (hasData, failed) = (artists?.data is { Length: > 0 }, artists is null || artists.IsError);
-                break;
-            default:
-                var posters = await server.GetPostersDataAsync(TypePosterEnum.Content, PosterList, page, count, "", "", search, true, scrollType);
-                (hasData, failed) = (posters?.data is { Length: > 0 }, posters is null || posters.IsError);
-                break;
-        }
-
+            MyListType.ChannelsLiked => Of(await server.GetAllChannelDataAsync(ChannelFilter.liked, page, count, search, true, scrollType)),
+            MyListType.ArtistsLiked =>
+                Of(await server.GetArtistsDataAsync(ArtistsFilter.liked, page, count, "", search, true, scrollType, ItemTypeWindow.Base)),
+            _ => Of(await server.GetPostersDataAsync(TypePosterEnum.Content, PosterList, page, count, "", "", search, true, scrollType)),
+        };
+        NotePage(scrollType, answer.Reply);
         if (scrollType == PostresScrollType.None)
         {
-            _pageFailed = failed;
             Log.Info($"{Tag} {MyListState} Current={MyListState}");
         }
 
-        return hasData;
+        return answer.HasData;
     }
 
     /// <summary>Takes the list's own window into the field of its kind, and hands the table the same records.</summary>
@@ -176,28 +127,14 @@ public abstract class MyListTableBase : StandardTableAsync<object>
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<MyListTile>()?.PosterBtnUI?.Interactable = interactable;
 
+    private static (SimpleResponse? Reply, bool HasData) Of<T>(ListResponse<T>? reply) => (reply, reply?.data is { Length: > 0 });
+
     private PosterFilter PosterList => MyListState switch
     {
         MyListType.PostersWatched => PosterFilter.watched,
         MyListType.PostersRecommended => PosterFilter.recomended,
         _ => PosterFilter.liked,
     };
-
-    private void ShowOutcome()
-    {
-        if (Blocks.Count > 0)
-        {
-            Status?.Hide();
-        }
-        else if (_pageFailed)
-        {
-            Status?.ShowFailed();
-        }
-        else
-        {
-            Status?.ShowEmpty();
-        }
-    }
 
     private static void Show(SceneObject? target, bool isShown)
     {
