@@ -22,12 +22,12 @@ public static class RoomDetailSteps
 
     extension(Journey app)
     {
-        /// <summary>Runs the app's own server call on its frame loop, and then the step with what it brought back.</summary>
-        public async Task Fetch<T>(Func<Task<T>> call, Action<T> then)
+        /// <summary>Runs a step of the app's that awaits its server, on the app's frame loop, to its end.</summary>
+        public async Task Finish(Func<Task> step)
         {
-            await app.Do(() => pending = call());
-            await app.Until(() => pending!.IsCompleted, 20);
-            await app.Do(() => then(((Task<T>)pending!).Result));
+            await app.Do(() => pending = step());
+            await app.Until(() => pending!.IsCompleted, 30);
+            Assert.True(await app.Read(() => pending!.IsCompletedSuccessfully), "The step failed.");
         }
 
         /// <summary>The services have been asked for that path: the app's frames go on meanwhile, for at most ten seconds.</summary>
@@ -56,33 +56,17 @@ public static class RoomDetailSteps
         }
 
         /// <summary>As a video tile does: the record, the window, its event; a programme's tile also gives its start.</summary>
-        public async Task OpenContent(string id, DateTime? start = null)
+        public Task OpenContent(string id, DateTime? start = null)
         {
             var startsAt = start ?? default;
-            await app.Fetch(() => GameSystem.ServerCommunication.GetContentByIdAsync(id), record =>
-            {
-                Hub.LiveDateTimeStartPoster = startsAt;
-                ContentWindow.PosterContent = record;
-                Hub.TargetWindow = Zuno.App.Window.DetailsContent;
-                ContentWindow.UpdateContentEvent?.Invoke();
-            });
+            return app.Finish(() => OpenContentInApp(id, startsAt));
         }
 
         /// <summary>As a channel tile or wall poster does: the channel, its loaded flag when it changes, the window.</summary>
         public async Task OpenChannel(ChannelInfo channel)
         {
             var id = channel.Id;
-            await app.Fetch(() => GameSystem.ServerCommunication.GetAllChannelsFromServer(1, 20, null, null, null), reply =>
-            {
-                var record = reply!.data!.Single(entry => entry._id == id);
-                if (Hub.OldChannelId != record._id)
-                {
-                    Hub.States.DetailChannelEnableUI = false;
-                }
-
-                Hub.DetailChannelContent = record;
-                Hub.TargetWindow = Zuno.App.Window.DetailsChannel;
-            });
+            await app.Finish(() => OpenChannelInApp(id));
             await app.Until(() => Hub.GetDetailChannel()!.Owner.ActiveInScene && Hub.States.DetailChannelEnableUI, 30);
         }
 
@@ -90,18 +74,43 @@ public static class RoomDetailSteps
         public async Task OpenArtist(ArtistInfo artist)
         {
             var id = artist.Id;
-            await app.Fetch(() => GameSystem.ServerCommunication.GetAllArtistsFromServer(1, 40, null, null, null), reply =>
-            {
-                var record = reply!.data!.Single(entry => entry._id == id);
-                if (Hub.OldArtistId != record._id)
-                {
-                    Hub.States.DetailArtistEnableUI = false;
-                }
-
-                Hub.DetailArtistsContent = record;
-                Hub.TargetWindow = Zuno.App.Window.DetailArtists;
-            });
+            await app.Finish(() => OpenArtistInApp(id));
             await app.Until(() => Hub.GetDetailArtist()!.Owner.ActiveInScene && Hub.States.DetailArtistEnableUI, 30);
         }
+    }
+
+    private static async Task OpenContentInApp(string id, DateTime start)
+    {
+        var record = await GameSystem.ServerCommunication.GetContentByIdAsync(id) ?? throw new InvalidOperationException($"No video {id}");
+        Hub.LiveDateTimeStartPoster = start;
+        ContentWindow.PosterContent = record;
+        Hub.TargetWindow = Zuno.App.Window.DetailsContent;
+        ContentWindow.UpdateContentEvent?.Invoke();
+    }
+
+    private static async Task OpenChannelInApp(string id)
+    {
+        var reply = await GameSystem.ServerCommunication.GetAllChannelsFromServer(1, 20, null, null, null);
+        var record = reply!.data!.Single(entry => entry._id == id);
+        if (Hub.OldChannelId != record._id)
+        {
+            Hub.States.DetailChannelEnableUI = false;
+        }
+
+        Hub.DetailChannelContent = record;
+        Hub.TargetWindow = Zuno.App.Window.DetailsChannel;
+    }
+
+    private static async Task OpenArtistInApp(string id)
+    {
+        var reply = await GameSystem.ServerCommunication.GetAllArtistsFromServer(1, 40, null, null, null);
+        var record = reply!.data!.Single(entry => entry._id == id);
+        if (Hub.OldArtistId != record._id)
+        {
+            Hub.States.DetailArtistEnableUI = false;
+        }
+
+        Hub.DetailArtistsContent = record;
+        Hub.TargetWindow = Zuno.App.Window.DetailArtists;
     }
 }

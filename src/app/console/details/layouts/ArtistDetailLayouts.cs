@@ -10,7 +10,7 @@ internal static class ArtistDetailLayouts
 
     public static DetailArtists Landscape()
     {
-        var window = new DetailArtists { NameBlock = DetailTileLayouts.ArtistTileKey, MaxCountElements = 6, MaxCountElementsVR = 4 };
+        var window = new DetailArtists { NameBlock = DetailTileLayouts.ArtistTileKey, MaxCountElements = 4, MaxCountElementsVR = 4 };
         var cover = Cover(window, 300);
         var head = Row(cover, Column(Who(window), Description(window), Actions(window)).Gap(12).Grow()).Gap(24).Align(Align.Start);
         var page = ScrollColumn(head, Tabs(window), Blocks(window)).Gap(14).Grow().Named("Artist details").Hidden();
@@ -20,7 +20,7 @@ internal static class ArtistDetailLayouts
 
     public static PortraitDetailArtists Portrait()
     {
-        var window = new PortraitDetailArtists { NameBlock = DetailTileLayouts.PortraitArtistTileKey, MaxCountElements = 6, MaxCountElementsVR = 4 };
+        var window = new PortraitDetailArtists { NameBlock = DetailTileLayouts.PortraitArtistTileKey, MaxCountElements = 4, MaxCountElementsVR = 4 };
         var search = IconButton("Search artist videos", Icon.Search);
         window.SearchBtn = search;
         var page = ScrollColumn(Cover(window, null), Who(window), Description(window), Row(Actions(window), Spacer(), search), Tabs(window), Blocks(window))

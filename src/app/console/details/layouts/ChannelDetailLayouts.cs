@@ -13,7 +13,7 @@ internal static class ChannelDetailLayouts
         var window = new ControllerDetail { NameBlock = DetailTileLayouts.ChannelTileKey, MaxCountElements = 6, MaxCountElementsVR = 4 };
         var view = new DetailChannelView();
         var preview = Preview(view).Width(300);
-        var head = Row(preview, Column(Texts(view), Play(view)).Gap(14).Grow()).Gap(24).Align(Align.Start);
+        var head = Row(preview, Column(Texts(view), Row(Play(view), Spacer())).Gap(14).Grow()).Gap(24).Align(Align.Start);
         var strip = Strip(window, "Channel videos");
         var page = ScrollColumn(head, SectionText("Videos"), strip).Gap(14).Grow().Named("Channel details").Hidden();
         UiRect.Of(page.Content).Padding = Edges.Symmetric(Metrics.PageMargin, 16);

@@ -36,8 +36,8 @@ internal static class DetailKit
     /// <summary>The countdown to a start time: days, hours, minutes and seconds, each number over its word.</summary>
     public static UiRect Countdown(DetailContentView view)
     {
-        Label Cell() => SectionText().Font(22, FontWeight.Bold).Centered();
-        UiRect Box(Label label) => Column(label).Centered().Width(84).Padding(8, 10).Background(Palette.Raised, Metrics.ControlRadius);
+        Label Cell() => SectionText().Font(18, FontWeight.Bold).Centered();
+        UiRect Box(Label label) => Column(label).Centered().Width(92).Padding(8, 10).Background(Palette.Raised, Metrics.ControlRadius);
         var row = Row(
             Box(view.Day = Cell()),
             Box(view.Hour = Cell()),

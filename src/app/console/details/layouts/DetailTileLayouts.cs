@@ -41,7 +41,7 @@ internal static class DetailTileLayouts
         }
 
         var caption = Row(TwoLines(tile.TitleText = StrongText(), tile.InfoText = CaptionText()), share).Gap(4).Margin(new Edges(Top: 6));
-        var poster = Tappable("Video", Column(tile.PosterImage, caption).Gap(0)).Width(TileWidth);
+        var poster = Tappable("Video tile", Column(tile.PosterImage, caption).Gap(0)).Width(TileWidth);
         poster.Owner.Add<GazeTrigger>();
         tile.PosterTrigger = tile.WatchBtn;
         var motion = new TileMotion();

@@ -12,6 +12,9 @@ public abstract class ArtistDetailsTile : DetailItemTile
     protected override (string Title, string? Description) ShareWords() =>
         (string.IsNullOrEmpty(ArtistsContent?.name) ? "Unknown artist..." : "Artist: " + ArtistsContent.name, ArtistsContent?.description);
 
+    protected override (string? Title, string? By, string? Seconds) Info() =>
+        (ArtistsContent?.title, ArtistsContent?.name, ArtistsContent?.duration.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>The strip holds the video as an artist record; the detail window needs the video's own.</summary>
     protected override async Task OpenDetails()
     {

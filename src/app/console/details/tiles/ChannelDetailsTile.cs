@@ -18,6 +18,8 @@ public abstract class ChannelDetailsTile : DetailItemTile
     protected override (string Title, string? Description) ShareWords() =>
         (string.IsNullOrEmpty(PosterContent?.author) ? "Unknown poster..." : "Autor: " + PosterContent.author, PosterContent?.description);
 
+    protected override (string? Title, string? By, string? Seconds) Info() => (PosterContent?.title, PosterContent?.author, PosterContent?.time);
+
     protected override Task OpenDetails()
     {
         CheckLikes();

@@ -88,8 +88,9 @@ public abstract class DetailItemTile : PortraitItemControllerBase
     }
 
     /// <summary>Fills the text lines from the record.</summary>
-    public void ShowInfo(string? title, string? by, string? seconds)
+    public void ShowRecordInfo()
     {
+        var (title, by, seconds) = Info();
         TitleText?.Text = string.IsNullOrEmpty(title) ? DetailContentView.NoTitle : DetailText.Clean(title);
         var length = DetailText.Length(seconds);
         InfoText?.Text = string.Join(" · ", new[] { by is null ? null : DetailText.Clean(by), length }.Where(part => !string.IsNullOrEmpty(part)));
@@ -118,6 +119,9 @@ public abstract class DetailItemTile : PortraitItemControllerBase
     }
 
     protected abstract (string Title, string? Description) ShareWords();
+
+    /// <summary>The text lines of the record: its title, who made it and its length in seconds.</summary>
+    protected abstract (string? Title, string? By, string? Seconds) Info();
 
     protected abstract Task OpenDetails();
 
@@ -229,6 +233,7 @@ public abstract class DetailItemTile : PortraitItemControllerBase
 
     private void FetchCover()
     {
+        ShowRecordInfo();
         if (Record is { } record && !string.IsNullOrEmpty(record.horizontalCover))
         {
             GameSystem.Data.DownloadImage(_destroyed, record, "horizontal").Forget();

@@ -7,5 +7,10 @@ public sealed class PortraitControllerArtistDetailsAdrItem : ArtistDetailsTile
 
     protected override bool StoresVrFlag => true;
 
-    public void SetupArtistContentInfo(ArtistsContent record) => ShowInfo(record.title, record.name, record.duration.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>The text lines follow the record that the window gave the tile.</summary>
+    public void SetupArtistContentInfo(ArtistsContent record)
+    {
+        ArtistsContent = record;
+        ShowRecordInfo();
+    }
 }

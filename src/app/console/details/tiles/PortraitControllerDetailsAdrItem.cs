@@ -7,7 +7,12 @@ public sealed class PortraitControllerDetailsAdrItem : ChannelDetailsTile
 
     protected override bool StoresVrFlag => false;
 
-    public void SetupPosterContentInfo(PosterContent record) => ShowInfo(record.title, record.author, record.time);
+    /// <summary>The text lines follow the record that the window gave the tile.</summary>
+    public void SetupPosterContentInfo(PosterContent record)
+    {
+        PosterContent = record;
+        ShowRecordInfo();
+    }
 
     /// <summary>The window hands the like state over with the event.</summary>
     public void UpdateLike(bool value)
