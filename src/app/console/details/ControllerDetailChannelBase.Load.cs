@@ -105,9 +105,8 @@ public abstract partial class ControllerDetailChannelBase
         DownloadingData_LeftSide_Routine = null;
     }
 
-    /// <summary>The reply's record of that id, or its only record; nothing for a reply without one.</summary>
-    private static PosterContent? RecordOf(PosterContent[] reply, string id) =>
-        reply.FirstOrDefault(record => record._id == id) ?? (reply is [var only] ? only : null);
+    /// <summary>The reply's record of that id; nothing for a reply without it.</summary>
+    private static PosterContent? RecordOf(PosterContent[] reply, string id) => reply.FirstOrDefault(record => record._id == id);
 
     private static async Task<PosterContent?> FetchRecord(string id) =>
         await GameSystem.ServerCommunication.GetChannelDetailPoster(id) is { } reply ? RecordOf(reply, id) : null;
