@@ -64,6 +64,8 @@ public sealed class ConsoleChannelsTests
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsChannel);
         Assert.Equal(second._id, await app.Read(() => WorldUI.Instance!.DetailChannelContent._id));
         Assert.True(await app.Read(() => WorldUI.Instance!.IsChangeChannel));
+        await app.Until(() => WorldUI.Instance!.GetDetailChannel()!._detailChannelView._nameText!.Text == second.title);
+        (await app.Screenshot("console-channels-opened")).Dispose();
     }
 
     [Fact]

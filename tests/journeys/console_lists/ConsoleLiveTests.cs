@@ -27,7 +27,12 @@ public sealed class ConsoleLiveTests
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent);
         Assert.Contains(services.Requests, request => request.Contains($"content?type=Content&id={first._id}"));
         Assert.Equal([first._id], await app.Read(() => GameSystem.Data.GetAllVideosDetailLives().Select(content => content._id).ToArray()));
-        Assert.Equal(first.DateTimeStart, await app.Read(() => WorldUI.Instance!.LiveDateTimeStartPoster));
+        Assert.Equal(first._id, await app.Read(() => WorldUI.Instance!.GetDetailPoster()!.PosterContent!._id));
+        (await app.Screenshot("console-live-opened")).Dispose();
+        Assert.True(first.DateTimeStart > await app.Read(() => Clock.Now));
+
+        // An upcoming programme's start hides play and counts down to it.
+        await app.Until(() => WorldUI.Instance!.GetDetailPoster()!._detailContentView.Time_Stream!.ActiveInScene);
     }
 
     [Fact]

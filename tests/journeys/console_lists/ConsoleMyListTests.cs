@@ -45,6 +45,9 @@ public sealed class ConsoleMyListTests
         await app.Click("Kept");
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsChannel);
         Assert.Equal(channel.Id, await app.Read(() => WorldUI.Instance!.DetailChannelContent._id));
+        var title = channel.Title;
+        await app.Until(() => WorldUI.Instance!.GetDetailChannel()!._detailChannelView._nameText!.Text == title);
+        (await app.Screenshot($"console-my-list-opened-{name}")).Dispose();
     }
 
     private static MyListTile[] Shown() => WorldUI.Instance!.GetTable(Slot) is { } table

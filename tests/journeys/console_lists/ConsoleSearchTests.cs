@@ -51,6 +51,7 @@ public sealed class ConsoleSearchTests
 
         await app.Click("Result");
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent);
+        Assert.Equal(seven[2], await app.Read(() => WorldUI.Instance!.GetDetailPoster()!.PosterContent!._id));
     }
 
     /// <summary>Every search reply for that text says that there are seven results, so the window stops after the seventh.</summary>
