@@ -30,7 +30,10 @@ internal static class ConsoleChannelLayouts
         Define();
         var table = new ChannelTableAdrScrollAsync
         {
-            NameBlock = ChannelTileKey, MaxCountElements = 5, MaxCountElementsVR = 4, Page = PosterWindowState.Main,
+            NameBlock = ChannelTileKey,
+            MaxCountElements = 5,
+            MaxCountElementsVR = 4,
+            Page = PosterWindowState.Main,
         };
         var (row, status) = Strip(table, PosterWindowTab.None, "No channels here yet", Icon.Channels, table.Reload);
         var section = Column(SectionHeader("Channels", more), row.MinHeight(ChannelTileWidth * 3 / 2 + 64)).Named("Channels").Gap(10).Hidden();
