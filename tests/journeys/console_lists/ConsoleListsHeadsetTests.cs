@@ -6,7 +6,7 @@ namespace Zuno.Journeys;
 public sealed class ConsoleListsHeadsetTests
 {
     [Fact]
-    public async Task ALookOpensTheChannelsLiveAndMyListPagesWithTheirTiles()
+    public async Task ALookOpensTheChannelsLiveMyListAndSearchPagesWithTheirTiles()
     {
         await using var services = await TestServices.Start();
         var account = await services.CreateAccount("mo");
@@ -31,5 +31,14 @@ public sealed class ConsoleListsHeadsetTests
         }
 
         Assert.Equal(5, await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.ChannelsTable)!.Blocks.Count));
+
+        await app.Do(() => RoomConsoleSteps.LookAt("Search"));
+        await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Search && WorldUI.Instance.GetKeyboard()!.Keyboard.ActiveInScene);
+        await app.Type("e");
+        await app.Press(Key.Enter);
+        await app.Until(() => WorldUI.Instance!.States.SearchTableEnable
+            && MediaConsoleLandscapeLeft.Instance!.Posters!.SearchTableAdrScrollAsync!.Blocks.Count == 6);
+        await app.Advance(1);
+        (await app.Screenshot("console-search-headset", 1)).Dispose();
     }
 }

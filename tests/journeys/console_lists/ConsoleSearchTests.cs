@@ -29,14 +29,16 @@ public sealed class ConsoleSearchTests
         await app.Until(() => Tiles().All(tile => tile.PosterContent!.VerticalCover is { } cover && tile.ImageView == cover));
         (await app.Screenshot("console-search-landscape")).Dispose();
 
-        if (await app.Read(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene))
-        {
-            await app.Do(() => Tiles()[0].WatchBtnUI!.Click());
-            await app.Advance(0.5f);
-            Assert.Equal(Zuno.App.Window.PostersTable, await app.Read(() => WorldUI.Instance!.TargetWindow));
-            await app.Click("Close keyboard");
-            await app.Until(() => !WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene);
-        }
+        // The search put the keyboard away; the search field brings it back, and while it shows a result opens nothing.
+        await app.Click("Search videos");
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene);
+        await app.Click("Result");
+        await app.Advance(0.5f);
+        Assert.Equal(Zuno.App.Window.PostersTable, await app.Read(() => WorldUI.Instance!.TargetWindow));
+        Assert.Equal(seven[..5], await app.Read(Ids));
+        await app.Press(Key.Enter);
+        await app.Until(() => !WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene && WorldUI.Instance.States.SearchTableEnable
+            && Ids().SequenceEqual(seven[..5]));
 
         await app.SwipeSearchRight();
         await app.Until(() => Ids().SequenceEqual(seven[1..6]));
@@ -52,6 +54,21 @@ public sealed class ConsoleSearchTests
         await app.Click("Result");
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent);
         Assert.Equal(seven[2], await app.Read(() => WorldUI.Instance!.GetDetailPoster()!.PosterContent!._id));
+    }
+
+    [Fact]
+    public async Task ASearchWithoutResultsSaysSo()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("max", VenueList.Cinema, Orientation.Landscape);
+        await app.Click("Search");
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene);
+        await app.Type("qxqx");
+        await app.Press(Key.Enter);
+        await app.See("Nothing found. Try other words.");
+        Assert.True(await app.Read(() => WorldUI.Instance!.States.SearchTableEnable));
+        Assert.Empty(await app.Read(Ids));
+        (await app.Screenshot("console-search-empty")).Dispose();
     }
 
     /// <summary>Every search reply for that text says that there are seven results, so the window stops after the seventh.</summary>

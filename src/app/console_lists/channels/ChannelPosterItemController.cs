@@ -91,15 +91,7 @@ public sealed class ChannelPosterItemController : ConsoleCoverTile
 
     public void OpenDetailsWindow() => StartRoutine(CheckLikes());
 
-    public System.Collections.IEnumerator CheckLikes()
-    {
-        if (ChannelContent is not null && !IsKeyboardShown)
-        {
-            NextAction();
-        }
-
-        yield break;
-    }
+    public System.Collections.IEnumerator CheckLikes() => OpenUnlessTyping(NextAction);
 
     public void NextAction()
     {

@@ -61,15 +61,7 @@ public abstract class MyListTile : ConsoleCoverTile
 
     public void OpenDetailsWindow() => StartRoutine(OpenFunc());
 
-    public System.Collections.IEnumerator OpenFunc()
-    {
-        if (!IsKeyboardShown && HasRecord)
-        {
-            NextAction();
-        }
-
-        yield break;
-    }
+    public System.Collections.IEnumerator OpenFunc() => OpenUnlessTyping(NextAction);
 
     public void NextAction()
     {

@@ -15,8 +15,12 @@ internal static class ConsoleSearchLayouts
         AssetCatalogue.Define(SearchTileKey, () => Tile().Owner);
         var table = new SearchTableAdrScrollAsync { NameBlock = SearchTileKey, MaxCountElements = 5, MaxCountElementsVR = 6 };
         var (row, status) = Strip(table, PosterWindowTab.Search, "Nothing found. Try other words.", Icon.Search, null);
-        var hint = CaptionText("Type on the keyboard and press Search.");
-        var page = Column(SectionText("Search"), hint, row.MinHeight(SearchTileWidth * 3 / 2 + 16).Grow())
+        table.SearchButton = Tappable("Search videos", Row(
+                Symbol(Icon.Search, 20).Tint(Palette.Muted),
+                SmallText("Type on the keyboard and press Search").Muted().Lines(1).Grow())
+            .Gap(8).Padding(14, 0))
+            .Height(Metrics.TouchSize).MaxWidth(420).Background(Palette.Raised, Box.Round).Border(Palette.Hairline);
+        var page = Column(SectionText("Search"), table.SearchButton, row.MinHeight(SearchTileWidth * 3 / 2 + 16).Grow())
             .Named("Search").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(360).Hidden();
         page.With(table);
         (table.Table, table.Status) = (page.Owner, status);

@@ -44,15 +44,7 @@ public sealed class SearchItemController : ConsoleCoverTile
 
     public void OpenDetailsWindow() => StartRoutine(CheckLikes());
 
-    public System.Collections.IEnumerator CheckLikes()
-    {
-        if (PosterContent is not null && !IsKeyboardShown)
-        {
-            NextAction();
-        }
-
-        yield break;
-    }
+    public System.Collections.IEnumerator CheckLikes() => OpenUnlessTyping(NextAction);
 
     public void NextAction()
     {

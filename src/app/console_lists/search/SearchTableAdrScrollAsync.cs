@@ -6,12 +6,31 @@ namespace Zuno.App;
 /// </summary>
 public sealed class SearchTableAdrScrollAsync : ListPageTable<PosterContent>
 {
+    /// <summary>Brings the keyboard back for another search, since a search puts it away.</summary>
+    public Button? SearchButton;
+
     protected override PosterWindowState PageState => PosterWindowState.Search;
 
     protected override bool PageFlag
     {
         get => States?.SearchTableEnable == true;
         set => States?.SearchTableEnable = value;
+    }
+
+    /// <summary>Shows the keyboard; the results wait while it shows.</summary>
+    public void MoveMenu()
+    {
+        if (Hub?.GetKeyboard() is { } keyboard)
+        {
+            keyboard.Keyboard.SetActive(true);
+            DisableItemsEvent.Invoke();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SearchButton?.Clicked += MoveMenu;
     }
 
     protected override async Task<bool> RequestAsync(int count, int page, string search, PostresScrollType scrollType)

@@ -99,6 +99,17 @@ public abstract class ConsoleCoverTile : Component
         Released.Dispose();
     }
 
+    /// <summary>A routine of one step that opens the record's window, unless the tile is empty or the keyboard is up.</summary>
+    protected System.Collections.IEnumerator OpenUnlessTyping(Action open)
+    {
+        if (HasRecord && !IsKeyboardShown)
+        {
+            open();
+        }
+
+        yield break;
+    }
+
     protected static void SetShown(SceneObject? target, bool isShown)
     {
         if (target is not null && target.Active != isShown)
