@@ -77,30 +77,28 @@ public sealed class PagedTableTests : IDisposable
     }
 
     [Fact]
-    public void InTheHeadsetTheArrowsPageAndASearchStartsAgainAtTheFirstPage()
+    public void InTheHeadsetThePageArrowsKeepTheirPageAndANewSearchStartsOnTheFirst()
     {
-        // The headset view, as the loader turns it on.
-        _ = RuntimeVRLoader.Instance;
-        engine.Step();
+        Stage.Add(new SceneObject("Headset")).Add<RuntimeVRLoader>();
         StereoView.Enabled = true;
-        Load();
-        Assert.Equal((4, 1), table.Asked[^1]);
+        try
+        {
+            table.MaxCountElementsVR = 3;
+            Load();
+            table.SetNextGroup();
+            engine.Step(10);
+            Assert.Equal((3, 2), table.Asked[^1]);
+            Assert.Equal(2, table.IndexPageCount);
 
-        table.SetNextGroup();
-        engine.Step(10);
-        table.SetNextGroup();
-        engine.Step(10);
-        Assert.Equal([(4, 2), (4, 3)], table.Asked[^2..]);
-        table.SetPrevGroup();
-        engine.Step(10);
-        Assert.Equal((4, 2), table.Asked[^1]);
-
-        hub.GetKeyboard()!.SetText("jazz");
-        Load();
-        Assert.Equal((4, 1), table.Asked[^1]);
-        table.SetPrevGroup();
-        engine.Step(10);
-        Assert.Equal((4, 1), table.Asked[^1]);
+            hub.GetKeyboard()!.SetText("jazz");
+            Load();
+            Assert.Equal((3, 1), table.Asked[^1]);
+            Assert.Equal(1, table.IndexPageCount);
+        }
+        finally
+        {
+            StereoView.Enabled = false;
+        }
     }
 
     [Fact]

@@ -30,18 +30,7 @@ public sealed class RoomConsoleHeadsetTests
         Assert.Equal(CanvasMode.Overlay, await app.Read(() => Canvas().Mode));
     }
 
-    /// <summary>In the headset the canvas hangs under the floating menu button, out of the hub.</summary>
-    private static UiCanvas Canvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
+    private static UiCanvas Canvas() => RoomConsoleSteps.HeadsetCanvas();
 
-    /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
-    private static double LookAt(string name)
-    {
-        var canvas = Canvas();
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
-        var area = UiRect.Of(control).AreaIn(canvas.Rect);
-        var size = canvas.WorldSize;
-        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
-        return Clock.Time;
-    }
+    private static double LookAt(string name) => RoomConsoleSteps.LookAt(name);
 }

@@ -18,7 +18,7 @@ public sealed class AnimationsTests
         await alice.Do(PersonType.Store);
         await bruno.Until(() => Others().Count == 1);
 
-        await alice.OpenListPage("Dances", PosterWindowState.Anims, GlobalPointTable.AnimationTable);
+        await alice.OpenWardrobePage("Dances", PosterWindowState.Anims, GlobalPointTable.AnimationTable);
         var moves = await alice.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.AnimationTable)!.Blocks
             .Select(block => block.Get<AnimsItemController>()!.AnimationContent!).Select(move => (move.title!, move.nameBundle!)).Take(3).ToArray());
         foreach (var (title, _) in moves)

@@ -8,7 +8,7 @@ public static class WardrobeSteps
     extension(Journey app)
     {
         /// <summary>Opens the console's tab of that name and waits until its page has loaded its tiles.</summary>
-        public async Task OpenListPage(string tab, PosterWindowState page, GlobalPointTable slot)
+        public async Task OpenWardrobePage(string tab, PosterWindowState page, GlobalPointTable slot)
         {
             await app.Click(tab);
             await app.SeeConsoleOn(page);

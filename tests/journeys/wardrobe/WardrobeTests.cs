@@ -18,7 +18,7 @@ public sealed class WardrobeTests
         await alice.Do(PersonType.Store);
         await bruno.Until(() => Others().Count == 1);
 
-        await alice.OpenListPage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
+        await alice.OpenWardrobePage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
 
         // The access filter narrows the row to the paid items, and back to the free ones.
         await alice.Click("Wardrobe filter");
@@ -66,7 +66,7 @@ public sealed class WardrobeTests
         await alice.Until(() => Others().Count == 1);
         await alice.Do(PersonType.Store);
 
-        await alice.OpenListPage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
+        await alice.OpenWardrobePage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
         (await alice.Screenshot("room-console-portrait-clothes")).Dispose();
         await alice.Click("Wardrobe category");
         await alice.Click("Visors");
@@ -87,7 +87,7 @@ public sealed class WardrobeTests
         await alice.Click("Sit");
         await alice.Until(() => Player.instance!.IsSitting && !SitSystem.IsGliding, 10);
         await alice.Click("Console");
-        await alice.OpenListPage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
+        await alice.OpenWardrobePage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
         var titles = await alice.ShownClothes();
         await alice.Click(titles[0]);
         await alice.Click("Apply clothes");

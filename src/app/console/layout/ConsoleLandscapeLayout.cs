@@ -40,6 +40,7 @@ internal static class ConsoleLandscapeLayout
         var posters = root.PostersView = new PostersMediaConsoleComponent();
         root.BlockClicksClothesTable = ClothesPageLayouts.ClickBlocker("Block clicks on the page");
         root.BlockClicksMenu = ClothesPageLayouts.ClickBlocker("Block clicks on the menu");
+        var details = DetailWindows.Landscape(hub, root);
         var area = Stack([.. ConsolePages.Landscape(hub, posters), tabs.ArrowLeftUI.Owner, tabs.ArrowRightUI.Owner, root.BlockClicksClothesTable])
             .Named("Pages").Grow();
         area.With(posters);
@@ -48,7 +49,7 @@ internal static class ConsoleLandscapeLayout
         var keyboard = hub.KeyboardLandscape = ConsoleKeyboardLayout.Build("Keyboard", 52);
         root.KeyboardView = keyboard.Component;
         UiRect.Of(keyboard.Keyboard).MaxWidth(760);
-        return Stack(Row(Stack(rail, root.BlockClicksMenu).Width(88), Column(header, area).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
+        return Stack(Row(Stack(rail, root.BlockClicksMenu).Width(88), Column(header, Stack([area.Owner, .. details]).Grow()).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
             .Named("Landscape console").With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.94f), Metrics.SheetRadius).Border(Palette.Hairline)
             .Shadow(Color.Black.WithAlpha(0.55f), blur: 40, drop: 12).Margin(48, 36);

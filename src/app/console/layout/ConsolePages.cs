@@ -16,16 +16,16 @@ internal static class ConsolePages
         tables[GlobalPointTable.MainTablePosters] = StandInRow(new MainTablePosterAdrScrollAsync(), "Featured", "Videos picked for this venue will appear here.", Icon.Movie);
         tables[GlobalPointTable.ExplorePosters] = StandInPage(new DiscoveryTableAdrScrollAsync(), "Explore", "Videos by category will appear here.", Icon.Explore);
         tables[GlobalPointTable.ArtistsPosters] = StandInPage(new ArtistsTableAdrScrollAsync(), "Artists", "The artists' pages will appear here.", Icon.StarOutline);
-        tables[GlobalPointTable.ChannelsTable] = StandInPage(new ChannelTableAdrScrollAsync(), "Channels", "Channels will appear here.", Icon.Channels);
-        tables[GlobalPointTable.LiveTable] = StandInPage(new LiveTableAdrScrollAsync(), "Live", "Live streams will appear here.", Icon.Live);
-        tables[GlobalPointTable.MyListTable] = StandInPage(new MyListTableAdrScrollAsync(), "My list", "The videos you like will be kept here.", Icon.HeartOutline);
+        tables[GlobalPointTable.ChannelsTable] = ConsoleChannelLayouts.Page(portrait: false);
+        tables[GlobalPointTable.LiveTable] = ConsoleLiveLayouts.Page();
+        tables[GlobalPointTable.MyListTable] = ConsoleMyListLayouts.Page();
         tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Landscape();
         tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Landscape();
         tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Landscape();
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.EmptyTable = StandInPage(new EmptyTableAdrScrollAsync(), "Artists", "", Icon.StarOutline);
         hub.VenuesPopUp = VenuePageLayouts.LandscapePlaces();
-        posters.SearchTableAdrScrollAsync = StandInPage(new SearchTableAdrScrollAsync(), "Search", "What you search for will be listed here.", Icon.Search);
+        posters.SearchTableAdrScrollAsync = ConsoleSearchLayouts.Page();
 
         // The landscape main page is one page: its poster row lies inside the artists row's page.
         tables[GlobalPointTable.MainTableArtists].Table.AddChild(tables[GlobalPointTable.MainTablePosters].Table);
@@ -40,7 +40,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.PortraitVenues();
         tables[GlobalPointTable.MainTableArtists] = StandInRow(new MainTableAdrScrollAsync(), "Artists", "Featured artists will appear here.", Icon.StarOutline);
         tables[GlobalPointTable.MainTableVenues] = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
-        tables[GlobalPointTable.MainTableChannels] = StandInRow(new ChannelTableAdrScrollAsync { Page = PosterWindowState.Main }, "Channels", "Channels will appear here.", Icon.Channels, tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
+        tables[GlobalPointTable.MainTableChannels] = ConsoleChannelLayouts.MainPageRow(tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
         hub.P_MainTablePosterFeatured = StandInRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Featured", "Videos picked for this venue will appear here.", Icon.Movie);
         hub.P_MainTablePosterPopular = StandInRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", "The most watched videos will appear here.", Icon.Movie);
         hub.P_MainTablePosterRecent = StandInRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "Recent", "The newest videos will appear here.", Icon.Movie);
@@ -51,10 +51,10 @@ internal static class ConsolePages
         tables[GlobalPointTable.ArtistsBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync { Page = PosterWindowState.Artists }, "Artists", "Featured artists will appear here.", Icon.StarOutline);
         tables[GlobalPointTable.ArtistsPosters] = StandInRow(new P_ArtistsTableAdrScrollAsync(), "Their videos", "The artists' videos will appear here.", Icon.Movie);
         tables[GlobalPointTable.ArtistsArtists] = StandInRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Artists }, "More artists", "More artists will appear here.", Icon.StarOutline);
-        tables[GlobalPointTable.LiveBanner] = StandInRow(new P_BannerLivesAdrScrollAsync(), "Live now", "Streams on air will appear here.", Icon.Live);
-        tables[GlobalPointTable.LiveTable] = StandInRow(new P_LiveTableAdrScrollAsync(), "All streams", "Live streams will appear here.", Icon.Live);
-        tables[GlobalPointTable.ChannelsTable] = StandInPage(new ChannelTableAdrScrollAsync(), "Channels", "Channels will appear here.", Icon.Channels, PortraitPageHeight);
-        tables[GlobalPointTable.MyListTable] = StandInPage(new P_MyListTableAdrScrollAsync(), "My list", "The videos you like will be kept here.", Icon.HeartOutline, PortraitPageHeight);
+        tables[GlobalPointTable.LiveBanner] = ConsoleLiveLayouts.Banner();
+        tables[GlobalPointTable.LiveTable] = ConsoleLiveLayouts.PortraitTable();
+        tables[GlobalPointTable.ChannelsTable] = ConsoleChannelLayouts.Page(portrait: true);
+        tables[GlobalPointTable.MyListTable] = ConsoleMyListLayouts.PortraitPage();
         tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Portrait(PortraitPageHeight);

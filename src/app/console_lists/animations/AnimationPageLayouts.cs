@@ -52,10 +52,10 @@ internal static class AnimationPageLayouts
         bar.DancingComponent = VenueFilterLayouts.Option("Dancing", "Dancing");
         bar.YogaComponent = VenueFilterLayouts.Option("Yoga", "Yoga");
         bar.CloseComponent = VenueFilterLayouts.Option("Close", "Close");
-        var (kind, menu) = Menu("Animation kind", "Dancing", "Show", [bar.DancingComponent, bar.YogaComponent, bar.CloseComponent]);
+        var (kind, menu) = DropDownMenu("Animation kind", "Dancing", "Show", [bar.DancingComponent, bar.YogaComponent, bar.CloseComponent]);
         bar.MainCategories_Text = kind.Caption();
         (bar.MainFilterButton, bar.MainFilterGaze, bar.MainCategoriesContainer) = (kind, kind.Owner.Add<GazeTrigger>(), menu.Owner.Children[1]);
-        return Row(menu, Spacer(), SearchField("Search animations", bar)).Named("Animation filters").Gap(8);
+        return Row(menu, Spacer(), SearchField(bar, "Search animations")).Named("Animation filters").Gap(8);
     }
 
     private static AnimsItemController Tile()

@@ -1,21 +1,140 @@
 namespace Zuno.App;
 
-/// <summary>A channels table: the channels page of either orientation, or the portrait main page's channels row.</summary>
-public sealed class ChannelTableAdrScrollAsync : PlaceholderTableAsync
+/// <summary>
+/// A channels table: the channels page of either orientation, or the portrait main page's channels row. It pages through
+/// the server's channels of the chosen filter and search, and can put the channels it shows in the order of their last
+/// update without asking the server again.
+/// </summary>
+public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
 {
+    public ChannelFilter OldMainfilter = ChannelFilter.trending;
+    public ChannelExtraSorting OldExtraSorting = ChannelExtraSorting.none;
+
+    /// <summary>The console page this instance lies on: the channels page, or the portrait main page.</summary>
     public PosterWindowState Page = PosterWindowState.Channels;
 
     protected override PosterWindowState PageState => Page;
 
-    protected override void MarkReady(WorldUIStates states)
+    /// <summary>The flag of the tab shown now: the channels tab's, or the main page's; any other tab has none.</summary>
+    protected override bool PageFlag
     {
-        if (Page == PosterWindowState.Main)
+        get => Hub?.Tab switch
         {
-            states.MainTableChannelsEnable = true;
-        }
-        else
+            PosterWindowTab.Channels => States?.ChannelTableEnable == true,
+            PosterWindowTab.None => States?.MainTableChannelsEnable == true,
+            _ => false,
+        };
+        set => SetupEnable(value);
+    }
+
+    public static bool CheckLiked(Channel channel) => channel.liked;
+
+    public void SetupEnable(bool value)
+    {
+        switch (Hub?.Tab)
         {
-            states.ChannelTableEnable = true;
+            case PosterWindowTab.Channels:
+                States?.ChannelTableEnable = value;
+                break;
+            case PosterWindowTab.None:
+                States?.MainTableChannelsEnable = value;
+                break;
         }
     }
+
+    public void CustomCheckDataRoutine()
+    {
+        Log.Info($"[ChannelTableAdrScrollAsync] {Owner.Name}");
+        CheckDataLogicAsync().Forget();
+    }
+
+    /// <summary>
+    /// Shows the channels of the row again, ordered by their last update, newest first for "Time -"; no request is sent
+    /// and the window stays where it is. Every end of it marks the page ready again, so that the console may close.
+    /// </summary>
+    public async Task CheckDataLogicAsync()
+    {
+        Log.Info("[MediaConsoleTableAsync] CheckData");
+        await Wait.NextFrame.ToTask();
+        var newestFirst = Hub?.ChannelsExtraSorting == ChannelExtraSorting.timeM;
+        var sorted = newestFirst
+            ? Contents.OrderByDescending(channel => channel.updatedAt, StringComparer.Ordinal).ToList()
+            : Contents.OrderBy(channel => channel.updatedAt, StringComparer.Ordinal).ToList();
+        try
+        {
+            if (sorted.Count == 0)
+            {
+                return;
+            }
+
+            changeText = false;
+            Log.Info($"[CheckDataLogicAsync] category={Hub?.ChannelsExtraSorting}");
+            TableFilters?.DiSableItems.Invoke();
+            await ShowRecordsAsync(sorted);
+            TableFilters?.EnableItems.Invoke();
+        }
+        finally
+        {
+            SetupEnable(true);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        CustomCheckDataEvent.AddListener(CustomCheckDataRoutine);
+    }
+
+    protected override bool FailLoad()
+    {
+        switch (Hub?.Tab)
+        {
+            case PosterWindowTab.Channels:
+                Log.Info($"<color=aqua>PosterWindowTab.Channels {Owner.Name}</color>");
+                break;
+            case PosterWindowTab.None:
+                Log.Info($"<color=aqua>PosterWindowTab.None {Owner.Name}</color>");
+                break;
+            default:
+                return false;
+        }
+
+        return base.FailLoad();
+    }
+
+    protected override async Task<bool> RequestAsync(int count, int page, string search, PostresScrollType scrollType)
+    {
+        var filter = Hub?.ChannelsMainfilter ?? ChannelFilter.featured;
+        if (scrollType == PostresScrollType.None)
+        {
+            Log.Info($"[ChannelTableAdrScrollAsync] Current={filter}|EXTRA: {Hub?.ChannelsExtraSorting}");
+        }
+
+        var reply = await GameSystem.ServerCommunication.GetAllChannelDataAsync(filter, page, count, search, true, scrollType);
+        NotePage(scrollType, reply);
+        return reply?.data is { Length: > 0 };
+    }
+
+    protected override List<Channel> WindowList() =>
+        GameSystem.Data.GetAllSwipeChannels(Hub?.ChannelsMainfilter ?? ChannelFilter.featured) ?? [];
+
+    protected override int WindowTotal() => GameSystem.Data.GetTotalChannel();
+
+    protected override bool TakeWatchedFilters()
+    {
+        if (Hub is not { } hub)
+        {
+            return false;
+        }
+
+        var changed = hub.ChannelsMainfilter != OldMainfilter || hub.ChannelsExtraSorting != OldExtraSorting;
+        (OldMainfilter, OldExtraSorting) = (hub.ChannelsMainfilter, hub.ChannelsExtraSorting);
+        return changed;
+    }
+
+    protected override void SetupInfoElement(SceneObject block, Channel record, int index) =>
+        block.Get<ChannelPosterItemController>()?.Fill(record, index);
+
+    protected override void SetTileInteractable(SceneObject block, bool interactable) =>
+        block.Get<ChannelPosterItemController>()?.WatchBtnUI?.Interactable = interactable;
 }

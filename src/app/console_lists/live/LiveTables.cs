@@ -1,24 +1,9 @@
 namespace Zuno.App;
 
-// The live streams page's rows. Their page comes later; until then each says that nothing is here yet.
+// The live page's tables: the landscape row, and the portrait table under its banner.
 
-public sealed class LiveTableAdrScrollAsync : PlaceholderTableAsync
-{
-    protected override PosterWindowState PageState => PosterWindowState.LiveStreams;
+/// <summary>The landscape live page's row of programmes.</summary>
+public sealed class LiveTableAdrScrollAsync : LiveTableBase;
 
-    protected override void MarkReady(WorldUIStates states) => states.LiveTableEnable = true;
-}
-
-public sealed class P_LiveTableAdrScrollAsync : PlaceholderTableAsync
-{
-    protected override PosterWindowState PageState => PosterWindowState.LiveStreams;
-
-    protected override void MarkReady(WorldUIStates states) => states.LiveTableEnable = true;
-}
-
-public sealed class P_BannerLivesAdrScrollAsync : PlaceholderTableAsync
-{
-    protected override PosterWindowState PageState => PosterWindowState.LiveStreams;
-
-    protected override void MarkReady(WorldUIStates states) => states.liveBannerEnable = true;
-}
+/// <summary>The portrait live page's table of programmes, each with its facts.</summary>
+public sealed class P_LiveTableAdrScrollAsync : LiveTableBase;

@@ -78,7 +78,7 @@ internal static class ClothesPageLayouts
         var mains = ClothesTableFilters.Mains.Select(main => VenueFilterLayouts.Option(main.Component, main.Component)).ToArray();
         (bar.CategoryClothesComponent, bar.CategoryVisorsComponent, bar.CategoryShoesComponent) = (mains[0], mains[1], mains[2]);
         bar.CloseLeftComponent = VenueFilterLayouts.Option("Close", "Close");
-        var (main, mainMenu) = Menu("Wardrobe category", "Category", "Category", [.. mains, bar.CloseLeftComponent]);
+        var (main, mainMenu) = DropDownMenu("Wardrobe category", "Category", "Category", [.. mains, bar.CloseLeftComponent]);
         var marks = new[] { Icon.Clothes, Icon.Glasses, Icon.Walk }.Select(icon => Symbol(icon, 22).Tint(Palette.AccentLight).Hidden()).ToArray();
         bar.UpLeftImages = [.. marks.Select(mark => mark.Owner)];
 
@@ -89,12 +89,12 @@ internal static class ClothesPageLayouts
         (bar.CategoryTShirtsComponent, bar.CategorySuitsComponent, bar.CategorySwimSuitsComponent) = (kinds[0], kinds[1], kinds[2]);
         (bar.CategoryHoodlComponent, bar.CategoryDressComponent, bar.CategoryOtherComponent) = (kinds[3], kinds[4], kinds[5]);
         bar.CloseRightComponent = VenueFilterLayouts.Option("Close", "Close");
-        var (low, lowMenu) = Menu("Wardrobe filter", "All", "Show", [.. access, .. kinds, bar.CloseRightComponent]);
+        var (low, lowMenu) = DropDownMenu("Wardrobe filter", "All", "Show", [.. access, .. kinds, bar.CloseRightComponent]);
         bar.categoryRightUpText = low.Caption();
         (bar.MainFilterButton, bar.MainFilterGaze, bar.MainCategoriesContainer) = (main, main.Owner.Add<GazeTrigger>(), mainMenu.Owner.Children[1]);
         (bar.LowCategoryButton, bar.LowCategoryGaze, bar.LowCategoriesContainer) = (low, low.Owner.Add<GazeTrigger>(), lowMenu.Owner.Children[1]);
         var category = Stack([.. marks]).Size(Metrics.TouchSize).Centered();
-        return Row(category, mainMenu, lowMenu, Spacer(), SearchField("Search clothes", bar)).Named("Wardrobe filters").Gap(8);
+        return Row(category, mainMenu, lowMenu, Spacer(), SearchField(bar, "Search clothes")).Named("Wardrobe filters").Gap(8);
     }
 
     private static T Tile<T>(T tile)

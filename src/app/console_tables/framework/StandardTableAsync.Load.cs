@@ -3,8 +3,7 @@ namespace Zuno.App;
 // The page load: clear the row while the page is asked for, then make one tile per record, strictly in order.
 public abstract partial class StandardTableAsync<TRecord>
 {
-    /// <param name="isPageStep">The headset's arrows asked for another page, whose number the load keeps.</param>
-    private async Task LoadPageAsync(bool isPageStep = false)
+    private async Task LoadPageAsync(bool keepPage = false)
     {
         if (!IsOnPage())
         {
@@ -19,11 +18,15 @@ public abstract partial class StandardTableAsync<TRecord>
         TableFilters?.DiSableItems.Invoke();
         TakeWatchedFilters();
 
-        // Every flat load starts the window again at the first record, whatever the last steps left; in the headset the
-        // arrows' pages keep their number, and any other load starts again at the first page.
-        var askedPage = IndexPageCount;
+        // Every flat load starts the window again at the first record, whatever the last steps left; only the headset's
+        // page arrows keep the page they moved to, so that a new search or filter starts on the first page.
+        var headsetPage = IndexPageCount;
         SetDefaultValues(filterChange: true);
-        IndexPageCount = isPageStep ? askedPage : 1;
+        if (keepPage)
+        {
+            IndexPageCount = headsetPage;
+        }
+
         var page = IsVR ? IndexPageCount : 1;
         var clearing = ClearAllDataTableAsync();
         var hasData = await RequestAsync(MaxCount, page, SearchText, PostresScrollType.None);
@@ -57,6 +60,23 @@ public abstract partial class StandardTableAsync<TRecord>
 
         Ready = true;
         TableFilters?.EnableItems.Invoke();
+    }
+
+    /// <summary>
+    /// Shows these records in place of the row's tiles without asking the server, as a sorting does; the window is left
+    /// as it is, and a newer load takes over. False when one did.
+    /// </summary>
+    protected async Task<bool> ShowRecordsAsync(List<TRecord> records)
+    {
+        var loadNumber = ++load;
+        await ClearAllDataTableAsync();
+        if (loadNumber != load)
+        {
+            return false;
+        }
+
+        Contents = records;
+        return await CreateTableAsync(records.Count, loadNumber);
     }
 
     /// <summary>Makes the tiles one after another, so that tile i always shows entry i. False when a newer load took over.</summary>

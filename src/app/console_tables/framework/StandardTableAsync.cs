@@ -63,7 +63,7 @@ public abstract partial class StandardTableAsync<TRecord> : MediaConsoleTableAsy
 
         MaxCount = MaxCountElementsVR;
         IndexPageCount += 1;
-        LoadPageAsync(isPageStep: true).Forget();
+        LoadPageAsync(keepPage: true).Forget();
     }
 
     public override void SetPrevGroup()
@@ -75,7 +75,7 @@ public abstract partial class StandardTableAsync<TRecord> : MediaConsoleTableAsy
 
         IndexPageCount -= 1;
         MaxCount = MaxCountElementsVR;
-        LoadPageAsync(isPageStep: true).Forget();
+        LoadPageAsync(keepPage: true).Forget();
     }
 
     protected override void OnCreated()

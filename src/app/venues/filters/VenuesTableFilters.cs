@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The venues page's filter bar: a main menu, a kind menu and the search. The filters are kept in the hub and only start the
 /// list again from its first venue, since the server does not filter venues by them; the search is sent.
 /// </summary>
-public sealed class VenuesTableFilters : TableFiltersBase
+public sealed class VenuesTableFilters : ListTableFilters
 {
     public FilterComponent? NewPostersComponent;
     public FilterComponent? ZunoPicksComponent;
@@ -16,8 +16,6 @@ public sealed class VenuesTableFilters : TableFiltersBase
     public FilterComponent? RelaxComponent;
     public FilterComponent? SportComponent;
     public FilterComponent? MoviesComponent;
-    public FilterComponent? CloseComponent;
-    public Label? MainCategories_Text;
 
     /// <summary>Each main filter, with its caption and the name of the button that marks it.</summary>
     public static readonly IReadOnlyList<(VenuesMainFilter Value, string Caption, string Component)> MainFilters =
@@ -38,73 +36,13 @@ public sealed class VenuesTableFilters : TableFiltersBase
         (VenuesDownFilter.movies, "Movies"),
     ];
 
-    private static WorldUI? Hub => WorldUI.Instance;
+    protected override MediaConsoleTableAsync? Table => VenuesTable;
 
     private static MediaConsoleTableAsync? VenuesTable => Hub?.GetTable(GlobalPointTable.VenuesTable);
-
-    private static KeyboardManager? Keyboard => Hub?.GetKeyboard();
-
-    private static bool IsKeyboardShown => Keyboard?.Keyboard.ActiveInScene == true;
-
-    /// <summary>Opens the keyboard for the search; in the headset the same button also closes it.</summary>
-    public void MoveMenu()
-    {
-        if (Keyboard is not { } keyboard)
-        {
-            return;
-        }
-
-        if (RuntimeVRLoader.Instance?.VrEnabled == true)
-        {
-            keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
-            Log.Info($"[VenuesTableFilters] Open Keyboard VR... {keyboard.Keyboard.ActiveInScene} || {keyboard.Keyboard.Active}");
-            return;
-        }
-
-        keyboard.Keyboard.SetActive(true);
-        VenuesTable?.DisableItemsEvent.Invoke();
-    }
-
-    /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the kind menu is closed.</summary>
-    public void Categories(bool likeNeed, bool main)
-    {
-        UpdateSelectLowFilters();
-        UpdateSelectMainFilters();
-        var isLowOpen = LowCategoriesContainer?.Active == true;
-        Log.Info($"[VenuesTableFilters] {isLowOpen}");
-        if (likeNeed)
-        {
-            if (isLowOpen)
-            {
-                VenuesTable?.EnableItemsEvent.Invoke();
-                EnableItems.Invoke();
-            }
-            else
-            {
-                VenuesTable?.DisableItemsEvent.Invoke();
-                DiSableItems.Invoke();
-            }
-        }
-
-        var menu = main ? MainCategoriesContainer : LowCategoriesContainer;
-        menu?.SetActive(!menu.Active);
-    }
-
-    public override void Close()
-    {
-        VenuesTable?.EnableItemsEvent.Invoke();
-        base.Close();
-    }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        SearchGaze?.AddOnClickListener(MoveMenu);
-        SearchButton?.Clicked += MoveMenu;
-        LowCategoryGaze?.AddOnClickListener(OpenLowMenu);
-        LowCategoryButton?.Clicked += OpenLowMenu;
-        MainFilterButton?.Clicked += OpenMainMenu;
-        MainFilterGaze?.AddOnClickListener(OpenMainMenu);
         var mains = new[] { NewPostersComponent, ZunoPicksComponent, HotPostersComponent, GemsPostersComponent, AirdropPostersComponent };
         foreach (var (option, (value, _, _)) in mains.Zip(MainFilters))
         {
@@ -115,18 +53,6 @@ public sealed class VenuesTableFilters : TableFiltersBase
         foreach (var (option, (value, _)) in lows.Zip(LowFilters))
         {
             option?.AddListenerLogic(() => ChooseLow(value));
-        }
-
-        CloseComponent?.AddListenerLogic(Close);
-    }
-
-    /// <summary>A search left in the bar when it hides makes the table load again on its next check.</summary>
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        if (CurrentRuntimeText.Length > 0 && VenuesTable is { } table)
-        {
-            table.changeText = true;
         }
     }
 
@@ -144,22 +70,6 @@ public sealed class VenuesTableFilters : TableFiltersBase
         {
             ActiveMainFilterElements(name);
             MainCategories_Text?.Text = chosen.Caption;
-        }
-    }
-
-    private void OpenLowMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: false);
-        }
-    }
-
-    private void OpenMainMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: true);
         }
     }
 

@@ -1,0 +1,29 @@
+namespace Zuno.App;
+
+/// <summary>A programme tile of the landscape live page: its cover, and the gaze's watch button while the gaze rests on it.</summary>
+public sealed class LivesItemController : LiveTile
+{
+    public GazeTrigger? PosterTrigger;
+    public GazeTrigger? WatchBtn;
+
+    private GazeTrigger? triggerComponent;
+
+    protected override void OnCreated()
+    {
+        triggerComponent = Owner.Get<GazeTrigger>();
+        WatchBtn ??= triggerComponent;
+        base.OnCreated();
+        WatchBtn?.AddOnClickListener(() => StartRoutine(OpenWindow()));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
+        {
+            SetShown(WatchBtn.Owner, triggerComponent?.InFocus == true);
+        }
+
+        triggerComponent?.Enabled = LivesContent is not null;
+        base.OnUpdate();
+    }
+}
