@@ -103,6 +103,15 @@ public sealed partial class PostersWindowSystem
             }
         }
 
+        if (page == PosterWindowState.Multiplayer)
+        {
+            // The users page scrolls up and down; it has no pages to step through.
+            btnLeft?.SetActive(false);
+            btnRight?.SetActive(false);
+        }
+
+        hub.MultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && !IsPortrait);
+        hub.PortraitMultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && IsPortrait);
         hub.Tab = TabOf(page);
         windowState = page;
     }
@@ -119,6 +128,12 @@ public sealed partial class PostersWindowSystem
         if (page == PosterWindowState.Search)
         {
             hub.GetKeyboard()?.ActivateKeyboard(false, false);
+            return;
+        }
+
+        if (page == PosterWindowState.Multiplayer)
+        {
+            hub.GetMultiplayerTable()?.UpdateMultiplayerTable();
             return;
         }
 

@@ -35,6 +35,11 @@ public sealed partial class KeyboardManager
             {
                 table?.EnableItemsEvent.Invoke();
             }
+
+            if (hub.State == PosterWindowState.Multiplayer)
+            {
+                hub.GetMultiplayerTable()?.EnableItemsEvent.Invoke();
+            }
         }
 
         Keyboard.SetActive(false);
@@ -55,6 +60,7 @@ public sealed partial class KeyboardManager
                 SendChatLine(hub);
                 break;
             case PosterWindowState.Multiplayer:
+                hub.GetMultiplayerTable()?.UpdateMultiplayerTable();
                 break;
             case PosterWindowState.Discoverss:
                 states.ExplorerTableEnable = false;

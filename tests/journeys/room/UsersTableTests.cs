@@ -1,0 +1,127 @@
+using Zuno.Content.Catalogue;
+using Zuno.Content.Venues;
+
+namespace Zuno.Journeys;
+
+/// <summary>The room console's people page: its rows, the friend and block actions, and the server's refusals.</summary>
+public sealed class UsersTableTests
+{
+    [Fact]
+    public async Task TwentyNineUsersFillRowsOfEightAndTheActionsChangeOnlyWhatTheServerTook()
+    {
+        await using var services = await TestServices.Start();
+        // With the catalogue's people and Bruno, Alice sees 29 others.
+        for (var number = 1; number <= 28 - PeopleList.All.Count; number++)
+        {
+            await services.CreateAccount($"guest_{number:00}");
+        }
+
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Landscape);
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema, Orientation.Landscape);
+        await alice.OpenPeople();
+        Assert.Equal(new[] { 8, 8, 8, 5 }, await alice.RowLengths());
+        (await alice.Screenshot("room-people-landscape")).Dispose();
+
+        // An invitation: the tile shows that it waits for an answer.
+        await alice.Click("Invite", near: "bruno_b");
+        await alice.See("Send this person a friend request?");
+        await alice.Click("Yes");
+        await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { waitInviteObject.ActiveInScene: true });
+        await alice.See("Pending");
+
+        // A refused block changes nothing and says so.
+        services.Answer("friends/block", 500, "{}");
+        await alice.Click("Block", near: "guest_03");
+        await alice.Click("Yes");
+        await alice.SeeToast(UILogin_MediaConsole_Multiplayer.ActionFailed);
+        Assert.True(await alice.Read(() => UsersTableSteps.Tile("guest_03") is { blockButton.Interactable: true }
+            && !WorldUI.Instance!.GetMultiplayerTable()!.usersBlocked.Exists(user => user.userName == "guest_03")));
+        services.Mend();
+
+        // A block that the server takes moves the user from everyone to the blocked list.
+        await alice.Click("Block", near: "guest_03");
+        await alice.Click("Yes");
+        await alice.Until(() => UsersTableSteps.Tile("guest_03") is { blockButton.Interactable: false });
+        await alice.ChooseUsers("BLOCKED");
+        Assert.Equal(new[] { 1 }, await alice.RowLengths());
+        await alice.See("guest_03");
+        await alice.Until(() => UsersTableSteps.Tile("guest_03") is { unblockButton.Owner.ActiveInScene: true, blockButton.Owner.ActiveInScene: false });
+        (await alice.Screenshot("room-people-blocked")).Dispose();
+
+        // Bruno finds the invitation among the invites, and takes it.
+        await bruno.OpenPeople();
+        await bruno.ChooseUsers("INVITES");
+        await bruno.See("alice_a");
+        (await bruno.Screenshot("room-people-invites")).Dispose();
+        await bruno.Click("Accept", near: "alice_a");
+        await bruno.See("Accept this friend request?");
+        await bruno.Click("Yes");
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { acceptInvitesButton.Interactable: false });
+        await bruno.ChooseUsers("ALL");
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { content.isFriend: true, addFriendsButton.Owner.ActiveInScene: false });
+    }
+
+    [Fact]
+    public async Task InPortraitARowLiesInTwoLinesAndAPullPastTheFootBringsTheNextPage()
+    {
+        await using var services = await TestServices.Start();
+        for (var number = 1; number <= 40 - PeopleList.All.Count; number++)
+        {
+            await services.CreateAccount($"guest_{number:00}");
+        }
+
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Portrait);
+        await alice.OpenPeople();
+        Assert.Equal(new[] { 8, 8, 8, 8 }, await alice.RowLengths());
+        (await alice.Screenshot("room-people-portrait")).Dispose();
+
+        // The next page lands as a row at the foot, with its own users in the server's order; nothing is repeated.
+        await alice.PullPeoplePastTheFoot();
+        await alice.Until(() => WorldUI.Instance!.GetMultiplayerTable() is { Page: 5, usersBlocks.Count: 5, DownloadingDataDownBlockRoutine: null });
+        var names = await alice.Read(() => WorldUI.Instance!.GetMultiplayerTable()!.usersElements
+            .Select(tile => tile.Get<BlockUserSystem>()!.content!.userName!).ToArray());
+        Assert.Equal(40, names.Length);
+        Assert.Equal(names.Length, names.Distinct().Count());
+
+        // The page after holds nothing more: no row is added, and the table stays as it was.
+        await alice.PullPeoplePastTheFoot();
+        await alice.Until(() => WorldUI.Instance!.GetMultiplayerTable() is { DownloadingDataDownBlockRoutine: null });
+        await alice.Advance(0.5f);
+        Assert.Equal(new[] { 8, 8, 8, 8, 8 }, await alice.RowLengths());
+    }
+}
+
+internal static class UsersTableSteps
+{
+    public static BlockUserSystem? Tile(string name) =>
+        Stage.FindAll<BlockUserSystem>().Find(tile => tile.content?.userName == name && tile.Owner.ActiveInScene);
+
+    extension(Journey app)
+    {
+        /// <summary>Opens the people tab and waits until its rows are built.</summary>
+        public async Task OpenPeople()
+        {
+            await app.Click("People");
+            await app.Until(() => WorldUI.Instance is { State: PosterWindowState.Multiplayer } hub && hub.States.MultiplayerTableEnable
+                && hub.GetMultiplayerTable() is { Table.ActiveInScene: true }, 30);
+        }
+
+        public async Task ChooseUsers(string list)
+        {
+            await app.Click("People list");
+            await app.Click(list);
+            await app.Until(() => WorldUI.Instance!.States.MultiplayerTableEnable, 30);
+        }
+
+        /// <summary>How many tiles each row of the people page holds, top to bottom.</summary>
+        public Task<int[]> RowLengths() => app.Read(() =>
+            WorldUI.Instance!.GetMultiplayerTable()!.usersBlocks.Select(row => row.Children.Count).ToArray());
+
+        public async Task PullPeoplePastTheFoot()
+        {
+            var list = await app.Read(() => UiRect.Of(WorldUI.Instance!.GetMultiplayerTable()!.multiplayerScroll!.Owner).WindowArea.Center);
+            await app.Wheel(list, -40);
+            await app.Advance(0.6f);
+        }
+    }
+}
