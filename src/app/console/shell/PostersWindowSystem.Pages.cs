@@ -103,13 +103,6 @@ public sealed partial class PostersWindowSystem
             }
         }
 
-        if (page == PosterWindowState.Multiplayer)
-        {
-            // The users page scrolls up and down; it has no pages to step through.
-            btnLeft?.SetActive(false);
-            btnRight?.SetActive(false);
-        }
-
         hub.MultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && !IsPortrait);
         hub.PortraitMultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && IsPortrait);
         hub.Tab = TabOf(page);

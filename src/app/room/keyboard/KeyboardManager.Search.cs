@@ -53,6 +53,14 @@ public sealed partial class KeyboardManager
             yield break;
         }
 
+        // A video chat message goes into the chat's field, to be sent from there.
+        if (IsVideoChatMsgState)
+        {
+            hub.VideoChatController?.SetupTextMsg(GetText());
+            Keyboard.SetActive(false);
+            yield break;
+        }
+
         var states = hub.States;
         switch (hub.State)
         {

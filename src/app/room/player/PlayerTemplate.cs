@@ -38,7 +38,7 @@ public static class PlayerTemplate
         var avatar = new SceneObject("Avatar").With(new Avatar3DController());
         var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds, PushVolume());
         (root.Tag, root.Layer) = (Name, RoomLayers.Player);
-        ChatBubbleLayout.Attach(root, nameLabel);
+        ChatBubbleLayout.Attach(root);
         root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(orientation)
             .With(new CapsuleMover { Obstacles = RoomLayers.Mask("Ground", "Barrier", "Player") })
             .With(new Movement_WithSound { audioSource = oneShots, _audioSource = loop })
