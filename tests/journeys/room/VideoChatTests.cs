@@ -54,10 +54,12 @@ public sealed class VideoChatTests
 
         await alice.Click("Chat message");
         await alice.Type("The drummer is on fire");
+        Assert.Equal("The drummer is on fire", await alice.Read(() => WorldUI.Instance!.VideoChatController!.Component!.GetTextMsg()));
         await alice.Click("Send");
+        await alice.Until(() => WorldUI.Instance!.VideoChatController!._tableBlocks.Count == 1);
+        await alice.See("The drummer is on fire");
         await bruno.See("The drummer is on fire");
         await bruno.See("alice_a");
-        await alice.See("The drummer is on fire");
         (await bruno.Screenshot("room-video-chat-landscape")).Dispose();
 
         // A stranger who claims Alice's name and a moderator's mark is shown as who the relay says they are.

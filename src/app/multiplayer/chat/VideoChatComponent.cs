@@ -17,6 +17,9 @@ public sealed class VideoChatComponent : Component
     public ScrollView? MessagesScrollRect;
     public SceneObject? MessagesContent;
 
+    /// <summary>Says what the chat is for while it has no lines.</summary>
+    public SceneObject? EmptyHint;
+
     public void SetInputText(string text) => InputText?.Text = text;
 
     public string GetTextMsg() => InputText?.Text ?? "";

@@ -82,6 +82,7 @@ public sealed class VideoChatController : Component
             Log.Info("[VideoChatController] ClearAllChat");
             Release([.. _tableBlocks], Destroyed).Forget();
             _tableBlocks.Clear();
+            Component?.EmptyHint?.SetActive(true);
         }
     }
 
@@ -130,6 +131,7 @@ public sealed class VideoChatController : Component
         {
             var line = await AssetCatalogue.InstantiateAsync(view.NameBlock, parent);
             _tableBlocks.Add(line);
+            view.EmptyHint?.SetActive(false);
             return line.Get<VideoChatItemComponent>();
         }
         catch (AssetException failure)

@@ -15,7 +15,9 @@ public static class VideoChatLayout
         var messages = ScrollColumn().Gap(8);
         (view.MessagesScrollRect, view.MessagesContent) = (messages, messages.Content);
         var empty = CaptionText("Say something about what you watch. Only people watching it too will see it.").Centered();
-        var list = Stack(Column(empty).Padding(12).At(Anchor.Center), messages.Owner).Named("Chat lines").Grow();
+        var hint = Column(empty).Padding(12).At(Anchor.Center);
+        view.EmptyHint = hint.Owner;
+        var list = Stack(hint, messages.Owner).Named("Chat lines").Grow();
         view.ChatBlockObj = list.Owner;
         view.InputText = InlineField("Say something…", Icon.Chat).Named("Chat message");
         view.InputBtn = IconButton("Chat keyboard", Icon.Keyboard);

@@ -18,7 +18,7 @@ public static class ReactionsLayout
     /// <summary>The button with its picker, and the layer of pictures, which the panel places over itself.</summary>
     public static (UiRect Button, UiRect Pictures) Build()
     {
-        var controller = new ReactionsController { ReactionsBtn = IconButton("Reactions", Icon.Smiley) };
+        var controller = new ReactionsController { ReactionsBtn = IconButton("Video reactions", Icon.Smiley) };
         var buttons = Reactions.Select(entry => Choice(entry.Reaction, entry.Icon, entry.Tint)).ToArray();
         controller.reactionComponents = buttons;
         var picker = Row([.. buttons.Select(button => button.Owner)]).Named("Reaction picker").Gap(2).Padding(6)
@@ -44,7 +44,7 @@ public static class ReactionsLayout
     private static ReactionAnimsComponent Picture(TypeReaction reaction, Icon icon, Color tint)
     {
         var picture = Symbol(icon, 96).Tint(tint).Padding(18).Background(Palette.Surface.WithAlpha(0.85f), Box.Round)
-            .Named($"{reaction} reaction").At(Anchor.Bottom, new Edges(Bottom: 24)).PassThrough().Hidden();
+            .Named($"{reaction} reaction").At(Anchor.Bottom, new Edges(Bottom: 230)).PassThrough().Hidden();
         var motion = picture.Owner.Add(new ReactionMotion());
         return picture.Owner.Add(new ReactionAnimsComponent { Animator = motion, TypeReaction = reaction });
     }
