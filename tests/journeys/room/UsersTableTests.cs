@@ -89,6 +89,36 @@ public sealed class UsersTableTests
         await alice.Advance(0.5f);
         Assert.Equal(new[] { 8, 8, 8, 8, 8 }, await alice.RowLengths());
     }
+
+    [Fact]
+    public async Task InTheHeadsetALookOpensThePeoplePage()
+    {
+        await using var services = await TestServices.Start();
+        var alice = await services.CreateAccount("alice_a");
+        await using var app = await Journey.StartSignedIn(services, alice, new AppSetup { Multiplayer = true });
+        await app.Do(() => RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = true);
+        await app.EnterWithConsole(VenueList.Theater);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.Until(() => Stage.Find<VenuesItemController>() is not null);
+        await app.Read(() => LookAt("People"));
+        await app.Until(() => WorldUI.Instance is { State: PosterWindowState.Multiplayer } hub && hub.States.MultiplayerTableEnable, 30);
+        var others = PeopleList.All.Count;
+        int[] rows = [.. Enumerable.Repeat(8, others / 8), .. others % 8 == 0 ? Array.Empty<int>() : [others % 8]];
+        Assert.Equal(rows, await app.RowLengths());
+        (await app.Screenshot("room-people-headset", 1)).Dispose();
+    }
+
+    /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
+    private static double LookAt(string name)
+    {
+        var canvas = Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
+        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
+        var area = UiRect.Of(control).AreaIn(canvas.Rect);
+        var size = canvas.WorldSize;
+        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
+        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
+        return Clock.Time;
+    }
 }
 
 internal static class UsersTableSteps
