@@ -100,24 +100,12 @@ public sealed class UsersTableTests
         await app.EnterWithConsole(VenueList.Theater);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
         await app.Until(() => Stage.Find<VenuesItemController>() is not null);
-        await app.Read(() => LookAt("People"));
+        await app.Read(() => RoomConsoleHeadsetTests.LookAt("People"));
         await app.Until(() => WorldUI.Instance is { State: PosterWindowState.Multiplayer } hub && hub.States.MultiplayerTableEnable, 30);
         var others = PeopleList.All.Count;
         int[] rows = [.. Enumerable.Repeat(8, others / 8), .. others % 8 == 0 ? Array.Empty<int>() : [others % 8]];
         Assert.Equal(rows, await app.RowLengths());
         (await app.Screenshot("room-people-headset", 1)).Dispose();
-    }
-
-    /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
-    private static double LookAt(string name)
-    {
-        var canvas = Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
-        var area = UiRect.Of(control).AreaIn(canvas.Rect);
-        var size = canvas.WorldSize;
-        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
-        return Clock.Time;
     }
 }
 

@@ -39,27 +39,8 @@ public sealed class MultiplayerFilters : TableFiltersBase
 
     private static MultiplayerController? Table => Hub?.GetMultiplayerTable();
 
-    private static KeyboardManager? Keyboard => Hub?.GetKeyboard();
-
-    private static bool IsKeyboardShown => Keyboard?.Keyboard.ActiveInScene == true;
-
     /// <summary>Opens the keyboard for a search; in the headset the same button also closes it.</summary>
-    public void MoveMenu()
-    {
-        if (Keyboard is not { } keyboard)
-        {
-            return;
-        }
-
-        if (RuntimeVRLoader.Instance?.VrEnabled == true)
-        {
-            keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
-            return;
-        }
-
-        keyboard.Keyboard.SetActive(true);
-        Table?.DisableItemsEvent.Invoke();
-    }
+    public void MoveMenu() => OpenSearchKeyboard(() => Table?.DisableItemsEvent.Invoke());
 
     public void ChooseMain(MultiplayerMainFilter filter)
     {

@@ -42,28 +42,8 @@ public sealed class VenuesTableFilters : TableFiltersBase
 
     private static MediaConsoleTableAsync? VenuesTable => Hub?.GetTable(GlobalPointTable.VenuesTable);
 
-    private static KeyboardManager? Keyboard => Hub?.GetKeyboard();
-
-    private static bool IsKeyboardShown => Keyboard?.Keyboard.ActiveInScene == true;
-
     /// <summary>Opens the keyboard for the search; in the headset the same button also closes it.</summary>
-    public void MoveMenu()
-    {
-        if (Keyboard is not { } keyboard)
-        {
-            return;
-        }
-
-        if (RuntimeVRLoader.Instance?.VrEnabled == true)
-        {
-            keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
-            Log.Info($"[VenuesTableFilters] Open Keyboard VR... {keyboard.Keyboard.ActiveInScene} || {keyboard.Keyboard.Active}");
-            return;
-        }
-
-        keyboard.Keyboard.SetActive(true);
-        VenuesTable?.DisableItemsEvent.Invoke();
-    }
+    public void MoveMenu() => OpenSearchKeyboard(() => VenuesTable?.DisableItemsEvent.Invoke());
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the kind menu is closed.</summary>
     public void Categories(bool likeNeed, bool main)
