@@ -38,7 +38,7 @@ public sealed class VideoChatTests
     }
 
     [Fact]
-    public async Task TheVideoChatReachesOnlyThoseWatchingTheSameVideoWithTheSendersOwnName()
+    public async Task TheVideoChatReachesOnlyThoseWatchingTheSameVideoUnderTheSendersOwnNameAndNeverAcrossABlock()
     {
         await using var services = await TestServices.Start();
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Landscape);
@@ -74,6 +74,24 @@ public sealed class VideoChatTests
         await forger.Call("SetChatVideoMsg_RPC", "another-video", "", "Wrong room, sorry", "20:00:01", "zed_z", false);
         await bruno.Advance(2);
         await bruno.SeeNo("Wrong room, sorry");
+
+        // Once Bruno has blocked Alice, her lines reach him no more, though she still sees her own.
+        await bruno.Click("Minimise");
+        await bruno.Click("Console");
+        await bruno.OpenPeople();
+        await bruno.Click("Block", near: "alice_a");
+        await bruno.Click("Yes");
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { blockButton.Interactable: false });
+        await bruno.CloseConsole();
+        await bruno.Click("Video panel");
+        var now = await alice.Read(PanelVideo);
+        await bruno.Until(() => PanelVideo() == now, 30);
+        await alice.Click("Chat message");
+        await alice.Type("Is anyone still here?");
+        await alice.Click("Send");
+        await alice.See("Is anyone still here?");
+        await bruno.Advance(3);
+        await bruno.SeeNo("Is anyone still here?");
     }
 
     private static Highlighter_New? Bubble(Player player) => player.Owner.Get<Highlighter_New>();
