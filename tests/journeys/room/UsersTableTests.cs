@@ -62,10 +62,10 @@ public sealed class UsersTableTests
     }
 
     [Fact]
-    public async Task InPortraitARowLiesInTwoLinesAndAPullPastTheFootBringsTheNextPage()
+    public async Task InPortraitPullsPastEitherEndBringTheNextOrTheDroppedPageInTheServersOrder()
     {
         await using var services = await TestServices.Start();
-        for (var number = 1; number <= 40 - PeopleList.All.Count; number++)
+        for (var number = 1; number <= 48 - PeopleList.All.Count; number++)
         {
             await services.CreateAccount($"guest_{number:00}");
         }
@@ -73,21 +73,25 @@ public sealed class UsersTableTests
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Portrait);
         await alice.OpenPeople();
         Assert.Equal(new[] { 8, 8, 8, 8 }, await alice.RowLengths());
+        var firstRow = (await alice.Names())[..8];
         (await alice.Screenshot("room-people-portrait")).Dispose();
 
-        // The next page lands as a row at the foot, with its own users in the server's order; nothing is repeated.
-        await alice.PullPeoplePastTheFoot();
-        await alice.Until(() => WorldUI.Instance!.GetMultiplayerTable() is { Page: 5, usersBlocks.Count: 5, DownloadingDataDownBlockRoutine: null });
-        var names = await alice.Read(() => WorldUI.Instance!.GetMultiplayerTable()!.usersElements
-            .Select(tile => tile.Get<BlockUserSystem>()!.content!.userName!).ToArray());
-        Assert.Equal(40, names.Length);
-        Assert.Equal(names.Length, names.Distinct().Count());
+        // The next pages land as rows at the foot, and every second one drops the top row; nothing is ever repeated.
+        await alice.PullPeopleTo(down: true, page: 6);
+        await alice.SeeTable(page: 6, dropped: 1, rows: 5);
+        var names = await alice.Names();
+        Assert.Equal(40, names.Distinct().Count());
+        Assert.DoesNotContain(firstRow[0], names);
 
-        // The page after holds nothing more: no row is added, and the table stays as it was.
-        await alice.PullPeoplePastTheFoot();
-        await alice.Until(() => WorldUI.Instance!.GetMultiplayerTable() is { DownloadingDataDownBlockRoutine: null });
-        await alice.Advance(0.5f);
-        Assert.Equal(new[] { 8, 8, 8, 8, 8 }, await alice.RowLengths());
+        // Past the last user the page is empty: no row comes, and the table stays as it was.
+        await alice.PullPeople(down: true);
+        await alice.SeeTable(page: 6, dropped: 1, rows: 5);
+        Assert.Equal(names, await alice.Names());
+
+        // A pull past the top brings the dropped page back at the top, in the server's order, and drops two rows at the foot.
+        await alice.PullPeopleTo(down: false, page: 4);
+        await alice.SeeTable(page: 4, dropped: 0, rows: 4);
+        Assert.Equal(firstRow, (await alice.Names())[..8]);
     }
 
     [Fact]
@@ -135,11 +139,31 @@ internal static class UsersTableSteps
         public Task<int[]> RowLengths() => app.Read(() =>
             WorldUI.Instance!.GetMultiplayerTable()!.usersBlocks.Select(row => row.Children.Count).ToArray());
 
-        public async Task PullPeoplePastTheFoot()
+        /// <summary>Turns the wheel over the list until it is pulled past its foot or its top.</summary>
+        public async Task PullPeople(bool down)
         {
             var list = await app.Read(() => UiRect.Of(WorldUI.Instance!.GetMultiplayerTable()!.multiplayerScroll!.Owner).WindowArea.Center);
-            await app.Wheel(list, -40);
+            await app.Wheel(list, down ? -40 : 40);
             await app.Advance(0.6f);
         }
+
+        /// <summary>Pulls again after each load, as a person does who keeps pulling, until the foot row shows that page.</summary>
+        public async Task PullPeopleTo(bool down, int page)
+        {
+            for (var pull = 0; pull < 4 && await app.Read(() => WorldUI.Instance!.GetMultiplayerTable()!.Page) != page; pull++)
+            {
+                await app.PullPeople(down);
+                await app.Until(() => WorldUI.Instance!.GetMultiplayerTable() is
+                    { DownloadingDataDownBlockRoutine: null, DownloadingDataUpBlockRoutine: null, isCreatingBlockDown: false, isCreatingBlockUp: false });
+            }
+        }
+
+        public Task SeeTable(int page, int dropped, int rows) => app.Until(() => WorldUI.Instance!.GetMultiplayerTable() is
+            { DownloadingDataDownBlockRoutine: null, DownloadingDataUpBlockRoutine: null } table
+            && table.Page == page && table.DeletePage == dropped && table.usersBlocks.Count == rows);
+
+        /// <summary>The users of the tiles, top row first.</summary>
+        public Task<string[]> Names() => app.Read(() => WorldUI.Instance!.GetMultiplayerTable()!.usersBlocks
+            .SelectMany(row => row.Children).Select(tile => tile.Get<BlockUserSystem>()!.content!.userName!).ToArray());
     }
 }
