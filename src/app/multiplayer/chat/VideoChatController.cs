@@ -100,6 +100,9 @@ public sealed class VideoChatController : Component
         SetPhotoAvatar(null);
     }
 
+    /// <summary>The field takes the real keyboard; only the headset, which has none, needs the console's keys.</summary>
+    protected override void OnUpdate() => Component?.InputBtn?.Owner.SetActive(RuntimeVRLoader.Instance?.VrEnabled == true);
+
     protected override void OnDisabled() => ClearAllChat();
 
     protected override void OnDestroyed()
