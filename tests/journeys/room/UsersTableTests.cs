@@ -115,6 +115,12 @@ public sealed class UsersTableTests
 
 internal static class UsersTableSteps
 {
+    public static MultiplayerController Table() => WorldUI.Instance!.GetMultiplayerTable()!;
+
+    /// <summary>No pull is loading a row.</summary>
+    public static bool IsIdle(MultiplayerController table) =>
+        table.DownloadingDataDownBlockRoutine is null && table.DownloadingDataUpBlockRoutine is null;
+
     public static BlockUserSystem? Tile(string name) =>
         Stage.FindAll<BlockUserSystem>().Find(tile => tile.content?.userName == name && tile.Owner.ActiveInScene);
 
@@ -153,14 +159,12 @@ internal static class UsersTableSteps
             for (var pull = 0; pull < 4 && await app.Read(() => WorldUI.Instance!.GetMultiplayerTable()!.Page) != page; pull++)
             {
                 await app.PullPeople(down);
-                await app.Until(() => WorldUI.Instance!.GetMultiplayerTable() is
-                    { DownloadingDataDownBlockRoutine: null, DownloadingDataUpBlockRoutine: null, isCreatingBlockDown: false, isCreatingBlockUp: false });
+                await app.Until(() => IsIdle(Table()) && !Table().isCreatingBlockDown && !Table().isCreatingBlockUp);
             }
         }
 
-        public Task SeeTable(int page, int dropped, int rows) => app.Until(() => WorldUI.Instance!.GetMultiplayerTable() is
-            { DownloadingDataDownBlockRoutine: null, DownloadingDataUpBlockRoutine: null } table
-            && table.Page == page && table.DeletePage == dropped && table.usersBlocks.Count == rows);
+        public Task SeeTable(int page, int dropped, int rows) =>
+            app.Until(() => IsIdle(Table()) && Table().Page == page && Table().DeletePage == dropped && Table().usersBlocks.Count == rows);
 
         /// <summary>The users of the tiles, top row first.</summary>
         public Task<string[]> Names() => app.Read(() => WorldUI.Instance!.GetMultiplayerTable()!.usersBlocks
