@@ -59,6 +59,13 @@ public sealed class UsersTableTests
         await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { acceptInvitesButton.Interactable: false });
         await bruno.ChooseUsers("ALL");
         await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { content.isFriend: true, addFriendsButton.Owner.ActiveInScene: false });
+
+        // Friends only: Bruno alone, whom Alice may now remove.
+        await alice.ChooseUsers("ALL");
+        await alice.Click("Friends");
+        await alice.Until(() => WorldUI.Instance!.States.MultiplayerTableEnable && WorldUI.Instance.MultiplayerUsersListType == UsersListType.onlyFriends);
+        Assert.Equal(new[] { 1 }, await alice.RowLengths());
+        await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { deleteFriendsButton.Owner.ActiveInScene: true, waitInviteObject.ActiveInScene: false });
     }
 
     [Fact]
