@@ -29,7 +29,7 @@ public sealed partial class WorldUI
         }
         else
         {
-            visible = !(Shown(GlobalPointTable.AvatarTable) || Shown(GlobalPointTable.HamburgTable));
+            visible = !(Shown(GlobalPointTable.AvatarTable) || Shown(GlobalPointTable.HamburgTable) || MultiplayerAsync?.Table is { Active: true });
         }
 
         SetArrowButtonsVisible(visible);

@@ -18,6 +18,7 @@ internal static class ConsoleLandscapeLayout
             hamburg,
             Tab(PosterWindowTab.None, "Home", Icon.Home),
             Tab(PosterWindowTab.Teleport, "Venues", Icon.Venue),
+            Tab(PosterWindowTab.Multiplayer, "People", Icon.Friends),
             Tab(PosterWindowTab.Discover, "Explore", Icon.Explore),
             Tab(PosterWindowTab.Artists, "Artists", Icon.StarOutline),
             Tab(PosterWindowTab.Channels, "Channels", Icon.Channels),
@@ -29,7 +30,7 @@ internal static class ConsoleLandscapeLayout
             Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar),
         ];
         root.ProfileView = ConsoleProfileLayout.Build(44);
-        var rail = Column([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Height(56).Owner)])
+        var rail = Column([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Height(52).Owner)])
             .Named("Tabs").Gap(0).Centered().Padding(8, 12).Width(88).Background(Color.Hex(0x11111D));
         tabs.ButtonCloseUI = IconButton("Close console", Icon.Close);
         var header = TopBar(hamburg.Ui, Wordmark(24), Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);

@@ -23,6 +23,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Landscape();
         tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Landscape();
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
+        hub.MultiplayerAsync = UsersTableLayout.Landscape();
         hub.EmptyTable = StandInPage(new EmptyTableAdrScrollAsync(), "Artists", "", Icon.StarOutline);
         hub.VenuesPopUp = VenuePageLayouts.LandscapePlaces();
         posters.SearchTableAdrScrollAsync = ConsoleSearchLayouts.Page();
@@ -30,7 +31,7 @@ internal static class ConsolePages
         // The landscape main page is one page: its poster row lies inside the artists row's page.
         tables[GlobalPointTable.MainTableArtists].Table.AddChild(tables[GlobalPointTable.MainTablePosters].Table);
         return [.. tables.Values.Where(table => table.Table.Parent is null).Select(table => table.Table), hub.EmptyTable.Table,
-            hub.VenuesPopUp.Table, posters.SearchTableAdrScrollAsync.Table];
+            hub.VenuesPopUp.Table, posters.SearchTableAdrScrollAsync.Table, hub.MultiplayerAsync.Table];
     }
 
     public static List<SceneObject> Portrait(WorldUI hub, ControllerTabsPortrait tabs)
@@ -60,6 +61,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.P_VenuesPopUp = VenuePageLayouts.PortraitPlaces();
+        hub.PortraitMultiplayerAsync = UsersTableLayout.Portrait();
         // The rows of every page lie in one column in the order that they read; each page shows only its own.
         MediaConsoleTableAsync[] order =
         [
@@ -72,6 +74,6 @@ internal static class ConsolePages
             tables[GlobalPointTable.MyListTable], tables[GlobalPointTable.ClothesTable], tables[GlobalPointTable.AnimationTable],
             tables[GlobalPointTable.AvatarTable], tables[GlobalPointTable.HamburgTable],
         ];
-        return [.. order.Select(table => table.Table)];
+        return [.. order.Select(table => table.Table), hub.PortraitMultiplayerAsync.Table];
     }
 }

@@ -18,6 +18,7 @@ internal static class ConsolePortraitLayout
             hamburg,
             Tab(PosterWindowTab.None, "Home", Icon.Home),
             Tab(PosterWindowTab.Teleport, "Venues", Icon.Venue),
+            Tab(PosterWindowTab.Multiplayer, "People", Icon.Friends),
             Tab(PosterWindowTab.Discover, "Explore", Icon.Explore),
             Tab(PosterWindowTab.Artists, "Artists", Icon.StarOutline),
             Tab(PosterWindowTab.LiveStreams, "Live", Icon.Live),

@@ -32,6 +32,12 @@ public sealed class ProfilePanelSystem : Component
         {
             view.AvatarImg.Texture = shown;
         }
+
+        // The video chat of each orientation shows the same picture beside its field and on the user's own lines.
+        foreach (var chat in Stage.FindAll<VideoChatController>(includeInactive: true))
+        {
+            chat.SetPhotoAvatar(photo);
+        }
     }
 
     /// <summary>The refresh in the form that the settings choose.</summary>

@@ -103,6 +103,8 @@ public sealed partial class PostersWindowSystem
             }
         }
 
+        hub.MultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && !IsPortrait);
+        hub.PortraitMultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && IsPortrait);
         hub.Tab = TabOf(page);
         windowState = page;
     }
@@ -119,6 +121,12 @@ public sealed partial class PostersWindowSystem
         if (page == PosterWindowState.Search)
         {
             hub.GetKeyboard()?.ActivateKeyboard(false, false);
+            return;
+        }
+
+        if (page == PosterWindowState.Multiplayer)
+        {
+            hub.GetMultiplayerTable()?.UpdateMultiplayerTable();
             return;
         }
 

@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The wardrobe's filter bar: the main category (clothes, visors, shoes), a low menu of access and clothes kinds, and the
 /// search. Every choice loads the row again.
 /// </summary>
-public sealed class ClothesTableFilters : TableFiltersBase
+public sealed class ClothesTableFilters : ListTableFilters
 {
     public Label? categoryRightUpText;
     public FilterComponent? CloseRightComponent;
@@ -44,63 +44,18 @@ public sealed class ClothesTableFilters : TableFiltersBase
         (ClothesViewFilter.Shoes, "Shoes", 3),
     ];
 
-    private static WorldUI? Hub => WorldUI.Instance;
-
-    private static MediaConsoleTableAsync? ClothesTable => Hub?.GetTable(GlobalPointTable.ClothesTable);
-
-    private static KeyboardManager? Keyboard => Hub?.GetKeyboard();
-
-    private static bool IsKeyboardShown => Keyboard?.Keyboard.ActiveInScene == true;
-
-    public void MoveMenu()
-    {
-        if (Keyboard is not { } keyboard)
-        {
-            return;
-        }
-
-        if (RuntimeVRLoader.Instance?.VrEnabled == true)
-        {
-            keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
-            return;
-        }
-
-        keyboard.Keyboard.SetActive(true);
-        ClothesTable?.DisableItemsEvent.Invoke();
-    }
-
-    public void Categories(bool likeNeed, bool main)
-    {
-        UpdateSelectLowFilters();
-        UpdateSelectMainFilters();
-        if (likeNeed)
-        {
-            if (LowCategoriesContainer?.Active == true)
-            {
-                ClothesTable?.EnableItemsEvent.Invoke();
-                EnableItems.Invoke();
-            }
-            else
-            {
-                ClothesTable?.DisableItemsEvent.Invoke();
-                DiSableItems.Invoke();
-            }
-        }
-
-        var menu = main ? MainCategoriesContainer : LowCategoriesContainer;
-        menu?.SetActive(!menu.Active);
-    }
+    protected override MediaConsoleTableAsync? Table => Hub?.GetTable(GlobalPointTable.ClothesTable);
 
     public void CloseLeft()
     {
-        ClothesTable?.EnableItemsEvent.Invoke();
+        Table?.EnableItemsEvent.Invoke();
         EnableItems.Invoke();
         MainCategoriesContainer?.SetActive(!MainCategoriesContainer.Active);
     }
 
     public void CloseRight()
     {
-        ClothesTable?.EnableItemsEvent.Invoke();
+        Table?.EnableItemsEvent.Invoke();
         EnableItems.Invoke();
         LowCategoriesContainer?.SetActive(!LowCategoriesContainer.Active);
     }
@@ -116,12 +71,6 @@ public sealed class ClothesTableFilters : TableFiltersBase
     protected override void OnCreated()
     {
         base.OnCreated();
-        SearchGaze?.AddOnClickListener(MoveMenu);
-        SearchButton?.Clicked += MoveMenu;
-        LowCategoryGaze?.AddOnClickListener(OpenLowMenu);
-        LowCategoryButton?.Clicked += OpenLowMenu;
-        MainFilterGaze?.AddOnClickListener(OpenMainMenu);
-        MainFilterButton?.Clicked += OpenMainMenu;
         CategoryFreeComponent?.AddListenerLogic(() => ChooseLow(ClothesFilter.Free, null));
         CategoryPaidComponent?.AddListenerLogic(() => ChooseLow(ClothesFilter.Paid, null));
         FilterComponent?[] kinds =
@@ -136,15 +85,6 @@ public sealed class ClothesTableFilters : TableFiltersBase
         CategoryShoesComponent?.AddListenerLogic(() => ChooseMain(ClothesViewFilter.Shoes));
         CloseRightComponent?.AddListenerLogic(CloseRight);
         CloseLeftComponent?.AddListenerLogic(CloseLeft);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        if (CurrentRuntimeText.Length > 0 && ClothesTable is { } table)
-        {
-            table.changeText = true;
-        }
     }
 
     protected override void UpdateSelectLowFilters()
@@ -192,22 +132,6 @@ public sealed class ClothesTableFilters : TableFiltersBase
         }
     }
 
-    private void OpenLowMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: false);
-        }
-    }
-
-    private void OpenMainMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: true);
-        }
-    }
-
     private void ChooseLow(ClothesFilter access, ClothesViewFilter? kind)
     {
         if (Hub is not { } hub)
@@ -243,9 +167,9 @@ public sealed class ClothesTableFilters : TableFiltersBase
         Reload();
     }
 
-    private static void Reload()
+    private void Reload()
     {
         Hub?.States.ClothesTableEnable = false;
-        ClothesTable?.CheckDataEvent.Invoke();
+        Table?.CheckDataEvent.Invoke();
     }
 }

@@ -14,27 +14,8 @@ public abstract class ListTableFilters : TableFiltersBase
     /// <summary>The table the bar drives, of the orientation shown now.</summary>
     protected abstract MediaConsoleTableAsync? Table { get; }
 
-    private static KeyboardManager? Keyboard => Hub?.GetKeyboard();
-
-    private static bool IsKeyboardShown => Keyboard?.Keyboard.ActiveInScene == true;
-
     /// <summary>Opens the keyboard for the search; in the headset the same button also closes it.</summary>
-    public void MoveMenu()
-    {
-        if (Keyboard is not { } keyboard)
-        {
-            return;
-        }
-
-        if (RuntimeVRLoader.Instance?.VrEnabled == true)
-        {
-            keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
-            return;
-        }
-
-        keyboard.Keyboard.SetActive(true);
-        Table?.DisableItemsEvent.Invoke();
-    }
+    public void MoveMenu() => OpenSearchKeyboard(() => Table?.DisableItemsEvent.Invoke());
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the low menu is closed.</summary>
     public void Categories(bool likeNeed, bool main)

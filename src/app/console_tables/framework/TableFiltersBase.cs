@@ -40,6 +40,9 @@ public abstract partial class TableFiltersBase : Component
 
     private static KeyboardManager? Keyboard => WorldUI.Instance?.GetKeyboard();
 
+    /// <summary>While the keyboard is up, the drop-downs stay as they are.</summary>
+    protected static bool IsKeyboardShown => Keyboard?.Keyboard.ActiveInScene == true;
+
     /// <summary>Flips the 2D picture; not while the keyboard is up.</summary>
     public virtual void D2()
     {
@@ -52,6 +55,24 @@ public abstract partial class TableFiltersBase : Component
         D2_Image_Selected?.SetActive(!D2_Image_Selected.Active);
         D360_Image?.SetActive(true);
         D360_Image_Selected?.SetActive(false);
+    }
+
+    /// <summary>Opens the keyboard for a search, hiding the page's tiles under it; in the headset the same button also closes it.</summary>
+    protected static void OpenSearchKeyboard(Action hideTiles)
+    {
+        if (Keyboard is not { } keyboard)
+        {
+            return;
+        }
+
+        if (RuntimeVRLoader.Instance?.VrEnabled == true)
+        {
+            keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
+            return;
+        }
+
+        keyboard.Keyboard.SetActive(true);
+        hideTiles();
     }
 
     /// <summary>Switches the bar back on and opens or closes the low drop-down.</summary>

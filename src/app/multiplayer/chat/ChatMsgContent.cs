@@ -19,6 +19,9 @@ public sealed class ChatMsgContent
 
     public bool IsModerator;
 
+    /// <summary>The sender's user id as the relay knows it; empty for a line being sent. It never travels.</summary>
+    public string SenderId = "";
+
     /// <summary>The local time of day as a chat line shows it.</summary>
     public static string Now() => Clock.Now.ToString("T", CultureInfo.CurrentCulture);
 }

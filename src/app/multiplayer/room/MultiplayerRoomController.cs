@@ -133,6 +133,7 @@ public sealed partial class MultiplayerRoomController : NetworkListener
     public IEnumerator SendMsg(string text)
     {
         yield return SendToUnblocked(player => Player.instance?.networkedPlayer?.RPC("SetMsg_RPC", player, text));
+        Player.instance?.Owner.Get<Highlighter_New>()?.UpdateChat(text);
         Preferences.Set("SendMsgVR", "");
     }
 

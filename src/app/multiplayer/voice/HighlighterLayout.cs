@@ -21,15 +21,4 @@ public static class HighlighterLayout
         var content = Row(highlighter.recorderSprite, highlighter.speakerSprite, name, highlighter.bufferLagText).Gap(8).Margin(18, 4);
         return Block(Palette.Glass, Box.Round, content, ring).Border(Palette.Hairline, 2).At(Anchor.Center).Named("Name");
     }
-
-    /// <summary>The chat bubble, hidden until a line arrives: the line and the seconds that it stays.</summary>
-    public static UiCanvas Bubble(Highlighter_New highlighter)
-    {
-        highlighter.textChat = BodyText().Lines(3);
-        highlighter.counterTimer = SmallText($"{(int)Highlighter_New.BubbleSeconds}").Tint(Palette.Muted).Lines(1);
-        var bubble = Block(Palette.Glass, Metrics.ControlRadius, Row(highlighter.textChat, highlighter.counterTimer).Gap(10).Margin(16, 10))
-            .Border(Palette.Hairline, 2).At(Anchor.Bottom).Named("Chat bubble");
-        bubble.Owner.SetActive(false);
-        return WorldCanvas("Chat", new Vector2(420, 160), metresWide: 1.2f, bubble).PassThrough().With(new FacesCamera());
-    }
 }

@@ -4,12 +4,8 @@ namespace Zuno.App;
 /// The indicators over one avatar: that it records or speaks, how far its voice lags, and its chat bubble with a countdown.
 /// On the local user's avatar it also keeps the HUD's microphone icons in step with the recorder.
 /// </summary>
-public sealed class Highlighter_New : Component
+public sealed partial class Highlighter_New : Component
 {
-    public const float BubbleSeconds = 15;
-
-    public Label? textChat;
-    public Label? counterTimer;
     public Image? recorderSprite;
     public Image? speakerSprite;
     public Label? bufferLagText;
@@ -18,29 +14,11 @@ public sealed class Highlighter_New : Component
     /// <summary>The ring around the name that lights up while the avatar is heard talking.</summary>
     public SceneObject? speakingRing;
 
-    private bool _inProgressMsg;
-    private float _timer = BubbleSeconds;
-    private int _timerInt32;
     private bool _listens;
 
     private NetworkedPlayer? Networked => field.IfAlive() ?? (field = Owner.Get<NetworkedPlayer>());
 
     private VoiceView? Voice => Networked?.voiceView;
-
-    /// <summary>The chat bubble: the parent of its text.</summary>
-    private SceneObject? Bubble => textChat?.Owner.Parent;
-
-    /// <summary>Shows the text in this avatar's bubble for fifteen seconds, counting down; a new one starts again.</summary>
-    public void UpdateChat(string text)
-    {
-        Log.Info($"[Highlighter_New] UpdateChat: {text}");
-        Bubble?.SetActive(true);
-        textChat?.Text = text;
-        _timer = BubbleSeconds;
-        _timerInt32 = (int)BubbleSeconds;
-        counterTimer?.Text = $"{_timerInt32}";
-        _inProgressMsg = true;
-    }
 
     /// <summary>After the speaker button's own toggle: turning the microphone on says so.</summary>
     public void SpeakerFunc()
@@ -95,25 +73,6 @@ public sealed class Highlighter_New : Component
             bufferLagText?.Text = $"{voice!.LagMilliseconds}";
         }
 
-        CountDown();
-    }
-
-    private void CountDown()
-    {
-        if (!_inProgressMsg)
-        {
-            return;
-        }
-
-        if (_timerInt32 <= 0)
-        {
-            Bubble?.SetActive(false);
-            _inProgressMsg = false;
-            return;
-        }
-
-        _timer -= Clock.Delta;
-        _timerInt32 = (int)MathF.Round(_timer, MidpointRounding.ToEven);
-        counterTimer?.Text = $"{_timerInt32}";
+        CountDown(Clock.Delta);
     }
 }

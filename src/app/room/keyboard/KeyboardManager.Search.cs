@@ -35,6 +35,11 @@ public sealed partial class KeyboardManager
             {
                 table?.EnableItemsEvent.Invoke();
             }
+
+            if (hub.State == PosterWindowState.Multiplayer)
+            {
+                hub.GetMultiplayerTable()?.EnableItemsEvent.Invoke();
+            }
         }
 
         Keyboard.SetActive(false);
@@ -48,6 +53,14 @@ public sealed partial class KeyboardManager
             yield break;
         }
 
+        // A video chat message goes into the chat's field, to be sent from there.
+        if (IsVideoChatMsgState)
+        {
+            hub.VideoChatController?.SetupTextMsg(GetText());
+            Keyboard.SetActive(false);
+            yield break;
+        }
+
         var states = hub.States;
         switch (hub.State)
         {
@@ -55,6 +68,7 @@ public sealed partial class KeyboardManager
                 SendChatLine(hub);
                 break;
             case PosterWindowState.Multiplayer:
+                hub.GetMultiplayerTable()?.UpdateMultiplayerTable();
                 break;
             case PosterWindowState.Discoverss:
                 states.ExplorerTableEnable = false;

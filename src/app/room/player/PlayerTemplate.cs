@@ -22,9 +22,6 @@ public static class PlayerTemplate
     /// <summary>Where a grown-up's voice comes from.</summary>
     private static readonly Vector3 Mouth = new(0, 1.55f, 0.1f);
 
-    /// <summary>The chat bubble floats this far over the name.</summary>
-    private const float BubbleRise = 0.3f;
-
     /// <summary>The name pill is seen this tall at any distance, so its name reads at the size of a caption.</summary>
     private const float LabelScreenHeight = 32;
 
@@ -37,15 +34,13 @@ public static class PlayerTemplate
         var orientation = new PlayerOrientationComponent();
         var highlighter = new Highlighter_New();
         var nameLabel = NameLabel(orientation, highlighter);
-        var bubble = HighlighterLayout.Bubble(highlighter);
-        bubble.Transform.LocalPosition = new Vector3(0, AdultLabelHeight + BubbleRise, 0);
         var eyes = Mark("First person camera", Eyes);
         var follow = Mark("Third person anchor", FollowAnchor);
         (orientation.FrstPrsnCamContainer, orientation.ThrdPrsnCamFollowAnchor) = (eyes.Transform, follow.Transform);
         var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
         var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
         var avatar = new SceneObject("Avatar").With(new Avatar3DController());
-        var root = new SceneObject(Name, avatar, nameLabel.Owner, bubble.Owner, eyes, follow, sounds, PushVolume());
+        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds, PushVolume());
         (root.Tag, root.Layer) = (Name, RoomLayers.Player);
         root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(new VoiceView { MouthOffset = Mouth }).With(highlighter)
             .With(orientation)
@@ -53,6 +48,7 @@ public static class PlayerTemplate
             .With(new Movement_WithSound { audioSource = oneShots, _audioSource = loop })
             .With(new Avatar3DAnimationSystem())
             .With(new Avatar3DAnimationController());
+        ChatBubbleLayout.Attach(root);
         root.Transform.SetPose(position, rotation);
         return root;
     }

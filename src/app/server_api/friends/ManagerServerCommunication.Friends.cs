@@ -90,6 +90,8 @@ public sealed partial class ManagerServerCommunication
 
     public Task<bool> BlockUser(string userId, bool state) => SendAction(new MultiplayerBlockUserRequest(SERVER_URL, userId, state));
 
+    public Task<bool> ChangeStatus(string status) => SendAction(new MultiplayerChangeStatusRequest(SERVER_URL, status));
+
     public IEnumerator GetModeratorsRoom(string? idRoom) =>
         Fetch<GetModeratorsMultiplayerData>(new GetMultiplayerModeratorsRequest(SERVER_URL, idRoom), reply =>
         {

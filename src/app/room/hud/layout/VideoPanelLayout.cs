@@ -10,11 +10,11 @@ public static class VideoPanelLayout
 {
     public static IEnumerable<SceneObject> Build(GUI_ViewComponent v)
     {
-        var landscape = Panel(GUI_ViewComponent.LandscapeOrientation, "Video panel (landscape)", coverWidth: 176, width: 760);
+        var landscape = Panel(GUI_ViewComponent.LandscapeOrientation, "Video panel (landscape)", coverWidth: 176, width: 760, chatHeight: 380);
         v.LandscapePanel = landscape.Owner;
         v.LandscapeSceneVideoController = landscape;
 
-        var portrait = Panel(GUI_ViewComponent.PortraitOrientation, "Video panel (portrait)", coverWidth: 120, width: 520);
+        var portrait = Panel(GUI_ViewComponent.PortraitOrientation, "Video panel (portrait)", coverWidth: 120, width: 520, chatHeight: 300);
         v.PortraitPanel = portrait.Owner;
         v.PortraitSceneVideoController = portrait;
 
@@ -22,7 +22,7 @@ public static class VideoPanelLayout
         return [v.LandscapePanel, v.PortraitPanel, v.ZunoIco];
     }
 
-    private static SceneVideoController Panel(int orientation, string name, float coverWidth, float width)
+    private static SceneVideoController Panel(int orientation, string name, float coverWidth, float width, float chatHeight)
     {
         var c = new SceneVideoComponents
         {
@@ -57,11 +57,17 @@ public static class VideoPanelLayout
         var controls = Row(c.PreviousVideoBtn, c.Rewind, playPause, c.Forward, c.NextVideoBtn, Spacer(), c.StartAgainBtn, c.LoopBtn, sound, c.LikeVideoBtn, c.MinimizeVideoBtn)
             .Gap(4);
         var facts = Column(TwoLines(c.NameVideoText, c.NameArtistText), time).Gap(8).Grow();
-        var header = Row(c.ArtistImage.Width(coverWidth).Radius(10), facts).Gap(14);
+        var (reactions, pictures) = ReactionsLayout.Build();
+        var header = Row(c.ArtistImage.Width(coverWidth).Radius(10), facts, Column(RewardLayout.Build(), reactions).Gap(4)).Gap(14);
         var card = GlassCard(header, controls).Gap(10).Padding(14).MaxWidth(width).Named("Video player");
         c.VideoPlayerObject = card.Owner;
         card.Owner.Add(c);
-        var panel = Stack(card.Owner).Named(name).At(Anchor.BottomEdge, new Edges(12, 0, 12, 12));
+        var chat = VideoChatLayout.Build(chatHeight);
+        var landscape = orientation == GUI_ViewComponent.LandscapeOrientation;
+        var column = landscape
+            ? Stack(card.At(Anchor.Bottom), chat.Width(320).At(Anchor.BottomRight, new Edges(Right: 64, Bottom: 212)), pictures).Height(600)
+            : Stack(Column(chat.MaxWidth(width).Margin(new Edges(Right: 52)), card.Owner).Gap(10).At(Anchor.BottomEdge), pictures).Height(560);
+        var panel = Stack(column.Owner).Named(name).At(Anchor.BottomEdge, new Edges(12, 0, 12, 12));
         panel.Owner.SetActive(false);
         var controller = new SceneVideoController { Orientation = orientation, Components = c };
         panel.Owner.Add(controller);

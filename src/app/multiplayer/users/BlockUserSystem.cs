@@ -1,0 +1,152 @@
+namespace Zuno.App;
+
+/// <summary>
+/// One user of the users table: picture, name, online mark and visibility badge, and the actions that fit the table's
+/// filter. Every frame it sets which of its parts show, from its user and the console's filter.
+/// </summary>
+public sealed partial class BlockUserSystem : Component
+{
+    /// <summary>Brings the tile in when the table fires "TCreate".</summary>
+    public TileMotion? Animator;
+    public Label nameUserText = null!;
+    public SceneObject onlineObject = null!;
+    public Button addFriendsButton = null!;
+    public Button blockButton = null!;
+    public Button unblockButton = null!;
+    public Button deleteFriendsButton = null!;
+    public Button acceptInvitesButton = null!;
+    public SceneObject waitInviteObject = null!;
+    public Button removeInviteFriendsButton = null!;
+    public Button kikUserButton = null!;
+    public Image avatarImg = null!;
+    public Box? fonImg;
+
+    /// <summary>Marks the user while they speak; the voice side says who speaks through <see cref="SpeakingOf"/>.</summary>
+    public SceneObject? speakingObject;
+
+    public MultiplayerUserData? content;
+
+    /// <summary>The visibility badges: public, private, friends.</summary>
+    public List<SceneObject> statusList = [];
+
+    public event Action? updateImage;
+    public event Action? updateUserName;
+    public event Action? updateStatus;
+
+    private static readonly string[] Statuses = ["public", "private", "friends"];
+
+    private CancellationTokenSource? _destroyed;
+    private bool _faded;
+
+    /// <summary>Whether the user of that id is speaking in the room now; nobody until the voice side tells.</summary>
+    public static Func<string, bool> SpeakingOf { get; set; } = _ => false;
+
+    public static Texture? DefaultImage => ResourcesComponent.Textures.DefaultMultiplayerUserAvatarImg;
+
+    public Texture? ImageView
+    {
+        get => avatarImg.Texture;
+        set => avatarImg.Texture = value ?? DefaultImage;
+    }
+
+    public Texture? ContentImage => content is null ? DefaultImage : content.ImageTexture ?? DefaultImage;
+
+    /// <summary>The users table of the orientation in force, whose lists the tile reads and changes.</summary>
+    private static MultiplayerController? Table => WorldUI.Instance?.GetMultiplayerTable();
+
+    public void UpdateDataImageFunc() => updateImage?.Invoke();
+
+    public void UpdateDataUserNameFunc() => updateUserName?.Invoke();
+
+    public void UpdateDataStatusFunc() => updateStatus?.Invoke();
+
+    public void UpdateDataFunc()
+    {
+        UpdateDataImageFunc();
+        UpdateDataUserNameFunc();
+        UpdateDataStatusFunc();
+    }
+
+    protected override void OnCreated()
+    {
+        addFriendsButton.Clicked += AddFriendsFunc;
+        deleteFriendsButton.Clicked += DeleteFriendsFunc;
+        removeInviteFriendsButton.Clicked += RemoveInviteFriendsFunc;
+        acceptInvitesButton.Clicked += AcceptInvitesFunc;
+        blockButton.Clicked += BlockUserFunc;
+        unblockButton.Clicked += UnBlockUserFunc;
+        kikUserButton.Clicked += KikUserFunc;
+        updateImage += () => DownloadPicture().Forget();
+        updateUserName += () => ChatText.Show(nameUserText, content?.userName);
+        updateStatus += ShowBadge;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _destroyed?.Cancel();
+        _destroyed?.Dispose();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (content is not { } user || WorldUI.Instance is not { } hub)
+        {
+            return;
+        }
+
+        var filter = hub.MultiplayerMainFilter;
+        var all = filter == MultiplayerMainFilter.All;
+        var stranger = !user.isFriend;
+        var pending = stranger && filter != MultiplayerMainFilter.Invites && (Holds(Table?.usersInvited, user) || Holds(Table?.usersInvites, user));
+        blockButton.Owner.SetActive(all);
+        unblockButton.Owner.SetActive(filter == MultiplayerMainFilter.Blocked);
+        onlineObject.SetActive(user.online);
+        addFriendsButton.Owner.SetActive(stranger && all);
+        acceptInvitesButton.Owner.SetActive(stranger && filter == MultiplayerMainFilter.Invites);
+        kikUserButton.Owner.SetActive(user.online && MultiplayerSettings.Instance.isModerator && all);
+        waitInviteObject.SetActive(pending);
+        removeInviteFriendsButton.Owner.SetActive(filter is MultiplayerMainFilter.Invites or MultiplayerMainFilter.Invited);
+        deleteFriendsButton.Owner.SetActive(all && hub.MultiplayerUsersListType == UsersListType.onlyFriends);
+        speakingObject?.SetActive(!_faded && SpeakingOf(user._id));
+        if (ImageView != ContentImage)
+        {
+            ImageView = ContentImage;
+        }
+    }
+
+    private static bool Holds(List<MultiplayerUserData>? list, MultiplayerUserData user) =>
+        list?.Exists(other => other._id == user._id) == true;
+
+    /// <summary>An offline user shows no badge; an unknown visibility leaves the badges as they are.</summary>
+    private void ShowBadge()
+    {
+        if (content is not { } user)
+        {
+            return;
+        }
+
+        var shown = Array.IndexOf(Statuses, user.profileType);
+        if (shown < 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < statusList.Count; i++)
+        {
+            statusList[i].SetActive(i == shown && user.online);
+        }
+    }
+
+    private async Task DownloadPicture()
+    {
+        _destroyed ??= new CancellationTokenSource();
+        try
+        {
+            await GameSystem.Data.DownloadMultiplayerImageAsync(content, _destroyed);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"[BlockUserSystem] The picture of {content?._id} did not come: {failure.Message}");
+        }
+    }
+}

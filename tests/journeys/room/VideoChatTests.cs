@@ -1,0 +1,103 @@
+using Zuno.Content.Venues;
+using static Zuno.Journeys.VenueSteps;
+
+namespace Zuno.Journeys;
+
+/// <summary>Talking in a venue: the bubble over an avatar, and the chat about the video that two people watch together.</summary>
+public sealed class VideoChatTests
+{
+    [Fact]
+    public async Task ALineShowsABubbleOverItsSenderThatCountsDownFromFifteen()
+    {
+        await using var services = await TestServices.Start();
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema, Orientation.Landscape);
+        await bruno.CloseConsole();
+        await using var zed = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);
+        await zed.Spawn(PlayerTemplate.Name, await bruno.PlayerPosition() + new Vector3(0, 0, 2.5f), _ => { });
+        await bruno.Until(() => Others().Count == 1);
+
+        await zed.Call("SetMsg_RPC", "See you at the bar");
+        await bruno.Until(() => Bubble(Others()[0]) is { Countdown: 15 });
+        await bruno.See("See you at the bar");
+        (await bruno.Screenshot("room-chat-bubble")).Dispose();
+        var shown = new List<int> { 15 };
+        for (var step = 0; step < 16 * 60 && shown[^1] > 0; step++)
+        {
+            // The 0 shows for one frame only, so the last second goes frame by frame.
+            await bruno.Advance(shown[^1] > 1 ? 0.25f : 1 / 60f);
+            if (await bruno.Read(() => Bubble(Others()[0])!.Countdown) is { } left && left != shown[^1])
+            {
+                shown.Add(left);
+            }
+        }
+
+        Assert.Equal(Enumerable.Range(0, 16).Reverse(), shown);
+        await bruno.Advance(0.1f);
+        Assert.Null(await bruno.Read(() => Bubble(Others()[0])!.Countdown));
+        await bruno.SeeNo("See you at the bar");
+    }
+
+    [Fact]
+    public async Task TheVideoChatReachesOnlyThoseWatchingTheSameVideoUnderTheSendersOwnNameAndNeverAcrossABlock()
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Landscape);
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema, Orientation.Landscape);
+        await alice.CloseConsole();
+        await bruno.CloseConsole();
+        await bruno.Until(() => Others().Count == 1);
+        await alice.Click("Video panel");
+        await bruno.Click("Video panel");
+        await alice.Until(() => PanelVideo() != "", 30);
+        var video = await alice.Read(PanelVideo);
+        await bruno.Until(() => PanelVideo() == video, 30);
+
+        await alice.Click("Chat message");
+        await alice.Type("The drummer is on fire");
+        Assert.Equal("The drummer is on fire", await alice.Read(() => WorldUI.Instance!.VideoChatController!.Component!.GetTextMsg()));
+        await alice.Click("Send");
+        await alice.Until(() => WorldUI.Instance!.VideoChatController!._tableBlocks.Count == 1);
+        await alice.See("The drummer is on fire");
+        await bruno.See("The drummer is on fire");
+        await bruno.See("alice_a");
+        (await bruno.Screenshot("room-video-chat-landscape")).Dispose();
+
+        // A stranger who claims Alice's name and a moderator's mark is shown as who the relay says they are.
+        await using var forger = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);
+        await forger.Spawn(PlayerTemplate.Name, await bruno.PlayerPosition() + new Vector3(3, 0, 0), _ => { });
+        await bruno.Until(() => Others().Count == 2);
+        await forger.Call("SetChatVideoMsg_RPC", video, "", "Free tokens here", "20:00:00", "alice_a", true);
+        await bruno.See("Free tokens here");
+        Assert.True(await bruno.Read(() => Line("Free tokens here") is { NameUserText.Text: "zed_z", IsModeratorTrueObj.ActiveInScene: false }));
+
+        // A line about another video is dropped.
+        await forger.Call("SetChatVideoMsg_RPC", "another-video", "", "Wrong room, sorry", "20:00:01", "zed_z", false);
+        await bruno.Advance(2);
+        await bruno.SeeNo("Wrong room, sorry");
+
+        // Once Bruno has blocked Alice, her lines reach him no more, though she still sees her own.
+        await bruno.Click("Minimise");
+        await bruno.Click("Console");
+        await bruno.OpenPeople();
+        await bruno.Click("Block", near: "alice_a");
+        await bruno.Click("Yes");
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { blockButton.Interactable: false });
+        await bruno.CloseConsole();
+        await bruno.Click("Video panel");
+        var now = await alice.Read(PanelVideo);
+        await bruno.Until(() => PanelVideo() == now, 30);
+        await alice.Click("Chat message");
+        await alice.Type("Is anyone still here?");
+        await alice.Click("Send");
+        await alice.See("Is anyone still here?");
+        await bruno.Advance(3);
+        await bruno.SeeNo("Is anyone still here?");
+    }
+
+    private static Highlighter_New? Bubble(Player player) => player.Owner.Get<Highlighter_New>();
+
+    private static string PanelVideo() => GUI.View?.GetVideoPlayerController()?.Components?.VideoContent?._id ?? "";
+
+    private static VideoChatItemComponent? Line(string text) =>
+        Stage.FindAll<VideoChatItemComponent>().Find(line => line.MessageText.Text == text);
+}
