@@ -49,6 +49,10 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
 
     public ListStatus? Status;
 
+    /// <summary>The headset's arrows, which page the strip a page at a time.</summary>
+    public Button? PrevGroupBtn;
+    public Button? NextGroupBtn;
+
     private readonly CancellationTokenSource _destroyed = new();
     private bool likePending;
 
@@ -169,6 +173,10 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
         likeNewUI?.Clicked += () => Like().Forget();
         Share_Gaze?.AddOnClickListener(Share);
         Share_Button?.Clicked += Share;
+        PrevGroupBtn?.Clicked += SetPrevGroup;
+        NextGroupBtn?.Clicked += SetNextGroup;
+        PrevGroupBtn?.Owner.Add<GazeTrigger>().AddOnClickListener(SetPrevGroup);
+        NextGroupBtn?.Owner.Add<GazeTrigger>().AddOnClickListener(SetNextGroup);
     }
 
     protected override void EnableStep()

@@ -136,26 +136,7 @@ public sealed partial class PostersWindowSystem
         }
     }
 
-    /// <summary>On the artist window the headset's arrows page its strip; the channel window pages by swipes alone.</summary>
-    private void MoveRightClickHandler()
-    {
-        if (Hub.TargetWindow == Window.DetailArtists)
-        {
-            Hub.GetDetailArtist()?.SetNextGroup();
-            return;
-        }
+    private void MoveRightClickHandler() => PagedTable(Hub)?.SetNextGroup();
 
-        PagedTable(Hub)?.SetNextGroup();
-    }
-
-    private void MoveLeftClickHandler()
-    {
-        if (Hub.TargetWindow == Window.DetailArtists)
-        {
-            Hub.GetDetailArtist()?.SetPrevGroup();
-            return;
-        }
-
-        PagedTable(Hub)?.SetPrevGroup();
-    }
+    private void MoveLeftClickHandler() => PagedTable(Hub)?.SetPrevGroup();
 }
