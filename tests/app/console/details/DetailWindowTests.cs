@@ -50,6 +50,17 @@ public sealed class DetailWindowTests : IDisposable
         Assert.DoesNotContain(server.Seen, seen => seen.Target.Contains("charlie", StringComparison.Ordinal));
         Assert.False(Hub.States.DetailChannelEnableUI, "A list that stopped short counts as loaded.");
 
+        // A refused like on a tile: one request for two quick clicks, and the mark and the record as they were.
+        rig.Engine.ExpectError("LikeContentRequest");
+        answers["content/like/alpha"] = (500, "{}");
+        var tile = window._tableBlocks[0].Get<ChannelDetailsTile>()!;
+        tile.likeNewUI!.Click();
+        tile.likeNewUI.Click();
+        Assert.True(tile.LikeImageSelected!.Active);
+        rig.Engine.StepUntil(() => !tile.LikeImageSelected.Active, 10);
+        Assert.False(tile.PosterContent!.liked);
+        Assert.Single(server.Seen, seen => seen.Target.Contains("content/like/alpha", StringComparison.Ordinal));
+
         // The same channel again, with its list marked loaded: the tiles stay and the header is filled anew.
         answers["id=broken"] = (200, Videos("broken", "D"));
         Hub.States.DetailChannelEnableUI = true;
