@@ -79,4 +79,43 @@ public sealed class RoomMainPageTests
         await app.Click("Close console");
         await app.SeeConsoleClosed();
     }
+
+    [Fact]
+    public async Task ASearchKeepsTheTilesShutWhileTypingReachesTheRequestAndNoMatchLeavesAUsableBar()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("oli", VenueList.Theater, Orientation.Landscape);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.OpenMainPage();
+        var title = (await app.ShownPosters())[0];
+
+        await app.Click("Search videos");
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene);
+        await app.Click(title);
+        await app.Advance(0.3f);
+        Assert.Equal(Zuno.App.Window.PostersTable, await app.Read(() => WorldUI.Instance!.TargetWindow));
+
+        var word = title.Split(' ')[^1].ToLowerInvariant();
+        await app.Type(word);
+        await app.Press(Key.Enter);
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene == false && WorldUI.Instance.CheckCloseMediaConsole());
+        Assert.Contains(services.Requests, request => request.Contains($"filter=trending&count=5&page=1&videoType=&categories=&search={word}"));
+        var found = await app.ShownPosters();
+        Assert.Contains(title, found);
+
+        await app.Click("Search videos");
+        foreach (var _ in word)
+        {
+            await app.Press(Key.Backspace);
+        }
+
+        await app.Type("nothing like it");
+        await app.Press(Key.Enter);
+        await app.Until(() => Posters()!.Blocks.Count == 0 && WorldUI.Instance!.CheckCloseMediaConsole());
+        await app.See("No videos match");
+        Assert.True(await app.BarUsable());
+        (await app.Screenshot("room-main-search-empty")).Dispose();
+        await app.Click("Main filter");
+        await app.See("POPULAR");
+    }
 }

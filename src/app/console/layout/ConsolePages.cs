@@ -13,7 +13,7 @@ internal static class ConsolePages
         var tables = hub.LandscapeTables;
         tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.LandscapeVenues();
         (tables[GlobalPointTable.MainTableArtists], tables[GlobalPointTable.MainTablePosters]) = MainPageLayouts.Landscape();
-        tables[GlobalPointTable.ExplorePosters] = StandInPage(new DiscoveryTableAdrScrollAsync(), "Explore", "Videos by category will appear here.", Icon.Explore);
+        tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Landscape();
         tables[GlobalPointTable.ArtistsPosters] = StandInPage(new ArtistsTableAdrScrollAsync(), "Artists", "The artists' pages will appear here.", Icon.StarOutline);
         tables[GlobalPointTable.ChannelsTable] = StandInPage(new ChannelTableAdrScrollAsync(), "Channels", "Channels will appear here.", Icon.Channels);
         tables[GlobalPointTable.LiveTable] = StandInPage(new LiveTableAdrScrollAsync(), "Live", "Live streams will appear here.", Icon.Live);
@@ -43,7 +43,7 @@ internal static class ConsolePages
         hub.P_MainTablePosterRecent = MainPageLayouts.PortraitRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "New", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
         hub.P_MainTablePosterHot = MainPageLayouts.PortraitRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Hot", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
         tables[GlobalPointTable.ExploreBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync(), "Explore", "Picks by category will appear here.", Icon.Explore);
-        tables[GlobalPointTable.ExplorePosters] = StandInRow(new P_DiscoveryTableAdrScrollAsync(), "Videos", "Videos by category will appear here.", Icon.Movie);
+        tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Portrait();
         tables[GlobalPointTable.ExploreArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Discover);
         tables[GlobalPointTable.ArtistsBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync { Page = PosterWindowState.Artists }, "Artists", "Featured artists will appear here.", Icon.StarOutline);
         tables[GlobalPointTable.ArtistsPosters] = StandInRow(new P_ArtistsTableAdrScrollAsync(), "Their videos", "The artists' videos will appear here.", Icon.Movie);

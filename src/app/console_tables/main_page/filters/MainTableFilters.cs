@@ -1,212 +1,36 @@
 namespace Zuno.App;
 
-/// <summary>
-/// The landscape main page's filter bar: the main filter (ZUNO PICKS, NEW, HOT, POPULAR), the category menu, 2D and 360,
-/// and the search. A choice is written into the hub, the flags of the rows it changes are cleared, and those rows are
-/// asked to load again.
-/// </summary>
-public sealed class MainTableFilters : TableFiltersBase
+/// <summary>The landscape main page's filter bar, over its row of videos and its row of featured artists.</summary>
+public sealed class MainTableFilters : PosterTableFilters
 {
-    public FilterComponent? CloseComponent;
-    public FilterComponent? AllImageTargetComponent;
-
-    /// <summary>The seven category entries, in the order of <see cref="ConsoleCategories.Main"/>.</summary>
-    public List<FilterComponent?> CategoryComponents = [];
-    public Label? MainCategories_Text;
-
-    /// <summary>The caption of the category button: the chosen category's name.</summary>
-    public Label? LowCategories_Text;
-    public FilterComponent? NewPostersComponent;
-    public FilterComponent? ZunoPicksComponent;
-    public FilterComponent? HotPostersComponent;
-    public FilterComponent? PopularPostersComponent;
-
-    /// <summary>Each main filter, with its caption and the name of the entry that marks it.</summary>
-    public static readonly IReadOnlyList<(PosterFilter Value, string Caption, string Component)> MainFilters =
-    [
-        (PosterFilter.featured, "ZUNO PICKS", "Zunopicks"),
-        (PosterFilter.recent, "NEW", "New"),
-        (PosterFilter.trending, "HOT", "Hot"),
-        (PosterFilter.popular, "POPULAR", "Popular"),
-    ];
-
-    private static WorldUI? Hub => WorldUI.Instance;
-
-    private static MediaConsoleTableAsync? PostersRow => Hub?.GetTable(GlobalPointTable.MainTablePosters);
-
-    private static MediaConsoleTableAsync? ArtistsRow => Hub?.GetTable(GlobalPointTable.MainTableArtists);
-
-    private static KeyboardManager? Keyboard => Hub?.GetKeyboard();
-
-    private static bool IsKeyboardShown => Keyboard?.Keyboard.ActiveInScene == true;
-
-    /// <summary>Opens the keyboard for the search; in the headset the same button also closes it.</summary>
-    public void MoveMenu()
+    protected override PosterFilter MainFilter
     {
-        if (Keyboard is not { } keyboard)
-        {
-            return;
-        }
-
-        if (RuntimeVRLoader.Instance?.VrEnabled == true)
-        {
-            keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
-            return;
-        }
-
-        keyboard.Keyboard.SetActive(true);
-        ArtistsRow?.DisableItemsEvent.Invoke();
-        PostersRow?.DisableItemsEvent.Invoke();
+        get => Hub?.MainTableMainfilter ?? PosterFilter.trending;
+        set => Hub?.MainTableMainfilter = value;
     }
 
-    /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the category menu is closed.</summary>
-    public void Categories(bool likeNeed, bool main)
+    protected override string Category
     {
-        UpdateSelectLowFilters();
-        UpdateSelectMainFilters();
-        if (likeNeed)
-        {
-            if (LowCategoriesContainer?.Active == true)
-            {
-                ArtistsRow?.EnableItemsEvent.Invoke();
-                PostersRow?.EnableItemsEvent.Invoke();
-                EnableItems.Invoke();
-            }
-            else
-            {
-                ArtistsRow?.DisableItemsEvent.Invoke();
-                PostersRow?.DisableItemsEvent.Invoke();
-                DiSableItems.Invoke();
-            }
-        }
-
-        var menu = main ? MainCategoriesContainer : LowCategoriesContainer;
-        menu?.SetActive(!menu.Active);
+        get => Hub?.MainTableLowCategory ?? "";
+        set => Hub?.MainTableLowCategory = value;
     }
 
-    public override void D2()
+    protected override string Dimension
     {
-        base.D2();
-        Hub?.MainTableDimension = D2_Image_Selected?.Active == true ? "2D" : "";
-        ReloadPosters();
+        get => Hub?.MainTableDimension ?? "";
+        set => Hub?.MainTableDimension = value;
     }
 
-    /// <summary>Switches to 360 or back to every video; not while the keyboard is up.</summary>
-    public void D360()
-    {
-        if (IsKeyboardShown)
-        {
-            return;
-        }
+    protected override MediaConsoleTableAsync? PostersRow => Hub?.GetTable(GlobalPointTable.MainTablePosters);
 
-        D360_Image?.SetActive(!D360_Image.Active);
-        D360_Image_Selected?.SetActive(!D360_Image_Selected.Active);
-        D2_Image?.SetActive(true);
-        D2_Image_Selected?.SetActive(false);
-        Hub?.MainTableDimension = D360_Image_Selected?.Active == true ? "360" : "";
-        ReloadPosters();
-    }
+    protected override MediaConsoleTableAsync? ArtistsRow => Hub?.GetTable(GlobalPointTable.MainTableArtists);
 
-    public override void Close()
-    {
-        ArtistsRow?.EnableItemsEvent.Invoke();
-        PostersRow?.EnableItemsEvent.Invoke();
-        base.Close();
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        SearchGaze?.AddOnClickListener(MoveMenu);
-        SearchButton?.Clicked += MoveMenu;
-        LowCategoryGaze?.AddOnClickListener(OpenLowMenu);
-        LowCategoryButton?.Clicked += OpenLowMenu;
-        MainFilterGaze?.AddOnClickListener(OpenMainMenu);
-        MainFilterButton?.Clicked += OpenMainMenu;
-        D2Gaze?.AddOnClickListener(D2);
-        D2Button?.Clicked += D2;
-        D360Gaze?.AddOnClickListener(D360);
-        D360Button?.Clicked += D360;
-        AllImageTargetComponent?.AddListenerLogic(() => ChooseCategory(""));
-        foreach (var (option, (_, id)) in CategoryComponents.Zip(ConsoleCategories.Main))
-        {
-            option?.AddListenerLogic(() => ChooseCategory(id));
-        }
-
-        FilterComponent?[] mains = [ZunoPicksComponent, NewPostersComponent, HotPostersComponent, PopularPostersComponent];
-        foreach (var (option, (value, _, _)) in mains.Zip(MainFilters))
-        {
-            option?.AddListenerLogic(() => ChooseMain(value));
-        }
-
-        CloseComponent?.AddListenerLogic(Close);
-    }
-
-    /// <summary>A search left in the bar when it hides makes both rows load again on their next check.</summary>
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        if (CurrentRuntimeText.Length > 0)
-        {
-            ArtistsRow?.changeText = true;
-            PostersRow?.changeText = true;
-        }
-    }
-
-    protected override void UpdateSelectLowFilters()
-    {
-        var name = ConsoleCategories.ComponentOf(Hub?.MainTableLowCategory);
-        ActiveLowFilterElements(name);
-        LowCategories_Text?.Text = name == ConsoleCategories.All ? "Category" : name;
-    }
-
-    protected override void UpdateSelectMainFilters()
-    {
-        if (Hub is { } hub && MainFilters.FirstOrDefault(filter => filter.Value == hub.MainTableMainfilter) is { Component: { } name } chosen)
-        {
-            ActiveMainFilterElements(name);
-            MainCategories_Text?.Text = chosen.Caption;
-        }
-    }
-
-    private void OpenLowMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: false);
-        }
-    }
-
-    private void OpenMainMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: true);
-        }
-    }
-
-    /// <summary>The artists row watches the category too, and sees it at its next load.</summary>
-    private void ChooseCategory(string id)
-    {
-        Hub?.MainTableLowCategory = id;
-        Categories(likeNeed: false, main: false);
-        ReloadPosters();
-    }
-
-    private void ChooseMain(PosterFilter value)
-    {
-        Hub?.MainTableMainfilter = value;
-        Categories(likeNeed: false, main: true);
-        Hub?.States.MainTablePostersEnable(false, PosterFilter.featured);
-        Hub?.States.MainTableArtistsEnable = false;
-        ArtistsRow?.CheckDataEvent.Invoke();
-        PostersRow?.CheckDataEvent.Invoke();
-    }
-
-    /// <summary>2D, 360 and a category change only the posters row, so only its flag is cleared.</summary>
-    private static void ReloadPosters()
+    protected override void ClearFlags(bool mainFilter)
     {
         Hub?.States.MainTablePostersEnable(false, PosterFilter.featured);
-        PostersRow?.CheckDataEvent.Invoke();
+        if (mainFilter)
+        {
+            Hub?.States.MainTableArtistsEnable = false;
+        }
     }
 }

@@ -29,24 +29,25 @@ internal static class MainPageLayouts
         return (artists, posters);
     }
 
-    public static UiRect Bar(MainTableFilters bar)
+    /// <summary>A bar of video filters; <paramref name="page"/> names its controls apart from another page's.</summary>
+    public static UiRect Bar(PosterTableFilters bar, string page = "", string caption = "HOT")
     {
-        var main = DropDownButton("HOT").Named("Main filter");
+        var main = DropDownButton(caption).Named($"{page}Main filter");
         bar.MainCategories_Text = main.Caption();
         var mains = MainTableFilters.MainFilters.Select(filter => VenueFilterLayouts.Option(filter.Component, filter.Caption)).ToArray();
         (bar.ZunoPicksComponent, bar.NewPostersComponent, bar.HotPostersComponent, bar.PopularPostersComponent) = (mains[0], mains[1], mains[2], mains[3]);
         var mainMenu = VenueFilterLayouts.Menu("Show", mains);
-        var (low, lowMenu, all, categories, close) = ConsoleFilterKit.CategoryMenu("Category filter");
+        var (low, lowMenu, all, categories, close) = ConsoleFilterKit.CategoryMenu($"{page}Category filter");
         (bar.AllImageTargetComponent, bar.CategoryComponents, bar.CloseComponent, bar.LowCategories_Text) = (all, categories, close, low.Caption());
         (bar.MainFilterButton, bar.MainFilterGaze, bar.MainCategoriesContainer) = (main, main.Owner.Add<GazeTrigger>(), mainMenu.Owner);
         (bar.LowCategoryButton, bar.LowCategoryGaze, bar.LowCategoriesContainer) = (low, low.Owner.Add<GazeTrigger>(), lowMenu.Owner);
         (bar.D2Button, bar.D2_Image, bar.D2_Image_Selected) = ConsoleFilterKit.Dimension("2D");
         (bar.D360Button, bar.D360_Image, bar.D360_Image_Selected) = ConsoleFilterKit.Dimension("360");
         (bar.D2Gaze, bar.D360Gaze) = (bar.D2Button.Owner.Add<GazeTrigger>(), bar.D360Button.Owner.Add<GazeTrigger>());
-        (bar.SearchButton, bar.SearchText) = ConsoleFilterKit.Search("Search videos");
+        (bar.SearchButton, bar.SearchText) = ConsoleFilterKit.Search($"Search {(page.Length == 0 ? "videos" : page.Trim().ToLowerInvariant())}");
         bar.SearchGaze = bar.SearchButton.Owner.Add<GazeTrigger>();
         return Row(DropDown(main, mainMenu), DropDown(low, lowMenu), bar.D2Button, bar.D360Button, Spacer(), bar.SearchButton)
-            .Named("Main filters").Gap(8);
+            .Named($"{page}Filters").Gap(8);
     }
 
     /// <summary>A scrolling row of tiles that pulls the table's swipes, with its loading and empty looks.</summary>
