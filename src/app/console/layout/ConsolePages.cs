@@ -14,7 +14,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.LandscapeVenues();
         (tables[GlobalPointTable.MainTableArtists], tables[GlobalPointTable.MainTablePosters]) = MainPageLayouts.Landscape();
         tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Landscape();
-        tables[GlobalPointTable.ArtistsPosters] = StandInPage(new ArtistsTableAdrScrollAsync(), "Artists", "The artists' pages will appear here.", Icon.StarOutline);
+        tables[GlobalPointTable.ArtistsPosters] = ArtistsPageLayouts.Landscape();
         tables[GlobalPointTable.ChannelsTable] = StandInPage(new ChannelTableAdrScrollAsync(), "Channels", "Channels will appear here.", Icon.Channels);
         tables[GlobalPointTable.LiveTable] = StandInPage(new LiveTableAdrScrollAsync(), "Live", "Live streams will appear here.", Icon.Live);
         tables[GlobalPointTable.MyListTable] = StandInPage(new MyListTableAdrScrollAsync(), "My list", "The videos you like will be kept here.", Icon.HeartOutline);
@@ -46,7 +46,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Portrait();
         tables[GlobalPointTable.ExploreArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Discover);
         tables[GlobalPointTable.ArtistsBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync { Page = PosterWindowState.Artists }, "Artists", "Featured artists will appear here.", Icon.StarOutline);
-        tables[GlobalPointTable.ArtistsPosters] = StandInRow(new P_ArtistsTableAdrScrollAsync(), "Their videos", "The artists' videos will appear here.", Icon.Movie);
+        tables[GlobalPointTable.ArtistsPosters] = ArtistsPageLayouts.Portrait();
         tables[GlobalPointTable.ArtistsArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Artists }, "More artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Artists);
         tables[GlobalPointTable.LiveBanner] = StandInRow(new P_BannerLivesAdrScrollAsync(), "Live now", "Streams on air will appear here.", Icon.Live);
         tables[GlobalPointTable.LiveTable] = StandInRow(new P_LiveTableAdrScrollAsync(), "All streams", "Live streams will appear here.", Icon.Live);

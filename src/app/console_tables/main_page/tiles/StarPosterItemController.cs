@@ -68,31 +68,7 @@ public sealed class StarPosterItemController : Component
     }
 
     /// <summary>Opens the artist's detail window; a different artist than the one shown last loads it afresh.</summary>
-    public void OpenArtist()
-    {
-        if (WorldUI.Instance is not { } hub || hub.GetKeyboard()?.Keyboard.ActiveInScene == true || ArtistContent is not { } artist)
-        {
-            return;
-        }
-
-        Log.Info("[StarPosterItemController] NextAction");
-        if (hub.OldArtistId != artist._id)
-        {
-            hub.States.DetailArtistEnableUI = false;
-            hub.IsChangeArtist = true;
-        }
-        else
-        {
-            hub.IsChangeArtist = false;
-        }
-
-        hub.DetailArtistsContent = artist;
-        hub.TargetWindow = Window.DetailArtists;
-        if (GUI_ViewComponent.ScreenOrientationApp == 1)
-        {
-            hub.GetDetailArtist()?.LazyEnable();
-        }
-    }
+    public void OpenArtist() => ArtistWindow.Open(ArtistContent, "[StarPosterItemController]");
 
     protected override void OnCreated()
     {
