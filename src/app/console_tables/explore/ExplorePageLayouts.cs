@@ -18,7 +18,7 @@ internal static class ExplorePageLayouts
         (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (PosterTileLayouts.PosterTileKey, pageSize, 4);
         var (row, status) = MainPageLayouts.Strip(table, "No videos match", Icon.Movie, PosterWindowTab.Discover);
         table.Status = status;
-        var page = Column(SectionText("Explore"), MainPageLayouts.Bar(bar, "Explore ", "ZUNO PICKS"), row.MinHeight(RowHeight))
+        var page = Column(SectionText("Explore"), MainPageLayouts.Bar(bar, "Explore ", "ZUNO PICKS", narrow: !padded), row.MinHeight(RowHeight))
             .Named("Explore").Gap(14).Hidden();
         if (padded)
         {

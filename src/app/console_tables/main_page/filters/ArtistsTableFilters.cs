@@ -35,7 +35,7 @@ public sealed class ArtistsTableFilters : ChoiceTableFilters<ArtistsFilter>
         set => Hub?.ArtistCategory = value;
     }
 
-    protected override MediaConsoleTableAsync? PostersRow => Hub?.GetTable(GlobalPointTable.ArtistsPosters);
+    protected override IEnumerable<MediaConsoleTableAsync?> Rows => [Hub?.GetTable(GlobalPointTable.ArtistsPosters)];
 
     protected override void ClearFlags(bool mainFilter) => Hub?.States.ArtistTableEnable = false;
 }

@@ -33,11 +33,14 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
 
     protected abstract string Category { get; set; }
 
-    /// <summary>The row that every choice reloads.</summary>
-    protected abstract MediaConsoleTableAsync? PostersRow { get; }
+    /// <summary>The rows that every choice reloads.</summary>
+    protected abstract IEnumerable<MediaConsoleTableAsync?> Rows { get; }
 
-    /// <summary>A second row on the page that a main filter choice reloads too, if the page has one.</summary>
-    protected virtual MediaConsoleTableAsync? ArtistsRow => null;
+    /// <summary>Other rows of the page that a main filter choice reloads first.</summary>
+    protected virtual IEnumerable<MediaConsoleTableAsync?> MainFilterRows => [];
+
+    /// <summary>Every row of the page whose tiles the bar makes rest while a menu or the keyboard is up.</summary>
+    protected virtual IEnumerable<MediaConsoleTableAsync?> PageRows => [.. MainFilterRows, .. Rows];
 
     private static KeyboardManager? Keyboard => Hub?.GetKeyboard();
 
@@ -56,8 +59,7 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
         }
 
         keyboard.Keyboard.SetActive(true);
-        ArtistsRow?.DisableItemsEvent.Invoke();
-        PostersRow?.DisableItemsEvent.Invoke();
+        Raise(PageRows, row => row.DisableItemsEvent);
     }
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the category menu is closed.</summary>
@@ -69,14 +71,12 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
         {
             if (LowCategoriesContainer?.Active == true)
             {
-                ArtistsRow?.EnableItemsEvent.Invoke();
-                PostersRow?.EnableItemsEvent.Invoke();
+                Raise(PageRows, row => row.EnableItemsEvent);
                 EnableItems.Invoke();
             }
             else
             {
-                ArtistsRow?.DisableItemsEvent.Invoke();
-                PostersRow?.DisableItemsEvent.Invoke();
+                Raise(PageRows, row => row.DisableItemsEvent);
                 DiSableItems.Invoke();
             }
         }
@@ -87,8 +87,7 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
 
     public override void Close()
     {
-        ArtistsRow?.EnableItemsEvent.Invoke();
-        PostersRow?.EnableItemsEvent.Invoke();
+        Raise(PageRows, row => row.EnableItemsEvent);
         base.Close();
     }
 
@@ -121,8 +120,10 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
         base.OnDisabled();
         if (CurrentRuntimeText.Length > 0)
         {
-            ArtistsRow?.changeText = true;
-            PostersRow?.changeText = true;
+            foreach (var row in PageRows.OfType<MediaConsoleTableAsync>())
+            {
+                row.changeText = true;
+            }
         }
     }
 
@@ -146,11 +147,11 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     /// <summary>Clears the flags of the rows that a choice changes: the first row's, and the second's too for a main filter.</summary>
     protected abstract void ClearFlags(bool mainFilter);
 
-    /// <summary>2D, 360 and a category change only the first row, so only its flag is cleared.</summary>
+    /// <summary>2D, 360 and a category change only the rows of videos, so only their flags are cleared.</summary>
     protected void ReloadPosters()
     {
         ClearFlags(mainFilter: false);
-        PostersRow?.CheckDataEvent.Invoke();
+        Raise(Rows, row => row.CheckDataEvent);
     }
 
     private void OpenLowMenu()
@@ -182,7 +183,14 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
         MainFilter = value;
         Categories(likeNeed: false, main: true);
         ClearFlags(mainFilter: true);
-        ArtistsRow?.CheckDataEvent.Invoke();
-        PostersRow?.CheckDataEvent.Invoke();
+        Raise([.. MainFilterRows, .. Rows], row => row.CheckDataEvent);
+    }
+
+    private static void Raise(IEnumerable<MediaConsoleTableAsync?> rows, Func<MediaConsoleTableAsync, ConsoleEvent> which)
+    {
+        foreach (var row in rows.OfType<MediaConsoleTableAsync>().ToList())
+        {
+            which(row).Invoke();
+        }
     }
 }

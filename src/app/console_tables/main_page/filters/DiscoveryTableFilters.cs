@@ -21,7 +21,7 @@ public class DiscoveryTableFilters : PosterTableFilters
         set => Hub?.DiscoveryDimension = value;
     }
 
-    protected override MediaConsoleTableAsync? PostersRow => Hub?.GetTable(GlobalPointTable.ExplorePosters);
+    protected override IEnumerable<MediaConsoleTableAsync?> Rows => [Hub?.GetTable(GlobalPointTable.ExplorePosters)];
 
     protected override void ClearFlags(bool mainFilter) => Hub?.States.ExplorerTableEnable = false;
 }

@@ -21,9 +21,9 @@ public sealed class MainTableFilters : PosterTableFilters
         set => Hub?.MainTableDimension = value;
     }
 
-    protected override MediaConsoleTableAsync? PostersRow => Hub?.GetTable(GlobalPointTable.MainTablePosters);
+    protected override IEnumerable<MediaConsoleTableAsync?> Rows => [Hub?.GetTable(GlobalPointTable.MainTablePosters)];
 
-    protected override MediaConsoleTableAsync? ArtistsRow => Hub?.GetTable(GlobalPointTable.MainTableArtists);
+    protected override IEnumerable<MediaConsoleTableAsync?> MainFilterRows => [Hub?.GetTable(GlobalPointTable.MainTableArtists)];
 
     protected override void ClearFlags(bool mainFilter)
     {

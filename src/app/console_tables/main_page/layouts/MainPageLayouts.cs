@@ -30,7 +30,8 @@ internal static class MainPageLayouts
     }
 
     /// <summary>A bar of video filters; <paramref name="page"/> names its controls apart from another page's.</summary>
-    public static UiRect Bar(PosterTableFilters bar, string page = "", string caption = "HOT")
+    /// <param name="narrow">The search lies under the menus, as a portrait page has room for.</param>
+    public static UiRect Bar(PosterTableFilters bar, string page = "", string caption = "HOT", bool narrow = false)
     {
         var main = DropDownButton(caption).Named($"{page}Main filter");
         bar.MainCategories_Text = main.Caption();
@@ -46,8 +47,10 @@ internal static class MainPageLayouts
         (bar.D2Gaze, bar.D360Gaze) = (bar.D2Button.Owner.Add<GazeTrigger>(), bar.D360Button.Owner.Add<GazeTrigger>());
         (bar.SearchButton, bar.SearchText) = ConsoleFilterKit.Search($"Search {(page.Length == 0 ? "videos" : page.Trim().ToLowerInvariant())}");
         bar.SearchGaze = bar.SearchButton.Owner.Add<GazeTrigger>();
-        return Row(DropDown(main, mainMenu), DropDown(low, lowMenu), bar.D2Button, bar.D360Button, Spacer(), bar.SearchButton)
-            .Named($"{page}Filters").Gap(8);
+        // A bar whose rows keep their own main filters has no menu of them.
+        UiRect? mainDropDown = bar is P_MainTableFilter ? null : DropDown(main, mainMenu);
+        var menus = Row(mainDropDown, DropDown(low, lowMenu), bar.D2Button, bar.D360Button, Spacer(), narrow ? null : bar.SearchButton).Gap(8);
+        return (narrow ? Column(menus, bar.SearchButton).Gap(8) : menus).Named($"{page}Filters");
     }
 
     /// <summary>A scrolling row of tiles that pulls the table's swipes, with its loading and empty looks.</summary>
@@ -61,7 +64,9 @@ internal static class MainPageLayouts
     }
 
     /// <summary>A portrait row of the main, explore or artists page: its heading over its tiles.</summary>
-    public static T PortraitRow<T>(T table, string title, string key, string emptyText, Icon emptyIcon, PosterWindowTab tab, Button? more = null)
+    /// <param name="bar">The page's filter bar, which lies over the page's first row.</param>
+    public static T PortraitRow<T>(
+        T table, string title, string key, string emptyText, Icon emptyIcon, PosterWindowTab tab, Button? more = null, PosterTableFilters? bar = null)
         where T : MediaConsoleTableAsync
     {
         PosterTileLayouts.Define();
@@ -78,9 +83,45 @@ internal static class MainPageLayouts
                 break;
         }
 
-        var section = Column(SectionHeader(title, more), row.MinHeight(RowHeight)).Named(title).Gap(10).Hidden();
+        var (info, panel) = table is MainTablePosterAdrScrollAsync ? InfoPanel(table, title) : default;
+        var section = Column(bar is null ? null : Bar(bar, "Home ", narrow: true), SectionHeader(title, more), row.MinHeight(RowHeight), info)
+            .Named(title).Gap(10).Hidden();
+        if (panel is not null)
+        {
+            section.With(panel);
+        }
+        if (bar is not null)
+        {
+            section.With(bar);
+        }
+
         section.With(table);
         table.Table = section.Owner;
         return table;
+    }
+
+    /// <summary>
+    /// The dots and the panel under a portrait row of videos: one dot per tile, the one at the left edge lit, and the title,
+    /// description, like and share of its poster.
+    /// </summary>
+    private static (UiRect View, PortraitPosterInfoController Panel) InfoPanel(MediaConsoleTableAsync table, string title)
+    {
+        var container = table.containerPostersComponent!;
+        var dots = PageDots([.. Enumerable.Range(0, table.MaxCountElements).Select(_ => PageDot().With(new PointScrollComponent()).Owner)]);
+        container.MainTableScrollStats = dots.Owner.Add(new MainTableScrollStats());
+        container.PortraitStage = true;
+        var panel = new PortraitPosterInfoController
+        {
+            TitleText = StrongText(),
+            DescriptionText = CaptionText().Lines(2),
+        };
+        var like = IconButton($"Like {title}", Icon.HeartOutline, 40);
+        panel.LikeOff = like.Glyph().Owner;
+        panel.LikeOn = Symbol(Icon.Heart, 24).Tint(Palette.Pink).At(Anchor.Center).Named("Liked").PassThrough().Hidden().Owner;
+        like.Owner.AddChild(panel.LikeOn);
+        (panel.LikeBtn, panel.ShareBtn) = (like, IconButton($"Share {title}", Icon.Share, 40));
+        var card = Row(Column(panel.TitleText, panel.DescriptionText).Gap(2).Grow(), like, panel.ShareBtn).Gap(4).Padding(14, 10)
+            .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline);
+        return (Column(dots, card).Named($"{title} info").Gap(6), panel);
     }
 }

@@ -25,11 +25,35 @@ public class MainTablePosterAdrScrollAsync : PosterRowTableAsync
             if (value)
             {
                 ShowStatus();
+                ShowFirstPoster();
             }
         }
     }
 
     private static bool IsLandscape => GUI_ViewComponent.ScreenOrientationApp == Landscape;
+
+    /// <summary>The panel that describes the poster at the row's left edge, in portrait.</summary>
+    public PortraitPosterInfoController? PortraitPosterInfoController { get; private set; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PortraitPosterInfoController = Owner.Get<PortraitPosterInfoController>();
+        if (PortraitPosterInfoController is { } panel && containerPostersComponent is { } container)
+        {
+            container.UpdateCenterPosterEvent += panel.UpdateInfoPoster;
+        }
+    }
+
+    /// <summary>A fresh row starts at its first poster, until a drag tells the panel and the dots another one.</summary>
+    private void ShowFirstPoster()
+    {
+        if (Contents.Count > 0 && _tableBlocks.Count > 0)
+        {
+            PortraitPosterInfoController?.UpdateInfoPoster(Contents[0]);
+            containerPostersComponent?.MainTableScrollStats?.UpdateSelectedPoint(1);
+        }
+    }
 
     protected override void OnEnabled()
     {

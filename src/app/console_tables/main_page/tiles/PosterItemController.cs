@@ -5,11 +5,11 @@ namespace Zuno.App;
 /// trailer can be watched, a like, a share and the way into the video's detail window. Each control has a touch button
 /// and a gaze trigger.
 /// </summary>
-public sealed class PosterItemController : Component
+/// <remarks>Its record is the portrait base's, so that a portrait row's container can tell the poster at its left edge.</remarks>
+public sealed class PosterItemController : PortraitItemControllerBase
 {
     public TileMotion? Animator;
     public Image? Image_T;
-    public PosterContent? PosterContent;
 
     /// <summary>With <see cref="WatchBtn"/> set too, the watch button shows only while the gaze rests on the tile.</summary>
     public GazeTrigger? PosterTrigger;
