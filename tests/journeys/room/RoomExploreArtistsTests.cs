@@ -17,6 +17,12 @@ public sealed class RoomExploreArtistsTests
         await app.Click("Explore");
         await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Discoverss && Explore()!.Blocks.Count == 5 && WorldUI.Instance.CheckCloseMediaConsole());
         Assert.Contains(services.Requests, request => request.Contains("content?type=Content&filter=zuno-picks&count=5&page=1"));
+        Assert.Equal("ZUNO PICKS", await app.Read(() => Explore()!.Owner.Require<DiscoveryTableFilters>().MainCategories_Text!.Text));
+        if (shape == Orientation.Portrait)
+        {
+            await app.Until(() => WorldUI.Instance!.States.ExploreBannerEnable && Banner(GlobalPointTable.ExploreBanner) is { Blocks.Count: 5 });
+        }
+
         await app.Click("Explore Main filter");
         await app.Click("NEW");
         await app.Until(() => Explore()!.Blocks.Count == 5 && WorldUI.Instance!.CheckCloseMediaConsole());
@@ -32,6 +38,11 @@ public sealed class RoomExploreArtistsTests
         await app.Until(() => ArtistsPage()!.Blocks.Count == 5 && WorldUI.Instance!.CheckCloseMediaConsole());
         Assert.Contains(services.Requests, request => request.Contains("artist?filter=recent&category=&count=5&page=1"));
         await app.Until(() => ArtistsPage()!.Blocks.All(block => block.Require<ArtistItemController>().NameArtistText!.Text.Length > 0));
+        if (shape == Orientation.Portrait)
+        {
+            await app.Until(() => WorldUI.Instance!.States.ArtistsBannerEnable && Banner(GlobalPointTable.ArtistsBanner) is { Blocks.Count: 5 }
+                && WorldUI.Instance.GetTable(GlobalPointTable.ArtistsArtists) is { Blocks.Count: 5 });
+        }
 
         var name = await app.Read(() => ArtistsPage()!.Blocks[0].Require<ArtistItemController>().NameArtistText!.Text);
         await app.Click("Like", near: name);
@@ -44,6 +55,8 @@ public sealed class RoomExploreArtistsTests
         Assert.Equal(name, await app.Read(() => WorldUI.Instance!.DetailArtistsContent.name));
         Assert.True(await app.Read(() => WorldUI.Instance!.IsChangeArtist));
     }
+
+    private static MediaConsoleTableAsync? Banner(GlobalPointTable slot) => WorldUI.Instance?.GetTable(slot);
 
     private static MediaConsoleTableAsync? Explore() => WorldUI.Instance?.GetTable(GlobalPointTable.ExplorePosters);
 

@@ -42,10 +42,10 @@ internal static class ConsolePages
         hub.P_MainTablePosterPopular = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
         hub.P_MainTablePosterRecent = MainPageLayouts.PortraitRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "New", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
         hub.P_MainTablePosterHot = MainPageLayouts.PortraitRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Hot", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
-        tables[GlobalPointTable.ExploreBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync(), "Explore", "Picks by category will appear here.", Icon.Explore);
+        tables[GlobalPointTable.ExploreBanner] = ExplorePageLayouts.Banner(PosterWindowState.Discoverss);
         tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Portrait();
         tables[GlobalPointTable.ExploreArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Discover);
-        tables[GlobalPointTable.ArtistsBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync { Page = PosterWindowState.Artists }, "Artists", "Featured artists will appear here.", Icon.StarOutline);
+        tables[GlobalPointTable.ArtistsBanner] = ExplorePageLayouts.Banner(PosterWindowState.Artists);
         tables[GlobalPointTable.ArtistsPosters] = ArtistsPageLayouts.Portrait();
         tables[GlobalPointTable.ArtistsArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Artists }, "More artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Artists);
         tables[GlobalPointTable.LiveBanner] = StandInRow(new P_BannerLivesAdrScrollAsync(), "Live now", "Streams on air will appear here.", Icon.Live);
