@@ -18,14 +18,14 @@ public sealed class RoomHeadsetPagesTests
             && Table(GlobalPointTable.MainTablePosters)!.Blocks.Count == 4);
         await app.Read(LookAway);
         await app.Advance(1.5f);
-        (await app.Screenshot("room-main-headset", 1)).Dispose();
+        await app.Read(LookAtPanel);
+        (await app.Screenshot("room-main-headset", 0.5f)).Dispose();
 
         await app.Read(() => LookAt("Artists"));
         await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Artists && WorldUI.Instance.CheckCloseMediaConsole()
             && Table(GlobalPointTable.ArtistsPosters)!.Blocks.Count == 4);
-        await app.Read(LookAway);
-        await app.Advance(1.5f);
-        (await app.Screenshot("room-artists-headset", 1)).Dispose();
+        await app.Read(LookAtPanel);
+        (await app.Screenshot("room-artists-headset", 0.5f)).Dispose();
 
         // Page on until the row is empty; the last full page is the one before.
         string[] last = [];
@@ -66,6 +66,14 @@ public sealed class RoomHeadsetPagesTests
         var area = UiRect.Of(control).AreaIn(canvas.Rect);
         var size = canvas.WorldSize;
         VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0)));
+        return true;
+    }
+
+    /// <summary>Turns the head to the panel's title, which nothing presses.</summary>
+    private static bool LookAtPanel()
+    {
+        var canvas = Canvas();
+        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(new Vector3(0, canvas.WorldSize.Y * 0.3f, 0)));
         return true;
     }
 
