@@ -44,6 +44,17 @@ public sealed class RoomPortraitMainTests
         }
 
         Assert.Equal("Concerts", await app.Read(() => Row(PosterFilter.featured)!.Owner.Require<P_MainTableFilter>().LowCategories_Text!.Text));
+
+        // A search reloads all four rows too.
+        await app.Click("Search home");
+        await app.Type("night");
+        await app.Press(Key.Enter);
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene == false && AllRowsSettled());
+        foreach (var (_, word) in Rows)
+        {
+            Assert.Contains(services.Requests, request => request.Contains($"filter={word}&count=5&page=1&videoType=&categories={Category.Concerts.Id}&search=night"));
+        }
+
         await app.Click("Close console");
         await app.SeeConsoleClosed();
     }
@@ -57,6 +68,9 @@ public sealed class RoomPortraitMainTests
     /// <summary>The place of the white dot under the row, from 1.</summary>
     private static int LitDot(PosterFilter filter) => Row(filter)!.containerPostersComponent!.MainTableScrollStats!.Owner.Children
         .Select(dot => dot.Require<PointScrollComponent>()).First(dot => dot.Image!.Color == Color.Hex(0xFFFFFF)).Index;
+
+    private static bool AllRowsSettled() => WorldUI.Instance!.CheckCloseMediaConsole()
+        && Rows.All(row => WorldUI.Instance.States.GetStateMainTablePostersEnable(row.Filter));
 
     private static bool AllRowsLoaded() => WorldUI.Instance!.CheckCloseMediaConsole()
         && Rows.All(row => WorldUI.Instance.States.GetStateMainTablePostersEnable(row.Filter) && Row(row.Filter)!.Blocks.Count == 5);
