@@ -34,7 +34,7 @@ public sealed class RoomConsoleHeadsetTests
     private static UiCanvas Canvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
 
     /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
-    private static double LookAt(string name)
+    internal static double LookAt(string name)
     {
         var canvas = Canvas();
         var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);

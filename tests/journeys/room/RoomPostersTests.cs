@@ -85,21 +85,21 @@ public sealed class RoomPostersTests
     private static ViewPoster? GalleryFrame() =>
         Frames().FirstOrDefault(frame => frame.Content is { gallery.Length: 3, horizontalCover: "" });
 
-    private static List<ViewPoster> Frames() =>
+    internal static List<ViewPoster> Frames() =>
         [.. ControllerSegments.Instance?._segmentsList.SelectMany(segment => segment._posters.Values) ?? []];
 
     /// <summary>Turns the view to the frame, and gives where it is on the screen.</summary>
-    private static Vector2 LookAt(ViewPoster frame)
+    internal static Vector2 LookAt(ViewPoster frame)
     {
         VRCamera.Instance!.Transform.LookAt(frame.Transform.Position);
         return ScreenPointOf(frame);
     }
 
-    private static bool PointsAt(Vector2 point, ViewPoster frame) =>
+    internal static bool PointsAt(Vector2 point, ViewPoster frame) =>
         PhysicsWorld.CastRay(VRCamera.Instance!.Camera!.ScreenPointToRay(point), 60, GazeSettings.PhysicsMask, out var hit)
         && hit.Collider.Owner == frame.Owner;
 
-    private static Vector2 ScreenPointOf(ViewPoster frame)
+    internal static Vector2 ScreenPointOf(ViewPoster frame)
     {
         var onScreen = VRCamera.Instance!.Camera!.WorldToScreen(frame.Transform.Position);
         return new Vector2(onScreen.X, onScreen.Y);

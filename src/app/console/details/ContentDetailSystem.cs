@@ -1,29 +1,150 @@
-using System.Collections;
-
 namespace Zuno.App;
 
-/// <summary>The actions of the content detail window: for now, fetching the play time of its video again.</summary>
-public sealed class ContentDetailSystem : Component
+/// <summary>
+/// The logic behind the content detail windows of both orientations: it fills a window with its content and the
+/// playback answer, and runs play, trailer, like and share.
+/// </summary>
+public sealed partial class ContentDetailSystem : Component
 {
+    private const int Portrait = GUI_ViewComponent.PortraitOrientation;
+    private const int Landscape = GUI_ViewComponent.LandscapeOrientation;
+
+    /// <summary>The content type of a live programme, whose playback is asked for on the streams' path.</summary>
+    private const string LiveContentType = "LiveTVVideo";
+
+    /// <summary>The room's video hub, as the last playback answer found it.</summary>
+    public ControllerVideoPlayer? contrller;
+
+    /// <summary>The video-type word of the last playback answer.</summary>
+    public string videoTypeUrlResponse = "";
+
+    /// <summary>Counts the fills, so that the answer of a window left for another content is dropped.</summary>
+    private int fillNumber;
+
     public static ContentDetailSystem? Instance => SceneInstance<ContentDetailSystem>.Get(includeInactive: true);
 
-    /// <summary>The content whose video plays.</summary>
-    public PosterContent? Content { get; set; }
+    private static WorldUI? Hub => WorldUI.Instance;
 
-    /// <summary>Asks for the play time of the content again, so that its countdown starts anew.</summary>
-    public IEnumerator PlayVideo(bool silentMode)
+    /// <summary>The windows are wired once, when the room's console has been built.</summary>
+    protected override void OnStart() => AddListenersToDetailPoster();
+
+    public void AddListenersToDetailPoster()
     {
-        if (Content is not { } content)
+        foreach (var (orientation, name) in new[] { (Portrait, "Portrait"), (Landscape, "LandscapeLeft") })
         {
-            yield break;
+            if (Hub?.GetDetailPosterToOrient(orientation) is not { } window)
+            {
+                continue;
+            }
+
+            window.RestartAllPaths();
+            var view = window._detailContentView;
+            view.AddPlayButtonClickListener(() => PlayContent("", silentMode: false));
+            view.AddPlayTrailerButtonClickListener(PlayTrailer);
+            view.AddLikeButtonClickListener(() => LikeClickAction(window));
+            view.AddShareButtonClickListener(ShareClickAction);
+            window.UpdateContentEvent = UpdateContent;
+            Log.Info($"[ContentDetailSystem] Add Listeners To Detail Poster {name}: UpdateContentEvent is True");
+        }
+    }
+
+    public void RestartListenersToDetailPoster()
+    {
+        Log.Info("[ContentDetailSystem] Restart all listeners...");
+        RemoveListenersToDetailPoster();
+        AddListenersToDetailPoster();
+    }
+
+    public void RemoveListenersToDetailPoster()
+    {
+        foreach (var (orientation, name) in new[] { (Portrait, "Portrait"), (Landscape, "LandscapeLeft") })
+        {
+            if (Hub?.GetDetailPosterToOrient(orientation) is not { } window)
+            {
+                continue;
+            }
+
+            window._detailContentView.RemoveAllListeners();
+            window.EnableEvent = null;
+            window.UpdateContentEvent = null;
+            Log.Info($"[ContentDetailSystem] Remove Listeners To Detail Poster {name}");
+        }
+    }
+
+    /// <summary>
+    /// Fills the current window with its content. A video that plays keeps its timers, its length on the HUD and its
+    /// content on the HUD's panels: they change only when this content is played.
+    /// </summary>
+    public void UpdateContent()
+    {
+        if (Hub?.GetDetailPoster() is not { PosterContent: { } content } window)
+        {
+            return;
         }
 
-        yield return GameSystem.ServerCommunication.GetVideoUrl(_ => { }, content.contentType, content._id);
-        if (GameSystem.Data.GetUrlVideoData() is [var data, ..] && ControllerVideoTimers.Instance is { } timers)
+        Log.Info("[ContentDetailSystem] UpdateContent PrepareDetail...");
+        window.PrepareDetail(content);
+        Log.Info("[ContentDetailSystem] UpdateContent ShowContent...");
+        window.ShowContent();
+        if (ControllerVideoPlayer.CurrentVideoType is null or VideoType.ADS)
         {
-            timers.Timer2DVideo = data.time;
+            GUI.View?.SetupVideoPlayerContent(content);
         }
 
-        Log.Info($"[ContentDetailSystem] PlayVideo(silentMode: {silentMode})");
+        Log.Info("[ContentDetailSystem] UpdateContent LoadVideoUrl...");
+        LoadVideoUrl(window, content).Forget();
+        Log.Info("[ContentDetailSystem] UpdateContent CheckLiked...");
+        CheckLiked(window, content);
+    }
+
+    /// <summary>Asks for the content's playback; a failed or empty answer ends the wait with a word instead of play.</summary>
+    private async Task LoadVideoUrl(ControllerDetailContent window, PosterContent content)
+    {
+        var fill = ++fillNumber;
+        if (string.IsNullOrEmpty(content._id))
+        {
+            window._detailContentView.ShowUnavailable();
+            return;
+        }
+
+        var reply = await GameSystem.ServerCommunication.GetUrlVideoById(content._id, content.contentType == LiveContentType);
+        if (fill != fillNumber || !ReferenceEquals(window.PosterContent, content))
+        {
+            return;
+        }
+
+        if (reply?.data is not { Length: > 0 } entries || !await ParseVideoUrlResponse(window, content, entries))
+        {
+            window._detailContentView.ShowUnavailable();
+        }
+    }
+
+    /// <summary>The first entry that has an address fills the window; false when none has.</summary>
+    private async Task<bool> ParseVideoUrlResponse(ControllerDetailContent window, PosterContent content, UrlData[] entries)
+    {
+        foreach (var entry in entries)
+        {
+            videoTypeUrlResponse = entry.videoType ?? "";
+            contrller = GameSystem.ViewControllers.GetViewController<ControllerVideoPlayer>();
+            if (PlaybackAddress.Choose(entry) is not { } address)
+            {
+                Log.Error("Get Video Error!!!");
+                continue;
+            }
+
+            content.videoType = videoTypeUrlResponse;
+            await window.InitDetail(content, address, entry);
+            return true;
+        }
+
+        return false;
+    }
+
+    private static void CheckLiked(ControllerDetailContent window, PosterContent content)
+    {
+        if (GUI_ViewComponent.ScreenOrientationApp is Portrait or Landscape)
+        {
+            window._detailContentView.SetLike(content.liked);
+        }
     }
 }

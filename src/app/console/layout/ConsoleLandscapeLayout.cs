@@ -38,6 +38,7 @@ internal static class ConsoleLandscapeLayout
         hub.LandscapeVRLeftBtn = tabs.ArrowLeftUI;
         hub.LandscapeVRRightBtn = tabs.ArrowRightUI;
         var posters = root.PostersView = new PostersMediaConsoleComponent();
+        var details = DetailWindows.Landscape(hub, root);
         var area = Stack([.. ConsolePages.Landscape(hub, posters), tabs.ArrowLeftUI.Owner, tabs.ArrowRightUI.Owner]).Named("Pages").Grow();
         area.With(posters);
         pages.btnLeft = tabs.ArrowLeftUI.Owner;
@@ -45,7 +46,7 @@ internal static class ConsoleLandscapeLayout
         var keyboard = hub.KeyboardLandscape = ConsoleKeyboardLayout.Build("Keyboard", 52);
         root.KeyboardView = keyboard.Component;
         UiRect.Of(keyboard.Keyboard).MaxWidth(760);
-        return Stack(Row(rail, Column(header, area).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
+        return Stack(Row(rail, Column(header, Stack([area.Owner, .. details]).Grow()).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
             .Named("Landscape console").With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.94f), Metrics.SheetRadius).Border(Palette.Hairline)
             .Shadow(Color.Black.WithAlpha(0.55f), blur: 40, drop: 12).Margin(48, 36);

@@ -37,7 +37,8 @@ internal static class ConsolePortraitLayout
         UiRect.Of(rows.Content).Padding = new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 24);
         rows.With(posters);
         var keyboard = hub.KeyboardPortrait = ConsoleKeyboardLayout.Build("Keyboard", 44);
-        return Stack(Column(top, rows, bar).Gap(0), hub.P_VenuesPopUp!.Table, keyboard.Keyboard).Named("Portrait console").With(tabs)
+        var pages = Stack([rows.Owner, .. DetailWindows.Portrait(hub)]).Grow();
+        return Stack(Column(top, pages, bar).Gap(0), hub.P_VenuesPopUp!.Table, keyboard.Keyboard).Named("Portrait console").With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.97f));
     }
 }

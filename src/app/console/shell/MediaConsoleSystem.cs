@@ -106,7 +106,7 @@ public sealed class MediaConsoleSystem : Component
         var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
         root.Posters?.Owner.SetActive(window == Window.PostersTable);
         MediaConsolePortrait.Instance?.Posters?.Owner.SetActive(window == Window.PostersTable);
-        WorldUI.Instance?.GetDetailPoster()?.Owner.SetActive(window == Window.DetailsContent);
+        DetailWindows.Show(WorldUI.Instance, window);
         root.Owner.SetActive(window != Window.None && !portrait);
         MediaConsolePortrait.Instance?.Owner.SetActive(window != Window.None && portrait);
     }

@@ -91,23 +91,30 @@ public sealed partial class NetworkedPlayer
         }
     }
 
+    /// <summary>
+    /// Plays the call's content, with this player's own playback answer for it: the sender's address is only checked to be
+    /// a web address, and no address or token of a peer is ever opened.
+    /// </summary>
     [RemoteCall]
-    public void PlayVideoAll(
+    public IEnumerator PlayVideoAll(
         string author, string url, string VideoTypes, string contentVideoType, string contentLinkVideo, string contentId, string ctype, string vtype, bool silentMode, RoomMember sender)
     {
         if (!IsFromModerator(sender, nameof(PlayVideoAll)))
         {
-            return;
+            yield break;
         }
 
         if (SharedVideo.Parse(url, ctype, vtype) is not { } video)
         {
             Log.Warning($"[NetworkedPlayer] PlayVideoAll from {sender.Nickname} with an address or a type that cannot be played is ignored.");
-            return;
+            yield break;
         }
 
         Log.Info($"[NetworkedPlayer] PlayVideoAll({contentId}, {video.Content}, {video.Video}) from {sender.Nickname}");
-        ControllerVideoPlayer.Instance?.Play(video.Address.AbsoluteUri, video.Video, video.Content);
+        if (ContentDetailSystem.Instance is { } detail)
+        {
+            yield return detail.PlayVideo(author, url, VideoTypes, contentVideoType, contentLinkVideo, contentId, ctype, vtype, silentMode);
+        }
     }
 
     /// <summary>

@@ -6,14 +6,22 @@ public static class PlaybackAddress
     /// <summary>A protected stream plays from its first server with its bearer; anything else from its plain address.</summary>
     public static string Of(UrlData data)
     {
-        var hub = ControllerVideoPlayer.Instance;
-        if (data.server is [var stream, ..] && !string.IsNullOrEmpty(stream) && !string.IsNullOrEmpty(data.jwt))
+        var address = Choose(data) ?? "";
+        if (IsProtected(data))
         {
+            var hub = ControllerVideoPlayer.Instance;
             hub?.mediaPlayer?.ForcesHls = true;
-            hub?.SetHeadersFor(stream, [("Authorization", "Bearer " + data.jwt)]);
-            return stream;
+            hub?.SetHeadersFor(address, [("Authorization", "Bearer " + data.jwt)]);
         }
 
-        return new[] { data.channel, data.liveVideo, data.url }.First(address => !string.IsNullOrEmpty(address))!;
+        return address;
     }
+
+    /// <summary>The address alone, touching no player: nothing when the data has none.</summary>
+    public static string? Choose(UrlData data) => IsProtected(data)
+        ? data.server![0]
+        : new[] { data.channel, data.liveVideo, data.url }.FirstOrDefault(address => !string.IsNullOrEmpty(address));
+
+    private static bool IsProtected(UrlData data) =>
+        data.server is [var stream, ..] && !string.IsNullOrEmpty(stream) && !string.IsNullOrEmpty(data.jwt);
 }

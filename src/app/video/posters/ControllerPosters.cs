@@ -63,6 +63,7 @@ public sealed class ControllerPosters : ViewControllerBase
 
         hub.GetDetailPoster()?.PosterContent = frame.Content;
         hub.TargetWindow = Window.DetailsContent;
+        hub.GetDetailPoster()?.UpdateContentEvent?.Invoke();
         if (Stage.Find<MediaConsoleSystem>() is { } console)
         {
             var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;

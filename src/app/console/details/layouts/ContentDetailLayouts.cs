@@ -1,0 +1,88 @@
+using static Zuno.App.DetailKit;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The content detail window of each orientation: the cover, the facts, play and trailer, the description.</summary>
+internal static class ContentDetailLayouts
+{
+    /// <summary>Landscape: the cover at the left, everything else in a column that scrolls beside it.</summary>
+    public static ControllerDetailContent Landscape()
+    {
+        var (window, view) = New();
+        var cover = Cover(WideCover, Spinner(view)).Width(440);
+        view._screenshotImage = cover;
+        var body = ScrollColumn(Texts(view), Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Grow();
+        var root = Row(Column(cover).Gap(0), body).Gap(28).Align(Align.Start).Padding(Metrics.PageMargin, 16).Grow()
+            .Named("Video details").Hidden();
+        return Finish(root.Owner, window, view);
+    }
+
+    /// <summary>Portrait: the tall cover beside the texts, then the actions and the description under them.</summary>
+    public static ControllerDetailContent Portrait()
+    {
+        var (window, view) = New();
+        var cover = Cover(TallCover, Spinner(view)).Width(168);
+        view._screenshotImage = cover;
+        var head = Row(cover, Texts(view).Grow()).Gap(16).Align(Align.Start);
+        var root = ScrollColumn(head, Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Grow()
+            .Named("Video details").Hidden();
+        UiRect.Of(root.Content).Padding = new Edges(Metrics.PageMargin, 16, Metrics.PageMargin, 24);
+        return Finish(root.Owner, window, view);
+    }
+
+    private static (ControllerDetailContent Window, DetailContentView View) New() =>
+        (new ControllerDetailContent(), new DetailContentView { _defaultScreenshotSprite = ResourcesComponent.Textures.DefaultPosterImg });
+
+    private static ControllerDetailContent Finish(SceneObject root, ControllerDetailContent window, DetailContentView view)
+    {
+        window._detailContentView = view;
+        view.DetailsObj = root;
+        return root.With(view).With(window).Require<ControllerDetailContent>();
+    }
+
+    private static UiRect Spinner(DetailContentView view)
+    {
+        var spinner = CoverSpinner();
+        view._loadingCircleGO = spinner.Owner;
+        return spinner;
+    }
+
+    /// <summary>Who made it, its title, and its format and length.</summary>
+    private static UiRect Texts(DetailContentView view)
+    {
+        var flat = Badge("FLAT", Palette.Raised);
+        var sphere = Badge("360°", Palette.Raised, Icon.Panorama).Hidden();
+        (view.Text2D, view.Text360) = (flat.Owner, sphere.Owner);
+        var facts = Row(flat, sphere, Fact(Icon.Clock, view._lenghtVideoText = CaptionText("00:00:00"))).Gap(12);
+        return Column(
+            view._nameText = CaptionText().Lines(1),
+            view._videoTitleText = TitleText().Lines(3),
+            facts).Gap(8);
+    }
+
+    /// <summary>Play is the window's one main action; the trailer, like and share stand beside it.</summary>
+    private static UiRect Actions(DetailContentView view)
+    {
+        var play = PrimaryButton("Play", Icon.Play).Hidden();
+        var trailer = SecondaryButton("Trailer", Icon.Movie).Hidden();
+        var (like, outline, filled) = LikeButton("Like");
+        var share = IconButton("Share", Icon.Share);
+        share.Glyph().Tint(Palette.Muted);
+        (view._playButtonUI, view._playButton, view._playContentGO) = (play, Gaze(play), play.Owner);
+        (view._playTrailerButtonUI, view._playTrailerButton, view._playTrailerGO) = (trailer, Gaze(trailer), trailer.Owner);
+        (view._likeButtonUI, view._likeButton, view._likeImage, view._likeImageSelected) = (like, Gaze(like), outline, filled);
+        (view._shareButtonUI, view._shareButton) = (share, Gaze(share));
+        return Row(play, trailer, like, share).Gap(12);
+    }
+
+    private static UiRect Unavailable(DetailContentView view)
+    {
+        var notice = Row(Symbol(Icon.Warning, 20).Tint(Palette.Bad), BodyText("This video can't be played right now.").Muted()).Gap(8).Hidden();
+        view._unavailableGO = notice.Owner;
+        return notice;
+    }
+
+    private static UiRect About(DetailContentView view) =>
+        Column(SectionText("About"), view._descriptionText = BodyText().Muted()).Gap(8);
+}

@@ -1,0 +1,53 @@
+using static Zuno.App.DetailKit;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>The templates of the tiles of the channel and artist strips.</summary>
+internal static class DetailTileLayouts
+{
+    public const string ChannelTileKey = "Console/ChannelDetailTile";
+    public const string PortraitChannelTileKey = "Console/PortraitChannelDetailTile";
+    public const string ArtistTileKey = "Console/ArtistDetailTile";
+    public const string PortraitArtistTileKey = "Console/PortraitArtistDetailTile";
+
+    private const float TileWidth = 236;
+
+    public static void Define()
+    {
+        AssetCatalogue.Define(ChannelTileKey, () => Tile(new ControllerDetailsAdrItem(), shares: false).Owner);
+        AssetCatalogue.Define(PortraitChannelTileKey, () => Tile(new PortraitControllerDetailsAdrItem(), shares: true).Owner);
+        AssetCatalogue.Define(ArtistTileKey, () => Tile(new ControllerArtistDetailsAdrItem(), shares: true).Owner);
+        AssetCatalogue.Define(PortraitArtistTileKey, () => Tile(new PortraitControllerArtistDetailsAdrItem(), shares: true).Owner);
+    }
+
+    /// <summary>The cover with its spinner, the watch button of the gaze and the like mark; under it the title and a caption.</summary>
+    private static Button Tile(DetailItemTile tile, bool shares)
+    {
+        var spinner = CoverSpinner();
+        tile.LoadingCircle = spinner.Owner;
+        var watch = RoundButton("Watch", Icon.Play, 44).At(Anchor.Center).Hidden();
+        tile.WatchBtn = Gaze(watch);
+        var (like, outline, filled) = LikeButton("Like video", 40);
+        like.Background(Palette.Surface.WithAlpha(0.82f), Box.Round).At(Anchor.TopRight, 6);
+        (tile.likeNewUI, tile.likeNew, tile.LikeImage, tile.LikeImageSelected) = (like, Gaze(like), outline, filled);
+        tile.PosterImage = Cover(WideCover, spinner, watch, like);
+        Button? share = null;
+        if (shares)
+        {
+            share = IconButton("Share video", Icon.Share, 36);
+            share.Glyph().Tint(Palette.Muted);
+            (tile.Share_Button, tile.Share_Gaze) = (share, Gaze(share));
+        }
+
+        var caption = Row(TwoLines(tile.TitleText = StrongText(), tile.InfoText = CaptionText()), share).Gap(4).Margin(new Edges(Top: 6));
+        var poster = Tappable("Video tile", Column(tile.PosterImage, caption).Gap(0)).Width(TileWidth);
+        poster.Owner.Add<GazeTrigger>();
+        tile.PosterTrigger = tile.WatchBtn;
+        var motion = new TileMotion();
+        poster.Owner.Add(motion);
+        tile.Animator = motion;
+        poster.Owner.Add(tile);
+        return poster;
+    }
+}

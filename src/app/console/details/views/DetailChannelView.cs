@@ -1,0 +1,65 @@
+namespace Zuno.App;
+
+/// <summary>What the channel detail window shows of one channel: its title, description, preview and play button.</summary>
+public sealed class DetailChannelView : Component
+{
+    public Label? _nameText;
+    public Label? _descriptionText;
+    public Image? _previewPhotoImage;
+    public GazeTrigger? _playButton;
+    public Button? _playButtonUI;
+
+    /// <summary>The scroll area of the channel's videos.</summary>
+    public ScrollView? ScrollTableRect;
+
+    /// <summary>Optional: only the portrait window binds it.</summary>
+    public Button? SearchBtn;
+
+    private static bool IsVR => RuntimeVRLoader.Instance?.VrEnabled == true;
+
+    public void ResetScroll()
+    {
+        Log.Info("[DetailChannelView] ResetScroll");
+        ScrollTableRect?.Position = new Vector2(0, 1);
+    }
+
+    public void SetName(string? value)
+    {
+        _nameText?.Text = string.IsNullOrEmpty(value) ? DetailContentView.NoName : DetailText.Clean(value);
+        ResetScroll();
+    }
+
+    public void SetDescription(string? value) =>
+        _descriptionText?.Text = string.IsNullOrEmpty(value) ? DetailContentView.NoDescription : DetailText.Clean(value);
+
+    /// <summary>The flat view crops the preview to the header's shape; the headset shows all of it.</summary>
+    public void SetPreviewPhoto(Texture? texture)
+    {
+        if (texture is null)
+        {
+            Log.Info("[DetailChannelView] SetPreviewPhoto Texture Null");
+            return;
+        }
+
+        if (_previewPhotoImage is not { } image)
+        {
+            return;
+        }
+
+        image.Fit = IsVR ? ImageFit.Contain : ImageFit.Cover;
+        image.Texture = texture;
+        image.Owner.SetActive(true);
+    }
+
+    public void SetActivePlayChannel(bool isActive) => _playButtonUI?.Owner.SetActive(isActive);
+
+    public void AddPlayButtonClickListener(Action action)
+    {
+        _playButton?.AddOnClickListener(action);
+        _playButtonUI?.Clicked += action;
+    }
+
+    public void AddSearchButtonClickListener(Action action) => SearchBtn?.Clicked += action;
+
+    protected override void OnEnabled() => DetailViews.ShowCloseButton();
+}

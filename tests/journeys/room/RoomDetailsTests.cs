@@ -1,0 +1,44 @@
+using Zuno.Content.Catalogue;
+using Zuno.Content.Venues;
+using static Zuno.Journeys.RoomDetailSteps;
+
+namespace Zuno.Journeys;
+
+/// <summary>A video's detail window: the spinner, then play and trailer; play starts the video in the room and counts it watched.</summary>
+public sealed class RoomDetailsTests
+{
+    [Fact]
+    public async Task AVideosDetailsLoadThenPlayOnTheRoomScreenAndCountAsWatchedInBothShapes()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Theater);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures, 30);
+
+        // A playing video keeps its countdown and its length on the HUD while another video's details are only looked at.
+        var (timer, length) = await app.Read(() => (RoomVideoSteps.Timers.TimerLoadAdsVideo, GUI.View!.MaxTimeVideoPlayer));
+        await app.TapWallPoster();
+        Assert.True(await app.Read(() => ContentView._loadingCircleGO!.ActiveInScene && !ContentView._playContentGO!.ActiveInScene),
+            "The window does not wait with its spinner.");
+        await app.See("Play");
+        await app.See("Trailer");
+        Assert.Equal(length, await app.Read(() => GUI.View!.MaxTimeVideoPlayer));
+        Assert.True(await app.Read(() => RoomVideoSteps.Timers.TimerLoadAdsVideo) <= timer);
+        var (id, title) = await app.Read(() => (ContentWindow.PosterContent!._id, ContentWindow.PosterContent.title));
+        Assert.Equal(title, await app.Read(() => ContentView._videoTitleText!.Text));
+        (await app.Screenshot("room-details-portrait")).Dispose();
+
+        await app.Click("Play");
+        await app.SeeConsoleClosed();
+        var clip = VideoList.All.Single(entry => entry.Id == id).Clip.Name;
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(clip) && RoomVideoSteps.StreamShowsPictures, 40);
+        Assert.Equal(TypePlayer.Single2DVideo, await app.Read(() => RoomVideoSteps.Hub.TypeVideoPlayer));
+        await app.UntilServed($"content/watch/{id}");
+
+        // Landscape: the same window, its cover beside the texts.
+        await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape);
+        await app.Advance(0.5f);
+        await app.TapWallPoster();
+        await app.See("Trailer");
+        (await app.Screenshot("room-details-landscape")).Dispose();
+    }
+}
