@@ -16,11 +16,17 @@ public abstract partial class StandardTableAsync<TRecord>
         changeText = false;
         BaseCheckDataAsync().Forget();
         TableFilters?.DiSableItems.Invoke();
-        TakeWatchedFilters();
+        var filtersChanged = TakeWatchedFilters();
 
         // Every flat load starts the window again at the first record, whatever the last steps left; a headset load
-        // keeps its page number.
+        // keeps its page number, unless a filter changed.
+        var headsetPage = IndexPageCount;
         SetDefaultValues(filterChange: true);
+        if (IsVR && !filtersChanged)
+        {
+            IndexPageCount = Math.Max(headsetPage, 1);
+        }
+
         var page = IsVR ? IndexPageCount : 1;
         var clearing = ClearAllDataTableAsync();
         var hasData = await RequestAsync(MaxCount, page, SearchText, PostresScrollType.None);

@@ -33,11 +33,11 @@ internal static class VenueFilterLayouts
     }
 
     /// <summary>A drop-down's list under its heading; the bar finds its options among the list's children.</summary>
-    private static UiRect Menu(string heading, FilterComponent[] options) =>
+    internal static UiRect Menu(string heading, FilterComponent[] options) =>
         MenuCard(CaptionText(heading).Padding(10, 6), Column([.. options.Select(option => option.Owner)]).Gap(0));
 
     /// <summary>An option: its click area, and the mark that shows while it is the one chosen.</summary>
-    private static FilterComponent Option(string componentName, string caption)
+    internal static FilterComponent Option(string componentName, string caption)
     {
         var target = Tappable(caption, Row(BodyText(caption).Lines(1).Grow()).Padding(12, 0)).Named("Img_Target").Height(Metrics.ControlHeight);
         var mark = Symbol(Icon.Check, 18).Tint(Palette.AccentLight).Named("Img_BG").At(Anchor.Right, new Edges(Right: 12)).PassThrough().Hidden();
