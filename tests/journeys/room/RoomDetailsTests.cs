@@ -41,4 +41,25 @@ public sealed class RoomDetailsTests
         await app.See("Trailer");
         (await app.Screenshot("room-details-landscape")).Dispose();
     }
+
+    [Fact]
+    public async Task AMainPageTileOpensItsDetailsWhichPlayItAndCloseTheConsole()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("noa", VenueList.Theater, Orientation.Landscape);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.OpenMainPage();
+        var title = (await app.ShownPosters())[0];
+        await app.Click(title);
+        await app.Until(() => Hub.TargetWindow == Zuno.App.Window.DetailsContent && ContentWindow.Owner.ActiveInScene);
+        Assert.True(await app.Read(() => ContentView._loadingCircleGO!.ActiveInScene || ContentView._playContentGO!.ActiveInScene));
+        await app.See("Trailer");
+        Assert.Equal(title, await app.Read(() => ContentView._videoTitleText!.Text));
+        var id = await app.Read(() => ContentWindow.PosterContent!._id);
+        await app.Click("Play");
+        await app.SeeConsoleClosed();
+        var clip = VideoList.All.Single(entry => entry.Id == id).Clip.Name;
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(clip), 40);
+        await app.UntilServed($"content/watch/{id}");
+    }
 }
