@@ -62,4 +62,28 @@ public sealed class RoomDetailsTests
         await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(clip), 40);
         await app.UntilServed($"content/watch/{id}");
     }
+
+    [Fact]
+    public async Task AProtectedStreamsBearerGoesOnlyWithItsOwnAddressAndNotWithTheTrailerPlayedNext()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape);
+        await app.EnterWithConsole(VenueList.Theater);
+        var stream = AdList.All.First(entry => entry.Clip.IsProtected);
+        await app.OpenContent(stream.Id);
+        await app.Click("Play");
+        await app.SeeConsoleClosed();
+        var name = stream.Clip.Name;
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(name)
+            && RoomVideoSteps.Stream.Headers.Any(header => header.Name == "Authorization"), 40);
+
+        var film = VideoList.All.First(entry => entry.Trailer is not null);
+        var trailer = film.Trailer!.Name;
+        await app.Click("Console");
+        await app.OpenContent(film.Id);
+        await app.Click("Trailer");
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(trailer), 40);
+        Assert.False(await app.Read(() => RoomVideoSteps.Stream.Headers.Any(header => header.Name == "Authorization")));
+        Assert.True(await app.Read(() => ContentWindow.PosterContent!.trailerWatched));
+    }
 }
