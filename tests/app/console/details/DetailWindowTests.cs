@@ -121,6 +121,20 @@ public sealed class DetailWindowTests : IDisposable
         window.SetNextGroup();
         window.SetPrevGroup();
         Assert.Equal(1, window.IndexPageCount);
+
+        // A refused like of the artist puts the heart back and leaves the record as it was; a taken one keeps it.
+        rig.Engine.ExpectError("LikeArtists");
+        answers["artist/like/quiet"] = (500, "{}");
+        window.likeNewUI!.Click();
+        window.likeNewUI.Click();
+        Assert.True(window.LikeImageSelected!.Active);
+        rig.Engine.StepUntil(() => !window.LikeImageSelected.Active, 10);
+        Assert.Equal("", Hub.DetailArtistsContent.likedByUser ?? "");
+        Assert.Single(server.Seen, seen => seen.Target.Contains("artist/like/quiet", StringComparison.Ordinal));
+        answers["artist/like/quiet"] = (200, """{"_id":"quiet","likedByUser":true}""");
+        window.likeNewUI.Click();
+        rig.Engine.StepUntil(() => Hub.DetailArtistsContent.likedByUser == "true", 10);
+        Assert.True(window.LikeImageSelected.Active);
     }
 
     private static string Videos(string id, string title) => $$"""{"data":[{"_id":"{{id}}","title":"{{title}}","contentType":"Video"}]}""";
