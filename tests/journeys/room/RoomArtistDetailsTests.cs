@@ -83,4 +83,48 @@ public sealed class RoomArtistDetailsTests
         Assert.Equal("1\nDAYS", await app.Read(() => ContentView.Day!.Text));
         (await app.Screenshot("room-details-countdown-landscape")).Dispose();
     }
+
+    [Fact]
+    public async Task TheArtistAndChannelWindowsStandUpright()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterWithConsole(VenueList.Theater);
+        var artist = ArtistList.All.First(entry => entry.Videos.Count() == 5);
+        string[] videos = [.. artist.Videos.Select(video => video.Title)];
+        await app.OpenArtist(artist);
+        await app.Until(() => ArtistTiles().SequenceEqual(videos.Take(4)), 20);
+        await app.Advance(1);
+        (await app.Screenshot("room-artist-portrait")).Dispose();
+        var channel = ChannelList.All.First(entry => entry.Videos.Count == 10);
+        await app.OpenChannel(channel);
+        await app.Until(() => ChannelTiles().Length == 6, 30);
+        await app.Advance(1);
+        (await app.Screenshot("room-channel-portrait")).Dispose();
+    }
+
+    [Fact]
+    public async Task InTheHeadsetTheArtistsArrowsPageItsVideosByWholePagesWithinTheList()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Do(() => RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = true);
+        await app.EnterWithConsole(VenueList.Theater);
+        var artist = ArtistList.All.First(entry => entry.Videos.Count() == 5);
+        string[] videos = [.. artist.Videos.Select(video => video.Title)];
+        await app.OpenArtist(artist);
+        await app.Until(() => ArtistTiles().SequenceEqual(videos.Take(4)), 20);
+
+        // A look that rests on an arrow presses it.
+        await app.Read(() => RoomConsoleSteps.LookAt("Next videos"));
+        await app.Until(() => ArtistTiles().SequenceEqual(videos.Skip(4)), 20);
+        (await app.Screenshot("room-artist-headset", 1)).Dispose();
+        await app.Advance(2);
+        Assert.Equal(videos.Skip(4), await app.Read(() => ArtistTiles()));
+        await app.Read(() => RoomConsoleSteps.LookAt("Previous videos"));
+        await app.Until(() => ArtistTiles().SequenceEqual(videos.Take(4)), 20);
+
+        // A look on a tile brings up its watch button under the look, which opens the video's details.
+        await app.Read(() => RoomConsoleSteps.LookAt("Video tile"));
+        await app.Until(() => Hub.TargetWindow == Zuno.App.Window.DetailsContent && ContentView._playContentGO!.ActiveInScene, 20);
+        (await app.Screenshot("room-details-headset", 1)).Dispose();
+    }
 }

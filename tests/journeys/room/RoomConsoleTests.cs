@@ -43,7 +43,7 @@ public sealed class RoomConsoleTests
         await using var app = await Journey.StartSignedIn();
         await app.EnterWithConsole(VenueList.Theater);
         await app.SeeConsoleOn(PosterWindowState.Main);
-        await app.See("Featured");
+        await app.See("Zuno picks");
         (await app.Screenshot("room-console-portrait-main")).Dispose();
 
         await app.Press(Key.Escape);

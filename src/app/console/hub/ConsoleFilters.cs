@@ -26,14 +26,22 @@ public enum VenuesDownFilter
 public enum CategoryDiscovery
 {
     All,
+    Concerts,
+    Club,
+    Classical,
+    Comedy,
+    Travel,
+    Sport,
+    Science,
 }
 
 /// <summary>Helpers of the console's filters.</summary>
 public static class MediaConsoleExtensions
 {
     /// <summary>The server id of an explore category, or nothing for all of them.</summary>
-    public static string GetDescription(this CategoryDiscovery category) => category switch
-    {
-        _ => "",
-    };
+    public static string GetDescription(this CategoryDiscovery category) => ConsoleCategories.IdOf(category.ToString());
+
+    /// <summary>The explore category of a server id; all of them for any other value.</summary>
+    public static CategoryDiscovery CategoryOf(string? id) =>
+        Enum.TryParse<CategoryDiscovery>(ConsoleCategories.ComponentOf(id), out var category) ? category : CategoryDiscovery.All;
 }

@@ -4,7 +4,7 @@ namespace Zuno.App;
 // The keyboard's text, not a field, is the search text of every request.
 public sealed partial class WorldUI
 {
-    public PosterFilter MainTableMainfilter = PosterFilter.Content;
+    public PosterFilter MainTableMainfilter = PosterFilter.trending;
     public string MainTableLowCategory = "";
     public string MainTableDimension = "";
 
@@ -51,6 +51,9 @@ public sealed partial class WorldUI
 
     public Channel DetailChannelContent = new();
     public ArtistsContent DetailArtistsContent = new();
+
+    /// <summary>Set by a tile that opens another artist than the one shown last, so that the artist window loads afresh.</summary>
+    public bool IsChangeArtist;
 
     public TypePerson TypePerson = TypePerson.boy;
 

@@ -12,10 +12,9 @@ internal static class ConsolePages
     {
         var tables = hub.LandscapeTables;
         tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.LandscapeVenues();
-        tables[GlobalPointTable.MainTableArtists] = StandInPage(new MainTableAdrScrollAsync(), "Home", "Featured videos and artists will appear here.", Icon.Home);
-        tables[GlobalPointTable.MainTablePosters] = StandInRow(new MainTablePosterAdrScrollAsync(), "Featured", "Videos picked for this venue will appear here.", Icon.Movie);
-        tables[GlobalPointTable.ExplorePosters] = StandInPage(new DiscoveryTableAdrScrollAsync(), "Explore", "Videos by category will appear here.", Icon.Explore);
-        tables[GlobalPointTable.ArtistsPosters] = StandInPage(new ArtistsTableAdrScrollAsync(), "Artists", "The artists' pages will appear here.", Icon.StarOutline);
+        (tables[GlobalPointTable.MainTableArtists], tables[GlobalPointTable.MainTablePosters]) = MainPageLayouts.Landscape();
+        tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Landscape();
+        tables[GlobalPointTable.ArtistsPosters] = ArtistsPageLayouts.Landscape();
         tables[GlobalPointTable.ChannelsTable] = ConsoleChannelLayouts.Page(portrait: false);
         tables[GlobalPointTable.LiveTable] = ConsoleLiveLayouts.Page();
         tables[GlobalPointTable.MyListTable] = ConsoleMyListLayouts.Page();
@@ -28,8 +27,6 @@ internal static class ConsolePages
         hub.VenuesPopUp = VenuePageLayouts.LandscapePlaces();
         posters.SearchTableAdrScrollAsync = ConsoleSearchLayouts.Page();
 
-        // The landscape main page is one page: its poster row lies inside the artists row's page.
-        tables[GlobalPointTable.MainTableArtists].Table.AddChild(tables[GlobalPointTable.MainTablePosters].Table);
         return [.. tables.Values.Where(table => table.Table.Parent is null).Select(table => table.Table), hub.EmptyTable.Table,
             hub.VenuesPopUp.Table, posters.SearchTableAdrScrollAsync.Table, hub.MultiplayerAsync.Table];
     }
@@ -39,19 +36,19 @@ internal static class ConsolePages
         var tables = hub.PortraitTables;
         tables[GlobalPointTable.VenuesBanner] = VenuePageLayouts.PortraitBanner();
         tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.PortraitVenues();
-        tables[GlobalPointTable.MainTableArtists] = StandInRow(new MainTableAdrScrollAsync(), "Artists", "Featured artists will appear here.", Icon.StarOutline);
+        tables[GlobalPointTable.MainTableArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync(), "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.None);
         tables[GlobalPointTable.MainTableVenues] = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
         tables[GlobalPointTable.MainTableChannels] = ConsoleChannelLayouts.MainPageRow(tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
-        hub.P_MainTablePosterFeatured = StandInRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Featured", "Videos picked for this venue will appear here.", Icon.Movie);
-        hub.P_MainTablePosterPopular = StandInRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", "The most watched videos will appear here.", Icon.Movie);
-        hub.P_MainTablePosterRecent = StandInRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "Recent", "The newest videos will appear here.", Icon.Movie);
-        hub.P_MainTablePosterHot = StandInRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Trending", "What people watch now will appear here.", Icon.Movie);
-        tables[GlobalPointTable.ExploreBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync(), "Explore", "Picks by category will appear here.", Icon.Explore);
-        tables[GlobalPointTable.ExplorePosters] = StandInRow(new P_DiscoveryTableAdrScrollAsync(), "Videos", "Videos by category will appear here.", Icon.Movie);
-        tables[GlobalPointTable.ExploreArtists] = StandInRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Artists", "Artists of the category will appear here.", Icon.StarOutline);
-        tables[GlobalPointTable.ArtistsBanner] = StandInRow(new P_BannerExplorerAdrScrollAsync { Page = PosterWindowState.Artists }, "Artists", "Featured artists will appear here.", Icon.StarOutline);
-        tables[GlobalPointTable.ArtistsPosters] = StandInRow(new P_ArtistsTableAdrScrollAsync(), "Their videos", "The artists' videos will appear here.", Icon.Movie);
-        tables[GlobalPointTable.ArtistsArtists] = StandInRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Artists }, "More artists", "More artists will appear here.", Icon.StarOutline);
+        hub.P_MainTablePosterFeatured = MainPageLayouts.PortraitRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Zuno picks", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None, bar: new P_MainTableFilter());
+        hub.P_MainTablePosterPopular = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.P_MainTablePosterRecent = MainPageLayouts.PortraitRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "New", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.P_MainTablePosterHot = MainPageLayouts.PortraitRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Hot", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
+        tables[GlobalPointTable.ExploreBanner] = ExplorePageLayouts.Banner(PosterWindowState.Discoverss);
+        tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Portrait();
+        tables[GlobalPointTable.ExploreArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Discover);
+        tables[GlobalPointTable.ArtistsBanner] = ExplorePageLayouts.Banner(PosterWindowState.Artists);
+        tables[GlobalPointTable.ArtistsPosters] = ArtistsPageLayouts.Portrait();
+        tables[GlobalPointTable.ArtistsArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Artists }, "More artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Artists);
         tables[GlobalPointTable.LiveBanner] = ConsoleLiveLayouts.Banner();
         tables[GlobalPointTable.LiveTable] = ConsoleLiveLayouts.PortraitTable();
         tables[GlobalPointTable.ChannelsTable] = ConsoleChannelLayouts.Page(portrait: true);

@@ -144,26 +144,26 @@ public sealed partial class PostersWindowSystem
         }
     }
 
-    /// <summary>On the artist window the headset's arrows page its strip; the channel window pages by swipes alone.</summary>
-    private void MoveRightClickHandler()
+    /// <summary>The detail windows' arrows page the artist window's strip, and only while it is the target.</summary>
+    public static void MoveDetailsRightClickHandler()
     {
+        Log.Info($"[PosterWindowSystem] MoveDetailsRightClickHandler {Hub.TargetWindow}");
         if (Hub.TargetWindow == Window.DetailArtists)
         {
             Hub.GetDetailArtist()?.SetNextGroup();
-            return;
         }
-
-        PagedTable(Hub)?.SetNextGroup();
     }
 
-    private void MoveLeftClickHandler()
+    public static void MoveDetailsLeftClickHandler()
     {
+        Log.Info($"[PosterWindowSystem] MoveDetailsLeftClickHandler {Hub.TargetWindow}");
         if (Hub.TargetWindow == Window.DetailArtists)
         {
             Hub.GetDetailArtist()?.SetPrevGroup();
-            return;
         }
-
-        PagedTable(Hub)?.SetPrevGroup();
     }
+
+    private void MoveRightClickHandler() => PagedTable(Hub)?.SetNextGroup();
+
+    private void MoveLeftClickHandler() => PagedTable(Hub)?.SetPrevGroup();
 }

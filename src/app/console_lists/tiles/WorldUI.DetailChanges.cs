@@ -1,8 +1,7 @@
 namespace Zuno.App;
 
-// Whether the channel or artist window must load again: set by the tile that opens it, read by the window.
+// Whether the channel window must load again (the artist's flag lies with the hub's filters): set by the tile that opens it, read by the window.
 public sealed partial class WorldUI
 {
     public bool IsChangeChannel;
-    public bool IsChangeArtist;
 }

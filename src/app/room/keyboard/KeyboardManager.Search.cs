@@ -122,11 +122,14 @@ public sealed partial class KeyboardManager
     {
         switch (page)
         {
+            // The flags of the tables that the search reloads: in portrait the main page's four poster rows, which a filter of
+            // none of theirs clears together.
             case PosterWindowState.Main:
-                states.MainTablePostersEnable(false, PosterFilter.featured);
+                var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
+                states.MainTablePostersEnable(false, portrait ? PosterFilter.none : PosterFilter.featured);
                 break;
             case PosterWindowState.Artists:
-                states.MainTableArtistsEnable = false;
+                states.ArtistTableEnable = false;
                 break;
             case PosterWindowState.MyList:
                 break;

@@ -95,7 +95,7 @@ internal static class VenueTileLayouts
     }
 
     /// <summary>The whole tile, its button with the tile's behaviour on it and its own gaze target.</summary>
-    private static T Whole<T>(Button poster, T tile, float width)
+    internal static T Whole<T>(Button poster, T tile, float width)
         where T : Component
     {
         poster.Owner.Add<GazeTrigger>();

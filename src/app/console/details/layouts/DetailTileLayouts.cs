@@ -15,19 +15,27 @@ internal static class DetailTileLayouts
 
     public static void Define()
     {
-        AssetCatalogue.Define(ChannelTileKey, () => Tile(new ControllerDetailsAdrItem(), shares: false).Owner);
-        AssetCatalogue.Define(PortraitChannelTileKey, () => Tile(new PortraitControllerDetailsAdrItem(), shares: true).Owner);
-        AssetCatalogue.Define(ArtistTileKey, () => Tile(new ControllerArtistDetailsAdrItem(), shares: true).Owner);
-        AssetCatalogue.Define(PortraitArtistTileKey, () => Tile(new PortraitControllerArtistDetailsAdrItem(), shares: true).Owner);
+        AssetCatalogue.Define(ChannelTileKey, () => Tile(new ControllerDetailsAdrItem(), shares: false, watches: true).Owner);
+        AssetCatalogue.Define(PortraitChannelTileKey, () => Tile(new PortraitControllerDetailsAdrItem(), shares: true, watches: false).Owner);
+        AssetCatalogue.Define(ArtistTileKey, () => Tile(new ControllerArtistDetailsAdrItem(), shares: true, watches: true).Owner);
+        AssetCatalogue.Define(PortraitArtistTileKey, () => Tile(new PortraitControllerArtistDetailsAdrItem(), shares: true, watches: false).Owner);
     }
 
-    /// <summary>The cover with its spinner, the watch button of the gaze and the like mark; under it the title and a caption.</summary>
-    private static Button Tile(DetailItemTile tile, bool shares)
+    /// <summary>
+    /// The cover with its spinner and the like mark, and on landscape tiles the watch button that the gaze brings up; under
+    /// it the title and a caption. A portrait tile opens by the gaze on the whole tile.
+    /// </summary>
+    private static Button Tile(DetailItemTile tile, bool shares, bool watches)
     {
         var spinner = CoverSpinner();
         tile.LoadingCircle = spinner.Owner;
-        var watch = RoundButton("Watch", Icon.Play, 44).At(Anchor.Center).Hidden();
-        tile.WatchBtn = Gaze(watch);
+        Button? watch = null;
+        if (watches)
+        {
+            watch = RoundButton("Watch", Icon.Play, 44).At(Anchor.Center).Hidden();
+            tile.PosterTrigger = tile.WatchBtn = Gaze(watch);
+        }
+
         var (like, outline, filled) = LikeButton("Like video", 40);
         like.Background(Palette.Surface.WithAlpha(0.82f), Box.Round).At(Anchor.TopRight, 6);
         (tile.likeNewUI, tile.likeNew, tile.LikeImage, tile.LikeImageSelected) = (like, Gaze(like), outline, filled);
@@ -43,7 +51,6 @@ internal static class DetailTileLayouts
         var caption = Row(TwoLines(tile.TitleText = StrongText(), tile.InfoText = CaptionText()), share).Gap(4).Margin(new Edges(Top: 6));
         var poster = Tappable("Video tile", Column(tile.PosterImage, caption).Gap(0)).Width(TileWidth);
         poster.Owner.Add<GazeTrigger>();
-        tile.PosterTrigger = tile.WatchBtn;
         var motion = new TileMotion();
         poster.Owner.Add(motion);
         tile.Animator = motion;

@@ -165,17 +165,19 @@ public sealed class DetailContentView : Component
     public void SetActiveLoadingCircle(bool isActive) => SetShown(_loadingCircleGO, isActive);
 
     /// <summary>
-    /// A start time ahead hides play and trailer and counts down to it; otherwise the countdown goes and, when asked, play
-    /// and trailer come. The start time is used once.
+    /// A start time ahead, of a live programme or of a poster, hides play and trailer and counts down to it; otherwise the
+    /// countdown goes and, when asked, play and trailer come. Both start times are used once. With both ahead the block
+    /// counts down to the nearer, so that two countdowns never write into one block.
     /// </summary>
     public void SetStreamTime(bool pay)
     {
         var hub = WorldUI.Instance;
-        var start = hub?.LiveDateTimeStartPoster ?? default;
-        if (Clock.Now < start)
+        var now = Clock.Now;
+        DateTime[] ahead = [.. new[] { hub?.LiveDateTimeStartPoster ?? default, PosterItemController.DateTimeStartPoster }.Where(start => now < start)];
+        if (ahead.Length > 0)
         {
             Time_Stream?.SetActive(true);
-            StartRoutine(CountDown(start));
+            StartRoutine(CountDown(ahead.Min()));
             SetActivePlayTrailer(false);
             SetActivePlayContent(false);
         }
@@ -190,6 +192,7 @@ public sealed class DetailContentView : Component
         }
 
         hub?.LiveDateTimeStartPoster = default;
+        PosterItemController.DateTimeStartPoster = default;
     }
 
     public void AddPlayButtonClickListener(Action action) => Bind(_playButton, _playButtonUI, action);

@@ -1,0 +1,186 @@
+namespace Zuno.App;
+
+/// <summary>
+/// The tile of one artist on the artists page: the cover with a spinner until it comes, the name, a like, and the way into
+/// the artist's window. Each control has a touch button and a gaze trigger.
+/// </summary>
+public sealed class ArtistItemController : Component
+{
+    public ArtistsContent? ArtistContent;
+    public TileMotion? Animator;
+    public Image? PosterImage;
+
+    /// <summary>With <see cref="WatchBtn"/> set too, the watch button shows only while the gaze rests on the tile.</summary>
+    public GazeTrigger? PosterTrigger;
+    public Button? PosterBtnUI;
+    public GazeTrigger? WatchBtn;
+    public GazeTrigger? likeNew;
+    public Button? likeNewUI;
+    public SceneObject? LikeImage;
+    public SceneObject? LikeImageSelected;
+    public SceneObject? LoadingCircle;
+    public Label? NameArtistText;
+    public Label? GenresText;
+
+    public Action<bool>? UpdateLikeEvent;
+    public Action? UpdateImage;
+    public bool liked;
+
+    /// <summary>1 while the cover is there, 0 while it is missing.</summary>
+    public int UpdateCount;
+
+    private readonly TileLike like = new();
+    private readonly CancellationTokenSource destroyed = new();
+    private GazeTrigger? triggerComponent;
+
+    public int IndexPoster { get; set; }
+
+    public bool IsLikePending => like.IsPending;
+
+    public static Texture? DefaultImage => ResourcesComponent.Textures.DefaultPosterImg;
+
+    public Texture? ImageView
+    {
+        get => PosterImage?.Texture;
+        set => PosterImage?.Texture = value ?? DefaultImage;
+    }
+
+    public Texture? ContentImage
+    {
+        get
+        {
+            if (ArtistContent is not { } artist)
+            {
+                return DefaultImage;
+            }
+
+            var hasCover = artist.HorizontalCover is not null;
+            PosterBtnUI?.Interactable = hasCover;
+            LoadingCircle?.SetActive(!hasCover);
+            UpdateCount = hasCover ? 1 : 0;
+            return artist.HorizontalCover;
+        }
+    }
+
+    public static bool CheckLiked(ArtistsContent artist) => StarPosterItemController.IsLiked(artist);
+
+    public void UpdateLiked()
+    {
+        LikeImage?.SetActive(!liked);
+        LikeImageSelected?.SetActive(liked);
+    }
+
+    /// <summary>Fills the tile with an artist as the tables do: record, cover, entrance, liked mark.</summary>
+    public void Fill(ArtistsContent artist, int index)
+    {
+        ArtistContent = artist;
+        IndexPoster = index;
+        GenresText?.Text = artist.GetGenresArray() is { Length: > 0 } genres ? string.Join(" · ", genres) : "Artist";
+        UpdateImage?.Invoke();
+        Animator?.SetTrigger("TCreate");
+        UpdateLikeEvent?.Invoke(CheckLiked(artist));
+    }
+
+    /// <summary>The mark changes at once; the record only when the server took the like, else the mark goes back.</summary>
+    public void Like()
+    {
+        if (ArtistContent is not { } artist)
+        {
+            return;
+        }
+
+        triggerComponent?.Enabled = false;
+        like.Toggle(CheckLiked(artist), artist._id, GameSystem.ServerCommunication.LikeArtists, ShowLiked, kept =>
+        {
+            artist.likedByUser = kept ? "TRUE" : "";
+            if (ArtistContent == artist)
+            {
+                liked = kept;
+            }
+        }).Forget();
+    }
+
+    public void OpenDetailsWindow() => ArtistWindow.Open(ArtistContent, "[ArtistItemController]");
+
+    protected override void OnCreated()
+    {
+        Animator ??= Owner.Get<TileMotion>();
+        triggerComponent = Owner.Get<GazeTrigger>();
+        WatchBtn ??= triggerComponent;
+        PosterBtnUI ??= Owner.Get<Button>();
+        UpdateImage += () => DownloadCover().Forget();
+        if (WatchBtn is null || PosterBtnUI is null)
+        {
+            return;
+        }
+
+        UpdateLikeEvent += value =>
+        {
+            liked = value;
+            UpdateLiked();
+        };
+        likeNew?.AddOnClickListener(Like);
+        likeNewUI?.Clicked += Like;
+        WatchBtn.AddOnClickListener(OpenDetailsWindow);
+        PosterBtnUI.Clicked += OpenDetailsWindow;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
+        {
+            var focused = triggerComponent?.InFocus == true;
+            if (WatchBtn.Owner.Active != focused)
+            {
+                WatchBtn.Owner.SetActive(focused);
+            }
+        }
+
+        if (ArtistContent is null)
+        {
+            triggerComponent?.Enabled = false;
+            if (ImageView != DefaultImage)
+            {
+                ImageView = DefaultImage;
+            }
+
+            return;
+        }
+
+        triggerComponent?.Enabled = true;
+        var picture = ContentImage;
+        if (ImageView != (picture ?? DefaultImage))
+        {
+            ImageView = picture;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        destroyed.Cancel();
+        destroyed.Dispose();
+    }
+
+    private void ShowLiked(bool state)
+    {
+        LikeImage?.SetActive(!state);
+        LikeImageSelected?.SetActive(state);
+    }
+
+    private async Task DownloadCover()
+    {
+        var artist = ArtistContent;
+        try
+        {
+            await GameSystem.Data.DownloadImage(destroyed, artist, "horizontal");
+            if (artist == ArtistContent && this.IsAlive())
+            {
+                NameArtistText?.Text = artist?.name ?? artist?.title ?? "";
+            }
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Error($"[ArtistItemController] {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Zuno.App;
+
+/// <summary>
+/// A row of featured artists: the landscape main page's, and in portrait those of the main, explore and artists pages.
+/// All ask for the same list; the flag they keep follows the tab shown.
+/// </summary>
+public sealed class MainTableAdrScrollAsync : ReplyWindowTableAsync<ArtistsContent>
+{
+    /// <summary>The page that the row loads on.</summary>
+    public PosterWindowState Page = PosterWindowState.Main;
+    public SceneObject? PupUp;
+    public SceneObject? LoadingCircle;
+    public ListStatus? Status;
+    public string OldCategory = "";
+
+    protected override PosterWindowState PageState => Page;
+
+    protected override bool Ready
+    {
+        get => Hub?.Tab switch
+        {
+            PosterWindowTab.None => States!.MainTableArtistsEnable,
+            PosterWindowTab.Discover => States!.ExplorerTableEnable,
+            PosterWindowTab.Artists => States!.ArtistTableEnable,
+            _ => false,
+        };
+        set => SetupEnable(value);
+    }
+
+    /// <summary>Marks the row loaded, or not, in the flag of the tab shown; on any other tab it does nothing.</summary>
+    public void SetupEnable(bool value)
+    {
+        if (States is not { } states)
+        {
+            return;
+        }
+
+        switch (Hub?.Tab)
+        {
+            case PosterWindowTab.None:
+                states.MainTableArtistsEnable = value;
+                break;
+            case PosterWindowTab.Discover:
+                states.ExplorerTableEnable = value;
+                break;
+            case PosterWindowTab.Artists:
+                states.ArtistTableEnable = value;
+                break;
+        }
+
+        if (value)
+        {
+            if (_tableBlocks.Count > 0)
+            {
+                Status?.ShowCount(_tableBlocks.Count);
+            }
+            else
+            {
+                Status?.ShowEmpty();
+            }
+        }
+    }
+
+    public override void SetActivePopUp(bool isActive) => PupUp?.SetActive(isActive);
+
+    public override void SetActiveLoadingCircle(bool isActive) => LoadingCircle?.SetActive(isActive);
+
+    /// <summary>The flag was set by whoever made the console; a row made later leaves it alone.</summary>
+    protected override void OnCreated()
+    {
+        Log.Info($"{Tag} Awake");
+        InitTable();
+    }
+
+    protected override bool TakeWatchedFilters()
+    {
+        var category = Hub?.MainTableLowCategory ?? "";
+        var changed = category != OldCategory;
+        OldCategory = category;
+        Log.Info($"{Tag} Current={category}");
+        Status?.ShowLoading();
+        return changed;
+    }
+
+    protected override async Task<PagedResponse<ArtistsContent>?> FetchAsync(int count, int page, string search, PostresScrollType scrollType) =>
+        await GameSystem.ServerCommunication.GetArtistsDataAsync(
+            ArtistsFilter.featured, page, count, Hub?.MainTableLowCategory, search, true, scrollType, ItemTypeWindow.Base);
+
+    protected override void SetupInfoElement(SceneObject block, ArtistsContent record, int index) =>
+        block.Get<StarPosterItemController>()?.Fill(record, index);
+
+    protected override void SetTileInteractable(SceneObject block, bool interactable) =>
+        block.Get<StarPosterItemController>()?.PosterUI?.Interactable = interactable;
+}

@@ -1,0 +1,75 @@
+namespace Zuno.App.Tests;
+
+/// <summary>What the console's tiles do with their record: the like, the watch icon and the share texts.</summary>
+public sealed class ConsoleTileTests : IDisposable
+{
+    private readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void ALikeIsKeptOnlyWhenTheServerTookIt(bool liked, bool taken)
+    {
+        var like = new TileLike();
+        var shown = new List<bool>();
+        bool? stored = null;
+        var reply = new TaskCompletionSource<UpdateContentResponse?>();
+        var sent = new List<(string Id, bool Value)>();
+        var running = like.Toggle(liked, "a/b", (id, value) =>
+        {
+            sent.Add((id, value));
+            return reply.Task;
+        }, shown.Add, value => stored = value);
+
+        // A second click while the first request runs is left out.
+        _ = like.Toggle(!liked, "a/b", (id, value) => throw new InvalidOperationException("a second request"), shown.Add, value => stored = value);
+        Assert.True(like.IsPending);
+        reply.SetResult(taken ? new UpdateContentResponse() : new UpdateContentResponse { error = "refused" });
+        engine.Step(2);
+
+        Assert.True(running.IsCompleted);
+        Assert.False(like.IsPending);
+        Assert.Equal([("a/b", !liked)], sent);
+        Assert.Equal(taken ? [!liked] : [!liked, liked], shown);
+        Assert.Equal(taken ? !liked : null, stored);
+    }
+
+    [Theory]
+    [InlineData("https://zuno.example/trailers/a.mp4", false, true)]
+    [InlineData("https://zuno.example/trailers/a.mp4", true, false)]
+    [InlineData("", false, false)]
+    [InlineData(null, false, false)]
+    public void TheWatchIconOffersATrailerWithoutChangingTheRecord(string? trailer, bool watched, bool offers)
+    {
+        var content = new PosterContent { trailerUrl = trailer, trailerWatched = watched };
+        Assert.Equal(offers, PosterItemController.OffersTrailer(content));
+        Assert.Equal(trailer, content.trailerUrl);
+    }
+
+    [Theory]
+    [InlineData("Mara Velline", "The last night of the tour.", "Autor: Mara Velline", "The last night of the tour. Download the app ")]
+    [InlineData("", "", "Unknown poster...", "Download the app ")]
+    [InlineData(null, null, "Unknown poster...", "Download the app ")]
+    public void AShareTellsTheAuthorTheDescriptionAndTheSite(string? author, string? description, string title, string text)
+    {
+        var (shownTitle, shownText) = PosterItemController.ShareTexts(new PosterContent { author = author, description = description });
+        Assert.Equal(title, shownTitle);
+        Assert.Equal(text + LobbyShare.SiteUrl, shownText);
+    }
+
+    [Theory]
+    [InlineData("64b2c1d0a7e3f5b8c9d10001", "Concerts", CategoryDiscovery.Concerts)]
+    [InlineData("64b2c1d0a7e3f5b8c9d10007", "Science", CategoryDiscovery.Science)]
+    [InlineData("", "All", CategoryDiscovery.All)]
+    [InlineData("64b2c1d0a7e3f5b8c9d19999", "All", CategoryDiscovery.All)]
+    public void ACategoryIdNamesItsMenuEntryAndExploreCategory(string id, string entry, CategoryDiscovery category)
+    {
+        Assert.Equal(entry, ConsoleCategories.ComponentOf(id));
+        Assert.Equal(category, MediaConsoleExtensions.CategoryOf(id));
+        Assert.Equal(category == CategoryDiscovery.All ? "" : id, category.GetDescription());
+    }
+}
