@@ -32,9 +32,17 @@ public sealed class RoomMainPageTests
         await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main);
         await app.Until(() => !Posters()!.Owner.Require<MainTableFilters>().MainFilterButton!.Interactable
             && Posters()!.Owner.Require<MainTableFilters>().D2_Image!.Get<Visual>()!.Color.A < 0.6f);
+        var coversHeld = new TaskCompletionSource();
+        services.Intercept("/files/catalogue/videos/", async (context, next) =>
+        {
+            await coversHeld.Task;
+            await next(context);
+        });
         await app.Until(() => Posters()!.Blocks.Count == 5 && !Artists()!.Blocks.Any());
+        await app.Until(() => Posters()!.Blocks.All(block => block.Require<PosterItemController>().LoadingCircle!.ActiveInScene));
         await app.Click("Close console");
         Assert.True(await app.ConsoleShown());
+        coversHeld.SetResult();
         artistsHeld.SetResult();
         await app.Do(() => PendingIo.Patience = TimeSpan.FromSeconds(60));
         await app.SeeMainPageLoaded();
