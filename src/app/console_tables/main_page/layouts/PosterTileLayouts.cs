@@ -8,6 +8,10 @@ internal static class PosterTileLayouts
 {
     public const string PosterTileKey = "Console/PosterTile";
     public const string StarTileKey = "Console/StarTile";
+
+    /// <summary>The wider video tile of a page with a single row.</summary>
+    public const string LargePosterTileKey = "Console/LargePosterTile";
+    public const float LargeTileWidth = 320;
     public const float PosterTileWidth = 204;
     public const float StarTileWidth = 204;
 
@@ -16,6 +20,7 @@ internal static class PosterTileLayouts
     {
         AssetCatalogue.Define(PosterTileKey, () => Poster().Owner);
         AssetCatalogue.Define(StarTileKey, () => Star().Owner);
+        AssetCatalogue.Define(LargePosterTileKey, () => Poster(LargeTileWidth).Owner);
     }
 
     /// <summary>A video: its cover with the watch mark at the centre; title and author under it, with like and share beside them.</summary>
