@@ -72,4 +72,19 @@ public sealed class ConsoleTileTests : IDisposable
         Assert.Equal(category, MediaConsoleExtensions.CategoryOf(id));
         Assert.Equal(category == CategoryDiscovery.All ? "" : id, category.GetDescription());
     }
+
+    [Theory]
+    [InlineData("3725", "01:02:05")]
+    [InlineData("90000", "01:00:00")]
+    [InlineData("", "00:00:00")]
+    [InlineData("soon", "00:00:00")]
+    public void ATilesLengthIsHoursMinutesAndSecondsWithinTheDay(string time, string shown)
+    {
+        var tile = new SceneObject("Tile").Add<P_Hot_PosterItemController>();
+        (tile.TextNameVideo, tile.TextTime) = (new Label { Text = "kept" }, new Label());
+        tile.PosterContent = new PosterContent { title = "", time = time };
+        tile.SetupPosterContentInfo();
+        Assert.Equal(shown, tile.TextTime.Text);
+        Assert.Equal("kept", tile.TextNameVideo.Text);
+    }
 }

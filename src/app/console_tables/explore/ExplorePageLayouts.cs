@@ -47,7 +47,7 @@ internal static class ExplorePageLayouts
         where T : DiscoveryTableAdrScrollAsync
     {
         PosterTileLayouts.Define();
-        var key = padded ? PosterTileLayouts.LargePosterTileKey : PosterTileLayouts.PosterTileKey;
+        var key = padded ? PosterTileLayouts.LargePosterTileKey : PosterTileLayouts.TileKey<P_ExplorerPosterItemController>();
         (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (key, pageSize, 4);
         var (row, status) = MainPageLayouts.Strip(table, "No videos match", Icon.Movie, PosterWindowTab.Discover);
         table.Status = status;
