@@ -87,4 +87,14 @@ public sealed class ConsoleTileTests : IDisposable
         Assert.Equal(shown, tile.TextTime.Text);
         Assert.Equal("kept", tile.TextNameVideo.Text);
     }
+
+    [Theory]
+    [InlineData("64b2c1d0a7e3f5b8c9d10001", "64b2c1d0a7e3f5b8c9d10001")]
+    [InlineData("../user?x=#", "..%2Fuser%3Fx%3D%23")]
+    public void ALikePathCarriesTheRecordsIdAsOneSegment(string id, string encoded)
+    {
+        Assert.Equal($"http://host/content/like/{encoded}", new LikeContentRequest("http://host/", id, like: true).URL);
+        Assert.Equal($"http://host/content/dislike/{encoded}", new LikeContentRequest("http://host/", id, like: false).URL);
+        Assert.Equal($"http://host/artist/like/{encoded}", new LikeArtists("http://host/", id, like: true).URL);
+    }
 }
