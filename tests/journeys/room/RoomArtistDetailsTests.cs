@@ -121,5 +121,10 @@ public sealed class RoomArtistDetailsTests
         Assert.Equal(videos.Skip(4), await app.Read(() => ArtistTiles()));
         await app.Read(() => RoomConsoleHeadsetTests.LookAt("Previous videos"));
         await app.Until(() => ArtistTiles().SequenceEqual(videos.Take(4)), 20);
+
+        // A look on a tile brings up its watch button under the look, which opens the video's details.
+        await app.Read(() => RoomConsoleHeadsetTests.LookAt("Video tile"));
+        await app.Until(() => Hub.TargetWindow == Zuno.App.Window.DetailsContent && ContentView._playContentGO!.ActiveInScene, 20);
+        (await app.Screenshot("room-details-headset", 1)).Dispose();
     }
 }

@@ -41,6 +41,17 @@ public static class RoomDetailSteps
             Assert.True(app.Services.Count(path) > 0, $"Nothing asked for {path}.");
         }
 
+        /// <summary>The app has logged a line with that text: its frames go on meanwhile, for at most ten seconds.</summary>
+        public async Task UntilLogged(string text)
+        {
+            for (var step = 0; step < 40 && !(await app.LogLines()).Any(line => line.Contains(text, StringComparison.Ordinal)); step++)
+            {
+                await app.Advance(0.25f);
+            }
+
+            Assert.Contains(await app.LogLines(), line => line.Contains(text, StringComparison.Ordinal));
+        }
+
         /// <summary>Taps the first wall poster from the eyes, which opens the console on its video's details.</summary>
         public async Task TapWallPoster()
         {

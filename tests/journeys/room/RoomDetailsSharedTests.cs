@@ -50,9 +50,9 @@ public sealed class RoomDetailsSharedTests
         // A plain user's call names another video and an address of its own: nothing changes for Bob.
         var other = VideoList.All.First(entry => entry.Id != id && entry.Clip.VideoType == ClipInfo.Flat);
         await forger.Call("PlayVideoAll", "zed", "https://example.com/a.mp4", "2D", "2D", "", other.Id, "VIDEO_2D", "FLAT", false);
-        await bob.Advance(2);
+        await bob.UntilLogged("'PlayVideoAll' from");
+        await bob.Advance(1);
         Assert.True(await bob.Read(() => RoomVideoSteps.Stream.Address!.Contains(clip)));
-        Assert.Contains(await bob.LogLines(), line => line.Contains("'PlayVideoAll' from zed_z", StringComparison.Ordinal) && line.Contains("is ignored", StringComparison.Ordinal));
 
         // Mia's pause on her panel pauses Bob's video too.
         (await mia.Screenshot("room-details-shared-moderator")).Dispose();

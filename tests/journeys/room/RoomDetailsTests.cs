@@ -41,4 +41,49 @@ public sealed class RoomDetailsTests
         await app.See("Trailer");
         (await app.Screenshot("room-details-landscape")).Dispose();
     }
+
+    [Fact]
+    public async Task AMainPageTileOpensItsDetailsWhichPlayItAndCloseTheConsole()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("noa", VenueList.Theater, Orientation.Landscape);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.OpenMainPage();
+        var title = (await app.ShownPosters())[0];
+        await app.Click(title);
+        await app.Until(() => Hub.TargetWindow == Zuno.App.Window.DetailsContent && ContentWindow.Owner.ActiveInScene);
+        Assert.True(await app.Read(() => ContentView._loadingCircleGO!.ActiveInScene || ContentView._playContentGO!.ActiveInScene));
+        await app.See("Trailer");
+        Assert.Equal(title, await app.Read(() => ContentView._videoTitleText!.Text));
+        var id = await app.Read(() => ContentWindow.PosterContent!._id);
+        await app.Click("Play");
+        await app.SeeConsoleClosed();
+        var clip = VideoList.All.Single(entry => entry.Id == id).Clip.Name;
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(clip), 40);
+        await app.UntilServed($"content/watch/{id}");
+    }
+
+    [Fact]
+    public async Task AProtectedStreamsBearerGoesOnlyWithItsOwnAddressAndNotWithTheTrailerPlayedNext()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape);
+        await app.EnterWithConsole(VenueList.Theater);
+        var stream = AdList.All.First(entry => entry.Clip.IsProtected);
+        await app.OpenContent(stream.Id);
+        await app.Click("Play");
+        await app.SeeConsoleClosed();
+        var name = stream.Clip.Name;
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(name)
+            && RoomVideoSteps.Stream.Headers.Any(header => header.Name == "Authorization"), 40);
+
+        var film = VideoList.All.First(entry => entry.Trailer is not null);
+        var trailer = film.Trailer!.Name;
+        await app.Click("Console");
+        await app.OpenContent(film.Id);
+        await app.Click("Trailer");
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(trailer), 40);
+        Assert.False(await app.Read(() => RoomVideoSteps.Stream.Headers.Any(header => header.Name == "Authorization")));
+        Assert.True(await app.Read(() => ContentWindow.PosterContent!.trailerWatched));
+    }
 }

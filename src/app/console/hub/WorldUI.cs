@@ -77,6 +77,7 @@ public sealed partial class WorldUI : Component
         MainTableMainfilter = PosterFilter.trending;
         MainTableLowCategory = "";
         MainTableDimension = "";
+        ContentDetailSystem.Instance?.RestartListenersToDetailPoster();
     }
 
     /// <summary>Whether the console may close now: not while the page shown is still loading.</summary>

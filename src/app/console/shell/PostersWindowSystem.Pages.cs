@@ -136,6 +136,25 @@ public sealed partial class PostersWindowSystem
         }
     }
 
+    /// <summary>The detail windows' arrows page the artist window's strip, and only while it is the target.</summary>
+    public static void MoveDetailsRightClickHandler()
+    {
+        Log.Info($"[PosterWindowSystem] MoveDetailsRightClickHandler {Hub.TargetWindow}");
+        if (Hub.TargetWindow == Window.DetailArtists)
+        {
+            Hub.GetDetailArtist()?.SetNextGroup();
+        }
+    }
+
+    public static void MoveDetailsLeftClickHandler()
+    {
+        Log.Info($"[PosterWindowSystem] MoveDetailsLeftClickHandler {Hub.TargetWindow}");
+        if (Hub.TargetWindow == Window.DetailArtists)
+        {
+            Hub.GetDetailArtist()?.SetPrevGroup();
+        }
+    }
+
     private void MoveRightClickHandler() => PagedTable(Hub)?.SetNextGroup();
 
     private void MoveLeftClickHandler() => PagedTable(Hub)?.SetPrevGroup();

@@ -50,6 +50,17 @@ public sealed class DetailWindowTests : IDisposable
         Assert.DoesNotContain(server.Seen, seen => seen.Target.Contains("charlie", StringComparison.Ordinal));
         Assert.False(Hub.States.DetailChannelEnableUI, "A list that stopped short counts as loaded.");
 
+        // A refused like on a tile: one request for two quick clicks, and the mark and the record as they were.
+        rig.Engine.ExpectError("LikeContentRequest");
+        answers["content/like/alpha"] = (500, "{}");
+        var tile = window._tableBlocks[0].Get<ChannelDetailsTile>()!;
+        tile.likeNewUI!.Click();
+        tile.likeNewUI.Click();
+        Assert.True(tile.LikeImageSelected!.Active);
+        rig.Engine.StepUntil(() => !tile.LikeImageSelected.Active, 10);
+        Assert.False(tile.PosterContent!.liked);
+        Assert.Single(server.Seen, seen => seen.Target.Contains("content/like/alpha", StringComparison.Ordinal));
+
         // The same channel again, with its list marked loaded: the tiles stay and the header is filled anew.
         answers["id=broken"] = (200, Videos("broken", "D"));
         Hub.States.DetailChannelEnableUI = true;
@@ -110,6 +121,20 @@ public sealed class DetailWindowTests : IDisposable
         window.SetNextGroup();
         window.SetPrevGroup();
         Assert.Equal(1, window.IndexPageCount);
+
+        // A refused like of the artist puts the heart back and leaves the record as it was; a taken one keeps it.
+        rig.Engine.ExpectError("LikeArtists");
+        answers["artist/like/quiet"] = (500, "{}");
+        window.likeNewUI!.Click();
+        window.likeNewUI.Click();
+        Assert.True(window.LikeImageSelected!.Active);
+        rig.Engine.StepUntil(() => !window.LikeImageSelected.Active, 10);
+        Assert.Equal("", Hub.DetailArtistsContent.likedByUser ?? "");
+        Assert.Single(server.Seen, seen => seen.Target.Contains("artist/like/quiet", StringComparison.Ordinal));
+        answers["artist/like/quiet"] = (200, """{"_id":"quiet","likedByUser":true}""");
+        window.likeNewUI.Click();
+        rig.Engine.StepUntil(() => Hub.DetailArtistsContent.likedByUser == "true", 10);
+        Assert.True(window.LikeImageSelected.Active);
     }
 
     private static string Videos(string id, string title) => $$"""{"data":[{"_id":"{{id}}","title":"{{title}}","contentType":"Video"}]}""";

@@ -106,6 +106,7 @@ internal static class ArtistDetailLayouts
             window.PrevGroupBtn = RoundButton("Previous videos", Icon.ChevronLeft),
             Spacer(),
             window.NextGroupBtn = RoundButton("Next videos", Icon.ChevronRight)).Named("Headset arrows").Hidden();
+        (window.PrevGroupGaze, window.NextGroupGaze) = (Gaze(window.PrevGroupBtn), Gaze(window.NextGroupBtn));
         var blocks = Column(Stack(strip, bio, photos), arrows).Gap(8);
         return blocks.With(new HeadsetOnly { Content = arrows.Owner });
     }
