@@ -126,4 +126,27 @@ public sealed class RoomMainPageTests
         await app.Click("Main filter");
         await app.See("POPULAR");
     }
+
+    [Fact]
+    public async Task AFeaturedArtistOpensTheArtistsWindowAndTheSameArtistAgainKeepsItLoaded()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("ted", VenueList.Theater, Orientation.Landscape);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.OpenMainPage();
+        var name = await app.Read(() => Artists()!.Blocks[0].Require<StarPosterItemController>().ArtistContent!.name!);
+
+        await app.Click(name);
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailArtists);
+        await app.See("Bio");
+        Assert.Equal(name, await app.Read(() => WorldUI.Instance!.DetailArtistsContent.name));
+        Assert.True(await app.Read(() => WorldUI.Instance!.IsChangeArtist));
+        (await app.Screenshot("room-main-artist-window")).Dispose();
+
+        await app.Press(Key.Escape);
+        await app.SeeMainPageLoaded();
+        await app.Click(name);
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailArtists);
+        Assert.False(await app.Read(() => WorldUI.Instance!.IsChangeArtist));
+    }
 }
