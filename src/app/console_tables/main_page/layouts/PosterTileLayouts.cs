@@ -28,7 +28,7 @@ internal static class PosterTileLayouts
         AssetCatalogue.Define(TileKey<P_ExplorerPosterItemController>(), () => Poster<P_ExplorerPosterItemController>().Owner);
     }
 
-    /// <summary>A video: its cover with the watch mark at the centre; title and author under it, with like and share beside them.</summary>
+    /// <summary>A video: its cover with the watch mark in a corner, clear of the cover's own type; title and author under it, with like and share beside them.</summary>
     public static PosterItemController Poster(float width = PosterTileWidth) => Poster<PosterItemController>(width);
 
     /// <summary>The catalogue key of the template of a portrait tile class.</summary>
@@ -39,8 +39,8 @@ internal static class PosterTileLayouts
         where T : PosterItemController, new()
     {
         var tile = new T { LoadingCircle = CoverSpinner().Owner };
-        var watch = Symbol(Icon.Play, 26).Named("Watch");
-        var mark = Stack(watch.At(Anchor.Center)).Size(44).Background(Palette.Glass, Box.Round).At(Anchor.Center).PassThrough();
+        var watch = Symbol(Icon.Play, 20).Named("Watch");
+        var mark = Stack(watch.At(Anchor.Center)).Size(34).Background(Palette.Glass, Box.Round).At(Anchor.TopRight, 8).PassThrough();
         tile.WatchImg = watch;
         var like = IconButton("Like", Icon.HeartOutline, 36);
         like.Glyph().Tint(Palette.Text);
