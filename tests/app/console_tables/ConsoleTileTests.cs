@@ -72,4 +72,29 @@ public sealed class ConsoleTileTests : IDisposable
         Assert.Equal(category, MediaConsoleExtensions.CategoryOf(id));
         Assert.Equal(category == CategoryDiscovery.All ? "" : id, category.GetDescription());
     }
+
+    [Theory]
+    [InlineData("3725", "01:02:05")]
+    [InlineData("90000", "01:00:00")]
+    [InlineData("", "00:00:00")]
+    [InlineData("soon", "00:00:00")]
+    public void ATilesLengthIsHoursMinutesAndSecondsWithinTheDay(string time, string shown)
+    {
+        var tile = new SceneObject("Tile").Add<P_Hot_PosterItemController>();
+        (tile.TextNameVideo, tile.TextTime) = (new Label { Text = "kept" }, new Label());
+        tile.PosterContent = new PosterContent { title = "", time = time };
+        tile.SetupPosterContentInfo();
+        Assert.Equal(shown, tile.TextTime.Text);
+        Assert.Equal("kept", tile.TextNameVideo.Text);
+    }
+
+    [Theory]
+    [InlineData("64b2c1d0a7e3f5b8c9d10001", "64b2c1d0a7e3f5b8c9d10001")]
+    [InlineData("../user?x=#", "..%2Fuser%3Fx%3D%23")]
+    public void ALikePathCarriesTheRecordsIdAsOneSegment(string id, string encoded)
+    {
+        Assert.Equal($"http://host/content/like/{encoded}", new LikeContentRequest("http://host/", id, like: true).URL);
+        Assert.Equal($"http://host/content/dislike/{encoded}", new LikeContentRequest("http://host/", id, like: false).URL);
+        Assert.Equal($"http://host/artist/like/{encoded}", new LikeArtists("http://host/", id, like: true).URL);
+    }
 }

@@ -54,6 +54,8 @@ public sealed class RoomExploreArtistsTests
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailArtists);
         Assert.Equal(name, await app.Read(() => WorldUI.Instance!.DetailArtistsContent.name));
         Assert.True(await app.Read(() => WorldUI.Instance!.IsChangeArtist));
+        await app.See("Bio");
+        (await app.Screenshot($"room-artists-window-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }
 
     private static MediaConsoleTableAsync? Banner(GlobalPointTable slot) => WorldUI.Instance?.GetTable(slot);

@@ -32,9 +32,17 @@ public sealed class RoomMainPageTests
         await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main);
         await app.Until(() => !Posters()!.Owner.Require<MainTableFilters>().MainFilterButton!.Interactable
             && Posters()!.Owner.Require<MainTableFilters>().D2_Image!.Get<Visual>()!.Color.A < 0.6f);
+        var coversHeld = new TaskCompletionSource();
+        services.Intercept("/files/catalogue/videos/", async (context, next) =>
+        {
+            await coversHeld.Task;
+            await next(context);
+        });
         await app.Until(() => Posters()!.Blocks.Count == 5 && !Artists()!.Blocks.Any());
+        await app.Until(() => Posters()!.Blocks.All(block => block.Require<PosterItemController>().LoadingCircle!.ActiveInScene));
         await app.Click("Close console");
         Assert.True(await app.ConsoleShown());
+        coversHeld.SetResult();
         artistsHeld.SetResult();
         await app.Do(() => PendingIo.Patience = TimeSpan.FromSeconds(60));
         await app.SeeMainPageLoaded();
@@ -117,5 +125,28 @@ public sealed class RoomMainPageTests
         (await app.Screenshot("room-main-search-empty")).Dispose();
         await app.Click("Main filter");
         await app.See("POPULAR");
+    }
+
+    [Fact]
+    public async Task AFeaturedArtistOpensTheArtistsWindowAndTheSameArtistAgainKeepsItLoaded()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("ted", VenueList.Theater, Orientation.Landscape);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.OpenMainPage();
+        var name = await app.Read(() => Artists()!.Blocks[0].Require<StarPosterItemController>().ArtistContent!.name!);
+
+        await app.Click(name);
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailArtists);
+        await app.See("Bio");
+        Assert.Equal(name, await app.Read(() => WorldUI.Instance!.DetailArtistsContent.name));
+        Assert.True(await app.Read(() => WorldUI.Instance!.IsChangeArtist));
+        (await app.Screenshot("room-main-artist-window")).Dispose();
+
+        await app.Press(Key.Escape);
+        await app.SeeMainPageLoaded();
+        await app.Click(name);
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailArtists);
+        Assert.False(await app.Read(() => WorldUI.Instance!.IsChangeArtist));
     }
 }

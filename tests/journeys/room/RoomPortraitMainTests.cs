@@ -45,6 +45,13 @@ public sealed class RoomPortraitMainTests
 
         Assert.Equal("Concerts", await app.Read(() => Row(PosterFilter.featured)!.Owner.Require<P_MainTableFilter>().LowCategories_Text!.Text));
 
+        // The keyboard opened and closed without a search leaves the page loaded, so that the console still closes.
+        await app.Click("Search home");
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene);
+        await app.Click("Close keyboard");
+        await app.Until(() => !WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene);
+        Assert.True(await app.Read(() => WorldUI.Instance!.CheckCloseMediaConsole()));
+
         // A search reloads all four rows too.
         await app.Click("Search home");
         await app.Type("night");

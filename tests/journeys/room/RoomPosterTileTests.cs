@@ -47,8 +47,11 @@ public sealed class RoomPosterTileTests
         await app.Press(Key.Escape);
         await app.SeeNo($"Autor: {author}");
 
-        // A click on the cover asks for the video's detail window.
+        // A click on the cover opens the video's details.
         await app.Click(title);
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent);
+        await app.See("Play");
+        Assert.Equal(title, await app.Read(() => WorldUI.Instance!.GetDetailPoster()!.PosterContent!.title));
+        (await app.Screenshot("room-main-details")).Dispose();
     }
 }

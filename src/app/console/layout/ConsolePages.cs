@@ -39,10 +39,10 @@ internal static class ConsolePages
         tables[GlobalPointTable.MainTableArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync(), "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.None);
         tables[GlobalPointTable.MainTableVenues] = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
         tables[GlobalPointTable.MainTableChannels] = ConsoleChannelLayouts.MainPageRow(tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
-        hub.P_MainTablePosterFeatured = MainPageLayouts.PortraitRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Zuno picks", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None, bar: new P_MainTableFilter());
-        hub.P_MainTablePosterPopular = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
-        hub.P_MainTablePosterRecent = MainPageLayouts.PortraitRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "New", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
-        hub.P_MainTablePosterHot = MainPageLayouts.PortraitRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Hot", PosterTileLayouts.PosterTileKey, "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.P_MainTablePosterFeatured = MainPageLayouts.PortraitRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Zuno picks", PosterTileLayouts.TileKey<P_Featured_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None, bar: new P_MainTableFilter());
+        hub.P_MainTablePosterPopular = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.TileKey<P_Popular_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.P_MainTablePosterRecent = MainPageLayouts.PortraitRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "New", PosterTileLayouts.TileKey<P_Recent_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.P_MainTablePosterHot = MainPageLayouts.PortraitRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Hot", PosterTileLayouts.TileKey<P_Hot_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
         tables[GlobalPointTable.ExploreBanner] = ExplorePageLayouts.Banner(PosterWindowState.Discoverss);
         tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Portrait();
         tables[GlobalPointTable.ExploreArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Discover);

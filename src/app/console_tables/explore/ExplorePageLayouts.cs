@@ -7,6 +7,7 @@ namespace Zuno.App;
 internal static class ExplorePageLayouts
 {
     private const float RowHeight = PosterTileLayouts.PosterTileWidth * 9 / 16 + 48;
+    private const float LargeRowHeight = PosterTileLayouts.LargeTileWidth * 9 / 16 + 48;
 
     public static DiscoveryTableAdrScrollAsync Landscape() => Page(new DiscoveryTableAdrScrollAsync(), new DiscoveryTableFilters(), 5, padded: true);
 
@@ -46,10 +47,11 @@ internal static class ExplorePageLayouts
         where T : DiscoveryTableAdrScrollAsync
     {
         PosterTileLayouts.Define();
-        (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (PosterTileLayouts.PosterTileKey, pageSize, 4);
+        var key = padded ? PosterTileLayouts.LargePosterTileKey : PosterTileLayouts.TileKey<P_ExplorerPosterItemController>();
+        (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (key, pageSize, 4);
         var (row, status) = MainPageLayouts.Strip(table, "No videos match", Icon.Movie, PosterWindowTab.Discover);
         table.Status = status;
-        var page = Column(SectionText("Explore"), MainPageLayouts.Bar(bar, "Explore ", "ZUNO PICKS", narrow: !padded), row.MinHeight(RowHeight))
+        var page = Column(SectionText("Explore"), MainPageLayouts.Bar(bar, "Explore ", "ZUNO PICKS", narrow: !padded), row.MinHeight(padded ? LargeRowHeight : RowHeight))
             .Named("Explore").Gap(14).Hidden();
         if (padded)
         {

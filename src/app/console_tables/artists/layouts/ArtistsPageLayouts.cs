@@ -7,8 +7,8 @@ namespace Zuno.App;
 internal static class ArtistsPageLayouts
 {
     public const string ArtistTileKey = "Console/ArtistTile";
+    public const string LargeArtistTileKey = "Console/LargeArtistTile";
     private const float TileWidth = 204;
-    private const float RowHeight = TileWidth * 9 / 16 + 48;
 
     public static ArtistsTableAdrScrollAsync Landscape() => Page(new ArtistsTableAdrScrollAsync(), padded: true);
 
@@ -34,11 +34,13 @@ internal static class ArtistsPageLayouts
         where T : ArtistsTableAdrScrollAsync
     {
         AssetCatalogue.Define(ArtistTileKey, () => Tile().Owner);
-        (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (ArtistTileKey, 5, 4);
+        AssetCatalogue.Define(LargeArtistTileKey, () => Tile(PosterTileLayouts.LargeTileWidth).Owner);
+        var width = padded ? PosterTileLayouts.LargeTileWidth : TileWidth;
+        (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (padded ? LargeArtistTileKey : ArtistTileKey, 5, 4);
         var bar = new ArtistsTableFilters();
         var (row, status) = MainPageLayouts.Strip(table, "No artists match", Icon.StarOutline, PosterWindowTab.Artists);
         table.Status = status;
-        var page = Column(SectionText("Artists"), Bar(bar), row.MinHeight(RowHeight)).Named("Artists").Gap(14).Hidden();
+        var page = Column(SectionText("Artists"), Bar(bar), row.MinHeight((width * 9 / 16) + 48)).Named("Artists").Gap(14).Hidden();
         if (padded)
         {
             page.Padding(Metrics.PageMargin, 16);

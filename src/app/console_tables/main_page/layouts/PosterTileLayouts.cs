@@ -8,6 +8,10 @@ internal static class PosterTileLayouts
 {
     public const string PosterTileKey = "Console/PosterTile";
     public const string StarTileKey = "Console/StarTile";
+
+    /// <summary>The wider video tile of a page with a single row.</summary>
+    public const string LargePosterTileKey = "Console/LargePosterTile";
+    public const float LargeTileWidth = 320;
     public const float PosterTileWidth = 204;
     public const float StarTileWidth = 204;
 
@@ -16,14 +20,27 @@ internal static class PosterTileLayouts
     {
         AssetCatalogue.Define(PosterTileKey, () => Poster().Owner);
         AssetCatalogue.Define(StarTileKey, () => Star().Owner);
+        AssetCatalogue.Define(LargePosterTileKey, () => Poster(LargeTileWidth).Owner);
+        AssetCatalogue.Define(TileKey<P_Featured_PosterItemController>(), () => Poster<P_Featured_PosterItemController>().Owner);
+        AssetCatalogue.Define(TileKey<P_Hot_PosterItemController>(), () => Poster<P_Hot_PosterItemController>().Owner);
+        AssetCatalogue.Define(TileKey<P_Popular_PosterItemController>(), () => Poster<P_Popular_PosterItemController>().Owner);
+        AssetCatalogue.Define(TileKey<P_Recent_PosterItemController>(), () => Poster<P_Recent_PosterItemController>().Owner);
+        AssetCatalogue.Define(TileKey<P_ExplorerPosterItemController>(), () => Poster<P_ExplorerPosterItemController>().Owner);
     }
 
-    /// <summary>A video: its cover with the watch mark at the centre; title and author under it, with like and share beside them.</summary>
-    public static PosterItemController Poster(float width = PosterTileWidth)
+    /// <summary>A video: its cover with the watch mark in a corner, clear of the cover's own type; title and author under it, with like and share beside them.</summary>
+    public static PosterItemController Poster(float width = PosterTileWidth) => Poster<PosterItemController>(width);
+
+    /// <summary>The catalogue key of the template of a portrait tile class.</summary>
+    public static string TileKey<T>()
+        where T : PosterItemController => $"Console/{typeof(T).Name}";
+
+    public static T Poster<T>(float width = PosterTileWidth)
+        where T : PosterItemController, new()
     {
-        var tile = new PosterItemController { LoadingCircle = CoverSpinner().Owner };
-        var watch = Symbol(Icon.Play, 26).Named("Watch");
-        var mark = Stack(watch.At(Anchor.Center)).Size(44).Background(Palette.Glass, Box.Round).At(Anchor.Center).PassThrough();
+        var tile = new T { LoadingCircle = CoverSpinner().Owner };
+        var watch = Symbol(Icon.Play, 20).Named("Watch");
+        var mark = Stack(watch.At(Anchor.Center)).Size(34).Background(Palette.Glass, Box.Round).At(Anchor.TopRight, 8).PassThrough();
         tile.WatchImg = watch;
         var like = IconButton("Like", Icon.HeartOutline, 36);
         like.Glyph().Tint(Palette.Text);
@@ -34,9 +51,9 @@ internal static class PosterTileLayouts
         var share = IconButton("Share", Icon.Share, 36);
         (tile.Share_Button, tile.Share_Gaze) = (share, share.Owner.Add<GazeTrigger>());
         tile.Image_T = Cover(WideCover, tile.LoadingCircle, mark);
-        tile.TitleText = StrongText().Font(15);
-        tile.AuthorText = CaptionText();
-        var caption = Row(TwoLines(tile.TitleText, tile.AuthorText), like, share).Gap(0).Margin(new Edges(Top: 6));
+        tile.TextNameVideo = StrongText().Font(15);
+        tile.TextNameArtist = CaptionText();
+        var caption = Row(TwoLines(tile.TextNameVideo, tile.TextNameArtist), like, share).Gap(0).Margin(new Edges(Top: 6));
         var body = Column(tile.Image_T, caption).Gap(0);
         return VenueTileLayouts.Whole(Tappable("Poster", body), tile, width);
     }

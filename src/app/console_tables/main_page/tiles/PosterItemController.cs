@@ -5,8 +5,11 @@ namespace Zuno.App;
 /// trailer can be watched, a like, a share and the way into the video's detail window. Each control has a touch button
 /// and a gaze trigger.
 /// </summary>
-/// <remarks>Its record is the portrait base's, so that a portrait row's container can tell the poster at its left edge.</remarks>
-public sealed class PosterItemController : PortraitItemControllerBase
+/// <remarks>
+/// Its record and labels are the portrait base's, so that a portrait row's container can tell the poster at its left edge;
+/// the portrait tiles are this tile under their own names.
+/// </remarks>
+public class PosterItemController : PortraitItemControllerBase
 {
     public TileMotion? Animator;
     public Image? Image_T;
@@ -23,8 +26,6 @@ public sealed class PosterItemController : PortraitItemControllerBase
     public Button? Share_Button;
     public SceneObject? LikeImage;
     public SceneObject? LikeImageSelected;
-    public Label? TitleText;
-    public Label? AuthorText;
 
     /// <summary>Raised by the table that fills the tile, with the record's liked flag.</summary>
     public Action<bool>? UpdateLikeEvent;
@@ -86,8 +87,7 @@ public sealed class PosterItemController : PortraitItemControllerBase
     {
         PosterContent = content;
         IndexPoster = index;
-        TitleText?.Text = content.title ?? "";
-        AuthorText?.Text = content.author ?? "";
+        SetupPosterContentInfo();
         UpdateImage?.Invoke();
         Animator?.SetTrigger("TCreate");
         liked = content.liked;
