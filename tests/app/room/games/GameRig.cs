@@ -22,6 +22,9 @@ public abstract class GameRig : ClientTest
         View.SundukOpenBtn = Button(View, "Open chest");
         View.SunducCloseBtn = Button(View, "Close chest");
         (View.SundukOpenObj, View.SunducCloseObj) = (View.SundukOpenBtn.Owner, View.SunducCloseBtn.Owner);
+        var ground = new SceneObject("Ground").With(new Collider { Shape = ColliderShape.Box(new Vector3(400, 1, 400), new Vector3(0, -0.5f, 0)) });
+        ground.Layer = RoomLayers.Named("Ground");
+        Stage.Add(ground);
         Body = Stage.Add(RoomRig.PlayerFixture());
         Body.AddChild(Player.Magnets());
         Player.instance = Body.Require<Player>();
