@@ -5,6 +5,14 @@ namespace Zuno.App;
 public static partial class RoomBundleComponents
 {
     public static BundleComponents AllowGames(this BundleComponents components) => components
+        .Allow(nameof(Animator), (node, fields) =>
+        {
+            var turns = fields.Pairs("turns");
+            var states = fields.Texts("states").Zip(turns, (name, turn) => (name, turn.X, turn.Y)).ToList();
+            var flag = fields.Text("flag");
+            node.Add(new Animator { Graph = TurningGraph.Build(fields.Text("target"), fields.Vector("axis", Vector3.UnitY), states, flag.Length > 0 ? flag : null) });
+        })
+        .Allow(nameof(ParticleEmitter), (node, fields) => node.Add(EmitterOf(fields)))
         .Allow(nameof(ZUNO_Token_Component), (node, fields) => node.Add(new ZUNO_Token_Component
         {
             indexComponent = (int)fields.Number("indexComponent"),
@@ -69,9 +77,13 @@ public static partial class RoomBundleComponents
                 TimeDelay = fields.Number("TimeDelay", 2),
                 FloorIndex = (int)fields.Number("FloorIndex"),
                 PointsFloors = [.. fields.Nodes("PointsFloors").Select(point => point.Transform.Position)],
-                button = fields.Node("button")?.Get<GazeTrigger>(),
             });
         })
+        .Allow(nameof(LiftButton), (node, fields) => node.Add(new LiftButton
+        {
+            lift = fields.Node("lift")?.Get<LiftController>(),
+            floor = fields.Number("floor", -1) is var floor and >= 0 ? (int)floor : null,
+        }))
         .Allow(nameof(DoorController), (node, fields) => node.Add(new DoorController
         {
             animators = [.. fields.Nodes("animators").Select(leaf => leaf.Get<Animator>()).OfType<Animator>()],
@@ -102,19 +114,33 @@ public static partial class RoomBundleComponents
         return root.Tree().Select(item => item.Get<T>()).OfType<T>();
     }
 
-    private static ParticleEmitter RainOf(SceneObject node) => node.Get<ParticleEmitter>() ?? node.Add(new ParticleEmitter
+    /// <summary>The drop's rain plays only while a drop is laid out.</summary>
+    private static ParticleEmitter RainOf(SceneObject node)
     {
-        PlaysWhenEnabled = false,
-        Style = new ParticleStyle
+        var rain = node.Get<ParticleEmitter>() ?? node.Add(new ParticleEmitter());
+        rain.PlaysWhenEnabled = false;
+        return rain;
+    }
+
+    private static ParticleEmitter EmitterOf(BundleFields fields)
+    {
+        var style = new ParticleStyle();
+        var colour = fields.Numbers("color");
+        return new ParticleEmitter
         {
-            Rate = 40,
-            Area = new Vector3(24, 0, 24),
-            Lifetime = 3,
-            Velocity = new Vector3(0, -4, 0),
-            Scatter = 0.1f,
-            Size = 0.25f,
-            Color = new Color(1f, 0.82f, 0.3f),
-            Glows = true,
-        },
-    });
+            Style = style with
+            {
+                Rate = fields.Number("rate", style.Rate),
+                Capacity = (int)fields.Number("capacity", style.Capacity),
+                Area = fields.Vector("area", style.Area),
+                Lifetime = fields.Number("lifetime", style.Lifetime),
+                Velocity = fields.Vector("velocity", style.Velocity),
+                Scatter = fields.Number("scatter", style.Scatter),
+                Size = fields.Number("size", style.Size),
+                Streak = fields.Number("streak", style.Streak),
+                Color = colour is [var r, var g, var b, ..] ? new Color(r, g, b, colour.Length > 3 ? colour[3] : 1) : style.Color,
+                Glows = fields.Flag("glows"),
+            },
+        };
+    }
 }

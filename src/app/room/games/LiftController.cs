@@ -17,9 +17,6 @@ public sealed class LiftController : Component, ITriggerListener, INetworkState
     public float[] newPos = new float[3];
     public bool GoingUp = true;
 
-    /// <summary>The button in the venue that calls the lift on; optional.</summary>
-    public GazeTrigger? button;
-
     private NetView? View => Owner.Get<NetView>();
 
     protected override void OnEnabled()
@@ -35,14 +32,11 @@ public sealed class LiftController : Component, ITriggerListener, INetworkState
         {
             Transform.Position = PointsFloors[FloorIndex];
         }
-
-        button?.AddOnClickListener(PressButton);
     }
 
-    /// <summary>The button's press goes to everybody, so that the lift moves on every device at once.</summary>
-    public void PressButton()
+    /// <summary>A button's press goes to everybody, so that the lift moves on every device at once.</summary>
+    public void PressButton(int next)
     {
-        var next = GetIndexNextFloor(FloorIndex);
         if (MultiplayerSettings.Instance.useMultiplayer && View is { } view)
         {
             view.Call(nameof(StartMove_RPC), CallTarget.All, next);

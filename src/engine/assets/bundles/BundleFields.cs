@@ -30,6 +30,11 @@ public readonly struct BundleFields
         return [.. Items(name).Select(item => known?[TextOf(item)].FirstOrDefault()).OfType<SceneObject>()];
     }
 
+    public List<string> Texts(string name) => [.. Items(name).Select(TextOf)];
+
+    /// <summary>A list of numbers; one that does not fit reads as 0.</summary>
+    public float[] Numbers(string name) => [.. Items(name).Select(item => NumberOf(item) ?? 0)];
+
     /// <summary>A list of number pairs, such as the keys of a curve; a pair that does not fit is left out.</summary>
     public List<Vector2> Pairs(string name) =>
         [.. Items(name).Select(item => (item as JsonArray ?? []).Select(NumberOf).ToArray()).Where(pair => pair is [{ }, { }]).Select(pair => new Vector2(pair[0]!.Value, pair[1]!.Value))];
