@@ -16,7 +16,10 @@ public sealed class TriggerTakeGems : Magnet<GEMS_Component>
 
     protected override IEnumerable<GEMS_Component> Items => GEMS_Controller.Instance?.components ?? [];
 
-    /// <summary>The notice tells the gem's worth as the drop listed it; the balance shown after is the server's.</summary>
+    /// <summary>
+    /// The take is the server's to grant: when two touch one gem, one gets it. So the notice, with the gem's worth as the drop
+    /// listed it, waits for the server's yes, and the balance shown after is the server's.
+    /// </summary>
     public async Task TakeGem(GEMS_Component gem)
     {
         gem.Owner.SetActive(false);
@@ -26,7 +29,6 @@ public sealed class TriggerTakeGems : Magnet<GEMS_Component>
         }
 
         var content = gem.GemContent;
-        PopupNotifyController.ShowWritten(ActionNotify.TakeGem, string.Format(CultureInfo.InvariantCulture, TakenNotice, content?.name, content?.cost));
         Player?.networkedPlayer?.RPC(TakeGemCall, CallTarget.Others, gem.indexComponent);
         if (GameSystem.Instance is null || GameSystem.Scenes_v2._loadingRoomInternalId is not { } room)
         {
@@ -35,6 +37,11 @@ public sealed class TriggerTakeGems : Magnet<GEMS_Component>
 
         var reply = await GameSystem.ServerCommunication.CollectGem(room, gem.indexComponent, content?.id);
         Log.Info($"[GEMS_Controller] TakeResult: Взял[{gem.indexComponent}] message[{reply?.message}] count[{reply?.gemsLeftInDrop}] GEM");
+        if (reply is { IsError: false })
+        {
+            PopupNotifyController.ShowWritten(ActionNotify.TakeGem, string.Format(CultureInfo.InvariantCulture, TakenNotice, content?.name, content?.cost));
+        }
+
         DropBalance.ShowServers();
     }
 
