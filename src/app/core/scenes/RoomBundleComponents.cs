@@ -12,6 +12,7 @@ public static partial class RoomBundleComponents
         .AllowSeats()
         .AllowStands()
         .AllowProps()
+        .AllowMotion()
         .AllowPosters();
 
     /// <summary>Applies a venue model's extras to a new instance that is not in the scene yet.</summary>
