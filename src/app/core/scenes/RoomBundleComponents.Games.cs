@@ -5,14 +5,6 @@ namespace Zuno.App;
 public static partial class RoomBundleComponents
 {
     public static BundleComponents AllowGames(this BundleComponents components) => components
-        .Allow(nameof(Animator), (node, fields) =>
-        {
-            var turns = fields.Pairs("turns");
-            var states = fields.Texts("states").Zip(turns, (name, turn) => (name, turn.X, turn.Y)).ToList();
-            var flag = fields.Text("flag");
-            node.Add(new Animator { Graph = TurningGraph.Build(fields.Text("target"), fields.Vector("axis", Vector3.UnitY), states, flag.Length > 0 ? flag : null) });
-        })
-        .Allow(nameof(ParticleEmitter), (node, fields) => node.Add(EmitterOf(fields)))
         .Allow(nameof(ZUNO_Token_Component), (node, fields) => node.Add(new ZUNO_Token_Component
         {
             indexComponent = (int)fields.Number("indexComponent"),
@@ -120,27 +112,5 @@ public static partial class RoomBundleComponents
         var rain = node.Get<ParticleEmitter>() ?? node.Add(new ParticleEmitter());
         rain.PlaysWhenEnabled = false;
         return rain;
-    }
-
-    private static ParticleEmitter EmitterOf(BundleFields fields)
-    {
-        var style = new ParticleStyle();
-        var colour = fields.Numbers("color");
-        return new ParticleEmitter
-        {
-            Style = style with
-            {
-                Rate = fields.Number("rate", style.Rate),
-                Capacity = (int)fields.Number("capacity", style.Capacity),
-                Area = fields.Vector("area", style.Area),
-                Lifetime = fields.Number("lifetime", style.Lifetime),
-                Velocity = fields.Vector("velocity", style.Velocity),
-                Scatter = fields.Number("scatter", style.Scatter),
-                Size = fields.Number("size", style.Size),
-                Streak = fields.Number("streak", style.Streak),
-                Color = colour is [var r, var g, var b, ..] ? new Color(r, g, b, colour.Length > 3 ? colour[3] : 1) : style.Color,
-                Glows = fields.Flag("glows"),
-            },
-        };
     }
 }

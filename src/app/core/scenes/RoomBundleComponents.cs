@@ -12,6 +12,7 @@ public static partial class RoomBundleComponents
         .AllowSeats()
         .AllowStands()
         .AllowProps()
+        .AllowMotion()
         .AllowPosters()
         .AllowGames();
 

@@ -30,10 +30,8 @@ public readonly struct BundleFields
         return [.. Items(name).Select(item => known?[TextOf(item)].FirstOrDefault()).OfType<SceneObject>()];
     }
 
+    /// <summary>A list of texts, such as the names of states; an entry that is not a text reads as empty.</summary>
     public List<string> Texts(string name) => [.. Items(name).Select(TextOf)];
-
-    /// <summary>A list of numbers; one that does not fit reads as 0.</summary>
-    public float[] Numbers(string name) => [.. Items(name).Select(item => NumberOf(item) ?? 0)];
 
     /// <summary>A list of number pairs, such as the keys of a curve; a pair that does not fit is left out.</summary>
     public List<Vector2> Pairs(string name) =>

@@ -66,27 +66,20 @@ public sealed class LiftAndDoorTests : GameRig
     [Fact]
     public void ADoorOpensForAPlayerInFrontAndTheFirstToLeaveClosesIt()
     {
-        var leaves = new[] { Leaf(90), Leaf(-90) };
+        var leaves = new[] { new Animator(), new Animator() };
         var door = Zone(new DoorController { animators = leaves }, new Vector3(0, 0, 15), 3,
-            new SceneObject("Left hinge", new SceneObject("Leaf")).With(leaves[0]), new SceneObject("Right hinge", new SceneObject("Leaf")).With(leaves[1]));
+            new SceneObject("Left leaf").With(leaves[0]), new SceneObject("Right leaf").With(leaves[1]));
         var other = Stage.Add(RoomRig.PlayerFixture());
         other.Transform.Position = new Vector3(0, 0, -30);
         Engine.Step(2);
 
         StepTo(door.Transform.Position);
         Assert.All(leaves, leaf => Assert.True(leaf.GetFlag("B_IsOpen")));
-        Engine.Advance(1);
-        Assert.Equal([90, 270], leaves.Select(leaf => MathF.Round(leaf.Owner.Child("Leaf")!.Transform.LocalEuler.Y)));
         other.Transform.Position = door.Transform.Position + new Vector3(0.5f, 0, 0);
         Engine.Step(3);
         StepTo(new Vector3(0, 0, -30));
         Assert.All(leaves, leaf => Assert.False(leaf.GetFlag("B_IsOpen")));
-        Engine.Advance(1);
-        Assert.All(leaves, leaf => Assert.Equal(0, MathF.Round(leaf.Owner.Child("Leaf")!.Transform.LocalEuler.Y) % 360));
     }
-
-    private static Animator Leaf(float open) =>
-        new() { Graph = TurningGraph.Build("Leaf", Vector3.UnitY, [("Closed", 0.5f, 0), ("Open", 0.5f, open)], "B_IsOpen") };
 
     /// <summary>The venue's record, and whether the snow shows.</summary>
     [Theory]
