@@ -94,6 +94,7 @@ public sealed class RoomDropTests
     public async Task TheLiftCarriesTwoPlayersSmoothlyWithoutAJump()
     {
         await using var services = await TestServices.Start();
+        services.HoldDrops();
         await using var alice = await services.StartInVenue("alice_a", Island);
         await using var bruno = await services.StartInVenue("bruno_b", Island);
         await alice.Until(() => Others().Count == 1);

@@ -19,6 +19,13 @@ public static class RoomGameSteps
 
     public static bool IsShown(Component item) => item.Owner.ActiveInScene;
 
+    /// <summary>The server runs no drop, so that no gem or token comes in the way of another game.</summary>
+    public static void HoldDrops(this TestServices services)
+    {
+        services.Answer("hasActiveAirdrop", 200, "false");
+        services.Answer("gems-drop/status", 200, """{ "status": false, "amount": 0, "gems": [] }""");
+    }
+
     extension(Journey app)
     {
         /// <summary>Puts the local player at a spot, facing a point, and lets the volumes there notice.</summary>

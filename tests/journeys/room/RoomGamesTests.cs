@@ -12,6 +12,7 @@ public sealed class RoomGamesTests
     public async Task APlateBananaGoesAt211SecondsTheZoneIsFreeAt422AndItIsStillGoneOnReEntry()
     {
         await using var services = await TestServices.Start();
+        services.HoldDrops();
         await using var app = await services.StartInVenue("alice_a", Island);
         await app.StandAt(() => GroundOf(BananasController.Instance!.components[0]), () => BananasController.Instance!.components[0].Transform.Position);
         await app.Until(() => Preferences.GetInt("BananasLocation") == 1, 5);
@@ -41,6 +42,7 @@ public sealed class RoomGamesTests
     public async Task AThrowAtTheFirePlaceLightsItAt205SecondsForTenSeconds()
     {
         await using var services = await TestServices.Start();
+        services.HoldDrops();
         await using var app = await services.StartInVenue("alice_a", Island);
         var zone = await app.Read(() => Stage.FindAll<ThrowBananasTrigger>().Single(trigger => trigger.indexFireCollider == 10));
         await app.StandAt(() => GroundOf(zone), () => ThrowBananasController.Instance!.Transform.Position);
@@ -62,6 +64,7 @@ public sealed class RoomGamesTests
     public async Task TheChestSwapsItsButtonAndADoorOpensForWhoeverStandsInFrontOfIt()
     {
         await using var services = await TestServices.Start();
+        services.HoldDrops();
         await using var alice = await services.StartInVenue("alice_a", Island);
         await using var bruno = await services.StartInVenue("bruno_b", Island);
         await alice.Until(() => Others().Count == 1);
@@ -93,6 +96,7 @@ public sealed class RoomGamesTests
     public async Task SnowShowsWhenTheVenueRecordAsksForIt()
     {
         await using var services = await TestServices.Start();
+        services.HoldDrops();
         var island = Island;
         services.Intercept("type=Door", async (context, next) =>
         {
@@ -119,6 +123,7 @@ public sealed class RoomGamesTests
         (await app.Screenshot("games-snow")).Dispose();
 
         services.Mend();
+        services.HoldDrops();
         await app.Enter(VenueList.Lounge);
         await app.Enter(island);
         await app.Until(() => Stage.Find<SnowController>()!.SnowObj.All(flake => !flake.Active), 10);

@@ -32,7 +32,7 @@ public sealed class IslandTests
         var found = await app.Read(() => GameSystem.Scenes_v2.EnvironmentContainer!.Tree()
             .GroupBy(node => node.Name)
             .ToDictionary(group => group.Key, group => (Count: group.Count(), IsShown: group.First().ActiveInScene)));
-        Assert.Empty(GameNodes.Where(node => found.GetValueOrDefault(node.Name) != (1, node.IsShown)));
+        Assert.DoesNotContain(GameNodes, node => found.GetValueOrDefault(node.Name) != (1, node.IsShown));
         Assert.Equal(20, found.Keys.Count(name => name.StartsWith("Fire_Zone_", StringComparison.Ordinal)));
         Assert.Equal(40, found.Keys.Count(name => name.StartsWith("Token_", StringComparison.Ordinal) && char.IsDigit(name[^1]) && !name.StartsWith("Token_Rain", StringComparison.Ordinal)));
         Assert.Equal(15, found.Keys.Count(name => name.StartsWith("Gem_", StringComparison.Ordinal)));
