@@ -14,7 +14,10 @@ public sealed class RoomGamesTests
         await using var services = await TestServices.Start();
         services.HoldDrops();
         await using var app = await services.StartInVenue("alice_a", Island);
-        await app.StandAt(() => GroundOf(BananasController.Instance!.components[0]), () => BananasController.Instance!.components[0].Transform.Position);
+        // To one side of the plate, so that the body does not hide it from the camera.
+        await app.StandAt(
+            () => GroundOf(BananasController.Instance!.components[0]) + new Vector3(0.45f, 0, 0.5f),
+            () => BananasController.Instance!.components[0].Transform.Position + new Vector3(-0.6f, 0, 0));
         await app.Until(() => Preferences.GetInt("BananasLocation") == 1, 5);
         await app.See("Take");
         (await app.Screenshot("games-bananas-plate")).Dispose();
@@ -44,8 +47,9 @@ public sealed class RoomGamesTests
         await using var services = await TestServices.Start();
         services.HoldDrops();
         await using var app = await services.StartInVenue("alice_a", Island);
-        var zone = await app.Read(() => Stage.FindAll<ThrowBananasTrigger>().Single(trigger => trigger.indexFireCollider == 10));
-        await app.StandAt(() => GroundOf(zone), () => ThrowBananasController.Instance!.Transform.Position);
+        await app.StandAt(
+            () => GroundOf(Stage.FindAll<ThrowBananasTrigger>().Single(trigger => trigger.indexFireCollider == 10)),
+            () => ThrowBananasController.Instance!.Transform.Position);
         await app.Click("Throw bananas");
         await app.Advance(2.0f);
         Assert.False(await app.Read(() => ThrowBananasController.Instance!.FireBig!.Active));
@@ -70,7 +74,9 @@ public sealed class RoomGamesTests
         await alice.Until(() => Others().Count == 1);
         await bruno.Until(() => Others().Count == 1);
 
-        await alice.StandAt(() => GroundOf(Stage.Find<BoxController>()!), () => Stage.Find<SundukControllerButtons>()!.Transform.Position);
+        await alice.StandAt(
+            () => GroundOf(Stage.Find<BoxController>()!) + new Vector3(0.8f, 0, 0.4f),
+            () => Stage.Find<SundukControllerButtons>()!.Transform.Position + new Vector3(-0.8f, 0, 0));
         await alice.SeeNo("Close chest", 5);
         await alice.Click("Open chest");
         await alice.See("Close chest");
@@ -119,7 +125,8 @@ public sealed class RoomGamesTests
         });
         await using var app = await services.StartInVenue("alice_a", island);
         await app.Until(() => Stage.Find<SnowController>()!.SnowObj.All(flake => flake.Active), 10);
-        await app.Advance(3);
+        // The flakes start high over the island and take a while to come down into view.
+        await app.Advance(10);
         (await app.Screenshot("games-snow")).Dispose();
 
         services.Mend();

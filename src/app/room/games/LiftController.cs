@@ -17,6 +17,8 @@ public sealed class LiftController : Component, ITriggerListener, INetworkState
     public float[] newPos = new float[3];
     public bool GoingUp = true;
 
+    private bool serializedBefore;
+
     private NetView? View => Owner.Get<NetView>();
 
     protected override void OnEnabled()
@@ -122,9 +124,15 @@ public sealed class LiftController : Component, ITriggerListener, INetworkState
         }
     }
 
+    /// <summary>Told once a visit: the relay serialises the lift many times a second.</summary>
     public void SerializeNetworkState(StateStream stream)
     {
-        Log.Warning("[LiftController] SerializeNetworkState");
+        if (!serializedBefore)
+        {
+            serializedBefore = true;
+            Log.Warning("[LiftController] SerializeNetworkState");
+        }
+
         if (stream.IsWriting)
         {
             stream.Write(new Vector3(newPos[0], newPos[1], newPos[2]));
