@@ -77,17 +77,20 @@ public sealed class RoomDropTests
         }
 
         // Both are placed on the gem in one frame of each app, before either hears of the other's take.
-        var spot = await alice.Read(() => Stage.FindAll<GEMS_Component>().First(gem => gem.gemType == "Emerald" && IsShown(gem)).Transform.Position);
-        await Task.WhenAll(apps.Select(app => app.Do(() => Player.instance!.PlaceAt(spot with { Y = spot.Y - 0.6f }, Quaternion.Identity))));
+        var ruby = await alice.Read(() => Stage.FindAll<GEMS_Component>().First(gem => gem.gemType == "Ruby" && IsShown(gem)).indexComponent);
+        GEMS_Component Ruby() => Stage.FindAll<GEMS_Component>(includeInactive: true).Single(gem => gem.gemType == "Ruby" && gem.indexComponent == ruby);
+        await Task.WhenAll(apps.Select(app => app.Do(() => Player.instance!.PlaceAt(Ruby().Transform.Position with { Y = Ruby().Transform.Position.Y - 0.6f }, Quaternion.Identity))));
         await Task.WhenAll(apps.Select(app => app.Advance(0.5f)));
-        await Task.WhenAll(apps.Select(app => app.Until(() => Stage.FindAll<GEMS_Component>().Count(IsShown) == 8, 10)));
+        await Task.WhenAll(apps.Select(app => app.Until(() => !IsShown(Ruby()), 10)));
 
         async Task<int> Coins(TestAccount account) => (await services.Get(account, "user")).GetProperty("coins").GetInt32();
-        var shown = await Task.WhenAll(apps.Select(app => app.Shows("You collected the Emerald stone and earned 3 coins.")));
-        await alice.Until(() => GameSystem.Data.GetCurentUser()!.Coins >= 0, 5);
+        await Task.WhenAll(apps.Select(app => app.Advance(2)));
         var credited = new[] { await Coins(accounts[0]), await Coins(accounts[1]) };
-        Assert.Equal([0, 3], credited.Order());
-        Assert.Equal(credited.Select(coins => coins == 3), shown);
+        Assert.Equal([0, 5], credited.Order());
+        var notices = await Task.WhenAll(apps.Select(app => app.Shows("You collected the Ruby stone and earned 5 coins.")));
+        Assert.Equal(credited.Select(coins => coins == 5), notices);
+        var shownCoins = await Task.WhenAll(apps.Select(app => app.ShownCoins()));
+        Assert.Equal(credited.Select(coins => (decimal)coins), shownCoins);
     }
 
     [Fact]
@@ -107,9 +110,10 @@ public sealed class RoomDropTests
 
         await alice.Do(() => Stage.FindAll<LiftButton>().First(button => button.floor is null).Press());
         var heights = new List<(float Own, float Other)>();
+        // Each app keeps its own clock, so both step on together.
         for (var frame = 0; frame < 120; frame++)
         {
-            await alice.Advance(1f / 60);
+            await Task.WhenAll(alice.Advance(1f / 60), bruno.Advance(1f / 60));
             heights.Add(await alice.Read(() => (Player.instance!.Transform.Position.Y, Others()[0].Transform.Position.Y)));
         }
 
