@@ -75,8 +75,8 @@ public sealed class RoomGamesTests
         await bruno.Until(() => Others().Count == 1);
 
         await alice.StandAt(
-            () => GroundOf(Stage.Find<BoxController>()!) + new Vector3(0.8f, 0, 0.4f),
-            () => Stage.Find<SundukControllerButtons>()!.Transform.Position + new Vector3(-0.8f, 0, 0));
+            () => GroundOf(Stage.Find<BoxController>()!) + new Vector3(0.6f, 0, 0.6f),
+            () => Stage.Find<SundukControllerButtons>()!.Transform.Position + new Vector3(-0.4f, 0, 0));
         await alice.SeeNo("Close chest", 5);
         await alice.Click("Open chest");
         await alice.See("Close chest");
