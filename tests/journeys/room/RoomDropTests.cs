@@ -103,12 +103,21 @@ public sealed class RoomDropTests
         await alice.Until(() => Others().Count == 1);
         await bruno.Until(() => Others().Count == 1);
         var deck = await alice.Read(() => Stage.Find<LiftController>()!.Transform.Position);
-        await alice.StandAt(() => deck + new Vector3(-0.35f, 0.05f, 0.3f), () => deck + new Vector3(3, 0, 3));
+        await alice.StandAt(() => deck + new Vector3(-0.35f, 0.05f, -0.35f), () => deck + new Vector3(0.7f, 0, 0.7f));
         await bruno.StandAt(() => deck + new Vector3(0.35f, 0.05f, -0.3f), () => deck + new Vector3(3, 0, 3));
         await alice.Until(() => Others()[0].Transform.Position.Y < deck.Y + 0.5f && Player.instance!.Owner.Parent == Stage.Find<LiftController>()!.Owner, 10);
         var before = await alice.Read(() => Player.instance!.Transform.Position);
 
-        await alice.Do(() => Stage.FindAll<LiftButton>().First(button => button.floor is null).Press());
+        // Alice presses the platform's own button where her window shows it.
+        var point = await alice.Read(() =>
+        {
+            var button = Stage.FindAll<LiftButton>().First(button => button.floor is null).Transform.Position;
+            var seen = VRCamera.Instance!.Camera!.WorldToScreen(button);
+            return new Vector2(seen.X, seen.Y);
+        });
+        Assert.True(await alice.Read(() => Window.Viewport.Contains(point)), $"The lift's button is out of the picture at {point}.");
+        (await alice.Screenshot("games-lift-bottom", settleSeconds: 0.2f)).Dispose();
+        await alice.Click(point);
         var heights = new List<(float Own, float Other)>();
         // Each app keeps its own clock, so both step on together.
         for (var frame = 0; frame < 120; frame++)
