@@ -15,7 +15,8 @@ public sealed class RoomVenueBrowserTests
         await using var app = await services.StartInVenue("ann", VenueList.Theater, Orientation.Landscape);
         await app.SeeVenuesPage();
 
-        Assert.Equal([.. VenueList.All.Select(venue => venue.Title)], await app.ShownVenues());
+        string[] titles = [.. VenueList.All.Select(venue => venue.Title)];
+        Assert.Equal(titles, await app.ShownVenues());
         await app.Until(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks[2].Require<VenuesItemController>()
             .AirdropImg!.ActiveInScene);
         var tiles = await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks
