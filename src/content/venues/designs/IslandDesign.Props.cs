@@ -276,7 +276,7 @@ internal sealed partial class IslandDesign
             token.Meshes.AddRange(isLying ? lying : flying);
             tokens.Add(token.Mark("active", false)
                 .With("Collider", ("shape", "sphere"), ("center", new JsonArray(0, isLying ? 0.4f : 0, 0)), ("radius", 0.5f), ("isTrigger", true))
-                .With("ZUNO_Token_Component", ("indexComponent", index), ("type", isLying ? "Lying" : "Flying")));
+                .With("ZUNO_Token_Component", ("indexComponent", index), ("ZUNOType", isLying ? "Lying" : "Flying")));
         }
 
         var rain = new Node("Token_Rain") { Position = new(0, 13, 0) }.Mark("active", false);

@@ -52,7 +52,7 @@ internal sealed partial class IslandDesign : VenueDesign
 
     public override Vector3 Overview => new(0, 6, -11);
 
-    public override PreviewCamera Cover => new(new(11.5f, 2.4f, -9), new(-1, 2.4f, 8), 60);
+    public override PreviewCamera Cover => new(new(10.5f, 2.1f, -7), new(-2, 2.5f, 9), 60);
 
     public override PreviewCamera[] PlaceViews =>
     [
