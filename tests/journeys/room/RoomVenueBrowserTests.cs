@@ -15,7 +15,7 @@ public sealed class RoomVenueBrowserTests
         await using var app = await services.StartInVenue("ann", VenueList.Theater, Orientation.Landscape);
         await app.SeeVenuesPage();
 
-        var titles = VenueList.All.Select(venue => venue.Title).ToArray();
+        string[] titles = [.. VenueList.All.Select(venue => venue.Title)];
         Assert.Equal(titles, await app.ShownVenues());
         await app.Until(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks[2].Require<VenuesItemController>()
             .AirdropImg!.ActiveInScene);

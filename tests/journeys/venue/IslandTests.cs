@@ -32,7 +32,8 @@ public sealed class IslandTests
         var found = await app.Read(() => GameSystem.Scenes_v2.EnvironmentContainer!.Tree()
             .GroupBy(node => node.Name)
             .ToDictionary(group => group.Key, group => (Count: group.Count(), IsShown: group.First().ActiveInScene)));
-        Assert.DoesNotContain(GameNodes, node => found.GetValueOrDefault(node.Name) != (1, node.IsShown));
+        var amiss = GameNodes.Where(node => found.GetValueOrDefault(node.Name) != (1, node.IsShown)).Select(node => node.Name).ToList();
+        Assert.Empty(amiss);
         Assert.Equal(20, found.Keys.Count(name => name.StartsWith("Fire_Zone_", StringComparison.Ordinal)));
         Assert.Equal(40, found.Keys.Count(name => name.StartsWith("Token_", StringComparison.Ordinal) && char.IsDigit(name[^1]) && !name.StartsWith("Token_Rain", StringComparison.Ordinal)));
         Assert.Equal(15, found.Keys.Count(name => name.StartsWith("Gem_", StringComparison.Ordinal)));
@@ -48,29 +49,26 @@ public sealed class IslandTests
         (await app.Screenshot("venue-island-portrait")).Dispose();
     }
 
-    [Fact]
-    public async Task EachPlaceOfTheIslandIsEnteredFromTheRoomsVenueBrowser()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task EachPlaceOfTheIslandIsEnteredFromTheRoomsVenueBrowser(int index)
     {
+        var place = VenueList.Island.Places[index];
         await using var services = await TestServices.Start();
-        await using var app = await services.StartInVenue("pia", VenueList.Theater, Orientation.Landscape);
-        foreach (var (index, place) in VenueList.Island.Places.Index())
-        {
-            if (index > 0)
-            {
-                await app.Click("Console");
-            }
+        await using var app = await services.StartInVenue($"pia{index}", VenueList.Theater, Orientation.Landscape);
+        await app.SeeVenuesPage();
 
-            await app.SeeVenuesPage();
-            await app.Click("Places", near: VenueList.Island.Title);
-            await app.See(place.Name);
-            await app.Click(place.Name);
-            await app.SeeRoom();
+        await app.Click("Places", near: VenueList.Island.Title);
+        await app.See(place.Name);
+        await app.Click(place.Name);
+        await app.SeeRoom();
 
-            Assert.Equal(VenueList.Island.Id, await app.Read(() => GameSystem.Scenes_v2.CurentRoomInternalId));
-            Assert.True(Vector3.Distance(place.Position, await app.PlayerPosition()) < 1.5f, $"The player stands at {await app.PlayerPosition()}");
-            await app.CloseConsole();
-            (await app.Screenshot($"venue-island-{place.Name.ToLowerInvariant().Replace(' ', '-')}")).Dispose();
-        }
+        Assert.Equal(VenueList.Island.Id, await app.Read(() => GameSystem.Scenes_v2.CurentRoomInternalId));
+        Assert.True(Vector3.Distance(place.Position, await app.PlayerPosition()) < 1.5f, $"The player stands at {await app.PlayerPosition()}");
+        await app.CloseConsole();
+        (await app.Screenshot($"venue-island-{place.Name.ToLowerInvariant().Replace(' ', '-')}")).Dispose();
     }
 
     [Fact]

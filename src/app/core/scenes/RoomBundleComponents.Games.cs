@@ -5,11 +5,12 @@ namespace Zuno.App;
 public static partial class RoomBundleComponents
 {
     public static BundleComponents AllowGames(this BundleComponents components) => components
-        .Allow(nameof(ZUNO_Token_Component), (node, fields) => AddToken(node, fields, Enum.TryParse<ZUNOType>(fields.Text("kind"), out var kind) ? kind : ZUNOType.Flying))
-
-        // A token's field "type" is also the word that names a component, so a token written with it arrives as its kind.
-        .Allow(nameof(ZUNOType.Flying), (node, fields) => AddToken(node, fields, ZUNOType.Flying))
-        .Allow(nameof(ZUNOType.Lying), (node, fields) => AddToken(node, fields, ZUNOType.Lying))
+        // The token's kind is named by its type's name, since "type" names the component itself.
+        .Allow(nameof(ZUNO_Token_Component), (node, fields) => node.Add(new ZUNO_Token_Component
+        {
+            indexComponent = (int)fields.Number("indexComponent"),
+            type = Enum.TryParse<ZUNOType>(fields.Text(nameof(ZUNOType)), out var kind) ? kind : ZUNOType.Flying,
+        }))
         .Allow(nameof(ZUNO_Token_Controller), (node, fields) => node.Add(new ZUNO_Token_Controller
         {
             components = [.. Listed<ZUNO_Token_Component>(node, fields)],
@@ -86,9 +87,6 @@ public static partial class RoomBundleComponents
             timeReload = fields.Number("timeReload", 8),
             rainCoinsObj = fields.Node("rainCoinsObj"),
         }));
-
-    private static void AddToken(SceneObject node, BundleFields fields, ZUNOType type) =>
-        node.Add(new ZUNO_Token_Component { indexComponent = (int)fields.Number("indexComponent"), type = type });
 
     /// <summary>The items that the controller's field names, or else every one in the model, in the model's order.</summary>
     private static IEnumerable<T> Listed<T>(SceneObject node, BundleFields fields)

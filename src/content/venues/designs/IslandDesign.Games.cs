@@ -21,7 +21,7 @@ internal sealed partial class IslandDesign
     private static readonly Vector3 FruitTable = new(1, 0, -12.2f);
     private static readonly Vector3[] BananaPlants = [new(12, 0, -9), new(13.5f, 0, 7.5f), new(14.5f, 0, -3)];
     private static readonly Vector3[] Plates = [new(0.3f, 0.8f, -12.2f), new(1.7f, 0.8f, -12.2f)];
-    private static readonly Vector3[] TeleportPads = [new(-2.5f, 0, 4), new(-9, DeckHeight, 10.5f)];
+    private static readonly Vector3[] TeleportPads = [new(-7.6f, 0, 6.4f), new(-9, DeckHeight, 10.5f)];
 
     private static float HutFront => HutMiddle.Z + HutHalfDepth;
 

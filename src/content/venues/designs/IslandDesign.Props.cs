@@ -46,8 +46,24 @@ internal sealed partial class IslandDesign
             Door(air),
             .. Lift(air),
             PropNodes.Volume("Water_System", LagoonMiddle with { Y = SeaLevel - 0.7f }, new(10, 1.6f, 12)).With("WaterSystem"),
+            Fireflies(site),
             PropNodes.Covers("Wall_Covers", new(3, 2, -9.5f), new(12, 4, 8), PosterRow.PortraitCovers, PosterRow.LandscapeCovers),
         ];
+    }
+
+    /// <summary>Fireflies over the lagoon. They do not blink, since a dark one would show against the sunset sky.</summary>
+    private static Node Fireflies(Site site)
+    {
+        var flies = new Node("Fireflies");
+        var dot = PropNodes.Glow("Firefly", site.Atmosphere, glow => glow.GlowingBulb(Vector3.Zero, 0.03f, 0xD8FF70, 4)).Meshes[0];
+        foreach (var index in Enumerable.Range(0, 22))
+        {
+            var (yaw, share) = (index * 137.5f, 0.2f + 0.9f * ((index * 0.618f) % 1));
+            var spot = LagoonMiddle + new Vector3(float.SinPi(yaw / 180) * LagoonRadii.X * share, 0.4f + (index % 5) * 0.35f, float.CosPi(yaw / 180) * LagoonRadii.Y * share);
+            flies.Add(new Node($"Firefly_{index}") { Position = spot, Meshes = { dot } });
+        }
+
+        return flies;
     }
 
     private static JsonArray Names(IEnumerable<Node> nodes) => [.. nodes.Select(node => (JsonNode)node.Name)];
@@ -260,7 +276,7 @@ internal sealed partial class IslandDesign
             token.Meshes.AddRange(isLying ? lying : flying);
             tokens.Add(token.Mark("active", false)
                 .With("Collider", ("shape", "sphere"), ("center", new JsonArray(0, isLying ? 0.4f : 0, 0)), ("radius", 0.5f), ("isTrigger", true))
-                .With("ZUNO_Token_Component", ("indexComponent", index), ("type", isLying ? "Lying" : "Flying")));
+                .With("ZUNO_Token_Component", ("indexComponent", index), ("ZUNOType", isLying ? "Lying" : "Flying")));
         }
 
         var rain = new Node("Token_Rain") { Position = new(0, 13, 0) }.Mark("active", false);

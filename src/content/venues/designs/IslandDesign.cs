@@ -52,7 +52,7 @@ internal sealed partial class IslandDesign : VenueDesign
 
     public override Vector3 Overview => new(0, 6, -11);
 
-    public override PreviewCamera Cover => new(new(11.5f, 2.4f, -9), new(-1, 2.4f, 8), 60);
+    public override PreviewCamera Cover => new(new(10.5f, 2.1f, -7), new(-2, 2.5f, 9), 60);
 
     public override PreviewCamera[] PlaceViews =>
     [
@@ -72,6 +72,8 @@ internal sealed partial class IslandDesign : VenueDesign
         Orchard(site);
         PosterWall(site);
         Palms(site);
+        Torches(site);
+        BeachThings(site);
         using var stand = site.At(new(3.5f, 0, -10.5f), yaw: 180);
         site.InfoStand(DarkWood, Glowing(Ember, 2));
     }
@@ -109,6 +111,56 @@ internal sealed partial class IslandDesign : VenueDesign
         foreach (var (x, z, height, lean) in palms)
         {
             site.PalmTree(new(x, HeightAt(x, z), z), height, lean);
+        }
+    }
+
+    /// <summary>A canoe pulled up on the east shore, and surfboards against the end of the poster wall.</summary>
+    private static void BeachThings(Site site)
+    {
+        using (site.At(new(15.6f, HeightAt(15.6f, -6.4f), -6.4f), yaw: 20))
+        {
+            site.Canoe(Of(0x7A4A30, Patterns.Planks), Of(0x5A3420, Patterns.Planks));
+        }
+
+        (float X, uint Deck, uint Stripe)[] boards = [(9.2f, 0xFF7A50, 0xFFFFFF), (9.75f, 0x30B8C8, 0xFFD040), (10.3f, 0xFFD048, 0xE04870)];
+        foreach (var (x, deck, stripe) in boards)
+        {
+            using var board = site.At(new(x, 0, -13.3f), yaw: 180);
+            site.Surfboard(Of(deck) with { Shine = 0.5f }, Of(stripe));
+        }
+
+        site.Box(Paint.Fence, new(9.75f, 0, -13.2f), new(1.8f, 2, 0.6f));
+        site.Box(Bamboo.Solid, new(9.75f, 0, -13.6f), new(2, 2.2f, 0.15f));
+    }
+
+    /// <summary>Torches along the ways between the beach, the hut, the fire and the lagoon, and grass under the palms.</summary>
+    private static void Torches(Site site)
+    {
+        Vector3[] torches =
+        [
+            new(-3.1f, 0, -8.2f), new(-8.4f, 0, -8.2f), new(6.6f, 0, -8.8f), new(6.2f, 0, 6.9f), new(13.9f, 0, -0.9f),
+            new(-4.2f, 0, 11.8f), new(-2.6f, 0, 13.6f), new(13.2f, 0, -5.4f),
+        ];
+        foreach (var torch in torches)
+        {
+            site.TikiTorch(torch);
+        }
+
+        // Two at the boardwalk's end, standing in the lagoon.
+        foreach (var z in (float[])[-2.9f, -1.1f])
+        {
+            site.TikiTorch(new(-9.9f, -1.6f, z), 3.6f);
+        }
+
+        (float X, float Z, float Size)[] grass =
+        [
+            (-5, 13.4f, 1.2f), (-6.6f, 14.6f, 0.9f), (7.2f, 13.2f, 1), (5.5f, 14.6f, 0.8f), (14.6f, 0.2f, 1.1f), (15.4f, 2, 0.8f),
+            (-0.6f, -14.6f, 1), (11.2f, -11.2f, 1.2f), (9.8f, -12.6f, 0.8f), (11.6f, 10, 1), (13, 11.4f, 0.9f), (-13.6f, 9.8f, 1),
+            (-14.4f, -5.4f, 0.9f), (-13.2f, -7.4f, 1.1f), (15.6f, -1.6f, 0.7f), (2.6f, -14.2f, 0.8f), (-2.6f, 14.6f, 0.9f),
+        ];
+        foreach (var (x, z, size) in grass)
+        {
+            site.BeachGrass(new(x, HeightAt(x, z), z), size);
         }
     }
 

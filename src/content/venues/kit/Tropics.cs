@@ -52,13 +52,22 @@ internal static class Tropics
 
         site.Tube(DarkBark, 0.12f, [foot + Vector3.UnitY * 1, crown], sides: 6, endRadius: 0.07f);
         site.Box(Paint.Fence, foot, new(1.6f, 1.4f, 1.6f));
-        foreach (var (index, yaw) in Spread(0, 300, 6).Index())
+        // A low, spreading crown: flattened clumps round a few branches.
+        foreach (var (index, yaw) in Spread(0, 315, 8).Index())
         {
-            var lump = crown + Heading(yaw + index * 17) * site.Random.Between(0.6f, 1.1f) + Vector3.UnitY * site.Random.Between(-0.3f, 0.3f);
-            site.Ball(site.Random.Pick(Mangroves), lump, site.Random.Between(0.6f, 0.9f), sides: 7);
+            var reach = site.Random.Between(0.9f, 1.6f);
+            var lump = crown + Heading(yaw + index * 17) * reach + Vector3.UnitY * site.Random.Between(-0.35f, 0.25f);
+            site.Tube(DarkBark, 0.05f, [crown - Vector3.UnitY * 0.3f, lump - Vector3.UnitY * 0.2f], sides: 4, endRadius: 0.02f);
+            using var clump = site.At(lump, yaw: yaw);
+            using var flat = site.Scaled(new(1.2f, 0.55f, 1));
+            site.Ball(site.Random.Pick(Mangroves), Vector3.Zero, site.Random.Between(0.6f, 0.85f), sides: 7);
         }
 
-        site.Ball(site.Random.Pick(Mangroves), crown + Vector3.UnitY * 0.4f, 1, sides: 8);
+        using (site.At(crown + Vector3.UnitY * 0.35f))
+        using (site.Scaled(new(1.4f, 0.6f, 1.4f)))
+        {
+            site.Ball(site.Random.Pick(Mangroves), Vector3.Zero, 1, sides: 8);
+        }
     }
 
     /// <summary>A banana plant: a soft stem and a few broad, torn leaves. Its fruit is a prop of its own.</summary>
@@ -75,6 +84,61 @@ internal static class Tropics
         // The purple flower that hangs below the bunch.
         site.Tube(Paint.Of(0x6A5A30), 0.025f, [top + new Vector3(0.25f, -0.5f, 0), top + new Vector3(0.35f, -1.05f, 0)], sides: 4);
         site.Lathe(Paint.Of(0x7A2848), top + new Vector3(0.36f, -1.35f, 0), 6, (0, 0), (0.09f, 0.12f), (0.06f, 0.28f), (0, 0.32f));
+    }
+
+    /// <summary>A bamboo torch with a flame in a cup at its top, which lights the sand round it.</summary>
+    public static void TikiTorch(this Site site, Vector3 foot, float height = 1.9f)
+    {
+        site.Tube(Paint.Of(0xB89058), 0.035f, [foot, foot + Vector3.UnitY * height], sides: 5);
+        site.Lathe(Paint.Of(0x5A3C28), foot + Vector3.UnitY * (height - 0.02f), 7, (0.05f, 0), (0.11f, 0.2f), (0.09f, 0.22f));
+        site.Box(Paint.Fence, foot, new(0.3f, height, 0.3f));
+        var flame = foot + Vector3.UnitY * (height + 0.18f);
+        site.Gradient(
+            (Paint.Glowing(0xFFD060, 3), Arc(flame, 0.07f, 360, 0, 5)),
+            (Paint.Glowing(0xFF8020, 2.2f), Arc(flame + Vector3.UnitY * 0.12f, 0.08f, 360, 0, 5)),
+            (Paint.Glowing(0xFF3810, 1.2f), Arc(flame + Vector3.UnitY * 0.34f, 0.005f, 360, 0, 5)));
+        site.Lamp(flame + Vector3.UnitY * 0.2f, Paint.Light(0xFF9040, 1.5f), 0.25f);
+    }
+
+    /// <summary>A tuft of beach grass.</summary>
+    public static void BeachGrass(this Site site, Vector3 foot, float size = 1)
+    {
+        foreach (var blade in Enumerable.Range(0, 9))
+        {
+            var lean = Heading(blade * 40 + site.Random.Between(0, 30)) * site.Random.Between(0.15f, 0.45f) * size;
+            var tip = foot + lean + Vector3.UnitY * site.Random.Between(0.35f, 0.7f) * size;
+            site.Tube(blade % 2 == 0 ? Paint.Of(0x8A9A50) : Paint.Of(0xA8A860), 0.012f, [foot, foot + lean * 0.3f + (tip - foot) * 0.5f, tip], sides: 3, endRadius: 0.002f);
+        }
+    }
+
+    /// <summary>A dugout canoe lying along the frame's Z, with a paddle across it.</summary>
+    public static void Canoe(this Site site, Paint hull, Paint inside)
+    {
+        IEnumerable<Vector3> Section(float t, float scale)
+        {
+            var (width, depth) = (0.4f * MathF.Pow(1 - t * t, 0.6f) * scale, 0.32f * MathF.Pow(1 - t * t, 0.3f) * scale);
+            var rise = 0.12f * t * t;
+            return [new(-width, 0.36f + rise, t * 2.3f), new(-width * 0.85f, 0.36f - depth * 0.6f, t * 2.3f), new(0, 0.36f - depth, t * 2.3f), new(width * 0.85f, 0.36f - depth * 0.6f, t * 2.3f), new(width, 0.36f + rise, t * 2.3f)];
+        }
+
+        site.Sheet(hull, Spread(-0.98f, 0.98f, 11).Select(t => Section(t, 1)), crease: 60);
+        site.Sheet(inside, Spread(-0.9f, 0.9f, 9).Select(t => Section(t, 0.9f).Reverse()), crease: 60);
+        site.Box(Paint.Fence, Vector3.Zero, new(0.9f, 0.5f, 4.6f));
+        site.Tube(Paint.Of(0xB08850), 0.025f, [new(-0.7f, 0.4f, 0.5f), new(0.6f, 0.42f, 0.2f)], sides: 4);
+        site.Box(Paint.Of(0xB08850), new(0.75f, 0.35f, 0.18f), new(0.3f, 0.05f, 0.16f));
+    }
+
+    /// <summary>A surfboard leaning back against a wall behind it, at +Z.</summary>
+    public static void Surfboard(this Site site, Paint deck, Paint stripe)
+    {
+        using var lean = site.At(new(0, 0.05f, 0), pitch: -14);
+        using (site.At(new(0, 1.1f, 0)))
+        using (site.Scaled(new(0.28f, 1.1f, 0.045f)))
+        {
+            site.Ball(deck, Vector3.Zero, 1, sides: 12);
+        }
+
+        site.Box(stripe, new(0, 0.15f, -0.04f), new(0.06f, 1.9f, 0.02f));
     }
 
     /// <summary>A four-sided thatched roof over a square, its eaves overhanging.</summary>
