@@ -27,12 +27,15 @@ public sealed class RoomDropTests
         await using var alice = await services.StartInVenue(aliceAccount, island);
         await using var bruno = await services.StartInVenue("bruno_b", island);
         await alice.Until(() => Others().Count == 1);
+
+        // The rain falls from high over the island while the tokens are laid out, and reaches the eyes near the end.
+        await alice.Until(() => ShownTokens().Length >= 19, 30);
+        (await alice.Screenshot("games-airdrop", settleSeconds: 0.5f)).Dispose();
         await alice.Until(() => ShownTokens().Length == 23, 30);
         var shown = await alice.Read(ShownTokens);
         Assert.Equal(Enumerable.Range(0, 25).Where(index => index is not (3 or 7)), shown);
         Assert.All(await alice.Read(() => ZUNO_Token_Controller.Instance!.RainSys.Select(rain => rain.Duration).ToArray()), duration => Assert.Equal(30, duration));
         await bruno.Until(() => ShownTokens().Length == 23, 30);
-        (await alice.Screenshot("games-airdrop", settleSeconds: 0.2f)).Dispose();
 
         // A lying token: Alice bends over it for 3.3 s, and then it is gone, for Bruno too.
         var lying = await alice.Read(() => ZUNO_Token_Controller.Instance!.components.First(token => token.type == ZUNOType.Lying && IsShown(token)).indexComponent);
