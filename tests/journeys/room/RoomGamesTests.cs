@@ -62,6 +62,13 @@ public sealed class RoomGamesTests
         await app.Advance(0.6f);
         Assert.False(await app.Read(() => ThrowBananasController.Instance!.FireBig!.Active));
         Assert.True(await app.Read(() => ThrowBananasController.Instance!.WaterHI!.Active));
+
+        // The wide window offers the same button in the same corner.
+        await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape);
+        await app.Advance(0.5f);
+        await app.Click("Throw bananas");
+        await app.Advance(2.5f);
+        (await app.Screenshot("games-fire-landscape", settleSeconds: 0.3f)).Dispose();
     }
 
     [Fact]

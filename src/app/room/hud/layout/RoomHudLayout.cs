@@ -109,12 +109,12 @@ public static class RoomHudLayout
         v.Teleport_Selected = Highlight(v.Teleport);
         v.PowerBtn = HudButton("Powers", Icon.Power);
         v.Interactive = HudButton("Reactions", Icon.Smiley);
-        var upper = Row(v.Interactive, v.PowerBtn, v.Teleport).Gap(Gap).Justify(Align.End);
+        var upper = Row(Games(v), v.Interactive, v.PowerBtn, v.Teleport).Gap(Gap).Justify(Align.End).Align(Align.Center);
         var lower = Row(v.SeatDownObj, v.FastSeatDown, v.Acceleration, v.Jump).Gap(Gap).Justify(Align.End);
-        return Column(Games(v), upper, lower).Gap(Gap).Align(Align.End).At(Anchor.BottomRight, Metrics.PageMargin).Named("Actions").Owner;
+        return Column(upper, lower).Gap(Gap).Align(Align.End).At(Anchor.BottomRight, Metrics.PageMargin).Named("Actions").Owner;
     }
 
-    /// <summary>The actions that a venue's games offer where the player stands, above the body's own.</summary>
+    /// <summary>The actions that a venue's games offer where the player stands, before the body's own.</summary>
     private static SceneObject Games(GUI_ViewComponent v)
     {
         v.TakeBananasBtn = PrimaryRoundButton("Take", Icon.Grab, 60);
