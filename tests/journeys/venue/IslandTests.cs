@@ -71,6 +71,37 @@ public sealed class IslandTests
         (await app.Screenshot($"venue-island-{place.Name.ToLowerInvariant().Replace(' ', '-')}")).Dispose();
     }
 
+    /// <summary>Where a visitor goes for each game, and what they look at there.</summary>
+    public static TheoryData<string, Vector3, Vector3> Spots => new()
+    {
+        { "deck", new(-8.4f, 3, 11.6f), new(2, 2, -4) },
+        { "hut", new(-5.75f, 0, -6.6f), new(-5.75f, 0.8f, -12) },
+        { "bananas", new(9.8f, 0, -5.8f), new(12, 1.8f, -9) },
+        { "lagoon", new(-6.8f, 0, -2), new(-12, 0.5f, 3) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public async Task EachGameHasFloorToStandOnAndLooksTheWayTheRestDoes(string name, Vector3 spot, Vector3 target)
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape);
+        await app.EnterAndLookAround(VenueList.Island);
+
+        await app.Do(() =>
+        {
+            var mark = Stage.Add(new SceneObject("Tour_Spot"));
+            mark.Transform.SetPose(spot, Rotations.Facing((target - spot) with { Y = 0 }));
+            ControllerLocation.Instance!.GoToPoint(mark.Transform, isOverviewPoint: false);
+        });
+        await app.Until(() => Vector3.Distance(Player.instance!.Transform.Position, spot) < 0.5f && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 20);
+        await app.Advance(1);
+
+        var standing = await app.PlayerPosition();
+        Assert.True(Vector3.Distance(spot, standing) < 0.5f, $"At the {name} the player stands at {standing}, not at {spot}.");
+        (await app.Screenshot($"venue-island-{name}")).Dispose();
+    }
+
     [Fact]
     public async Task InTheHeadsetTheIslandIsSeenInStereo()
     {

@@ -98,11 +98,12 @@ internal sealed partial class IslandDesign
         }
 
         site.Fence([new(-4.4f, 0, -2.7f), new(-10, 0, -2.7f), new(-10, 0, -1.3f), new(-4.4f, 0, -1.3f)], 1);
-        foreach (var (index, yaw) in Spread(40, 320, 9).Index())
+        foreach (var (index, yaw) in Spread(15, 345, 12).Index())
         {
             var rim = LagoonMiddle + new Vector3(
                 float.SinPi(yaw / 180) * LagoonRadii.X * 0.95f, 0, float.CosPi(yaw / 180) * LagoonRadii.Y * 0.95f);
-            if (index % 3 != 1 && Vector3.Distance(rim, new(-7.2f, 0, -2)) > 3)
+            // None by the boardwalk or in front of the hut, where they would stand in the way of the camera.
+            if (index % 3 != 1 && Vector3.Distance(rim, new(-7.2f, 0, -2)) > 4.5f && rim.Z > -5)
             {
                 site.Mangrove(rim with { Y = HeightAt(rim.X, rim.Z) }, 2.4f + index % 3 * 0.5f);
             }

@@ -55,7 +55,7 @@ internal sealed partial class IslandDesign
     private static Node Fireflies(Site site)
     {
         var flies = new Node("Fireflies");
-        var dot = PropNodes.Glow("Firefly", site.Atmosphere, glow => glow.GlowingBulb(Vector3.Zero, 0.03f, 0xD8FF70, 4)).Meshes[0];
+        var dot = PropNodes.Glow("Firefly", site.Atmosphere, glow => glow.GlowingBulb(Vector3.Zero, 0.018f, 0xF0FF90, 3)).Meshes[0];
         foreach (var index in Enumerable.Range(0, 22))
         {
             var (yaw, share) = (index * 137.5f, 0.2f + 0.9f * ((index * 0.618f) % 1));
@@ -84,30 +84,8 @@ internal sealed partial class IslandDesign
         return node.With("Animator", flag is null ? fields : [.. fields, ("flag", flag)]);
     }
 
-    /// <summary>A prop's meshes: what takes light, shaded by the sun, and what glows.</summary>
-    private static Node Prop(string name, Atmosphere air, Action<Site> draw, Vector3 position = default)
-    {
-        var node = new Node(name) { Position = position };
-        var site = new Site(air);
-        draw(site);
-        Vector3 Light(Vertex vertex) => air.Ambient * 2 + air.Sunlight * Math.Max(0, Vector3.Dot(vertex.Normal, air.ToSun));
-        node.Meshes.AddRange(ByMaterial(site.Lit).Select(part => SurfaceMeshes.Shaded(part, vertex => vertex.Paint.Tint * Light(vertex))));
-        node.Meshes.AddRange(ByMaterial(site.Glowing).Select(SurfaceMeshes.Unlit));
-        return node;
-    }
-
-    /// <summary>A mesh takes one material, so a prop of several patterns is split into a surface for each.</summary>
-    private static IEnumerable<Surface> ByMaterial(Surface surface) =>
-        surface.Faces.GroupBy(face => surface.Vertices[face.A].Paint.Pattern!.Material.Name).Select(group =>
-        {
-            var part = new Surface();
-            foreach (var face in group)
-            {
-                part.Faces.Add(new Face(part.Add(surface.Vertices[face.A]), part.Add(surface.Vertices[face.B]), part.Add(surface.Vertices[face.C])));
-            }
-
-            return part;
-        });
+    private static Node Prop(string name, Atmosphere air, Action<Site> draw, Vector3 position = default) =>
+        PropNodes.Drawn(name, air, draw, position);
 
     /// <summary>Zones 0 and 1 are the plates, 2 to 4 the plants; each zone's bananas are its children.</summary>
     private static Node Bananas(Atmosphere air)

@@ -55,18 +55,18 @@ internal static class Tropics
         // A low, spreading crown: flattened clumps round a few branches.
         foreach (var (index, yaw) in Spread(0, 315, 8).Index())
         {
-            var reach = site.Random.Between(0.9f, 1.6f);
+            var reach = site.Random.Between(0.7f, 1.2f);
             var lump = crown + Heading(yaw + index * 17) * reach + Vector3.UnitY * site.Random.Between(-0.35f, 0.25f);
             site.Tube(DarkBark, 0.05f, [crown - Vector3.UnitY * 0.3f, lump - Vector3.UnitY * 0.2f], sides: 4, endRadius: 0.02f);
             using var clump = site.At(lump, yaw: yaw);
             using var flat = site.Scaled(new(1.2f, 0.55f, 1));
-            site.Ball(site.Random.Pick(Mangroves), Vector3.Zero, site.Random.Between(0.6f, 0.85f), sides: 7);
+            site.Ball(site.Random.Pick(Mangroves), Vector3.Zero, site.Random.Between(0.5f, 0.7f), sides: 7);
         }
 
         using (site.At(crown + Vector3.UnitY * 0.35f))
-        using (site.Scaled(new(1.4f, 0.6f, 1.4f)))
+        using (site.Scaled(new(1.2f, 0.6f, 1.2f)))
         {
-            site.Ball(site.Random.Pick(Mangroves), Vector3.Zero, 1, sides: 8);
+            site.Ball(site.Random.Pick(Mangroves), Vector3.Zero, 0.85f, sides: 8);
         }
     }
 
@@ -74,11 +74,18 @@ internal static class Tropics
     public static void BananaPlant(this Site site, Vector3 foot, float height)
     {
         var top = foot + Vector3.UnitY * height;
-        site.Tube(Paint.Of(0x7A8A48), 0.16f, [foot, top], sides: 8, endRadius: 0.1f);
-        site.Box(Paint.Fence, foot, new(0.5f, 2, 0.5f));
-        foreach (var (index, yaw) in Spread(0, 330, 8).Index())
+        site.Tube(Paint.Of(0x7A8A48), 0.2f, [foot, top], sides: 8, endRadius: 0.13f);
+        site.Box(Paint.Fence, foot, new(0.6f, 2, 0.6f));
+        foreach (var (index, yaw) in Spread(0, 345, 13).Index())
         {
-            site.Frond(top, yaw + index * 9, 35 + index % 3 * 15, droop: 60, site.Random.Between(1.6f, 2.1f), 0.32f, site.Random.Pick(BananaLeaves), pieces: 6);
+            var root = foot + Vector3.UnitY * (height * (0.72f + index % 3 * 0.1f));
+            site.Frond(root, yaw + index * 11, 15 + index % 4 * 14, droop: 75, site.Random.Between(2, 2.7f), 0.42f, site.Random.Pick(BananaLeaves), pieces: 7);
+        }
+
+        // Old leaves hang dry against the stem.
+        foreach (var yaw in (float[])[60, 200, 300])
+        {
+            site.Frond(foot + Vector3.UnitY * height * 0.6f, yaw, 150, droop: 10, 1.3f, 0.22f, Paint.Of(0x9A8050), pieces: 4);
         }
 
         // The purple flower that hangs below the bunch.
