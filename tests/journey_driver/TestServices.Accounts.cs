@@ -62,6 +62,9 @@ public sealed partial class TestServices
     public Task<JsonElement> Post(TestAccount? account, string path, params (string Name, string Value)[] form) =>
         Send(account, HttpMethod.Post, path, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
+    public Task<JsonElement> PostJson(TestAccount? account, string path, object body) =>
+        Send(account, HttpMethod.Post, path, JsonContent.Create(body));
+
     public Task<JsonElement> Put(TestAccount? account, string path) => Send(account, HttpMethod.Put, path, null);
 
     /// <summary>The setup of an app that finds a stored login of its own for the account, and the play mode already chosen.</summary>

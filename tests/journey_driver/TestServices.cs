@@ -23,7 +23,12 @@ public sealed partial class TestServices : IAsyncDisposable
     /// <summary>Every request so far, like "GET /mobile/rooms?page=1".</summary>
     public IReadOnlyCollection<string> Requests => requests;
 
-    public static async Task<TestServices> Start(params string[] moderators)
+    public static Task<TestServices> Start(params string[] moderators) => Start(TimeProvider.System, moderators);
+
+    /// <summary>Services whose drops have just begun.</summary>
+    public static Task<TestServices> StartAtDrops() => Start(new DropClock(), []);
+
+    private static async Task<TestServices> Start(TimeProvider time, string[] moderators)
     {
         var services = new TestServices();
         services.options = new LocalServicesOptions
@@ -32,6 +37,7 @@ public sealed partial class TestServices : IAsyncDisposable
             Content = await Content.Value.ConfigureAwait(false),
             Moderators = moderators,
             Middleware = services.Handle,
+            Time = time,
         };
         await services.Resume().ConfigureAwait(false);
         return services;

@@ -23,6 +23,7 @@ public sealed class StandsPack : IContentPack
         [VenueList.Cinema.Key] = ((Rays, Cobalt), (Aurora, Ice), Tune.Anthem),
         [VenueList.Lounge.Key] = ((Skyline, Dusk), (Sea, Peach), Tune.Club),
         [VenueList.Space.Key] = ((Planet, Cobalt), (Eclipse, Gold), Tune.Weightless),
+        [VenueList.Island.Key] = ((Sea, Peach), (Forest, Lagoon), Tune.Jaunty),
     };
 
     public string Name => "stands";

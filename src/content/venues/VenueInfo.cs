@@ -6,6 +6,9 @@ namespace Zuno.Content.Venues;
 /// <param name="Limit">How many people fit.</param>
 public sealed record VenueInfo(string Key, string Id, string Title, string Description, int Limit, IReadOnlyList<VenuePlace> Places)
 {
+    /// <summary>The venue's record asks the app to show the venue's snow, in a venue that has some.</summary>
+    public bool ShowSnow { get; init; }
+
     public string BundlePath => $"{FileName}.zip";
 
     /// <summary>The landscape cover.</summary>

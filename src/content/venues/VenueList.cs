@@ -49,7 +49,19 @@ public static class VenueList
             new("64a1f0c2e4b0a1d2c3e44002", "Planet Window", 6, 0, 4),
         ]);
 
-    public static IReadOnlyList<VenueInfo> All { get; } = [Theater, Cinema, Lounge, Space];
+    public static VenueInfo Island { get; } = new(
+        "Pib_Swap",
+        "64a1f0c2e4b0a1d2c3e40005",
+        "Pib Swap",
+        "A palm island by a warm green swamp, where the sun never quite sets. Pick bananas, feed the fire, find the chest, and catch what falls from the sky.",
+        Limit: 16,
+        [
+            new("64a1f0c2e4b0a1d2c3e45001", "The Beach", 0, 0, -5),
+            new("64a1f0c2e4b0a1d2c3e45002", "Fire Circle", 8, 0, -3),
+            new("64a1f0c2e4b0a1d2c3e45003", "Swamp Edge", -4, 0, -2),
+        ]);
+
+    public static IReadOnlyList<VenueInfo> All { get; } = [Theater, Cinema, Lounge, Space, Island];
 
     /// <summary>The venue that a visit starts in when none was chosen.</summary>
     public static VenueInfo Start => Theater;

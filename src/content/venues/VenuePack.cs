@@ -14,7 +14,7 @@ public sealed class VenuePack : IContentPack
     public IEnumerable<ContentJob> Jobs => Designs.Select(design =>
         new ContentJob(design.Info.Key, design.Alternative is null ? 7 : 12, folder => Write(design, folder)));
 
-    internal static VenueDesign[] Designs => [new TheaterDesign(), new CinemaDesign(), new LoungeDesign(), new SpaceDesign()];
+    internal static VenueDesign[] Designs => [new TheaterDesign(), new CinemaDesign(), new LoungeDesign(), new SpaceDesign(), new IslandDesign()];
 
     private static void Write(VenueDesign design, string folder)
     {

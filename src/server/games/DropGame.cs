@@ -15,14 +15,14 @@ internal sealed record DropGame(string Name, TimeSpan Period, TimeSpan Length, I
         "tokens",
         TimeSpan.FromMinutes(10),
         TimeSpan.FromMinutes(8),
-        [new("zuno", "ZUNO", Amount: 30, FirstIndex: 0, Worth: 1)]);
+        [new("zuno", "ZUNO", Amount: 25, FirstIndex: 0, Worth: 1)]);
 
     public static DropGame Gems { get; } = new(
         "gems",
         TimeSpan.FromMinutes(15),
         TimeSpan.FromMinutes(12),
         [
-            new("64c3d2e1b8f4a6c9d0e20001", "Ruby", Amount: 3, FirstIndex: 1, Worth: 25),
+            new("64c3d2e1b8f4a6c9d0e20001", "Ruby", Amount: 3, FirstIndex: 1, Worth: 5),
             new("64c3d2e1b8f4a6c9d0e20002", "Emerald", Amount: 3, FirstIndex: 1, Worth: 15),
             new("64c3d2e1b8f4a6c9d0e20003", "Sapphire", Amount: 3, FirstIndex: 1, Worth: 10),
         ]);

@@ -28,6 +28,7 @@ internal static class Venues
             ["roomId"] = venue.Id,
             ["roomName"] = venue.Key,
             ["roomUsersCountMax"] = venue.Limit,
+            ["showSnow"] = venue.ShowSnow,
             ["locations"] = venue.Places.Select(place => new
             {
                 _id = place.Id,

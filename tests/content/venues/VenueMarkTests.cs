@@ -14,7 +14,8 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
     [
         "_overviewPoint", "respawn", "fastSeat", "Trigger_SitDown", "Trigger_StandUp", "SitDown", "LieDown", "StandUp",
         "myLocationPoint", "display", "locationPoint", "StopVideoTexture", "parentPoint", "SwichTrigger", "BtnRenderer", "Parent",
-        "objects", "AsteroidTemplates", "_postersList", "segments",
+        "objects", "AsteroidTemplates", "_postersList", "segments", "components", "bananasContainer", "WaterHI", "FireBig",
+        "Collider_Water", "animator_sunduk", "RainSys", "RainBlock", "SnowObj", "point", "animators", "PointsFloors", "lift", "target",
     ];
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class RoomVenueBrowserTests
         await using var app = await services.StartInVenue("ann", VenueList.Theater, Orientation.Landscape);
         await app.SeeVenuesPage();
 
-        Assert.Equal([VenueList.Theater.Title, VenueList.Cinema.Title, VenueList.Lounge.Title, VenueList.Space.Title], await app.ShownVenues());
+        string[] titles = [.. VenueList.All.Select(venue => venue.Title)];
+        Assert.Equal(titles, await app.ShownVenues());
         await app.Until(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks[2].Require<VenuesItemController>()
             .AirdropImg!.ActiveInScene);
         var tiles = await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks
@@ -23,7 +24,7 @@ public sealed class RoomVenueBrowserTests
             .Select(tile => (tile.TeleportBtnUI!.Owner.ActiveInScene, tile.LocationsBtnUI!.Owner.ActiveInScene,
                 tile.blockCounter!.ActiveInScene ? tile.countPlayerText!.Text : "", tile.AirdropImg!.ActiveInScene))
             .ToArray());
-        Assert.Equal([(true, false, "24", false), (false, true, "24", false), (false, true, "24", true), (false, true, "4", false)], tiles);
+        Assert.Equal([(true, false, "24", false), (false, true, "24", false), (false, true, "24", true), (false, true, "4", false), (false, true, "16", false)], tiles);
         (await app.Screenshot("room-venues-landscape")).Dispose();
 
         await app.Click(VenueList.Cinema.Title);

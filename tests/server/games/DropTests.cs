@@ -66,7 +66,7 @@ public sealed class DropTests : ServicesTest
 
         var outside = await Task.WhenAll(Enumerable.Range(0, 30).Select(index => Take(bert, index)));
         Assert.All(outside, answer => Assert.Equal(HttpStatusCode.Forbidden, answer.Status));
-        Assert.Equal("29", (await Take(ada, 0))["tokensLeftinTheAirdrop"]);
+        Assert.Equal("24", (await Take(ada, 0))["tokensLeftinTheAirdrop"]);
         Assert.Equal("0", (await bert.Get("user"))["token_balance_indecimals"]);
     }
 
@@ -78,7 +78,7 @@ public sealed class DropTests : ServicesTest
         Task<Answer> Take(int index) => ada.PostJson($"room/collectZUNO/{Theater}", new { index });
 
         Assert.Equal("true", (await ada.Get($"room/hasActiveAirdrop/{Theater}")).Text);
-        Assert.Equal("29", (await Take(0))["tokensLeftinTheAirdrop"]);
+        Assert.Equal("24", (await Take(0))["tokensLeftinTheAirdrop"]);
 
         Clock.Advance(TimeSpan.FromMinutes(8));
         Assert.Equal("false", (await ada.Get($"room/hasActiveAirdrop/{Theater}")).Text);
@@ -86,9 +86,37 @@ public sealed class DropTests : ServicesTest
 
         Clock.Advance(TimeSpan.FromMinutes(4));
         var remains = await ada.Get($"room/getZUNOremained/{Theater}");
-        Assert.Equal(("30", "true"), (remains["tokensLeftinTheAirdrop"], remains["online"]));
+        Assert.Equal(("25", "true"), (remains["tokensLeftinTheAirdrop"], remains["online"]));
         Assert.Equal("false", (await ada.Get($"{Gems}/status"))["status"]);
         await Take(0);
         Assert.Equal("2", (await ada.Get("user"))["token_balance_indecimals"]);
+    }
+
+    [Fact]
+    public async Task ATakeOfAnIndexTakenAlreadyOrOfAnEndedDropCreditsNothing()
+    {
+        var ada = await Guest.SignUp("adaline");
+        using var inRoom = await RelayVisit.Enter(ada, Theater);
+        var ruby = (await ada.Get($"{Gems}/status")).Json["gems"]![0]!;
+        (string Path, object Body, string Balance, string Worth)[] takes =
+        [
+            ($"room/collectZUNO/{Theater}", new { index = 7 }, "token_balance_indecimals", "1"),
+            ($"{Gems}/collect", new { gemId = ruby["id"]!.ToString(), index = 3 }, "coins", ruby["cost"]!.ToString()),
+        ];
+
+        foreach (var (path, body, balance, worth) in takes)
+        {
+            Assert.Equal(HttpStatusCode.OK, (await ada.PostJson(path, body)).Status);
+            Assert.Equal(HttpStatusCode.BadRequest, (await ada.PostJson(path, body)).Status);
+            Assert.Equal(worth, (await ada.Get("user"))[balance]);
+        }
+
+        // Both drops pause from the 28th to the 30th minute.
+        Clock.Advance(TimeSpan.FromMinutes(29));
+        foreach (var (path, body, balance, worth) in takes)
+        {
+            Assert.Equal(HttpStatusCode.BadRequest, (await ada.PostJson(path, body)).Status);
+            Assert.Equal(worth, (await ada.Get("user"))[balance]);
+        }
     }
 }

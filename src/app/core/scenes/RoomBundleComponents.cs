@@ -12,7 +12,9 @@ public static partial class RoomBundleComponents
         .AllowSeats()
         .AllowStands()
         .AllowProps()
-        .AllowPosters();
+        .AllowMotion()
+        .AllowPosters()
+        .AllowGames();
 
     /// <summary>Applies a venue model's extras to a new instance that is not in the scene yet.</summary>
     public static SceneObject Attach(SceneObject instance) => Allowed.Attach(instance);

@@ -84,9 +84,16 @@ public sealed partial class GUI_ViewComponent : Component
     public SceneObject? ExtraMenuObj;
     public UiRect? ExtraMenuGridLayoutGroup;
     public SceneObject? SunducObj;
+    public SceneObject? SundukOpenObj;
+    public Button? SundukOpenBtn;
+    public SceneObject? SunducCloseObj;
+    public Button? SunducCloseBtn;
     public SceneObject? SunducTakeCoinsObj;
+    public Button? SunducTakeCoinsBtn;
     public SceneObject? TakeBananasObj;
+    public Button? TakeBananasBtn;
     public SceneObject? ThrowBananasObj;
+    public Button? ThrowBananasBtn;
     public Button? CommunicationMenu;
     public Button? CloseCommunicationMenu;
     public SceneObject? CommunicationMenuObj;

@@ -28,8 +28,8 @@ public static class HudLinks
 
     public static bool HasSeat(Player? player) => player?.seat is not null;
 
-    /// <summary>The token airdrop's pickup in reach; the token game is not in this room yet.</summary>
-    public static bool TokenInReach(Player? player) => false;
+    /// <summary>The local player stands at a lying token of the airdrop.</summary>
+    public static bool TokenInReach(Player? player) => player?.Owner.GetBelow<TriggerTakeCoins>() is { CurrentToken: not null };
 
     public static void MakeRunButtonInteractable() => PlayerMenu.Instance?.RunBtn?.Interactable = true;
 

@@ -40,7 +40,7 @@ public static class PlayerTemplate
         var (oneShots, loop) = (new SoundEmitter(), new SoundEmitter { Loops = true });
         var sounds = new SceneObject("Sounds").With(oneShots).With(loop);
         var avatar = new SceneObject("Avatar").With(new Avatar3DController());
-        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds, PushVolume());
+        var root = new SceneObject(Name, avatar, nameLabel.Owner, eyes, follow, sounds, PushVolume(), Player.Magnets());
         (root.Tag, root.Layer) = (Name, RoomLayers.Player);
         root.With(new NetView()).With(new Player()).With(new NetworkedPlayer()).With(new VoiceView { MouthOffset = Mouth }).With(highlighter)
             .With(orientation)

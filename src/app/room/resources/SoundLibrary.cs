@@ -15,6 +15,10 @@ public sealed class SoundLibrary
 
     public Sound? Fly => Clip(nameof(Fly));
 
+    public Sound? Take_Coin => Clip(nameof(Take_Coin));
+
+    public Sound? Take_Fast_Coins => Clip(nameof(Take_Fast_Coins));
+
     private static Sound? Clip(string name)
     {
         var key = $"Vadad/SoundLibrary/{name}";

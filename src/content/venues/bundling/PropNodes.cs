@@ -55,8 +55,36 @@ internal static class PropNodes
     {
         var site = new Site(atmosphere);
         draw(site);
-        Vector3 Light(Vertex vertex) =>
-            atmosphere.Ambient * 2 + atmosphere.Sunlight * Math.Max(0, Vector3.Dot(vertex.Normal, atmosphere.ToSun));
-        return SurfaceMeshes.Shaded(site.Lit, vertex => vertex.Paint.Tint * Light(vertex));
+        return SurfaceMeshes.Shaded(site.Lit, vertex => vertex.Paint.Tint * SunOn(atmosphere, vertex));
     }
+
+    /// <summary>
+    /// A prop of any paints, drawn about the origin: what takes light shaded as <see cref="Shaded"/> is, and what glows as it
+    /// is, in a mesh for each pattern.
+    /// </summary>
+    public static Node Drawn(string name, Atmosphere atmosphere, Action<Site> draw, Vector3 position = default)
+    {
+        var node = new Node(name) { Position = position };
+        var site = new Site(atmosphere);
+        draw(site);
+        node.Meshes.AddRange(ByPattern(site.Lit).Select(part => SurfaceMeshes.Shaded(part, vertex => vertex.Paint.Tint * SunOn(atmosphere, vertex))));
+        node.Meshes.AddRange(ByPattern(site.Glowing).Select(SurfaceMeshes.Unlit));
+        return node;
+    }
+
+    private static Vector3 SunOn(Atmosphere atmosphere, Vertex vertex) =>
+        atmosphere.Ambient * 2 + atmosphere.Sunlight * Math.Max(0, Vector3.Dot(vertex.Normal, atmosphere.ToSun));
+
+    /// <summary>A mesh takes one material, so a surface of several patterns is split into a surface for each.</summary>
+    private static IEnumerable<Surface> ByPattern(Surface surface) =>
+        surface.Faces.GroupBy(face => surface.Vertices[face.A].Paint.Pattern!.Material.Name).Select(group =>
+        {
+            var part = new Surface();
+            foreach (var face in group)
+            {
+                part.Faces.Add(new Face(part.Add(surface.Vertices[face.A]), part.Add(surface.Vertices[face.B]), part.Add(surface.Vertices[face.C])));
+            }
+
+            return part;
+        });
 }

@@ -83,6 +83,29 @@ internal static class Patterns
         }
     });
 
+    /// <summary>Sand combed by the wind into faint ripples, with a speckle of grains.</summary>
+    public static Pattern Sand { get; } = Pattern.Drawn("Sand", 3, grain: 0.16f, (canvas, random) =>
+    {
+        canvas.Clear(Grey(0.86f));
+        using var pen = new SKPaint { Color = Grey(0.7f).WithAlpha(70), IsAntialias = true, IsStroke = true, StrokeWidth = 0.012f };
+        for (var ripple = 0; ripple < 11; ripple++)
+        {
+            var (y, phase) = (ripple / 11f + random.Between(0, 0.03f), random.Between(0, 6.3f));
+            var xs = Spread(-0.05f, 1.05f, 23);
+            for (var i = 1; i < xs.Length; i++)
+            {
+                canvas.DrawLine(
+                    xs[i - 1], y + 0.018f * MathF.Sin(xs[i - 1] * 12.566f + phase), xs[i], y + 0.018f * MathF.Sin(xs[i] * 12.566f + phase), pen);
+            }
+        }
+
+        for (var speck = 0; speck < 900; speck++)
+        {
+            var shade = random.NextSingle() < 0.5f ? Grey(random.Between(0.62f, 0.78f)) : Grey(random.Between(0.95f, 1));
+            canvas.Dot(shade.WithAlpha(150), random.NextSingle(), random.NextSingle(), random.Between(0.0015f, 0.004f));
+        }
+    });
+
     /// <summary>The net of light on a pool.</summary>
     public static Pattern Ripples { get; } = Pattern.Drawn("Ripples", 4, grain: 0, (canvas, random) =>
     {

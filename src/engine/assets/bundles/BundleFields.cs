@@ -30,6 +30,9 @@ public readonly struct BundleFields
         return [.. Items(name).Select(item => known?[TextOf(item)].FirstOrDefault()).OfType<SceneObject>()];
     }
 
+    /// <summary>A list of texts, such as the names of states; an entry that is not a text reads as empty.</summary>
+    public List<string> Texts(string name) => [.. Items(name).Select(TextOf)];
+
     /// <summary>A list of number pairs, such as the keys of a curve; a pair that does not fit is left out.</summary>
     public List<Vector2> Pairs(string name) =>
         [.. Items(name).Select(item => (item as JsonArray ?? []).Select(NumberOf).ToArray()).Where(pair => pair is [{ }, { }]).Select(pair => new Vector2(pair[0]!.Value, pair[1]!.Value))];

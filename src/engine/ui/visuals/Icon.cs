@@ -59,6 +59,12 @@ public sealed class Icon
     public static Icon FastForward { get; } = new(MaterialIconKind.FastForward);
     public static Icon Female { get; } = new(MaterialIconKind.GenderFemale);
     public static Icon Filter { get; } = new(MaterialIconKind.TuneVariant);
+    public static Icon Campfire { get; } = new(MaterialIconKind.Campfire);
+
+    public static Icon ChestClosed { get; } = new(MaterialIconKind.TreasureChest);
+
+    public static Icon ChestOpen { get; } = new(MaterialIconKind.TreasureChestOutline);
+
     public static Icon Fire { get; } = new(MaterialIconKind.Fire);
     public static Icon Fly { get; } = new(MaterialIconKind.AirplaneTakeoff);
     public static Icon Folder { get; } = new(MaterialIconKind.FolderOutline);
@@ -70,6 +76,8 @@ public sealed class Icon
     public static Icon Gallery { get; } = new(MaterialIconKind.ImageOutline);
     public static Icon Game { get; } = new(MaterialIconKind.GamepadVariantOutline);
     public static Icon Gem { get; } = new(MaterialIconKind.DiamondStone);
+
+    public static Icon Grab { get; } = new(MaterialIconKind.HandExtendedOutline);
     public static Icon Gift { get; } = new(MaterialIconKind.GiftOutline);
     public static Icon Glasses { get; } = new(MaterialIconKind.Glasses);
     public static Icon Globe { get; } = new(MaterialIconKind.Web);

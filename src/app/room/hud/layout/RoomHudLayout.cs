@@ -114,9 +114,27 @@ public static class RoomHudLayout
         v.Teleport_Selected = Highlight(v.Teleport);
         v.PowerBtn = HudButton("Powers", Icon.Power);
         v.Interactive = HudButton("Reactions", Icon.Smiley);
-        var upper = Row(v.Interactive, v.PowerBtn, v.Teleport).Gap(Gap).Justify(Align.End);
+        var upper = Row(Games(v), v.Interactive, v.PowerBtn, v.Teleport).Gap(Gap).Justify(Align.End).Align(Align.Center);
         var lower = Row(v.SeatDownObj, v.FastSeatDown, v.Acceleration, v.Jump).Gap(Gap).Justify(Align.End);
         return Column(upper, lower).Gap(Gap).Align(Align.End).At(Anchor.BottomRight, Metrics.PageMargin).Named("Actions").Owner;
+    }
+
+    /// <summary>The actions that a venue's games offer where the player stands, before the body's own.</summary>
+    private static SceneObject Games(GUI_ViewComponent v)
+    {
+        v.TakeBananasBtn = PrimaryRoundButton("Take", Icon.Grab, 60);
+        v.TakeBananasObj = v.TakeBananasBtn.Owner;
+        v.SunducTakeCoinsBtn = HudButton("Take all", Icon.Magnet);
+        v.SunducTakeCoinsObj = v.SunducTakeCoinsBtn.Owner;
+        v.ThrowBananasBtn = PrimaryRoundButton("Throw bananas", Icon.Campfire, 60);
+        v.ThrowBananasObj = v.ThrowBananasBtn.Owner;
+        v.SundukOpenBtn = PrimaryRoundButton("Open chest", Icon.ChestClosed, 60);
+        v.SundukOpenObj = v.SundukOpenBtn.Owner;
+        v.SunducCloseBtn = PrimaryRoundButton("Close chest", Icon.ChestOpen, 60);
+        v.SunducCloseObj = v.SunducCloseBtn.Owner;
+        v.SunducCloseObj.SetActive(false);
+        v.SunducObj = Stack(v.SundukOpenBtn, v.SunducCloseBtn).Size(60).Named("Chest").Owner;
+        return Row(v.SunducTakeCoinsBtn, v.ThrowBananasBtn, v.SunducObj, v.TakeBananasBtn).Gap(Gap).Justify(Align.End).Named("Games").Owner;
     }
 
     /// <summary>The console and the menus, down the right edge.</summary>

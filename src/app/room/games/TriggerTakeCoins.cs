@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+/// <summary>An avatar's token magnet: the tokens in its range, the lying token it stands at, and the take of one or all.</summary>
+public sealed class TriggerTakeCoins : Magnet<ZUNO_Token_Component>
+{
+    public const string TakeCoinCall = "TakeCoin_RPC";
+    public const string TakeCoinsCall = "TakeCoins_RPC";
+
+    public float TimeDelay = 1;
+
+    public ZUNO_Token_Component? CurrentToken;
+
+    public List<ZUNO_Token_Component> tokens => InRange;
+
+    protected override IEnumerable<ZUNO_Token_Component> Items => ZUNO_Token_Controller.Instance?.components ?? [];
+
+    /// <summary>Hides the token here; the owning device also tells the others and the server, which alone credits the take.</summary>
+    public IEnumerator TakeCoin(ZUNO_Token_Component token)
+    {
+        token.Owner.SetActive(false);
+        if (!IsOwnedHere)
+        {
+            yield break;
+        }
+
+        var index = token.indexComponent;
+        Player?.networkedPlayer?.RPC(TakeCoinCall, CallTarget.Others, index);
+        if (GameSystem.Instance is null || GameSystem.Scenes_v2._loadingRoomInternalId is not { } room)
+        {
+            yield break;
+        }
+
+        StartRoutine(GameSystem.ServerCommunication.CollectZUNOToken(
+            reply =>
+            {
+                Log.Info($"[ZUNO_Token_Controller] TakeResult: Взял[{index}] message[{reply?.message}] count[{reply?.tokensLeftinTheAirdrop}] COIN");
+                DropBalance.ShowServers();
+            },
+            room,
+            index));
+    }
+
+    public IEnumerator TakeCoin()
+    {
+        if (CurrentToken is { } token)
+        {
+            yield return TakeCoin(token);
+        }
+
+        CurrentToken = null;
+    }
+
+    public IEnumerator TakeCoins_Routine() => PullAll(TakeCoin, TimeDelay);
+}
