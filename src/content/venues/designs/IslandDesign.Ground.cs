@@ -23,7 +23,7 @@ internal sealed partial class IslandDesign
     private static readonly Vector2 LagoonRadii = new(5.5f, 7);
 
     private static readonly Paint Sand = Of(0xE8C898, Patterns.Sand);
-    
+
     /// <summary>The height of the ground, which is 0 wherever visitors arrive.</summary>
     private static float HeightAt(float x, float z)
     {
