@@ -14,7 +14,7 @@ public sealed class RoomVenuePagingTests
         await using var app = await services.StartInVenue(isSlow ? "kim" : "lee", VenueList.Theater, Orientation.Landscape);
         await app.SeeVenuesPage();
 
-        // A page of two, so that the four venues need swipes.
+        // A page of two, so that the venues need swipes.
         await app.Do(() =>
         {
             var table = WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!;
@@ -56,9 +56,12 @@ public sealed class RoomVenuePagingTests
             await app.AssertRowWhole();
         }
 
-        Assert.Equal([VenueList.Lounge.Title, VenueList.Space.Title], await app.ShownVenues());
+        Assert.Equal(LastTwo, await app.ShownVenues());
         (await app.Screenshot($"room-venues-paging-{(isSlow ? "slow" : "failed")}")).Dispose();
     }
 
-    private static bool VenueTitlesShown(string[] shown) => shown.SequenceEqual([VenueList.Lounge.Title, VenueList.Space.Title]);
+    /// <summary>The row's end: the last page of two.</summary>
+    private static string[] LastTwo => [.. VenueList.All.TakeLast(2).Select(venue => venue.Title)];
+
+    private static bool VenueTitlesShown(string[] shown) => shown.SequenceEqual(LastTwo);
 }

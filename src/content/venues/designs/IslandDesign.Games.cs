@@ -65,7 +65,8 @@ internal sealed partial class IslandDesign
         site.Ceiling(Paint.Hull, h, -w, w, -d, d);
         site.Lantern(DarkWood, new(-w + 0.5f, 0, -d + 0.5f), 0.55f);
         site.Lamp(new(0, 2.2f, 0), Light(0xFFB060, 1.6f), 0.3f);
-        site.Sign("TREASURE", new(0, 2.35f, d + 0.12f), 0.22f, Light(Ember, 2.4f));
+        using var sign = site.At(new(0, 2.36f, d + 0.12f), yaw: 180);
+        site.Sign("TREASURE", Vector3.Zero, 0.22f, Light(Ember, 2.4f));
     }
 
     /// <summary>A deck on stilts at the lagoon's north end, with the lift's frame beside it.</summary>

@@ -23,7 +23,7 @@ internal sealed partial class IslandDesign
     private static readonly Vector2 LagoonRadii = new(5.5f, 7);
 
     private static readonly Paint Sand = Of(0xE8C898, Patterns.Sand);
-    
+
     /// <summary>The height of the ground, which is 0 wherever visitors arrive.</summary>
     private static float HeightAt(float x, float z)
     {
@@ -119,9 +119,9 @@ internal sealed partial class IslandDesign
             [.. Spread(-1, 1, 5).Select(share => way * distance + across * (share * halfWidth) + Vector3.UnitY * (SeaLevel + 0.02f))];
         site.Gradient(
             (Veil(0xFFB060, 0, 1.5f), Row(17, 2)),
-            (Veil(0xFFB060, 0.45f, 1.8f), Row(40, 6)),
-            (Veil(0xFFD080, 0.6f, 2.4f), Row(160, 18)),
-            (Veil(0xFFE0A0, 0.2f, 2), Row(390, 30)));
+            (Veil(0xFFB060, 0.3f, 1.5f), Row(40, 5)),
+            (Veil(0xFFC878, 0.42f, 1.8f), Row(160, 14)),
+            (Veil(0xFFD890, 0.15f, 1.6f), Row(390, 24)));
     }
 
     /// <summary>Reeds at the lagoon's rim, lily pads on its water, and rocks in the sea.</summary>

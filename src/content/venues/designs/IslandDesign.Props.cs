@@ -101,8 +101,8 @@ internal sealed partial class IslandDesign
             foreach (var number in Enumerable.Range(0, count))
             {
                 var place = isPlate
-                    ? new Vector3((number % 3 - 1) * 0.11f, 0.82f + number / 3 * 0.05f, (number / 3 - 0.3f) * 0.12f)
-                    : new Vector3(0.3f, 2.15f, 0) + new Vector3(float.CosPi(number * 0.4f) * 0.1f, -number * 0.07f, float.SinPi(number * 0.4f) * 0.1f);
+                    ? new Vector3((number % 3 - 1) * 0.13f, 0.83f + number / 3 * 0.07f, (number / 3 - 0.3f) * 0.14f)
+                    : new Vector3(0.32f, 2.2f, 0) + new Vector3(float.CosPi(number * 0.4f) * 0.13f, -number * 0.09f, float.SinPi(number * 0.4f) * 0.13f);
                 var yaw = isPlate ? number * 40 : number * 72 + 90;
                 var fruit = new Node($"Banana_{index}_{number}")
                 {
@@ -127,8 +127,9 @@ internal sealed partial class IslandDesign
 
     private static void DrawBanana(Site site)
     {
-        var arc = Spread(-0.5f, 0.5f, 6).Select(t => new Vector3(0, 0.05f * (1 - 4 * t * t), t * 0.2f)).ToList();
-        site.Tube(Of(0xF2CC3A), 0.022f, arc, sides: 5, endRadius: 0.012f);
+        // A little larger than life, so that it reads from a few steps away.
+        var arc = Spread(-0.5f, 0.5f, 6).Select(t => new Vector3(0, 0.07f * (1 - 4 * t * t), t * 0.28f)).ToList();
+        site.Tube(Of(0xF2CC3A), 0.032f, arc, sides: 5, endRadius: 0.016f);
         site.Tube(Of(0x5A4020), 0.008f, [arc[^1], arc[^1] + new Vector3(0, -0.01f, 0.025f)], sides: 3);
     }
 
