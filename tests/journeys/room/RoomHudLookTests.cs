@@ -35,6 +35,7 @@ public sealed class RoomHudLookTests
         await app.Click("Video panel");
         (await app.Screenshot("hud-landscape-video")).Dispose();
         await app.Click("Minimise");
+        await app.Click("Home menu");
         await app.Click("Change mode");
         (await app.Screenshot("hud-landscape-change-mode")).Dispose();
         await app.Click("Close notice");

@@ -18,6 +18,7 @@ public sealed class RoomHudModeTests
         Assert.Equal((Orientation.Landscape, "LandscapeLeft"), await app.Read(() => (Window.CurrentOrientation, Preferences.GetString("OrientApp"))));
         Assert.True(await app.Read(() => Window.Width > Window.Height), "The window did not take the wide shape.");
 
+        await app.Click("Talk and share");
         await app.Click("Screenshot");
         await app.See("Would you like to share screenshot?");
         var (aspect, wide) = await app.Read(() => (PopupImgGUI.Instance!.PreviewRatioFilter!.Aspect, (float)Window.Width / Window.Height));
@@ -28,6 +29,7 @@ public sealed class RoomHudModeTests
         await app.Click("Cancel");
         await app.SeeNo("Would you like to share screenshot?");
         await app.SeeNo("Copy text");
+        await app.Click("Talk and share");
         await app.Click("Screenshot");
         await app.See("Would you like to share screenshot?");
         await app.Click("OK");
@@ -56,12 +58,14 @@ public sealed class RoomHudModeTests
         await app.EnterAndLookAround(VenueList.Lounge);
 
         // The close button of the question leaves the room as it was.
+        await app.Click("Home menu");
         await app.Click("Change mode");
         await app.See("Leave the venue to choose another view or play mode?");
         await app.Click("Close notice");
         await app.Advance(2.5f);
         Assert.Equal(nameof(Scenes.BaseRoom), await app.Read(() => Stage.SceneName));
 
+        // The home menu stays open until it is closed.
         await app.Click("Change mode");
         (await app.Screenshot($"room-change-mode-{(loadAsync ? "task" : "routine")}")).Dispose();
         await app.Click("OK");

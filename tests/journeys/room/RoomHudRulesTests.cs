@@ -12,10 +12,10 @@ public sealed class RoomHudRulesTests
     private const string Moderator = "mona_m";
 
     private static readonly string[] Standing =
-        ["Leave venue", "Change mode", "Screenshot", "Console", "Venue list", "Sections", "More", "Reactions", "Powers", "Teleport", "Sit", "Run",
-         "Moderator tools", "Microphone", "Chat"];
+        ["Leave venue", "Home menu", "Talk and share", "Console", "Venue list", "Sections", "More", "Reactions", "Powers", "Teleport", "Sit", "Run",
+         "Moderator tools", "Microphone"];
 
-    private static readonly string[] NeverStanding = ["Jump", "Show icons", "Leave 360 video", "Stand up", "Sit down"];
+    private static readonly string[] NeverStanding = ["Jump", "Show icons", "Leave 360 video", "Stand up", "Sit down", "Chat", "Change mode"];
 
     /// <summary>A state, and what shows in it; where portrait differs, its own lists.</summary>
     private sealed record State(
@@ -29,22 +29,28 @@ public sealed class RoomHudRulesTests
             ["Sit", "Sit down", "Reactions", "Powers", "Teleport", "Run", "Jump"]),
         new("swimming", app => app.Do(() => Player.instance!.movement!.SetTypeMovement(TypeMovement.Swim)),
             app => app.Do(() => Player.instance!.movement!.SetTypeMovement(TypeMovement.None)),
-            ["Leave venue", "Screenshot", "Sections", "Microphone"],
+            ["Leave venue", "Talk and share", "Sections", "Microphone"],
             ["Console", "Teleport", "Powers", "Reactions", "Run", "Sit", "Venue list", "Jump"]),
         new("console open", app => app.Click("Console"),
             app => app.Do(() => GUI.System!.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not)),
             [],
-            ["Console", "Leave venue", "Screenshot", "Reactions", "Powers", "Sections", "Moderator tools", "Microphone", "Chat", "Run"]),
+            ["Console", "Leave venue", "Home menu", "Talk and share", "Reactions", "Powers", "Sections", "Moderator tools", "Microphone", "Run"]),
         new("fan open", app => app.Click("Reactions"), app => app.Click("Reactions"),
-            ["Reactions", "Clap", "Leave venue", "Screenshot", "Sections", "Microphone"],
-            ["Powers", "Teleport", "Console", "Video panel", "Sit", "Run", "More"]),
+            ["Reactions", "Clap", "Leave venue", "Talk and share", "Sections", "Microphone"],
+            ["Powers", "Teleport", "Console", "Video panel", "Sit", "Run", "More", "Home menu"]),
+        new("home menu open", app => app.Click("Home menu"), app => app.Click("Close home"),
+            ["Change mode", "Help", "Close home", "Leave venue"],
+            ["Home menu"]),
+        new("talk and share open", app => app.Click("Talk and share"), app => app.Click("Close talk and share"),
+            ["Chat", "Screenshot", "Close talk and share", "Microphone"],
+            ["Talk and share"]),
         new("moderator list open", app => app.Click("Moderator tools"), app => app.Click("Moderator tools"),
             ["Microphones for everyone", "Movement for everyone", "Videos for everyone", "Console"],
             []),
         new("360 video", app => app.Do(() => ControllerVideoPlayer.Instance!.isSphere360 = true),
             app => app.Do(() => ControllerVideoPlayer.Instance!.isSphere360 = false),
-            ["Leave 360 video", "Console", "Powers", "Screenshot"],
-            ["Reactions", "Video panel", "Teleport", "Run", "Sections", "Leave venue", "Change mode", "Venue list"]),
+            ["Leave 360 video", "Console", "Powers"],
+            ["Reactions", "Video panel", "Teleport", "Run", "Sections", "Leave venue", "Home menu", "Talk and share", "Venue list"]),
         new("icons hidden", async app =>
             {
                 await app.Click("More");
@@ -52,13 +58,13 @@ public sealed class RoomHudRulesTests
             },
             app => app.Click("Show icons"),
             ["Show icons", "Console"],
-            ["Leave venue", "Screenshot", "Reactions", "Powers", "Teleport", "Moderator tools", "Microphone", "Run", "Sit"]),
+            ["Leave venue", "Home menu", "Talk and share", "Reactions", "Powers", "Teleport", "Moderator tools", "Microphone", "Run", "Sit"]),
         // The landscape menu closes most of the HUD; the portrait sheet covers the foot of the screen and leaves the rest.
         new("powers open", app => app.Click("Powers"), app => app.Click("Close powers"),
-            ["Screenshot", "Microphone", "Moderator tools"],
-            ["Leave venue", "Change mode", "Console", "Reactions", "Teleport", "Run", "Sit", "Video panel"],
-            ["Screenshot", "Microphone", "Console", "Reactions"],
-            ["Leave venue", "Change mode", "Teleport", "Run", "Sit", "Video panel"]),
+            ["Talk and share", "Home menu", "Microphone", "Moderator tools"],
+            ["Leave venue", "Console", "Reactions", "Teleport", "Run", "Sit", "Video panel"],
+            ["Talk and share", "Home menu", "Microphone", "Console", "Reactions"],
+            ["Leave venue", "Teleport", "Run", "Sit", "Video panel"]),
     ];
 
     private static async Task SitDown(Journey app)
@@ -118,7 +124,7 @@ public sealed class RoomHudRulesTests
         await app.HudIs(
             "in the headset",
             [],
-            ["Headset view", "Leave venue", "Console", "Screenshot", "Reactions", "Powers", "Teleport", "Sections", "Moderator tools", "Video panel", "Run", "Sit"]);
+            ["Headset view", "Leave venue", "Console", "Home menu", "Talk and share", "Reactions", "Powers", "Teleport", "Sections", "Moderator tools", "Video panel", "Run", "Sit"]);
         await app.Press(Key.Escape);
         await app.Advance(0.5f);
         await app.CloseConsole();
@@ -131,7 +137,7 @@ public sealed class RoomHudRulesTests
         await using var app = await Journey.StartSignedIn(new AppSetup { LoadAsync = false });
         await app.StartEntering(VenueList.Lounge);
         await app.Until(() => GUI.System is { IsRunning: true } && GameSystem.Scenes_v2.IsLoadingScene, 60);
-        await app.HudIs("loading", [], ["Leave venue", "Change mode", "Screenshot", "Console", "Reactions", "Powers", "Teleport", "Sections", "Run"]);
+        await app.HudIs("loading", [], ["Leave venue", "Home menu", "Talk and share", "Console", "Reactions", "Powers", "Teleport", "Sections", "Run"]);
         await app.SeeRoom();
         await app.CloseConsole();
         await app.HudIs(

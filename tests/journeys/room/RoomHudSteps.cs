@@ -16,6 +16,13 @@ public static class RoomHudSteps
             await app.CloseConsole();
         }
 
+        /// <summary>Whether the first control lies on the same line as the second, and to its left.</summary>
+        public async Task<bool> LeftOf(string first, string second)
+        {
+            var (left, right) = (await app.AreaToClick(first), await app.AreaToClick(second));
+            return left.Center.X < right.Center.X && Math.Abs(left.Center.Y - right.Center.Y) < 4;
+        }
+
         public async Task CloseConsole()
         {
             await app.Until(() => ControllerHallScene.ReadyScene == 1, 30);

@@ -34,9 +34,9 @@ public sealed class RoomHudWindowTests
         await app.Screenshot("window-hud-portrait-clap");
         await app.Until(() => !Stage.Find<InteractiveSystem>()!.AnyInFlight, 20);
         await Click("Reactions");
-        var screenshot = await app.AreaToClick("Screenshot");
+        var screenshot = await app.AreaToClick("Talk and share");
         hands.Run("mousemove", "--window", window, $"{(int)screenshot.Center.X}", $"{(int)screenshot.Center.Y}");
-        await app.Until(() => Stage.Find<HudTooltip>()!.Named?.Owner.Name == "Screenshot", 10);
+        await app.Until(() => Stage.Find<HudTooltip>()!.Named?.Owner.Name == "Talk and share", 10);
         await app.Screenshot("window-hud-portrait-tooltip");
 
         // The rotate button gives the window the wide shape, about its own centre.

@@ -51,6 +51,7 @@ public sealed class RoomNoticeTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Lounge);
+        await app.Click("Home menu");
         await app.Click("Change mode");
         await app.See("Leave the venue to choose another view or play mode?");
 

@@ -47,7 +47,7 @@ public sealed class RoomVideoLoopTests
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Theater);
         await app.Until(() => RoomVideoSteps.StreamShowsPictures && Timers.TimerLoadAdsVideo > 5, 30);
-        await app.Click("More");
+        await app.Click("Home menu");
         await app.Click("Help");
         await app.Until(() => Hub.TypeVideoPlayer == TypePlayer.HelpVideo && RoomVideoSteps.StreamShowsPictures
             && RoomVideoSteps.Stream.Address!.Contains(ClipList.Instructions.Name, StringComparison.Ordinal), 30);

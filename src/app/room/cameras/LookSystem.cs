@@ -16,6 +16,10 @@ public sealed class LookSystem : Component
     private bool dragBeganOnUi;
     private float dragged;
 
+    /// <summary>The HUD's walking stick and its look stick, which the HUD hands over as it starts.</summary>
+    public Joystick_new? joystickMove;
+    public Joystick_new? joystikRotateCamera;
+
     /// <summary>Off while something else owns the view, such as a 360 video's end.</summary>
     public bool TransformEnable { get; set; } = true;
 
@@ -29,7 +33,9 @@ public sealed class LookSystem : Component
     private static bool IsSilent => Keyboard.IsTyping || GUI.View is { IsGlobalMoveRoom: false };
 
     /// <summary>The HUD's walking stick, while it shows.</summary>
-    private static Vector2 Stick => GUI.View?.Joystick is { Owner.ActiveInScene: true } stick ? stick.InputVector : Vector2.Zero;
+    private static Vector2 Stick => Shown(Instance?.joystickMove ?? GUI.View?.Joystick);
+
+    private static Vector2 Shown(Joystick_new? stick) => stick is { Owner.ActiveInScene: true } ? stick.InputVector : Vector2.Zero;
 
     private static bool IsLookFrozen => RuntimeVRLoader.Instance?.VrEnabled == true || ControllerLocation.IsTeleporting;
 
@@ -44,9 +50,18 @@ public sealed class LookSystem : Component
 
         if (TransformEnable)
         {
+            RotateStickStep();
             TouchStep();
             DesktopStep();
         }
+    }
+
+    /// <summary>The look stick, shown while flying, turns the view; the rig ignores a stick at rest.</summary>
+    private void RotateStickStep()
+    {
+        var input = Shown(joystikRotateCamera);
+        var settings = LookSettings.instance;
+        VRCamera.Instance?.RotateCamera(-input.X * settings.thirdPrsnSensitivityX, -input.Y * settings.thirdPrsnSensitivityY);
     }
 
     private void TouchStep()

@@ -74,10 +74,16 @@ public sealed partial class GUI_System
         On(v.chatBtn, () =>
         {
             CloseFan();
+            v.CommunicationMenuObj?.SetActive(false);
             HudLinks.OpenChat();
         });
         On(v.ChangeModeBtn, () => PopupNotifyController.Show(ActionNotify.ChangeMode, okAction: ConfirmChangeMode));
-        On(v.TakeScreenshotBtn, ClickTakeScreenshotBtnAction);
+        On(v.TakeScreenshotBtn, () =>
+        {
+            // The picture is of the room, not of the menu that the button lies in.
+            v.CommunicationMenuObj?.SetActive(false);
+            ClickTakeScreenshotBtnAction();
+        });
         On(v.GlassesBtn, () => Player.instance?.avatar3DController?.avatar3D?.Head?.OnOffGlasses());
         On(v.Jump, () => Player.instance?.movement?.Jump());
     }

@@ -90,7 +90,7 @@ public sealed partial class GUI_System
             SectionMenuOpen = view.SectionMenuObj?.Active == true,
             HomeMenuOpen = view.HomeMenuObj?.Active == true,
             CommunicationMenuOpen = view.CommunicationMenuObj?.Active == true,
-            VideoObjectShown = view.GetVideoPlayerController()?.Components?.VideoPlayerObject?.Active == true,
+            VideoObjectShown = view.GetVideoPlayerController()?.Components?.VideoPlayerObject?.ActiveInScene == true,
             WaveShown = view.Wave?.Owner.Active == true,
             ExtraMenuHasEntries = IsEnableExtraMenu(),
             SitButtonsShown = view.SeatDown?.Owner.Active == true || view.GetUp?.Owner.Active == true,

@@ -37,6 +37,12 @@ public sealed partial class GUI_System : Component
         Preferences.Set("SwimProcess", 0);
         Preferences.Set("TeleportDoor", 0);
         Bind();
+        if (LookSystem.Instance is { } look)
+        {
+            look.joystickMove = View.Joystick;
+            look.joystikRotateCamera = View.JoystickRotateCamera?.Get<Joystick_new>();
+        }
+
         if (RuntimeVRLoader.Instance?.VrEnabled == true)
         {
             HudLinks.HangConsoleInWorld(View);

@@ -56,33 +56,12 @@ public sealed partial class GUI_ViewComponent
         }
     }
 
-    /// <summary>The home menu is a row on a wide window and two columns on a tall one.</summary>
-    public void ResizeHomeMenu() => SetColumns(HomeMenuGridLayoutGroup, landscape: 0, portrait: 2);
+    /// <summary>The home menu is a row filled from the right on a wide window, and two columns on a tall one.</summary>
+    public void ResizeHomeMenu() => MenuShape.Home.Apply(HomeMenuObj, HomeMenuGridLayoutGroup);
 
-    /// <summary>The extra menu's panel is narrow beside a wide window's buttons, and wide across a tall window.</summary>
-    private static readonly (float Landscape, float Portrait) ExtraMenuWidth = (260, 440);
+    /// <summary>The extra menu is two columns beside a wide window's buttons, and one row across a tall window.</summary>
+    public void ResizeExtraMenu() => MenuShape.Extra.Apply(ExtraMenuObj, ExtraMenuGridLayoutGroup);
 
-    /// <summary>The extra menu is two columns on a wide window and one row on a tall one.</summary>
-    public void ResizeExtraMenu()
-    {
-        SetColumns(ExtraMenuGridLayoutGroup, landscape: 2, portrait: 0);
-        if (ExtraMenuObj is { } panel)
-        {
-            UiRect.Of(panel).Width = IsLandscape ? ExtraMenuWidth.Landscape : ExtraMenuWidth.Portrait;
-        }
-    }
-
-    public void ResizeCommunicationMenu() => SetColumns(GridLayoutGroupCommunicationMenu, landscape: 0, portrait: 2);
-
-    /// <summary>Zero columns lays the grid's entries out in one row.</summary>
-    private static void SetColumns(UiRect? grid, int landscape, int portrait)
-    {
-        if (grid?.Owner.Get<GridLayout>() is not { } layout)
-        {
-            return;
-        }
-
-        var count = IsLandscape ? landscape : portrait;
-        layout.Count = count == 0 ? Math.Max(1, grid.Owner.Children.Count(child => child.Active)) : count;
-    }
+    /// <summary>The communication menu is one row filled from the right on a wide window, and fills from the lower left on a tall one.</summary>
+    public void ResizeCommunicationMenu() => MenuShape.Communication.Apply(CommunicationMenuObj, GridLayoutGroupCommunicationMenu);
 }

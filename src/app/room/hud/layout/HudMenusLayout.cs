@@ -3,35 +3,54 @@ using static Zuno.App.Theme.Kit;
 
 namespace Zuno.App;
 
-/// <summary>The HUD's pop-up menus: the sections of the console, and the lesser tools.</summary>
+/// <summary>
+/// The HUD's pop-up menus: home (the app's own ways), talk and share, the sections of the console, and the lesser tools.
+/// Each starts closed; its button opens it and its close button shuts it.
+/// </summary>
 public static class HudMenusLayout
 {
     public static IEnumerable<SceneObject> Build(GUI_ViewComponent v)
     {
+        v.ChangeModeBtn = ActionButton("Change mode", Icon.SwapMode);
+        v.ButtonHelp = ActionButton("Help", Icon.Help);
+        v.CloseHomeMenu = IconButton("Close home", Icon.Close);
+        v.HomeMenuGridLayoutGroup = Grid(2, v.ChangeModeBtn.Owner, v.ButtonHelp.Owner).Gap(6);
+        var home = MenuPanel("Home", v.CloseHomeMenu, v.HomeMenuGridLayoutGroup);
+        v.HomeMenuObj = Closed(home.At(Anchor.TopLeft)).Owner;
+
+        v.chatBtn = ActionButton("Chat", Icon.Chat);
+        v.TakeScreenshotBtn = ActionButton("Screenshot", Icon.Screenshot);
+        v.CloseCommunicationMenu = IconButton("Close talk and share", Icon.Close);
+        v.GridLayoutGroupCommunicationMenu = Grid(2, v.chatBtn.Owner, v.TakeScreenshotBtn.Owner).Gap(6);
+        var talk = MenuPanel("Talk and share", v.CloseCommunicationMenu, v.GridLayoutGroupCommunicationMenu);
+        v.CommunicationMenuObj = Closed(talk.At(Anchor.TopRight)).Owner;
+
         v.Venues = ActionButton("Venues", Icon.Venue);
         v.Dance = ActionButton("Dance", Icon.Dance);
         v.Relax = ActionButton("Relax", Icon.Yoga);
         v.Clothes = ActionButton("Clothes", Icon.Clothes);
         v.CloseSectionMenu = IconButton("Close sections", Icon.Close);
         var sections = MenuPanel("Sections", v.CloseSectionMenu, Grid(2, v.Venues, v.Dance, v.Relax, v.Clothes).Gap(6));
-        v.SectionMenuObj = Place(sections).Owner;
+        v.SectionMenuObj = BesideTheSide(sections).Owner;
 
         v.RotateBtn = ActionButton("Rotate", Icon.Rotate);
-        v.ButtonHelp = ActionButton("Help", Icon.Help);
         v.HideIconsBtn = ActionButton("Hide icons", Icon.EyeOff);
         v.GlassesBtn = ActionButton("Glasses", Icon.Glasses);
         v.CloseExtraMenu = IconButton("Close more", Icon.Close);
-        var grid = Grid(2, v.RotateBtn, v.ButtonHelp, v.HideIconsBtn, v.GlassesBtn).Gap(6);
+        var grid = Grid(2, v.RotateBtn, v.HideIconsBtn, v.GlassesBtn).Gap(6);
         v.ExtraMenuGridLayoutGroup = grid;
         var extra = MenuPanel("More", v.CloseExtraMenu, grid);
-        v.ExtraMenuObj = Place(extra).Owner;
-        return [v.SectionMenuObj, v.ExtraMenuObj];
+        v.ExtraMenuObj = BesideTheSide(extra).Owner;
+        return [v.HomeMenuObj, v.CommunicationMenuObj, v.SectionMenuObj, v.ExtraMenuObj];
     }
 
-    /// <summary>Menus open beside the buttons of the right edge, and start closed.</summary>
-    private static UiRect Place(UiRect panel)
+    /// <summary>Menus of the side column open beside it.</summary>
+    private static UiRect BesideTheSide(UiRect panel) => Closed(panel.Width(260).At(Anchor.Right, new Edges(Right: 92)));
+
+    /// <summary>The home and talk menus take their size and place from the window's shape when they open.</summary>
+
+    private static UiRect Closed(UiRect panel)
     {
-        panel.Width(260).At(Anchor.Right, new Edges(Right: 92));
         panel.Owner.SetActive(false);
         return panel;
     }

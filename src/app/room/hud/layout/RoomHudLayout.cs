@@ -39,10 +39,9 @@ public static class RoomHudLayout
     private static SceneObject TopLeft(GUI_ViewComponent v)
     {
         v.ProfileBtn = HudButton("Leave venue", Icon.Back);
-        v.ChangeModeBtn = HudButton("Change mode", Icon.SwapMode);
-        v.TakeScreenshotBtn = HudButton("Screenshot", Icon.Screenshot);
+        v.HomeMenu = HudButton("Home menu", Icon.Home);
         v.VisibleIconsBtn = HudButton("Show icons", Icon.Eye);
-        return Row(v.ProfileBtn, v.ChangeModeBtn, v.TakeScreenshotBtn, v.VisibleIconsBtn).Gap(Gap)
+        return Row(v.ProfileBtn, v.HomeMenu, v.VisibleIconsBtn).Gap(Gap)
             .At(Anchor.TopLeft, Metrics.PageMargin).Named("Top left").Owner;
     }
 
@@ -59,14 +58,14 @@ public static class RoomHudLayout
         v.Speaker_Yes.Parent!.AddChild(off.Owner);
         v.Speaker_No = off.Owner;
         v.Speaker_Yes.SetActive(false);
-        v.chatBtn = HudButton("Chat", Icon.Chat);
+        v.CommunicationMenu = HudButton("Talk and share", Icon.Megaphone);
         v.ModeratorBtn = HudButton("Moderator tools", Icon.Moderator);
         v.MicAllBtn = HudButton("Microphones for everyone", Icon.MicrophoneOff);
         v.MovementAllBtn = HudButton("Movement for everyone", Icon.Walk);
         v.VideoAllBtn = HudButton("Videos for everyone", Icon.Movie);
         v.moderatorListBtn = Tray(v.MicAllBtn, v.MovementAllBtn, v.VideoAllBtn).Named("Moderator list").Hidden().Owner;
         v.moderatorObj = Row(v.moderatorListBtn, v.ModeratorBtn).Gap(Gap).Named("Moderator").Owner;
-        return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.chatBtn).Gap(Gap)
+        return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.CommunicationMenu).Gap(Gap)
             .At(Anchor.TopRight, Metrics.PageMargin).Named("Top right").Owner;
     }
 

@@ -144,8 +144,9 @@ public sealed partial class SceneVideoController
 
         var player = ControllerVideoPlayer.Instance?.mediaPlayer;
         var pausing = VideoPlayerComponent.Player.IsPlaying;
-        var phase = pausing ? "start" : "stop";
-        Log.Info($"<color=yellow> [SceneVideoController] Video {phase} Pause Event  start ...</color>");
+        Log.Info(pausing
+            ? "<color=yellow> [SceneVideoController] Video start Pause Event  start ...</color>"
+            : "<color=yellow> [SceneVideoController] Video stop Pause Event start ...</color>");
         var settings = MultiplayerSettings.Instance;
         if (send && settings.useMultiplayer && settings.isModerator && view.IsVideoShowAllModeratorsRoom)
         {
@@ -163,6 +164,9 @@ public sealed partial class SceneVideoController
 
         c.Play?.Owner.SetActive(pausing);
         c.Pause?.Owner.SetActive(!pausing);
-        Log.Info($"<color=yellow> [SceneVideoController] Video {phase} Pause Event end {Owner.Parent?.Name}...</color>");
+        var phaseEnd = pausing
+            ? "<color=yellow> [SceneVideoController] Video start Pause Event end "
+            : "<color=yellow> [SceneVideoController] Video stop Pause Event end ";
+        Log.Info($"{phaseEnd}{Owner.Parent?.Name}...</color>");
     }
 }
