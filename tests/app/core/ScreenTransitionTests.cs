@@ -45,7 +45,7 @@ public sealed class ScreenTransitionTests
     }
 
     [Fact]
-    public void InputStopsAtOnceAndReturnsOnlyAfterTheNextScreenHasFadedIn()
+    public void InputStopsAtOnceAndReturnsAsTheNextScreenBeginsToFadeIn()
     {
         using var rig = StartOnFirstScreen(loadAsync: true);
         List<string> states = [];
@@ -57,7 +57,8 @@ public sealed class ScreenTransitionTests
             rig.Engine.Step();
         }
 
-        Assert.Equal(["First", "Second", "Second*"], states.Distinct());
+        // The next screen takes input from its first frame, so that a click made while it fades in is not lost.
+        Assert.Equal(["First", "Second*"], states.Distinct());
     }
 
     private static CoreRig StartOnFirstScreen(bool loadAsync)

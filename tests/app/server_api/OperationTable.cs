@@ -187,6 +187,7 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("GET artist/A/content", () => api.GetAllVideoArtistsFromServer(Got, ArtistId)),
         new("GET artist/A/content", () => api.GetAllVideoArtistsFromServer(ArtistId)),
         new("GET content?id=V", () => api.GetPosterArtistFromServer(Got, VideoId)),
+        new("GET content?id=V", () => api.GetContentByIdAsync(VideoId)),
     ];
 
     private Operation[] Rooms =>
@@ -282,6 +283,7 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("PUT friends/unblock/U form", () => api.BlockUserMultiplayer(UserId, false)),
         new("PUT friends/unblock/U form", () => api.BlockUser(UserId, false)),
         new("PUT friends/change-profile-type form profileType=friends", () => api.ChangeStatusMultiplayer("friends")),
+        new("PUT friends/change-profile-type form profileType=friends", () => api.ChangeStatus("friends")),
         new("GET user/U json", () => api.GetUserById(UserId)),
         new("GET room/R/moderators", () => api.GetModeratorsRoom(RoomId)),
         new("GET room/R/moderators", () => api.GetModeratorsRoomAsync(RoomId)),
@@ -300,9 +302,9 @@ internal sealed class OperationTable(ManagerServerCommunication api)
         new("""GET multiplayer/online_users_info | GET multiplayer/online_users_info json {"friends":[],"ids":["me"]}""",
             () => api.UsersOnlineInfo(Got)),
         new("GET multiplayer/online_users_position", () => api.UsersOnlinePositions(Got)),
-        new("GET room/getAllRooms?page=1&count=4", () => api.GetAllUsersRoomMultiplayer(Got)),
-        new("GET room/getAllRooms?page=1&count=4", () => api.GetAllUsersRoomMultiplayerAsync()),
-        new("GET room/getAllRooms?page=1&count=4", () => api.GetOnlineRoom(new DoorContent { roomId = RoomId })),
+        new("GET room/getAllRooms?page=1&count=5", () => api.GetAllUsersRoomMultiplayer(Got)),
+        new("GET room/getAllRooms?page=1&count=5", () => api.GetAllUsersRoomMultiplayerAsync()),
+        new("GET room/getAllRooms?page=1&count=5", () => api.GetOnlineRoom(new DoorContent { roomId = RoomId })),
     ];
 
     private void Got<T>(T reply) => Replies.Add(reply);
