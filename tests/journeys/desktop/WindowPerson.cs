@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zuno.Journeys;
 
 /// <summary>
@@ -8,6 +10,12 @@ internal sealed class WindowPerson
 {
     // Time for the X server's events to reach the app and for its frames, which now run at a real pace, to act on them.
     private static readonly TimeSpan ReactionTime = TimeSpan.FromMilliseconds(200);
+
+    // Two clicks quicker than this at one place are a double click to the window system, which the screens answer once. A
+    // person who means two clicks, such as Next on two steps in a row, leaves more between them.
+    private static readonly TimeSpan DoubleClickTime = TimeSpan.FromMilliseconds(600);
+
+    private readonly Stopwatch sinceClick = Stopwatch.StartNew();
 
     private readonly Journey app;
     private readonly Xdotool hands;
@@ -61,6 +69,7 @@ internal sealed class WindowPerson
     {
         var point = (await app.AreaToClick(target, near)).Center;
         hands.Run("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", "2", "--delay", "90", "1");
+        sinceClick.Restart();
         await Task.Delay(ReactionTime);
     }
 
@@ -93,7 +102,13 @@ internal sealed class WindowPerson
 
     private async Task ClickAt(Rect area, Vector2 share)
     {
+        if (sinceClick.Elapsed < DoubleClickTime)
+        {
+            await Task.Delay(DoubleClickTime - sinceClick.Elapsed);
+        }
+
         hands.ClickIn(window, area.Position + (area.Size * share));
+        sinceClick.Restart();
         await Task.Delay(ReactionTime);
     }
 
