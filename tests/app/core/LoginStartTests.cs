@@ -50,9 +50,13 @@ public sealed class LoginStartTests : IDisposable
         rig.Engine.Advance(10);
         Assert.True(GameSystem.ViewControllers.GetViewController<ControllerWelcome>()!.IsEnabled);
 
+        // The network's return reloads the scene, and a check that the old scene had already sent may be asked again;
+        // the stored login is refreshed once, after a check.
         Assert.Equal(
             ["/mobile/settings/other/current-versions", "/mobile/refreshToken?refreshToken=stored"],
-            server.Seen.Select(request => request.Target));
+            server.Seen.Select(request => request.Target).Distinct());
+        Assert.Single(server.Seen, request => request.Target.Contains("refreshToken"));
+        Assert.EndsWith("refreshToken=stored", server.Seen.Last().Target);
         Assert.False(GameSystem.ViewControllers.GetViewController<ControllerErrorPopup>()!.IsEnabled);
     }
 
