@@ -76,7 +76,19 @@ public sealed partial class ManagerData
     public void SetModeratorsRoomMultiplayer(List<MultiplayerModeratorData> moderators) =>
         _moderatorsMultiplayerData.ReplaceWith(moderators);
 
-    public bool IsModeratorMultiplayer(string? userId) => _moderatorsMultiplayerData.Exists(moderator => moderator._id == userId);
+    /// <summary>Asked for every speaker in every frame, so it walks the list without a closure.</summary>
+    public bool IsModeratorMultiplayer(string? userId)
+    {
+        foreach (var moderator in _moderatorsMultiplayerData)
+        {
+            if (moderator._id == userId)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static void StepForward(
         PagedList<MultiplayerUserData> window, MultiplayerUserData[] page, int total, MultiplayerScrollType scrollType)

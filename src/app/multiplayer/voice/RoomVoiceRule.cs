@@ -7,23 +7,8 @@ namespace Zuno.App;
 /// </summary>
 public static class RoomVoiceRule
 {
-    // The room's avatars, looked up once a frame: the rule is asked for every player on every frame.
-    private static List<NetworkedPlayer> _avatars = [];
-    private static int _avatarsFrame = -1;
-
-    /// <summary>The avatars of the room as this frame began to ask.</summary>
-    public static IReadOnlyList<NetworkedPlayer> Avatars
-    {
-        get
-        {
-            if (_avatarsFrame != Clock.Frame)
-            {
-                (_avatars, _avatarsFrame) = (Stage.FindAll<NetworkedPlayer>(), Clock.Frame);
-            }
-
-            return _avatars;
-        }
-    }
+    /// <summary>The room's avatars; the rule is asked for every player on every frame, so the tree is walked only after a change.</summary>
+    public static IReadOnlyList<NetworkedPlayer> Avatars => SceneComponents<NetworkedPlayer>.All;
 
     public static bool MayBeHeard(RoomMember speaker)
     {
@@ -40,7 +25,18 @@ public static class RoomVoiceRule
         MultiplayerSettings.Instance.isModerator ? MultiplayerSettings.Instance.isVoiceOtherUsersActive : GUI.View?.IsGlobalVoiceRoom != false;
 
     /// <summary>A claim to be silent only silences the one who makes it, so it may be believed.</summary>
-    private static bool SaysItIsMuted(RoomMember speaker) =>
-        Avatars.FirstOrDefault(avatar => avatar.IsAlive() && avatar.Owner.Get<NetView>()?.OwningPlayer?.Number == speaker.Number)
-            is { player.IsVoice: false };
+    private static bool SaysItIsMuted(RoomMember speaker)
+    {
+        var avatars = Avatars;
+        for (var index = 0; index < avatars.Count; index++)
+        {
+            var avatar = avatars[index];
+            if (avatar.IsAlive() && avatar.Owner.Get<NetView>()?.OwningPlayer?.Number == speaker.Number)
+            {
+                return avatar.player is { IsVoice: false };
+            }
+        }
+
+        return false;
+    }
 }

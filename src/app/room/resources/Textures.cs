@@ -3,27 +3,26 @@ namespace Zuno.App;
 /// <summary>The pictures shown before or instead of a downloaded one. Each is absent while no content is mounted.</summary>
 public sealed class Textures
 {
-    public Texture? DefaultPosterImg => Picture(nameof(DefaultPosterImg));
+    public Texture? DefaultPosterImg => Picture($"{Folder}{nameof(DefaultPosterImg)}");
 
-    public Texture? DefaultArtistPosterImg => Picture(nameof(DefaultArtistPosterImg));
+    public Texture? DefaultArtistPosterImg => Picture($"{Folder}{nameof(DefaultArtistPosterImg)}");
 
-    public Texture? DefaultChannelImg => Picture(nameof(DefaultChannelImg));
+    public Texture? DefaultChannelImg => Picture($"{Folder}{nameof(DefaultChannelImg)}");
 
-    public Texture? DefaultClothesImg => Picture(nameof(DefaultClothesImg));
+    public Texture? DefaultClothesImg => Picture($"{Folder}{nameof(DefaultClothesImg)}");
 
-    public Texture? DefaultMultiplayerUserAvatarImg => Picture(nameof(DefaultMultiplayerUserAvatarImg));
+    public Texture? DefaultMultiplayerUserAvatarImg => Picture($"{Folder}{nameof(DefaultMultiplayerUserAvatarImg)}");
 
-    public Texture? DefaultPersonPhotoImg => Picture(nameof(DefaultPersonPhotoImg));
+    public Texture? DefaultPersonPhotoImg => Picture($"{Folder}{nameof(DefaultPersonPhotoImg)}");
 
-    public Texture? DefaultGemImg => Picture(nameof(DefaultGemImg));
+    public Texture? DefaultGemImg => Picture($"{Folder}{nameof(DefaultGemImg)}");
 
-    public Texture? WatchContentBtnImg => Picture(nameof(WatchContentBtnImg));
+    public Texture? WatchContentBtnImg => Picture($"{Folder}{nameof(WatchContentBtnImg)}");
 
-    public Texture? WatchTrailerPosterBtnImg => Picture(nameof(WatchTrailerPosterBtnImg));
+    public Texture? WatchTrailerPosterBtnImg => Picture($"{Folder}{nameof(WatchTrailerPosterBtnImg)}");
 
-    private static Texture? Picture(string name)
-    {
-        var key = $"Vadad/Textures/{name}";
-        return AssetCatalogue.Contains(key) ? AssetCatalogue.Load<Texture>(key) : null;
-    }
+    // Posters ask for their button's picture in every frame: the keys are constants, so that asking builds no string.
+    private const string Folder = "Vadad/Textures/";
+
+    private static Texture? Picture(string key) => AssetCatalogue.Contains(key) ? AssetCatalogue.Load<Texture>(key) : null;
 }

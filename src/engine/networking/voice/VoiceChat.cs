@@ -71,8 +71,16 @@ public sealed class VoiceChat : Component
 
     private void ApplyRule(JoinedRoom joined)
     {
-        foreach (var player in joined.Players.Where(player => !player.IsLocal))
+        // Indexed, since this runs in every frame and an enumerator of the list's interface would be allocated.
+        var players = joined.Players;
+        for (var index = 0; index < players.Count; index++)
         {
+            var player = players[index];
+            if (player.IsLocal)
+            {
+                continue;
+            }
+
             var isRefused = !IsAdmitted(player);
             if (isRefused && refused.TryAdd(player.Number, true))
             {
