@@ -22,6 +22,7 @@ public sealed class RoomFanTests
         await alice.Click("Clap");
         await alice.Click("Clap");
         Assert.Equal(InteractiveSystem.Copies, await alice.Read(() => Copies("Clup")));
+        Assert.InRange(await alice.Read(() => FromTheButton("Clup", GUI.View!.Aplause!)), 0, 2);
         await alice.Advance(0.3f);
         (await alice.Screenshot("room-fan-clap", settleSeconds: 0)).Dispose();
         Assert.True(await alice.Read(() => Rising("Clup")), "The icons do not rise.");
@@ -48,11 +49,22 @@ public sealed class RoomFanTests
         Assert.Equal(0, await alice.Read(() => Copies("LastAnimation")));
     }
 
+    /// <summary>How far the stream's last copy, still waiting at its start, lies from the middle of its button.</summary>
+    private static float FromTheButton(string tag, Button button)
+    {
+        var layer = UiRect.Of(GUI.View!.InteractiveObj!);
+        var area = button.Rect.AreaIn(layer);
+        var start = Stage.Find<InteractiveSystem>()!.interactive.Single(slot => slot.Count > 0 && slot[0].Name.StartsWith(tag, StringComparison.Ordinal))[^1].Start;
+        // The layer's places run up from its middle line; its area runs down from its top.
+        var middle = new Vector2(area.X + (area.Width / 2), (layer.Size.Y / 2) - (area.Y + (area.Height / 2)));
+        return Vector2.Distance(start, middle);
+    }
+
     private static int Copies(string tag) => Stage.FindAll<UiRect>(includeInactive: true).Count(rect => rect.Owner.Name.StartsWith($"{tag} ", StringComparison.Ordinal));
 
     /// <summary>The first copy of the stream has moved away from the button: up on a wide window, to the left on a tall one.</summary>
     private static bool Rising(string tag) =>
         Stage.Find<InteractiveSystem>()!.interactive.Any(slot =>
             slot.Count > 0 && slot[0].Name.StartsWith(tag, StringComparison.Ordinal)
-            && (slot[0].Landscape ? slot[0].Position.Y < slot[0].Start.Y - 20 : slot[0].Position.X < slot[0].Start.X - 20));
+            && (slot[0].Landscape ? slot[0].Position.Y > slot[0].Start.Y + 20 : slot[0].Position.X < slot[0].Start.X - 20));
 }
