@@ -79,7 +79,8 @@ public static class RoomPopupsLayout
             CloseBtn = CloseButton().Named("Close picture"),
         };
         p.PreviewRatioFilter = p.PreviewImg.Rect;
-        p.PreviewImg.Radius(Metrics.ControlRadius).MaxHeight(220);
+        // The picture starts below the close button, which stands in the card's corner.
+        p.PreviewImg.Radius(Metrics.ControlRadius).MaxHeight(220).Margin(new Edges(Top: 28));
         var popup = Popup(Stack(p.CloseBtn).At(Anchor.Fill), p.PreviewImg, p.Message, ButtonRow(p.CancelBtn, p.OkBtn)).Named("Screenshot");
         return popup.Owner.With(p).With(new PopupImgGUISystem { popup = p });
     }
