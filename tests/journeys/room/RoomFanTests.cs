@@ -73,6 +73,8 @@ public sealed class RoomFanTests
             await app.Until(() => Player.instance!.animationSystem!.animator is { StateName: "Move" } body && !body.GetFlag(Avatar3DAnimationComponent.Interactive), 10);
         }
 
+        await app.Advance(0.2f);
+        (await app.Screenshot(landscape ? "room-fan-all-wide" : "room-fan-all-tall", settleSeconds: 0)).Dispose();
         await app.Until(() => !Stage.Find<InteractiveSystem>()!.AnyInFlight, 15);
         await app.Click("Reactions");
         await app.Advance(0.1f);
