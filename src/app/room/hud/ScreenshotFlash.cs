@@ -23,7 +23,7 @@ public static class ScreenshotFlash
 
     private static void Show(SceneObject holder, float alpha)
     {
-        if (holder.Children is not [var cover, ..])
+        if (holder.Children is not [var cover, ..] || (alpha <= 0 && !cover.Active))
         {
             return;
         }
