@@ -76,7 +76,7 @@ public static class RoomScene
         fade.Logo = logo.Owner;
         var canvas = OverlayCanvas("Fade", FadeOrder, Block(Palette.Backdrop, 0, logo)).PassThrough();
         fade.Cover = canvas.Owner.Require<UiGroup>();
-        return canvas.Owner.With(fade).With(new Effects { fade = fade });
+        return canvas.Owner.With(fade).With(new FadeEffectSytem { fade = fade }).With(new Effects { fade = fade });
     }
 
     private static SceneObject DisconnectPopup()

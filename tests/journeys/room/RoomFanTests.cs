@@ -16,8 +16,13 @@ public sealed class RoomFanTests
         await bruno.Until(() => Others().Count == 1);
         await alice.CloseConsole();
 
+        // Every reaction's icons set off from its own button, down the column of a tall window and along the row of a wide one.
+        await StartsAtEachButton(alice, landscape: false);
         await alice.Click("More");
         await alice.Click("Rotate");
+        await alice.Advance(0.3f);
+        await StartsAtEachButton(alice, landscape: true);
+
         await alice.Click("Reactions");
         await alice.Click("Clap");
         await alice.Click("Clap");
@@ -48,11 +53,58 @@ public sealed class RoomFanTests
         Assert.Equal(0, await alice.Read(() => Copies("LastAnimation")));
     }
 
+    private static readonly (string Button, string Tag)[] Reactions =
+        [("Clap", "Clup"), ("Smile", "Smile"), ("Laugh", "Laugh"), ("Wave", "Wave"), ("Raise hand", "RaiseHand"), ("Love", "Love"),
+         ("Like", "Like"), ("Dislike", "Unlike"), ("Fire", "Fire")];
+
+    /// <summary>Presses each reaction, and once the streams are gone closes the fan again.</summary>
+    private static async Task StartsAtEachButton(Journey app, bool landscape)
+    {
+        await app.Click("Reactions");
+        foreach (var (button, tag) in Reactions)
+        {
+            await app.Click(button);
+            var (along, across) = await app.Read(() => FromTheButton(tag, button));
+            Assert.True(Math.Abs(along) <= 2, $"{button}'s icons set off {along} along the fan from it ({(landscape ? "wide" : "tall")}).");
+            // The wide fan's icons rise from the button's middle, the tall one's a little right of it.
+            Assert.Equal(landscape ? 0 : 12, across, 2);
+
+            // A gesture waits for the one before it to end, or the avatar would play the earlier one.
+            await app.Until(() => Player.instance!.animationSystem!.animator is { StateName: "Move" } body && !body.GetFlag(Avatar3DAnimationComponent.Interactive), 10);
+        }
+
+        await app.Advance(0.2f);
+        (await app.Screenshot(landscape ? "room-fan-all-wide" : "room-fan-all-tall", settleSeconds: 0)).Dispose();
+        await app.Until(() => !Stage.Find<InteractiveSystem>()!.AnyInFlight, 15);
+        await app.Click("Reactions");
+        await app.Advance(0.1f);
+        Assert.False(await app.Read(() => GUI.View!.IsInteractive));
+    }
+
+    /// <summary>
+    /// Where the stream's last copy, still waiting at its start, lies from the middle of the visible button of that name: along
+    /// the fan and across it.
+    /// </summary>
+    private static (float Along, float Across) FromTheButton(string tag, string name)
+    {
+        var view = GUI.View!;
+        var landscape = GUI_ViewComponent.IsLandscape;
+        var layer = UiRect.Of(landscape ? view.InteractiveObj! : view.InteractivePortraitObj!);
+        var button = (landscape ? view.LandscapeReactions : view.PortraitReactions).Single(b => b!.Owner.Name == name)!;
+        var area = button.Rect.AreaIn(layer);
+        var start = Stage.Find<InteractiveSystem>()!.interactive.Single(slot => slot.Count > 0 && slot[0].Name.StartsWith($"{tag} ", StringComparison.Ordinal))[^1].Start;
+        // The layer's places run up from its middle line on a wide window and from its top on a tall one; its area runs down.
+        var middle = new Vector2(area.X + (area.Width / 2), area.Y + (area.Height / 2));
+        return landscape
+            ? (start.X - middle.X, start.Y - ((layer.Size.Y / 2) - middle.Y))
+            : (start.Y + middle.Y, start.X - (middle.X - (layer.Size.X / 2)));
+    }
+
     private static int Copies(string tag) => Stage.FindAll<UiRect>(includeInactive: true).Count(rect => rect.Owner.Name.StartsWith($"{tag} ", StringComparison.Ordinal));
 
     /// <summary>The first copy of the stream has moved away from the button: up on a wide window, to the left on a tall one.</summary>
     private static bool Rising(string tag) =>
         Stage.Find<InteractiveSystem>()!.interactive.Any(slot =>
             slot.Count > 0 && slot[0].Name.StartsWith(tag, StringComparison.Ordinal)
-            && (slot[0].Landscape ? slot[0].Position.Y < slot[0].Start.Y - 20 : slot[0].Position.X < slot[0].Start.X - 20));
+            && (slot[0].Landscape ? slot[0].Position.Y > slot[0].Start.Y + 20 : slot[0].Position.X < slot[0].Start.X - 20));
 }

@@ -46,5 +46,8 @@ public sealed class RoomHudLookTests
         await app.Settle();
         (await app.Screenshot("hud-vr")).Dispose();
         Assert.False(await app.Read(() => RoomHudSteps.HudShows("Leave venue") || RoomHudSteps.HudShows("Console")));
+
+        // The home menu, still open from before, closed as the headset view began.
+        Assert.False(await app.Read(() => RoomHudSteps.HudShows("Help") || GUI.View!.HomeMenuObj!.Active));
     }
 }

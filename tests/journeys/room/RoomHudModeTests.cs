@@ -20,7 +20,11 @@ public sealed class RoomHudModeTests
 
         await app.Click("Talk and share");
         await app.Click("Screenshot");
+
+        // A white flash goes over the room and is gone before the picture is taken.
+        await app.Until(() => GUI.View!.ScreenshotFadeAnimator!.Owner.Children[0].Active, 2);
         await app.See("Would you like to share screenshot?");
+        Assert.False(await app.Read(() => GUI.View!.ScreenshotFadeAnimator!.Owner.Children[0].Active), "The flash is still over the room.");
         var (aspect, wide) = await app.Read(() => (PopupImgGUI.Instance!.PreviewRatioFilter!.Aspect, (float)Window.Width / Window.Height));
         Assert.Equal(wide, aspect!.Value, 2);
         (await app.Screenshot("room-screenshot-question")).Dispose();

@@ -36,6 +36,8 @@ public sealed partial class GUI_System
         else
         {
             Preferences.Set(RuntimeVRLoader.ActiveVrKey, 1);
+            // A flat menu left open would hang over one eye of the headset view.
+            View.DisableAllMenu();
             HudLinks.HangConsoleInWorld(View);
             if (ControllerVideoPlayer.Instance?.isSphere360 != true)
             {

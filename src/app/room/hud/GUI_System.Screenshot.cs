@@ -19,7 +19,7 @@ public sealed partial class GUI_System
 
     public IEnumerator TakeSSAndShare()
     {
-        View.ScreenshotFlash?.Get<ScreenshotFlash>()?.Play();
+        View.ScreenshotFadeAnimator?.Fire(ScreenshotFlash.Trigger);
         yield return Wait.Seconds(FlashSeconds);
         yield return Wait.EndOfFrame;
         var picture = Zuno.Engine.Desktop.Window.Capture();

@@ -18,7 +18,7 @@ public sealed partial class GUI_ViewComponent : Component
     public Transform? MenuButtonObj;
     public GazeTrigger? MenuButtonTrigger;
     public SceneObject? DownloadingClothes;
-    public SceneObject? ScreenshotFlash;
+    public Animator? ScreenshotFadeAnimator;
 
     public bool IsChangeClothes;
     public bool IsFastTakeCoins;

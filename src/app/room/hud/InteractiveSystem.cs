@@ -17,6 +17,9 @@ public sealed class InteractiveSystem : Component
     private const float LandscapeGap = 20;
     private const float PortraitGap = -100;
 
+    /// <summary>On a tall window the icons set off this far right of the column's middle.</summary>
+    private const float PortraitStartX = 12;
+
     public readonly List<Floater>[] interactive = Enumerable.Range(0, Copies).Select(_ => new List<Floater>()).ToArray();
     public readonly float[] distance = new float[Copies];
     public SceneObject? actionInteractive;
@@ -24,7 +27,10 @@ public sealed class InteractiveSystem : Component
 
     private GUI_ViewComponent View => view ??= GUI.View!;
 
-    /// <summary>One rising copy: where it is relative to its start, and how it fades.</summary>
+    /// <summary>
+    /// One rising copy and where it is in its fan's layer: x to the right and y upwards, from the row's left end and middle line
+    /// on a wide window, from the column's middle and top on a tall one.
+    /// </summary>
     public sealed class Floater(SceneObject copy, Vector2 start, bool landscape)
     {
         public SceneObject Copy { get; } = copy;
@@ -90,7 +96,7 @@ public sealed class InteractiveSystem : Component
             avatar.StartRoutine(avatar.LastDance(v.LastPlayAnimsList.Select(animation => animation.nameBundle ?? "")));
         }
 
-        Press(GUI_ViewComponent.IsLandscape ? v.LastAnimBtn : v.LastAnimPortraitBtn, "LastAnimation", null);
+        Press(GUI_ViewComponent.IsLandscape ? v.LastAnimBtn : v.LastAnimPortraitBtn, "LastAnimation", "LastAnimation", null);
     }
 
     public void SingleMicrophoneFunc()
@@ -101,7 +107,7 @@ public sealed class InteractiveSystem : Component
         }
 
         var v = View;
-        if (Press(GUI_ViewComponent.IsLandscape ? v.SingleMicrophoneBtn : v.SingleMicrophonePortraitBtn, "Animation_Dance_Microfon", null)
+        if (Press(GUI_ViewComponent.IsLandscape ? v.SingleMicrophoneBtn : v.SingleMicrophonePortraitBtn, "Animation_Dance_Microfon", "SingleMicrophone", null)
             && Player.instance?.avatar3DController?.avatar3D is { } avatar)
         {
             avatar.StartRoutine(avatar.DanceMicrophone());
@@ -162,14 +168,15 @@ public sealed class InteractiveSystem : Component
         }
     }
 
+    /// <summary>For these reactions the tag in the copies' names is also the prefix of their places in the settings.</summary>
     private void Wire(Button? landscape, Button? portrait, string tag, string? trigger)
     {
-        landscape?.Clicked += () => Press(landscape, tag, trigger);
-        portrait?.Clicked += () => Press(portrait, tag, trigger);
+        landscape?.Clicked += () => Press(landscape, tag, tag, trigger);
+        portrait?.Clicked += () => Press(portrait, tag, tag, trigger);
     }
 
     /// <summary>One stream per reaction at a time; false when this one is still in flight.</summary>
-    private bool Press(Button? button, string tag, string? trigger)
+    private bool Press(Button? button, string tag, string prefix, string? trigger)
     {
         var container = GUI_ViewComponent.IsLandscape ? View.InteractiveObj : View.InteractivePortraitObj;
         if (button is null || container is null || interactive.Any(slot => slot.Count > 0 && slot[0].Name.Contains(tag, StringComparison.Ordinal)))
@@ -179,10 +186,13 @@ public sealed class InteractiveSystem : Component
 
         var j = Array.FindIndex(interactive, slot => slot.Count == 0);
         actionInteractive = button.Owner;
-        var area = button.Rect.AreaIn(UiRect.Of(container));
-        var start = new Vector2(area.X + (area.Width / 2), area.Y + (area.Height / 2));
         var landscape = GUI_ViewComponent.IsLandscape;
-        distance[j] = landscape ? start.X : start.Y;
+        var settings = InteractiveSettings.Instance;
+        var (box, effect) = settings.PointOf(prefix, landscape);
+        var start = landscape
+            ? new Vector2(effect + (View.LastAnimBtn?.Owner.Active == true ? settings.LeftLastStep : 0), 0)
+            : new Vector2(PortraitStartX, effect + (View.LastAnimPortraitBtn?.Owner.Active == true ? settings.PortraitStep : 0));
+        distance[j] = box;
         for (var k = 0; k < Copies; k++)
         {
             var copy = ReactionCopy(button, $"{tag} {k}");
@@ -213,10 +223,9 @@ public sealed class InteractiveSystem : Component
     }
 
     private static bool HasLeftTheButton(Floater previous) =>
-        previous.Landscape ? previous.Start.Y - previous.Position.Y > LandscapeGap : previous.Position.X - previous.Start.X < PortraitGap;
+        previous.Landscape ? previous.Position.Y > LandscapeGap : previous.Position.X < PortraitGap;
 
-    private static bool IsPastTheEnd(Floater first) =>
-        first.Landscape ? first.Start.Y - first.Position.Y >= End : first.Position.X - first.Start.X <= -End;
+    private static bool IsPastTheEnd(Floater first) => first.Landscape ? first.Position.Y >= End : first.Position.X <= -End;
 
     /// <summary>Copies wobble at different speeds, so the stream spreads rather than rising in a line.</summary>
     private static void Move(Floater copy, int k, float centre, float dt)
@@ -224,7 +233,7 @@ public sealed class InteractiveSystem : Component
         float wobble = k % 2 == 1 ? (k % 3 == 0 ? -50 : -100) : (k % 4 == 0 ? 50 : 100);
         var p = copy.Position;
         copy.Position = copy.Landscape
-            ? new Vector2(Math.Clamp(p.X + (wobble * dt), centre - Band, centre + Band), p.Y - (Speed * dt))
+            ? new Vector2(Math.Clamp(p.X + (wobble * dt), centre - Band, centre + Band), p.Y + (Speed * dt))
             : new Vector2(p.X - (Speed * dt), Math.Clamp(p.Y + (wobble * dt), centre - Band, centre + Band));
         var group = copy.Copy.GetOrAdd<UiGroup>();
         group.Alpha = Math.Max(0, group.Alpha - (2 * dt));
@@ -234,10 +243,9 @@ public sealed class InteractiveSystem : Component
     private static void Place(Floater copy)
     {
         var rect = UiRect.Of(copy.Copy);
-        rect.Place(Anchor.TopLeft);
+        rect.Place(copy.Landscape ? Anchor.Left : Anchor.Top);
         rect.Pivot = new Vector2(0.5f);
-        // Positions run down the container, as its layout measures them; offsets run up.
-        rect.Offset = new Vector2(copy.Position.X, -copy.Position.Y);
+        rect.Offset = copy.Position;
     }
 
     private Button? ClapButton() => GUI_ViewComponent.IsLandscape ? View.Aplause : View.AplausePortraitBtn;

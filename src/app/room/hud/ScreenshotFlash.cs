@@ -1,30 +1,34 @@
 namespace Zuno.App;
 
-/// <summary>A white flash over the room, as a camera gives, that fades out before the picture is taken.</summary>
-public sealed class ScreenshotFlash : Component
+/// <summary>
+/// The motion of the white flash that a screenshot gives, as a camera does: the trigger "Play" lights the cover over the room
+/// and lets it fade out; between flashes the cover is hidden, so it costs the HUD nothing.
+/// </summary>
+public static class ScreenshotFlash
 {
+    public const string Trigger = "Play";
     private const float FadeSeconds = 0.35f;
     private const float Brightness = 0.85f;
 
-    public UiGroup? Cover;
-
-    public void Play()
+    /// <summary>For an animator on the holder of the cover, which is the holder's only child.</summary>
+    public static AnimationGraph Graph()
     {
-        Owner.SetActive(true);
-        Cover?.Alpha = Brightness;
+        var graph = new AnimationGraph();
+        var idle = graph.Loop("Idle", new AnimationClip("Idle", 1, (holder, _) => Show(holder, 0)));
+        var flash = graph.Once("Flash", new AnimationClip("Flash", FadeSeconds, (holder, progress) => Show(holder, Brightness * (1 - progress))));
+        graph.FromAnyState(flash).On(Trigger).Fade(0);
+        flash.To(idle).AtEnd().Fade(0);
+        return graph;
     }
 
-    protected override void OnUpdate()
+    private static void Show(SceneObject holder, float alpha)
     {
-        if (Cover is null)
+        if (holder.Children is not [var cover, ..] || (alpha <= 0 && !cover.Active))
         {
             return;
         }
 
-        Cover.Alpha = Math.Max(0, Cover.Alpha - (Brightness * Clock.Delta / FadeSeconds));
-        if (Cover.Alpha <= 0)
-        {
-            Owner.SetActive(false);
-        }
+        cover.SetActive(alpha > 0);
+        cover.GetOrAdd<UiGroup>().Alpha = alpha;
     }
 }

@@ -29,6 +29,6 @@ public static class LoadingScreenLayout
             .Align(Align.Center).At(Anchor.Center);
         var canvas = OverlayCanvas("Loading screen", CanvasOrder, Backdrop(body));
         screen.Cover = canvas.Owner.GetOrAdd<UiGroup>();
-        return canvas.Owner.With(screen);
+        return canvas.Owner.With(screen).With(new LoadingScreenSystem { screen = screen });
     }
 }

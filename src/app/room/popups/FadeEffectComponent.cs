@@ -1,10 +1,8 @@
-using System.Collections;
-
 namespace Zuno.App;
 
 /// <summary>
-/// Hides the view behind a cover while what lies behind it changes: a teleport, the start or end of a 360 or 3D video.
-/// Callers raise a request and wait <see cref="FadeDuration"/> seconds, not for the fade itself.
+/// The settings of the full-view fade and the requests that start it; <see cref="FadeEffectSytem"/> runs it. Callers raise a
+/// request and wait <see cref="FadeDuration"/> seconds, not for the fade itself.
 /// </summary>
 public sealed class FadeEffectComponent : Component
 {
@@ -14,63 +12,19 @@ public sealed class FadeEffectComponent : Component
 
     public float FadeSpeed = 1;
     public SceneObject? Logo;
+
+    /// <summary>The cover over the view; its opacity is the fade's.</summary>
     public UiGroup? Cover;
+
     public Routine? FadeRoutine;
 
     public event Action? FadeInRequest;
     public event Action? FadeOutRequest;
 
-    public float RealAlpha
-    {
-        get => Cover?.Alpha ?? MIN_ALPHA;
-        set => Cover?.Alpha = value;
-    }
+    /// <summary>How covered the view is now, from clear to opaque.</summary>
+    public float RealAlpha => Cover?.Alpha ?? MIN_ALPHA;
 
     public void RequestFadeIn() => FadeInRequest?.Invoke();
 
     public void RequestFadeOut() => FadeOutRequest?.Invoke();
-
-    protected override void OnCreated()
-    {
-        FadeInRequest += () => Replace(FadeIn());
-        FadeOutRequest += () => Replace(FadeOut());
-        Logo?.SetActive(false);
-        RealAlpha = MIN_ALPHA;
-    }
-
-    private void Replace(IEnumerator fade)
-    {
-        FadeRoutine?.Stop();
-        FadeRoutine = StartRoutine(fade);
-    }
-
-    private IEnumerator FadeIn()
-    {
-        var alpha = MIN_ALPHA;
-        RealAlpha = alpha;
-        yield return null;
-        while ((alpha += FadeSpeed * Clock.Delta) < MAX_ALPHA)
-        {
-            RealAlpha = alpha;
-            yield return null;
-        }
-
-        RealAlpha = MAX_ALPHA;
-        Logo?.SetActive(true);
-    }
-
-    private IEnumerator FadeOut()
-    {
-        Logo?.SetActive(false);
-        var alpha = MAX_ALPHA;
-        RealAlpha = alpha;
-        yield return null;
-        while ((alpha -= FadeSpeed * Clock.Delta) > MIN_ALPHA)
-        {
-            RealAlpha = alpha;
-            yield return null;
-        }
-
-        RealAlpha = MIN_ALPHA;
-    }
 }

@@ -1,6 +1,6 @@
 namespace Zuno.App;
 
-/// <summary>The words and icons of the notice popup, one of each per kind.</summary>
+/// <summary>The words of the notice popup, one text per kind.</summary>
 public sealed class NoticeTexts
 {
     public const string KickedPrefix = "Moderator kicked you out of room ";
@@ -91,25 +91,5 @@ public sealed class NoticeTexts
         ActionNotify.VideoFailed => "Video unavailable",
         ActionNotify.NoMicrophone => "No microphone",
         _ => "",
-    };
-
-    public static Icon IconOf(ActionNotify kind) => kind switch
-    {
-        ActionNotify.FastSit => Icon.Seat,
-        ActionNotify.NoMicrophone => Icon.MicrophoneOff,
-        ActionNotify.Speaker or ActionNotify.VoiceAllOn or ActionNotify.VoiceAllOff or ActionNotify.VoiceUserOn or ActionNotify.VoiceUserOff => Icon.Microphone,
-        ActionNotify.MovementAllOn or ActionNotify.MovementAllOff or ActionNotify.MovementUserOn or ActionNotify.MovementUserOff => Icon.Walk,
-        ActionNotify.VideoAllOn or ActionNotify.VideoAllOff or ActionNotify.VideoUserOn or ActionNotify.VideoUserOff
-            or ActionNotify.VideoFailed => Icon.Movie,
-        ActionNotify.AddFriend => Icon.AccountAdd,
-        ActionNotify.RemoveFriend => Icon.AccountRemove,
-        ActionNotify.BlockUser => Icon.AccountBlock,
-        ActionNotify.UnblockUser or ActionNotify.AcceptInvite => Icon.AccountCheck,
-        ActionNotify.DeclineInvite => Icon.AccountRemove,
-        ActionNotify.Reward => Icon.Gift,
-        ActionNotify.TakeGem => Icon.Gem,
-        ActionNotify.ChangeMode => Icon.SwapMode,
-        ActionNotify.KikUserSms or ActionNotify.KikUserAdm => Icon.Moderator,
-        _ => Icon.Info,
     };
 }

@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The room's one notice: a short message or a yes/no question whose kind picks its text, icon and buttons. It is set up anew
 /// on every show, so a notice raised over another one shows its own words and does its own action.
 /// </summary>
-public sealed class PopupNotifyController : Component
+public sealed partial class PopupNotifyController : Component
 {
     private static PopupNotifyController? _instance;
 
@@ -94,13 +94,18 @@ public sealed class PopupNotifyController : Component
     {
         title?.Text = NoticeTexts.TitleOf(actionNotify);
         message?.Text = texts.TextOf(actionNotify, rewardPriceText);
-        notifyImage?.Icon = actionNotify == ActionNotify.TakeGem && GemImage is not null ? GemImage : NoticeTexts.IconOf(actionNotify);
+        notifyImage?.Icon = IconOf(actionNotify);
         var yesNo = AsksYesOrNo(actionNotify);
         var kick = actionNotify == ActionNotify.KikUserAdm;
         multiplayerButtons?.SetActive(yesNo);
         multiplayerKikButtons?.SetActive(kick);
         okButtons?.SetActive(!yesNo && !kick);
         closeBtnUI?.Owner.SetActive(actionNotify == ActionNotify.ChangeMode);
+        if (okBtnImg is { } picture && okBtnUI?.Owner.GetBelow<Image>(includeInactive: true) is { } glyph)
+        {
+            glyph.Icon = picture;
+        }
+
         enableEvent?.Invoke();
     }
 

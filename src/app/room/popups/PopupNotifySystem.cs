@@ -60,7 +60,7 @@ public sealed class PopupNotifySystem : Component
         Log.Info($"[PopupNotifySystem] KikFunc - {type}");
         var duration = type.ToString();
         var userId = Popup?.idKick ?? "";
-        var roomId = GameSystem.Scenes_v2?._loadingRoomInternalId ?? "";
+        var roomId = GameSystem.Scenes_v2?.loadingRoomInternalId ?? "";
         // The popup hides at once, which would stop a routine of its own.
         GameSystem.StartMainRoutine(GameSystem.ServerCommunication.KickUserMultiplayer(
             reply =>

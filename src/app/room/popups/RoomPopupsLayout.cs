@@ -14,7 +14,22 @@ public static class RoomPopupsLayout
             notifyImage = PopupIcon(Icon.Info),
             title = PopupTitle(),
             message = PopupText(),
-            okBtnUI = PrimaryButton("OK"),
+            okBtnUI = PrimaryButton("OK", Icon.Check),
+            okBtnImg = Icon.Check,
+            defaultNotifyImage = Icon.Info,
+            sitNotifyImage = Icon.Seat,
+            speakerNotifyImage = Icon.Microphone,
+            movementNotifyImage = Icon.Walk,
+            videoNotifyImage = Icon.Movie,
+            addFriendNotifyImage = Icon.AccountAdd,
+            removeFriendNotifyImage = Icon.AccountRemove,
+            blockUserNotifyImage = Icon.AccountBlock,
+            unblockUserNotifyImage = Icon.AccountCheck,
+            acceptInviteNotifyImage = Icon.AccountCheck,
+            declineInviteNotifyImage = Icon.AccountRemove,
+            acceptDonateNotifyImage = Icon.Gift,
+            defaultChangeModeImage = Icon.SwapMode,
+            noMicrophoneNotifyImage = Icon.MicrophoneOff,
             closeBtnUI = CloseButton().Named("Close notice"),
             multiplayerYesBtnUI = PrimaryButton("Yes"),
             multiplayerNoBtnUI = SecondaryButton("No"),
@@ -33,6 +48,7 @@ public static class RoomPopupsLayout
         c.multiplayerKikButtons = Column(durations, c.exitKikUserBtnUI).Gap(8).Named("Kick durations").Owner;
         var close = Stack(c.closeBtnUI).Named("Close row").At(Anchor.Fill);
         var popup = Popup(close, c.notifyImage, c.title, c.message, c.okButtons, c.multiplayerButtons, c.multiplayerKikButtons).Named("Notice");
+        c.detailRect = UiRect.Of(popup.Owner.Child("Card")!);
         return popup.Owner.With(c).With(new PopupNotifySystem { popup = c });
     }
 
@@ -63,7 +79,8 @@ public static class RoomPopupsLayout
             CloseBtn = CloseButton().Named("Close picture"),
         };
         p.PreviewRatioFilter = p.PreviewImg.Rect;
-        p.PreviewImg.Radius(Metrics.ControlRadius).MaxHeight(220);
+        // The picture starts below the close button, which stands in the card's corner.
+        p.PreviewImg.Radius(Metrics.ControlRadius).MaxHeight(220).Margin(new Edges(Top: 28));
         var popup = Popup(Stack(p.CloseBtn).At(Anchor.Fill), p.PreviewImg, p.Message, ButtonRow(p.CancelBtn, p.OkBtn)).Named("Screenshot");
         return popup.Owner.With(p).With(new PopupImgGUISystem { popup = p });
     }

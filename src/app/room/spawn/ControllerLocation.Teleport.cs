@@ -76,7 +76,7 @@ public sealed partial class ControllerLocation
             var stored = SpawnSystemPlayerController.ParsePoint(Preferences.GetString(SpawnSystemPlayerController.LocationPointKey));
             Preferences.Delete(SpawnSystemPlayerController.LocationPointKey);
             position = stored ?? position;
-            Log.Info("[ControllerLocation] Moved to the location chosen before entering");
+            Log.Info("[ControllerLocation] Перенесён в локацию выбранную в прошлой комнате!");
         }
 
         var sequence = Teleport(position, point.Rotation, isOverviewPoint, stepped: !RuntimeGameSettings.Instance.LoadAsync);

@@ -30,6 +30,35 @@ public sealed class NoticeTests
         Assert.Equal("Thanks\n(100 ZUNO REWAED)", texts.TextOf(ActionNotify.Reward, "100"));
     }
 
+    [Theory]
+    [InlineData(1280, 172)]
+    [InlineData(1281, 65)]
+    [InlineData(1920, 65)]
+    [InlineData(2160, 35)]
+    [InlineData(2560, 15)]
+    [InlineData(2561, 0)]
+    public void TheCardReachesFurtherOutOnNarrowerScreens(int width, float stretch) =>
+        Assert.Equal(stretch, PopupNotifyController.Stretch(width));
+
+    [Fact]
+    public void AGemNoticeShowsTheGemsOwnPictureAndTheNextNoticeItsKindsIcon()
+    {
+        var popup = Popup();
+        popup.notifyImage = new Image();
+        popup.defaultNotifyImage = Icon.Info;
+        popup.movementNotifyImage = Icon.Walk;
+        popup.GemImage = Icon.Gem;
+        popup.actionNotify = ActionNotify.TakeGem;
+        popup.Configure();
+        Assert.Equal(Icon.Gem, popup.notifyImage.Icon);
+        popup.actionNotify = ActionNotify.MovementUserOff;
+        popup.Configure();
+        Assert.Equal(Icon.Walk, popup.notifyImage.Icon);
+        popup.actionNotify = ActionNotify.KikUserSms;
+        popup.Configure();
+        Assert.Equal(Icon.Info, popup.notifyImage.Icon);
+    }
+
     private static PopupNotifyController Popup() => new()
     {
         message = new Label(),

@@ -60,7 +60,7 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void ARequestToClearInTheMiddleOfCoveringStartsFromFullCover()
     {
-        var fade = Stage.Add(new SceneObject("Fade").With(new UiGroup()).With(new FadeEffectComponent())).Require<FadeEffectComponent>();
+        var fade = Stage.Add(new SceneObject("Fade").With(new UiGroup()).With(new FadeEffectComponent()).With(new FadeEffectSytem())).Require<FadeEffectComponent>();
         fade.Cover = fade.Owner.Require<UiGroup>();
         fade.RequestFadeIn();
         engine.Advance(0.5f);

@@ -9,6 +9,15 @@ namespace Zuno.App;
 public static class FanLayout
 {
     private const float Size = 48;
+    private const float Gap = 6;
+    private const float Inset = 8;
+    private const int Entries = 11;
+
+    /// <summary>The fan's length along its row or column, which the icons' places in the reaction settings follow.</summary>
+    private const float Length = (Entries * Size) + ((Entries - 1) * Gap) + (2 * Inset);
+
+    private const float Thickness = Size + (2 * Inset);
+    private const float PortraitRight = 84;
 
     public static IEnumerable<SceneObject> Build(GUI_ViewComponent v)
     {
@@ -24,8 +33,9 @@ public static class FanLayout
         v.Unlike = Reaction("Dislike", Icon.Unlike);
         v.Fire = Reaction("Fire", Icon.Fire);
         var row = Row(v.LastAnimBtn, v.SingleMicrophoneBtn, v.Aplause, v.Smile, v.Laugh, v.Wave, v.Raise_Hand, v.Love, v.Like, v.Unlike, v.Fire);
-        v.EmotionsBackground = Fan(row).At(Anchor.Bottom, new Edges(Bottom: Metrics.PageMargin)).Named("Reactions fan").Hidden().Owner;
-        v.InteractiveObj = Layer("Rising reactions");
+        var bottom = new Edges(Bottom: Metrics.PageMargin);
+        v.EmotionsBackground = Fan(row).At(Anchor.Bottom, bottom).Named("Reactions fan").Hidden().Owner;
+        v.InteractiveObj = Layer("Rising reactions", Length, Thickness, Anchor.Bottom, bottom);
 
         v.LastAnimPortraitBtn = Reaction("Last dance", Icon.LastAnimation);
         v.SingleMicrophonePortraitBtn = Reaction("Microphone dance", Icon.MicrophoneStage);
@@ -41,8 +51,9 @@ public static class FanLayout
         var column = Column(
             v.LastAnimPortraitBtn, v.SingleMicrophonePortraitBtn, v.AplausePortraitBtn, v.SmilePortraitBtn, v.LaughPortraitBtn, v.WavePortraitBtn,
             v.RaiseHandPortraitBtn, v.LovePortraitBtn, v.LikePortraitBtn, v.UnlikePortraitBtn, v.FirePortraitBtn);
-        v.EmotionsBackgroundPortraitObj = Fan(column).At(Anchor.Right, new Edges(Right: 84)).Named("Portrait reactions fan").Hidden().Owner;
-        v.InteractivePortraitObj = Layer("Sliding reactions");
+        var right = new Edges(Right: PortraitRight);
+        v.EmotionsBackgroundPortraitObj = Fan(column).At(Anchor.Right, right).Named("Portrait reactions fan").Hidden().Owner;
+        v.InteractivePortraitObj = Layer("Sliding reactions", Thickness, Length, Anchor.Right, right);
         return [v.EmotionsBackground, v.InteractiveObj, v.EmotionsBackgroundPortraitObj, v.InteractivePortraitObj];
     }
 
@@ -54,8 +65,9 @@ public static class FanLayout
     }
 
     private static UiRect Fan(UiRect line) =>
-        line.Gap(6).Padding(8, 8).Background(Palette.Glass, Box.Round).Border(Color.White.WithAlpha(0.1f));
+        line.Gap(Gap).Padding(Inset, Inset).Background(Palette.Glass, Box.Round).Border(Color.White.WithAlpha(0.1f));
 
-    /// <summary>Fills the window, lets the pointer through and holds the copies while they fly.</summary>
-    private static SceneObject Layer(string name) => Stack().Named(name).PassThrough().Owner;
+    /// <summary>Lies over its fan, lets the pointer through and holds the copies while they fly beyond it.</summary>
+    private static SceneObject Layer(string name, float width, float height, Anchor anchor, Edges margin) =>
+        Stack().Size(width, height).At(anchor, margin).Named(name).PassThrough().Owner;
 }

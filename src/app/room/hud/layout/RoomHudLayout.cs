@@ -158,12 +158,10 @@ public static class RoomHudLayout
     private static SceneObject Flash(GUI_ViewComponent v)
     {
         var cover = Block(Color.White).PassThrough().At(Anchor.Fill).Named("Screenshot flash");
-        var group = cover.Owner.GetOrAdd<UiGroup>();
-        group.Alpha = 0;
-        cover.Owner.With(new ScreenshotFlash { Cover = group });
         cover.Owner.SetActive(false);
-        v.ScreenshotFlash = cover.Owner;
-        return cover.Owner;
+        var holder = Stack(cover.Owner).PassThrough().At(Anchor.Fill).Named("Flash");
+        v.ScreenshotFadeAnimator = holder.Owner.Add(new Animator { Graph = ScreenshotFlash.Graph() });
+        return holder.Owner;
     }
 
     /// <summary>The tips lie over the HUD and its menus, and under the popups.</summary>

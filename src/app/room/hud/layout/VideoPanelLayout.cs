@@ -58,6 +58,7 @@ public static class VideoPanelLayout
             .Gap(4);
         var facts = Column(TwoLines(c.NameVideoText, c.NameArtistText), time).Gap(8).Grow();
         var (reactions, pictures) = ReactionsLayout.Build();
+        c.ReactionBtn = reactions.Owner.Get<ReactionsController>()?.ReactionsBtn;
         var header = Row(c.ArtistImage.Width(coverWidth).Radius(10), facts, Column(RewardLayout.Build(), reactions).Gap(4)).Gap(14);
         var card = GlassCard(header, controls).Gap(10).Padding(14).MaxWidth(width).Named("Video player");
         c.VideoPlayerObject = card.Owner;

@@ -11,6 +11,9 @@ public sealed class SceneVideoComponents : Component
     public Button? Play;
     public Button? Pause;
     public Button? Forward;
+
+    /// <summary>Opens the panel's reaction picker, which its own controller runs.</summary>
+    public Button? ReactionBtn;
     public Button? StartAgainBtn;
     public Button? MinimizeVideoBtn;
     public Button? SoundOnBtn;
