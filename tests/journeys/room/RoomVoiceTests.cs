@@ -64,6 +64,15 @@ public sealed class RoomVoiceTests
         await mia.Until(() => Others()[0].avatar3DController!.avatar3D!.Head!.likenessComponents.HeadTalk.Opening > 0.15f, 20);
         (await mia.Screenshot("room-voice-speaking", settleSeconds: 0)).Dispose();
 
+        // Mia's people page marks Ann, and only Ann, as speaking.
+        await mia.Click("Console");
+        await mia.OpenPeople();
+        await mia.Until(() => UsersTableSteps.Tile(Speaker) is { speakingObject.ActiveInScene: true }, 20);
+        Assert.Equal([Speaker], await mia.Read(() => Stage.FindAll<BlockUserSystem>()
+            .Where(tile => tile.Owner.ActiveInScene && tile.speakingObject!.ActiveInScene).Select(tile => tile.content!.userName!).ToArray()));
+        (await mia.Screenshot("room-people-speaking")).Dispose();
+        await mia.CloseConsole();
+
         // Further to the right, she is heard louder in the right ear than in the left.
         await PlaceAnn(ahead: 2.5f, rightwards: 3);
         await mia.MuteVideo();
@@ -95,7 +104,7 @@ public sealed class RoomVoiceTests
         Assert.False(await ann.Read(() => NetworkVoiceManager.IsTransmitting));
         await mia.Until(() => !Others()[0].networkedPlayer!.IsTalking, 10);
 
-        // An app that opens its microphone all the same is recorded at home and dropped by Mia's: she hears nothing of it.
+        // An app that opens its microphone all the same is recorded at home; the relay drops it, and Mia hears nothing of it.
         await ann.Do(() => NetworkVoiceManager.SpeakerFunc(true));
         await ann.Until(() => Player.instance!.networkedPlayer!.IsTalking, 10);
         await mia.MuteVideo();
@@ -123,7 +132,7 @@ public sealed class RoomVoiceTests
         await ann.Do(() => Player.instance!.IsVoice = true);
         await mia.Until(() => Others().Single(other => other.UserName == Speaker).networkedPlayer!.IsTalking, 20);
         await cal.Until(() => NetworkVoiceManager.IsTransmitting && GUI.View!.IsGlobalVoiceRoom, 20);
-        await cal.See("No microphone could be opened, so nobody can hear you. You can still hear everyone.");
+        await cal.See("This computer has no microphone, so nobody can hear you. You can still hear everyone.");
         (await cal.Screenshot("room-voice-no-microphone")).Dispose();
         await CloseNotices(cal);
         await cal.Click("Microphone");
