@@ -145,6 +145,27 @@ public sealed class RoomVoiceTests
         Assert.True(await cal.Read(() => Stage.SceneName == nameof(Scenes.BaseRoom)));
     }
 
+    /// <summary>A machine without a microphone, or one that will not let the app use it: the user is told which, once.</summary>
+    [Theory]
+    [InlineData(SoundSettings.NoDevice, "This computer has no microphone, so nobody can hear you. You can still hear everyone.")]
+    [InlineData(SoundSettings.RefusedDevice, "Zuno may not use the microphone, so nobody can hear you. Allow it in the system's privacy settings. You can still hear everyone.")]
+    public async Task AMissingOrRefusedMicrophoneIsToldOnceAndTheRoomGoesOn(string microphone, string told)
+    {
+        await using var services = await TestServices.Start();
+        await using var ann = await EnterWith(services, await services.CreateAccount(Speaker), microphone);
+        await ann.Click("Microphone");
+        await ann.See(told);
+        (await ann.Screenshot($"room-voice-microphone-{microphone}")).Dispose();
+        await CloseNotices(ann);
+        await ann.Click("Microphone");
+        await ann.Click("Microphone");
+        await ann.See("Your microphone is on.");
+        await CloseNotices(ann);
+        await ann.Advance(1);
+        Assert.False(await ann.Read(() => PopupNotifyController.Instance?.IsShown == true || Player.instance!.networkedPlayer!.IsTalking));
+        Assert.True(await ann.Read(() => Stage.SceneName == nameof(Scenes.BaseRoom) && NetworkVoiceManager.IsTransmitting));
+    }
+
     /// <summary>One notice may have been raised over another.</summary>
     private static async Task CloseNotices(Journey app)
     {

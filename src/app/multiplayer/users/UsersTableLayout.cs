@@ -163,8 +163,8 @@ internal static class UsersTableLayout
     private static UiRect SpeakingMark()
     {
         var ring = Block(Color.Clear, Box.Round).Border(Palette.Good, 3).PassThrough().At(Anchor.Fill);
-        var badge = Symbol(Icon.Microphone, 18).Tint(Color.White).Padding(5).Background(Palette.Good, Box.Round).Border(Palette.Surface, 2)
-            .At(Anchor.TopRight, new Edges(Top: -6, Right: -6));
+        var badge = Stack(Disc(Palette.Good, 26).Border(Palette.Surface, 2), Symbol(Icon.Microphone, 16).Tint(Color.White).At(Anchor.Center))
+            .Size(26).At(Anchor.TopRight, new Edges(Top: -6, Right: -6));
         return Stack(ring, badge).At(Anchor.Fill).Named("Speaking").PassThrough().Hidden();
     }
 
