@@ -32,7 +32,7 @@ internal static class UsersTableLayout
             .Named("People").Gap(12).Padding(portrait ? 0 : Metrics.PageMargin, 16).Hidden();
         if (portrait)
         {
-            page.Height(640);
+            page.Height(640).With(new UsersPageHeight());
         }
 
         page.With(bar).With(table);
