@@ -92,6 +92,18 @@ public sealed class VideoChatTests
         await alice.See("Is anyone still here?");
         await bruno.Advance(3);
         await bruno.SeeNo("Is anyone still here?");
+
+        // Nor does a line that she says to the room: its bubble shows over her on her own screen only.
+        await alice.Click("Minimise");
+        await alice.Click("Talk and share");
+        await alice.Click("Chat");
+        await alice.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene, 10);
+        await alice.Type("Over here, by the bar");
+        await alice.Press(Key.Enter);
+        await alice.Until(() => Player.instance!.Owner.Get<Highlighter_New>() is { Countdown: > 0 }, 20);
+        await bruno.Advance(3);
+        Assert.Null(await bruno.Read(() => Bubble(Others().Single(other => other.UserName == "alice_a"))!.Countdown));
+        await bruno.SeeNo("Over here, by the bar");
     }
 
     /// <summary>The HUD's chat button, in either shape of the window: the keyboard comes up, and what is typed there goes out.</summary>
