@@ -15,6 +15,10 @@ public sealed partial class KeyboardManager : Component
     public SceneObject Keyboard = null!;
 
     public SceneObject? chatFon;
+
+    /// <summary>The icons of the text line and of the key that searches, which send a line on the Chat page.</summary>
+    public Image? lineIcon;
+    public Image? searchKeyIcon;
     public Button? closeChatWriter;
     public Button? ClearSearchAndUpdateTable;
     public Button? btnRightDiscoveryUI;
@@ -120,6 +124,9 @@ public sealed partial class KeyboardManager : Component
             searchHint ??= hint.Text;
             hint.Text = IsChatPage ? ChatHint : searchHint;
         }
+
+        lineIcon?.Icon = IsChatPage ? Icon.Chat : Icon.Search;
+        searchKeyIcon?.Icon = IsChatPage ? Icon.Send : Icon.Search;
     }
 
     internal void Hidden()
