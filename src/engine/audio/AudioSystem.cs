@@ -40,5 +40,6 @@ internal sealed class AudioSystem : EngineSystem
         SpeakerRecording.Current?.Dispose();
         Microphone.StandIn = null;
         Microphone.IsAbsent = false;
+        Microphone.IsRefused = false;
     }
 }

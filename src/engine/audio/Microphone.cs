@@ -17,20 +17,37 @@ public sealed class Microphone : IDisposable
     /// <summary>A 48 kHz clip that microphones opened from now on hear over and over, in place of the device.</summary>
     public static Sound? StandIn { get; set; }
 
-    /// <summary>Makes microphones opened from now on fail, as on a machine that has none or where the user refused it.</summary>
+    /// <summary>Makes microphones opened from now on fail, as on a machine that has none.</summary>
     public static bool IsAbsent { get; set; }
 
+    /// <summary>Makes microphones opened from now on fail, as where the user refused the app the microphone.</summary>
+    public static bool IsRefused { get; set; }
+
     /// <summary>Null, with a warning in the log, when the machine has none or the user refused it.</summary>
-    public static Microphone? Open()
+    public static Microphone? Open() => Open(out _);
+
+    /// <summary>Null, with a warning in the log and the reason in <paramref name="fault"/>, when none could be opened.</summary>
+    public static Microphone? Open(out MicrophoneFault fault)
     {
-        if (IsAbsent)
+        fault = IsAbsent ? MicrophoneFault.Missing : MicrophoneFault.Refused;
+        if (IsAbsent || IsRefused)
         {
-            Log.Warning("[Audio] Going on without the microphone: there is none");
+            Log.Warning($"[Audio] Going on without the microphone: {(IsAbsent ? "there is none" : "it was refused")}");
             return null;
         }
 
-        var device = StandIn is null ? SoundDevice.OpenMicrophone() : null;
-        return device is null && StandIn is null ? null : new Microphone(device, StandIn);
+        if (StandIn is not null)
+        {
+            return new Microphone(null, StandIn);
+        }
+
+        if (SoundDevice.OpenMicrophone() is { } device)
+        {
+            return new Microphone(device, null);
+        }
+
+        fault = SoundDevice.CountMicrophones() == 0 ? MicrophoneFault.Missing : MicrophoneFault.Refused;
+        return null;
     }
 
     /// <summary>Fills the whole span, or returns false if that much has not been recorded yet.</summary>

@@ -17,6 +17,20 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public static SoundDevice? OpenMicrophone() => Open("microphone", SDL_AUDIO_DEVICE_DEFAULT_RECORDING, channels: 1, null);
 
+    /// <summary>How many microphones the machine lists, whether or not the app may open them.</summary>
+    public static int CountMicrophones()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            return 0;
+        }
+
+        int count;
+        SDL_free(SDL_GetAudioRecordingDevices(&count));
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        return count;
+    }
+
     /// <summary>Fills the whole span with recorded samples, or returns false if there are not yet enough.</summary>
     public bool TryRead(Span<float> samples)
     {

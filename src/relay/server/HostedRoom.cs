@@ -19,6 +19,9 @@ internal sealed class HostedRoom(string name, int maxPlayers)
 
     public RoomListing Listing => new(name, players.Count, maxPlayers);
 
+    /// <summary>Whether everyone may talk, as the room's moderator last switched it; while not, only moderators are passed on.</summary>
+    public bool IsVoiceOpen { get; private set; } = true;
+
     public void Add(Session newcomer)
     {
         newcomer.Room = this;
@@ -103,9 +106,12 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         var fields = message.Rest;
         var id = message.Long();
         var name = message.Text();
-        for (var arguments = message.Int(max: RelayLimits.CallArguments); arguments > 0; arguments--)
+        var count = message.Int(max: RelayLimits.CallArguments);
+        var first = default(WireValue);
+        for (var index = 0; index < count; index++)
         {
-            message.Value();
+            var value = message.Value();
+            first = index == 0 ? value : first;
         }
 
         message.ExpectEnd();
@@ -114,6 +120,11 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         {
             sender.Drop(DisconnectCause.TooFast, $"Calls of {name} came too fast.");
             return;
+        }
+
+        if (target == 0 && name == sender.Rules.RoomVoiceCall && count == 1 && first.Kind == ValueKind.Bool && sender.Moderates)
+        {
+            IsVoiceOpen = first.Number != 0;
         }
 
         outgoing.Begin(MessageKind.Call).Int(sender.PlayerNumber).Raw(fields.Span);
@@ -131,7 +142,8 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         var sequence = message.Int();
         var frame = message.Blob(RelayLimits.VoiceFrameBytes);
         message.ExpectEnd();
-        if (!sender.VoiceBudget.TrySpend(frame.Length))
+        // Whether a player may talk is the moderator's word as the relay heard it, never what the player's app thinks.
+        if (!sender.VoiceBudget.TrySpend(frame.Length) || !(IsVoiceOpen || sender.Moderates))
         {
             return;
         }

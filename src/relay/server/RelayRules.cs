@@ -21,6 +21,16 @@ public sealed record RelayRules
     /// </summary>
     public IReadOnlyDictionary<string, CallRate> CallRates { get; init; } = new Dictionary<string, CallRate>();
 
+    /// <summary>
+    /// The name of the call by which a moderator switches a room's voice for everyone else, with one flag: true lets the room
+    /// talk. The relay keeps what the last such call to all the others said, and while it is false passes no voice but a
+    /// moderator's. Null leaves every room free to talk.
+    /// </summary>
+    public string? RoomVoiceCall { get; init; }
+
+    /// <summary>Tells whether a user id moderates this host's rooms. It is asked at most once for each client.</summary>
+    public Func<string, bool> Moderates { get; init; } = _ => false;
+
     /// <summary>How long a user or address that was dropped for flooding is refused.</summary>
     public TimeSpan Banishment { get; init; } = TimeSpan.FromMinutes(1);
 

@@ -14,6 +14,7 @@ internal sealed class Session(LiteNetPeer peer, string nickname, string appVersi
 
     private readonly MessageWriter batch = new();
     private readonly Dictionary<(string Name, int Target), RateBudget> callBudgets = [];
+    private bool? moderates;
 
     public LiteNetPeer Peer => peer;
 
@@ -23,6 +24,11 @@ internal sealed class Session(LiteNetPeer peer, string nickname, string appVersi
     public string Nickname => nickname;
 
     public string AppVersion => appVersion;
+
+    public RelayRules Rules => rules;
+
+    /// <summary>Whether the host says that this user moderates its rooms, asked the first time that it matters.</summary>
+    public bool Moderates => moderates ??= rules.Moderates(nickname);
 
     public RateBudget MessageBudget { get; } = RateBudget.ForReceiving();
 

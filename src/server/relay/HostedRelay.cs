@@ -15,7 +15,8 @@ internal sealed class HostedRelay : IRoutes, IDisposable
 
     /// <summary>
     /// A venue's room holds as many as the venue table says; a video's room in the lobby has no limit. Chat is typed by
-    /// hand, so a few lines a second is plenty; a flood is cut off before a receiving app has much to draw.
+    /// hand, so a few lines a second is plenty; a flood is cut off before a receiving app has much to draw. The moderator's
+    /// switch of everyone's microphones silences the room at the relay, whatever a muted app goes on sending.
     /// </summary>
     internal static readonly RelayRules Rules = new()
     {
@@ -23,6 +24,7 @@ internal sealed class HostedRelay : IRoutes, IDisposable
 
         // Generous, because a household of friends shares one address.
         ConnectionsPerAddress = 32,
+        RoomVoiceCall = "SetVoiceAll",
         CallRates = new Dictionary<string, CallRate>
         {
             ["SendMsg"] = ChatRate,
@@ -33,7 +35,7 @@ internal sealed class HostedRelay : IRoutes, IDisposable
 
     private static CallRate ChatRate => new(PerSecond: 2, Burst: 20);
 
-    public HostedRelay(LocalServicesOptions options, RelayTickets tickets, Kicks kicks, ILogger<HostedRelay> log)
+    public HostedRelay(LocalServicesOptions options, RelayTickets tickets, Kicks kicks, Moderators moderators, ILogger<HostedRelay> log)
     {
         this.tickets = tickets;
         kickGrace = options.KickGrace;
@@ -41,7 +43,7 @@ internal sealed class HostedRelay : IRoutes, IDisposable
         RelayServer StartOn(int port) => RelayServer.Start(
             new IPEndPoint(OwnAddress.InterfaceOf(options.Listen), port),
             tickets.Redeem,
-            Rules,
+            Rules with { Moderates = moderators.Include },
             line => log.LogWarning("{Line}", line),
             mayEnter: (userId, room) => !kicks.RoomsClosedTo(userId).Contains(room));
 

@@ -32,7 +32,7 @@ public sealed class MixerTests : IDisposable
 
     /// <summary>The speakers' test form holds every frame that was played, in order, while it is still being written.</summary>
     [Fact]
-    public void TheSpeakersRecordingHoldsWhatWasPlayedAndAMicrophoneThatIsAbsentOpensNothing()
+    public void TheSpeakersRecordingHoldsWhatWasPlayedAndAMicrophoneThatIsAbsentOrRefusedOpensNothingAndSaysWhy()
     {
         using var files = new TempFolder();
         var recording = SpeakerRecording.Start(files["speakers"]);
@@ -48,9 +48,13 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(played.Length, SpeakerRecording.Read(files["speakers"]).Length);
         Assert.Null(SpeakerRecording.Current);
 
-        Microphone.IsAbsent = true;
         Microphone.StandIn = SoundMeter.Tone(400);
-        Assert.Null(Microphone.Open());
+        foreach (var (absent, refused, expected) in new[] { (true, false, MicrophoneFault.Missing), (false, true, MicrophoneFault.Refused) })
+        {
+            (Microphone.IsAbsent, Microphone.IsRefused) = (absent, refused);
+            Assert.Null(Microphone.Open(out var fault));
+            Assert.Equal(expected, fault);
+        }
     }
 
     [Theory]

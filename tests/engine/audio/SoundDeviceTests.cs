@@ -46,7 +46,8 @@ public sealed class SoundDeviceTests : IDisposable
     {
         UseDriver("none-such");
         PlayToEnd(SoundMeter.Tone(400, seconds: 0.1f));
-        Assert.Null(Microphone.Open());
+        Assert.Null(Microphone.Open(out var fault));
+        Assert.Equal(MicrophoneFault.Missing, fault);
     }
 
     private static void UseDriver(string name) =>

@@ -64,6 +64,15 @@ public sealed class RoomVoiceTests
         await mia.Until(() => Others()[0].avatar3DController!.avatar3D!.Head!.likenessComponents.HeadTalk.Opening > 0.15f, 20);
         (await mia.Screenshot("room-voice-speaking", settleSeconds: 0)).Dispose();
 
+        // Mia's people page marks Ann, and only Ann, as speaking.
+        await mia.Click("Console");
+        await mia.OpenPeople();
+        await mia.Until(() => UsersTableSteps.Tile(Speaker) is { speakingObject.ActiveInScene: true }, 20);
+        Assert.Equal([Speaker], await mia.Read(() => Stage.FindAll<BlockUserSystem>()
+            .Where(tile => tile.Owner.ActiveInScene && tile.speakingObject!.ActiveInScene).Select(tile => tile.content!.userName!).ToArray()));
+        (await mia.Screenshot("room-people-speaking")).Dispose();
+        await mia.CloseConsole();
+
         // Further to the right, she is heard louder in the right ear than in the left.
         await PlaceAnn(ahead: 2.5f, rightwards: 3);
         await mia.MuteVideo();
@@ -95,7 +104,7 @@ public sealed class RoomVoiceTests
         Assert.False(await ann.Read(() => NetworkVoiceManager.IsTransmitting));
         await mia.Until(() => !Others()[0].networkedPlayer!.IsTalking, 10);
 
-        // An app that opens its microphone all the same is recorded at home and dropped by Mia's: she hears nothing of it.
+        // An app that opens its microphone all the same is recorded at home; the relay drops it, and Mia hears nothing of it.
         await ann.Do(() => NetworkVoiceManager.SpeakerFunc(true));
         await ann.Until(() => Player.instance!.networkedPlayer!.IsTalking, 10);
         await mia.MuteVideo();
@@ -123,7 +132,7 @@ public sealed class RoomVoiceTests
         await ann.Do(() => Player.instance!.IsVoice = true);
         await mia.Until(() => Others().Single(other => other.UserName == Speaker).networkedPlayer!.IsTalking, 20);
         await cal.Until(() => NetworkVoiceManager.IsTransmitting && GUI.View!.IsGlobalVoiceRoom, 20);
-        await cal.See("No microphone could be opened, so nobody can hear you. You can still hear everyone.");
+        await cal.See("This computer has no microphone, so nobody can hear you. You can still hear everyone.");
         (await cal.Screenshot("room-voice-no-microphone")).Dispose();
         await CloseNotices(cal);
         await cal.Click("Microphone");
@@ -134,6 +143,27 @@ public sealed class RoomVoiceTests
         Assert.False(await cal.Read(() => PopupNotifyController.Instance?.IsShown == true));
         await cal.Until(() => Others().Any(other => other.UserName == Speaker && other.networkedPlayer!.IsTalking), 20);
         Assert.True(await cal.Read(() => Stage.SceneName == nameof(Scenes.BaseRoom)));
+    }
+
+    /// <summary>A machine without a microphone, or one that will not let the app use it: the user is told which, once.</summary>
+    [Theory]
+    [InlineData(SoundSettings.NoDevice, "This computer has no microphone, so nobody can hear you. You can still hear everyone.")]
+    [InlineData(SoundSettings.RefusedDevice, "Zuno may not use the microphone, so nobody can hear you. Allow it in the system's privacy settings. You can still hear everyone.")]
+    public async Task AMissingOrRefusedMicrophoneIsToldOnceAndTheRoomGoesOn(string microphone, string told)
+    {
+        await using var services = await TestServices.Start();
+        await using var ann = await EnterWith(services, await services.CreateAccount(Speaker), microphone);
+        await ann.Click("Microphone");
+        await ann.See(told);
+        (await ann.Screenshot($"room-voice-microphone-{microphone}")).Dispose();
+        await CloseNotices(ann);
+        await ann.Click("Microphone");
+        await ann.Click("Microphone");
+        await ann.See("Your microphone is on.");
+        await CloseNotices(ann);
+        await ann.Advance(1);
+        Assert.False(await ann.Read(() => PopupNotifyController.Instance?.IsShown == true || Player.instance!.networkedPlayer!.IsTalking));
+        Assert.True(await ann.Read(() => Stage.SceneName == nameof(Scenes.BaseRoom) && NetworkVoiceManager.IsTransmitting));
     }
 
     /// <summary>One notice may have been raised over another.</summary>

@@ -92,6 +92,49 @@ public sealed class VideoChatTests
         await alice.See("Is anyone still here?");
         await bruno.Advance(3);
         await bruno.SeeNo("Is anyone still here?");
+
+        // Nor does a line that she says to the room: its bubble shows over her on her own screen only.
+        await alice.Click("Minimise");
+        await alice.Click("Talk and share");
+        await alice.Click("Chat");
+        await alice.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene, 10);
+        await alice.Type("Over here, by the bar");
+        await alice.Press(Key.Enter);
+        await alice.Until(() => Player.instance!.Owner.Get<Highlighter_New>() is { Countdown: > 0 }, 20);
+        await bruno.Advance(3);
+        Assert.Null(await bruno.Read(() => Bubble(Others().Single(other => other.UserName == "alice_a"))!.Countdown));
+        await bruno.SeeNo("Over here, by the bar");
+    }
+
+    /// <summary>The HUD's chat button, in either shape of the window: the keyboard comes up, and what is typed there goes out.</summary>
+    [Theory]
+    [InlineData(Orientation.Landscape)]
+    [InlineData(Orientation.Portrait)]
+    public async Task TheHudsChatButtonOpensTheKeyboardAndTheLineTypedThereShowsOverTheSender(Orientation shape)
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Landscape);
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema, shape);
+        await alice.CloseConsole();
+        await bruno.CloseConsole();
+        await alice.Until(() => Others().Count == 1);
+        await bruno.Until(() => Others().Count == 1);
+
+        await bruno.Click("Talk and share");
+        await bruno.Click("Chat");
+        await bruno.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene, 10);
+        await bruno.See(KeyboardManager.ChatHint);
+        await bruno.Type("Meet me by the bar");
+        await bruno.See("Meet me by the bar");
+        (await bruno.Screenshot($"room-chat-keyboard-{shape.ToString().ToLowerInvariant()}")).Dispose();
+
+        // Enter sends the line: the console that the chat opened closes, and the line shows over Bruno for both.
+        await bruno.Press(Key.Enter);
+        await bruno.Until(() => Player.instance!.Owner.Get<Highlighter_New>() is { Countdown: > 0 } && !GUI.View!.Opened, 20);
+        await alice.Until(() => Bubble(Others()[0]) is { Countdown: > 0 }, 20);
+        await alice.See("Meet me by the bar");
+        Assert.False(await bruno.Read(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene));
+        (await alice.Screenshot($"room-chat-sent-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }
 
     private static Highlighter_New? Bubble(Player player) => player.Owner.Get<Highlighter_New>();

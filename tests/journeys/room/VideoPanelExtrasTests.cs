@@ -37,20 +37,29 @@ public sealed class VideoPanelExtrasTests
         Assert.False(await alice.Read(() => PopupNotifyController.Instance!.IsShown));
     }
 
+    /// <summary>In a tall window the panel opens the console with it; the console keeps above the panel, clear of its chat.</summary>
     [Fact]
-    public async Task InPortraitTheChatLiesOverTheVideoCard()
+    public async Task InPortraitTheChatLiesOverTheVideoCardAndTheConsoleAboveThem()
     {
         await using var services = await TestServices.Start();
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Portrait);
         await alice.CloseConsole();
         await alice.Click("Video panel");
         await alice.Until(() => GUI.View!.GetVideoPlayerController()!.Components!.VideoContent is not null, 30);
-        await alice.Click("Close console");
+        await alice.Until(() => GUI.View!.Opened && MediaConsolePortrait.Instance!.Owner.ActiveInScene);
+        Assert.True(await alice.Read(() =>
+            UiRect.Of(MediaConsolePortrait.Instance!.Owner).WindowArea.Bottom <= UiRect.Of(Stage.Find<VideoChatComponent>()!.Owner).WindowArea.Y + 1));
+        (await alice.Screenshot("room-video-panel-portrait-console")).Dispose();
         await alice.Click("Chat message");
         await alice.Type("Love this one");
         await alice.Click("Send");
         await alice.See("Love this one");
         (await alice.Screenshot("room-video-chat-portrait")).Dispose();
+
+        // Closed with the panel, the console has the whole window again.
+        await alice.Click("Minimise");
+        await alice.Until(() => !GUI.View!.GetVideoPanel()!.ActiveInScene);
+        Assert.Equal(0, await alice.Read(() => UiRect.Of(MediaConsolePortrait.Instance!.Owner).Margin.Bottom));
     }
 
     private static SceneObject? Picker() => Stage.Find<ReactionsController>()?.ReactionsObj;

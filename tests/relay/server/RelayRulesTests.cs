@@ -11,6 +11,8 @@ public sealed class RelayRulesTests : IDisposable
     {
         RoomLimit = room => room == "booth" ? 2 : 0,
         CallRates = new Dictionary<string, CallRate> { ["Say"] = new(PerSecond: 1, Burst: 5) },
+        RoomVoiceCall = "SetVoiceAll",
+        Moderates = user => user == "mia",
     });
 
     public void Dispose() => relay.Dispose();
@@ -66,5 +68,55 @@ public sealed class RelayRulesTests : IDisposable
         Assert.Equal((DisconnectCause.TooFast, DisconnectCause.TooFast), (cut, refused));
         Assert.InRange(heard, 5, 10);
         Assert.All(players.Take(3), player => Assert.Equal(RelayState.InRoom, player.State));
+    }
+
+    /// <summary>
+    /// Each step is a call of the room's voice switch, and then whether Ann's app, which sends its voice whatever it is
+    /// told, is heard by Bob and by Cal, who joins once the room is muted. Mia moderates; her own voice always passes.
+    /// </summary>
+    [Fact]
+    public void OnlyAModeratorsSwitchToAllMutesTheRoomAndTheRelayThenPassesNoVoiceButTheModerators()
+    {
+        var (mia, ann, bob) = (relay.Join("mia"), relay.Join("ann"), relay.Join("bob"));
+        relay.Until(() => bob.Room!.Players.Count == 3);
+        var avatars = new Dictionary<RelayClient, SharedObject> { [mia] = mia.Spawn("Player", TestRelay.Origin), [ann] = ann.Spawn("Player", TestRelay.Origin) };
+        RelayClient? cal = null;
+        var heard = new List<(RelayClient Listener, string Speaker, int Sequence)>();
+        var switches = 0;
+        bob.CallReceived += (_, _, name, _) => switches += name == "SetVoiceAll" ? 1 : 0;
+
+        void Listen(RelayClient listener) => listener.VoiceReceived += (player, sequence, _) =>
+            heard.Add((listener, listener.Room!.Players.Single(member => member.Number == player).Nickname, sequence));
+
+        Listen(bob);
+        (string Caller, string? To, bool Flag, bool Heard)[] steps =
+        [
+            ("ann", null, false, true),
+            ("mia", "bob", false, true),
+            ("mia", null, false, false),
+            ("ann", null, true, false),
+            ("mia", null, true, true),
+        ];
+        for (var step = 0; step < steps.Length; step++)
+        {
+            var (caller, to, flag, annHeard) = steps[step];
+            var calling = caller == "mia" ? mia : ann;
+            var target = to is null ? null : calling.Room!.Players.Single(member => member.Nickname == to);
+            calling.Call(avatars[calling], target, "SetVoiceAll", flag);
+            relay.Until(() => switches == step + 1);
+            if (step == 2)
+            {
+                cal = relay.Join("cal");
+                relay.Until(() => cal.Room!.Players.Count == 4);
+                Listen(cal);
+            }
+
+            ann.SendVoice(step, [0, 1, 2, 3]);
+            mia.SendVoice(step, [0, 1, 2, 3]);
+            var listeners = cal is null ? [bob] : new[] { bob, cal };
+            relay.Until(() => listeners.All(listener => heard.Contains((listener, "mia", step))));
+            relay.Until(() => !annHeard || listeners.All(listener => heard.Contains((listener, "ann", step))));
+            Assert.All(listeners, listener => Assert.Equal(annHeard, heard.Contains((listener, "ann", step))));
+        }
     }
 }

@@ -25,7 +25,7 @@ internal static class ConsoleKeyboardLayout
         component.SmileBlockObj = Grid(SmileyColumns, smiles).Gap(6).Padding(8).Background(Palette.Raised, Metrics.ControlRadius)
             .At(Anchor.BottomEdge, new Edges(Bottom: keyHeight + 20)).Hidden().Owner;
         var line = Row(
-                Symbol(Icon.Search).Tint(Palette.Muted),
+                manager.lineIcon = Symbol(Icon.Search).Tint(Palette.Muted),
                 Stack(hint.At(Anchor.LeftEdge), component.Text).Grow(),
                 manager.ClearSearchAndUpdateTable = IconButton("Clear search", Icon.Delete),
                 manager.closeChatWriter = IconButton("Close keyboard", Icon.Close))
@@ -39,7 +39,7 @@ internal static class ConsoleKeyboardLayout
                     Action(manager.Shift, "123", keyHeight).Grow(1.5f),
                     component.SmileBtn = KeyButton("Smiles", Symbol(Icon.Smiley)).Height(keyHeight),
                     Action(() => manager.GenerateInput(" "), "space", keyHeight).Grow(4),
-                    Action(manager.Search, "Search", keyHeight, Symbol(Icon.Search)).Grow(1.5f).Background(Palette.Accent, 8)).Gap(6))
+                    Action(manager.Search, "Search", keyHeight, (manager.searchKeyIcon = Symbol(Icon.Search)).Owner).Grow(1.5f).Background(Palette.Accent, 8)).Gap(6))
             .Named("Keys").Gap(8);
         manager.keys = keys.Owner;
         manager.chatFon = Block(Palette.Accent.WithAlpha(0.10f), Metrics.SheetRadius).Named("Chat backdrop").Hidden().Owner;

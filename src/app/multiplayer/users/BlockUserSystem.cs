@@ -21,7 +21,7 @@ public sealed partial class BlockUserSystem : Component
     public Image avatarImg = null!;
     public Box? fonImg;
 
-    /// <summary>Marks the user while they speak; the voice side says who speaks through <see cref="SpeakingOf"/>.</summary>
+    /// <summary>Marks the user while they are heard talking in the room, as the room's voice tells.</summary>
     public SceneObject? speakingObject;
 
     public MultiplayerUserData? content;
@@ -37,9 +37,6 @@ public sealed partial class BlockUserSystem : Component
 
     private CancellationTokenSource? _destroyed;
     private bool _faded;
-
-    /// <summary>Whether the user of that id is speaking in the room now; nobody until the voice side tells.</summary>
-    public static Func<string, bool> SpeakingOf { get; set; } = _ => false;
 
     public static Texture? DefaultImage => ResourcesComponent.Textures.DefaultMultiplayerUserAvatarImg;
 
@@ -107,7 +104,7 @@ public sealed partial class BlockUserSystem : Component
         waitInviteObject.SetActive(pending);
         removeInviteFriendsButton.Owner.SetActive(filter is MultiplayerMainFilter.Invites or MultiplayerMainFilter.Invited);
         deleteFriendsButton.Owner.SetActive(all && hub.MultiplayerUsersListType == UsersListType.onlyFriends);
-        speakingObject?.SetActive(!_faded && SpeakingOf(user._id));
+        speakingObject?.SetActive(!_faded && NetworkVoiceManager.IsTalking(user._id));
         if (ImageView != ContentImage)
         {
             ImageView = ContentImage;

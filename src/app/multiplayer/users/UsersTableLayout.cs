@@ -32,7 +32,7 @@ internal static class UsersTableLayout
             .Named("People").Gap(12).Padding(portrait ? 0 : Metrics.PageMargin, 16).Hidden();
         if (portrait)
         {
-            page.Height(640);
+            page.Height(640).With(new UsersPageHeight());
         }
 
         page.With(bar).With(table);
@@ -129,8 +129,7 @@ internal static class UsersTableLayout
         var tile = new BlockUserSystem();
         var dot = StatusDot(Palette.Good);
         tile.onlineObject = dot.Owner;
-        tile.speakingObject = Symbol(Icon.Microphone, 16).Tint(Color.White).Padding(4).Background(Palette.Good, Box.Round)
-            .At(Anchor.TopRight).Named("Speaking").Hidden().Owner;
+        tile.speakingObject = SpeakingMark().Owner;
         tile.avatarImg = AvatarPicture(56, dot, tile.speakingObject);
         tile.nameUserText = StrongText().Font(14).Centered();
         tile.statusList =
@@ -158,6 +157,15 @@ internal static class UsersTableLayout
         tile.Animator = card.Owner.Add(new TileMotion());
         card.Owner.Add(tile);
         return card.Named("User");
+    }
+
+    /// <summary>While the user is heard: a ring around the picture and a microphone badge on its shoulder.</summary>
+    private static UiRect SpeakingMark()
+    {
+        var ring = Block(Color.Clear, Box.Round).Border(Palette.Good, 3).PassThrough().At(Anchor.Fill);
+        var badge = Stack(Disc(Palette.Good, 26).Border(Palette.Surface, 2), Symbol(Icon.Microphone, 16).Tint(Color.White).At(Anchor.Center))
+            .Size(26).At(Anchor.TopRight, new Edges(Top: -6, Right: -6));
+        return Stack(ring, badge).At(Anchor.Fill).Named("Speaking").PassThrough().Hidden();
     }
 
     private static Button Action(string name, Icon icon, Color? tint = null)

@@ -83,27 +83,30 @@ public sealed class NetworkVoiceManager : Component
     protected override void OnEnabled()
     {
         voiceConnection?.SpeakerLinked += Adopt;
-        recorder?.MicrophoneMissing += TellNoMicrophone;
+        recorder?.MicrophoneFailed += TellNoMicrophone;
     }
 
     protected override void OnDisabled()
     {
         voiceConnection?.SpeakerLinked -= Adopt;
-        recorder?.MicrophoneMissing -= TellNoMicrophone;
+        recorder?.MicrophoneFailed -= TellNoMicrophone;
     }
 
     protected override void OnLateUpdate() => recorder?.Transmits = _transmitting;
 
     protected override void OnDestroyed() => GUI.View?.SpeakerBtn?.Clicked -= SpeakerFunc;
 
-    /// <summary>Once in the app's life: the user learns that nobody hears them, and the room goes on.</summary>
-    private static void TellNoMicrophone()
+    /// <summary>
+    /// Once in the app's life: the user learns that nobody hears them, and whether to plug a microphone in or to allow the
+    /// one there is, and the room goes on.
+    /// </summary>
+    private static void TellNoMicrophone(MicrophoneFault fault)
     {
         if (!_toldNoMicrophone)
         {
             _toldNoMicrophone = true;
             EngineHost.WhenStopped(() => _toldNoMicrophone = false);
-            PopupNotifyController.Show(ActionNotify.NoMicrophone);
+            PopupNotifyController.Show(fault == MicrophoneFault.Refused ? ActionNotify.MicrophoneRefused : ActionNotify.NoMicrophone);
         }
     }
 

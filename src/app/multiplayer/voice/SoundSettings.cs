@@ -2,13 +2,19 @@ namespace Zuno.App;
 
 /// <summary>
 /// Which sound devices the app uses. Empty means the machine's own. A test, or a machine without a sound card, can feed the
-/// microphone from a WAV file, take the microphone away ("none"), and write what the speakers play into a file.
+/// microphone from a WAV file, take the microphone away ("none") or refuse it ("refused"), and write what the speakers play into a file.
 /// </summary>
 public sealed class SoundSettings
 {
     public const string NoDevice = "none";
 
-    /// <summary>Empty for the machine's microphone, "none" for none, or the path of a WAV file that it hears over and over.</summary>
+    /// <summary>A microphone that the system will not let the app open, as when the user has not allowed it.</summary>
+    public const string RefusedDevice = "refused";
+
+    /// <summary>
+    /// Empty for the machine's microphone, "none" for none, "refused" for one that may not be used, or the path of a WAV file
+    /// that it hears over and over.
+    /// </summary>
     public string microphone = "";
 
     /// <summary>Empty for the machine's speakers, or the path of a file that receives every sample they play.</summary>
@@ -22,7 +28,8 @@ public sealed class SoundSettings
     public void Apply()
     {
         Microphone.IsAbsent = microphone == NoDevice;
-        if (microphone.Length > 0 && microphone != NoDevice && Microphone.StandIn is null)
+        Microphone.IsRefused = microphone == RefusedDevice;
+        if (microphone.Length > 0 && microphone is not (NoDevice or RefusedDevice) && Microphone.StandIn is null)
         {
             try
             {

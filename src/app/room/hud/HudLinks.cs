@@ -83,14 +83,7 @@ public static class HudLinks
         }
     }
 
-    public static void OpenChat()
-    {
-        if (WorldUI.Instance is { } hub)
-        {
-            hub.State = PosterWindowState.Chat;
-            hub.GetKeyboard()?.ActivateKeyboard(isVideoChatMsg: false, isGlobalChatMsg: true);
-        }
-    }
+    public static void OpenChat() => WorldUI.Instance?.OpenRoomChat();
 
     /// <summary>The help video plays on the room's screen, as a flat video.</summary>
     public static void PlayHelpVideo() =>

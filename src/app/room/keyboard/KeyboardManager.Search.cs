@@ -94,12 +94,16 @@ public sealed partial class KeyboardManager
         Keyboard.SetActive(false);
     }
 
-    /// <summary>A chat line goes to the room's players; the console returns to its start page, and in VR it closes.</summary>
+    /// <summary>
+    /// A chat line goes to the room's players; the console returns to its start page, and it closes in VR or when the chat
+    /// opened it, so that the room shows the line's bubble.
+    /// </summary>
     private void SendChatLine(WorldUI hub)
     {
         hub.UpdateStartTable();
-        if (RuntimeVRLoader.Instance?.VrEnabled == true)
+        if (RuntimeVRLoader.Instance?.VrEnabled == true || hub.ConsoleOpenedForChat)
         {
+            hub.ConsoleOpenedForChat = false;
             GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
         }
 

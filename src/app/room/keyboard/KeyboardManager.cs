@@ -15,6 +15,10 @@ public sealed partial class KeyboardManager : Component
     public SceneObject Keyboard = null!;
 
     public SceneObject? chatFon;
+
+    /// <summary>The icons of the text line and of the key that searches, which send a line on the Chat page.</summary>
+    public Image? lineIcon;
+    public Image? searchKeyIcon;
     public Button? closeChatWriter;
     public Button? ClearSearchAndUpdateTable;
     public Button? btnRightDiscoveryUI;
@@ -26,7 +30,11 @@ public sealed partial class KeyboardManager : Component
     public int maxInputLength = 40;
     public int maxChatInputLength = 68;
 
+    /// <summary>What the empty text line says on the Chat page.</summary>
+    public const string ChatHint = "Say something to everyone here";
+
     private int oldInputLength;
+    private string? searchHint;
     private bool capslockFlag;
     private readonly List<Key> keyList = [];
 
@@ -106,11 +114,19 @@ public sealed partial class KeyboardManager : Component
         capslockFlag = !isUppercase;
     }
 
-    /// <summary>When the keyboard is shown: the chat backdrop and limit on the Chat page, and no HUD menu over it.</summary>
+    /// <summary>When the keyboard is shown: the chat backdrop, hint and limit on the Chat page, and no HUD menu over it.</summary>
     internal void Shown()
     {
         chatFon?.SetActive(IsChatPage);
         maxInputLength = IsChatPage ? maxChatInputLength : oldInputLength;
+        if (Component.Hint?.Get<Label>() is { } hint)
+        {
+            searchHint ??= hint.Text;
+            hint.Text = IsChatPage ? ChatHint : searchHint;
+        }
+
+        lineIcon?.Icon = IsChatPage ? Icon.Chat : Icon.Search;
+        searchKeyIcon?.Icon = IsChatPage ? Icon.Send : Icon.Search;
     }
 
     internal void Hidden()

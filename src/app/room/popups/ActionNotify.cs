@@ -31,4 +31,5 @@ public enum ActionNotify
     Reward = 33,
     VideoFailed = 34,
     NoMicrophone = 35,
+    MicrophoneRefused = 36,
 }

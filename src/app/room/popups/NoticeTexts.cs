@@ -33,7 +33,9 @@ public sealed class NoticeTexts
     public string defaultChangeModeText = "Leave the venue to choose another view or play mode?";
     public string defaultRewardText = "Thank you for your reward!";
     public string defaultVideoFailedText = "This video could not be loaded. Try again in a while.";
-    public string defaultNoMicrophoneText = "No microphone could be opened, so nobody can hear you. You can still hear everyone.";
+    public string defaultNoMicrophoneText = "This computer has no microphone, so nobody can hear you. You can still hear everyone.";
+    public string defaultMicrophoneRefusedText =
+        "Zuno may not use the microphone, so nobody can hear you. Allow it in the system's privacy settings. You can still hear everyone.";
 
     /// <summary>The kind's text; the callers write the kicked, gem and reward texts before they show it.</summary>
     public string TextOf(ActionNotify kind, string rewardPriceText) => kind switch
@@ -66,6 +68,7 @@ public sealed class NoticeTexts
         ActionNotify.Reward => defaultRewardText + "\n(" + rewardPriceText + " ZUNO REWAED)",
         ActionNotify.VideoFailed => defaultVideoFailedText,
         ActionNotify.NoMicrophone => defaultNoMicrophoneText,
+        ActionNotify.MicrophoneRefused => defaultMicrophoneRefusedText,
         _ => "",
     };
 
@@ -90,6 +93,7 @@ public sealed class NoticeTexts
         ActionNotify.Reward => "Reward sent",
         ActionNotify.VideoFailed => "Video unavailable",
         ActionNotify.NoMicrophone => "No microphone",
+        ActionNotify.MicrophoneRefused => "Microphone not allowed",
         _ => "",
     };
 }

@@ -51,7 +51,7 @@ public sealed partial class PopupNotifyController
         ActionNotify.Reward => acceptDonateNotifyImage,
         ActionNotify.TakeGem => GemImage ?? defaultNotifyImage,
         ActionNotify.ChangeMode => defaultChangeModeImage,
-        ActionNotify.NoMicrophone => noMicrophoneNotifyImage,
+        ActionNotify.NoMicrophone or ActionNotify.MicrophoneRefused => noMicrophoneNotifyImage,
         _ => defaultNotifyImage,
     };
 

@@ -11,8 +11,8 @@ public sealed class VoiceRecorder : Component
 
     public bool Transmits { get; set; }
 
-    /// <summary>Transmitting was asked for and the machine gave no microphone, because it has none or the user refused it.</summary>
-    public event Action? MicrophoneMissing;
+    /// <summary>Transmitting was asked for and the machine gave no microphone: it has none, or the user refused it.</summary>
+    public event Action<MicrophoneFault>? MicrophoneFailed;
 
     /// <summary>False while transmitting on a machine without a microphone.</summary>
     public bool IsRecording => capture is not null;
@@ -29,10 +29,10 @@ public sealed class VoiceRecorder : Component
         else if (!hasTriedMicrophone)
         {
             hasTriedMicrophone = true;
-            capture = Microphone.Open() is { } microphone ? new VoiceCapture(microphone, Network.Client) : null;
+            capture = Microphone.Open(out var fault) is { } microphone ? new VoiceCapture(microphone, Network.Client) : null;
             if (capture is null)
             {
-                Log.Guard(() => MicrophoneMissing?.Invoke(), "the news of a missing microphone");
+                Log.Guard(() => MicrophoneFailed?.Invoke(fault), "the news of a missing microphone");
             }
         }
     }

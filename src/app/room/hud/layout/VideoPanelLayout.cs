@@ -69,6 +69,11 @@ public static class VideoPanelLayout
             ? Stack(card.At(Anchor.Bottom), chat.Width(320).At(Anchor.BottomRight, new Edges(Right: 64, Bottom: 212)), pictures).Height(600)
             : Stack(Column(chat.MaxWidth(width).Margin(new Edges(Right: 52)), card.Owner).Gap(10).At(Anchor.BottomEdge), pictures).Height(560);
         var panel = Stack(column.Owner).Named(name).At(Anchor.BottomEdge, new Edges(12, 0, 12, 12));
+        if (!landscape)
+        {
+            panel.Owner.Add(new ConsoleRoomForVideoPanel { Room = UiRect.Of(column.Owner).Height!.Value + 12 });
+        }
+
         panel.Owner.SetActive(false);
         var controller = new SceneVideoController { Orientation = orientation, Components = c };
         panel.Owner.Add(controller);
