@@ -40,8 +40,15 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     /// <summary>Every row of the page whose tiles the bar makes rest while a menu or the keyboard is up.</summary>
     protected virtual IEnumerable<MediaConsoleTableAsync?> PageRows => [.. MainFilterRows, .. Rows];
 
+    /// <summary>What the bar's lines begin with.</summary>
+    protected virtual string LogTag => $"[{GetType().Name}]";
+
     /// <summary>Opens the keyboard for the search; in the headset the same button also closes it.</summary>
-    public void MoveMenu() => OpenSearchKeyboard(() => Raise(PageRows, row => row.DisableItemsEvent));
+    public void MoveMenu()
+    {
+        Log.Info($"{LogTag} Search start...");
+        OpenSearchKeyboard(() => Raise(PageRows, row => row.DisableItemsEvent));
+    }
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the category menu is closed.</summary>
     public void Categories(bool likeNeed, bool main)
@@ -53,11 +60,13 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
             if (LowCategoriesContainer?.Active == true)
             {
                 Raise(PageRows, row => row.EnableItemsEvent);
+                Log.Info($"{LogTag} Categories::LowCategoriesContainer::true");
                 EnableItems.Invoke();
             }
             else
             {
                 Raise(PageRows, row => row.DisableItemsEvent);
+                Log.Info($"{LogTag} Categories::LowCategoriesContainer::false");
                 DiSableItems.Invoke();
             }
         }
