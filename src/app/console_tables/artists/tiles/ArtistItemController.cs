@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The tile of one artist on the artists page: the cover with a spinner until it comes, the name, a like, and the way into
 /// the artist's window. Each control has a touch button and a gaze trigger.
 /// </summary>
-public sealed class ArtistItemController : Component
+public class ArtistItemController : Component
 {
     public ArtistsContent? ArtistContent;
     public TileMotion? Animator;
@@ -36,6 +36,9 @@ public sealed class ArtistItemController : Component
     public int IndexPoster { get; set; }
 
     public bool IsLikePending => like.IsPending;
+
+    /// <summary>Whether a gaze on the tile opens the artist, as the landscape tile's watch button does.</summary>
+    protected virtual bool HasWatchButton => true;
 
     public static Texture? DefaultImage => ResourcesComponent.Textures.DefaultPosterImg;
 
@@ -106,10 +109,14 @@ public sealed class ArtistItemController : Component
     {
         Animator ??= Owner.Get<TileMotion>();
         triggerComponent = Owner.Get<GazeTrigger>();
-        WatchBtn ??= triggerComponent;
+        if (HasWatchButton)
+        {
+            WatchBtn ??= triggerComponent;
+        }
+
         PosterBtnUI ??= Owner.Get<Button>();
         UpdateImage += () => DownloadCover().Forget();
-        if (WatchBtn is null || PosterBtnUI is null)
+        if ((HasWatchButton && WatchBtn is null) || PosterBtnUI is null)
         {
             return;
         }
@@ -121,7 +128,7 @@ public sealed class ArtistItemController : Component
         };
         likeNew?.AddOnClickListener(Like);
         likeNewUI?.Clicked += Like;
-        WatchBtn.AddOnClickListener(OpenDetailsWindow);
+        WatchBtn?.AddOnClickListener(OpenDetailsWindow);
         PosterBtnUI.Clicked += OpenDetailsWindow;
     }
 
