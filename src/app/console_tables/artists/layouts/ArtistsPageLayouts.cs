@@ -28,6 +28,7 @@ internal static class ArtistsPageLayouts
         like.Owner.AddChild(tile.LikeImageSelected);
         (tile.likeNewUI, tile.likeNew) = (like, like.Owner.Add<GazeTrigger>());
         tile.PosterImage = Cover(WideCover, tile.LoadingCircle);
+        tile.RatioFilter = tile.PosterImage.Rect;
         tile.NameArtistText = StrongText().Font(15);
         tile.GenresText = CaptionText("Artist");
         var share = tile is P_ArtistItemController shared ? shared.ShareBtn = IconButton("Share artist", Icon.Share, 36) : null;

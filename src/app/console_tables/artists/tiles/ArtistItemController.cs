@@ -10,6 +10,9 @@ public class ArtistItemController : Component
     public TileMotion? Animator;
     public Image? PosterImage;
 
+    /// <summary>The cover's frame; in the headset it takes the shape of the picture it shows.</summary>
+    public UiRect? RatioFilter;
+
     /// <summary>With <see cref="WatchBtn"/> set too, the watch button shows only while the gaze rests on the tile.</summary>
     public GazeTrigger? PosterTrigger;
     public Button? PosterBtnUI;
@@ -45,7 +48,15 @@ public class ArtistItemController : Component
     public Texture? ImageView
     {
         get => PosterImage?.Texture;
-        set => PosterImage?.Texture = value ?? DefaultImage;
+        set
+        {
+            var picture = value ?? DefaultImage;
+            PosterImage?.Texture = picture;
+            if (RuntimeVRLoader.Instance?.VrEnabled == true && picture is { Height: > 0 })
+            {
+                RatioFilter?.Aspect = (float)picture.Width / picture.Height;
+            }
+        }
     }
 
     public Texture? ContentImage
