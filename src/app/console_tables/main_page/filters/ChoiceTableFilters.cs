@@ -11,12 +11,30 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     public FilterComponent? CloseComponent;
     public FilterComponent? AllImageTargetComponent;
 
-    /// <summary>The seven category entries, in the order of <see cref="ConsoleCategories.Main"/>.</summary>
-    public List<FilterComponent?> CategoryComponents = [];
+    public FilterComponent? ConcertsImageTargetComponent;
+    public FilterComponent? ClubImageTargetComponent;
+    public FilterComponent? ClassicalImageTargetComponent;
+    public FilterComponent? ComedyImageTargetComponent;
+    public FilterComponent? TravelImageTargetComponent;
+    public FilterComponent? SportImageTargetComponent;
+    public FilterComponent? ScienceImageTargetComponent;
     public Label? MainCategories_Text;
 
     /// <summary>The caption of the category button: the chosen category's name.</summary>
     public Label? LowCategories_Text;
+
+    /// <summary>The seven category entries, in the order of <see cref="ConsoleCategories.Main"/>.</summary>
+    public IReadOnlyList<FilterComponent?> CategoryComponents
+    {
+        get =>
+        [
+            ConcertsImageTargetComponent, ClubImageTargetComponent, ClassicalImageTargetComponent, ComedyImageTargetComponent,
+            TravelImageTargetComponent, SportImageTargetComponent, ScienceImageTargetComponent,
+        ];
+        set => (ConcertsImageTargetComponent, ClubImageTargetComponent, ClassicalImageTargetComponent, ComedyImageTargetComponent,
+            TravelImageTargetComponent, SportImageTargetComponent, ScienceImageTargetComponent) =
+            (value[0], value[1], value[2], value[3], value[4], value[5], value[6]);
+    }
 
     protected static WorldUI? Hub => WorldUI.Instance;
 
