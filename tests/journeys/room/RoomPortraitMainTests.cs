@@ -68,6 +68,15 @@ public sealed class RoomPortraitMainTests
             Assert.Contains(services.Requests, request => request.Contains($"filter={word}&count=5&page=1&videoType=&categories={Category.Concerts.Id}&search=night"));
         }
 
+        // The panel's more button opens the details of the poster it tells; closing them goes back to the rows.
+        var told = await app.Read(() => Panel(PosterFilter.featured).PosterContent.title);
+        await app.Click("More about Zuno picks");
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent
+            && WorldUI.Instance.GetDetailPoster()!.PosterContent!.title == told);
+        await app.See("Play");
+        await app.Click("Close console");
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.PostersTable);
+
         await app.Click("Close console");
         await app.SeeConsoleClosed();
     }

@@ -127,8 +127,8 @@ internal static class MainPageLayouts
         panel.LikeOff = like.Glyph().Owner;
         panel.LikeOn = Symbol(Icon.Heart, 24).Tint(Palette.Pink).At(Anchor.Center).Named("Liked").PassThrough().Hidden().Owner;
         like.Owner.AddChild(panel.LikeOn);
-        (panel.LikeBtn, panel.ShareBtn) = (like, IconButton($"Share {title}", Icon.Share, 40));
-        var card = Row(Column(panel.TitleText, panel.DescriptionPostText, facts).Gap(2).Grow(), like, panel.ShareBtn).Gap(4).Padding(14, 10)
+        (panel.LikeBtn, panel.ShareBtn, panel.MoreBtn) = (like, IconButton($"Share {title}", Icon.Share, 40), IconButton($"More about {title}", Icon.More, 40));
+        var card = Row(Column(panel.TitleText, panel.DescriptionPostText, facts).Gap(2).Grow(), like, panel.ShareBtn, panel.MoreBtn).Gap(4).Padding(14, 10)
             .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline);
         return (Column(dots, card).Named($"{title} info").Gap(6), panel);
     }

@@ -17,6 +17,9 @@ public sealed class PortraitPosterInfoController : Component
     public SceneObject? LikeOff;
     public SceneObject? LikeOn;
     public Button? ShareBtn;
+
+    /// <summary>More about the poster described: its detail window.</summary>
+    public Button? MoreBtn;
     public Label? TitleText;
     public Label? DescriptionPostText;
     public Label? NameVenueText;
@@ -67,6 +70,17 @@ public sealed class PortraitPosterInfoController : Component
         like.Toggle(poster.liked, poster._id, GameSystem.ServerCommunication.LikeContent, ShowLiked, kept => poster.liked = kept).Forget();
     }
 
+    /// <summary>Opens the details of the poster described, as a tap on its tile does.</summary>
+    public void More()
+    {
+        if (!HasPoster || PosterItemController.IsKeyboardShown || WorldUI.Instance is not { } hub)
+        {
+            return;
+        }
+
+        PosterItemController.ShowDetails(hub, PosterContent)?.UpdateContentEvent?.Invoke();
+    }
+
     public void Share()
     {
         if (!HasPoster)
@@ -82,6 +96,7 @@ public sealed class PortraitPosterInfoController : Component
     {
         LikeBtn?.Clicked += Like;
         ShareBtn?.Clicked += Share;
+        MoreBtn?.Clicked += More;
         UpdateTexts();
     }
 
@@ -98,6 +113,7 @@ public sealed class PortraitPosterInfoController : Component
         SetShown(DescriptionPostText?.Owner, !string.IsNullOrEmpty(PosterContent.description));
         SetShown(LikeBtn?.Owner, HasPoster);
         SetShown(ShareBtn?.Owner, HasPoster);
+        SetShown(MoreBtn?.Owner, HasPoster);
     }
 
     private void UpdateTexts()

@@ -130,7 +130,7 @@ public class PosterItemController : PortraitItemControllerBase
     }
 
     /// <summary>Hands the video to the detail window of the orientation and makes it the window to show.</summary>
-    protected static ControllerDetailContent? ShowDetails(WorldUI hub, PosterContent content)
+    internal static ControllerDetailContent? ShowDetails(WorldUI hub, PosterContent content)
     {
         DateTimeStartPoster = content.DateTimeStart;
         var detail = hub.GetDetailPoster();
@@ -230,7 +230,7 @@ public class PosterItemController : PortraitItemControllerBase
         destroyed.Dispose();
     }
 
-    private static bool IsKeyboardShown => WorldUI.Instance?.GetKeyboard()?.Keyboard.ActiveInScene == true;
+    internal static bool IsKeyboardShown => WorldUI.Instance?.GetKeyboard()?.Keyboard.ActiveInScene == true;
 
     private void ShowLiked(bool state)
     {
