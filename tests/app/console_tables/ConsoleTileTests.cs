@@ -62,6 +62,17 @@ public sealed class ConsoleTileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Junie Halcott", "junie", "", "june_h", "", "Name: Junie Halcott", "junie - Instagram \njune_h - Facebook \n")]
+    [InlineData("", "", "tw", "", "https://junie.example", "Unknown name...", "tw - Twitter \nhttps://junie.example - Link \n")]
+    [InlineData(null, null, null, null, null, "Unknown name...", "")]
+    public void AnArtistIsSharedWithItsNameAndOneLinePerHandleInAFixedOrder(
+        string? name, string? instagram, string? twitter, string? facebook, string? link, string title, string text)
+    {
+        var artist = new ArtistsContent { name = name, instId = instagram, twitterId = twitter, fbId = facebook, urlId = link };
+        Assert.Equal((title, text), P_ArtistItemController.ShareTexts(artist));
+    }
+
+    [Theory]
     [InlineData("64b2c1d0a7e3f5b8c9d10001", "Concerts", CategoryDiscovery.Concerts)]
     [InlineData("64b2c1d0a7e3f5b8c9d10007", "Science", CategoryDiscovery.Science)]
     [InlineData("", "All", CategoryDiscovery.All)]

@@ -40,6 +40,16 @@ public sealed class RoomDetailsTests
         await app.TapWallPoster();
         await app.See("Trailer");
         (await app.Screenshot("room-details-landscape")).Dispose();
+
+        // Texts that fit need no scroll buttons; a description too long to fit gets them, and they move it a step a press.
+        Assert.False(await app.Read(() => ContentView._btnBottomUI!.Owner.ActiveInScene));
+        await app.Do(() => ContentView.SetDescription(string.Join(" ", Enumerable.Repeat("One side from every shelf, and the story of where each was found.", 30))));
+        await app.See("Scroll down");
+        (await app.Screenshot("room-details-landscape-long")).Dispose();
+        await app.Click("Scroll down");
+        await app.Until(() => ContentView.block!.Distance >= DetailContentView.ScrollStep - 1 || ContentView.block.VisibleShare == 1);
+        await app.Click("Scroll up");
+        await app.Until(() => ContentView.block!.Distance <= 1);
     }
 
     [Fact]

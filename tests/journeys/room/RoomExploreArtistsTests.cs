@@ -49,6 +49,18 @@ public sealed class RoomExploreArtistsTests
         await app.Until(() => ArtistsPage()!.Blocks[0].Require<ArtistItemController>() is { IsLikePending: false, LikeImageSelected.ActiveInScene: true, ArtistContent.likedByUser: "TRUE" });
         Assert.Contains(services.Requests, request => request.Contains("artist/like/"));
         (await app.Screenshot($"room-artists-{shape.ToString().ToLowerInvariant()}")).Dispose();
+        if (shape == Orientation.Portrait)
+        {
+            // The portrait tile shares the artist's name with a line for each of its handles.
+            var handle = await app.Read(() => ArtistsPage()!.Blocks[0].Require<ArtistItemController>().ArtistContent!.instId!);
+            await app.Click("Share artist", near: name);
+            await app.See($"Name: {name}");
+            await app.See($"{handle} - Instagram");
+            await app.See($"{handle} - Facebook");
+            (await app.Screenshot("room-artists-share-portrait")).Dispose();
+            await app.Press(Key.Escape);
+            await app.SeeNo($"Name: {name}");
+        }
 
         await app.Click(name);
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailArtists);

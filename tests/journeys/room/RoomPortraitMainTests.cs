@@ -23,13 +23,19 @@ public sealed class RoomPortraitMainTests
 
         // The panel tells the poster at the row's left edge, and the lit dot is its place.
         var first = await app.Read(() => Tiles(PosterFilter.featured)[0].PosterContent!.title);
-        await app.Until(() => Panel(PosterFilter.featured).Poster.title == first);
+        await app.Until(() => Panel(PosterFilter.featured).PosterContent.title == first);
         (await app.Screenshot("room-main-portrait")).Dispose();
+
+        // It also tells the room the player is in and how many players the room takes.
+        var (room, people, peopleShown) = await app.Read(() => (
+            Panel(PosterFilter.featured).NameVenueText!.Text, Panel(PosterFilter.featured).CountPeopleVenueText!.Text,
+            Panel(PosterFilter.featured).CountPeopleVenueText!.Owner.ActiveInScene));
+        Assert.Equal((VenueList.Theater.Key, $"{VenueList.Theater.Limit}", true), (room, people, peopleShown));
         var area = await app.Read(() => UiRect.Of(Row(PosterFilter.featured)!.containerPostersComponent!.Owner).WindowArea);
         await app.Drag(new Vector2(area.X + 300, area.Center.Y), new Vector2(area.X + 40, area.Center.Y));
         await app.Advance(0.8f);
-        await app.Until(() => Panel(PosterFilter.featured).Poster.title != first);
-        var (shown, lit) = await app.Read(() => (Panel(PosterFilter.featured).Poster.title, LitDot(PosterFilter.featured)));
+        await app.Until(() => Panel(PosterFilter.featured).PosterContent.title != first);
+        var (shown, lit) = await app.Read(() => (Panel(PosterFilter.featured).PosterContent.title, LitDot(PosterFilter.featured)));
         Assert.Equal(shown, await app.Read(() => Tiles(PosterFilter.featured)[LitDot(PosterFilter.featured) - 1].PosterContent!.title));
         Assert.True(lit > 1);
         (await app.Screenshot("room-main-portrait-dragged")).Dispose();
@@ -61,6 +67,15 @@ public sealed class RoomPortraitMainTests
         {
             Assert.Contains(services.Requests, request => request.Contains($"filter={word}&count=5&page=1&videoType=&categories={Category.Concerts.Id}&search=night"));
         }
+
+        // The panel's more button opens the details of the poster it tells; closing them goes back to the rows.
+        var told = await app.Read(() => Panel(PosterFilter.featured).PosterContent.title);
+        await app.Click("More about Zuno picks");
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent
+            && WorldUI.Instance.GetDetailPoster()!.PosterContent!.title == told);
+        await app.See("Play");
+        await app.Click("Close console");
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.PostersTable);
 
         await app.Click("Close console");
         await app.SeeConsoleClosed();

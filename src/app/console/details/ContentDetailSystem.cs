@@ -28,9 +28,18 @@ public sealed partial class ContentDetailSystem : Component
     /// <summary>The windows are wired once, when the room's console has been built.</summary>
     protected override void OnStart() => AddListenersToDetailPoster();
 
+    /// <summary>Portrait first, then landscape, each with the lines its wiring writes.</summary>
+    private static readonly (int Orientation, string Added, string Removed)[] Windows =
+    [
+        (Portrait, "[ContentDetailSystem] Add Listeners To Detail Poster Portrait: UpdateContentEvent is ",
+            "[ContentDetailSystem] Remove Listeners To Detail Poster Portrait"),
+        (Landscape, "[ContentDetailSystem] Add Listeners To Detail Poster LandscapeLeft: UpdateContentEvent is ",
+            "[ContentDetailSystem] Remove Listeners To Detail Poster LandscapeLeft"),
+    ];
+
     public void AddListenersToDetailPoster()
     {
-        foreach (var (orientation, name) in new[] { (Portrait, "Portrait"), (Landscape, "LandscapeLeft") })
+        foreach (var (orientation, added, _) in Windows)
         {
             if (Hub?.GetDetailPosterToOrient(orientation) is not { } window)
             {
@@ -44,7 +53,7 @@ public sealed partial class ContentDetailSystem : Component
             view.AddLikeButtonClickListener(() => LikeClickAction(window));
             view.AddShareButtonClickListener(ShareClickAction);
             window.UpdateContentEvent = UpdateContent;
-            Log.Info($"[ContentDetailSystem] Add Listeners To Detail Poster {name}: UpdateContentEvent is True");
+            Log.Info(added + (window.UpdateContentEvent is not null));
         }
     }
 
@@ -57,7 +66,7 @@ public sealed partial class ContentDetailSystem : Component
 
     public void RemoveListenersToDetailPoster()
     {
-        foreach (var (orientation, name) in new[] { (Portrait, "Portrait"), (Landscape, "LandscapeLeft") })
+        foreach (var (orientation, _, removed) in Windows)
         {
             if (Hub?.GetDetailPosterToOrient(orientation) is not { } window)
             {
@@ -67,7 +76,7 @@ public sealed partial class ContentDetailSystem : Component
             window._detailContentView.RemoveAllListeners();
             window.EnableEvent = null;
             window.UpdateContentEvent = null;
-            Log.Info($"[ContentDetailSystem] Remove Listeners To Detail Poster {name}");
+            Log.Info(removed);
         }
     }
 

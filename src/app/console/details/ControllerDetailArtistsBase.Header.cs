@@ -7,7 +7,11 @@ public abstract partial class ControllerDetailArtistsBase
     public void RefreshHeader()
     {
         var artist = Artist;
-        _ArtistPoster?.Fit = IsVR ? ImageFit.Contain : ImageFit.Cover;
+        if (_ArtistPoster is { } cover)
+        {
+            DetailViews.FitHeader(cover, _ArtistPosterRatioFilter);
+        }
+
         ShowPictures(artist);
         _descriptionText?.Text = string.IsNullOrEmpty(artist.description) ? DetailContentView.NoDescription : DetailText.Clean(artist.description);
         text?.Text = artist.name ?? "";

@@ -18,6 +18,9 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
     public DetailArtistsMenu States;
 
     public Image? _ArtistPoster;
+
+    /// <summary>The cover's frame, whose shape follows the mode.</summary>
+    public UiRect? _ArtistPosterRatioFilter;
     public Image? ArtistProfileImage;
     public SceneObject? ArtistProfileFon;
     public Label? _descriptionText;

@@ -91,7 +91,7 @@ public abstract partial class ControllerDetailBase : Component
         DownloadingData_RightSide_Routine = null;
         if (FailLoad())
         {
-            Log.Info($"{Tag} FailLoad RETURN...");
+            Log.Info("ControllerDetailChannelBase] FailLoad RETURN...");
             return;
         }
 

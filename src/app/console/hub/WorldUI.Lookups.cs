@@ -9,11 +9,6 @@ public sealed partial class WorldUI
     /// <summary>The portrait table of each slot that has one; the main page's poster slot is the four rows below.</summary>
     public Dictionary<GlobalPointTable, MediaConsoleTableAsync> PortraitTables = [];
 
-    public MediaConsoleTableAsync? P_MainTablePosterFeatured;
-    public MediaConsoleTableAsync? P_MainTablePosterRecent;
-    public MediaConsoleTableAsync? P_MainTablePosterPopular;
-    public MediaConsoleTableAsync? P_MainTablePosterHot;
-
     /// <summary>The table with no behaviour that landscape hands out for the artists rows it lacks.</summary>
     public MediaConsoleTableAsync? EmptyTable;
 
@@ -43,10 +38,10 @@ public sealed partial class WorldUI
     {
         Portrait when slot == GlobalPointTable.MainTablePosters => filter switch
         {
-            PosterFilter.featured => P_MainTablePosterFeatured,
-            PosterFilter.recent => P_MainTablePosterRecent,
-            PosterFilter.popular => P_MainTablePosterPopular,
-            _ => P_MainTablePosterHot,
+            PosterFilter.featured => PortraitMainTableFeaturedAdrScrollAsync,
+            PosterFilter.recent => PortraitMainTableRecentAdrScrollAsync,
+            PosterFilter.popular => PortraitMainTablePopularAdrScrollAsync,
+            _ => PortraitMainTableHotAdrScrollAsync,
         },
         Portrait => PortraitTables.GetValueOrDefault(slot),
         Landscape when slot is GlobalPointTable.ExploreArtists or GlobalPointTable.ArtistsArtists => EmptyTable,

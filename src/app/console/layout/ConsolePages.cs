@@ -36,19 +36,19 @@ internal static class ConsolePages
         var tables = hub.PortraitTables;
         tables[GlobalPointTable.VenuesBanner] = VenuePageLayouts.PortraitBanner();
         tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.PortraitVenues();
-        tables[GlobalPointTable.MainTableArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync(), "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.None);
+        hub.PortraitMainTableAdrScrollAsync = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync(), "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.None);
         tables[GlobalPointTable.MainTableVenues] = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
         tables[GlobalPointTable.MainTableChannels] = ConsoleChannelLayouts.MainPageRow(tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
-        hub.P_MainTablePosterFeatured = MainPageLayouts.PortraitRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Zuno picks", PosterTileLayouts.TileKey<P_Featured_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None, bar: new P_MainTableFilter());
-        hub.P_MainTablePosterPopular = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.TileKey<P_Popular_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
-        hub.P_MainTablePosterRecent = MainPageLayouts.PortraitRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "New", PosterTileLayouts.TileKey<P_Recent_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
-        hub.P_MainTablePosterHot = MainPageLayouts.PortraitRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Hot", PosterTileLayouts.TileKey<P_Hot_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
-        tables[GlobalPointTable.ExploreBanner] = ExplorePageLayouts.Banner(PosterWindowState.Discoverss);
-        tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Portrait();
-        tables[GlobalPointTable.ExploreArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Discover);
-        tables[GlobalPointTable.ArtistsBanner] = ExplorePageLayouts.Banner(PosterWindowState.Artists);
-        tables[GlobalPointTable.ArtistsPosters] = ArtistsPageLayouts.Portrait();
-        tables[GlobalPointTable.ArtistsArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Artists }, "More artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Artists);
+        hub.PortraitMainTableFeaturedAdrScrollAsync = MainPageLayouts.PortraitRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Zuno picks", PosterTileLayouts.TileKey<P_Featured_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None, bar: new P_MainTableFilter());
+        hub.PortraitMainTablePopularAdrScrollAsync = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.TileKey<P_Popular_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.PortraitMainTableRecentAdrScrollAsync = MainPageLayouts.PortraitRow(new P_MainTablePoster_Recent_AdrScrollAsync(), "New", PosterTileLayouts.TileKey<P_Recent_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.PortraitMainTableHotAdrScrollAsync = MainPageLayouts.PortraitRow(new P_MainTablePoster_Hot_AdrScrollAsync(), "Hot", PosterTileLayouts.TileKey<P_Hot_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
+        hub.portraitBannerExplorerDiscoveryAdrScrollAsync = ExplorePageLayouts.Banner(PosterWindowState.Discoverss);
+        hub.PortraitDiscoveryTableAdrScrollAsync = ExplorePageLayouts.Portrait();
+        hub.PortraitArtistsDiscoveryAdrScrollAsync = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Discoverss }, "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Discover);
+        hub.PortraitArtistsBannerAdrScrollAsync = ExplorePageLayouts.Banner(PosterWindowState.Artists);
+        hub.PortraitArtistsTableAdrScrollAsync = ArtistsPageLayouts.Portrait();
+        hub.PortraitArtistsTableArtistsAdrScrollAsync = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync { Page = PosterWindowState.Artists }, "More artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.Artists);
         tables[GlobalPointTable.LiveBanner] = ConsoleLiveLayouts.Banner();
         tables[GlobalPointTable.LiveTable] = ConsoleLiveLayouts.PortraitTable();
         tables[GlobalPointTable.ChannelsTable] = ConsoleChannelLayouts.Page(portrait: true);
@@ -62,9 +62,9 @@ internal static class ConsolePages
         // The rows of every page lie in one column in the order that they read; each page shows only its own.
         MediaConsoleTableAsync[] order =
         [
-            tables[GlobalPointTable.VenuesBanner], tables[GlobalPointTable.VenuesTable], hub.P_MainTablePosterFeatured,
-            tables[GlobalPointTable.MainTableVenues], hub.P_MainTablePosterPopular, tables[GlobalPointTable.MainTableChannels],
-            hub.P_MainTablePosterRecent, hub.P_MainTablePosterHot, tables[GlobalPointTable.MainTableArtists],
+            tables[GlobalPointTable.VenuesBanner], tables[GlobalPointTable.VenuesTable], hub.PortraitMainTableFeaturedAdrScrollAsync,
+            tables[GlobalPointTable.MainTableVenues], hub.PortraitMainTablePopularAdrScrollAsync, tables[GlobalPointTable.MainTableChannels],
+            hub.PortraitMainTableRecentAdrScrollAsync, hub.PortraitMainTableHotAdrScrollAsync, tables[GlobalPointTable.MainTableArtists],
             tables[GlobalPointTable.ExploreBanner], tables[GlobalPointTable.ExplorePosters], tables[GlobalPointTable.ExploreArtists],
             tables[GlobalPointTable.ArtistsBanner], tables[GlobalPointTable.ArtistsPosters], tables[GlobalPointTable.ArtistsArtists],
             tables[GlobalPointTable.LiveBanner], tables[GlobalPointTable.LiveTable], tables[GlobalPointTable.ChannelsTable],

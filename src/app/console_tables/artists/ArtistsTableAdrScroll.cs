@@ -14,6 +14,9 @@ public sealed class ArtistsTableAdrScroll : OneByOneTableAbstr<ArtistsContent>
 
     protected override bool ChangeText { get => changeText; set => changeText = value; }
 
+    protected override string LoadLine =>
+        $"[ArtistsTableAdrScroll] dimension[360/2d]={WorldUI.Instance?.DiscoveryDimension}, category={WorldUI.Instance?.DiscoveryCategoryDownFilter}";
+
     private static ArtistsFilter MainFilter => WorldUI.Instance?.ArtistMainfilter ?? ArtistsFilter.featured;
 
     protected override System.Collections.IEnumerator Request(int number) => GameSystem.ServerCommunication.GetAllArtistsData(

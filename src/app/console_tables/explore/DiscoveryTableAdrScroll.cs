@@ -14,6 +14,9 @@ public sealed class DiscoveryTableAdrScroll : OneByOneTableAbstr<PosterContent>
 
     protected override bool ChangeText { get => changeText; set => changeText = value; }
 
+    protected override string LoadLine => "[DiscoveryTableAdrScroll] dimension[360/2d]=" + WorldUI.Instance?.DiscoveryDimension
+        + ", category=" + WorldUI.Instance?.DiscoveryCategoryDownFilter.GetDescription();
+
     private static PosterFilter MainFilter => WorldUI.Instance?.DiscoveryMainfilter ?? PosterFilter.featured;
 
     protected override System.Collections.IEnumerator Request(int number) => GameSystem.ServerCommunication.GetAllPostersData(

@@ -32,6 +32,9 @@ public abstract class OneByOneTableAbstr<TRecord> : MainTableAbstr
 
     protected abstract void SetInteractable(SceneObject block, bool interactable);
 
+    /// <summary>What a page load writes before its first request: the page it asks for, or the filters.</summary>
+    protected virtual string LoadLine => $"{Tag} MaxCount={MaxCount} IndexPageCount={IndexPageCount}";
+
     private string Tag => $"[{GetType().Name}]";
 
     private TableFiltersBase? Bar => Owner.Get<TableFiltersBase>();
@@ -84,6 +87,7 @@ public abstract class OneByOneTableAbstr<TRecord> : MainTableAbstr
         Records.Clear();
         Bar?.DiSableItems.Invoke();
         yield return null;
+        Log.Info(LoadLine);
         var offset = (IndexPageCount - 1) * MaxCount;
         for (var number = offset + 1; number <= IndexPageCount * MaxCount; number++)
         {

@@ -42,6 +42,7 @@ public sealed partial class ControllerHallScene : SceneControllerBase
 
         var venue = await Server.GetDoorDataCurrentAsync();
         GameSystem.Scenes_v2.CurentRoomInfo = venue;
+        WorldUI.Instance?.UpdateRoomInfoPortrait();
         Log.Info($"[ControllerHallScene] Room: {venue?.roomName ?? "unknown"}, at most {venue?.roomUsersCountMax ?? 0}");
         roomExternalId = RuntimeGameSettings.Instance.InternalToExternal(roomInternalId);
         ReadyScene = 1;

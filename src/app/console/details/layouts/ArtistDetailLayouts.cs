@@ -43,7 +43,7 @@ internal static class ArtistDetailLayouts
         var placeholder = Symbol(Icon.Person, 56).Tint(Palette.Faint).Centered();
         window.ArtistProfileFon = placeholder.Owner;
         var cover = Kit.Cover(WideCover, placeholder);
-        window._ArtistPoster = cover;
+        (window._ArtistPoster, window._ArtistPosterRatioFilter) = (cover, cover.Rect);
         return width is { } shown ? cover.Width(shown) : cover;
     }
 

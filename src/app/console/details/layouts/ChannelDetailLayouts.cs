@@ -47,7 +47,7 @@ internal static class ChannelDetailLayouts
     private static Image Preview(DetailChannelView view)
     {
         var preview = Cover(WideCover);
-        view._previewPhotoImage = preview;
+        (view._previewPhotoImage, view._previewRatio) = (preview, preview.Rect);
         return preview;
     }
 

@@ -12,7 +12,8 @@ internal static class ContentDetailLayouts
         var (window, view) = New();
         var cover = Cover(WideCover, Spinner(view)).Width(440);
         view._screenshotImage = cover;
-        var body = ScrollColumn(Texts(view), Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Grow();
+        var body = ScrollColumn(Texts(view), Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Grow().AlignSelf(Align.Stretch);
+        view.block = body;
         var root = Row(Column(cover).Gap(0), body).Gap(28).Align(Align.Start).Padding(Metrics.PageMargin, 16).Grow()
             .Named("Video details").Hidden();
         return Finish(root.Owner, window, view);
@@ -28,6 +29,7 @@ internal static class ContentDetailLayouts
         var root = ScrollColumn(head, Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Grow()
             .Named("Video details").Hidden();
         UiRect.Of(root.Content).Padding = new Edges(Metrics.PageMargin, 16, Metrics.PageMargin, 24);
+        view.block = root;
         return Finish(root.Owner, window, view);
     }
 
@@ -83,6 +85,13 @@ internal static class ContentDetailLayouts
         return notice;
     }
 
-    private static UiRect About(DetailContentView view) =>
-        Column(SectionText("About"), view._descriptionText = BodyText().Muted()).Gap(8);
+    /// <summary>The description, with the buttons that move the texts beside its heading.</summary>
+    private static UiRect About(DetailContentView view)
+    {
+        var up = IconButton("Scroll up", Icon.ChevronUp, 36);
+        var down = IconButton("Scroll down", Icon.ChevronDown, 36);
+        (view._btnTopUI, view._btnTop, view._btnBottomUI, view._btnBottom) = (up, Gaze(up), down, Gaze(down));
+        var heading = Row(SectionText("About"), Spacer(), up, down).Gap(4);
+        return Column(heading, view._descriptionText = BodyText().Muted()).Gap(8);
+    }
 }

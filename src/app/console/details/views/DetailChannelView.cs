@@ -6,6 +6,9 @@ public sealed class DetailChannelView : Component
     public Label? _nameText;
     public Label? _descriptionText;
     public Image? _previewPhotoImage;
+
+    /// <summary>The preview's frame, whose shape follows the mode.</summary>
+    public UiRect? _previewRatio;
     public GazeTrigger? _playButton;
     public Button? _playButtonUI;
 
@@ -14,8 +17,6 @@ public sealed class DetailChannelView : Component
 
     /// <summary>Optional: only the portrait window binds it.</summary>
     public Button? SearchBtn;
-
-    private static bool IsVR => RuntimeVRLoader.Instance?.VrEnabled == true;
 
     public void ResetScroll()
     {
@@ -46,7 +47,7 @@ public sealed class DetailChannelView : Component
             return;
         }
 
-        image.Fit = IsVR ? ImageFit.Contain : ImageFit.Cover;
+        DetailViews.FitHeader(image, _previewRatio);
         image.Texture = texture;
         image.Owner.SetActive(true);
     }

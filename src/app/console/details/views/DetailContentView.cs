@@ -13,6 +13,9 @@ public sealed class DetailContentView : Component
     public const string NoTitle = "No video title !";
     public const string NoDescription = "No description";
 
+    /// <summary>How far one press of a scroll button moves the texts.</summary>
+    public const float ScrollStep = 100;
+
     public SceneObject? DetailsObj;
     public Label? _nameText;
     public Label? _videoTitleText;
@@ -25,6 +28,15 @@ public sealed class DetailContentView : Component
 
     /// <summary>Optional: the buttons that only the flat view shows.</summary>
     public SceneObject? Buttons;
+
+    /// <summary>The texts that the scroll buttons move.</summary>
+    public ScrollView? block;
+
+    /// <summary>Optional: the buttons that move the texts up and down, for a gaze that cannot drag them.</summary>
+    public GazeTrigger? _btnTop;
+    public Button? _btnTopUI;
+    public GazeTrigger? _btnBottom;
+    public Button? _btnBottomUI;
 
     public GazeTrigger? _playButton;
     public Button? _playButtonUI;
@@ -57,7 +69,20 @@ public sealed class DetailContentView : Component
 
     private static bool IsVR => RuntimeVRLoader.Instance?.VrEnabled == true;
 
-    public void RestartView() => ResetAll();
+    private bool scrollBound;
+
+    /// <summary>The scroll buttons are bound once, however often the window is wired again; then the texts are reset.</summary>
+    public void RestartView()
+    {
+        if (!scrollBound)
+        {
+            Bind(_btnBottom, _btnBottomUI, () => block?.GlideBy(ScrollStep));
+            Bind(_btnTop, _btnTopUI, () => block?.GlideBy(-ScrollStep));
+            scrollBound = true;
+        }
+
+        ResetAll();
+    }
 
     public void ResetAll()
     {
@@ -217,6 +242,14 @@ public sealed class DetailContentView : Component
     }
 
     protected override void OnEnabled() => DetailViews.ShowCloseButton();
+
+    /// <summary>The scroll buttons show only while the texts do not fit.</summary>
+    protected override void OnUpdate()
+    {
+        var overflows = block is { VisibleShare: < 1 };
+        SetShown(_btnTopUI?.Owner, overflows);
+        SetShown(_btnBottomUI?.Owner, overflows);
+    }
 
     private static void Bind(GazeTrigger? gaze, Button? button, Action action)
     {

@@ -14,26 +14,33 @@ internal static class ArtistsPageLayouts
 
     public static P_ArtistsTableAdrScrollAsync Portrait() => Page(new P_ArtistsTableAdrScrollAsync(), padded: false);
 
-    /// <summary>An artist: the cover with the spinner; the name and genres under it, with the like beside them.</summary>
-    public static ArtistItemController Tile(float width = TileWidth)
+    /// <summary>
+    /// An artist: the cover with the spinner; the name and genres under it, with the like beside them, and in portrait the
+    /// share too.
+    /// </summary>
+    public static ArtistItemController Tile(float width = TileWidth, bool portrait = false)
     {
-        var tile = new ArtistItemController { LoadingCircle = CoverSpinner().Owner };
+        var tile = portrait ? new P_ArtistItemController() : new ArtistItemController();
+        tile.LoadingCircle = CoverSpinner().Owner;
         var like = IconButton("Like", Icon.HeartOutline, 36);
         tile.LikeImage = like.Glyph().Owner;
         tile.LikeImageSelected = Symbol(Icon.Heart, 24).Tint(Palette.Pink).At(Anchor.Center).Named("Liked").PassThrough().Hidden().Owner;
         like.Owner.AddChild(tile.LikeImageSelected);
         (tile.likeNewUI, tile.likeNew) = (like, like.Owner.Add<GazeTrigger>());
         tile.PosterImage = Cover(WideCover, tile.LoadingCircle);
+        tile.RatioFilter = tile.PosterImage.Rect;
         tile.NameArtistText = StrongText().Font(15);
         tile.GenresText = CaptionText("Artist");
-        var caption = Row(TwoLines(tile.NameArtistText, tile.GenresText), like).Gap(0).Margin(new Edges(Top: 6));
+        var share = tile is P_ArtistItemController shared ? shared.ShareBtn = IconButton("Share artist", Icon.Share, 36) : null;
+        share?.Glyph().Tint(Palette.Muted);
+        var caption = Row(TwoLines(tile.NameArtistText, tile.GenresText), like, share).Gap(0).Margin(new Edges(Top: 6));
         return VenueTileLayouts.Whole(Tappable("Artist", Column(tile.PosterImage, caption).Gap(0)), tile, width);
     }
 
     private static T Page<T>(T table, bool padded)
         where T : ArtistsTableAdrScrollAsync
     {
-        AssetCatalogue.Define(ArtistTileKey, () => Tile().Owner);
+        AssetCatalogue.Define(ArtistTileKey, () => Tile(portrait: true).Owner);
         AssetCatalogue.Define(LargeArtistTileKey, () => Tile(PosterTileLayouts.LargeTileWidth).Owner);
         var width = padded ? PosterTileLayouts.LargeTileWidth : TileWidth;
         (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (padded ? LargeArtistTileKey : ArtistTileKey, 5, 4);

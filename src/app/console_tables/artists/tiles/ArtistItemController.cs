@@ -4,11 +4,14 @@ namespace Zuno.App;
 /// The tile of one artist on the artists page: the cover with a spinner until it comes, the name, a like, and the way into
 /// the artist's window. Each control has a touch button and a gaze trigger.
 /// </summary>
-public sealed class ArtistItemController : Component
+public class ArtistItemController : Component
 {
     public ArtistsContent? ArtistContent;
     public TileMotion? Animator;
     public Image? PosterImage;
+
+    /// <summary>The cover's frame; in the headset it takes the shape of the picture it shows.</summary>
+    public UiRect? RatioFilter;
 
     /// <summary>With <see cref="WatchBtn"/> set too, the watch button shows only while the gaze rests on the tile.</summary>
     public GazeTrigger? PosterTrigger;
@@ -37,12 +40,23 @@ public sealed class ArtistItemController : Component
 
     public bool IsLikePending => like.IsPending;
 
+    /// <summary>Whether a gaze on the tile opens the artist, as the landscape tile's watch button does.</summary>
+    protected virtual bool HasWatchButton => true;
+
     public static Texture? DefaultImage => ResourcesComponent.Textures.DefaultPosterImg;
 
     public Texture? ImageView
     {
         get => PosterImage?.Texture;
-        set => PosterImage?.Texture = value ?? DefaultImage;
+        set
+        {
+            var picture = value ?? DefaultImage;
+            PosterImage?.Texture = picture;
+            if (RuntimeVRLoader.Instance?.VrEnabled == true && picture is { Height: > 0 })
+            {
+                RatioFilter?.Aspect = (float)picture.Width / picture.Height;
+            }
+        }
     }
 
     public Texture? ContentImage
@@ -106,10 +120,14 @@ public sealed class ArtistItemController : Component
     {
         Animator ??= Owner.Get<TileMotion>();
         triggerComponent = Owner.Get<GazeTrigger>();
-        WatchBtn ??= triggerComponent;
+        if (HasWatchButton)
+        {
+            WatchBtn ??= triggerComponent;
+        }
+
         PosterBtnUI ??= Owner.Get<Button>();
         UpdateImage += () => DownloadCover().Forget();
-        if (WatchBtn is null || PosterBtnUI is null)
+        if ((HasWatchButton && WatchBtn is null) || PosterBtnUI is null)
         {
             return;
         }
@@ -121,7 +139,7 @@ public sealed class ArtistItemController : Component
         };
         likeNew?.AddOnClickListener(Like);
         likeNewUI?.Clicked += Like;
-        WatchBtn.AddOnClickListener(OpenDetailsWindow);
+        WatchBtn?.AddOnClickListener(OpenDetailsWindow);
         PosterBtnUI.Clicked += OpenDetailsWindow;
     }
 

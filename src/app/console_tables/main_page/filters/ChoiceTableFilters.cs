@@ -11,12 +11,30 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     public FilterComponent? CloseComponent;
     public FilterComponent? AllImageTargetComponent;
 
-    /// <summary>The seven category entries, in the order of <see cref="ConsoleCategories.Main"/>.</summary>
-    public List<FilterComponent?> CategoryComponents = [];
+    public FilterComponent? ConcertsImageTargetComponent;
+    public FilterComponent? ClubImageTargetComponent;
+    public FilterComponent? ClassicalImageTargetComponent;
+    public FilterComponent? ComedyImageTargetComponent;
+    public FilterComponent? TravelImageTargetComponent;
+    public FilterComponent? SportImageTargetComponent;
+    public FilterComponent? ScienceImageTargetComponent;
     public Label? MainCategories_Text;
 
     /// <summary>The caption of the category button: the chosen category's name.</summary>
     public Label? LowCategories_Text;
+
+    /// <summary>The seven category entries, in the order of <see cref="ConsoleCategories.Main"/>.</summary>
+    public IReadOnlyList<FilterComponent?> CategoryComponents
+    {
+        get =>
+        [
+            ConcertsImageTargetComponent, ClubImageTargetComponent, ClassicalImageTargetComponent, ComedyImageTargetComponent,
+            TravelImageTargetComponent, SportImageTargetComponent, ScienceImageTargetComponent,
+        ];
+        set => (ConcertsImageTargetComponent, ClubImageTargetComponent, ClassicalImageTargetComponent, ComedyImageTargetComponent,
+            TravelImageTargetComponent, SportImageTargetComponent, ScienceImageTargetComponent) =
+            (value[0], value[1], value[2], value[3], value[4], value[5], value[6]);
+    }
 
     protected static WorldUI? Hub => WorldUI.Instance;
 
@@ -40,8 +58,15 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     /// <summary>Every row of the page whose tiles the bar makes rest while a menu or the keyboard is up.</summary>
     protected virtual IEnumerable<MediaConsoleTableAsync?> PageRows => [.. MainFilterRows, .. Rows];
 
+    /// <summary>What the bar's lines begin with.</summary>
+    protected virtual string LogTag => $"[{GetType().Name}]";
+
     /// <summary>Opens the keyboard for the search; in the headset the same button also closes it.</summary>
-    public void MoveMenu() => OpenSearchKeyboard(() => Raise(PageRows, row => row.DisableItemsEvent));
+    public void MoveMenu()
+    {
+        Log.Info($"{LogTag} Search start...");
+        OpenSearchKeyboard(() => Raise(PageRows, row => row.DisableItemsEvent));
+    }
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the category menu is closed.</summary>
     public void Categories(bool likeNeed, bool main)
@@ -53,11 +78,13 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
             if (LowCategoriesContainer?.Active == true)
             {
                 Raise(PageRows, row => row.EnableItemsEvent);
+                Log.Info($"{LogTag} Categories::LowCategoriesContainer::true");
                 EnableItems.Invoke();
             }
             else
             {
                 Raise(PageRows, row => row.DisableItemsEvent);
+                Log.Info($"{LogTag} Categories::LowCategoriesContainer::false");
                 DiSableItems.Invoke();
             }
         }

@@ -37,6 +37,17 @@ public sealed class P_MainTableFilter : PosterTableFilters
         Hub?.GetTable(GlobalPointTable.MainTableChannels),
     ];
 
+    /// <summary>The menu's lines carry the name that the page's bars share.</summary>
+    protected override string LogTag => "[P_MainTableFilters]";
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        var search = SearchButton is not null;
+        Log.Info($"[P_MainTableFilter] Start: search={search}");
+        Log.Info($"[P_MainTableFilter] Total listeners: {search}");
+    }
+
     /// <summary>Clears all four rows' flags; a filter of none of theirs does that in portrait.</summary>
     protected override void ClearFlags(bool mainFilter) => Hub?.States.MainTablePostersEnable(false, PosterFilter.none);
 }

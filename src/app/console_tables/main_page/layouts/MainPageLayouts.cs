@@ -113,14 +113,22 @@ internal static class MainPageLayouts
         var panel = new PortraitPosterInfoController
         {
             TitleText = StrongText(),
-            DescriptionText = CaptionText().Lines(2),
+            DescriptionPostText = CaptionText().Lines(2),
+            CountViewsPostsText = CaptionText(),
+            NameVenueText = CaptionText().Lines(1),
+            CountPeopleVenueText = CaptionText(),
+            CountPeopleVenueImage = Symbol(Icon.Friends, 14).Tint(Palette.Faint),
         };
+        var facts = Row(
+            Symbol(Icon.Eye, 14).Tint(Palette.Faint), panel.CountViewsPostsText,
+            Symbol(Icon.Venue, 14).Tint(Palette.Faint).Margin(new Edges(Left: 8)), panel.NameVenueText.MaxWidth(200),
+            panel.CountPeopleVenueImage.Margin(new Edges(Left: 8)), panel.CountPeopleVenueText).Gap(4);
         var like = IconButton($"Like {title}", Icon.HeartOutline, 40);
         panel.LikeOff = like.Glyph().Owner;
         panel.LikeOn = Symbol(Icon.Heart, 24).Tint(Palette.Pink).At(Anchor.Center).Named("Liked").PassThrough().Hidden().Owner;
         like.Owner.AddChild(panel.LikeOn);
-        (panel.LikeBtn, panel.ShareBtn) = (like, IconButton($"Share {title}", Icon.Share, 40));
-        var card = Row(Column(panel.TitleText, panel.DescriptionText).Gap(2).Grow(), like, panel.ShareBtn).Gap(4).Padding(14, 10)
+        (panel.LikeBtn, panel.ShareBtn, panel.MoreBtn) = (like, IconButton($"Share {title}", Icon.Share, 40), IconButton($"More about {title}", Icon.More, 40));
+        var card = Row(Column(panel.TitleText, panel.DescriptionPostText, facts).Gap(2).Grow(), like, panel.ShareBtn, panel.MoreBtn).Gap(4).Padding(14, 10)
             .Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline);
         return (Column(dots, card).Named($"{title} info").Gap(6), panel);
     }

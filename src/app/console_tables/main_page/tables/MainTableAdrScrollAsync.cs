@@ -65,6 +65,59 @@ public sealed class MainTableAdrScrollAsync : ReplyWindowTableAsync<ArtistsConte
 
     public override void SetActiveLoadingCircle(bool isActive) => LoadingCircle?.SetActive(isActive);
 
+    public override void SetNextGroup()
+    {
+        Log.Info($"{Tag} SetNextGroup Started");
+        base.SetNextGroup();
+        if (IsVR)
+        {
+            Log.Info($"{Tag} SetNextGroup Finaly");
+        }
+    }
+
+    public override void SetPrevGroup()
+    {
+        Log.Info($"{Tag} SetPrevGroup Started");
+        var page = IndexPageCount;
+        base.SetPrevGroup();
+        if (IndexPageCount != page)
+        {
+            Log.Info($"{Tag} SetPrevGroup Finaly");
+        }
+    }
+
+    /// <summary>The headset always loads; otherwise the row skips a load when the flag of the tab shown says it is loaded.</summary>
+    protected override bool FailLoad()
+    {
+        var loaded = base.FailLoad();
+        if (IsVR)
+        {
+            return false;
+        }
+
+        var tab = Hub?.Tab;
+        Log.Info($"{tab}");
+        var line = tab switch
+        {
+            PosterWindowTab.Discover => "<color=aqua>PosterWindowTab.Discover ",
+            PosterWindowTab.Artists => "<color=aqua>PosterWindowTab.Artists ",
+            PosterWindowTab.None => "<color=aqua>PosterWindowTab.None ",
+            _ => null,
+        };
+        if (line is not null)
+        {
+            Log.Info(line + Owner.Name + "</color>");
+        }
+
+        return loaded;
+    }
+
+    protected override void CheckDataAsync()
+    {
+        base.CheckDataAsync();
+        Log.Info($"{Tag} CheckDataAsync->DiSableItems");
+    }
+
     /// <summary>The flag was set by whoever made the console; a row made later leaves it alone.</summary>
     protected override void OnCreated()
     {

@@ -14,6 +14,9 @@ public sealed class MainTablePosterAdrScroll : OneByOneTableAbstr<PosterContent>
 
     protected override bool ChangeText { get => changeText; set => changeText = value; }
 
+    protected override string LoadLine =>
+        "[MainTablePosterAdrScroll] dimension[360/2d]=" + WorldUI.Instance?.MainTableDimension + ", category=" + WorldUI.Instance?.MainTableLowCategory;
+
     protected override System.Collections.IEnumerator Request(int number) => GameSystem.ServerCommunication.GetAllPostersData(
         null, TypePosterEnum.Content, PosterFilter.featured, number, 1, WorldUI.Instance?.MainTableDimension, WorldUI.Instance?.MainTableLowCategory,
         SearchText, true);

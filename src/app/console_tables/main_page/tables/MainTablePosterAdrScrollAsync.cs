@@ -65,6 +65,27 @@ public class MainTablePosterAdrScrollAsync : PosterRowTableAsync
         base.OnEnabled();
     }
 
+    /// <summary>The headset always loads; a portrait row reads its own flag, the landscape row the one flag it has.</summary>
+    protected override bool FailLoad()
+    {
+        Log.Info($"Start check FailLoad to MainTable {CurrentFilterTable}");
+        var loaded = base.FailLoad();
+        Log.Info($"...check [1] FailLoad to MainTable {CurrentFilterTable}");
+        if (IsVR)
+        {
+            return false;
+        }
+
+        Log.Info($"...check [2] FailLoad to MainTable {CurrentFilterTable}");
+        if (loaded && GUI_ViewComponent.ScreenOrientationApp is GUI_ViewComponent.PortraitOrientation or Landscape)
+        {
+            return true;
+        }
+
+        Log.Info("...check [3] FailLoad to false");
+        return false;
+    }
+
     protected override bool TakeWatchedFilters() =>
         TakeFilters(RowFilter, Hub?.MainTableLowCategory ?? "", Hub?.MainTableDimension ?? "", watchesFilter: IsLandscape);
 

@@ -1,37 +1,68 @@
+using System.Globalization;
+
 namespace Zuno.App;
 
 /// <summary>
 /// The panel under a portrait row of the main page: the title and description of the poster at the row's left edge, with
-/// its like and its share. The row hands it the poster whenever the row is dragged.
+/// its like and its share, and the room the player is in with its player limit. The row hands it the poster whenever the
+/// row is dragged.
 /// </summary>
 public sealed class PortraitPosterInfoController : Component
 {
-    public Label? TitleText;
-    public Label? DescriptionText;
+    /// <summary>What the view counter shows: the catalogue keeps no views of its own.</summary>
+    public const string NoViews = "0 M";
+
+    public Label? CountViewsPostsText;
     public Button? LikeBtn;
     public SceneObject? LikeOff;
     public SceneObject? LikeOn;
     public Button? ShareBtn;
 
+    /// <summary>More about the poster described: its detail window.</summary>
+    public Button? MoreBtn;
+    public Label? TitleText;
+    public Label? DescriptionPostText;
+    public Label? NameVenueText;
+    public Label? CountPeopleVenueText;
+    public Image? CountPeopleVenueImage;
+
     private readonly TileLike like = new();
 
     /// <summary>The poster described; an empty record until the row hands one over.</summary>
-    public PosterContent Poster { get; private set; } = new();
+    public PosterContent PosterContent { get; private set; } = new();
 
     public bool IsLikePending => like.IsPending;
 
-    public void UpdateInfoPoster(PosterContent poster)
+    private bool HasPoster => PosterContent._id.Length > 0;
+
+    public void UpdateInfoPoster(PosterContent posterContent)
     {
-        Poster = poster;
-        TitleText?.Text = poster.title ?? "";
-        DescriptionText?.Text = poster.description ?? "";
-        ShowLiked(poster.liked);
+        PosterContent = posterContent;
+        UpdateTexts();
+        UpdateLiked();
+    }
+
+    /// <summary>The room's name, and in a shared room how many players it takes.</summary>
+    public void UpdateInfoRoom()
+    {
+        if (GameSystem.Scenes_v2.CurentRoomInfo is not { } room)
+        {
+            Log.Info("<color=red> [PortraitPosterInfoController] CurrentDoorContent is null </color>");
+            return;
+        }
+
+        NameVenueText?.Text = room.roomName ?? "";
+        if (MultiplayerSettings.Instance.useMultiplayer)
+        {
+            var limit = RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(room.roomId);
+            CountPeopleVenueText?.Text = limit.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     public void Like()
     {
-        var poster = Poster;
-        if (poster._id.Length == 0)
+        var poster = PosterContent;
+        if (!HasPoster)
         {
             return;
         }
@@ -39,27 +70,78 @@ public sealed class PortraitPosterInfoController : Component
         like.Toggle(poster.liked, poster._id, GameSystem.ServerCommunication.LikeContent, ShowLiked, kept => poster.liked = kept).Forget();
     }
 
-    public void Share()
+    /// <summary>Opens the details of the poster described, as a tap on its tile does.</summary>
+    public void More()
     {
-        if (Poster._id.Length == 0)
+        if (!HasPoster || PosterItemController.IsKeyboardShown || WorldUI.Instance is not { } hub)
         {
             return;
         }
 
-        var (title, text) = PosterItemController.ShareTexts(Poster);
-        LobbyShare.Open(title, text, Poster.HorizontalCover, "PosterScreen.jpg");
+        PosterItemController.ShowDetails(hub, PosterContent)?.UpdateContentEvent?.Invoke();
+    }
+
+    public void Share()
+    {
+        if (!HasPoster)
+        {
+            return;
+        }
+
+        var (title, text) = PosterItemController.ShareTexts(PosterContent);
+        LobbyShare.Open(title, text, PosterContent.HorizontalCover, "PosterScreen.jpg");
     }
 
     protected override void OnCreated()
     {
         LikeBtn?.Clicked += Like;
         ShareBtn?.Clicked += Share;
-        UpdateInfoPoster(Poster);
+        MoreBtn?.Clicked += More;
+        UpdateTexts();
+    }
+
+    /// <summary>The console opens on the main page, so the room is read again each time the panel comes into view.</summary>
+    protected override void OnEnabled() => UpdateInfoRoom();
+
+    /// <summary>Labels without a text and the poster's buttons without a poster are hidden, and the player limit outside a shared room.</summary>
+    protected override void OnUpdate()
+    {
+        var shared = MultiplayerSettings.Instance.useMultiplayer;
+        SetShown(CountPeopleVenueText?.Owner, shared);
+        SetShown(CountPeopleVenueImage?.Owner, shared);
+        SetShown(TitleText?.Owner, !string.IsNullOrEmpty(PosterContent.title));
+        SetShown(DescriptionPostText?.Owner, !string.IsNullOrEmpty(PosterContent.description));
+        SetShown(LikeBtn?.Owner, HasPoster);
+        SetShown(ShareBtn?.Owner, HasPoster);
+        SetShown(MoreBtn?.Owner, HasPoster);
+    }
+
+    private void UpdateTexts()
+    {
+        CountViewsPostsText?.Text = NoViews;
+        TitleText?.Text = PosterContent.title ?? "";
+        DescriptionPostText?.Text = PosterContent.description ?? "";
+    }
+
+    private void UpdateLiked()
+    {
+        if (HasPoster)
+        {
+            ShowLiked(PosterContent.liked);
+        }
     }
 
     private void ShowLiked(bool liked)
     {
         LikeOff?.SetActive(!liked);
         LikeOn?.SetActive(liked);
+    }
+
+    private static void SetShown(SceneObject? target, bool isShown)
+    {
+        if (target is not null && target.Active != isShown)
+        {
+            target.SetActive(isShown);
+        }
     }
 }

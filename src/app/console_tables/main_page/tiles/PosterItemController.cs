@@ -119,12 +119,24 @@ public class PosterItemController : PortraitItemControllerBase
             return;
         }
 
+        NextAction(hub, content);
+    }
+
+    /// <summary>Opens the details of the tile's video; the kinds of tile differ only in the lines they write.</summary>
+    protected virtual void NextAction(WorldUI hub, PosterContent content)
+    {
         Log.Info("[PosterItemController] NextAction");
+        ShowDetails(hub, content)?.UpdateContentEvent?.Invoke();
+    }
+
+    /// <summary>Hands the video to the detail window of the orientation and makes it the window to show.</summary>
+    internal static ControllerDetailContent? ShowDetails(WorldUI hub, PosterContent content)
+    {
         DateTimeStartPoster = content.DateTimeStart;
         var detail = hub.GetDetailPoster();
         detail?.PosterContent = content;
         hub.TargetWindow = Window.DetailsContent;
-        detail?.UpdateContentEvent?.Invoke();
+        return detail;
     }
 
     public void Share()
@@ -218,7 +230,7 @@ public class PosterItemController : PortraitItemControllerBase
         destroyed.Dispose();
     }
 
-    private static bool IsKeyboardShown => WorldUI.Instance?.GetKeyboard()?.Keyboard.ActiveInScene == true;
+    internal static bool IsKeyboardShown => WorldUI.Instance?.GetKeyboard()?.Keyboard.ActiveInScene == true;
 
     private void ShowLiked(bool state)
     {
