@@ -29,6 +29,12 @@ public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
 
     public static bool CheckLiked(Channel channel) => channel.liked;
 
+    /// <summary>The channels by their last update as text, newest first for "Time -", oldest first otherwise.</summary>
+    public static List<Channel> ByUpdate(IEnumerable<Channel> channels, ChannelExtraSorting? sorting) =>
+        sorting == ChannelExtraSorting.timeM
+            ? channels.OrderByDescending(channel => channel.updatedAt, StringComparer.Ordinal).ToList()
+            : channels.OrderBy(channel => channel.updatedAt, StringComparer.Ordinal).ToList();
+
     public void SetupEnable(bool value)
     {
         switch (Hub?.Tab)
@@ -56,10 +62,7 @@ public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
     {
         Log.Info("[MediaConsoleTableAsync] CheckData");
         await Wait.NextFrame.ToTask();
-        var newestFirst = Hub?.ChannelsExtraSorting == ChannelExtraSorting.timeM;
-        var sorted = newestFirst
-            ? Contents.OrderByDescending(channel => channel.updatedAt, StringComparer.Ordinal).ToList()
-            : Contents.OrderBy(channel => channel.updatedAt, StringComparer.Ordinal).ToList();
+        var sorted = ByUpdate(Contents, Hub?.ChannelsExtraSorting);
         try
         {
             if (sorted.Count == 0)

@@ -7,12 +7,17 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
 {
     public static bool EnableTable;
 
+    public List<ClothesContent> TablePosters = [];
     public SceneObject? PupUpClothes;
     public SceneObject? LoadingCircle;
 
     public static bool EnableLoading { get; set; }
 
+    protected override System.Collections.IList Shown => TablePosters;
+
     protected override PosterWindowState PageState => PosterWindowState.Clothes;
+
+    protected override TableFiltersBase? Bar => Owner.Get<ClothesTableFilters>();
 
     protected override bool Ready
     {
@@ -24,7 +29,7 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
 
     public void SetActiveLoadingCircle(bool isActive) => LoadingCircle?.SetActive(isActive);
 
-    public void EnableItemsButton() => Owner.Get<ClothesTableFilters>()?.EnableItems.Invoke();
+    public void EnableItemsButton() => Bar?.EnableItems.Invoke();
 
     protected override void OnCreated()
     {
@@ -46,8 +51,8 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
 
     protected override int StoredTotal() => GameSystem.Data.GetTotalClothes();
 
-    protected override void Give(SceneObject block, ClothesContent record, int index) =>
-        block.Get<ClothesTile>()?.Fill(record, index, enters: false);
+    protected override void Give(SceneObject block, ClothesContent record, int? place) =>
+        block.Get<ClothesTile>()?.Fill(record, place ?? 0, enters: false);
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<ClothesTile>()?.PosterBtnUI?.Interactable = interactable;
