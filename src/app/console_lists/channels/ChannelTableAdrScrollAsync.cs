@@ -5,7 +5,7 @@ namespace Zuno.App;
 /// the server's channels of the chosen filter and search, and can put the channels it shows in the order of their last
 /// update without asking the server again.
 /// </summary>
-public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
+public class ChannelTableAdrScrollAsync : ListPageTable<Channel>
 {
     public ChannelFilter OldMainfilter = ChannelFilter.trending;
     public ChannelExtraSorting OldExtraSorting = ChannelExtraSorting.none;
