@@ -69,7 +69,7 @@ public sealed class ChannelTableAdrScroll : ItemByItemTable<Channel>
         Log.Info($"{Tag} Awake");
         base.OnCreated();
         EnableTable = false;
-        CustomCheckDataEvent.AddListener(() => StartRoutine(CustomCheckData_Routine()));
+        CustomCheckDataEvent.AddListener(() => GameSystem.StartMainRoutine(CustomCheckData_Routine()));
     }
 
     protected override IEnumerator BeforeRequests()
