@@ -34,6 +34,34 @@ public sealed class ItemByItemTableTests : ClientTest
         Assert.Equal(Enumerable.Range(1, asked).Select(place => $"page={place}"), Server.Seen.Where(IsOneRecord).Select(PageOf));
     }
 
+    [Theory]
+    [InlineData("search")]
+    [InlineData("channels")]
+    [InlineData("my list")]
+    public void ASwipeMovesTheWindowByOneRecordEachWay(string page)
+    {
+        var (table, content, ready) = Twin(page, 7);
+        table.CheckDataEvent.Invoke();
+        Engine.StepUntil(() => ready() && content.Children.Count == 5 && Server.Seen.Count(IsOneRecord) == 5, seconds: 20);
+        Engine.Step(4);
+
+        table.containerPostersComponent!.SwipeRightEvent.Invoke();
+        Engine.StepUntil(() => Shown(content).SequenceEqual(["r2", "r3", "r4", "r5", "r6"]), seconds: 20);
+        Engine.Step(4);
+        Assert.Equal((6, 1), (table.LastDownloadArtistsElement, table.LeftDownloadArtistsElement));
+
+        table.containerPostersComponent.SwipeLeftEvent.Invoke();
+        Engine.StepUntil(() => Shown(content).SequenceEqual(["r1", "r2", "r3", "r4", "r5"]), seconds: 20);
+        Engine.Step(4);
+        Assert.Equal((5, 0), (table.LastDownloadArtistsElement, table.LeftDownloadArtistsElement));
+
+        // With the window at the first record, a further swipe to the left asks for nothing.
+        var asked = Server.Seen.Count;
+        table.containerPostersComponent.SwipeLeftEvent.Invoke();
+        Engine.Step(10);
+        Assert.Equal(asked, Server.Seen.Count);
+    }
+
     [Fact]
     public void ChannelsShownAreOrderedByTheirLastUpdateWithoutAskingAgain()
     {
@@ -72,6 +100,12 @@ public sealed class ItemByItemTableTests : ClientTest
         Assert.All(content.Children, block => Assert.Equal(StateUpdate.Channels, block.Get<MyListTile>()!.stateUpdate));
         Assert.Contains(Server.Seen, seen => seen.Target.Contains("channel?count=1&filter=liked&page=1", StringComparison.Ordinal));
     }
+
+    /// <summary>The records of the row's tiles, left to right.</summary>
+    private static List<string?> Shown(SceneObject content) => [.. content.Children.Select(block =>
+        block.Get<SearchItemController>()?.PosterContent?._id
+        ?? block.Get<ChannelPosterItemController>()?.ChannelContent?._id
+        ?? block.Get<MyListTile>()?.PosterContent?._id)];
 
     private static bool IsOneRecord(SeenRequest seen) => seen.Target.Contains("count=1", StringComparison.Ordinal);
 
