@@ -110,7 +110,7 @@ public sealed class ItemByItemTableTests : ClientTest
     private static bool IsOneRecord(SeenRequest seen) => seen.Target.Contains("count=1", StringComparison.Ordinal);
 
     private static string PageOf(SeenRequest seen) =>
-        seen.Target.Split('?', '&').First(part => part.StartsWith("page=", StringComparison.Ordinal));
+        seen.Target.Split('?', '&').First(field => field.StartsWith("page=", StringComparison.Ordinal));
 
     /// <summary>A twin of the page on a row of its own, over a list of that many records, page 1 of five.</summary>
     private (MainTableAbstr Table, SceneObject Content, Func<bool> Ready) Twin(
