@@ -82,6 +82,21 @@ public sealed class ItemByItemTableTests : ClientTest
     }
 
     [Fact]
+    public void AnAnimationSearchWithNoResultLeavesTheSearchButtonUsable()
+    {
+        var button = new Button();
+        var (table, content, _) = Twin("animations", 0, made: twin => ((AnimationsTableAdrScroll)twin).searchButton = button);
+
+        table.CheckDataEvent.Invoke();
+        Engine.StepUntil(() => Server.Seen.Count(IsOneRecord) == 1, seconds: 20);
+        Engine.Step(10);
+
+        Assert.Empty(content.Children);
+        Assert.False(AnimationsTableAdrScroll.EnableTable);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
     public void AMyListButtonShowsItsListFromTheFirstPage()
     {
         var button = new Button();

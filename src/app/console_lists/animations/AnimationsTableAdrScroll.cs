@@ -135,6 +135,8 @@ public sealed class AnimationsTableAdrScroll : ItemByItemTable<AnimationContent>
         }
     }
 
+    protected override void EndedEarly() => EnableButtons();
+
     protected override IEnumerator Request(int place) =>
         GameSystem.ServerCommunication.GetAllAnimsData(null, place, 1, SearchText, false, AnimsFilter.All);
 

@@ -129,6 +129,9 @@ public abstract class ItemByItemTable<TRecord> : MainTableAbstr
         yield return null;
     }
 
+    /// <summary>What a table does when a page load ends before the page is full: its buttons work again.</summary>
+    protected virtual void EndedEarly() => Bar?.EnableItems.Invoke();
+
     /// <summary>What a table does when a side step has ended.</summary>
     protected virtual void SideStepEnded()
     {
@@ -158,14 +161,14 @@ public abstract class ItemByItemTable<TRecord> : MainTableAbstr
             {
                 DownloadingDataRoutine = null;
                 Ready = true;
-                Bar?.EnableItems.Invoke();
+                EndedEarly();
                 yield break;
             }
 
             Log.Info($"{Tag} TargetWindow == {WorldUI.Instance?.TargetWindow} State={WorldUI.Instance?.State}");
             if (record is null || !IsOnPage)
             {
-                Bar?.EnableItems.Invoke();
+                EndedEarly();
                 if (Shown.Count == 0)
                 {
                     DownloadingDataRoutine = null;

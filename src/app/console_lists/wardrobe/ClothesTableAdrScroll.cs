@@ -38,10 +38,15 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
         EnableLoading = false;
     }
 
+    protected override IEnumerator BeforeRequests()
+    {
+        yield return base.BeforeRequests();
+        Log.Info($"{Tag} Current={WorldUI.Instance?.ClothesRightFilter}, View={WorldUI.Instance?.ClothesLeftFilter}");
+    }
+
     protected override IEnumerator Request(int place)
     {
         var hub = WorldUI.Instance;
-        Log.Info($"{Tag} Current={hub?.ClothesRightFilter}, View={hub?.ClothesLeftFilter}");
         yield return GameSystem.ServerCommunication.GetAllClothesData(
             null, place, 1, hub?.ClothesRightFilter ?? ClothesFilter.All, hub?.ClothesLeftFilter ?? ClothesViewFilter.None,
             SearchText, false, ClothesAccess.Free, true);
