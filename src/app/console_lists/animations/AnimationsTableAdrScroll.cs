@@ -13,6 +13,7 @@ public sealed class AnimationsTableAdrScroll : ItemByItemTable<AnimationContent>
     /// <summary>Nothing reads it.</summary>
     public static bool EnableLoading;
 
+    public List<AnimationContent> TablePosters = [];
     public SceneObject? PupUpAnims;
     public SceneObject? LoadingCircle;
     public Button? PlayBtn;
@@ -21,7 +22,15 @@ public sealed class AnimationsTableAdrScroll : ItemByItemTable<AnimationContent>
     public GazeTrigger? searchGaze;
     public string _text = "";
 
+    protected override System.Collections.IList Shown => TablePosters;
+
     protected override PosterWindowState PageState => PosterWindowState.Anims;
+
+    protected override bool ResetsWindowOnEnable => true;
+
+    protected override string LeftStepWords => "LeftDownloadAnimElement=";
+
+    protected override string RightStepWords => "LastDownloadAnimElement=";
 
     protected override bool Ready
     {
@@ -97,6 +106,23 @@ public sealed class AnimationsTableAdrScroll : ItemByItemTable<AnimationContent>
         _text = "";
     }
 
+    protected override bool FailLoad()
+    {
+        Log.Info($"{Tag} 0 FailLoad");
+        if (VREnabledLocal == IsVR)
+        {
+            Log.Info($"{Tag} 1 FailLoad");
+        }
+
+        var loaded = base.FailLoad();
+        if (!loaded)
+        {
+            Log.Info($"{Tag} 2 FailLoad");
+        }
+
+        return loaded;
+    }
+
     protected override IEnumerator CheckData()
     {
         WorldUI.Instance?.CalculateTypePerson();
@@ -109,6 +135,8 @@ public sealed class AnimationsTableAdrScroll : ItemByItemTable<AnimationContent>
         }
     }
 
+    protected override void EndedEarly() => EnableButtons();
+
     protected override IEnumerator Request(int place) =>
         GameSystem.ServerCommunication.GetAllAnimsData(null, place, 1, SearchText, false, AnimsFilter.All);
 
@@ -116,8 +144,8 @@ public sealed class AnimationsTableAdrScroll : ItemByItemTable<AnimationContent>
 
     protected override int StoredTotal() => GameSystem.Data.GetTotalAnims();
 
-    protected override void Give(SceneObject block, AnimationContent record, int index) =>
-        block.Get<AnimsItemController>()?.Fill(record, index, enters: false);
+    protected override void Give(SceneObject block, AnimationContent record, int? place) =>
+        block.Get<AnimsItemController>()?.Fill(record, place ?? 0, enters: false);
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<AnimsItemController>()?.PosterBtnUI?.Interactable = interactable;

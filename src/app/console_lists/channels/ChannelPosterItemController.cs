@@ -53,7 +53,7 @@ public sealed class ChannelPosterItemController : ConsoleCoverTile
     public static string Duration(int seconds) => LobbyTime.FromSeconds(seconds);
 
     /// <summary>Fills the tile with a channel, in the order the tables fill it.</summary>
-    public void Fill(Channel channel, int? index)
+    public void Fill(Channel channel, int? index, bool enters = true)
     {
         ChannelContent = channel;
         if (index is { } position)
@@ -62,7 +62,11 @@ public sealed class ChannelPosterItemController : ConsoleCoverTile
         }
 
         UpdateImage?.Invoke();
-        Animator?.SetTrigger("TCreate");
+        if (enters)
+        {
+            Animator?.SetTrigger("TCreate");
+        }
+
         UpdateLikeEvent?.Invoke(channel.liked);
     }
 

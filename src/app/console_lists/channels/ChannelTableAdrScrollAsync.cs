@@ -5,7 +5,7 @@ namespace Zuno.App;
 /// the server's channels of the chosen filter and search, and can put the channels it shows in the order of their last
 /// update without asking the server again.
 /// </summary>
-public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
+public class ChannelTableAdrScrollAsync : ListPageTable<Channel>
 {
     public ChannelFilter OldMainfilter = ChannelFilter.trending;
     public ChannelExtraSorting OldExtraSorting = ChannelExtraSorting.none;
@@ -28,6 +28,12 @@ public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
     }
 
     public static bool CheckLiked(Channel channel) => channel.liked;
+
+    /// <summary>The channels by their last update as text, newest first for "Time -", oldest first otherwise.</summary>
+    public static List<Channel> ByUpdate(IEnumerable<Channel> channels, ChannelExtraSorting? sorting) =>
+        sorting == ChannelExtraSorting.timeM
+            ? channels.OrderByDescending(channel => channel.updatedAt, StringComparer.Ordinal).ToList()
+            : channels.OrderBy(channel => channel.updatedAt, StringComparer.Ordinal).ToList();
 
     public void SetupEnable(bool value)
     {
@@ -56,10 +62,7 @@ public sealed class ChannelTableAdrScrollAsync : ListPageTable<Channel>
     {
         Log.Info("[MediaConsoleTableAsync] CheckData");
         await Wait.NextFrame.ToTask();
-        var newestFirst = Hub?.ChannelsExtraSorting == ChannelExtraSorting.timeM;
-        var sorted = newestFirst
-            ? Contents.OrderByDescending(channel => channel.updatedAt, StringComparer.Ordinal).ToList()
-            : Contents.OrderBy(channel => channel.updatedAt, StringComparer.Ordinal).ToList();
+        var sorted = ByUpdate(Contents, Hub?.ChannelsExtraSorting);
         try
         {
             if (sorted.Count == 0)

@@ -14,7 +14,8 @@ internal static class ConsoleChannelLayouts
     public static ChannelTableAdrScrollAsync Page(bool portrait)
     {
         Define();
-        var table = new ChannelTableAdrScrollAsync { NameBlock = ChannelTileKey, MaxCountElements = 5, MaxCountElementsVR = 5 };
+        ChannelTableAdrScrollAsync table = portrait ? new PortraitChannelOrigTableAdrScrollAsync() : new ChannelTableAdrScrollAsync();
+        (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (ChannelTileKey, 5, 5);
         var bar = new ChannelTableFilters();
         var (row, status) = Strip(table, PosterWindowTab.Channels, "No channels here yet", Icon.Channels, table.Reload);
         var page = Column(SectionText("Channels"), Bar(bar, portrait), row.MinHeight(ChannelTileWidth * 3 / 2 + 64).Grow())
@@ -25,10 +26,10 @@ internal static class ConsoleChannelLayouts
     }
 
     /// <summary>The portrait main page's row of channels, with its way to the channels page.</summary>
-    public static ChannelTableAdrScrollAsync MainPageRow(Button? more)
+    public static PortraitChannelTableAdrScrollAsync MainPageRow(Button? more)
     {
         Define();
-        var table = new ChannelTableAdrScrollAsync
+        var table = new PortraitChannelTableAdrScrollAsync
         {
             NameBlock = ChannelTileKey,
             MaxCountElements = 5,

@@ -31,26 +31,14 @@ public abstract class MyListTableBase : ListPageTable<object>
         set => States?.MyListTableEnable = value;
     }
 
-    private (Button? Button, SceneObject? Mark, MyListType List)[] Choices =>
-    [
-        (ChannelsLikedBtn, ChannelsLikedSelected, MyListType.ChannelsLiked),
-        (ArtistsLikedBtn, ArtistsLikedSelected, MyListType.ArtistsLiked),
-        (PostersLikedBtn, PostersLikedSelected, MyListType.PostersLiked),
-        (PostersWatchedBtn, PostersWatchedSelected, MyListType.PostersWatched),
-        (PostersRecommendedBtn, PostersRecommendedSelected, MyListType.PostersRecommended),
-    ];
+    private (Button? Button, SceneObject? Mark, MyListType List)[] Choices => MyListChoices.Of(
+        [ChannelsLikedBtn, ArtistsLikedBtn, PostersLikedBtn, PostersWatchedBtn, PostersRecommendedBtn],
+        [ChannelsLikedSelected, ArtistsLikedSelected, PostersLikedSelected, PostersWatchedSelected, PostersRecommendedSelected]);
 
     /// <summary>Shows another of the user's lists.</summary>
     public void Choose(MyListType list)
     {
-        Log.Info($"{Tag} {list switch
-        {
-            MyListType.ChannelsLiked => nameof(ChannelsLikedBtn),
-            MyListType.ArtistsLiked => nameof(ArtistsLikedBtn),
-            MyListType.PostersLiked => nameof(PostersLikedBtn),
-            MyListType.PostersWatched => nameof(PostersWatchedBtn),
-            _ => nameof(PostersRecommendedBtn),
-        }} Click");
+        Log.Info($"{Tag} {MyListChoices.ClickText(list)}");
         MyListState = list;
         Reload();
     }
@@ -58,19 +46,10 @@ public abstract class MyListTableBase : ListPageTable<object>
     protected override void OnCreated()
     {
         base.OnCreated();
-        foreach (var (button, _, list) in Choices)
-        {
-            button?.Clicked += () => Choose(list);
-        }
+        MyListChoices.Bind(Choices, Choose);
     }
 
-    protected override void OnUpdate()
-    {
-        foreach (var (_, mark, list) in Choices)
-        {
-            Show(mark, MyListState == list);
-        }
-    }
+    protected override void OnUpdate() => MyListChoices.ShowMarks(Choices, MyListState);
 
     protected override bool TakeWatchedFilters()
     {
@@ -92,7 +71,7 @@ public abstract class MyListTableBase : ListPageTable<object>
         NotePage(scrollType, answer.Reply);
         if (scrollType == PostresScrollType.None)
         {
-            Log.Info($"{Tag} {MyListState} Current={MyListState}");
+            LogPage(answer.HasData);
         }
 
         return answer.HasData;
@@ -127,20 +106,25 @@ public abstract class MyListTableBase : ListPageTable<object>
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<MyListTile>()?.PosterBtnUI?.Interactable = interactable;
 
-    private static (SimpleResponse? Reply, bool HasData) Of<T>(ListResponse<T>? reply) => (reply, reply?.data is { Length: > 0 });
-
-    private PosterFilter PosterList => MyListState switch
+    /// <summary>The page load's log lines, each led by the name of the list.</summary>
+    private void LogPage(bool hasData)
     {
-        MyListType.PostersWatched => PosterFilter.watched,
-        MyListType.PostersRecommended => PosterFilter.recomended,
-        _ => PosterFilter.liked,
-    };
-
-    private static void Show(SceneObject? target, bool isShown)
-    {
-        if (target is not null && target.Active != isShown)
+        if (!hasData)
         {
-            target.SetActive(isShown);
+            Log.Info($"{Tag} {MyListState} Failed to get data from server.");
+        }
+        else if (MyListState == MyListType.ArtistsLiked && WindowTotal() == 0)
+        {
+            Log.Info($"{Tag} ArtistsLiked Total is null.");
+        }
+        else
+        {
+            Log.Info($"{Tag} {MyListState} Current={MyListState}");
+            Log.Info($"{Tag} {MyListState} TargetWindow == {Hub?.TargetWindow} State={Hub?.State}");
         }
     }
+
+    private static (SimpleResponse? Reply, bool HasData) Of<T>(ListResponse<T>? reply) => (reply, reply?.data is { Length: > 0 });
+
+    private PosterFilter PosterList => MyListChoices.PosterList(MyListState);
 }

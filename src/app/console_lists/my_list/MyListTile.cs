@@ -39,8 +39,8 @@ public abstract class MyListTile : ConsoleCoverTile
         _ => DefaultImage,
     };
 
-    /// <summary>Fills the tile with a record of any of the three kinds.</summary>
-    public void Fill(object record)
+    /// <summary>Fills the tile with a record of any of the three kinds; a place, when given, numbers the tile.</summary>
+    public void Fill(object record, int? place = null, bool enters = true)
     {
         switch (record)
         {
@@ -55,8 +55,16 @@ public abstract class MyListTile : ConsoleCoverTile
                 break;
         }
 
+        if (place is { } number)
+        {
+            IndexPoster = number;
+        }
+
         UpdateImage?.Invoke();
-        Animator?.SetTrigger("TCreate");
+        if (enters)
+        {
+            Animator?.SetTrigger("TCreate");
+        }
     }
 
     public void OpenDetailsWindow() => StartRoutine(OpenFunc());

@@ -34,12 +34,15 @@ public sealed class SearchItemController : ConsoleCoverTile
 
     protected override bool HasRecord => PosterContent is not null;
 
-    public void Fill(PosterContent poster, int index)
+    public void Fill(PosterContent poster, int index, bool enters = true)
     {
         PosterContent = poster;
         IndexPoster = index;
         UpdateImage?.Invoke();
-        Animator?.SetTrigger("TCreate");
+        if (enters)
+        {
+            Animator?.SetTrigger("TCreate");
+        }
     }
 
     public void OpenDetailsWindow() => StartRoutine(CheckLikes());

@@ -7,12 +7,17 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
 {
     public static bool EnableTable;
 
+    public List<ClothesContent> TablePosters = [];
     public SceneObject? PupUpClothes;
     public SceneObject? LoadingCircle;
 
     public static bool EnableLoading { get; set; }
 
+    protected override System.Collections.IList Shown => TablePosters;
+
     protected override PosterWindowState PageState => PosterWindowState.Clothes;
+
+    protected override TableFiltersBase? Bar => Owner.Get<ClothesTableFilters>();
 
     protected override bool Ready
     {
@@ -24,7 +29,7 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
 
     public void SetActiveLoadingCircle(bool isActive) => LoadingCircle?.SetActive(isActive);
 
-    public void EnableItemsButton() => Owner.Get<ClothesTableFilters>()?.EnableItems.Invoke();
+    public void EnableItemsButton() => Bar?.EnableItems.Invoke();
 
     protected override void OnCreated()
     {
@@ -33,10 +38,15 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
         EnableLoading = false;
     }
 
+    protected override IEnumerator BeforeRequests()
+    {
+        yield return base.BeforeRequests();
+        Log.Info($"{Tag} Current={WorldUI.Instance?.ClothesRightFilter}, View={WorldUI.Instance?.ClothesLeftFilter}");
+    }
+
     protected override IEnumerator Request(int place)
     {
         var hub = WorldUI.Instance;
-        Log.Info($"{Tag} Current={hub?.ClothesRightFilter}, View={hub?.ClothesLeftFilter}");
         yield return GameSystem.ServerCommunication.GetAllClothesData(
             null, place, 1, hub?.ClothesRightFilter ?? ClothesFilter.All, hub?.ClothesLeftFilter ?? ClothesViewFilter.None,
             SearchText, false, ClothesAccess.Free, true);
@@ -46,8 +56,8 @@ public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
 
     protected override int StoredTotal() => GameSystem.Data.GetTotalClothes();
 
-    protected override void Give(SceneObject block, ClothesContent record, int index) =>
-        block.Get<ClothesTile>()?.Fill(record, index, enters: false);
+    protected override void Give(SceneObject block, ClothesContent record, int? place) =>
+        block.Get<ClothesTile>()?.Fill(record, place ?? 0, enters: false);
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<ClothesTile>()?.PosterBtnUI?.Interactable = interactable;
