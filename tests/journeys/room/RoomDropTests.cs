@@ -9,6 +9,8 @@ public sealed class RoomDropTests
     private static int[] ShownTokens() =>
         [.. ZUNO_Token_Controller.Instance!.components.Where(IsShown).Select(token => token.indexComponent)];
 
+    private static ParticleEmitter[] Rain() => ZUNO_Token_Controller.Instance!.RainSys;
+
     [Fact]
     public async Task ADropOf25With3And7TakenShows23AndTakesGoToEverybodyAndTheServer()
     {
@@ -23,18 +25,28 @@ public sealed class RoomDropTests
             }
         }
 
+        // Both are in before the drop is seen, so that Alice's rain is watched from its first moment.
+        services.Answer("hasActiveAirdrop", 200, "false");
         var aliceAccount = await services.CreateAccount("alice_a");
         await using var alice = await services.StartInVenue(aliceAccount, island);
         await using var bruno = await services.StartInVenue("bruno_b", island);
         await alice.Until(() => Others().Count == 1);
+        services.Mend();
 
-        // The rain falls from high over the island while the tokens are laid out, and reaches the eyes near the end.
-        await alice.Until(() => ShownTokens().Length >= 19, 30);
-        (await alice.Screenshot("games-airdrop", settleSeconds: 0.5f)).Dispose();
+        // The tokens are laid out in a few seconds, and the rain goes on for the drop's 30 s: 23 left and 7 more.
+        await alice.Until(() => Rain().Any(rain => rain.IsEmitting), 30);
+        var rainBegan = await alice.Read(() => Clock.Time);
         await alice.Until(() => ShownTokens().Length == 23, 30);
         var shown = await alice.Read(ShownTokens);
         Assert.Equal(Enumerable.Range(0, 25).Where(index => index is not (3 or 7)), shown);
-        Assert.All(await alice.Read(() => ZUNO_Token_Controller.Instance!.RainSys.Select(rain => rain.Duration).ToArray()), duration => Assert.Equal(30, duration));
+        await alice.Until(() => !ZUNO_Token_Controller.Instance!.RainBlock!.ActiveInScene, 5);
+        Assert.True(await alice.Read(() => Clock.Time) - rainBegan < 6, "The tokens took too long to come out.");
+        await alice.Advance((float)(rainBegan + 29.5 - await alice.Read(() => Clock.Time)));
+        Assert.All(await alice.Read(() => Rain().Select(rain => (rain.IsEmitting, rain.Owner.ActiveInScene, rain.LiveCount)).ToArray()), rain =>
+            Assert.True(rain is (true, true, > 20), $"At 29.5 s a rain emitter stands at {rain}."));
+        (await alice.Screenshot("games-airdrop", settleSeconds: 0)).Dispose();
+        await alice.Advance(0.6f);
+        Assert.All(await alice.Read(() => Rain().Select(rain => rain.IsEmitting).ToArray()), Assert.False);
         await bruno.Until(() => ShownTokens().Length == 23, 30);
 
         // A lying token: Alice bends over it for 3.3 s, and then it is gone, for Bruno too.
@@ -112,15 +124,8 @@ public sealed class RoomDropTests
         var before = await alice.Read(() => Player.instance!.Transform.Position);
 
         // Alice presses the platform's own button where her window shows it.
-        var point = await alice.Read(() =>
-        {
-            var button = Stage.FindAll<LiftButton>().First(button => button.floor is null).Transform.Position;
-            var seen = VRCamera.Instance!.Camera!.WorldToScreen(button);
-            return new Vector2(seen.X, seen.Y);
-        });
-        Assert.True(await alice.Read(() => Window.Viewport.Contains(point)), $"The lift's button is out of the picture at {point}.");
         (await alice.Screenshot("games-lift-bottom", settleSeconds: 0.2f)).Dispose();
-        await alice.Click(point);
+        await alice.ClickInTheVenue(() => Stage.FindAll<LiftButton>().First(button => button.floor is null).Transform.Position);
         var heights = new List<(float Own, float Other)>();
         // Each app keeps its own clock, so both step on together.
         for (var frame = 0; frame < 120; frame++)
