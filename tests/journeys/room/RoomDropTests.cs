@@ -122,23 +122,36 @@ public sealed class RoomDropTests
         await bruno.StandAt(() => deck + new Vector3(0.35f, 0.05f, -0.3f), () => deck + new Vector3(3, 0, 3));
         await alice.Until(() => Others()[0].Transform.Position.Y < deck.Y + 0.5f && Player.instance!.Owner.Parent == Stage.Find<LiftController>()!.Owner, 10);
         var before = await alice.Read(() => Player.instance!.Transform.Position);
+        // A rider keeps the place where she stepped on.
+        Assert.True(Vector3.Distance(before, deck + new Vector3(-0.35f, 0, -0.35f)) < 0.2f, $"Alice stepped on and stands at {before}.");
 
         // Alice presses the platform's own button where her window shows it.
         (await alice.Screenshot("games-lift-bottom", settleSeconds: 0.2f)).Dispose();
         await alice.ClickInTheVenue(() => Stage.FindAll<LiftButton>().First(button => button.floor is null).Transform.Position);
-        var heights = new List<(float Own, float Other)>();
+        var heights = new List<(float Own, float Other, float His)>();
         // Each app keeps its own clock, so both step on together.
         for (var frame = 0; frame < 120; frame++)
         {
             await Task.WhenAll(alice.Advance(1f / 60), bruno.Advance(1f / 60));
-            heights.Add(await alice.Read(() => (Player.instance!.Transform.Position.Y, Others()[0].Transform.Position.Y)));
+            var (own, other) = await alice.Read(() => (Player.instance!.Transform.Position.Y, Others()[0].Transform.Position.Y));
+            heights.Add((own, other, await bruno.Read(() => Player.instance!.Transform.Position.Y)));
         }
 
         await bruno.Until(() => Player.instance!.Transform.Position.Y > deck.Y + 2.5f, 10);
-        var top = heights[^1];
-        Assert.True(top.Own > before.Y + 2.5f, $"Alice stands at {top.Own}.");
-        Assert.True(top.Other > before.Y + 2.5f, $"Bruno stands at {top.Other} on Alice's screen.");
+        var last = heights[^1];
+        Assert.True(last.Own > before.Y + 2.5f, $"Alice stands at {last.Own}.");
+        Assert.True(last.Other > before.Y + 2.5f, $"Bruno stands at {last.Other} on Alice's screen.");
         Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.Own - step.First.Own, -0.05f, 0.2f));
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.His - step.First.His, -0.05f, 0.2f));
         (await alice.Screenshot("games-lift-top")).Dispose();
+
+        // She walks off onto the lookout deck, where she stays, at its height.
+        var top = await alice.Read(() => Stage.Find<LiftController>()!.Transform.Position);
+        await alice.StandAt(() => top + new Vector3(-0.3f, 0.05f, 0), () => top - new Vector3(3, 0, 0));
+        await alice.Hold(Key.W, 0.9f);
+        await alice.Advance(0.3f);
+        var off = await alice.Read(() => (Player.instance!.Transform.Position, Player.instance.Owner.Parent is null));
+        Assert.True(off.Item2, "Alice is still carried by the lift.");
+        Assert.True(off.Position.X < top.X - 1 && Math.Abs(off.Position.Y - top.Y) < 0.3f, $"Alice stepped off to {off.Position}.");
     }
 }

@@ -133,8 +133,8 @@ public sealed class RoomGamesTests
         await app.Advance(0.2f);
         Assert.Equal(Avatar3DAnimationComponent.State.TakeCoins, await app.Read(() => Player.AnimationSystem!.TargetState));
         Assert.False(await app.Read(() => Player.instance!.movement!.CanMove));
-        (await app.Screenshot("games-coins-take", settleSeconds: 0)).Dispose();
-        await app.Advance(1.9f);
+        (await app.Screenshot("games-coins-take", settleSeconds: 0.8f)).Dispose();
+        await app.Advance(1.1f);
         Assert.False(await app.Read(() => Player.instance!.movement!.CanMove));
         await app.Advance(0.25f);
         Assert.True(await app.Read(() => Player.instance!.movement!.CanMove));

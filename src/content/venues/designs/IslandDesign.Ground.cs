@@ -82,7 +82,11 @@ internal sealed partial class IslandDesign
         using (site.At(LagoonMiddle with { Y = SeaLevel + 0.01f }))
         using (site.Scaled(new(1, 1, LagoonRadii.Y / LagoonRadii.X)))
         {
-            site.Lathe(Veil(0x3A6432, 0.8f, 0.62f), Vector3.Zero, 28, (LagoonRadii.X * scale, 0), (0, 0));
+            site.Lathe(Veil(0x2C5A46, 0.84f, 0.6f), Vector3.Zero, 28, (LagoonRadii.X * scale, 0), (0, 0));
+
+            // The sunset sky in the still water, brightest in the middle, so that it reads as water and not as a lawn.
+            site.Lathe(Veil(0xE0889A, 0.12f, 0.9f), Vector3.UnitY * 0.005f, 28, (LagoonRadii.X * scale * 0.85f, 0), (0, 0));
+            site.Lathe(Veil(0xFFB08A, 0.14f, 1.1f), Vector3.UnitY * 0.01f, 28, (LagoonRadii.X * scale * 0.5f, 0), (0, 0));
         }
 
         Swamp(site, scale);
@@ -102,8 +106,9 @@ internal sealed partial class IslandDesign
         {
             var rim = LagoonMiddle + new Vector3(
                 float.SinPi(yaw / 180) * LagoonRadii.X * 0.95f, 0, float.CosPi(yaw / 180) * LagoonRadii.Y * 0.95f);
-            // None by the boardwalk or in front of the hut, where they would stand in the way of the camera.
-            if (index % 3 != 1 && Vector3.Distance(rim, new(-7.2f, 0, -2)) > 4.5f && rim.Z > -5)
+            // None by the boardwalk, in front of the hut or by the teleport pad at the lift's foot, where they would stand in
+            // the way of the camera.
+            if (index % 3 != 1 && Vector3.Distance(rim, new(-7.2f, 0, -2)) > 4.5f && rim.Z > -5 && Vector3.Distance(rim, TeleportPads[0]) > 3.5f)
             {
                 site.Mangrove(rim with { Y = HeightAt(rim.X, rim.Z) }, 2.4f + index % 3 * 0.5f);
             }

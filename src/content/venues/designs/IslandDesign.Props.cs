@@ -247,7 +247,8 @@ internal sealed partial class IslandDesign
         {
             foreach (var spot in Arc(Vector3.Zero, radius, 0, 360 - (360f / count), count - 1))
             {
-                site.Drum(gold, spot + Vector3.UnitY * height, 0.08f, 0.05f, sides: 10);
+                // The top coin gleams a little, so that the heap catches the eye in the hut's dim corners.
+                site.Drum(count == 1 ? Glowing(0xFFD060, 1.3f) : gold, spot + Vector3.UnitY * height, 0.08f, 0.05f, sides: 10);
             }
         }
 
@@ -289,8 +290,8 @@ internal sealed partial class IslandDesign
                 ("lifetime", 2.3f),
                 ("velocity", new JsonArray(0, -4.2f, 0)),
                 ("scatter", 0.4f),
-                ("size", 0.15f),
-                ("streak", 0.05f),
+                ("size", 0.11f),
+                ("streak", 0.04f),
                 ("color", new JsonArray(1, 0.8f, 0.3f)),
                 ("glows", true)));
         }
