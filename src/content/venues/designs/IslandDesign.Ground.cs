@@ -85,8 +85,11 @@ internal sealed partial class IslandDesign
             site.Lathe(Veil(0x2C5A46, 0.84f, 0.6f), Vector3.Zero, 28, (LagoonRadii.X * scale, 0), (0, 0));
 
             // The sunset sky in the still water, brightest in the middle, so that it reads as water and not as a lawn.
-            site.Lathe(Veil(0xE0889A, 0.12f, 0.9f), Vector3.UnitY * 0.005f, 28, (LagoonRadii.X * scale * 0.85f, 0), (0, 0));
-            site.Lathe(Veil(0xFFB08A, 0.14f, 1.1f), Vector3.UnitY * 0.01f, 28, (LagoonRadii.X * scale * 0.5f, 0), (0, 0));
+            var (sheen, reach) = (Vector3.UnitY * 0.006f, LagoonRadii.X * scale);
+            site.Gradient(
+                (Veil(0xFFB08A, 0.3f, 1.1f), Arc(sheen, 0.05f, 0, 360, 28)),
+                (Veil(0xE0889A, 0.17f, 0.9f), Arc(sheen, reach * 0.5f, 0, 360, 28)),
+                (Veil(0xE0889A, 0, 0.9f), Arc(sheen, reach * 0.9f, 0, 360, 28)));
         }
 
         Swamp(site, scale);

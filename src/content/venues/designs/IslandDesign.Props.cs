@@ -150,10 +150,11 @@ internal sealed partial class IslandDesign
         {
             foreach (var yaw in Spread(0, 300, 6))
             {
-                var root = Heading(yaw) * 0.6f + Vector3.UnitY * 0.2f;
+                // Thin wisps that lean out and fade, warmed by the fire, rather than pale columns round it.
+                var root = Heading(yaw) * 0.75f + Vector3.UnitY * 0.25f;
                 site.Gradient(
-                    (Veil(0xE0F0F0, 0.45f, 1.2f), Arc(root, 0.18f, 360, 0, 6)),
-                    (Veil(0xE0F0F0, 0, 1.2f), Arc(root + new Vector3(0, 1.6f, 0), 0.5f, 360, 0, 6)));
+                    (Veil(0xF4E4D4, 0.22f, 1.1f), Arc(root, 0.12f, 360, 0, 6)),
+                    (Veil(0xF4E4D4, 0, 1.1f), Arc(root + Heading(yaw) * 0.4f + new Vector3(0, 1.3f, 0), 0.35f, 360, 0, 6)));
             }
         })).Mark("active", false);
         foreach (var index in Enumerable.Range(0, 20))
@@ -435,9 +436,11 @@ internal sealed partial class IslandDesign
     private static Node[] Lift(Atmosphere air)
     {
         var floors = new Node("Lift_Floors");
-        floors.Add(new Node("Lift_Floor_0") { Position = LiftFoot });
+        // On the sand the platform stands a step up, so that its boards do not flicker against the sand's own surface.
+        var bottom = LiftFoot + Vector3.UnitY * 0.08f;
+        floors.Add(new Node("Lift_Floor_0") { Position = bottom });
         floors.Add(new Node("Lift_Floor_1") { Position = LiftFoot + Vector3.UnitY * DeckHeight });
-        var lift = new Node("Lift") { Position = LiftFoot }.WithVolume(new(0, 1.1f, 0), new(1.5f, 2.2f, 1.5f)).With(
+        var lift = new Node("Lift") { Position = bottom }.WithVolume(new(0, 1.1f, 0), new(1.5f, 2.2f, 1.5f)).With(
             "LiftController",
             ("PointsFloors", Names(floors.Children)),
             ("FloorIndex", 0),
