@@ -117,16 +117,12 @@ public sealed class RoomGamesTests
         Vector3 Heap() => Pile().Owner.GetBelow<GazeTrigger>()!.Transform.Position + new Vector3(0, 0.1f, 0);
         var door = await app.Read(() => Stage.Find<DoorController>()!.Transform.Position);
 
-        // In through the doorway on foot; from the hut's middle the pile is seen, but out of reach.
+        // In through the doorway on foot, and across to the heap by the side wall.
         await app.StandAt(() => door + new Vector3(0, 0.05f, 2), () => door - new Vector3(0, 0, 4));
         await app.Hold(Key.W, 1.6f);
         Assert.True(await app.Read(() => Player.instance!.Transform.Position.Z < door.Z - 0.5f), "The doorway kept the player out.");
-        await app.StandAt(() => door + new Vector3(0, 0.05f, -1.9f), Heap);
-        await app.ClickInTheVenue(Heap);
-        await app.Advance(0.3f);
-        Assert.Equal(Avatar3DAnimationComponent.State.Idle, await app.Read(() => Player.AnimationSystem!.TargetState));
-
-        await app.Hold(Key.W, 0.8f);
+        await app.StandAt(() => door + new Vector3(-1.2f, 0.05f, -0.9f), Heap);
+        await app.Hold(Key.W, 1.2f);
         await app.Until(() => Preferences.GetInt(GameFlags.CoinCurrent) == 1, 5);
         await app.Advance(0.3f);
         await app.ClickInTheVenue(Heap);

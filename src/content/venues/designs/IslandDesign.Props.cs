@@ -221,12 +221,13 @@ internal sealed partial class IslandDesign
         return [chest, zone];
     }
 
-    /// <summary>Heaps of coins in the hut's corners; a visitor who stands at one presses it to take from it.</summary>
+    /// <summary>Heaps of coins along the hut's walls; a visitor who stands at one presses it to take from it.</summary>
     private static Node Coins(Atmosphere air)
     {
         var pile = Prop("Coin_Pile", air, DrawCoinHeap).Meshes;
         var group = new Node("Coins");
-        (float X, float Z)[] corners = [(-1.7f, 1.45f), (1.7f, 1.45f), (-1.75f, -1.3f), (1.75f, -1.3f)];
+        // Two by the side walls, clear of the door leaves, which swing inwards into the front corners, and two at the back.
+        (float X, float Z)[] corners = [(-1.75f, 0.3f), (1.75f, 0.3f), (-1.75f, -1.3f), (1.75f, -1.3f)];
         foreach (var (index, (x, z)) in corners.Index())
         {
             var coin = PropNodes.Volume($"Coin_{index}", HutMiddle + new Vector3(x, 0, z), new(1.2f, 2, 1.2f));
