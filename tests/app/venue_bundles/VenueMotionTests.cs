@@ -48,12 +48,16 @@ public sealed class VenueMotionTests
 
         venue.Engine.Advance(1);
         Assert.Equal(0, emitter.LiveCount);
-        Assert.Equal(180, emitter.Style.Rate);
         Assert.True(emitter.Style.Velocity.Y < 0, "The snow rises.");
 
         snow.SetActive(true);
         venue.Engine.Advance(1);
         Assert.True(emitter.IsEmitting);
-        Assert.InRange(emitter.LiveCount, 100, 400);
+        Assert.InRange(emitter.LiveCount, 500, 1200);
+
+        // Once the first flakes reach the sand, the fall is thick: several flakes in every square metre of the island.
+        venue.Engine.Advance(10);
+        var area = emitter.Style.Area.X * emitter.Style.Area.Z;
+        Assert.True(emitter.LiveCount / area > 5, $"{emitter.LiveCount} flakes over {area} m² is no snowfall.");
     }
 }

@@ -9,6 +9,8 @@ public sealed class RoomDropTests
     private static int[] ShownTokens() =>
         [.. ZUNO_Token_Controller.Instance!.components.Where(IsShown).Select(token => token.indexComponent)];
 
+    private static ParticleEmitter[] Rain() => ZUNO_Token_Controller.Instance!.RainSys;
+
     [Fact]
     public async Task ADropOf25With3And7TakenShows23AndTakesGoToEverybodyAndTheServer()
     {
@@ -23,18 +25,28 @@ public sealed class RoomDropTests
             }
         }
 
+        // Both are in before the drop is seen, so that Alice's rain is watched from its first moment.
+        services.Answer("hasActiveAirdrop", 200, "false");
         var aliceAccount = await services.CreateAccount("alice_a");
         await using var alice = await services.StartInVenue(aliceAccount, island);
         await using var bruno = await services.StartInVenue("bruno_b", island);
         await alice.Until(() => Others().Count == 1);
+        services.Mend();
 
-        // The rain falls from high over the island while the tokens are laid out, and reaches the eyes near the end.
-        await alice.Until(() => ShownTokens().Length >= 19, 30);
-        (await alice.Screenshot("games-airdrop", settleSeconds: 0.5f)).Dispose();
+        // The tokens are laid out in a few seconds, and the rain goes on for the drop's 30 s: 23 left and 7 more.
+        await alice.Until(() => Rain().Any(rain => rain.IsEmitting), 30);
+        var rainBegan = await alice.Read(() => Clock.Time);
         await alice.Until(() => ShownTokens().Length == 23, 30);
         var shown = await alice.Read(ShownTokens);
         Assert.Equal(Enumerable.Range(0, 25).Where(index => index is not (3 or 7)), shown);
-        Assert.All(await alice.Read(() => ZUNO_Token_Controller.Instance!.RainSys.Select(rain => rain.Duration).ToArray()), duration => Assert.Equal(30, duration));
+        await alice.Until(() => !ZUNO_Token_Controller.Instance!.RainBlock!.ActiveInScene, 5);
+        Assert.True(await alice.Read(() => Clock.Time) - rainBegan < 6, "The tokens took too long to come out.");
+        await alice.Advance((float)(rainBegan + 29.5 - await alice.Read(() => Clock.Time)));
+        Assert.All(await alice.Read(() => Rain().Select(rain => (rain.IsEmitting, rain.Owner.ActiveInScene, rain.LiveCount)).ToArray()), rain =>
+            Assert.True(rain is (true, true, > 20), $"At 29.5 s a rain emitter stands at {rain}."));
+        (await alice.Screenshot("games-airdrop", settleSeconds: 0)).Dispose();
+        await alice.Advance(0.6f);
+        Assert.All(await alice.Read(() => Rain().Select(rain => rain.IsEmitting).ToArray()), Assert.False);
         await bruno.Until(() => ShownTokens().Length == 23, 30);
 
         // A lying token: Alice bends over it for 3.3 s, and then it is gone, for Bruno too.
@@ -110,30 +122,36 @@ public sealed class RoomDropTests
         await bruno.StandAt(() => deck + new Vector3(0.35f, 0.05f, -0.3f), () => deck + new Vector3(3, 0, 3));
         await alice.Until(() => Others()[0].Transform.Position.Y < deck.Y + 0.5f && Player.instance!.Owner.Parent == Stage.Find<LiftController>()!.Owner, 10);
         var before = await alice.Read(() => Player.instance!.Transform.Position);
+        // A rider keeps the place where she stepped on.
+        Assert.True(Vector3.Distance(before, deck + new Vector3(-0.35f, 0, -0.35f)) < 0.2f, $"Alice stepped on and stands at {before}.");
 
         // Alice presses the platform's own button where her window shows it.
-        var point = await alice.Read(() =>
-        {
-            var button = Stage.FindAll<LiftButton>().First(button => button.floor is null).Transform.Position;
-            var seen = VRCamera.Instance!.Camera!.WorldToScreen(button);
-            return new Vector2(seen.X, seen.Y);
-        });
-        Assert.True(await alice.Read(() => Window.Viewport.Contains(point)), $"The lift's button is out of the picture at {point}.");
         (await alice.Screenshot("games-lift-bottom", settleSeconds: 0.2f)).Dispose();
-        await alice.Click(point);
-        var heights = new List<(float Own, float Other)>();
+        await alice.ClickInTheVenue(() => Stage.FindAll<LiftButton>().First(button => button.floor is null).Transform.Position);
+        var heights = new List<(float Own, float Other, float His)>();
         // Each app keeps its own clock, so both step on together.
         for (var frame = 0; frame < 120; frame++)
         {
             await Task.WhenAll(alice.Advance(1f / 60), bruno.Advance(1f / 60));
-            heights.Add(await alice.Read(() => (Player.instance!.Transform.Position.Y, Others()[0].Transform.Position.Y)));
+            var (own, other) = await alice.Read(() => (Player.instance!.Transform.Position.Y, Others()[0].Transform.Position.Y));
+            heights.Add((own, other, await bruno.Read(() => Player.instance!.Transform.Position.Y)));
         }
 
         await bruno.Until(() => Player.instance!.Transform.Position.Y > deck.Y + 2.5f, 10);
-        var top = heights[^1];
-        Assert.True(top.Own > before.Y + 2.5f, $"Alice stands at {top.Own}.");
-        Assert.True(top.Other > before.Y + 2.5f, $"Bruno stands at {top.Other} on Alice's screen.");
+        var last = heights[^1];
+        Assert.True(last.Own > before.Y + 2.5f, $"Alice stands at {last.Own}.");
+        Assert.True(last.Other > before.Y + 2.5f, $"Bruno stands at {last.Other} on Alice's screen.");
         Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.Own - step.First.Own, -0.05f, 0.2f));
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.His - step.First.His, -0.05f, 0.2f));
         (await alice.Screenshot("games-lift-top")).Dispose();
+
+        // She walks off onto the lookout deck, where she stays, at its height.
+        var top = await alice.Read(() => Stage.Find<LiftController>()!.Transform.Position);
+        await alice.StandAt(() => top + new Vector3(-0.3f, 0.05f, 0), () => top - new Vector3(3, 0, 0));
+        await alice.Hold(Key.W, 0.9f);
+        await alice.Advance(0.3f);
+        var off = await alice.Read(() => (Player.instance!.Transform.Position, Player.instance.Owner.Parent is null));
+        Assert.True(off.Item2, "Alice is still carried by the lift.");
+        Assert.True(off.Position.X < top.X - 1 && Math.Abs(off.Position.Y - top.Y) < 0.3f, $"Alice stepped off to {off.Position}.");
     }
 }

@@ -41,6 +41,18 @@ public static class RoomGameSteps
             await app.Advance(0.3f);
         }
 
+        /// <summary>Presses a thing of the venue where the window shows it, with the pointer, as a person would.</summary>
+        public async Task ClickInTheVenue(Func<Vector3> thing)
+        {
+            var point = await app.Read(() =>
+            {
+                var seen = VRCamera.Instance!.Camera!.WorldToScreen(thing());
+                return new Vector2(seen.X, seen.Y);
+            });
+            Assert.True(await app.Read(() => Window.Viewport.Contains(point)), $"The thing to press is out of the picture at {point}.");
+            await app.Click(point);
+        }
+
         /// <summary>The local player's balance of coins as the app shows it.</summary>
         public Task<decimal> ShownCoins() => app.Read(() => GameSystem.Data.GetCurentUser()?.Coins ?? -1);
     }

@@ -32,7 +32,9 @@ public sealed class RoomGamesTests
         await app.Advance(0.15f);
         Assert.Equal(before - 1, await app.Read(Left));
         Assert.False(await app.Read(() => Player.instance!.movement!.CanMove));
-        await app.Advance(2.1f);
+        await app.Advance(2.0f);
+        Assert.False(await app.Read(() => Player.instance!.movement!.CanMove));
+        await app.Advance(0.1f);
         Assert.True(await app.Read(() => Player.instance!.movement!.CanMove));
         Assert.Equal(Avatar3DAnimationComponent.State.Idle, await app.Read(() => Player.AnimationSystem!.TargetState));
 
@@ -103,6 +105,65 @@ public sealed class RoomGamesTests
         await alice.Until(Open, 10);
         await alice.Advance(1);
         (await alice.Screenshot("games-door-open")).Dispose();
+    }
+
+    [Fact]
+    public async Task APileOfCoinsInTheHutIsWalkedToAndTakenFrom()
+    {
+        await using var services = await TestServices.Start();
+        services.HoldDrops();
+        await using var app = await services.StartInVenue("alice_a", Island);
+        CoinController Pile() => Stage.FindAll<CoinController>().Single(coin => coin.indexCoin == 1);
+        Vector3 Heap() => Pile().Owner.GetBelow<GazeTrigger>()!.Transform.Position + new Vector3(0, 0.1f, 0);
+        var door = await app.Read(() => Stage.Find<DoorController>()!.Transform.Position);
+
+        // In through the doorway on foot, and across to the heap by the side wall.
+        await app.StandAt(() => door + new Vector3(0, 0.05f, 2), () => door - new Vector3(0, 0, 4));
+        await app.Hold(Key.W, 1.6f);
+        Assert.True(await app.Read(() => Player.instance!.Transform.Position.Z < door.Z - 0.5f), "The doorway kept the player out.");
+        await app.StandAt(() => door + new Vector3(-1.2f, 0.05f, -0.9f), Heap);
+        await app.Hold(Key.W, 1.2f);
+        await app.Until(() => Preferences.GetInt(GameFlags.CoinCurrent) == 1, 5);
+        await app.Advance(0.3f);
+        await app.ClickInTheVenue(Heap);
+        await app.Advance(0.2f);
+        Assert.Equal(Avatar3DAnimationComponent.State.TakeCoins, await app.Read(() => Player.AnimationSystem!.TargetState));
+        Assert.False(await app.Read(() => Player.instance!.movement!.CanMove));
+        (await app.Screenshot("games-coins-take", settleSeconds: 0.8f)).Dispose();
+        await app.Advance(1.1f);
+        Assert.False(await app.Read(() => Player.instance!.movement!.CanMove));
+        await app.Advance(0.25f);
+        Assert.True(await app.Read(() => Player.instance!.movement!.CanMove));
+        Assert.Equal(Avatar3DAnimationComponent.State.Idle, await app.Read(() => Player.AnimationSystem!.TargetState));
+    }
+
+    [Fact]
+    public async Task ATeleportPadSendsTheWalkerToItsPairWhichSendsBackOnlyOnceSteppedOffAndOnAgain()
+    {
+        await using var services = await TestServices.Start();
+        services.HoldDrops();
+        await using var app = await services.StartInVenue("alice_a", Island);
+        Vector3 Pad(int index) => Stage.FindAll<PointTeleport>().Single(pad => pad.Owner.Name == $"Teleport_Pad_{index}").Transform.Position;
+        var (sand, deck) = (await app.Read(() => Pad(0)), await app.Read(() => Pad(1)));
+        Task<Vector3> At() => app.Read(() => Player.instance!.Transform.Position);
+
+        await app.StandAt(() => sand + new Vector3(0, 0.05f, -1.2f), () => sand);
+        await app.Hold(Key.W, 0.4f);
+        await app.Advance(0.5f);
+        var arrived = await At();
+        Assert.True(Vector2.Distance(new(arrived.X, arrived.Z), new(deck.X, deck.Z)) < 0.6f && Math.Abs(arrived.Y - deck.Y) < 0.3f, $"The walker stands at {arrived}.");
+        (await app.Screenshot("games-teleport-deck")).Dispose();
+
+        // Standing on the arrival pad sends nobody back.
+        await app.Advance(1.5f);
+        Assert.True((await At()).Y > deck.Y - 0.3f, "The arrival pad sent the walker straight back.");
+
+        await app.StandAt(() => deck + new Vector3(-1.2f, 0.05f, 0), () => deck);
+        Assert.True((await At()).Y > deck.Y - 0.3f);
+        await app.Hold(Key.W, 0.4f);
+        await app.Advance(0.5f);
+        var back = await At();
+        Assert.True(Vector2.Distance(new(back.X, back.Z), new(sand.X, sand.Z)) < 0.6f && back.Y < sand.Y + 0.3f, $"The walker stands at {back}.");
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class IslandTests
         ("Fire_Place", true), ("Fire_Water_HI", true), ("Fire_Big", false), ("Fire_Collider_Water", false),
         ("Fire_Zone_0", true), ("Fire_Zone_19", true),
         ("Sunduc", true), ("Sunduc_Lid", true), ("Sunduc_Zone", true), ("Coin_0", true), ("Coin_3", true),
-        ("Tokens", true), ("Token_0", false), ("Token_39", false), ("Token_Rain", false), ("Token_Rain_2", false),
+        ("Tokens", true), ("Token_0", false), ("Token_39", false), ("Token_Rain", false), ("Token_Rain_3", true),
         ("Gems", true), ("Gem_Ruby_1", false), ("Gem_Emerald_5", false), ("Gem_Sapphire_3", false),
         ("Snow", true), ("Snow_Fall", false), ("Teleport_Pad_0", true), ("Teleport_Pad_1", true), ("Dead_Zone", true),
         ("Door_0", true), ("Door_0_Left", true), ("Door_0_Right", true),

@@ -1,7 +1,8 @@
 namespace Zuno.App;
 
-// The room's games: the drops' tokens and gems, the banana zones, the fire place, the chest and coins, snow, water, the lift
-// and doors. Items come before their controllers, which list them; a controller without a list takes every item of the model.
+// The room's games: the drops' tokens and gems, the banana zones, the fire place, the chest and coins, snow, water, the lift,
+// doors and teleport pads. Items come before their controllers, which list them; a controller without a list takes every
+// item of the model.
 public static partial class RoomBundleComponents
 {
     public static BundleComponents AllowGames(this BundleComponents components) => components
@@ -81,6 +82,7 @@ public static partial class RoomBundleComponents
         {
             animators = [.. fields.Nodes("animators").Select(leaf => leaf.Get<Animator>()).OfType<Animator>()],
         }))
+        .Allow(nameof(PointTeleport), (node, fields) => node.Add(new PointTeleport { point = fields.Node("point")?.Transform }))
         .Allow(nameof(RainCoinsController), (node, fields) => node.Add(new RainCoinsController
         {
             enableRain = fields.Flag("enableRain"),

@@ -74,7 +74,7 @@ public sealed class SundukControllerButtons : Component
         GUI.View?.SunducCloseObj?.SetActive(clip == OpenClip);
     }
 
-    /// <summary>Kept for a coin game at the chest; nothing in the room starts it yet.</summary>
+    /// <summary>The take of coins from the chest's piles, started by a press on the pile that the player stands at.</summary>
     public IEnumerator TakeCoinsBox()
     {
         yield return null;

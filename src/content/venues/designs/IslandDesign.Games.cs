@@ -62,8 +62,9 @@ internal sealed partial class IslandDesign
         });
         site.Box(Bamboo.Solid, new(0, 2.1f, d), new(2 * DoorHalfWidth, h - 2.1f, 0.2f));
         site.ThatchRoof(Thatch, new(0, h, 0), w + 0.6f, d + 0.6f, 1.6f);
-        site.Ceiling(Paint.Hull, h, -w, w, -d, d);
-        site.Lantern(DarkWood, new(-w + 0.5f, 0, -d + 0.5f), 0.55f);
+        // A woven ceiling closes the gap between the walls and the sloping thatch, which would show the sky from inside.
+        site.Ceiling(Thatch.Solid, h, -w, w, -d, d);
+        site.Lantern(DarkWood, new(-1.1f, 0, -d + 0.35f), 0.55f);
         site.Lamp(new(0, 2.2f, 0), Light(0xFFB060, 1.6f), 0.3f);
         using var sign = site.At(new(0, 2.36f, d + 0.12f), yaw: 180);
         site.Sign("TREASURE", Vector3.Zero, 0.22f, Light(Ember, 2.4f));

@@ -82,7 +82,14 @@ internal sealed partial class IslandDesign
         using (site.At(LagoonMiddle with { Y = SeaLevel + 0.01f }))
         using (site.Scaled(new(1, 1, LagoonRadii.Y / LagoonRadii.X)))
         {
-            site.Lathe(Veil(0x3A6432, 0.8f, 0.62f), Vector3.Zero, 28, (LagoonRadii.X * scale, 0), (0, 0));
+            site.Lathe(Veil(0x2C5A46, 0.84f, 0.6f), Vector3.Zero, 28, (LagoonRadii.X * scale, 0), (0, 0));
+
+            // The sunset sky in the still water, brightest in the middle, so that it reads as water and not as a lawn.
+            var (sheen, reach) = (Vector3.UnitY * 0.006f, LagoonRadii.X * scale);
+            site.Gradient(
+                (Veil(0xFFB08A, 0.3f, 1.1f), Arc(sheen, 0.05f, 0, 360, 28)),
+                (Veil(0xE0889A, 0.17f, 0.9f), Arc(sheen, reach * 0.5f, 0, 360, 28)),
+                (Veil(0xE0889A, 0, 0.9f), Arc(sheen, reach * 0.9f, 0, 360, 28)));
         }
 
         Swamp(site, scale);
@@ -102,8 +109,9 @@ internal sealed partial class IslandDesign
         {
             var rim = LagoonMiddle + new Vector3(
                 float.SinPi(yaw / 180) * LagoonRadii.X * 0.95f, 0, float.CosPi(yaw / 180) * LagoonRadii.Y * 0.95f);
-            // None by the boardwalk or in front of the hut, where they would stand in the way of the camera.
-            if (index % 3 != 1 && Vector3.Distance(rim, new(-7.2f, 0, -2)) > 4.5f && rim.Z > -5)
+            // None by the boardwalk, in front of the hut or by the teleport pad at the lift's foot, where they would stand in
+            // the way of the camera.
+            if (index % 3 != 1 && Vector3.Distance(rim, new(-7.2f, 0, -2)) > 4.5f && rim.Z > -5 && Vector3.Distance(rim, TeleportPads[0]) > 3.5f)
             {
                 site.Mangrove(rim with { Y = HeightAt(rim.X, rim.Z) }, 2.4f + index % 3 * 0.5f);
             }

@@ -51,14 +51,17 @@ internal sealed partial class IslandDesign
         ];
     }
 
-    /// <summary>Fireflies over the lagoon. They do not blink, since a dark one would show against the sunset sky.</summary>
+    /// <summary>
+    /// Fireflies over the lagoon, kept off its rim and the boardwalk, where one would hang before a walker's camera. They do not
+    /// blink, since a dark one would show against the sunset sky.
+    /// </summary>
     private static Node Fireflies(Site site)
     {
         var flies = new Node("Fireflies");
         var dot = PropNodes.Glow("Firefly", site.Atmosphere, glow => glow.GlowingBulb(Vector3.Zero, 0.018f, 0xF0FF90, 3)).Meshes[0];
         foreach (var index in Enumerable.Range(0, 22))
         {
-            var (yaw, share) = (index * 137.5f, 0.2f + 0.9f * ((index * 0.618f) % 1));
+            var (yaw, share) = (index * 137.5f, 0.15f + 0.65f * ((index * 0.618f) % 1));
             var spot = LagoonMiddle + new Vector3(float.SinPi(yaw / 180) * LagoonRadii.X * share, 0.4f + (index % 5) * 0.35f, float.CosPi(yaw / 180) * LagoonRadii.Y * share);
             flies.Add(new Node($"Firefly_{index}") { Position = spot, Meshes = { dot } });
         }
@@ -147,10 +150,11 @@ internal sealed partial class IslandDesign
         {
             foreach (var yaw in Spread(0, 300, 6))
             {
-                var root = Heading(yaw) * 0.6f + Vector3.UnitY * 0.2f;
+                // Thin wisps that lean out and fade, warmed by the fire, rather than pale columns round it.
+                var root = Heading(yaw) * 0.75f + Vector3.UnitY * 0.25f;
                 site.Gradient(
-                    (Veil(0xE0F0F0, 0.45f, 1.2f), Arc(root, 0.18f, 360, 0, 6)),
-                    (Veil(0xE0F0F0, 0, 1.2f), Arc(root + new Vector3(0, 1.6f, 0), 0.5f, 360, 0, 6)));
+                    (Veil(0xF4E4D4, 0.22f, 1.1f), Arc(root, 0.12f, 360, 0, 6)),
+                    (Veil(0xF4E4D4, 0, 1.1f), Arc(root + Heading(yaw) * 0.4f + new Vector3(0, 1.3f, 0), 0.35f, 360, 0, 6)));
             }
         })).Mark("active", false);
         foreach (var index in Enumerable.Range(0, 20))
@@ -217,26 +221,44 @@ internal sealed partial class IslandDesign
         return [chest, zone];
     }
 
-    /// <summary>Piles of coins in the hut's corners.</summary>
+    /// <summary>Heaps of coins along the hut's walls; a visitor who stands at one presses it to take from it.</summary>
     private static Node Coins(Atmosphere air)
     {
-        var pile = Prop("Coin_Pile", air, site =>
-        {
-            foreach (var (index, spot) in Arc(Vector3.Zero, 0.12f, 0, 300, 6).Prepend(Vector3.Zero).Index())
-            {
-                site.Drum(Metal(0xF0C040), spot + Vector3.UnitY * (index == 0 ? 0.06f : 0), 0.08f, 0.03f * (index == 0 ? 3 : 1), sides: 10);
-            }
-        }).Meshes;
+        var pile = Prop("Coin_Pile", air, DrawCoinHeap).Meshes;
         var group = new Node("Coins");
-        (float X, float Z)[] corners = [(-1.75f, 1.4f), (1.75f, 1.4f), (-1.75f, -1.3f), (1.75f, -1.3f)];
+        // Two by the side walls, clear of the door leaves, which swing inwards into the front corners, and two at the back.
+        (float X, float Z)[] corners = [(-1.75f, 0.3f), (1.75f, 0.3f), (-1.75f, -1.3f), (1.75f, -1.3f)];
         foreach (var (index, (x, z)) in corners.Index())
         {
-            var coin = PropNodes.Volume($"Coin_{index}", HutMiddle + new Vector3(x, 0, z), new(1, 2, 1));
-            coin.Add(new Node($"Coin_{index}_Pile") { Meshes = { pile[0] } });
+            var coin = PropNodes.Volume($"Coin_{index}", HutMiddle + new Vector3(x, 0, z), new(1.2f, 2, 1.2f));
+            var heap = new Node($"Coin_{index}_Pile") { Rotation = Quaternion.CreateFromYawPitchRoll(index * 1.3f, 0, 0) };
+            heap.Meshes.AddRange(pile);
+            coin.Add(heap.AsTarget(new(0.6f, 0.4f, 0.6f), new(0, 0.2f, 0)));
             group.Add(coin.With("CoinController", ("indexCoin", index)));
         }
 
         return group;
+    }
+
+    /// <summary>A heap in three tiers, with a few coins leaning on it, so that it reads as treasure from the doorway.</summary>
+    private static void DrawCoinHeap(Site site)
+    {
+        var gold = Metal(0xF0C040);
+        (float Radius, int Count, float Height)[] tiers = [(0.2f, 9, 0), (0.11f, 6, 0.05f), (0, 1, 0.1f)];
+        foreach (var (radius, count, height) in tiers)
+        {
+            foreach (var spot in Arc(Vector3.Zero, radius, 0, 360 - (360f / count), count - 1))
+            {
+                // The top coin gleams a little, so that the heap catches the eye in the hut's dim corners.
+                site.Drum(count == 1 ? Glowing(0xFFD060, 1.3f) : gold, spot + Vector3.UnitY * height, 0.08f, 0.05f, sides: 10);
+            }
+        }
+
+        foreach (var yaw in (float[])[30, 150, 260])
+        {
+            using var leaning = site.At(Heading(yaw) * 0.27f + Vector3.UnitY * 0.07f, yaw: yaw, pitch: 65);
+            site.Drum(gold, Vector3.Zero, 0.075f, 0.015f, sides: 10);
+        }
     }
 
     /// <summary>
@@ -258,25 +280,40 @@ internal sealed partial class IslandDesign
                 .With("ZUNO_Token_Component", ("indexComponent", index), ("ZUNOType", isLying ? "Lying" : "Flying")));
         }
 
-        var rain = new Node("Token_Rain") { Position = new(0, 13, 0) }.Mark("active", false);
-        foreach (var (index, (x, z)) in new[] { (-6f, 0f), (6f, -4f), (4f, 8f) }.Index())
+        // The rain falls for the whole drop, so its emitters stand apart from the block, which shows only while the tokens
+        // are laid out and during a take-all: a burst of sparks high over the beach.
+        var rain = new Node("Token_Rain_Falls");
+        foreach (var (index, (x, z)) in new[] { (-6f, -1f), (6f, -5f), (4f, 7f), (-3f, -9f) }.Index())
         {
-            rain.Add(new Node($"Token_Rain_{index}") { Position = new(x, 0, z) }.With(
+            rain.Add(new Node($"Token_Rain_{index}") { Position = new(x, 9, z) }.With(
                 "ParticleEmitter",
-                ("rate", 40),
-                ("area", new JsonArray(10, 0.5f, 10)),
-                ("lifetime", 3),
-                ("velocity", new JsonArray(0, -4.5f, 0)),
+                ("rate", 55),
+                ("area", new JsonArray(11, 0.5f, 11)),
+                ("lifetime", 2.3f),
+                ("velocity", new JsonArray(0, -4.2f, 0)),
                 ("scatter", 0.4f),
-                ("size", 0.12f),
-                ("streak", 0.05f),
+                ("size", 0.11f),
+                ("streak", 0.04f),
                 ("color", new JsonArray(1, 0.8f, 0.3f)),
                 ("glows", true)));
         }
 
+        var block = new Node("Token_Rain") { Position = new(0, 8, 0) }.Mark("active", false);
+        block.Add(new Node("Token_Rain_Sparks").With(
+            "ParticleEmitter",
+            ("rate", 120),
+            ("area", new JsonArray(16, 2, 16)),
+            ("lifetime", 1.4f),
+            ("velocity", new JsonArray(0, -1, 0)),
+            ("scatter", 1.2f),
+            ("size", 0.22f),
+            ("color", new JsonArray(1, 0.9f, 0.55f)),
+            ("glows", true)));
+
         var group = new Node("Tokens");
         tokens.ForEach(token => group.Add(token));
         group.Add(rain);
+        group.Add(block);
         return group.With(
             "ZUNO_Token_Controller",
             ("components", Names(tokens)),
@@ -341,15 +378,16 @@ internal sealed partial class IslandDesign
     private static Node Snow()
     {
         var snow = new Node("Snow").With("SnowController", ("SnowObj", new JsonArray("Snow_Fall")), ("ShowType", "Snow"));
-        snow.Add(new Node("Snow_Fall") { Position = new(0, 12, 0) }.Mark("active", false).With(
+        // Dense enough that the air between the eyes and the beach is full of flakes, as in a real fall.
+        snow.Add(new Node("Snow_Fall") { Position = new(0, 10, 0) }.Mark("active", false).With(
             "ParticleEmitter",
-            ("rate", 180),
-            ("capacity", 2000),
+            ("rate", 850),
+            ("capacity", 9000),
             ("area", new JsonArray(34, 1, 34)),
             ("lifetime", 10),
-            ("velocity", new JsonArray(0.2f, -1.3f, 0)),
-            ("scatter", 0.3f),
-            ("size", 0.06f),
+            ("velocity", new JsonArray(0.25f, -1.1f, 0)),
+            ("scatter", 0.35f),
+            ("size", 0.11f),
             ("color", new JsonArray(1, 1, 1)),
             ("opacity", 0.9f)));
         return snow;
@@ -399,9 +437,11 @@ internal sealed partial class IslandDesign
     private static Node[] Lift(Atmosphere air)
     {
         var floors = new Node("Lift_Floors");
-        floors.Add(new Node("Lift_Floor_0") { Position = LiftFoot });
+        // On the sand the platform stands a step up, so that its boards do not flicker against the sand's own surface.
+        var bottom = LiftFoot + Vector3.UnitY * 0.08f;
+        floors.Add(new Node("Lift_Floor_0") { Position = bottom });
         floors.Add(new Node("Lift_Floor_1") { Position = LiftFoot + Vector3.UnitY * DeckHeight });
-        var lift = new Node("Lift") { Position = LiftFoot }.WithVolume(new(0, 1.1f, 0), new(1.5f, 2.2f, 1.5f)).With(
+        var lift = new Node("Lift") { Position = bottom }.WithVolume(new(0, 1.1f, 0), new(1.5f, 2.2f, 1.5f)).With(
             "LiftController",
             ("PointsFloors", Names(floors.Children)),
             ("FloorIndex", 0),

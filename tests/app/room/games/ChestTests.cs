@@ -41,13 +41,34 @@ public sealed class ChestTests : GameRig
     }
 
     [Fact]
-    public void ACoinSpotMarksThePlayerStandingAtItsCoin()
+    public void ACoinSpotMarksThePlayerStandingAtItsCoinAndAPressOnItsHeapTakesOnlyFromThere()
     {
-        var coin = Zone(new CoinController { indexCoin = 4 }, new Vector3(0, 0, 12));
+        var heap = new SceneObject("Heap").With(new GazeTrigger());
+        var coin = Zone(new CoinController { indexCoin = 4 }, new Vector3(0, 0, 12), 2, heap);
+        var other = Zone(new CoinController { indexCoin = 5 }, new Vector3(0, 0, 24));
         Engine.Step(2);
         Assert.Equal((0, -1), (Preferences.GetInt("CoinPlace"), Preferences.GetInt("CoinCurrent")));
+
+        // From across the room, or standing at another heap, a press does nothing.
+        foreach (var spot in new[] { new Vector3(0, 0, -20), other.Transform.Position })
+        {
+            StepTo(spot);
+            heap.Require<GazeTrigger>().Click();
+            Engine.Step(3);
+            Assert.Equal(Avatar3DAnimationComponent.State.Idle, Player.AnimationSystem!.TargetState);
+            Assert.True(Local.movement!.CanMove);
+        }
+
         StepTo(coin.Transform.Position);
         Assert.Equal((1, 4), (Preferences.GetInt("CoinPlace"), Preferences.GetInt("CoinCurrent")));
+        heap.Require<GazeTrigger>().Click();
+        Engine.Step(3);
+        Assert.Equal(Avatar3DAnimationComponent.State.TakeCoins, Player.AnimationSystem!.TargetState);
+        Assert.False(Local.movement!.CanMove);
+        Engine.Advance(SundukControllerButtons.TakeCoinsSeconds);
+        Assert.Equal(Avatar3DAnimationComponent.State.Idle, Player.AnimationSystem!.TargetState);
+        Assert.True(Local.movement!.CanMove);
+
         StepTo(new Vector3(0, 0, -20));
         Assert.Equal((0, -1), (Preferences.GetInt("CoinPlace"), Preferences.GetInt("CoinCurrent")));
     }

@@ -38,6 +38,10 @@ public sealed class IslandGamesTests
         Assert.NotNull(One<SundukControllerButtons>().animator_sunduk?.Graph?.Find(SundukControllerButtons.OpenClip));
         One<BoxController>();
         Assert.NotEmpty(root.GetAllBelow<CoinController>(includeInactive: true));
+        Assert.All(root.GetAllBelow<CoinController>(includeInactive: true), coin => Assert.NotNull(coin.Owner.GetBelow<GazeTrigger>()));
+        var pads = root.GetAllBelow<PointTeleport>(includeInactive: true).ToList();
+        Assert.Equal(2, pads.Count);
+        Assert.All(pads, pad => Assert.Same(pads.Single(other => other != pad), pad.point?.Owner.Get<PointTeleport>()));
         Assert.NotEmpty(One<SnowController>().SnowObj);
         Assert.All(One<DoorController>().animators, leaf => Assert.NotNull(leaf.Graph));
         var lift = One<LiftController>();

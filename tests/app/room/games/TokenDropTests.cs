@@ -53,6 +53,12 @@ public sealed class TokenDropTests : GameRig
 
         Engine.StepUntil(() => !rain.Active, 15);
         Assert.Equal(AllBut(25, 3, 7), Shown);
+
+        // The block hides once the tokens are out; the rain itself falls for the drop's whole 30 s.
+        Engine.Advance(30 - 1.3f - 3);
+        Assert.True(emitter.IsEmitting);
+        Engine.Advance(3.2f);
+        Assert.False(emitter.IsEmitting);
     }
 
     [Fact]
