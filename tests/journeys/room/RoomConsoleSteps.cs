@@ -6,17 +6,21 @@ public static class RoomConsoleSteps
     /// <summary>In the headset the canvas hangs under the floating menu button, out of the hub.</summary>
     public static UiCanvas HeadsetCanvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
 
-    /// <summary>Turns the head to the middle of the named control on the console's panel, and tells when.</summary>
-    public static double LookAt(string name)
+    /// <summary>Turns the head to the middle of the named button on the console's panel, and tells when.</summary>
+    public static double LookAt(string name) => LookAt<Button>(name);
+
+    /// <summary>Turns the head to the middle of the first shown object of that name with a T on the console's panel.</summary>
+    public static double LookAt<T>(string name)
+        where T : Component
     {
         var canvas = HeadsetCanvas();
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
-        var area = UiRect.Of(control).AreaIn(canvas.Rect);
-        var size = canvas.WorldSize;
-        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
+        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<T>() is not null);
+        LookAtPoint(UiRect.Of(control).AreaIn(canvas.Rect).Center);
         return Clock.Time;
     }
+
+    /// <summary>Turns the head to a point of the panel, in its logical units right and down from its top left corner.</summary>
+    public static void LookAtPoint(Vector2 logical) => VRCamera.Instance!.Transform.LookAt(HeadsetCanvas().WorldPointOf(logical));
 
     extension(Journey app)
     {
