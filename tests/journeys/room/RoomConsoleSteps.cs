@@ -13,14 +13,31 @@ public static class RoomConsoleSteps
     public static double LookAt<T>(string name)
         where T : Component
     {
-        var canvas = HeadsetCanvas();
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<T>() is not null);
-        LookAtPoint(UiRect.Of(control).AreaIn(canvas.Rect).Center);
+        var control = HeadsetCanvas().Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<T>() is not null);
+        return LookAt(control);
+    }
+
+    /// <summary>Turns the head to the middle of an object on the console's panel, and tells when.</summary>
+    public static double LookAt(SceneObject control)
+    {
+        LookAtPoint(UiRect.Of(control).AreaIn(HeadsetCanvas().Rect).Center);
         return Clock.Time;
     }
 
-    /// <summary>Turns the head to a point of the panel, in its logical units right and down from its top left corner.</summary>
-    public static void LookAtPoint(Vector2 logical) => VRCamera.Instance!.Transform.LookAt(HeadsetCanvas().WorldPointOf(logical));
+    /// <summary>Turns the head a little above the panel, where nothing can be pressed, so that a look may press again.</summary>
+    public static void LookAbovePanel() => LookAtPoint(HeadsetCanvas().WorldSize * new Vector2(0.5f, -0.3f));
+
+    /// <summary>
+    /// Turns the head to a point of the panel, in its logical units right and down from its top left corner. The rig turns
+    /// so that the eyes, however the head is held inside it, look there.
+    /// </summary>
+    public static void LookAtPoint(Vector2 logical)
+    {
+        var rig = VRCamera.Instance!;
+        var head = rig.Camera!.Transform;
+        var facing = Rotations.Facing(HeadsetCanvas().WorldPointOf(logical) - head.Position);
+        rig.Transform.Rotation = Quaternion.Normalize(facing * Quaternion.Inverse(head.LocalRotation));
+    }
 
     extension(Journey app)
     {

@@ -69,10 +69,9 @@ public sealed class RoomHeadsetPagesTests
         return true;
     }
 
-    /// <summary>Turns the head a little above the panel, where nothing can be pressed and the panel stays in view.</summary>
     private static bool LookAway()
     {
-        RoomConsoleSteps.LookAtPoint(RoomConsoleSteps.HeadsetCanvas().WorldSize * new Vector2(0.5f, -0.3f));
+        RoomConsoleSteps.LookAbovePanel();
         return true;
     }
 }

@@ -5,7 +5,7 @@ namespace Zuno.App;
 
 /// <summary>
 /// The landscape console: a rail of tabs down its left side; above the page a bar with the hamburger, the profile and
-/// close; the page with its arrows; and the keyboard over its foot.
+/// close; the page between its arrows, which take room beside it only while they show; and the keyboard over its foot.
 /// </summary>
 internal static class ConsoleLandscapeLayout
 {
@@ -34,31 +34,31 @@ internal static class ConsoleLandscapeLayout
             .Named("Tabs").Gap(0).Centered().Padding(8, 12).Width(88).Background(Color.Hex(0x11111D));
         tabs.ButtonCloseUI = IconButton("Close console", Icon.Close);
         var header = TopBar(hamburg.Ui, Wordmark(24), Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
-        (tabs.ArrowLeft, tabs.ArrowLeftUI) = Arrow("Previous page", Icon.ChevronLeft, Anchor.LeftEdge);
-        (tabs.ArrowRight, tabs.ArrowRightUI) = Arrow("Next page", Icon.ChevronRight, Anchor.RightEdge);
+        (tabs.ArrowLeft, tabs.ArrowLeftUI) = Arrow("Previous page", Icon.ChevronLeft);
+        (tabs.ArrowRight, tabs.ArrowRightUI) = Arrow("Next page", Icon.ChevronRight);
         hub.LandscapeVRLeftBtn = tabs.ArrowLeftUI;
         hub.LandscapeVRRightBtn = tabs.ArrowRightUI;
         var posters = root.PostersView = new PostersMediaConsoleComponent();
         root.BlockClicksClothesTable = ClothesPageLayouts.ClickBlocker("Block clicks on the page");
         root.BlockClicksMenu = ClothesPageLayouts.ClickBlocker("Block clicks on the menu");
         var details = DetailWindows.Landscape(hub, root);
-        var area = Stack([.. ConsolePages.Landscape(hub, posters), tabs.ArrowLeftUI.Owner, tabs.ArrowRightUI.Owner, root.BlockClicksClothesTable])
-            .Named("Pages").Grow();
+        var area = Stack([.. ConsolePages.Landscape(hub, posters), root.BlockClicksClothesTable]).Named("Pages").Grow();
         area.With(posters);
+        var paged = Row(tabs.ArrowLeftUI.Owner, area.Owner, tabs.ArrowRightUI.Owner).Gap(4).Align(Align.Stretch).Padding(4, 0);
         pages.btnLeft = tabs.ArrowLeftUI.Owner;
         pages.btnRight = tabs.ArrowRightUI.Owner;
         var keyboard = hub.KeyboardLandscape = ConsoleKeyboardLayout.Build("Keyboard", 52);
         root.KeyboardView = keyboard.Component;
         UiRect.Of(keyboard.Keyboard).MaxWidth(760);
-        return Stack(Row(Stack(rail, root.BlockClicksMenu).Width(88), Column(header, Stack([area.Owner, .. details]).Grow()).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
+        return Stack(Row(Stack(rail, root.BlockClicksMenu).Width(88), Column(header, Stack([paged.Owner, .. details]).Grow()).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
             .Named("Landscape console").With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.94f), Metrics.SheetRadius).Border(Palette.Hairline)
             .Shadow(Color.Black.WithAlpha(0.55f), blur: 40, drop: 12).Margin(48, 36);
     }
 
-    private static (GazeTrigger Gaze, Button Button) Arrow(string name, Icon icon, Anchor side)
+    private static (GazeTrigger Gaze, Button Button) Arrow(string name, Icon icon)
     {
-        var button = RoundButton(name, icon, 48).At(side, new Edges(8, 0, 8, 0));
+        var button = RoundButton(name, icon, 48).AlignSelf(Align.Center);
         var gaze = new GazeTrigger();
         button.With(gaze);
         return (gaze, button);
