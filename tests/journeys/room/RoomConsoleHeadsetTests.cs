@@ -39,6 +39,13 @@ public sealed class RoomConsoleHeadsetTests
         await app.SeeConsoleOn(PosterWindowState.Main);
         (await app.Screenshot("room-console-headset-main", 1)).Dispose();
 
+        // The player menu's help button closes the console and forgets its windows, so that the help video is seen.
+        await app.Read(() => RoomConsoleSteps.LookAt("Help video"));
+        await app.SeeConsoleClosed();
+        Assert.Equal(0, await app.Read(() => WorldUI.Instance!.WindowHistory.Count));
+        await app.Do(HudLinks.PressFloatingMenuButton);
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+
         // Leaving the headset lets the player walk, whatever the look last picked.
         await app.Press(Key.Escape);
         await app.Until(() => !StereoView.Enabled);
