@@ -12,28 +12,24 @@ internal static class ConsoleLandscapeLayout
     public static UiRect Build(WorldUI hub, MediaConsoleLandscapeLeft root, PostersWindowSystem pages)
     {
         var tabs = root.TabsView = new ControllerTabs();
-        var hamburg = Tab(PosterWindowTab.Hamburg, "Menu", Icon.Menu, tall: false);
-        tabs.Buttons =
-        [
-            hamburg,
-            Tab(PosterWindowTab.None, "Home", Icon.Home),
-            Tab(PosterWindowTab.Teleport, "Venues", Icon.Venue),
-            Tab(PosterWindowTab.Multiplayer, "People", Icon.Friends),
-            Tab(PosterWindowTab.Discover, "Explore", Icon.Explore),
-            Tab(PosterWindowTab.Artists, "Artists", Icon.StarOutline),
-            Tab(PosterWindowTab.Channels, "Channels", Icon.Channels),
-            Tab(PosterWindowTab.LiveStreams, "Live", Icon.Live),
-            Tab(PosterWindowTab.MyList, "My list", Icon.HeartOutline),
-            Tab(PosterWindowTab.Search, "Search", Icon.Search),
-            Tab(PosterWindowTab.Clothes, "Clothes", Icon.Clothes),
-            Tab(PosterWindowTab.Anims, "Dances", Icon.Dance),
-            Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar),
-        ];
+        (_, tabs.ButtonHamburg, tabs.ButtonHamburgUI, tabs.HamburgSelected) = Tab(PosterWindowTab.Hamburg, "Menu", Icon.Menu, tall: false);
+        (_, tabs.ButtonMainTable, tabs.ButtonMainTableUI, tabs.MainTableSelected) = Tab(PosterWindowTab.None, "Home", Icon.Home);
+        (_, tabs.ButtonTeleport, tabs.ButtonTeleportUI, tabs.TeleportSelected) = Tab(PosterWindowTab.Teleport, "Venues", Icon.Venue);
+        (_, tabs.ButtonMultiplayer, tabs.ButtonMultiplayerUI, tabs.MultiplayerSelected) = Tab(PosterWindowTab.Multiplayer, "People", Icon.Friends);
+        (_, tabs.ButtonDiscover, tabs.ButtonDiscoverUI, tabs.DiscoverSelected) = Tab(PosterWindowTab.Discover, "Explore", Icon.Explore);
+        (_, tabs.ButtonArtists, tabs.ButtonArtistsUI, tabs.ArtistsSelected) = Tab(PosterWindowTab.Artists, "Artists", Icon.StarOutline);
+        (_, tabs.ButtonChannels, tabs.ButtonChannelsUI, tabs.ChannelsSelected) = Tab(PosterWindowTab.Channels, "Channels", Icon.Channels);
+        (_, tabs.ButtonLiveStreams, tabs.ButtonLiveStreamsUI, tabs.LiveStreamSelected) = Tab(PosterWindowTab.LiveStreams, "Live", Icon.Live);
+        (_, tabs.ButtonMyList, tabs.ButtonMyListUI, tabs.MyListSelected) = Tab(PosterWindowTab.MyList, "My list", Icon.HeartOutline);
+        (_, tabs.ButtonSearch, tabs.ButtonSearchUI, tabs.SearchSelected) = Tab(PosterWindowTab.Search, "Search", Icon.Search);
+        (_, tabs.ButtonClothes, tabs.ButtonClothesUI, tabs.ClothesSelected) = Tab(PosterWindowTab.Clothes, "Clothes", Icon.Clothes);
+        (_, tabs.ButtonAnims, tabs.ButtonAnimsUI, tabs.AnimsSelected) = Tab(PosterWindowTab.Anims, "Dances", Icon.Dance);
+        (_, tabs.ButtonAvatar, tabs.ButtonAvatarUI, tabs.AvatarSelected) = Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar);
         root.ProfileView = ConsoleProfileLayout.Build(44);
         var rail = Column([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Height(52).Owner)])
             .Named("Tabs").Gap(0).Centered().Padding(8, 12).Width(88).Background(Color.Hex(0x11111D));
         tabs.ButtonCloseUI = IconButton("Close console", Icon.Close);
-        var header = TopBar(hamburg.Ui, Wordmark(24), Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
+        var header = TopBar(tabs.ButtonHamburgUI, Wordmark(24), Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
         (tabs.ArrowLeft, tabs.ArrowLeftUI) = Arrow("Previous page", Icon.ChevronLeft);
         (tabs.ArrowRight, tabs.ArrowRightUI) = Arrow("Next page", Icon.ChevronRight);
         hub.LandscapeVRLeftBtn = tabs.ArrowLeftUI;
