@@ -35,9 +35,9 @@ internal static class ConsolePages
     {
         var tables = hub.PortraitTables;
         tables[GlobalPointTable.VenuesBanner] = VenuePageLayouts.PortraitBanner();
-        tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.PortraitVenues();
+        hub.PortraitVenuesTableAdrScrollAsync = VenuePageLayouts.PortraitVenues();
         tables[GlobalPointTable.MainTableArtists] = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync(), "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.None);
-        tables[GlobalPointTable.MainTableVenues] = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
+        hub.PortraitMainTableVenuesAdrScrollAsync = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
         tables[GlobalPointTable.MainTableChannels] = ConsoleChannelLayouts.MainPageRow(tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
         hub.P_MainTablePosterFeatured = MainPageLayouts.PortraitRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Zuno picks", PosterTileLayouts.TileKey<P_Featured_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None, bar: new P_MainTableFilter());
         hub.P_MainTablePosterPopular = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.TileKey<P_Popular_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
@@ -62,8 +62,8 @@ internal static class ConsolePages
         // The rows of every page lie in one column in the order that they read; each page shows only its own.
         MediaConsoleTableAsync[] order =
         [
-            tables[GlobalPointTable.VenuesBanner], tables[GlobalPointTable.VenuesTable], hub.P_MainTablePosterFeatured,
-            tables[GlobalPointTable.MainTableVenues], hub.P_MainTablePosterPopular, tables[GlobalPointTable.MainTableChannels],
+            tables[GlobalPointTable.VenuesBanner], hub.PortraitVenuesTableAdrScrollAsync, hub.P_MainTablePosterFeatured,
+            hub.PortraitMainTableVenuesAdrScrollAsync, hub.P_MainTablePosterPopular, tables[GlobalPointTable.MainTableChannels],
             hub.P_MainTablePosterRecent, hub.P_MainTablePosterHot, tables[GlobalPointTable.MainTableArtists],
             tables[GlobalPointTable.ExploreBanner], tables[GlobalPointTable.ExplorePosters], tables[GlobalPointTable.ExploreArtists],
             tables[GlobalPointTable.ArtistsBanner], tables[GlobalPointTable.ArtistsPosters], tables[GlobalPointTable.ArtistsArtists],
