@@ -3,17 +3,39 @@ using Zuno.Content.Venues;
 namespace Zuno.Journeys;
 
 /// <summary>
-/// The venue browser in the headset view, pressed by looks alone: the places paged by their arrows, and another venue
-/// entered in the headset again.
+/// The venue browser in the headset view, pressed by looks alone: a chat line with a smile typed on the console's keyboard,
+/// the places paged by their arrows, and another venue entered in the headset again.
 /// </summary>
 public sealed class RoomVenueHeadsetTests
 {
     [Fact]
-    public async Task LooksPageThePlacesByFourAndEnterAnotherVenueInTheHeadsetAgain()
+    public async Task LooksSendAChatLinePageThePlacesByFourAndEnterAnotherVenueInTheHeadsetAgain()
     {
         await using var services = await TestServices.Start();
         services.GivePlaces(VenueList.Lounge, 10);
         await using var app = await services.StartInVenue("hal", VenueList.Theater, Orientation.Landscape, headset: true);
+        await app.SeeVenuesPage();
+
+        // A chat line with a smile, typed by looks on the console's keyboard over the venues page, reaches a peer.
+        await using var peer = await RelayPeer.Join(services, await services.CreateAccount("ivy"), VenueList.Theater.Id);
+        await app.Until(() => Network.Room?.Players.Count == 2);
+        await Press(app, "Chat");
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene && WorldUI.Instance.State == PosterWindowState.Chat);
+        foreach (var key in new[] { "h", "i", "Smiles", Markup.Smileys[1] })
+        {
+            await Press(app, () => Key(key));
+        }
+
+        await app.Until(() => WorldUI.Instance!.GetKeyboard()!.GetText() == "hi<sprite=1>");
+        (await app.Screenshot("room-venues-headset-chat", 1)).Dispose();
+        await Press(app, () => Key("Search"));
+        for (var wait = 0; wait < 50 && !peer.Heard.Any(Said); wait++)
+        {
+            await app.Advance(0.2f);
+        }
+
+        Assert.Contains(peer.Heard, Said);
+        await app.Do(HudLinks.PressFloatingMenuButton);
         await app.SeeVenuesPage();
 
         // Ten places in pages of four: four, four, two, then an empty page.
@@ -52,10 +74,16 @@ public sealed class RoomVenueHeadsetTests
         (await app.Screenshot("room-venues-headset-entered", 1)).Dispose();
     }
 
+    private static bool Said((string Name, object?[] Arguments) call) => call is ("SetMsg_RPC", ["hi<sprite=1>", ..]);
+
     private static string[] Spots(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(number => $"Spot {number}")];
 
     private static VenueTile Tile(VenueInfo venue) => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks
         .Select(block => block.Require<VenueTile>()).First(tile => tile.DoorContent?.roomId == venue.Id);
+
+    /// <summary>A key of the console's keyboard, which has its own search key beside the search tab.</summary>
+    private static SceneObject Key(string name) =>
+        WorldUI.Instance!.GetKeyboard()!.Keyboard.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
 
     private static MediaConsoleTableAsync? PlacesPopUp() => WorldUI.Instance?.GetPopUp(GlobalPointPopUp.VenuesTablePopUp);
 
