@@ -49,6 +49,7 @@ internal static class VenuePageLayouts
         DefineTiles();
         var table = new P_BannerVenuesAdrScrollAsync { NameBlock = BannerTileKey, MaxCountElements = 3, MaxCountElementsVR = 3 };
         var (row, _) = Strip(table, PosterWindowTab.Teleport, horizontal: true);
+        table.containerPostersComponent!.Owner.Add(new BannerScroller { CountPosters = table.MaxCountElements });
         var banner = Column(SectionText("Featured venues"), row.MinHeight(200)).Named("Venue banner").Gap(10).Hidden();
         banner.With(table);
         table.Table = banner.Owner;
