@@ -33,6 +33,9 @@ public sealed class RelayPeer : IAsyncDisposable
 
     public bool WasRefused { get; private set; }
 
+    /// <summary>The names and arguments of the calls that others sent this peer, in order.</summary>
+    public ConcurrentQueue<(string Name, object?[] Arguments)> Heard { get; } = new();
+
     /// <summary>Connects as the account and joins the room, or is refused it.</summary>
     public static async Task<RelayPeer> Join(TestServices services, TestAccount account, string room, byte limit = 0)
     {
@@ -45,6 +48,7 @@ public sealed class RelayPeer : IAsyncDisposable
             peer.client.Connected += () => peer.client.JoinOrCreateRoom(room, limit);
             peer.client.RoomJoined += _ => peer.IsInRoom = true;
             peer.client.JoinRefused += () => peer.WasRefused = true;
+            peer.client.CallReceived += (_, _, name, arguments) => peer.Heard.Enqueue((name, arguments));
             peer.client.Connect(new IPEndPoint(IPAddress.Loopback, port), proof, account.Id, appVersion);
         }).ConfigureAwait(false);
         await peer.Until(() => peer.IsInRoom || peer.WasRefused).ConfigureAwait(false);

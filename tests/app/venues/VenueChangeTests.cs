@@ -54,7 +54,7 @@ public sealed class VenueChangeTests() : VenueConsole(venues: 4, current: 1)
         Zuno.Engine.Desktop.Window.Orientation = Orientation.Portrait;
         Engine.Step(2);
         var venues = VenuePageLayouts.PortraitVenues();
-        Hub.PortraitTables[GlobalPointTable.VenuesTable] = venues;
+        Hub.PortraitVenuesTableAdrScrollAsync = venues;
 
         Assert.True(VenueChange.TryEnter("v2", "v1"));
         Assert.True(VenueExitFlow.IsRunning);

@@ -130,11 +130,16 @@ public sealed class VenueRowTests() : VenueConsole(venues: 12, current: 3)
         EnterHeadsetView();
         var row = ShowRow();
         Load(row);
-        Assert.Equal("3 1 2 4 5 6", Shown(row));
+        Assert.Equal("3 1 2", Shown(row));
 
-        row.SetNextGroup();
-        Engine.Advance(1);
-        Assert.Equal("3 7 8 9 10 11 12", Shown(row));
+        // Pages of three from the server, with the venue the person stands in first on every one of them.
+        foreach (var page in new[] { "3 4 5 6", "3 7 8 9", "3 10 11 12" })
+        {
+            row.SetNextGroup();
+            Engine.Advance(1);
+            Assert.Equal(page, Shown(row));
+        }
+
         row.SetNextGroup();
         Engine.Advance(1);
         Assert.Equal("", Shown(row));
@@ -142,7 +147,7 @@ public sealed class VenueRowTests() : VenueConsole(venues: 12, current: 3)
 
         row.SetPrevGroup();
         Engine.Advance(1);
-        Assert.Equal("3 7 8 9 10 11 12", Shown(row));
+        Assert.Equal("3 10 11 12", Shown(row));
     }
 
     private VenuesTableAdrScrollAsync ShowRow() => Show(VenuePageLayouts.LandscapeVenues(), GlobalPointTable.VenuesTable);

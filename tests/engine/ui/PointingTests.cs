@@ -169,4 +169,28 @@ public sealed class PointingTests : IDisposable
         Assert.Null(Ui.HitAlong(new Ray(before with { Z = 9 }, -Vector3.UnitZ)));
         Assert.Null(Ui.HitAt(Middle));
     }
+
+    [Theory]
+    [InlineData(150, 150, true)]
+    [InlineData(105, 105, true)]
+    [InlineData(195, 195, true)]
+    [InlineData(205, 150, false)]
+    [InlineData(95, 150, false)]
+    public void ABentCanvasIsMetWhereItsPictureIsBentTo(float x, float y, bool onButton)
+    {
+        var canvas = engine.Show(button);
+        canvas.Transform.SetLocalPose(new Vector3(0, 0, 5), Quaternion.Identity, new Vector3(0.01f));
+        (canvas.Mode, canvas.CurveRadius) = (CanvasMode.World, 800);
+        engine.Step();
+        var axis = canvas.Transform.PointToWorld(new Vector3(0, 360 - y, -800));
+        var point = canvas.WorldPointOf(new Vector2(x, y));
+
+        var met = Ui.HitsAlong(new Ray(axis, Vector3.Normalize(point - axis))).Select(hit => hit.Control).SingleOrDefault();
+
+        Assert.Equal(onButton, met == button);
+        Assert.Equal(8, Vector3.Distance(axis, point), tolerance: 0.001);
+        Assert.Empty(Ui.HitsAlong(new Ray(point + (point - axis), Vector3.Normalize(axis - point))));
+        var corner = canvas.Owner.GetBelow<MeshRenderer>()!.Mesh!.Positions[0];
+        Assert.True(Vector3.Distance(canvas.WorldPointOf(Vector2.Zero), canvas.Transform.PointToWorld(corner)) < 0.001f);
+    }
 }

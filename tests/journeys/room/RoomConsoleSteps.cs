@@ -6,16 +6,37 @@ public static class RoomConsoleSteps
     /// <summary>In the headset the canvas hangs under the floating menu button, out of the hub.</summary>
     public static UiCanvas HeadsetCanvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
 
-    /// <summary>Turns the head to the middle of the named control on the console's panel, and tells when.</summary>
-    public static double LookAt(string name)
+    /// <summary>Turns the head to the middle of the named button on the console's panel, and tells when.</summary>
+    public static double LookAt(string name) => LookAt<Button>(name);
+
+    /// <summary>Turns the head to the middle of the first shown object of that name with a T on the console's panel.</summary>
+    public static double LookAt<T>(string name)
+        where T : Component
     {
-        var canvas = HeadsetCanvas();
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
-        var area = UiRect.Of(control).AreaIn(canvas.Rect);
-        var size = canvas.WorldSize;
-        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
+        var control = HeadsetCanvas().Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<T>() is not null);
+        return LookAt(control);
+    }
+
+    /// <summary>Turns the head to the middle of an object on the console's panel, and tells when.</summary>
+    public static double LookAt(SceneObject control)
+    {
+        LookAtPoint(UiRect.Of(control).AreaIn(HeadsetCanvas().Rect).Center);
         return Clock.Time;
+    }
+
+    /// <summary>Turns the head a little above the panel, where nothing can be pressed, so that a look may press again.</summary>
+    public static void LookAbovePanel() => LookAtPoint(HeadsetCanvas().WorldSize * new Vector2(0.5f, -0.3f));
+
+    /// <summary>
+    /// Turns the head to a point of the panel, in its logical units right and down from its top left corner. The rig turns
+    /// so that the eyes, however the head is held inside it, look there.
+    /// </summary>
+    public static void LookAtPoint(Vector2 logical)
+    {
+        var rig = VRCamera.Instance!;
+        var head = rig.Camera!.Transform;
+        var facing = Rotations.Facing(HeadsetCanvas().WorldPointOf(logical) - head.Position);
+        rig.Transform.Rotation = Quaternion.Normalize(facing * Quaternion.Inverse(head.LocalRotation));
     }
 
     extension(Journey app)

@@ -54,15 +54,11 @@ public sealed class RoomConsoleWindowTests
         // The headset: the console hangs in the room, and Escape takes the headset off again.
         await Click("Headset view");
         await app.Until(() => StereoView.Enabled);
-        // As the headset's floating menu button does, which this room does not hang yet.
-        await app.Do(() =>
-        {
-            WorldUI.Instance!.UpdateStartTable();
-            WorldUI.Instance.TargetWindow = Zuno.App.Window.PostersTable;
-            GUI.View!.Opened = true;
-        });
+        await app.Until(() => MainMenuComponent.Instance!.Owner.ActiveInScene);
+        await app.Do(HudLinks.PressFloatingMenuButton);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
         Assert.Equal(CanvasMode.World, await app.Read(() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas.Mode));
+        await app.Do(() => RoomConsoleSteps.LookAtPoint(RoomConsoleSteps.HeadsetCanvas().WorldSize / 2));
         await app.Screenshot("window-room-console-headset");
         hands.Press("Escape");
         await app.Until(() => !StereoView.Enabled);

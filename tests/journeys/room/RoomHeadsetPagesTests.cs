@@ -56,32 +56,22 @@ public sealed class RoomHeadsetPagesTests
     private static string[] Shown() =>
         [.. Table(GlobalPointTable.ArtistsPosters)!.Blocks.Select(block => block.Require<ArtistItemController>().ArtistContent?._id ?? "")];
 
-    private static UiCanvas Canvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
-
-    /// <summary>Turns the head to the middle of the named control on the console's panel.</summary>
     private static bool LookAt(string name)
     {
-        var canvas = Canvas();
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<Button>() is not null);
-        var area = UiRect.Of(control).AreaIn(canvas.Rect);
-        var size = canvas.WorldSize;
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0)));
+        RoomConsoleSteps.LookAt(name);
         return true;
     }
 
     /// <summary>Turns the head to the panel's title, which nothing presses.</summary>
     private static bool LookAtPanel()
     {
-        var canvas = Canvas();
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(new Vector3(0, canvas.WorldSize.Y * 0.3f, 0)));
+        RoomConsoleSteps.LookAtPoint(RoomConsoleSteps.HeadsetCanvas().WorldSize * new Vector2(0.5f, 0.2f));
         return true;
     }
 
-    /// <summary>Turns the head above the panel, where nothing can be pressed.</summary>
     private static bool LookAway()
     {
-        var canvas = Canvas();
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(new Vector3(0, canvas.WorldSize.Y * 2, 0)));
+        RoomConsoleSteps.LookAbovePanel();
         return true;
     }
 }

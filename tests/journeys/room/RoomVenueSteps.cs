@@ -7,13 +7,19 @@ namespace Zuno.Journeys;
 /// <summary>What a person does with the room console's venue browser, and the server's venues as a test arranges them.</summary>
 public static class RoomVenueSteps
 {
-    /// <summary>A new person in multiplayer mode, standing in the venue with the window of that shape.</summary>
-    public static async Task<Journey> StartInVenue(this TestServices services, string userName, VenueInfo venue, Orientation shape)
+    /// <summary>A new person in multiplayer mode, standing in the venue with the window of that shape, or in the headset.</summary>
+    public static async Task<Journey> StartInVenue(
+        this TestServices services, string userName, VenueInfo venue, Orientation shape, bool headset = false)
     {
         var app = await Journey.StartSignedIn(services, await services.CreateAccount(userName), new AppSetup { Multiplayer = true });
         try
         {
             await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = shape);
+            if (headset)
+            {
+                await app.Do(() => RuntimeVRLoader.Instance!.userSpecifiedVrEnabled = true);
+            }
+
             await app.EnterWithConsole(venue);
             return app;
         }

@@ -31,16 +31,5 @@ public sealed class WardrobeHeadsetTests
         (await app.Screenshot("room-console-headset-avatar", 1)).Dispose();
     }
 
-    private static UiCanvas Canvas() => Stage.Find<ConsoleCanvasPlacement>(includeInactive: true)!.Canvas;
-
-    /// <summary>Turns the head to the middle of the first shown control of that name on the console's panel.</summary>
-    private static void LookAt(string name)
-    {
-        var canvas = Canvas();
-        var control = canvas.Owner.Tree().First(item => item.Name == name && item.ActiveInScene && item.Get<GazeTrigger>() is not null);
-        var area = UiRect.Of(control).AreaIn(canvas.Rect);
-        var size = canvas.WorldSize;
-        var local = new Vector3(area.Center.X - (size.X / 2), (size.Y / 2) - area.Center.Y, 0);
-        VRCamera.Instance!.Transform.LookAt(canvas.Transform.PointToWorld(local));
-    }
+    private static void LookAt(string name) => RoomConsoleSteps.LookAt<GazeTrigger>(name);
 }

@@ -6,8 +6,17 @@ public sealed partial class WorldUI
     /// <summary>The landscape table of each slot that has one.</summary>
     public Dictionary<GlobalPointTable, MediaConsoleTableAsync> LandscapeTables = [];
 
-    /// <summary>The portrait table of each slot that has one; the main page's poster slot is the four rows below.</summary>
+    /// <summary>
+    /// The portrait table of each slot that has one; the main page's poster slot is the four rows below, and the venue
+    /// slots the two tables named below.
+    /// </summary>
     public Dictionary<GlobalPointTable, MediaConsoleTableAsync> PortraitTables = [];
+
+    /// <summary>The portrait venues page, which lists the venues in the server's order.</summary>
+    public P_VenuesTableAdrScrollAsync? PortraitVenuesTableAdrScrollAsync;
+
+    /// <summary>The portrait main page's row of venues, the current one first.</summary>
+    public VenuesTableAdrScrollAsync? PortraitMainTableVenuesAdrScrollAsync;
 
     /// <summary>The table with no behaviour that landscape hands out for the artists rows it lacks.</summary>
     public MediaConsoleTableAsync? EmptyTable;
@@ -43,6 +52,8 @@ public sealed partial class WorldUI
             PosterFilter.popular => PortraitMainTablePopularAdrScrollAsync,
             _ => PortraitMainTableHotAdrScrollAsync,
         },
+        Portrait when slot == GlobalPointTable.VenuesTable => PortraitVenuesTableAdrScrollAsync,
+        Portrait when slot == GlobalPointTable.MainTableVenues => PortraitMainTableVenuesAdrScrollAsync,
         Portrait => PortraitTables.GetValueOrDefault(slot),
         Landscape when slot is GlobalPointTable.ExploreArtists or GlobalPointTable.ArtistsArtists => EmptyTable,
         Landscape => LandscapeTables.GetValueOrDefault(slot),

@@ -35,9 +35,9 @@ internal static class ConsolePages
     {
         var tables = hub.PortraitTables;
         tables[GlobalPointTable.VenuesBanner] = VenuePageLayouts.PortraitBanner();
-        tables[GlobalPointTable.VenuesTable] = VenuePageLayouts.PortraitVenues();
+        hub.PortraitVenuesTableAdrScrollAsync = VenuePageLayouts.PortraitVenues();
         hub.PortraitMainTableAdrScrollAsync = MainPageLayouts.PortraitRow(new MainTableAdrScrollAsync(), "Featured artists", PosterTileLayouts.StarTileKey, "No artists match", Icon.StarOutline, PosterWindowTab.None);
-        tables[GlobalPointTable.MainTableVenues] = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
+        hub.PortraitMainTableVenuesAdrScrollAsync = VenuePageLayouts.MainPageVenues(tabs.MoreMainTableVenuesBtn = SeeAll("venues"));
         tables[GlobalPointTable.MainTableChannels] = ConsoleChannelLayouts.MainPageRow(tabs.MoreMainTableChannelsBtn = SeeAll("channels"));
         hub.PortraitMainTableFeaturedAdrScrollAsync = MainPageLayouts.PortraitRow(new P_MainTablePoster_Featured_AdrScrollAsync(), "Zuno picks", PosterTileLayouts.TileKey<P_Featured_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None, bar: new P_MainTableFilter());
         hub.PortraitMainTablePopularAdrScrollAsync = MainPageLayouts.PortraitRow(new P_MainTablePoster_Popular_AdrScrollAsync(), "Popular", PosterTileLayouts.TileKey<P_Popular_PosterItemController>(), "No videos match", Icon.Movie, PosterWindowTab.None);
@@ -62,8 +62,8 @@ internal static class ConsolePages
         // The rows of every page lie in one column in the order that they read; each page shows only its own.
         MediaConsoleTableAsync[] order =
         [
-            tables[GlobalPointTable.VenuesBanner], tables[GlobalPointTable.VenuesTable], hub.PortraitMainTableFeaturedAdrScrollAsync,
-            tables[GlobalPointTable.MainTableVenues], hub.PortraitMainTablePopularAdrScrollAsync, tables[GlobalPointTable.MainTableChannels],
+            tables[GlobalPointTable.VenuesBanner], hub.PortraitVenuesTableAdrScrollAsync, hub.PortraitMainTableFeaturedAdrScrollAsync,
+            hub.PortraitMainTableVenuesAdrScrollAsync, hub.PortraitMainTablePopularAdrScrollAsync, tables[GlobalPointTable.MainTableChannels],
             hub.PortraitMainTableRecentAdrScrollAsync, hub.PortraitMainTableHotAdrScrollAsync, tables[GlobalPointTable.MainTableArtists],
             tables[GlobalPointTable.ExploreBanner], tables[GlobalPointTable.ExplorePosters], tables[GlobalPointTable.ExploreArtists],
             tables[GlobalPointTable.ArtistsBanner], tables[GlobalPointTable.ArtistsPosters], tables[GlobalPointTable.ArtistsArtists],

@@ -12,25 +12,21 @@ internal static class ConsolePortraitLayout
     public static UiRect Build(WorldUI hub, MediaConsolePortrait root)
     {
         var tabs = root.TabsView = new ControllerTabsPortrait();
-        var hamburg = Tab(PosterWindowTab.Hamburg, "Menu", Icon.Menu, tall: false);
-        tabs.Buttons =
-        [
-            hamburg,
-            Tab(PosterWindowTab.None, "Home", Icon.Home),
-            Tab(PosterWindowTab.Teleport, "Venues", Icon.Venue),
-            Tab(PosterWindowTab.Multiplayer, "People", Icon.Friends),
-            Tab(PosterWindowTab.Discover, "Explore", Icon.Explore),
-            Tab(PosterWindowTab.Artists, "Artists", Icon.StarOutline),
-            Tab(PosterWindowTab.LiveStreams, "Live", Icon.Live),
-            Tab(PosterWindowTab.Channels, "Channels", Icon.Channels),
-            Tab(PosterWindowTab.MyList, "My list", Icon.HeartOutline),
-            Tab(PosterWindowTab.Clothes, "Clothes", Icon.Clothes),
-            Tab(PosterWindowTab.Anims, "Dances", Icon.Dance),
-            Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar),
-        ];
+        (_, tabs.ButtonHamburg_P, tabs.ButtonHamburgUI_P, tabs.HamburgSelected_P) = Tab(PosterWindowTab.Hamburg, "Menu", Icon.Menu, tall: false);
+        (_, tabs.ButtonMainTable_P, tabs.ButtonMainTableUI_P, tabs.MainTableSelected_P) = Tab(PosterWindowTab.None, "Home", Icon.Home);
+        (_, tabs.ButtonVenues_P, tabs.ButtonVenuesUI_P, tabs.VenuesSelected_P) = Tab(PosterWindowTab.Teleport, "Venues", Icon.Venue);
+        (_, tabs.ButtonMultiplayer_P, tabs.ButtonMultiplayerUI_P, tabs.MultiplayerSelected_P) = Tab(PosterWindowTab.Multiplayer, "People", Icon.Friends);
+        (_, tabs.ButtonExplore_P, tabs.ButtonExploreUI_P, tabs.ExploreSelected_P) = Tab(PosterWindowTab.Discover, "Explore", Icon.Explore);
+        (_, tabs.ButtonArtists_P, tabs.ButtonArtistsUI_P, tabs.ArtistsSelected_P) = Tab(PosterWindowTab.Artists, "Artists", Icon.StarOutline);
+        (_, tabs.ButtonLives_P, tabs.ButtonLivesUI_P, tabs.LivesSelected_P) = Tab(PosterWindowTab.LiveStreams, "Live", Icon.Live);
+        (_, tabs.ButtonChannels_P, tabs.ButtonChannelsUI_P, tabs.ChannelsSelected_P) = Tab(PosterWindowTab.Channels, "Channels", Icon.Channels);
+        (_, tabs.ButtonMyList_P, tabs.ButtonMyListUI_P, tabs.MyListSelected_P) = Tab(PosterWindowTab.MyList, "My list", Icon.HeartOutline);
+        (_, tabs.ButtonClothes_P, tabs.ButtonClothesUI_P, tabs.ClothesSelected_P) = Tab(PosterWindowTab.Clothes, "Clothes", Icon.Clothes);
+        (_, tabs.ButtonAnims_P, tabs.ButtonAnimsUI_P, tabs.AnimsSelected_P) = Tab(PosterWindowTab.Anims, "Dances", Icon.Dance);
+        (_, tabs.ButtonAvatar_P, tabs.ButtonAvatarUI_P, tabs.AvatarSelected_P) = Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar);
         root.ProfileView = ConsoleProfileLayout.Build(36);
         tabs.ButtonCloseUI_P = IconButton("Close console", Icon.Close);
-        var top = TopBar(hamburg.Ui, Wordmark(24), Spacer(), root.ProfileView.Owner, tabs.ButtonCloseUI_P);
+        var top = TopBar(tabs.ButtonHamburgUI_P, Wordmark(24), Spacer(), root.ProfileView.Owner, tabs.ButtonCloseUI_P);
         var bar = ScrollRow([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Owner)]).Named("Tab bar").Height(72)
             .Padding(4, 6).Background(Color.Hex(0x11111D));
         var posters = root.PostersView = new PostersMediaConsolePortraitComponent();

@@ -37,6 +37,7 @@ public static class RoomConsoleLayout
         canvas.With(new ConsoleCanvasPlacement { Canvas = canvas });
         var tabs = new TabsPostersMediaConsoleSystem { Landscape = landscapeRoot.TabsView, Portrait = portraitRoot.TabsView };
         return new SceneObject("Media console", canvas.Owner).With(hub).With(states).With(new MediaConsoleSystem()).With(pages)
-            .With(tabs).With(profile).With(new ConsoleEscape()).With(new EyeRaycaster()).With(new ContentDetailSystem());
+            .With(tabs).With(profile).With(new ConsoleEscape()).With(new EyeRaycaster()).With(new ContentDetailSystem())
+            .With(new CloseMediaConsoleOnClickInfoBtnSystem());
     }
 }

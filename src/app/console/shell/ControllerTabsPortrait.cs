@@ -4,11 +4,64 @@ namespace Zuno.App;
 public sealed class ControllerTabsPortrait : Component
 {
     public Button? ButtonCloseUI_P;
-    public List<TabButton> Buttons = [];
+
+    public GazeTrigger? ButtonHamburg_P;
+    public Button? ButtonHamburgUI_P;
+    public SceneObject? HamburgSelected_P;
+    public GazeTrigger? ButtonMainTable_P;
+    public Button? ButtonMainTableUI_P;
+    public SceneObject? MainTableSelected_P;
+    public GazeTrigger? ButtonVenues_P;
+    public Button? ButtonVenuesUI_P;
+    public SceneObject? VenuesSelected_P;
+    public GazeTrigger? ButtonMultiplayer_P;
+    public Button? ButtonMultiplayerUI_P;
+    public SceneObject? MultiplayerSelected_P;
+    public GazeTrigger? ButtonExplore_P;
+    public Button? ButtonExploreUI_P;
+    public SceneObject? ExploreSelected_P;
+    public GazeTrigger? ButtonArtists_P;
+    public Button? ButtonArtistsUI_P;
+    public SceneObject? ArtistsSelected_P;
+    public GazeTrigger? ButtonLives_P;
+    public Button? ButtonLivesUI_P;
+    public SceneObject? LivesSelected_P;
+    public GazeTrigger? ButtonChannels_P;
+    public Button? ButtonChannelsUI_P;
+    public SceneObject? ChannelsSelected_P;
+    public GazeTrigger? ButtonMyList_P;
+    public Button? ButtonMyListUI_P;
+    public SceneObject? MyListSelected_P;
+    public GazeTrigger? ButtonClothes_P;
+    public Button? ButtonClothesUI_P;
+    public SceneObject? ClothesSelected_P;
+    public GazeTrigger? ButtonAnims_P;
+    public Button? ButtonAnimsUI_P;
+    public SceneObject? AnimsSelected_P;
+    public GazeTrigger? ButtonAvatar_P;
+    public Button? ButtonAvatarUI_P;
+    public SceneObject? AvatarSelected_P;
 
     public Button? MoreMainTableVenuesBtn;
     public Button? MoreMainTableChannelsBtn;
     public List<Button> MoreMainTableExploreBtns = [];
+
+    /// <summary>The bar's tabs, the hamburger first and then in the order of the bar.</summary>
+    public IReadOnlyList<TabButton> Buttons =>
+    [
+        new(PosterWindowTab.Hamburg, ButtonHamburg_P, ButtonHamburgUI_P, HamburgSelected_P),
+        new(PosterWindowTab.None, ButtonMainTable_P, ButtonMainTableUI_P, MainTableSelected_P),
+        new(PosterWindowTab.Teleport, ButtonVenues_P, ButtonVenuesUI_P, VenuesSelected_P),
+        new(PosterWindowTab.Multiplayer, ButtonMultiplayer_P, ButtonMultiplayerUI_P, MultiplayerSelected_P),
+        new(PosterWindowTab.Discover, ButtonExplore_P, ButtonExploreUI_P, ExploreSelected_P),
+        new(PosterWindowTab.Artists, ButtonArtists_P, ButtonArtistsUI_P, ArtistsSelected_P),
+        new(PosterWindowTab.LiveStreams, ButtonLives_P, ButtonLivesUI_P, LivesSelected_P),
+        new(PosterWindowTab.Channels, ButtonChannels_P, ButtonChannelsUI_P, ChannelsSelected_P),
+        new(PosterWindowTab.MyList, ButtonMyList_P, ButtonMyListUI_P, MyListSelected_P),
+        new(PosterWindowTab.Clothes, ButtonClothes_P, ButtonClothesUI_P, ClothesSelected_P),
+        new(PosterWindowTab.Anims, ButtonAnims_P, ButtonAnimsUI_P, AnimsSelected_P),
+        new(PosterWindowTab.Avatar, ButtonAvatar_P, ButtonAvatarUI_P, AvatarSelected_P),
+    ];
 
     protected override void OnUpdate() => TabButton.FollowRoom(Buttons);
 }

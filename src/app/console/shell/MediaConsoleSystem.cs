@@ -60,20 +60,20 @@ public sealed class MediaConsoleSystem : Component
             return;
         }
 
-        if (MediaConsoleLandscapeLeft.Instance is not null && Follow(hub, currentWindowLandscapeLeft, "LandscapeLeft") is var landscape
+        if (MediaConsoleLandscapeLeft.Instance is not null && Follow(hub, currentWindowLandscapeLeft, "Close Media Console <LandscapeLeft>") is var landscape
             && landscape != currentWindowLandscapeLeft)
         {
             CurrentWindowLandscapeLeft = landscape;
         }
 
-        if (MediaConsolePortrait.Instance is not null && Follow(hub, currentWindowPortrait, "Portrait") is var portrait
+        if (MediaConsolePortrait.Instance is not null && Follow(hub, currentWindowPortrait, "Close Media Console <Portrait>") is var portrait
             && portrait != currentWindowPortrait)
         {
             CurrentWindowPortrait = portrait;
         }
     }
 
-    private static Window Follow(WorldUI hub, Window current, string root)
+    private static Window Follow(WorldUI hub, Window current, string closing)
     {
         if (current != hub.TargetWindow)
         {
@@ -88,7 +88,7 @@ public sealed class MediaConsoleSystem : Component
 
         if (current == Window.PostersTable && hub.State == PosterWindowState.None)
         {
-            Log.Info($"Close Media Console <{root}>");
+            Log.Info(closing);
             hub.TargetWindow = Window.None;
         }
 

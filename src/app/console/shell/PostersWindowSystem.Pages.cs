@@ -28,8 +28,13 @@ public sealed partial class PostersWindowSystem
         (GlobalPointTable.ChannelsTable, PosterWindowState.Channels, false),
     ];
 
-    private static PosterWindowTab TabOf(PosterWindowState page) => page switch
+    /// <summary>
+    /// The tab of a page. A chat line is typed over the page that is open, so its tab stays: were it the main page's, the
+    /// bars would turn the page to the main page and hide the keyboard before a word was typed.
+    /// </summary>
+    private static PosterWindowTab TabOf(PosterWindowState page, PosterWindowTab open) => page switch
     {
+        PosterWindowState.Chat => open,
         PosterWindowState.Multiplayer => PosterWindowTab.Multiplayer,
         PosterWindowState.Teleport => PosterWindowTab.Teleport,
         PosterWindowState.Artists => PosterWindowTab.Artists,
@@ -105,7 +110,7 @@ public sealed partial class PostersWindowSystem
 
         hub.MultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && !IsPortrait);
         hub.PortraitMultiplayerAsync?.Table.SetActive(page == PosterWindowState.Multiplayer && IsPortrait);
-        hub.Tab = TabOf(page);
+        hub.Tab = TabOf(page, hub.Tab);
         windowState = page;
     }
 

@@ -72,6 +72,12 @@ public sealed partial class PostersWindowSystem : Component
         UpdatePosterList(Hub.State);
     }
 
+    /// <summary>A filter of the landscape page changed.</summary>
+    public void UpdatePosterListByFilter() => UpdatePosterList();
+
+    /// <summary>The keyboard's text changed, and with it every request's search.</summary>
+    public void UpdatePosterListBySearch() => UpdatePosterList();
+
     public void UpdateWindow()
     {
         UpdatePosterList();
@@ -138,7 +144,7 @@ public sealed partial class PostersWindowSystem : Component
             landscape.Posters?.EnableEvent.AddListener(EnableAction);
             landscape.Posters?.OneStart.AddListener(UpdateWindow);
             landscape.Posters?.OnChangeTab.AddListener(UpdateStateByTab);
-            landscape.Posters?.OnChangeFilter.AddListener(UpdatePosterList);
+            landscape.Posters?.OnChangeFilter.AddListener(UpdatePosterListByFilter);
         }
 
         if (MediaConsolePortrait.Instance is { } portrait)
@@ -147,7 +153,7 @@ public sealed partial class PostersWindowSystem : Component
             portrait.Posters?.OnChangeTab.AddListener(UpdateStateByTab);
         }
 
-        Hub.GetKeyboard()?.AddOnTextUpdatedAction(UpdatePosterList);
+        Hub.GetKeyboard()?.AddOnTextUpdatedAction(UpdatePosterListBySearch);
         Hub.Tab = Hub.CurrentStartTab;
         Hub.State = Hub.CurrentStartTable;
     }

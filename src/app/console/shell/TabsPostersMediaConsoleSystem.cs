@@ -99,16 +99,17 @@ public sealed class TabsPostersMediaConsoleSystem : Component
         }
 
         var orientation = GUI_ViewComponent.ScreenOrientationApp;
-        PostersWindowComponent? posters = orientation switch
+        (PostersWindowComponent? Posters, string Changed) seen = orientation switch
         {
-            GUI_ViewComponent.LandscapeOrientation => MediaConsoleLandscapeLeft.Instance?.Posters,
-            GUI_ViewComponent.PortraitOrientation => MediaConsolePortrait.Instance?.Posters,
-            _ => null,
+            GUI_ViewComponent.LandscapeOrientation => (MediaConsoleLandscapeLeft.Instance?.Posters, "вкладка изменилась LandscapeLeft..."),
+            GUI_ViewComponent.PortraitOrientation => (MediaConsolePortrait.Instance?.Posters, "вкладка изменилась Portrait ..."),
+            _ => (null, ""),
         };
+        var (posters, changed) = seen;
         if (posters is { Owner.ActiveInScene: true })
         {
             TabView = hub.Tab;
-            Log.Info($"[TabsPostersMediaConsoleSystem] tab changed {orientation}... {hub.Tab}");
+            Log.Info($"[TabsPostersMediaConsoleSystem] {changed} {hub.Tab}");
             posters.OnChangeTab.Invoke();
         }
     }

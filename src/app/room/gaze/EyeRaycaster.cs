@@ -15,7 +15,12 @@ public sealed class EyeRaycaster : Component
 
     private float def_m_loadingTime;
     private bool selectWalkStopBool;
+    /// <summary>What the UI answers when asked what lies along a ray, nearest first.</summary>
+    private Func<Ray, List<UiHit>>? m_eventSystem;
+    private PointerEvent m_pointerEvent;
     private Control? m_currentSelectable;
+    private Control? m_clickHandler;
+    private Control? m_dragHandler;
     private Control? m_excluded;
     private UiHit m_currentRaycastResult;
     private float m_elapsedTime;
@@ -64,7 +69,15 @@ public sealed class EyeRaycaster : Component
         }
     }
 
-    protected override void OnStart() => Reticle?.ResetAnimation();
+    protected override void OnStart()
+    {
+        m_eventSystem = Ui.HitsAlong;
+        m_pointerEvent = new PointerEvent(EyeCentre);
+        Reticle?.ResetAnimation();
+    }
+
+    /// <summary>The middle of one eye's picture, in pixels of the window.</summary>
+    private static Vector2 EyeCentre => StereoView.AreaOf(Eye.Left).Size is var eye ? new Vector2(MathF.Floor(eye.X / 2), MathF.Floor(eye.Y / 2)) : default;
 
     protected override void OnDestroyed()
     {
@@ -77,12 +90,13 @@ public sealed class EyeRaycaster : Component
 
     protected override void OnUpdate()
     {
-        if (!IsVR || VRCamera.Instance?.Camera?.CenterRay is not { } ray)
+        if (!IsVR || m_eventSystem is null || VRCamera.Instance?.Camera?.CenterRay is not { } ray)
         {
             return;
         }
 
-        var hits = Ui.HitsAlong(ray);
+        m_pointerEvent = new PointerEvent(EyeCentre, ray);
+        var hits = m_eventSystem(ray);
         if (hits.Count > 0)
         {
             Pick(hits);
@@ -148,15 +162,17 @@ public sealed class EyeRaycaster : Component
             return;
         }
 
-        if (control is Button or Toggle)
+        if (m_clickHandler is { } clicked)
         {
             Log.Info($"[EyeRaycaster] Click {control.Owner.Name} after {m_elapsedTime:0.00} s");
-            control.PointerClick(m_currentRaycastResult.Pointer);
+            clicked.PointerClick(m_pointerEvent);
             Select(null, control);
         }
-        else
+        else if (m_dragHandler is { } dragged)
         {
-            control.PointerDrag(m_currentRaycastResult.Pointer);
+            // The drag goes where the ray that picked the control met it.
+            m_pointerEvent = m_pointerEvent with { Ray = m_currentRaycastResult.Pointer.Ray };
+            dragged.PointerDrag(m_pointerEvent);
         }
     }
 
@@ -166,6 +182,8 @@ public sealed class EyeRaycaster : Component
         m_currentSelectable?.PointerExit();
         m_currentSelectable = control;
         control?.PointerEnter();
+        m_clickHandler = control is Button or Toggle ? control : null;
+        m_dragHandler = control?.TakesDrag(Axis.Horizontal) == true || control?.TakesDrag(Axis.Vertical) == true ? control : null;
         m_elapsedTime = 0;
         m_onLoad?.Invoke(0);
     }

@@ -7,16 +7,20 @@ namespace Zuno.App;
 internal static class VenuePageLayouts
 {
     public const string VenueTileKey = "Console/VenueTile";
+    public const string VenuesPageTileKey = "Console/VenuesPageTile";
     public const string PortraitVenueTileKey = "Console/PortraitVenueTile";
     public const string PlaceTileKey = "Console/PlaceTile";
     public const string PortraitPlaceTileKey = "Console/PortraitPlaceTile";
     public const string BannerTileKey = "Console/VenueBannerTile";
 
+    /// <summary>The landscape venues page's tiles: three of them fit between the headset's page arrows.</summary>
+    private const float VenuesPageTileWidth = 296;
+
     /// <summary>The landscape venues page: the filter bar over one row of venues.</summary>
     public static VenuesTableAdrScrollAsync LandscapeVenues()
     {
         DefineTiles();
-        var table = new VenuesTableAdrScrollAsync { NameBlock = VenueTileKey, MaxCountElements = 8, MaxCountElementsVR = 6 };
+        var table = new VenuesTableAdrScrollAsync { NameBlock = VenuesPageTileKey, MaxCountElements = 8, MaxCountElementsVR = 3 };
         var bar = new VenuesTableFilters();
         var (row, status) = Strip(table, PosterWindowTab.Teleport, horizontal: true);
         var page = Column(SectionText("Venues"), VenueFilterLayouts.Bar(bar), row.Grow())
@@ -45,6 +49,7 @@ internal static class VenuePageLayouts
         DefineTiles();
         var table = new P_BannerVenuesAdrScrollAsync { NameBlock = BannerTileKey, MaxCountElements = 3, MaxCountElementsVR = 3 };
         var (row, _) = Strip(table, PosterWindowTab.Teleport, horizontal: true);
+        table.containerPostersComponent!.Owner.Add(new BannerScroller { CountPosters = table.MaxCountElements });
         var banner = Column(SectionText("Featured venues"), row.MinHeight(200)).Named("Venue banner").Gap(10).Hidden();
         banner.With(table);
         table.Table = banner.Owner;
@@ -85,6 +90,7 @@ internal static class VenuePageLayouts
     private static void DefineTiles()
     {
         AssetCatalogue.Define(VenueTileKey, () => VenueTileLayouts.Venue().Owner);
+        AssetCatalogue.Define(VenuesPageTileKey, () => VenueTileLayouts.Venue(VenuesPageTileWidth).Owner);
         AssetCatalogue.Define(PortraitVenueTileKey, () => VenueTileLayouts.PortraitVenue().Owner);
         AssetCatalogue.Define(PlaceTileKey, () => VenueTileLayouts.Place().Owner);
         AssetCatalogue.Define(PortraitPlaceTileKey, () => VenueTileLayouts.PortraitPlace().Owner);

@@ -7,7 +7,10 @@ public enum CanvasMode
     /// <summary>Fills the window's viewport, over every camera, whatever the transforms say.</summary>
     Overlay,
 
-    /// <summary>A flat panel at its transform, seen from -Z. One logical unit is one local unit, so scale it down.</summary>
+    /// <summary>
+    /// A panel at its transform, seen from -Z, flat or bent towards the viewer. One logical unit is one local unit, so scale
+    /// it down.
+    /// </summary>
     World,
 }
 
