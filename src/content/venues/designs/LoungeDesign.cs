@@ -121,8 +121,17 @@ internal sealed partial class LoungeDesign : VenueDesign
     public override IEnumerable<Node> Props(Site site)
     {
         var mouth = SlidePath[0] + new Vector3(0.05f, 0.9f, 0);
+
+        // The web link sits on the front of the switch's post, below the switch.
+        List<Node> link;
+        using (site.At(SwitchFoot, yaw: SwitchYaw))
+        {
+            link = [.. SiteLink.Nodes(site.SpotAt(new Vector3(0, 0.7f, -0.27f)))];
+        }
+
         return
         [
+            .. link,
             PropNodes.Slide(mouth, new(0.5f, 1.8f, 1.1f), SlidePath),
             .. DayNightSwitch.Nodes(site.SpotAt(SwitchFoot + new Vector3(0, 1.12f, 0), SwitchYaw)),
             PropNodes.Sound("Pool_Sound", new(10.1f, 1, 2.5f), new(7.4f, 3, 13), AmbientSounds.Pool, repeatSeconds: 12),

@@ -1,0 +1,65 @@
+namespace Zuno.App;
+
+/// <summary>
+/// A screen of the room. A screen with a play button hands its parts to the flat-screen player as it is created; an air
+/// screen only glows with the picture of another renderer.
+/// </summary>
+public sealed class RoomScreen : Component
+{
+    /// <summary>True for a screen that glows with what <see cref="meshRenderer"/> shows.</summary>
+    public bool airScreen;
+
+    public MeshRenderer? meshRenderer;
+    public SceneObject? loadingObject;
+    public MeshRenderer? renderingObject;
+    public GazeTrigger? btnPlay;
+    public GazeTrigger? btnChangeTo360;
+
+    private Material? own;
+
+    protected override void OnCreated()
+    {
+        if (airScreen)
+        {
+            own = Owner.Get<MeshRenderer>()?.OwnMaterial;
+        }
+
+        if (btnPlay is not null && Stage.Find<ControllerTv>(includeInactive: true) is { } tv)
+        {
+            Register(tv);
+        }
+    }
+
+    /// <summary>The parts go to the player's lists in this order: play button, loading mark, switch to 360, picture.</summary>
+    public void Register(ControllerTv tv)
+    {
+        if (btnPlay is not null)
+        {
+            tv._btnPlay.Add(btnPlay);
+        }
+
+        if (loadingObject is not null)
+        {
+            tv._loadingObjects.Add(loadingObject);
+        }
+
+        if (btnChangeTo360 is not null)
+        {
+            tv._btnChangeTo360.Add(btnChangeTo360);
+        }
+
+        if (renderingObject is not null)
+        {
+            tv._renderingObjects.Add(renderingObject);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (own is not null && meshRenderer is not null)
+        {
+            own.EmissionTexture = meshRenderer.Material.Texture;
+            own.Emission = Color.White;
+        }
+    }
+}
