@@ -6,9 +6,13 @@ namespace Zuno.Journeys;
 /// <summary>What the room's screens, link object and console placement do for a person in the venue.</summary>
 public sealed class RoomViewSwitchesTests
 {
-    /// <summary>Web addresses open; anything else that a server might send is refused before any program sees it.</summary>
-    public static TheoryData<string, bool> Links => new()
+    /// <summary>
+    /// Web addresses open; anything else that a server might send is refused before any program sees it. Without a link
+    /// (null) the object does nothing.
+    /// </summary>
+    public static TheoryData<string?, bool> Links => new()
     {
+        { null, false },
         { "https://zuno.example/venues/lounge", true },
         { "http://zuno.example/venues/lounge?from=room", true },
         { "file:///etc/passwd", false },
@@ -50,13 +54,24 @@ public sealed class RoomViewSwitchesTests
 
     [Theory]
     [MemberData(nameof(Links))]
-    public async Task TheLoungesLinkOpensOnlyAWebAddressFromTheServer(string link, bool opens)
+    public async Task TheLoungesLinkOpensOnlyAWebAddressFromTheServer(string? link, bool opens)
     {
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Lounge);
         var served = await app.Read(() => GameSystem.Data.adsMainScreenLinksPosterList.Select(entry => entry.url).ToArray());
         Assert.Equal(["https://zuno.example/venues/lounge"], served);
-        await app.Do(() => GameSystem.Data.adsMainScreenLinksPosterList[0].url = link);
+        await app.Do(() =>
+        {
+            var links = GameSystem.Data.adsMainScreenLinksPosterList;
+            if (link is null)
+            {
+                links.Clear();
+            }
+            else
+            {
+                links[0].url = link;
+            }
+        });
 
         await app.Do(() => VRCamera.Instance!.ViewMode = CamViewMode.FirstPerson);
         await app.Do(() =>
@@ -72,7 +87,7 @@ public sealed class RoomViewSwitchesTests
         await app.Advance(0.2f);
         var point = await app.Read(() => ScreenPointOf(Link().Transform.Position));
         Assert.True(await app.Read(() => Window.Viewport.Contains(point)), $"The link is out of the picture at {point}.");
-        if (opens && link.StartsWith("https", StringComparison.Ordinal))
+        if (opens && link!.StartsWith("https", StringComparison.Ordinal))
         {
             (await app.Screenshot("room-lounge-link", settleSeconds: 0.2f)).Dispose();
         }
@@ -81,7 +96,7 @@ public sealed class RoomViewSwitchesTests
         await app.Advance(0.5f);
         var lines = await app.LogLines();
         Assert.Equal(opens, lines.Any(line => line.Contains("[Browser] Opens ", StringComparison.Ordinal)));
-        Assert.Equal(!opens, lines.Any(line => line.Contains("is not a web address", StringComparison.Ordinal)));
+        Assert.Equal(!opens && link is not null, lines.Any(line => line.Contains("is not a web address", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -122,11 +122,11 @@ internal sealed partial class LoungeDesign : VenueDesign
     {
         var mouth = SlidePath[0] + new Vector3(0.05f, 0.9f, 0);
 
-        // The web link sits on the front of the switch's post, below the switch.
+        // The web link hangs on the front of the switch's post, below the switch.
         List<Node> link;
         using (site.At(SwitchFoot, yaw: SwitchYaw))
         {
-            link = [.. SiteLink.Nodes(site.SpotAt(new Vector3(0, 0.7f, -0.27f)))];
+            link = [.. SiteLink.Nodes(site.SpotAt(new Vector3(0, 0.7f, -0.08f)))];
         }
 
         return
