@@ -51,12 +51,12 @@ public sealed class RoomScreenTests
         rig.Engine.Step();
 
         var own = glowing.Get<MeshRenderer>()!.Material;
-        Assert.Equal((picture, Color.White), (own.EmissionTexture, own.Emission));
-        Assert.Null(shared.EmissionTexture);
+        Assert.Equal((picture, Color.White, Shading.Unlit), (own.Texture, own.Color, own.Shading));
+        Assert.Null(shared.Texture);
 
         var next = Texture.FromColor(Color.Black);
         followed.Material.Texture = next;
         rig.Engine.Step();
-        Assert.Same(next, own.EmissionTexture);
+        Assert.Same(next, own.Texture);
     }
 }

@@ -100,6 +100,30 @@ public sealed class RoomViewSwitchesTests
     }
 
     [Fact]
+    public async Task TheLoungeBarsScreenGlowsWithWhatTheStageScreenShows()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Lounge);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures, 30);
+        await app.Until(() => BarScreen() is { } air && air.Owner.Get<MeshRenderer>()!.Material.Texture is { } glow
+            && glow == air.meshRenderer!.Material.Texture && glow == RoomVideoSteps.Stream.Texture, 10);
+
+        await app.Do(() => VRCamera.Instance!.ViewMode = CamViewMode.FirstPerson);
+        await app.Do(() =>
+        {
+            var screen = BarScreen()!.Transform;
+            var front = screen.Position + (screen.Forward * -3.2f);
+            front.Y = Player.instance!.Transform.Position.Y;
+            Player.instance.PlaceAt(front, Rotations.Facing((screen.Position - front) with { Y = 0 }));
+            VRCamera.Instance!.ResetRotation();
+        });
+        await app.Advance(1.5f);
+        await app.Do(() => VRCamera.Instance!.Transform.LookAt(BarScreen()!.Transform.Position));
+        await app.Advance(0.3f);
+        (await app.Screenshot("room-lounge-bar-screen", settleSeconds: 0.2f)).Dispose();
+    }
+
+    [Fact]
     public async Task OpeningTheConsolePlacesItAndItsCloseButtonTurnsIntoABackArrowOnADetail()
     {
         await using var app = await Journey.StartSignedIn();
@@ -129,6 +153,8 @@ public sealed class RoomViewSwitchesTests
     }
 
     private static GazeTrigger Switch() => RoomVideoSteps.Hub.ControllerTv!._btnChangeTo360[0];
+
+    private static RoomScreen? BarScreen() => Stage.FindAll<RoomScreen>().FirstOrDefault(screen => screen.airScreen);
 
     private static OpenZunoSiteComponent Link() => Stage.Find<OpenZunoSiteComponent>()!;
 

@@ -16,6 +16,11 @@ public static partial class RoomBundleComponents
         {
             OpenTrigger = fields.Node("OpenTrigger")?.Get<GazeTrigger>(),
         }))
+        .Allow(nameof(RoomScreen), (node, fields) => node.Add(new RoomScreen
+        {
+            airScreen = fields.Flag("airScreen"),
+            meshRenderer = fields.Node("meshRenderer")?.Get<MeshRenderer>(),
+        }))
         .Allow(nameof(DownloadVisability), (node, fields) => node.Add(new DownloadVisability { segmentObjects = [.. fields.Nodes("segments")] }))
         .Allow(nameof(Visability), (node, fields) => node.Add(new Visability { objects = [.. fields.Nodes("objects")] }))
         .Allow(nameof(HideVisability), (node, fields) => node.Add(new HideVisability { objects = [.. fields.Nodes("objects")] }))

@@ -19,9 +19,12 @@ public sealed class RoomScreen : Component
 
     protected override void OnCreated()
     {
-        if (airScreen)
+        // This engine's emission map follows a surface's baked-light coordinates, so an air screen glows with the picture
+        // by drawing it unshaded in its own material.
+        if (airScreen && Owner.Get<MeshRenderer>()?.OwnMaterial is { } material)
         {
-            own = Owner.Get<MeshRenderer>()?.OwnMaterial;
+            own = material;
+            own.Shading = Shading.Unlit;
         }
 
         if (btnPlay is not null && Stage.Find<ControllerTv>(includeInactive: true) is { } tv)
@@ -58,8 +61,8 @@ public sealed class RoomScreen : Component
     {
         if (own is not null && meshRenderer is not null)
         {
-            own.EmissionTexture = meshRenderer.Material.Texture;
-            own.Emission = Color.White;
+            own.Texture = meshRenderer.Material.Texture;
+            own.Color = Color.White;
         }
     }
 }

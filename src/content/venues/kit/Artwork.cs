@@ -108,6 +108,18 @@ internal static class Artwork
         return Texture.Png(isDay ? "Switch_Day" : "Switch_Night", bitmap) with { Repeats = false };
     }
 
+    /// <summary>The face of a screen that is off: near black, a little lighter at the top, where the room's light falls.</summary>
+    public static Texture ScreenOff(string name)
+    {
+        using var bitmap = Draw(64, 36, canvas =>
+        {
+            using var shade = SKShader.CreateLinearGradient(new(0, 0), new(0, 36), [0xFF1A1A24, 0xFF08080C], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shade };
+            canvas.DrawPaint(paint);
+        });
+        return Texture.Png(name, bitmap) with { Repeats = false };
+    }
+
     /// <summary>A glowing globe on a violet disc: the face of the button that opens the venue's web page.</summary>
     public static Texture Globe()
     {
