@@ -2,7 +2,7 @@ namespace Zuno.App;
 
 /// <summary>
 /// A volume whose wall segments have their covers only while the player is inside: walking in shows the segments and
-/// downloads their covers, walking out drops those pictures and hides the segments.
+/// downloads their covers, walking out drops those pictures, hides the segments and frees what nothing uses any more.
 /// </summary>
 public sealed class DownloadVisability : PlayerVolume
 {
@@ -38,5 +38,6 @@ public sealed class DownloadVisability : PlayerVolume
         }
 
         segments.ForEach(segment => segment.Owner.SetActive(false));
+        AssetCatalogue.FreeUnused();
     }
 }
