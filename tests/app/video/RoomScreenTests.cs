@@ -3,7 +3,7 @@ namespace Zuno.App.Tests.Video;
 public sealed class RoomScreenTests
 {
     [Fact]
-    public void ScreensHandTheirPartsToTheFlatScreenPlayerWhoseSwitchPlaysTheThreeSixtyTwin()
+    public void ScreensHandTheirButtonsAndMarksToTheFlatScreenPlayerWhoseSwitchPlaysTheThreeSixtyTwin()
     {
         var second = new RoomScreen
         {

@@ -1,8 +1,8 @@
 namespace Zuno.App;
 
 /// <summary>
-/// A screen of the room. A screen with a play button hands its parts to the flat-screen player as it is created; an air
-/// screen only glows with the picture of another renderer.
+/// A screen of the room. A screen with a play button hands its buttons and marks to the flat-screen player as it is
+/// created; an air screen only glows with the picture of another renderer.
 /// </summary>
 public sealed class RoomScreen : Component
 {
@@ -33,7 +33,7 @@ public sealed class RoomScreen : Component
         }
     }
 
-    /// <summary>The parts go to the player's lists in this order: play button, loading mark, switch to 360, picture.</summary>
+    /// <summary>Into the player's lists in this order: play button, loading mark, switch to 360, picture.</summary>
     public void Register(ControllerTv tv)
     {
         if (btnPlay is not null)
