@@ -58,5 +58,6 @@ internal static class Films
         new(ClipList.Lake360, Tune.Weightless, "A", Panoramas.Lake) { Size = new(2560, 1280), FramesPerSecond = 12 },
         new(ClipList.Lake180, Tune.Nocturne, "A", Panoramas.LakeAhead) { Size = new(1280, 1280), FramesPerSecond = 12 },
         new(ClipList.Stereo360, Tune.Weightless, "A", Panoramas.DeepSea) { Size = new(1792, 1792), FramesPerSecond = 12 },
+        new(ClipList.SideBySide360, Tune.Weightless, "A", Panoramas.RedPlain) { Size = new(2560, 640), FramesPerSecond = 12 },
     ];
 }

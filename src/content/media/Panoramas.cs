@@ -73,6 +73,44 @@ internal static class Panoramas
         }
     });
 
+    /// <summary>
+    /// The left eye's panorama beside the right's: a rust-coloured plain under a dusty sky. The nearer a rock is, the further
+    /// its two pictures lie apart.
+    /// </summary>
+    public static Shot RedPlain { get; } = new(Mood.Ember, both =>
+    {
+        foreach (var eye in new[] { -1, 1 })
+        {
+            using var half = both.Moved(new(eye < 0 ? 0 : both.Width / 2, 0));
+            var s = both.Inset(both.Width / 2, both.Height);
+            var p = s.Palette;
+            s.Fill(Ink.Vertical(0, Horizon, p.Deep, p.Ramp(0.35f), p.Ramp(0.7f)));
+            for (var star = 0; star < 260; star++)
+            {
+                s.Disc(new(s.Next(0, s.Width), s.Next(40, Horizon - 220)), s.Next(0.5f, 1.2f), p.Light.Faded(0.5f));
+            }
+
+            // A small, pale sun low over the front, and a far range beneath a nearer one.
+            s.Glow(new(s.Width / 2 + 160, Horizon - 70), 90, p.Light, 0.7f);
+            s.Disc(new(s.Width / 2 + 160, Horizon - 70), 11, p.Light);
+            var (far, near) = (s.Terrain(180, 4, jagged: true), s.Terrain(300, 3, jagged: true));
+            s.Land(x => Horizon - 40 - 45 * far(x), p.Ramp(0.5f));
+            s.Land(x => Horizon - 12 - 35 * near(x), p.Ramp(0.3f));
+            s.Box(0, Horizon, s.Width, s.Height, Ink.Vertical(Horizon, s.Height, p.Ramp(0.55f), p.Ramp(0.25f), p.Deep));
+            for (var rock = 0; rock < 40; rock++)
+            {
+                var nearness = 0.1f + rock * rock / 1600f;
+                var place = new Vector2(20 + rock * 13 % 40 * 45 - eye * nearness * 14, Horizon + 10 + nearness * 300);
+                var (wide, tall) = (10 + nearness * 60, 5 + nearness * 26);
+                s.Oval(place + new Vector2(wide * 0.4f, tall * 0.5f), wide * 1.2f, tall * 0.45f, p.Deep.Faded(0.6f));
+                s.Oval(place, wide, tall, p.Ramp(0.15f + 0.1f * s.Next()));
+                s.Oval(place - new Vector2(wide * 0.25f, tall * 0.35f), wide * 0.55f, tall * 0.4f, p.Ramp(0.45f).Faded(0.8f));
+            }
+
+            Caption(s, "THE RED PLAIN");
+        }
+    });
+
     private static void PaintLake(Sketch s)
     {
         var p = s.Palette;

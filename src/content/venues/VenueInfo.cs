@@ -11,6 +11,9 @@ public sealed record VenueInfo(string Key, string Id, string Title, string Descr
 
     public string BundlePath => $"{FileName}.zip";
 
+    /// <summary>The venue's page on the web, which its main screen links to.</summary>
+    public string WebPage => $"https://zuno.example/venues/{FileName}";
+
     /// <summary>The landscape cover.</summary>
     public string CoverPath => $"{FileName}.jpg";
 

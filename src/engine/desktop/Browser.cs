@@ -17,6 +17,7 @@ public static class Browser
             return false;
         }
 
+        Log.Info($"[Browser] Opens {page.AbsoluteUri}");
         if (EngineHost.Options.Display == DisplayMode.Window && !SDL3.SDL_OpenURL(page.AbsoluteUri))
         {
             Log.Warning($"[Browser] No browser opened: {SDL3.SDL_GetError()}");

@@ -43,7 +43,8 @@ internal sealed class RoomRoutes(ContentFiles files, HostedRelay relay) : IRoute
     private static object DescribeRoom(string id, RecordWriter writer)
     {
         var venue = Venues.Get(id);
-        return new { _id = venue.Id, title = venue.Title, segments = Segments(venue, writer), weblinks = Array.Empty<object>() };
+        var page = new { _id = $"{venue.Id}-page", url = venue.WebPage };
+        return new { _id = venue.Id, title = venue.Title, segments = Segments(venue, writer), weblinks = new[] { page } };
     }
 
     /// <summary>The ads, a wall of upright posters and a wall of wide ones. No two venues show the same posters.</summary>

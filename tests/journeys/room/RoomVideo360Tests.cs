@@ -6,10 +6,13 @@ namespace Zuno.Journeys;
 /// <summary>Videos around the viewer on the sphere, and stereo ones on the 3D screen, in the flat and the headset view.</summary>
 public sealed class RoomVideo360Tests
 {
-    public static TheoryData<string, ContentType, string> Layouts => new()
+    /// <summary>Each layout of the sphere, and how the headset splits its picture between the eyes.</summary>
+    public static TheoryData<string, ContentType, string, StereoLayout> Layouts => new()
     {
-        { nameof(ClipList.Lake180), ContentType.VIDEO_180, "180" },
-        { nameof(ClipList.Stereo360), ContentType.VIDEO_3D_360_VERTICAL, "over-under" },
+        { nameof(ClipList.Lake360), ContentType.VIDEO_360, "mono", StereoLayout.Mono },
+        { nameof(ClipList.Lake180), ContentType.VIDEO_180, "180", StereoLayout.Mono },
+        { nameof(ClipList.SideBySide360), ContentType.VIDEO_3D_360_HORIZONTAL, "side-by-side", StereoLayout.SideBySide },
+        { nameof(ClipList.Stereo360), ContentType.VIDEO_3D_360_VERTICAL, "over-under", StereoLayout.OverUnder },
     };
 
     [Fact]
@@ -54,7 +57,7 @@ public sealed class RoomVideo360Tests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public async Task EachLayoutLooksRightInTheFlatAndTheHeadsetView(string clip, ContentType contentType, string name)
+    public async Task EachLayoutLooksRightInTheFlatAndTheHeadsetView(string clip, ContentType contentType, string name, StereoLayout eyes)
     {
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Lounge);
@@ -67,8 +70,7 @@ public sealed class RoomVideo360Tests
 
         await app.Click("Headset view");
         await app.Advance(1);
-        var layout = await app.Read(() => Sphere()._skyboxMaterial!.Layout);
-        Assert.Equal(contentType == ContentType.VIDEO_3D_360_VERTICAL ? StereoLayout.OverUnder : StereoLayout.Mono, layout);
+        Assert.Equal(eyes, await app.Read(() => Sphere()._skyboxMaterial!.Layout));
         (await app.Screenshot($"room-360-{name}-headset")).Dispose();
     }
 

@@ -17,6 +17,14 @@ internal static class ConsoleKit
         return new TabButton(tab, gaze, button, mark.Owner);
     }
 
+    /// <summary>The console's close button, whose cross turns into a back arrow while a detail window is open.</summary>
+    public static Button CloseConsoleButton()
+    {
+        var button = IconButton("Close console", Icon.Close);
+        button.Owner.Add(new ResetSceneBtnClose { Image = button.Glyph(), spriteDetail = Icon.Back, spriteDefaultGGG = Icon.Close });
+        return button;
+    }
+
     /// <summary>A page of a slot whose tables come later: its title and a word that nothing is here yet.</summary>
     public static T StandInPage<T>(T table, string title, string detail, Icon icon, float minHeight = 0)
         where T : MediaConsoleTableAsync

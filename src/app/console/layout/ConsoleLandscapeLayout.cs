@@ -28,7 +28,7 @@ internal static class ConsoleLandscapeLayout
         root.ProfileView = ConsoleProfileLayout.Build(44);
         var rail = Column([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Height(52).Owner)])
             .Named("Tabs").Gap(0).Centered().Padding(8, 12).Width(88).Background(Color.Hex(0x11111D));
-        tabs.ButtonCloseUI = IconButton("Close console", Icon.Close);
+        tabs.ButtonCloseUI = CloseConsoleButton();
         var header = TopBar(tabs.ButtonHamburgUI, Wordmark(24), Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
         (tabs.ArrowLeft, tabs.ArrowLeftUI) = Arrow("Previous page", Icon.ChevronLeft);
         (tabs.ArrowRight, tabs.ArrowRightUI) = Arrow("Next page", Icon.ChevronRight);
@@ -47,7 +47,7 @@ internal static class ConsoleLandscapeLayout
         root.KeyboardView = keyboard.Component;
         UiRect.Of(keyboard.Keyboard).MaxWidth(760);
         return Stack(Row(Stack(rail, root.BlockClicksMenu).Width(88), Column(header, Stack([paged.Owner, .. details]).Grow()).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
-            .Named("Landscape console").With(tabs)
+            .Named(MediaConsoleGraphicsCalibrate.LandscapeName).With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.94f), Metrics.SheetRadius).Border(Palette.Hairline)
             .Shadow(Color.Black.WithAlpha(0.55f), blur: 40, drop: 12).Margin(48, 36);
     }

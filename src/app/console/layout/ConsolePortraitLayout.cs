@@ -25,7 +25,7 @@ internal static class ConsolePortraitLayout
         (_, tabs.ButtonAnims_P, tabs.ButtonAnimsUI_P, tabs.AnimsSelected_P) = Tab(PosterWindowTab.Anims, "Dances", Icon.Dance);
         (_, tabs.ButtonAvatar_P, tabs.ButtonAvatarUI_P, tabs.AvatarSelected_P) = Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar);
         root.ProfileView = ConsoleProfileLayout.Build(36);
-        tabs.ButtonCloseUI_P = IconButton("Close console", Icon.Close);
+        tabs.ButtonCloseUI_P = CloseConsoleButton();
         var top = TopBar(tabs.ButtonHamburgUI_P, Wordmark(24), Spacer(), root.ProfileView.Owner, tabs.ButtonCloseUI_P);
         var bar = ScrollRow([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Owner)]).Named("Tab bar").Height(72)
             .Padding(4, 6).Background(Color.Hex(0x11111D));
@@ -35,7 +35,7 @@ internal static class ConsolePortraitLayout
         rows.With(posters);
         var keyboard = hub.KeyboardPortrait = ConsoleKeyboardLayout.Build("Keyboard", 44);
         var pages = Stack([rows.Owner, .. DetailWindows.Portrait(hub)]).Grow();
-        return Stack(Column(top, pages, bar).Gap(0), hub.P_VenuesPopUp!.Table, keyboard.Keyboard).Named("Portrait console").With(tabs)
+        return Stack(Column(top, pages, bar).Gap(0), hub.P_VenuesPopUp!.Table, keyboard.Keyboard).Named(MediaConsoleGraphicsCalibrate.PortraitName).With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.97f));
     }
 }

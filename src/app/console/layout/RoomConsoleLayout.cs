@@ -11,7 +11,7 @@ public static class RoomConsoleLayout
     private const int Order = 300;
 
     /// <summary>The HUD finds the canvas by this name, to hang it in the world in the headset view.</summary>
-    private const string CanvasName = "CurvedCanvas";
+    private const string CanvasName = MediaConsoleGraphicsCalibrate.CanvasName;
 
     public static SceneObject Build()
     {
@@ -38,6 +38,9 @@ public static class RoomConsoleLayout
         var tabs = new TabsPostersMediaConsoleSystem { Landscape = landscapeRoot.TabsView, Portrait = portraitRoot.TabsView };
         return new SceneObject("Media console", canvas.Owner).With(hub).With(states).With(new MediaConsoleSystem()).With(pages)
             .With(tabs).With(profile).With(new ConsoleEscape()).With(new EyeRaycaster()).With(new ContentDetailSystem())
-            .With(new CloseMediaConsoleOnClickInfoBtnSystem());
+            .With(new CloseMediaConsoleOnClickInfoBtnSystem())
+
+            // The headset's canvas already spans the panel, so the landscape panel keeps its size there too.
+            .With(new MediaConsoleGraphicsCalibrate { ScaleVR = 1 });
     }
 }

@@ -8,6 +8,9 @@ public sealed class TabsPostersMediaConsoleSystem : Component
 {
     private PosterWindowTab tabView = PosterWindowTab.Multiplayer;
 
+    /// <summary>The tab that the bars mark, which may run ahead of <see cref="TabView"/>.</summary>
+    private PosterWindowTab marked = PosterWindowTab.Multiplayer;
+
     public ControllerTabs? Landscape;
     public ControllerTabsPortrait? Portrait;
 
@@ -20,15 +23,13 @@ public sealed class TabsPostersMediaConsoleSystem : Component
         {
             foreach (var button in AllButtons())
             {
-                var isOpen = button.Tab == value;
                 if (button.Tab is not (PosterWindowTab.Search or PosterWindowTab.Hamburg))
                 {
-                    button.SetClickable(!isOpen);
+                    button.SetClickable(button.Tab != value);
                 }
-
-                button.Selected?.SetActive(isOpen);
             }
 
+            Mark(value);
             tabView = value;
             Log.Info($"[TabsPostersMediaConsoleSystem] TabView->{value}");
         }
@@ -93,7 +94,18 @@ public sealed class TabsPostersMediaConsoleSystem : Component
 
     protected override void OnUpdate()
     {
-        if (WorldUI.Instance is not { } hub || tabView == hub.Tab)
+        if (WorldUI.Instance is not { } hub)
+        {
+            return;
+        }
+
+        // A detail window covers the page of its tab, which follows only once it shows again; the bars mark the tab at once.
+        if (marked != hub.Tab)
+        {
+            Mark(hub.Tab);
+        }
+
+        if (tabView == hub.Tab)
         {
             return;
         }
@@ -112,6 +124,16 @@ public sealed class TabsPostersMediaConsoleSystem : Component
             Log.Info($"[TabsPostersMediaConsoleSystem] {changed} {hub.Tab}");
             posters.OnChangeTab.Invoke();
         }
+    }
+
+    private void Mark(PosterWindowTab tab)
+    {
+        foreach (var button in AllButtons())
+        {
+            button.Selected?.SetActive(button.Tab == tab);
+        }
+
+        marked = tab;
     }
 
     private IEnumerable<TabButton> AllButtons() => (Landscape?.Buttons ?? []).Concat(Portrait?.Buttons ?? []);

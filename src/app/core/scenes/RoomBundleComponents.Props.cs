@@ -12,6 +12,16 @@ public static partial class RoomBundleComponents
             BtnDayMat = MaterialNamed(node, fields.Text("BtnDayMat")),
             BtnNightMat = MaterialNamed(node, fields.Text("BtnNightMat")),
         }))
+        .Allow(nameof(OpenZunoSiteComponent), (node, fields) => node.Add(new OpenZunoSiteComponent
+        {
+            OpenTrigger = fields.Node("OpenTrigger")?.Get<GazeTrigger>(),
+        }))
+        .Allow(nameof(RoomScreen), (node, fields) => node.Add(new RoomScreen
+        {
+            airScreen = fields.Flag("airScreen"),
+            meshRenderer = fields.Node("meshRenderer")?.Get<MeshRenderer>(),
+        }))
+        .Allow(nameof(DownloadVisability), (node, fields) => node.Add(new DownloadVisability { segmentObjects = [.. fields.Nodes("segments")] }))
         .Allow(nameof(Visability), (node, fields) => node.Add(new Visability { objects = [.. fields.Nodes("objects")] }))
         .Allow(nameof(HideVisability), (node, fields) => node.Add(new HideVisability { objects = [.. fields.Nodes("objects")] }))
         .Allow(nameof(ProximitySound), (node, fields) =>

@@ -50,10 +50,11 @@ public sealed partial class ManagerData
     public void DownloadImage(Channel? channel)
     {
         Log.Info("Load...");
-        Downloader(null, BothCovers, channel, Redraw);
-
-        static void Redraw() => ChannelWall?.DisplayChannelsFilterSearch(WorldUI.Instance?.ChannelsMainfilter ?? default);
+        Downloader(null, BothCovers, channel, RedrawChannelWall);
     }
+
+    /// <summary>The room's channel posters show the channels of the console's filter, with the pictures fetched so far.</summary>
+    private static void RedrawChannelWall() => ChannelWall?.DisplayChannelsFilterSearch(WorldUI.Instance?.ChannelsMainfilter ?? default);
 
     /// <summary>Fetches all four pictures, one after another.</summary>
     public async Task DownloadImage(CancellationTokenSource? token, Channel? channel)
@@ -75,6 +76,9 @@ public sealed partial class ManagerData
         {
             await Fill(url, picture => set(Logged(picture, $"[ManagerData] DownloadImage: {name} - {picture is null}")), token);
         }
+
+        // The awaited form serves the channel windows too, so it redraws the channel posters as the other form does.
+        RedrawChannelWall();
     }
 
     public Task DownloadArtistIcon(CancellationTokenSource? token, ArtistsContent? artistsContent)

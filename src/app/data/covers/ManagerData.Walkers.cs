@@ -8,7 +8,8 @@ public sealed partial class ManagerData
     private const string BothCovers = "all";
     private const int ChannelsPerPage = 3;
 
-    private static ControllerChannelPosters? ChannelWall => SceneInstance<ControllerChannelPosters>.Get();
+    /// <summary>A hidden wall is redrawn too, so that it shows the channels when it comes into view.</summary>
+    private static ControllerChannelPosters? ChannelWall => SceneInstance<ControllerChannelPosters>.Get(includeInactive: true);
 
     /// <summary>With <paramref name="swipe"/>, only the record that was added last.</summary>
     public IEnumerator DownloadAllDiscoverImage(PosterFilter filter, int page, bool swipe) => WalkCovers(

@@ -92,6 +92,7 @@ public sealed partial class GUI_System
 
         view.Opened = true;
         Log.Info($"[GUI_System] GUI.View.Opened-> {view.Opened}");
+        MediaConsoleGraphicsCalibrate.Instance?.ResizeObjectsMediaConsole();
         HudLinks.HideKeyboard();
         Log.Info("[GUI_System] MediaConsole.Keyboard-> False");
         if (hub is null)

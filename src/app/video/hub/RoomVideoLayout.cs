@@ -9,8 +9,10 @@ public static class RoomVideoLayout
         var page = new VideoPlayer { Enabled = false };
         var loading = ScreenMarksLayout.BuildLoading();
         var play = ScreenMarksLayout.BuildPlayButton();
+        var switchTo360 = ScreenMarksLayout.Build360Button();
         var screens = new RoomScreenSet { loading = loading, btnPlay = play.Owner };
-        var tv = new ControllerTv { _loadingObjects = [loading], _btnPlay = [play] };
+        var tv = new ControllerTv();
+        var mainScreen = new RoomScreen { loadingObject = loading, btnPlay = play, btnChangeTo360 = switchTo360 };
         var ads = new ControllerAds();
         var hub = new ControllerVideoPlayer
         {
@@ -26,7 +28,7 @@ public static class RoomVideoLayout
             "Video",
             new SceneObject("Stream player").With(stream),
             new SceneObject("Page player").With(page).With(screens),
-            new SceneObject("Screens", loading, play.Owner).With(tv),
+            new SceneObject("Screens", loading, play.Owner, switchTo360.Owner).With(tv).With(mainScreen),
             new SceneObject("Ads").With(ads),
             new SceneObject("Channel").With(hub.ControllerChannelVideo),
             sphere,

@@ -148,10 +148,20 @@ public sealed class ControllerTv : GameViewControllerBase
     {
         var place = screen.Transform;
         var size = ScreenMarksLayout.ShareOfScreen * screen.height * place.WorldScale.Y;
+        var front = place.Position - (place.Forward * 0.05f);
         foreach (var mark in _loadingObjects.Concat(_btnPlay.Select(button => button.Owner)))
         {
-            mark.Transform.SetPose(place.Position - (place.Forward * 0.05f), place.Rotation);
+            mark.Transform.SetPose(front, place.Rotation);
             mark.Transform.LocalScale = new Vector3(size / ScreenMarksLayout.Pixels);
+        }
+
+        // The switch to 360 keeps clear of the picture's middle, in the lower right corner, as seen from the room.
+        var corner = size * ScreenMarksLayout.CornerShare;
+        var (across, down) = ((screen.width * place.WorldScale.X / 2) - corner, (screen.height * place.WorldScale.Y / 2) - corner);
+        foreach (var button in _btnChangeTo360)
+        {
+            button.Owner.Transform.SetPose(front + (place.Right * across) - (place.Up * down), place.Rotation);
+            button.Owner.Transform.LocalScale = new Vector3(size * ScreenMarksLayout.CornerShare / ScreenMarksLayout.Pixels);
         }
     }
 

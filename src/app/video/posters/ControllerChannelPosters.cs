@@ -19,6 +19,9 @@ public sealed class ControllerChannelPosters : GameViewControllerBase
     {
         IsInited = true;
         _postersList.ForEach(frame => frame.Init());
+
+        // The channels' pictures may have arrived before the venue did, when there was no wall to redraw.
+        DisplayChannels(WorldUI.Instance?.ChannelsMainfilter ?? ChannelFilter.featured);
     }
 
     public override IEnumerator Dispose()
@@ -41,10 +44,11 @@ public sealed class ControllerChannelPosters : GameViewControllerBase
     private void Show(List<Channel> channels, string operation)
     {
         Log.Info($"[ControllerChannelPosters] {operation}");
-        Shown = [.. channels.Take(_postersList.Count)];
+        Shown = [.. channels.Take(_postersList.Count), .. Shown.Skip(Math.Min(channels.Count, _postersList.Count))];
         foreach (var (frame, channel) in _postersList.Zip(channels))
         {
-            var cover = new PosterContent { VerticalCover = channel.VerticalCover, verticalCover = channel.preview };
+            // The upright picture that the data store fetches for a channel is its preview, with the preview's address.
+            var cover = new PosterContent { VerticalCover = channel.VerticalCover ?? channel.Preview, verticalCover = channel.preview };
             frame.SetPoster(cover, () => OpenDetail(channel));
         }
     }

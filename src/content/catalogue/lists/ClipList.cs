@@ -17,6 +17,7 @@ public static class ClipList
     public static readonly ClipInfo Lake180 = new("lake-180", 32, "180");
     public static readonly ClipInfo Stereo = new("stereo", 32, "StFlatHor");
     public static readonly ClipInfo Stereo360 = new("stereo-360", 32, "StSpherVer");
+    public static readonly ClipInfo SideBySide360 = new("side-by-side-360", 32, "StSpherHor");
     public static readonly ClipInfo Live = new("live", 60, IsStreamed: true);
     public static readonly ClipInfo VenuesAd = new("ad-venues", 32);
     public static readonly ClipInfo SodaAd = new("ad-soda", 32, IsStreamed: true, IsProtected: true);
@@ -27,6 +28,6 @@ public static class ClipList
     /// <summary>The clips that are made as they stand, and served.</summary>
     public static IReadOnlyList<ClipInfo> All { get; } =
     [
-        Festival360, Lake360, Lake180, Stereo, Stereo360, VenuesAd, SodaAd, BalloonAd, Help, Instructions,
+        Festival360, Lake360, Lake180, Stereo, Stereo360, SideBySide360, VenuesAd, SodaAd, BalloonAd, Help, Instructions,
     ];
 }

@@ -94,7 +94,7 @@ public static class VideoList
             "New songs, tried out for the first time on three hundred people sworn to secrecy."),
         new("The Dawn Patrol Club", Rafa, Lake360, new(Sea, Ocean),
             "Sit in the line-up with the oldest surfers on the coast as the winter swell arrives."),
-        new("The Red Neighbour", Hana, Stereo360, new(Planet, Ember),
+        new("The Red Neighbour", Hana, SideBySide360, new(Planet, Ember),
             "Stand on a rust-coloured plain, assembled in 3D from a rover's own pictures."),
         new("Terms and Conditions", Benny, Variety, new(Tiles, Acid),
             "He read all of them, so that you need not. It did not go well."),

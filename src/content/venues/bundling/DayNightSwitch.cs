@@ -25,10 +25,6 @@ internal static class DayNightSwitch
         return [button];
     }
 
-    private static Node Face(string name, string material, bool isDay)
-    {
-        var picture = SurfaceMeshes.Picture(material, Size, Size, Artwork.DayNight(isDay));
-        picture.Material = picture.Material with { Transparency = Transparency.Cutout };
-        return new Node(name) { Meshes = { picture } };
-    }
+    private static Node Face(string name, string material, bool isDay) =>
+        PropNodes.CutoutPicture(name, material, Size, Artwork.DayNight(isDay));
 }

@@ -29,6 +29,14 @@ internal static class PropNodes
             "DownloadVisability",
             ("segments", new JsonArray([.. segments.Select(row => (JsonNode)$"Segment_{(int)row}")])));
 
+    /// <summary>A flat picture with see-through edges, such as the round face of a button, about its node's origin.</summary>
+    public static Node CutoutPicture(string name, string material, float size, Texture picture)
+    {
+        var mesh = SurfaceMeshes.Picture(material, size, size, picture);
+        mesh.Material = mesh.Material with { Transparency = Transparency.Cutout };
+        return new Node(name) { Meshes = { mesh } };
+    }
+
     /// <summary>A slide whose mouth is a volume and whose path runs from there, where the rider's feet pass.</summary>
     public static Node Slide(Vector3 mouth, Vector3 mouthSize, IReadOnlyList<Vector3> path)
     {

@@ -16,6 +16,9 @@ internal sealed partial class LoungeDesign : VenueDesign
     private const uint Aqua = 0x30D8E8;
 
     /// <summary>The day and night switch stands at the stage's left front corner, facing the terrace.</summary>
+    private const string BarScreenName = "Bar_Screen";
+    private const float BarYaw = -90;
+    private static readonly Vector3 BarPlace = new(-13.2f, 0, -2);
     private static readonly Vector3 SwitchFoot = new(-7, 0, 7);
 
     private const float SwitchYaw = -28;
@@ -94,7 +97,7 @@ internal sealed partial class LoungeDesign : VenueDesign
         Stage(site);
         Seating(site);
         Pool(site);
-        using (site.At(new(-13.2f, 0, -2), yaw: -90))
+        using (site.At(BarPlace, yaw: BarYaw))
         {
             Bar(site);
         }
@@ -121,8 +124,27 @@ internal sealed partial class LoungeDesign : VenueDesign
     public override IEnumerable<Node> Props(Site site)
     {
         var mouth = SlidePath[0] + new Vector3(0.05f, 0.9f, 0);
+
+        // The web link hangs on the front of the switch's post, below the switch.
+        List<Node> link;
+        using (site.At(SwitchFoot, yaw: SwitchYaw))
+        {
+            link = [.. SiteLink.Nodes(site.SpotAt(new Vector3(0, 0.7f, -0.08f)))];
+        }
+
+        // Above the bottle shelves, a small screen glows with whatever the stage's screen shows.
+        Spot barScreen;
+        using (site.At(BarPlace, yaw: BarYaw))
+        {
+            barScreen = site.SpotAt(new Vector3(0, 3.2f, -0.03f));
+        }
+
+        var screen = barScreen.ToNode(BarScreenName).With("RoomScreen", ("airScreen", true), ("meshRenderer", "Screen_Main"));
+        screen.Meshes.Add(SurfaceMeshes.Picture(BarScreenName, 1.0f, 0.5625f, Artwork.ScreenOff(BarScreenName)));
         return
         [
+            .. link,
+            screen,
             PropNodes.Slide(mouth, new(0.5f, 1.8f, 1.1f), SlidePath),
             .. DayNightSwitch.Nodes(site.SpotAt(SwitchFoot + new Vector3(0, 1.12f, 0), SwitchYaw)),
             PropNodes.Sound("Pool_Sound", new(10.1f, 1, 2.5f), new(7.4f, 3, 13), AmbientSounds.Pool, repeatSeconds: 12),

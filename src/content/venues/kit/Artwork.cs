@@ -108,6 +108,48 @@ internal static class Artwork
         return Texture.Png(isDay ? "Switch_Day" : "Switch_Night", bitmap) with { Repeats = false };
     }
 
+    /// <summary>The face of a screen that is off: near black, a little lighter at the top, where the room's light falls.</summary>
+    public static Texture ScreenOff(string name)
+    {
+        using var bitmap = Draw(64, 36, canvas =>
+        {
+            using var shade = SKShader.CreateLinearGradient(new(0, 0), new(0, 36), [0xFF1A1A24, 0xFF08080C], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shade };
+            canvas.DrawPaint(paint);
+        });
+        return Texture.Png(name, bitmap) with { Repeats = false };
+    }
+
+    /// <summary>A glowing globe on a violet disc: the face of the button that opens the venue's web page.</summary>
+    public static Texture Globe()
+    {
+        const float Middle = 128;
+        using var bitmap = Draw(256, 256, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            using var face = SKShader.CreateRadialGradient(new(Middle, 96), 150, [0xFF6A4CE8, 0xFF24145C], SKShaderTileMode.Clamp);
+            paint.Shader = face;
+            canvas.DrawCircle(Middle, Middle, 124, paint);
+            paint.Shader = null;
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 8;
+            paint.Color = new SKColor(0xFFFF7AB8);
+            canvas.DrawCircle(Middle, Middle, 118, paint);
+            paint.Color = new SKColor(0xFFF4F4FA);
+            paint.StrokeWidth = 9;
+            canvas.DrawCircle(Middle, Middle, 66, paint);
+            canvas.DrawOval(Middle, Middle, 28, 66, paint);
+            canvas.DrawLine(Middle, Middle - 66, Middle, Middle + 66, paint);
+            canvas.DrawLine(Middle - 66, Middle, Middle + 66, Middle, paint);
+            foreach (var height in new[] { -34f, 34f })
+            {
+                var half = MathF.Sqrt((66 * 66) - (height * height));
+                canvas.DrawLine(Middle - half, Middle + height, Middle + half, Middle + height, paint);
+            }
+        });
+        return Texture.Png("Site_Link", bitmap) with { Repeats = false };
+    }
+
     /// <summary>A sun over rolling waves in a venue's two colours, with a title.</summary>
     public static Texture TitleCard(int width, int height, (uint From, uint To) colours, string title, string caption)
     {
