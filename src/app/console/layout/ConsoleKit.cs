@@ -43,20 +43,6 @@ internal static class ConsoleKit
         return table;
     }
 
-    /// <summary>A row of a portrait page whose tiles come later: its heading and a slim card that says so.</summary>
-    public static T StandInRow<T>(T table, string title, string detail, Icon icon, Button? more = null)
-        where T : MediaConsoleTableAsync
-    {
-        var row = Column(
-                SectionHeader(title, more),
-                Row(Symbol(icon, 28).Tint(Palette.AccentLight), TwoLines(StrongText("Nothing here yet"), CaptionText(detail)))
-                    .Gap(12).Padding(16, 14).Background(Palette.Surface, Metrics.CardRadius).Border(Palette.Hairline))
-            .Named(title).Gap(10).Hidden();
-        row.With(table);
-        table.Table = row.Owner;
-        return table;
-    }
-
     /// <summary>A "see all" link beside a row's heading.</summary>
     public static Button SeeAll(string row) => LinkButton("See all").Named($"See all {row}");
 }
