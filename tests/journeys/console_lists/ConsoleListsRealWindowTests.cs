@@ -9,14 +9,8 @@ public sealed class ConsoleListsRealWindowTests
     public async Task APersonSortsChannelsInLandscapeAndFiltersLiveProgrammesInPortrait()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
-        using var display = new VirtualDisplay(ownServer: true);
-        Assert.NotNull(display.Name);
-        await using var services = await TestServices.Start();
-        var setup = new AppSetup { Multiplayer = true, Display = display.Name };
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("ola"), setup);
-        await app.Do(() => Window.Orientation = Orientation.Landscape);
-        await app.EnterWithConsole(VenueList.Theater);
-        var person = await WindowPerson.At(app, display);
+        await using var visit = await RealWindowVisit.EnterTheater("ola");
+        var (app, person, services) = (visit.App, visit.Person, visit.Services);
 
         await person.Click("Channels");
         await app.SeeListPage(PosterWindowState.Channels, GlobalPointTable.ChannelsTable);

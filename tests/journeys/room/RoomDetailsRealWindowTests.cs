@@ -11,14 +11,8 @@ public sealed class RoomDetailsRealWindowTests
     public async Task APersonPlaysAVideoFromItsDetailsInLandscapeAndGoesThroughAnArtistInPortrait()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
-        using var display = new VirtualDisplay(ownServer: true);
-        Assert.NotNull(display.Name);
-        await using var services = await TestServices.Start();
-        var setup = new AppSetup { Multiplayer = true, Display = display.Name };
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("ivo"), setup);
-        await app.Do(() => Window.Orientation = Orientation.Landscape);
-        await app.EnterWithConsole(VenueList.Theater);
-        var person = await WindowPerson.At(app, display);
+        await using var visit = await RealWindowVisit.EnterTheater("ivo");
+        var (app, person) = (visit.App, visit.Person);
         await app.SeeConsoleOn(PosterWindowState.Teleport);
 
         // Landscape: a tile at home, its details, and play.
