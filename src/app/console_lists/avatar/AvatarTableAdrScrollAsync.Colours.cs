@@ -39,15 +39,7 @@ public sealed partial class AvatarTableAdrScrollAsync
     public float BodyValue => AvatarLook.SkinValue(slider_value.Value);
 
     /// <summary>The snapped eye value; reading it moves the slider there.</summary>
-    public float EyeColor
-    {
-        get
-        {
-            var (_, snapped) = AvatarLook.EyeStep(slider_eyes_color.Value);
-            slider_eyes_color.Value = snapped;
-            return snapped;
-        }
-    }
+    public float EyeColor => AvatarTryOn.SnapEye(slider_eyes_color);
 
     public float EyeValue => AvatarLook.EyeBrightness(slider_eyes_value.Value);
 
@@ -58,20 +50,7 @@ public sealed partial class AvatarTableAdrScrollAsync
         UI_Head.Container?.Transform.LocalPosition = Avatar3DSettings.Parameters.TypeFace == TypeFace.Custom ? BesideHand : Vector3.Zero;
         UI_Head.Hand?.SetActive(IsCustom);
         obj_split?.SetActive(IsCustom);
-        if (IsCustom && HandMaterial() is { } hand)
-        {
-            var key = Avatar3DSettings.GetHandTexture(bodyParameters.typeBody, PlayerSettings.IsFemale, PlayerSettings.IsChild);
-            if (AvatarAssets.TryLoad<Texture>(key) is { } texture)
-            {
-                hand.Texture = texture;
-            }
-
-            bodyParameters.color = hand.Color;
-        }
-        else if (!IsCustom && UI_Head.Head?.SkinnedMeshRenderer is { } skin)
-        {
-            bodyParameters.color = skin.Material.Color;
-        }
+        bodyParameters.color = AvatarTryOn.ShownSkin(IsCustom, bodyParameters.typeBody, bodyParameters.color);
 
         img_poloska.Color = bodyParameters.color;
     }
@@ -80,14 +59,7 @@ public sealed partial class AvatarTableAdrScrollAsync
     {
         var colour = AvatarLook.SkinColour(slider_hue.Value, slider_saturation.Value, slider_value.Value);
         bodyParameters.color = colour;
-        if (IsCustom)
-        {
-            HandMaterial()?.Color = colour;
-        }
-        else
-        {
-            UI_Head.Head?.SetColor(colour);
-        }
+        AvatarTryOn.PaintSkin(IsCustom, colour);
 
         img_poloska.Color = colour;
     }
@@ -119,12 +91,7 @@ public sealed partial class AvatarTableAdrScrollAsync
         PlayerAvatar?.avatar3D?.Head?.SetColor(body.color);
     }
 
-    public void Eyes_Color(float _)
-    {
-        var id = UI_Head.GetEyeIdByValue(EyeColor);
-        UI_Head.Head?.SetEyesTexture(id);
-        eyeParameters.Id = id;
-    }
+    public void Eyes_Color(float _) => eyeParameters.Id = AvatarTryOn.ShowEyes(slider_eyes_color);
 
     public void Eyes_Value(float _)
     {
@@ -207,8 +174,6 @@ public sealed partial class AvatarTableAdrScrollAsync
 
         StartRoutine(SendData(outcome => Avatar3DSettings.Save(hair, outcome), () => OpenTab(AvatarTab.ColorBody)));
     }
-
-    private static Material? HandMaterial() => UI_Head.Hand?.GetBelow<MeshRenderer>(includeInactive: true)?.OwnMaterial;
 
     private void SelectPreset(HairPresetColorButton chosen)
     {

@@ -29,15 +29,7 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
     public float SkinColorHue => AvatarLook.SkinHue(slider_SkinColor_hue.Value);
 
     /// <summary>The snapped eye value; reading it moves the slider there.</summary>
-    public float EyeColor
-    {
-        get
-        {
-            var (_, snapped) = AvatarLook.EyeStep(slider_Eyes_color.Value);
-            slider_Eyes_color.Value = snapped;
-            return snapped;
-        }
-    }
+    public float EyeColor => AvatarTryOn.SnapEye(slider_Eyes_color);
 
     public float EyeValue => AvatarLook.EyeBrightness(slider_Eyes_value.Value);
 
@@ -45,34 +37,14 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
 
     public void GetColorBody()
     {
-        if (IsCustom && HandMaterial() is { } hand)
-        {
-            var key = Avatar3DSettings.GetHandTexture(bodyParameters.typeBody, PlayerSettings.IsFemale, PlayerSettings.IsChild);
-            if (AvatarAssets.TryLoad<Texture>(key) is { } texture)
-            {
-                hand.Texture = texture;
-            }
-
-            bodyParameters.color = hand.Color;
-        }
-        else if (!IsCustom && UI_Head.Head?.SkinnedMeshRenderer is { } skin)
-        {
-            bodyParameters.color = skin.Material.Color;
-        }
+        bodyParameters.color = AvatarTryOn.ShownSkin(IsCustom, bodyParameters.typeBody, bodyParameters.color);
     }
 
     public void ColorBody_ValueChange(float _)
     {
         var colour = AvatarLook.SkinColour(slider_SkinColor_hue.Value, slider_SkinColor_saturation.Value, slider_SkinColor_value.Value);
         bodyParameters.color = colour;
-        if (IsCustom)
-        {
-            HandMaterial()?.Color = colour;
-        }
-        else
-        {
-            UI_Head.Head?.SetColor(colour);
-        }
+        AvatarTryOn.PaintSkin(IsCustom, colour);
 
         img_Poloska.Color = colour;
     }
@@ -103,12 +75,7 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
         return null;
     });
 
-    public void Eyes_Color(float _)
-    {
-        var id = UI_Head.GetEyeIdByValue(EyeColor);
-        UI_Head.Head?.SetEyesTexture(id);
-        eyeParameters.Id = id;
-    }
+    public void Eyes_Color(float _) => eyeParameters.Id = AvatarTryOn.ShowEyes(slider_Eyes_color);
 
     public void Eyes_Value(float _)
     {
@@ -172,6 +139,4 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
         tab_SkinColor.SetActive(true);
         tab_Eyes.SetActive(false);
     }
-
-    private static Material? HandMaterial() => UI_Head.Hand?.GetBelow<MeshRenderer>(includeInactive: true)?.OwnMaterial;
 }
