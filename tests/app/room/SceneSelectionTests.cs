@@ -60,4 +60,42 @@ public sealed class SceneSelectionTests
         Assert.False(exit.MoveNext());
         Assert.Equal(["Venue 2", "Venue 0", "Venue 1", "Venue 3", "-", "-"], Names(carousel));
     }
+
+    [Fact]
+    public void TheRoomReadiesTheConsolesCarouselSoItsArrowPagesAndAWatchButtonEntersThatVenue()
+    {
+        using var rig = new RoomRig();
+        var carousel = Carousel(8, current: "r0");
+        var right = new SceneObject("Right").With(new Button()).Get<Button>()!;
+        carousel.rightBtnUI = right;
+        Stage.Add(new SceneObject("Console").With(new MediaConsoleLandscapeLeft { SceneSelectionView = carousel }));
+        Stage.Add(new SceneObject("Room").With(new SceneSelectionWindowSystem()));
+        rig.Engine.Step(2);
+
+        right.Click();
+        Assert.Equal(["Venue 6", "Venue 7", "-", "-", "-", "-"], Names(carousel));
+        Assert.Equal(1, Preferences.GetInt("BtnRight"));
+
+        // The made-up venues have no scene of their own, so the settings say so on the way in.
+        rig.Engine.ExpectError("no room with such internalId: r7");
+        carousel.slots[1].btn_WatchUI!.Click();
+        rig.Engine.StepUntil(() => rig.Engine.LogEntries.Any(entry => entry.Message.Contains("LoadRoomScene...")), seconds: 3);
+        Assert.Equal("r7", GameSystem.Scenes_v2.loadingRoomInternalId);
+        Assert.Equal(0, Preferences.GetInt("BtnRight"));
+        Assert.NotNull(Stage.Find<LoadingScreenComponent>());
+    }
+
+    [Fact]
+    public void AnEmptiedVenueListLeavesNoWatchButtonLeadingAnywhere()
+    {
+        using var rig = new RoomRig();
+        var carousel = Carousel(3, current: null);
+        carousel.Owner.SetActive(false);
+        GameSystem.Data.SetClearVenuesFromServer();
+        carousel.Owner.SetActive(true);
+
+        carousel.slots[0].btn_WatchUI!.Click();
+        rig.Engine.Advance(2);
+        Assert.DoesNotContain(rig.Engine.LogEntries, entry => entry.Message.Contains("LoadRoomScene..."));
+    }
 }

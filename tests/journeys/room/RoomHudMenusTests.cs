@@ -15,6 +15,8 @@ public sealed class RoomHudMenusTests
         await app.Click("Home menu");
         await app.See("Change mode");
         Assert.True(await app.LeftOf("Change mode", "Help"), "In portrait the home menu starts at the left.");
+        Assert.True(await app.Read(() => MenusLieOn(landscape: false)), "Standing, each menu lies on its standing picture.");
+        Assert.False(await app.Read(() => MenusLieOn(landscape: true)), "The two shapes share one picture.");
         (await app.Screenshot("hud-portrait-home")).Dispose();
         await app.Click("Close home");
         await app.Until(() => !GUI.View!.HomeMenuObj!.Active && RoomHudSteps.HudShows("Home menu"));
@@ -26,21 +28,40 @@ public sealed class RoomHudMenusTests
 
         // Turning the window closes every menu, and on its side the rows fill from the right.
         await app.Click("More");
+        await app.See("Rotate");
+        (await app.Screenshot("hud-portrait-more")).Dispose();
         await app.Click("Rotate");
         await app.Advance(0.5f);
         Assert.False(await app.Read(() => GUI.View!.CommunicationMenuObj!.Active || GUI.View.ExtraMenuObj!.Active));
         await app.Click("Home menu");
         await app.See("Help");
         Assert.True(await app.LeftOf("Help", "Change mode"), "On its side the home menu starts at the right.");
+        Assert.True(await app.Read(() => GUI.View!.HomeMenuSourceImage!.Texture == GUI.View.HomeMenuImageLangscape));
         await app.Click("Talk and share");
         await app.See("Screenshot");
+        Assert.True(await app.Read(() => GUI.View!.CommunicationMenuSourceImage!.Texture == GUI.View.CommunicationMenuImageLangscape));
         (await app.Screenshot("hud-landscape-menus")).Dispose();
         await app.Click("Close talk and share");
+        await app.Click("More");
+        await app.See("Rotate");
+        Assert.True(await app.Read(() => GUI.View!.ExtraMenuSourceImage!.Texture == GUI.View.ExtraMenuImageLangscape));
+        (await app.Screenshot("hud-landscape-more")).Dispose();
+        await app.Click("Close more");
 
         // The video panel takes the home menu's place: the menu closes and its button waits.
         await app.Click("Video panel");
         await app.Until(() => !GUI.View!.HomeMenuObj!.Active && !RoomHudSteps.HudShows("Home menu"), 10);
         await app.Click("Minimise");
         await app.Until(() => RoomHudSteps.HudShows("Home menu"), 10);
+    }
+
+    /// <summary>Whether the home, extra and communication menus each lie on the picture drawn for that shape of the window.</summary>
+    private static bool MenusLieOn(bool landscape)
+    {
+        var v = GUI.View!;
+        var shown = (v.HomeMenuSourceImage!.Texture, v.ExtraMenuSourceImage!.Texture, v.CommunicationMenuSourceImage!.Texture);
+        return landscape
+            ? shown == (v.HomeMenuImageLangscape, v.ExtraMenuImageLangscape, v.CommunicationMenuImageLangscape)
+            : shown == (v.HomeMenuImagePortrait, v.ExtraMenuImagePortrait, v.CommunicationMenuImagePortrait);
     }
 }

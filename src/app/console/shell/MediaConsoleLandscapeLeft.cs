@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The root of the whole world console, on which both orientations hang their shared windows. While it is shown, the HUD
 /// menus stay closed and the landscape page arrows follow the page.
 /// </summary>
-public sealed class MediaConsoleLandscapeLeft : Component
+public sealed partial class MediaConsoleLandscapeLeft : Component
 {
     private static MediaConsoleLandscapeLeft? instance;
 

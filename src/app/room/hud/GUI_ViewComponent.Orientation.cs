@@ -57,11 +57,12 @@ public sealed partial class GUI_ViewComponent
     }
 
     /// <summary>The home menu is a row filled from the right on a wide window, and two columns on a tall one.</summary>
-    public void ResizeHomeMenu() => MenuShape.Home.Apply(HomeMenuObj, HomeMenuGridLayoutGroup);
+    public void ResizeHomeMenu() => MenuShape.Home.Apply(HomeMenuObj, HomeMenuGridLayoutGroup, HomeMenuSourceImage, HomeMenuImageLangscape, HomeMenuImagePortrait);
 
     /// <summary>The extra menu is two columns beside a wide window's buttons, and one row across a tall window.</summary>
-    public void ResizeExtraMenu() => MenuShape.Extra.Apply(ExtraMenuObj, ExtraMenuGridLayoutGroup);
+    public void ResizeExtraMenu() => MenuShape.Extra.Apply(ExtraMenuObj, ExtraMenuGridLayoutGroup, ExtraMenuSourceImage, ExtraMenuImageLangscape, ExtraMenuImagePortrait);
 
     /// <summary>The communication menu is one row filled from the right on a wide window, and fills from the lower left on a tall one.</summary>
-    public void ResizeCommunicationMenu() => MenuShape.Communication.Apply(CommunicationMenuObj, GridLayoutGroupCommunicationMenu);
+    public void ResizeCommunicationMenu() => MenuShape.Communication.Apply(
+        CommunicationMenuObj, GridLayoutGroupCommunicationMenu, CommunicationMenuSourceImage, CommunicationMenuImageLangscape, CommunicationMenuImagePortrait);
 }

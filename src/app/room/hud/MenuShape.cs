@@ -28,9 +28,11 @@ public sealed record MenuShape(MenuShape.Form Landscape, MenuShape.Form Portrait
 
     public Form Current => GUI_ViewComponent.IsLandscape ? Landscape : Portrait;
 
-    public void Apply(SceneObject? panel, UiRect? grid)
+    /// <summary>Lays the menu out for the window's shape and gives it that shape's background.</summary>
+    public void Apply(SceneObject? panel, UiRect? grid, Image? background, Texture? landscape, Texture? portrait)
     {
         var form = Current;
+        background?.Texture = GUI_ViewComponent.IsLandscape ? landscape : portrait;
         if (panel is not null)
         {
             var rect = UiRect.Of(panel);

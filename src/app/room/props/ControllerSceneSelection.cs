@@ -27,8 +27,10 @@ public sealed class ControllerSceneSelection : Component
 
     public void Init()
     {
-        rightBtn?.Owner.Get<GazeTrigger>()?.AddOnClickListener(Next);
-        leftBtn?.Owner.Get<GazeTrigger>()?.AddOnClickListener(Previous);
+        rightBtn?.Init();
+        leftBtn?.Init();
+        rightBtn?.AddButtonClickListener(Next);
+        leftBtn?.AddButtonClickListener(Previous);
         rightBtnUI?.Clicked += Next;
         leftBtnUI?.Clicked += Previous;
         changePosition?.AddOnClickListener(ChangePosition);

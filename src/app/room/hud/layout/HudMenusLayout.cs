@@ -16,6 +16,8 @@ public static class HudMenusLayout
         v.CloseHomeMenu = IconButton("Close home", Icon.Close);
         v.HomeMenuGridLayoutGroup = Grid(2, v.ChangeModeBtn.Owner, v.ButtonHelp.Owner).Gap(6);
         var home = MenuPanel("Home", v.CloseHomeMenu, v.HomeMenuGridLayoutGroup);
+        v.HomeMenuSourceImage = Background(home);
+        (v.HomeMenuImageLangscape, v.HomeMenuImagePortrait) = (MenuBackdrops.Wide, MenuBackdrops.Tall);
         v.HomeMenuObj = Closed(home.At(Anchor.TopLeft)).Owner;
 
         v.chatBtn = ActionButton("Chat", Icon.Chat);
@@ -23,6 +25,8 @@ public static class HudMenusLayout
         v.CloseCommunicationMenu = IconButton("Close talk and share", Icon.Close);
         v.GridLayoutGroupCommunicationMenu = Grid(2, v.chatBtn.Owner, v.TakeScreenshotBtn.Owner).Gap(6);
         var talk = MenuPanel("Talk and share", v.CloseCommunicationMenu, v.GridLayoutGroupCommunicationMenu);
+        v.CommunicationMenuSourceImage = Background(talk);
+        (v.CommunicationMenuImageLangscape, v.CommunicationMenuImagePortrait) = (MenuBackdrops.Wide, MenuBackdrops.Tall);
         v.CommunicationMenuObj = Closed(talk.At(Anchor.TopRight)).Owner;
 
         v.Venues = ActionButton("Venues", Icon.Venue);
@@ -40,8 +44,20 @@ public static class HudMenusLayout
         var grid = Grid(2, v.RotateBtn, v.HideIconsBtn, v.GlassesBtn).Gap(6);
         v.ExtraMenuGridLayoutGroup = grid;
         var extra = MenuPanel("More", v.CloseExtraMenu, grid);
+        v.ExtraMenuSourceImage = Background(extra);
+        (v.ExtraMenuImageLangscape, v.ExtraMenuImagePortrait) = (MenuBackdrops.Tall, MenuBackdrops.Wide);
         v.ExtraMenuObj = BesideTheSide(extra).Owner;
         return [v.HomeMenuObj, v.CommunicationMenuObj, v.SectionMenuObj, v.ExtraMenuObj];
+    }
+
+    /// <summary>The picture under a menu's entries, which the view swaps for the one of the window's shape.</summary>
+    private static Image Background(UiRect panel)
+    {
+        var picture = Picture(null, ImageFit.Stretch).Named("Background").At(Anchor.Fill).PassThrough();
+        picture.Radius = Metrics.CardRadius;
+        panel.Owner.AddChild(picture.Owner);
+        picture.Owner.MoveToFirst();
+        return picture;
     }
 
     /// <summary>Menus of the side column open beside it.</summary>

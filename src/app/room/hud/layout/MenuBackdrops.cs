@@ -1,0 +1,37 @@
+namespace Zuno.App;
+
+/// <summary>
+/// The pictures the HUD's pop-up menus lie on: a wide one for a menu laid out as a row and a tall one for a menu laid out
+/// in columns. Each is a glow of the accent colour from its upper left and of the pink from its lower right, painted at the
+/// shape it is stretched over so that the glows stay round.
+/// </summary>
+public static class MenuBackdrops
+{
+    public static readonly Texture Wide = Paint(240, 80);
+    public static readonly Texture Tall = Paint(100, 150);
+
+    private static Texture Paint(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        var reach = Math.Min(width, height) * 2f;
+        var accent = Palette.Accent.ToVector();
+        var pink = Palette.Pink.ToVector();
+        for (var index = 0; index < width * height; index++)
+        {
+            var point = new Vector2((index % width) + 0.5f, (index / width) + 0.5f);
+            var fromAccent = Falloff(point.Length() / reach) * 0.6f;
+            var fromPink = Falloff(Vector2.Distance(point, new Vector2(width, height)) / reach) * 0.3f;
+
+            // Stored premultiplied, as the compositor blends them.
+            var premultiplied = ((accent * fromAccent) + (pink * fromPink)) * byte.MaxValue;
+            for (var channel = 0; channel < 4; channel++)
+            {
+                pixels[(index * 4) + channel] = (byte)MathF.Round(Math.Min(premultiplied[channel], byte.MaxValue));
+            }
+        }
+
+        return Texture.FromPixels(width, height, pixels);
+    }
+
+    private static float Falloff(float distance) => MathF.Pow(Maths.Clamp01(1 - (distance * distance)), 2);
+}
