@@ -68,12 +68,28 @@ public sealed class FrameSteppedVenuesTests() : VenueConsole(venues: 12, current
         Right(table);
         Right(table);
 
-        VenuesTableAdrScroll.EnableTable = false;
         LoadAndWait(table);
         Assert.Equal("3 1 2 4 5", Shown(table));
         Assert.Equal((5, 0), (table.LastDownloadArtistsElement, table.LeftDownloadArtistsElement));
         Right(table);
         Assert.Equal("1 2 4 5 6", Shown(table));
+    }
+
+    [Fact]
+    public void ASearchShowsTheReplyWithNothingPinned()
+    {
+        var table = Twin();
+        LoadAndWait(table);
+        Catalogue.Venues[2]["title"] = "Another 3";
+        Catalogue.Venues[9]["title"] = "Another 10";
+
+        Keyboard.SetText("another");
+        LoadAndWait(table);
+
+        Assert.Equal("3 10", Shown(table));
+        Assert.Equal("another", table.Search_Text!.Text);
+        Assert.Equal(0, table.badIndex);
+        Assert.True(table.SearchUI!.Interactable);
     }
 
     [Fact]
@@ -106,6 +122,8 @@ public sealed class FrameSteppedVenuesTests() : VenueConsole(venues: 12, current
 
     private void LoadAndWait(VenuesTableAdrScroll table)
     {
+        // The flag of the load before is cleared, as a filter or a search clears it, so that the wait is for this load.
+        VenuesTableAdrScroll.EnableTable = false;
         Server.Seen.Clear();
         table.CheckDataEvent.Invoke();
         Engine.StepUntil(() => VenuesTableAdrScroll.EnableTable, seconds: 20);
@@ -136,6 +154,7 @@ public sealed class FrameSteppedVenuesTests() : VenueConsole(venues: 12, current
             NameBlock = VenuePageLayouts.VenueTileKey,
             containerPostersComponent = row.Get<ContainerPostersComponent>(),
             SearchUI = new Button(),
+            Search_Text = Kit.BodyText(""),
         };
         Stage.StartNow(Stage.Add(new SceneObject("Older venues", row).With(table)));
         return table;
