@@ -48,11 +48,11 @@ public sealed class TabBarTests : ClientTest
         Assert.True(landscape.ButtonClothesInAvatar.Enabled);
     }
 
-    private static T Owned<T>(string name, T part)
+    private static T Owned<T>(string name, T component)
         where T : Component
     {
-        Stage.Add(new SceneObject(name).With(part));
-        return part;
+        Stage.Add(new SceneObject(name).With(component));
+        return component;
     }
 
     private static T Field<T>(Component bar, string name) => (T)bar.GetType().GetField(name)!.GetValue(bar)!;
@@ -67,13 +67,13 @@ public sealed class TabBarTests : ClientTest
         {
             foreach (var field in bar.GetType().GetFields())
             {
-                object? part = field.FieldType == typeof(Button) ? (object)Owned(field.Name, new Button())
+                object? made = field.FieldType == typeof(Button) ? (object)Owned(field.Name, new Button())
                     : field.FieldType == typeof(GazeTrigger) ? (object)Owned(field.Name, new GazeTrigger())
                     : field.FieldType == typeof(SceneObject) ? (object)new SceneObject(field.Name)
                     : null;
-                if (part is not null)
+                if (made is not null)
                 {
-                    field.SetValue(bar, part);
+                    field.SetValue(bar, made);
                 }
             }
         }
