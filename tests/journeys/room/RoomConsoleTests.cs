@@ -77,5 +77,10 @@ public sealed class RoomConsoleTests
         await app.Click("Menu");
         await app.SeeConsoleOn(PosterWindowState.Channels);
         Assert.Equal(PosterWindowTab.Channels, await app.Read(() => WorldUI.Instance!.Tab));
+
+        // The word mark over the page leads home, as the home tab does.
+        await app.Click("Zuno home");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        Assert.Equal(PosterWindowTab.None, await app.Read(() => WorldUI.Instance!.Tab));
     }
 }

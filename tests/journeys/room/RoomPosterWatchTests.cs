@@ -104,7 +104,7 @@ public sealed class RoomPosterWatchTests
     private static PosterWindowTab[] MarkedTabs() =>
     [
         .. MediaConsoleLandscapeLeft.Instance!.Tabs!.Buttons.Concat(MediaConsolePortrait.Instance!.Tabs!.Buttons)
-            .Where(button => button.Selected is { ActiveInScene: true }).Select(button => button.Tab),
+            .Where(button => button.Selected is { ActiveInScene: true }).Select(button => button.Tab).Distinct(),
     ];
 
     /// <summary>Whether the close button of the console on show has its back arrow rather than its cross.</summary>

@@ -15,6 +15,19 @@ public static class WardrobeSteps
             await app.SeeListLoaded(slot);
         }
 
+        /// <summary>Goes round the wardrobe pages by the tabs inside them: to the dances, to the avatar and back to the clothes.</summary>
+        public async Task GoRoundByTheWardrobeTabs(string screenshot)
+        {
+            await app.Click("Dances", near: "Apply clothes");
+            await app.SeeConsoleOn(PosterWindowState.Anims);
+            await app.Click("Avatar", near: "Play animations");
+            await app.SeeConsoleOn(PosterWindowState.Avatar);
+            (await app.Screenshot(screenshot)).Dispose();
+            await app.Click("Clothes", near: "Avatar tabs");
+            await app.SeeConsoleOn(PosterWindowState.Clothes);
+            await app.SeeListLoaded(GlobalPointTable.ClothesTable);
+        }
+
         /// <summary>The page's table has loaded, and its tiles show their covers.</summary>
         public Task SeeListLoaded(GlobalPointTable slot) => app.Until(() => WorldUI.Instance!.GetTable(slot) is { Blocks.Count: > 0 } table
                 && table.Blocks.All(block => block.Get<ClothesTile>()?.ClothesContent?.HorizontalCover is not null

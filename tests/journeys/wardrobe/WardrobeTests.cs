@@ -19,6 +19,7 @@ public sealed class WardrobeTests
         await bruno.Until(() => Others().Count == 1);
 
         await alice.OpenWardrobePage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
+        await alice.GoRoundByTheWardrobeTabs("room-console-landscape-avatar-wardrobe-tabs");
 
         // The access filter narrows the row to the paid items, and back to the free ones.
         await alice.Click("Wardrobe filter");
@@ -68,6 +69,7 @@ public sealed class WardrobeTests
 
         await alice.OpenWardrobePage("Clothes", PosterWindowState.Clothes, GlobalPointTable.ClothesTable);
         (await alice.Screenshot("room-console-portrait-clothes")).Dispose();
+        await alice.GoRoundByTheWardrobeTabs("room-console-portrait-avatar-wardrobe-tabs");
         await alice.Click("Wardrobe category");
         await alice.Click("Visors");
         await alice.Until(() => WorldUI.Instance!.States.ClothesTableEnable && WorldUI.Instance.ClothesLeftFilter == ClothesViewFilter.Glasses);

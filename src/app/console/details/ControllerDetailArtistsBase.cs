@@ -52,12 +52,6 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
 
     public ListStatus? Status;
 
-    /// <summary>The headset's arrows, which page the strip a page at a time.</summary>
-    public Button? PrevGroupBtn;
-    public GazeTrigger? PrevGroupGaze;
-    public Button? NextGroupBtn;
-    public GazeTrigger? NextGroupGaze;
-
     private readonly CancellationTokenSource _destroyed = new();
     private bool likePending;
 
@@ -178,10 +172,6 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
         likeNewUI?.Clicked += () => Like().Forget();
         Share_Gaze?.AddOnClickListener(Share);
         Share_Button?.Clicked += Share;
-        PrevGroupBtn?.Clicked += PostersWindowSystem.MoveDetailsLeftClickHandler;
-        NextGroupBtn?.Clicked += PostersWindowSystem.MoveDetailsRightClickHandler;
-        PrevGroupGaze?.AddOnClickListener(PostersWindowSystem.MoveDetailsLeftClickHandler);
-        NextGroupGaze?.AddOnClickListener(PostersWindowSystem.MoveDetailsRightClickHandler);
     }
 
     protected override void EnableStep()

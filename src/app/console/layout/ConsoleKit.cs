@@ -17,6 +17,23 @@ internal static class ConsoleKit
         return new TabButton(tab, gaze, button, mark.Owner);
     }
 
+    /// <summary>A soft glow behind a tab's pill, lit with the pill's own mark while the tab is open.</summary>
+    public static SceneObject Glow(Button tab)
+    {
+        var glow = Stack().Named("Gradient").At(Anchor.Fill).Hidden()
+            .Background(Gradient.Vertical(Palette.Accent.WithAlpha(0), Palette.Accent.WithAlpha(0.28f)), Metrics.ControlRadius);
+        tab.Owner.AddChild(glow.Owner);
+        glow.Owner.MoveToFirst();
+        return glow.Owner;
+    }
+
+    /// <summary>The console's word mark, which leads home as the home tab does.</summary>
+    public static (GazeTrigger Gaze, Button Button) HomeWordmark()
+    {
+        var button = Tappable("Zuno home", Wordmark(24).Owner);
+        return (button.Owner.Add<GazeTrigger>(), button);
+    }
+
     /// <summary>The console's close button, whose cross turns into a back arrow while a detail window is open.</summary>
     public static Button CloseConsoleButton()
     {

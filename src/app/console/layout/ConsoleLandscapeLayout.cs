@@ -25,13 +25,19 @@ internal static class ConsoleLandscapeLayout
         (_, tabs.ButtonClothes, tabs.ButtonClothesUI, tabs.ClothesSelected) = Tab(PosterWindowTab.Clothes, "Clothes", Icon.Clothes);
         (_, tabs.ButtonAnims, tabs.ButtonAnimsUI, tabs.AnimsSelected) = Tab(PosterWindowTab.Anims, "Dances", Icon.Dance);
         (_, tabs.ButtonAvatar, tabs.ButtonAvatarUI, tabs.AvatarSelected) = Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar);
+        tabs.MultiplayerGradient = Glow(tabs.ButtonMultiplayerUI!);
+        (tabs.ButtonHomeMainTable, tabs.ButtonHomeMainTableUI) = HomeWordmark();
         root.ProfileView = ConsoleProfileLayout.Build(44);
-        var rail = Column([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Height(52).Owner)])
+        var rail = Column([.. tabs.Rail.Skip(1).Select(tab => tab.Ui!.Height(52).Owner)])
             .Named("Tabs").Gap(0).Centered().Padding(8, 12).Width(88).Background(Color.Hex(0x11111D));
         tabs.ButtonCloseUI = CloseConsoleButton();
-        var header = TopBar(tabs.ButtonHamburgUI, Wordmark(24), Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
+        var header = TopBar(tabs.ButtonHamburgUI, tabs.ButtonHomeMainTableUI, Spacer(), PlayerMenuWindowLayout.Build(root), root.ProfileView.Owner, tabs.ButtonCloseUI).Height(60).Padding(12, 0);
         (tabs.ArrowLeft, tabs.ArrowLeftUI) = Arrow("Previous page", Icon.ChevronLeft);
         (tabs.ArrowRight, tabs.ArrowRightUI) = Arrow("Next page", Icon.ChevronRight);
+        (tabs.ArrowDetailsLeft, tabs.ArrowDetailsLeftUI) = Arrow("Previous videos", Icon.ChevronLeft);
+        (tabs.ArrowDetailsRight, tabs.ArrowDetailsRightUI) = Arrow("Next videos", Icon.ChevronRight);
+        tabs.ArrowDetailsLeftUI.Owner.SetActive(false);
+        tabs.ArrowDetailsRightUI.Owner.SetActive(false);
         hub.LandscapeVRLeftBtn = tabs.ArrowLeftUI;
         hub.LandscapeVRRightBtn = tabs.ArrowRightUI;
         var posters = root.PostersView = new PostersMediaConsoleComponent();
@@ -39,14 +45,18 @@ internal static class ConsoleLandscapeLayout
         root.BlockClicksMenu = ClothesPageLayouts.ClickBlocker("Block clicks on the menu");
         var details = DetailWindows.Landscape(hub, root);
         var area = Stack([.. ConsolePages.Landscape(hub, posters), root.BlockClicksClothesTable]).Named("Pages").Grow();
+        WardrobeTabsLayout.Landscape(hub.LandscapeTables, tabs);
         area.With(posters);
-        var paged = Row(tabs.ArrowLeftUI.Owner, area.Owner, tabs.ArrowRightUI.Owner).Gap(4).Align(Align.Stretch).Padding(4, 0);
+        // The detail arrows lie under the detail window's strip, apart from the page arrows, which page the page beneath it.
+        var detailArrows = Row(tabs.ArrowDetailsLeftUI.Owner, Spacer().Owner, tabs.ArrowDetailsRightUI.Owner).Named("Detail arrows").Padding(Metrics.PageMargin, 0);
+        var shown = Column(Stack([area.Owner, .. details]).Grow(), detailArrows).Gap(0).Grow();
+        var paged = Row(tabs.ArrowLeftUI.Owner, shown.Owner, tabs.ArrowRightUI.Owner).Gap(4).Align(Align.Stretch).Padding(4, 0);
         pages.btnLeft = tabs.ArrowLeftUI.Owner;
         pages.btnRight = tabs.ArrowRightUI.Owner;
         var keyboard = hub.KeyboardLandscape = ConsoleKeyboardLayout.Build("Keyboard", 52);
         root.KeyboardView = keyboard.Component;
         UiRect.Of(keyboard.Keyboard).MaxWidth(760);
-        return Stack(Row(Stack(rail, root.BlockClicksMenu).Width(88), Column(header, Stack([paged.Owner, .. details]).Grow()).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
+        return Stack(Row(Stack(rail, root.BlockClicksMenu).Width(88), Column(header, paged.Grow()).Gap(0).Grow()).Gap(0).Align(Align.Stretch).Clipped(Metrics.SheetRadius), keyboard.Keyboard)
             .Named(MediaConsoleGraphicsCalibrate.LandscapeName).With(tabs)
             .Background(Palette.Backdrop.WithAlpha(0.94f), Metrics.SheetRadius).Border(Palette.Hairline)
             .Shadow(Color.Black.WithAlpha(0.55f), blur: 40, drop: 12).Margin(48, 36);

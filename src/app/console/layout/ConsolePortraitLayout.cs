@@ -24,13 +24,15 @@ internal static class ConsolePortraitLayout
         (_, tabs.ButtonClothes_P, tabs.ButtonClothesUI_P, tabs.ClothesSelected_P) = Tab(PosterWindowTab.Clothes, "Clothes", Icon.Clothes);
         (_, tabs.ButtonAnims_P, tabs.ButtonAnimsUI_P, tabs.AnimsSelected_P) = Tab(PosterWindowTab.Anims, "Dances", Icon.Dance);
         (_, tabs.ButtonAvatar_P, tabs.ButtonAvatarUI_P, tabs.AvatarSelected_P) = Tab(PosterWindowTab.Avatar, "Avatar", Icon.Avatar);
+        tabs.MultiplayerGradient_P = Glow(tabs.ButtonMultiplayerUI_P!);
         root.ProfileView = ConsoleProfileLayout.Build(36);
         tabs.ButtonCloseUI_P = CloseConsoleButton();
         var top = TopBar(tabs.ButtonHamburgUI_P, Wordmark(24), Spacer(), root.ProfileView.Owner, tabs.ButtonCloseUI_P);
-        var bar = ScrollRow([.. tabs.Buttons.Skip(1).Select(tab => tab.Ui!.Owner)]).Named("Tab bar").Height(72)
+        var bar = ScrollRow([.. tabs.Bar.Skip(1).Select(tab => tab.Ui!.Owner)]).Named("Tab bar").Height(72)
             .Padding(4, 6).Background(Color.Hex(0x11111D));
         var posters = root.PostersView = new PostersMediaConsolePortraitComponent();
         var rows = ScrollColumn([.. ConsolePages.Portrait(hub, tabs)]).Named("Pages").Grow();
+        WardrobeTabsLayout.Portrait(hub.PortraitTables, tabs);
         UiRect.Of(rows.Content).Padding = new Edges(Metrics.PageMargin, 8, Metrics.PageMargin, 24);
         rows.With(posters);
         var keyboard = hub.KeyboardPortrait = ConsoleKeyboardLayout.Build("Keyboard", 44);

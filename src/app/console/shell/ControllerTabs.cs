@@ -7,6 +7,12 @@ public sealed class ControllerTabs : Component
     public GazeTrigger? ArrowRight;
     public Button? ArrowLeftUI;
     public Button? ArrowRightUI;
+
+    /// <summary>The arrows that page a detail window's strip in the headset, beside the page arrows.</summary>
+    public GazeTrigger? ArrowDetailsLeft;
+    public GazeTrigger? ArrowDetailsRight;
+    public Button? ArrowDetailsLeftUI;
+    public Button? ArrowDetailsRightUI;
     public Button? ButtonCloseUI;
 
     public GazeTrigger? ButtonHamburg;
@@ -15,12 +21,17 @@ public sealed class ControllerTabs : Component
     public GazeTrigger? ButtonMainTable;
     public Button? ButtonMainTableUI;
     public SceneObject? MainTableSelected;
+
+    /// <summary>The word mark over the page, which leads home too.</summary>
+    public GazeTrigger? ButtonHomeMainTable;
+    public Button? ButtonHomeMainTableUI;
     public GazeTrigger? ButtonTeleport;
     public Button? ButtonTeleportUI;
     public SceneObject? TeleportSelected;
     public GazeTrigger? ButtonMultiplayer;
     public Button? ButtonMultiplayerUI;
     public SceneObject? MultiplayerSelected;
+    public SceneObject? MultiplayerGradient;
     public GazeTrigger? ButtonDiscover;
     public Button? ButtonDiscoverUI;
     public SceneObject? DiscoverSelected;
@@ -49,8 +60,31 @@ public sealed class ControllerTabs : Component
     public Button? ButtonAvatarUI;
     public SceneObject? AvatarSelected;
 
-    /// <summary>The bar's tabs, the hamburger first and then in the order of the rail.</summary>
-    public IReadOnlyList<TabButton> Buttons =>
+    // The wardrobe pages' own tabs, which switch among the clothes, dances and avatar pages from inside each of them.
+    public GazeTrigger? ButtonClothesInAvatar;
+    public Button? ButtonClothesInAvatarUI;
+    public SceneObject? ClothesAvatarSelected;
+    public GazeTrigger? ButtonClothesInAnims;
+    public Button? ButtonClothesInAnimsUI;
+    public SceneObject? ClothesAnimsSelected;
+    public GazeTrigger? ButtonAnimsInAvatar;
+    public Button? ButtonAnimsInAvatarUI;
+    public SceneObject? AnimsInAvatarSelected;
+    public GazeTrigger? ButtonAnimsInClothes;
+    public Button? ButtonAnimsInClothesUI;
+    public SceneObject? AnimsInClothesSelected;
+    public GazeTrigger? ButtonAvatarInClothes;
+    public Button? ButtonAvatarInClothesUI;
+    public SceneObject? AvatarInClothesSelected;
+    public GazeTrigger? ButtonAvatarInAnims;
+    public Button? ButtonAvatarInAnimsUI;
+    public SceneObject? AvatarInAnimsSelected;
+
+    /// <summary>Every button that opens a tab: the rail's, then the others that lead to a tab too.</summary>
+    public IReadOnlyList<TabButton> Buttons => [.. Rail, .. Elsewhere];
+
+    /// <summary>The rail's tabs, the hamburger first and then in the order of the rail.</summary>
+    public IReadOnlyList<TabButton> Rail =>
     [
         new(PosterWindowTab.Hamburg, ButtonHamburg, ButtonHamburgUI, HamburgSelected),
         new(PosterWindowTab.None, ButtonMainTable, ButtonMainTableUI, MainTableSelected),
@@ -65,6 +99,19 @@ public sealed class ControllerTabs : Component
         new(PosterWindowTab.Clothes, ButtonClothes, ButtonClothesUI, ClothesSelected),
         new(PosterWindowTab.Anims, ButtonAnims, ButtonAnimsUI, AnimsSelected),
         new(PosterWindowTab.Avatar, ButtonAvatar, ButtonAvatarUI, AvatarSelected),
+    ];
+
+    /// <summary>The home word mark, the users tab's second mark and the wardrobe pages' own tabs.</summary>
+    public IReadOnlyList<TabButton> Elsewhere =>
+    [
+        new(PosterWindowTab.None, ButtonHomeMainTable, ButtonHomeMainTableUI, null),
+        new(PosterWindowTab.Multiplayer, null, null, MultiplayerGradient),
+        new(PosterWindowTab.Clothes, ButtonClothesInAvatar, ButtonClothesInAvatarUI, ClothesAvatarSelected),
+        new(PosterWindowTab.Clothes, ButtonClothesInAnims, ButtonClothesInAnimsUI, ClothesAnimsSelected),
+        new(PosterWindowTab.Anims, ButtonAnimsInAvatar, ButtonAnimsInAvatarUI, AnimsInAvatarSelected),
+        new(PosterWindowTab.Anims, ButtonAnimsInClothes, ButtonAnimsInClothesUI, AnimsInClothesSelected),
+        new(PosterWindowTab.Avatar, ButtonAvatarInClothes, ButtonAvatarInClothesUI, AvatarInClothesSelected),
+        new(PosterWindowTab.Avatar, ButtonAvatarInAnims, ButtonAvatarInAnimsUI, AvatarInAnimsSelected),
     ];
 
     protected override void OnUpdate() => TabButton.FollowRoom(Buttons);

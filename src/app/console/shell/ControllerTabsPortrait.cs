@@ -17,6 +17,7 @@ public sealed class ControllerTabsPortrait : Component
     public GazeTrigger? ButtonMultiplayer_P;
     public Button? ButtonMultiplayerUI_P;
     public SceneObject? MultiplayerSelected_P;
+    public SceneObject? MultiplayerGradient_P;
     public GazeTrigger? ButtonExplore_P;
     public Button? ButtonExploreUI_P;
     public SceneObject? ExploreSelected_P;
@@ -42,12 +43,29 @@ public sealed class ControllerTabsPortrait : Component
     public Button? ButtonAvatarUI_P;
     public SceneObject? AvatarSelected_P;
 
+    // The wardrobe pages' own tabs, touch only, which switch among the clothes, dances and avatar pages from inside each.
+    public Button? ButtonClothesInAvatarUI;
+    public SceneObject? ClothesInAvatarSelected;
+    public Button? ButtonClothesInAnimsUI;
+    public SceneObject? ClothesInAnimsSelected;
+    public Button? ButtonAnimsInClothesUI;
+    public SceneObject? AnimsInClothesSelected;
+    public Button? ButtonAnimsInAvatarUI;
+    public SceneObject? AnimsInAvatarSelected;
+    public Button? ButtonAvatarInClothesUI;
+    public SceneObject? AvatarInClothesSelected;
+    public Button? ButtonAvatarInAnimsUI;
+    public SceneObject? AvatarInAnimsSelected;
+
     public Button? MoreMainTableVenuesBtn;
     public Button? MoreMainTableChannelsBtn;
     public List<Button> MoreMainTableExploreBtns = [];
 
+    /// <summary>Every button that opens a tab: the bar's, then the others that lead to a tab too.</summary>
+    public IReadOnlyList<TabButton> Buttons => [.. Bar, .. Elsewhere];
+
     /// <summary>The bar's tabs, the hamburger first and then in the order of the bar.</summary>
-    public IReadOnlyList<TabButton> Buttons =>
+    public IReadOnlyList<TabButton> Bar =>
     [
         new(PosterWindowTab.Hamburg, ButtonHamburg_P, ButtonHamburgUI_P, HamburgSelected_P),
         new(PosterWindowTab.None, ButtonMainTable_P, ButtonMainTableUI_P, MainTableSelected_P),
@@ -61,6 +79,18 @@ public sealed class ControllerTabsPortrait : Component
         new(PosterWindowTab.Clothes, ButtonClothes_P, ButtonClothesUI_P, ClothesSelected_P),
         new(PosterWindowTab.Anims, ButtonAnims_P, ButtonAnimsUI_P, AnimsSelected_P),
         new(PosterWindowTab.Avatar, ButtonAvatar_P, ButtonAvatarUI_P, AvatarSelected_P),
+    ];
+
+    /// <summary>The users tab's second mark and the wardrobe pages' own tabs.</summary>
+    public IReadOnlyList<TabButton> Elsewhere =>
+    [
+        new(PosterWindowTab.Multiplayer, null, null, MultiplayerGradient_P),
+        new(PosterWindowTab.Clothes, null, ButtonClothesInAvatarUI, ClothesInAvatarSelected),
+        new(PosterWindowTab.Clothes, null, ButtonClothesInAnimsUI, ClothesInAnimsSelected),
+        new(PosterWindowTab.Anims, null, ButtonAnimsInClothesUI, AnimsInClothesSelected),
+        new(PosterWindowTab.Anims, null, ButtonAnimsInAvatarUI, AnimsInAvatarSelected),
+        new(PosterWindowTab.Avatar, null, ButtonAvatarInClothesUI, AvatarInClothesSelected),
+        new(PosterWindowTab.Avatar, null, ButtonAvatarInAnimsUI, AvatarInAnimsSelected),
     ];
 
     protected override void OnUpdate() => TabButton.FollowRoom(Buttons);

@@ -129,7 +129,11 @@ public sealed partial class PostersWindowSystem : Component
     }
 
     /// <summary>The posters component's arrival on screen: every tab may be pressed again.</summary>
-    public void EnableAction() => TabsPostersMediaConsoleSystem.Instance?.EnableAllTabs();
+    public void EnableAction()
+    {
+        TabsPostersMediaConsoleSystem.Instance?.EnableAllTabs();
+        SetDetailArrowsVisible(false);
+    }
 
     protected override void OnCreated()
     {
@@ -140,6 +144,7 @@ public sealed partial class PostersWindowSystem : Component
             landscape.Tabs?.ArrowRight?.AddOnClickListener(MoveRightClickHandler);
             landscape.Tabs?.ArrowLeftUI?.Clicked += MoveLeftClickHandler;
             landscape.Tabs?.ArrowRightUI?.Clicked += MoveRightClickHandler;
+            BindDetailArrows(landscape.Tabs);
             landscape.Tabs?.ButtonCloseUI?.Clicked += Close;
             landscape.Posters?.EnableEvent.AddListener(EnableAction);
             landscape.Posters?.OneStart.AddListener(UpdateWindow);
@@ -198,6 +203,7 @@ public sealed partial class PostersWindowSystem : Component
             }
 
             stateWindow = hub.TargetWindow;
+            StartRoutine(DetailWindowRoutine());
         }
 
         if (VREnabled != IsVR)
@@ -210,6 +216,7 @@ public sealed partial class PostersWindowSystem : Component
 
             hub.ResetStatesTables();
             UpdateWindow();
+            StartRoutine(DetailWindowRoutine());
         }
 
         if (windowState != hub.State)

@@ -58,7 +58,7 @@ public abstract partial class TableFiltersBase : Component
     }
 
     /// <summary>Opens the keyboard for a search, hiding the page's tiles under it; in the headset the same button also closes it.</summary>
-    protected static void OpenSearchKeyboard(Action hideTiles)
+    protected internal static void OpenSearchKeyboard(Action hideTiles)
     {
         if (Keyboard is not { } keyboard)
         {

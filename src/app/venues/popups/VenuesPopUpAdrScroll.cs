@@ -19,6 +19,9 @@ public sealed class VenuesPopUpAdrScroll : Component
 
     public string roomId = "";
 
+    /// <summary>The block that the catalogue is making, or made last.</summary>
+    public SceneObject? handle;
+
     private readonly List<SceneObject> _tableBlocks = [];
     private readonly List<LocationTile> _venuesPopUpItemControllers = [];
     private List<Location> _locations = [];
@@ -41,15 +44,15 @@ public sealed class VenuesPopUpAdrScroll : Component
 
         if (_tableBlocks.Count == 0)
         {
-            Log.Info("[VenuesPopUpAdrScroll] The table was empty... Building it.");
+            Log.Info("[VenuesPopUpAdrScroll] Таблица была пустая... Обновляю!");
         }
         else if (_tableBlocks.Count != locations.Count)
         {
-            Log.Info("[VenuesPopUpAdrScroll] The table did not finish loading... Building it again.");
+            Log.Info("[VenuesPopUpAdrScroll] Таблице вероятно не догрузилась... Обновляю!");
         }
         else if (_venuesPopUpItemControllers.Exists(tile => !locations.Exists(place => place._id == tile.Location?._id)))
         {
-            Log.Info("[VenuesPopUpAdrScroll] The table shows other places... Building it again.");
+            Log.Info("[VenuesPopUpAdrScroll] В таблице другой список локаций... Обновляю!");
         }
         else
         {
@@ -79,13 +82,13 @@ public sealed class VenuesPopUpAdrScroll : Component
     {
         IsLoad = true;
         yield return ClearAllDataTable();
-        Log.Info("[VenuesPopUpAdrScroll] Loading started!");
+        Log.Info("[VenuesPopUpAdrScroll] Загрузка начата!");
+        var (window, state) = (WorldUI.Instance?.TargetWindow, WorldUI.Instance?.State);
         yield return Wait.Frames(2);
-        var hub = WorldUI.Instance;
-        Log.Info($"[VenuesPopUpAdrScroll] TargetWindow == {hub?.TargetWindow} State={hub?.State}");
-        if (hub is not { TargetWindow: Window.PostersTable, State: PosterWindowState.Teleport })
+        Log.Info($"[VenuesPopUpAdrScroll] TargetWindow == {window} State={state}");
+        if (window != Window.PostersTable || state != PosterWindowState.Teleport)
         {
-            Log.Info("[VenuesPopUpAdrScroll] Loading stopped or broken off.");
+            Log.Info("[VenuesPopUpAdrScroll] Загрузка принудительно завершена или прервана.");
             (IsLoad, _building) = (false, null);
             yield break;
         }
@@ -107,7 +110,7 @@ public sealed class VenuesPopUpAdrScroll : Component
             }
         }
 
-        Log.Info("[VenuesPopUpAdrScroll] Loading finished!");
+        Log.Info("[VenuesPopUpAdrScroll] Загрузка завершена!");
         (IsLoad, _building) = (false, null);
     }
 
@@ -119,9 +122,9 @@ public sealed class VenuesPopUpAdrScroll : Component
             yield break;
         }
 
-        SceneObject? block = null;
-        yield return Routine.FromTask(_ => Instantiate(content), result => block = result);
-        if (block is null)
+        handle = null;
+        yield return Routine.FromTask(_ => Instantiate(content), result => handle = result);
+        if (handle is not { } block)
         {
             yield break;
         }
@@ -180,7 +183,7 @@ public sealed class VenuesPopUpAdrScroll : Component
 
         (IsLoad, _building) = (false, null);
         Owner.SetActive(false);
-        Log.Info("[VenuesPopUpAdrScroll] Switching off!");
+        Log.Info("[VenuesPopUpAdrScroll] Выключаю!");
         yield return null;
     }
 }

@@ -100,16 +100,8 @@ public sealed class P_VenuesTableAdrScrollAsync : StandardTableAsync<DoorContent
         return changed;
     }
 
-    protected override void SetupInfoElement(SceneObject block, DoorContent record, int index)
-    {
-        if (block.Get<P_VenuesItemController>() is { } tile)
-        {
-            tile.DoorContent = record;
-            tile.IndexPoster = index;
-            tile.RaiseUpdates();
-            tile.Animator?.SetTrigger("TCreate");
-        }
-    }
+    protected override void SetupInfoElement(SceneObject block, DoorContent record, int index) =>
+        block.Get<P_VenuesItemController>()?.Fill(record, index);
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<P_VenuesItemController>()?.PosterBtnUI?.Interactable = interactable;

@@ -148,9 +148,6 @@ public sealed partial class VenuesTableAdrScrollAsync
             return;
         }
 
-        tile.DoorContent = Contents[index];
-        tile.IndexPoster = index;
-        tile.RaiseUpdates();
-        tile.Animator?.SetTrigger("TCreate");
+        tile.Fill(Contents[index], index);
     }
 }

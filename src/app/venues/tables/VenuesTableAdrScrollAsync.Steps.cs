@@ -82,20 +82,13 @@ public sealed partial class VenuesTableAdrScrollAsync
     /// </summary>
     private void UpdateCounters(bool pins)
     {
-        var last = _positions.Count > 0 ? _positions.Max() : (IndexPageCount - 1) * MaxCount;
-        var next = last + 1;
-        LastElement = pins && next == BadIndex ? next + 1 : next;
+        LastElement = VenueOrder.Next(_positions, BadIndex, pins, (IndexPageCount - 1) * MaxCount);
         var isPinnedFirst = _positions is [0, ..];
         var previous = PreviousPosition(pins);
         LeftElement = isPinnedFirst || _positions.Count == 0 ? 0 : previous > 0 ? previous : pins ? 1 : 0;
     }
 
-    /// <summary>The server position before the first tile, stepping over the current room's; 0 or less means none.</summary>
-    private int PreviousPosition(bool pins)
-    {
-        var previous = (_positions.Count > 0 ? _positions[0] : 1) - 1;
-        return pins && previous == BadIndex ? previous - 1 : previous;
-    }
+    private int PreviousPosition(bool pins) => VenueOrder.Previous(_positions, BadIndex, pins);
 
     /// <summary>The venue at that server position, or before the first position the pinned current room's venue.</summary>
     private async Task<DoorContent?> FetchBefore(int position, string search, bool pins)
@@ -121,7 +114,7 @@ public sealed partial class VenuesTableAdrScrollAsync
         return current;
     }
 
-    private static async Task<DoorContent?> FetchAt(int position, string search, PostresScrollType side)
+    internal static async Task<DoorContent?> FetchAt(int position, string search, PostresScrollType side)
     {
         var reply = await GameSystem.ServerCommunication.GetAllDoorsDataAsync(
             position, 1, search, true, side, ItemTypeWindow.Base);

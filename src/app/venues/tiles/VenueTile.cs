@@ -98,6 +98,15 @@ public abstract class VenueTile : Component
         UpdateAirdrop?.Invoke();
     }
 
+    /// <summary>Shows a venue as the tile at that index of its table, and brings the tile in.</summary>
+    public void Fill(DoorContent venue, int index)
+    {
+        DoorContent = venue;
+        IndexPoster = index;
+        RaiseUpdates();
+        Animator?.SetTrigger("TCreate");
+    }
+
     public void OpenSceneWindow() => StartRoutine(OpenSceneRoutine());
 
     /// <summary>Opens the places pop-up of this venue over the page.</summary>
@@ -245,7 +254,7 @@ public abstract class VenueTile : Component
             return;
         }
 
-        DataRooms = reply?.data;
+        DataRooms = reply?.data ?? DataRooms;
         ShowCounter(MultiplayerSettings.Instance.useMultiplayer ? DataRooms : null);
     }
 

@@ -102,12 +102,6 @@ internal static class ArtistDetailLayouts
         window.Photos = [Photo(), Kit.Cover(TallCover).Width(120), Kit.Cover(1).Width(160)];
         var photos = ScrollRow([.. window.Photos.Select(photo => photo.Owner)]).Gap(Metrics.Gap).Named("Photos").Hidden();
         window.SelectedBlocksObj.AddRange([strip.Owner, bio.Owner, photos.Owner]);
-        var arrows = Row(
-            window.PrevGroupBtn = RoundButton("Previous videos", Icon.ChevronLeft),
-            Spacer(),
-            window.NextGroupBtn = RoundButton("Next videos", Icon.ChevronRight)).Named("Headset arrows").Hidden();
-        (window.PrevGroupGaze, window.NextGroupGaze) = (Gaze(window.PrevGroupBtn), Gaze(window.NextGroupBtn));
-        var blocks = Column(Stack(strip, bio, photos), arrows).Gap(8);
-        return blocks.With(new HeadsetOnly { Content = arrows.Owner });
+        return Stack(strip, bio, photos);
     }
 }
