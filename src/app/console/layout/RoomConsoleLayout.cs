@@ -38,7 +38,7 @@ public static class RoomConsoleLayout
         var tabs = new TabsPostersMediaConsoleSystem { Landscape = landscapeRoot.TabsView, Portrait = portraitRoot.TabsView };
         return new SceneObject("Media console", canvas.Owner).With(hub).With(states).With(new MediaConsoleSystem()).With(pages)
             .With(tabs).With(profile).With(new ConsoleEscape()).With(new EyeRaycaster()).With(new ContentDetailSystem())
-            .With(new CloseMediaConsoleOnClickInfoBtnSystem())
+            .With(new CloseMediaConsoleOnClickInfoBtnSystem()).With(new WorldUI_OrientationComponent { ConsoleTransform = canvas.Owner.Transform })
 
             // The headset's canvas already spans the panel, so the landscape panel keeps its size there too.
             .With(new MediaConsoleGraphicsCalibrate { ScaleVR = 1 });

@@ -1,0 +1,7 @@
+namespace Zuno.App;
+
+/// <summary>Marks the console's root, with the transform of the canvas that takes the window's orientation.</summary>
+public sealed class WorldUI_OrientationComponent : Component
+{
+    public Transform? ConsoleTransform;
+}
