@@ -15,7 +15,10 @@ public abstract class ListTableFilters : TableFiltersBase
     protected abstract MediaConsoleTableAsync? Table { get; }
 
     /// <summary>Opens the keyboard for the search; in the headset the same button also closes it.</summary>
-    public void MoveMenu() => OpenSearchKeyboard(() => Table?.DisableItemsEvent.Invoke());
+    public void MoveMenu() => OpenSearchKeyboard(() => Table?.DisableItemsEvent.Invoke(), HeadsetKeyboardLog);
+
+    /// <summary>The line, with the keyboard's two active flags, that a bar writes when the headset's keyboard turns.</summary>
+    protected virtual string? HeadsetKeyboardLog => null;
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the low menu is closed.</summary>
     public void Categories(bool likeNeed, bool main)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuno.App;
 
 /// <summary>
@@ -58,7 +60,7 @@ public abstract partial class TableFiltersBase : Component
     }
 
     /// <summary>Opens the keyboard for a search, hiding the page's tiles under it; in the headset the same button also closes it.</summary>
-    protected internal static void OpenSearchKeyboard(Action hideTiles)
+    protected internal static void OpenSearchKeyboard(Action hideTiles, string? headsetLog = null)
     {
         if (Keyboard is not { } keyboard)
         {
@@ -68,6 +70,11 @@ public abstract partial class TableFiltersBase : Component
         if (RuntimeVRLoader.Instance?.VrEnabled == true)
         {
             keyboard.Keyboard.SetActive(!keyboard.Keyboard.ActiveInScene);
+            if (headsetLog is not null)
+            {
+                Log.Info(string.Format(CultureInfo.InvariantCulture, headsetLog, keyboard.Keyboard.ActiveInScene, keyboard.Keyboard.Active));
+            }
+
             return;
         }
 

@@ -38,6 +38,8 @@ public sealed class VenuesTableFilters : ListTableFilters
 
     protected override MediaConsoleTableAsync? Table => VenuesTable;
 
+    protected override string? HeadsetKeyboardLog => "[VenuesTableFilters] Open Keyboard VR... {0} || {1}";
+
     private static MediaConsoleTableAsync? VenuesTable => Hub?.GetTable(GlobalPointTable.VenuesTable);
 
     protected override void OnCreated()

@@ -9,6 +9,8 @@ public sealed class P_VenuesItemController : VenueTile
 
     protected override string LogPrefix => "[P_VenuesItemController]";
 
+    protected override string? OpenSceneLog => "Venues OpenSceneWindow...";
+
     public void Share()
     {
         Log.Info("[P_VenuesItemController] Share init...");
@@ -24,6 +26,11 @@ public sealed class P_VenuesItemController : VenueTile
     protected override void OnCreated()
     {
         base.OnCreated();
+        if (PosterBtnUI is not null)
+        {
+            Log.Info("Setup Venues Click...");
+        }
+
         ShareBrn?.Clicked += Share;
     }
 

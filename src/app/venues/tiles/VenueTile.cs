@@ -107,7 +107,18 @@ public abstract class VenueTile : Component
         Animator?.SetTrigger("TCreate");
     }
 
-    public void OpenSceneWindow() => StartRoutine(OpenSceneRoutine());
+    public void OpenSceneWindow()
+    {
+        if (OpenSceneLog is { } line)
+        {
+            Log.Info(line);
+        }
+
+        StartRoutine(OpenSceneRoutine());
+    }
+
+    /// <summary>What a kind of tile writes as it sets out for its venue, if anything.</summary>
+    protected virtual string? OpenSceneLog => null;
 
     /// <summary>Opens the places pop-up of this venue over the page.</summary>
     public void OpenLocations()
