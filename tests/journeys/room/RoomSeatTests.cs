@@ -66,15 +66,29 @@ public sealed class RoomSeatTests
         }
     }
 
-    /// <summary>Clicks a button of the fast seat where the window shows it.</summary>
+    /// <summary>
+    /// Clicks a button of the fast seat where the window shows it, once the camera has come to rest where a click there
+    /// reaches it: under load the camera may still swing behind the player's own head.
+    /// </summary>
     private static async Task ClickButton(Journey app, Func<Seat, GazeTrigger> button)
     {
         await app.Advance(0.5f);
-        var point = await app.Read(() =>
-        {
-            var seen = VRCamera.Instance!.Camera!.WorldToScreen(button(Seats.Instance!.FastSeat!).Transform.Position);
-            return new Vector2(seen.X, seen.Y);
-        });
-        await app.Click(point);
+        await app.Until(() => IsInReach(button(Seats.Instance!.FastSeat!)), 10);
+        await app.Click(await app.Read(() => OnScreen(button(Seats.Instance!.FastSeat!))));
+    }
+
+    // Runs inside the app.
+    private static Vector2 OnScreen(GazeTrigger target)
+    {
+        var seen = VRCamera.Instance!.Camera!.WorldToScreen(target.Transform.Position);
+        return new Vector2(seen.X, seen.Y);
+    }
+
+    // Runs inside the app: what a tap at the button's point would press.
+    private static bool IsInReach(GazeTrigger target)
+    {
+        var ray = VRCamera.Instance!.Camera!.ScreenPointToRay(OnScreen(target));
+        return PhysicsWorld.CastRay(ray, GazeSettings.RaycastDist, GazeSettings.PhysicsMask, out var hit)
+            && hit.Collider.Owner.Get<GazeTrigger>() == target;
     }
 }
