@@ -65,8 +65,7 @@ public sealed partial class ManagerViewControllers
 
     private IEnumerator Register(bool isTask)
     {
-        const string taskPrefix = "[ManagerScenes_v2] RefreshGameViewControllersAsync";
-        Log.Info(isTask ? taskPrefix : "RefreshGameViewControllers");
+        Log.Info(isTask ? "[ManagerScenes_v2] RefreshGameViewControllersAsync" : "RefreshGameViewControllers");
         if (_viewControllers.Count > 0)
         {
             yield return Release(isInvokeDisposeMethod: false, isTask);
@@ -81,7 +80,7 @@ public sealed partial class ManagerViewControllers
 
             if (isTask)
             {
-                Log.Info(found.IsDestroyed ? $"{taskPrefix}: sceneViews is null" : $"{taskPrefix}: sceneViews - {found}");
+                Log.Info(found.IsDestroyed ? "[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews is null" : $"[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews - {found}");
                 yield return null;
             }
         }
