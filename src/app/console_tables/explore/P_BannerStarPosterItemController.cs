@@ -1,7 +1,7 @@
 namespace Zuno.App;
 
 /// <summary>A banner's picture of a featured artist; it shows, and does nothing when pressed.</summary>
-public sealed class P_BannerStarPosterItemController : Component
+public sealed class P_BannerStarPosterItemController : Component, ICoverTile
 {
     public TileMotion? Animator;
     public Image? PosterImg;
@@ -50,14 +50,7 @@ public sealed class P_BannerStarPosterItemController : Component
         UpdateImage += () => DownloadCover().Forget();
     }
 
-    protected override void OnUpdate()
-    {
-        var picture = ArtistContent is null ? DefaultImage : ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() => CoverTile.Update(this, ArtistContent is not null, DefaultImage, tileTrigger: null);
 
     protected override void OnDestroyed()
     {

@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// What the landscape and portrait venue tiles share: the cover with its spinner, the name, the airdrop badge, the
 /// teleport button on the room the user stands in, the places button on the others, and the road into the venue.
 /// </summary>
-public abstract class VenueTile : Component
+public abstract class VenueTile : Component, ICoverTile
 {
     public DoorContent? DoorContent;
     public int IndexPoster;
@@ -175,22 +175,10 @@ public abstract class VenueTile : Component
 
     protected override void OnUpdate()
     {
+        CoverTile.Update(this, DoorContent is not null, DefaultImage, OwnTrigger);
         if (DoorContent is null)
         {
-            OwnTrigger?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
             return;
-        }
-
-        OwnTrigger?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
         }
 
         SetShown(TeleportBtnUI?.Owner, RoomSide.MayMoveFreely && !RoomSide.IsSeated && IsCurrentRoom);

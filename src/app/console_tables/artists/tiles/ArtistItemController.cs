@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The tile of one artist on the artists page: the cover with a spinner until it comes, the name, a like, and the way into
 /// the artist's window. Each control has a touch button and a gaze trigger.
 /// </summary>
-public class ArtistItemController : Component
+public class ArtistItemController : Component, ICoverTile
 {
     public ArtistsContent? ArtistContent;
     public TileMotion? Animator;
@@ -143,35 +143,8 @@ public class ArtistItemController : Component
         PosterBtnUI.Clicked += OpenDetailsWindow;
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            var focused = triggerComponent?.InFocus == true;
-            if (WatchBtn.Owner.Active != focused)
-            {
-                WatchBtn.Owner.SetActive(focused);
-            }
-        }
-
-        if (ArtistContent is null)
-        {
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        triggerComponent?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() =>
+        CoverTile.Update(this, ArtistContent is not null, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
 
     protected override void OnDestroyed()
     {

@@ -9,7 +9,7 @@ namespace Zuno.App;
 /// Its record and labels are the portrait base's, so that a portrait row's container can tell the poster at its left edge;
 /// the portrait tiles are this tile under their own names.
 /// </remarks>
-public class PosterItemController : PortraitItemControllerBase
+public class PosterItemController : PortraitItemControllerBase, ICoverTile
 {
     public TileMotion? Animator;
     public Image? Image_T;
@@ -196,32 +196,7 @@ public class PosterItemController : PortraitItemControllerBase
             }
         }
 
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            var focused = triggerComponent?.InFocus == true;
-            if (WatchBtn.Owner.Active != focused)
-            {
-                WatchBtn.Owner.SetActive(focused);
-            }
-        }
-
-        if (PosterContent is null)
-        {
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        triggerComponent?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
+        CoverTile.Update(this, PosterContent is not null, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
     }
 
     protected override void OnDestroyed()

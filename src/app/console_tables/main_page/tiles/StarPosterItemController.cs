@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The tile of one artist: the cover with a spinner until it comes, the liked mark handed in by its row, and the way into
 /// the artist's detail window. The tile has no like of its own.
 /// </summary>
-public sealed class StarPosterItemController : Component
+public sealed class StarPosterItemController : Component, ICoverTile
 {
     public TileMotion? Animator;
     public int IndexPoster;
@@ -92,35 +92,8 @@ public sealed class StarPosterItemController : Component
         PosterUI.Clicked += OpenArtist;
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterGaze is not null && WatchGaze is not null && WatchGaze != triggerComponent)
-        {
-            var focused = triggerComponent?.InFocus == true;
-            if (WatchGaze.Owner.Active != focused)
-            {
-                WatchGaze.Owner.SetActive(focused);
-            }
-        }
-
-        if (ArtistContent is null)
-        {
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        triggerComponent?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() =>
+        CoverTile.Update(this, ArtistContent is not null, DefaultImage, triggerComponent, PosterGaze, WatchGaze);
 
     protected override void OnDestroyed()
     {
