@@ -65,11 +65,8 @@ public abstract class ClothesTile : Component, ICoverTile
                 return DefaultImage;
             }
 
-            var cover = item.HorizontalCover;
-            PosterBtnUI?.Interactable = cover is not null;
-            LoadingCircle?.SetActive(cover is null);
-            UpdateCount = cover is null ? 0 : 1;
-            return cover;
+            UpdateCount = item.HorizontalCover is null ? 0 : 1;
+            return CoverTile.Coming(item.HorizontalCover, PosterBtnUI, LoadingCircle);
         }
     }
 

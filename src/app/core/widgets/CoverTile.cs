@@ -13,6 +13,28 @@ public interface ICoverTile
 /// <summary>What every cover tile does each frame, written once for all of them.</summary>
 public static class CoverTile
 {
+    /// <summary>The record's cover, for a tile that waits for it: the spinner turns and the button rests until it comes.</summary>
+    public static Texture? Coming(Texture? cover, Button? button, SceneObject? spinner)
+    {
+        var hasCover = cover is not null;
+        button?.Interactable = hasCover;
+        spinner?.SetActive(!hasCover);
+        return cover;
+    }
+
+    /// <summary>Downloads the record's cover; a failure other than the tile's own end is logged under the tile's name.</summary>
+    public static async Task Download(CancellationTokenSource destroyed, ContentBase? record, string tile)
+    {
+        try
+        {
+            await GameSystem.Data.DownloadImage(destroyed, record, "horizontal");
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Error($"[{tile}] {error.Message}");
+        }
+    }
+
     /// <summary>
     /// The watch button of a tile with a poster trigger follows the gaze: it shows only while the gaze rests on the tile.
     /// Without a record the tile takes no gaze and shows the default picture; with one, its cover as it comes. Nothing is

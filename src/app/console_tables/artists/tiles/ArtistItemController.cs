@@ -68,11 +68,8 @@ public class ArtistItemController : Component, ICoverTile
                 return DefaultImage;
             }
 
-            var hasCover = artist.HorizontalCover is not null;
-            PosterBtnUI?.Interactable = hasCover;
-            LoadingCircle?.SetActive(!hasCover);
-            UpdateCount = hasCover ? 1 : 0;
-            return artist.HorizontalCover;
+            UpdateCount = artist.HorizontalCover is null ? 0 : 1;
+            return CoverTile.Coming(artist.HorizontalCover, PosterBtnUI, LoadingCircle);
         }
     }
 

@@ -57,21 +57,8 @@ public class PosterItemController : PortraitItemControllerBase, ICoverTile
     }
 
     /// <summary>The picture the tile should show; until the cover comes the spinner turns and the watch button rests.</summary>
-    public Texture? ContentImage
-    {
-        get
-        {
-            if (PosterContent is not { } content)
-            {
-                return DefaultImage;
-            }
-
-            var hasCover = content.HorizontalCover is not null;
-            WatchBtnUI?.Interactable = hasCover;
-            LoadingCircle?.SetActive(!hasCover);
-            return content.HorizontalCover;
-        }
-    }
+    public Texture? ContentImage =>
+        PosterContent is { } content ? CoverTile.Coming(content.HorizontalCover, WatchBtnUI, LoadingCircle) : DefaultImage;
 
     /// <summary>A trailer is offered until it was watched; the record itself is left as it came.</summary>
     public static bool OffersTrailer(PosterContent content) => !string.IsNullOrEmpty(content.trailerUrl) && !content.trailerWatched;
@@ -166,7 +153,7 @@ public class PosterItemController : PortraitItemControllerBase, ICoverTile
         WatchBtn ??= triggerComponent;
         WatchBtnUI ??= Owner.Get<Button>();
         WatchImg ??= WatchBtn?.Owner.GetBelow<Image>();
-        UpdateImage += () => DownloadCover().Forget();
+        UpdateImage += () => CoverTile.Download(destroyed, PosterContent, nameof(PosterItemController)).Forget();
         if (WatchBtn is null || WatchBtnUI is null)
         {
             return;
@@ -211,17 +198,5 @@ public class PosterItemController : PortraitItemControllerBase, ICoverTile
     {
         LikeImage?.SetActive(!state);
         LikeImageSelected?.SetActive(state);
-    }
-
-    private async Task DownloadCover()
-    {
-        try
-        {
-            await GameSystem.Data.DownloadImage(destroyed, PosterContent, "horizontal");
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            Log.Error($"[PosterItemController] {error.Message}");
-        }
     }
 }

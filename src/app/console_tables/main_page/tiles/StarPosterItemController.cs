@@ -36,21 +36,8 @@ public sealed class StarPosterItemController : Component, ICoverTile
         set => PosterImg?.Texture = value ?? DefaultImage;
     }
 
-    public Texture? ContentImage
-    {
-        get
-        {
-            if (ArtistContent is not { } artist)
-            {
-                return DefaultImage;
-            }
-
-            var hasCover = artist.HorizontalCover is not null;
-            PosterUI?.Interactable = hasCover;
-            LoadingCircle?.SetActive(!hasCover);
-            return artist.HorizontalCover;
-        }
-    }
+    public Texture? ContentImage =>
+        ArtistContent is { } artist ? CoverTile.Coming(artist.HorizontalCover, PosterUI, LoadingCircle) : DefaultImage;
 
     /// <summary>The server marks a liked artist with any text at all.</summary>
     public static bool IsLiked(ArtistsContent artist) => !string.IsNullOrEmpty(artist.likedByUser);
@@ -76,7 +63,7 @@ public sealed class StarPosterItemController : Component, ICoverTile
         triggerComponent = Owner.Get<GazeTrigger>();
         PosterUI ??= Owner.Get<Button>();
         WatchGaze ??= triggerComponent;
-        UpdateImage += () => DownloadCover().Forget();
+        UpdateImage += () => CoverTile.Download(destroyed, ArtistContent, nameof(StarPosterItemController)).Forget();
         if (WatchGaze is null || PosterUI is null)
         {
             return;
@@ -99,17 +86,5 @@ public sealed class StarPosterItemController : Component, ICoverTile
     {
         destroyed.Cancel();
         destroyed.Dispose();
-    }
-
-    private async Task DownloadCover()
-    {
-        try
-        {
-            await GameSystem.Data.DownloadImage(destroyed, ArtistContent, "horizontal");
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            Log.Error($"[StarPosterItemController] {error.Message}");
-        }
     }
 }
