@@ -93,7 +93,11 @@ public abstract class LocationTile : Component, ICoverTile
 
     protected override void OnEnabled() => Animator?.SetTrigger("TOpen");
 
-    protected override void OnUpdate() => CoverTile.Update(this, Location is not null, DefaultImage, _triggerComponent);
+    /// <summary>The poster's trigger and the watch button of a tile whose watch button follows the gaze; none by default.</summary>
+    protected virtual (GazeTrigger? Poster, GazeTrigger? Watch) GazeButtons => default;
+
+    protected override void OnUpdate() =>
+        CoverTile.Update(this, Location is not null, DefaultImage, _triggerComponent, GazeButtons.Poster, GazeButtons.Watch);
 
     protected override void OnDestroyed()
     {

@@ -173,9 +173,12 @@ public abstract class VenueTile : Component, ICoverTile
         TeleportBtn?.AddOnClickListener(ChangePosition);
     }
 
+    /// <summary>The poster's trigger and the watch button of a tile whose watch button follows the gaze; none by default.</summary>
+    protected virtual (GazeTrigger? Poster, GazeTrigger? Watch) GazeButtons => default;
+
     protected override void OnUpdate()
     {
-        CoverTile.Update(this, DoorContent is not null, DefaultImage, OwnTrigger);
+        CoverTile.Update(this, DoorContent is not null, DefaultImage, OwnTrigger, GazeButtons.Poster, GazeButtons.Watch);
         if (DoorContent is null)
         {
             return;
