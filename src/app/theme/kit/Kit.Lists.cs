@@ -15,6 +15,12 @@ public static partial class Kit
     public static ScrollView ScrollRow(params SceneObject?[] items) =>
         Scrolling(Row(items).Align(Align.Start), Axis.Horizontal).Padding(Metrics.PageMargin, 0);
 
+    /// <summary>
+    /// A row of tiles inside a page with margins runs on to the window's edges, as the lobby's rows do: its first tile lines
+    /// up with the page's headings, and its last peeks past the edge.
+    /// </summary>
+    public static UiRect Bleeding(UiRect row) => row.Margin(new Edges(Left: -Metrics.PageMargin, Right: -Metrics.PageMargin));
+
     /// <summary>A scrolling row on a plain ground, its far end faded while more lies beyond it.</summary>
     public static UiRect FadingAtEnd(ScrollView row, Color ground)
     {
