@@ -26,7 +26,7 @@ internal static class Venues
         {
             ["description"] = venue.Description,
             ["roomId"] = venue.Id,
-            ["roomName"] = venue.Title,
+            ["roomName"] = venue.Key,
             ["roomUsersCountMax"] = venue.Limit,
             ["showSnow"] = venue.ShowSnow,
             ["locations"] = venue.Places.Select(place => new

@@ -24,7 +24,7 @@ public sealed class RoomVenuePortraitTests
         (await app.Screenshot("room-venues-portrait")).Dispose();
 
         await app.Click("Share", near: VenueList.Cinema.Title);
-        await app.See($"Room Name: {VenueList.Cinema.Title}");
+        await app.See($"Room Name: {VenueList.Cinema.Key}");
         (await app.Screenshot("room-venues-portrait-share")).Dispose();
     }
 

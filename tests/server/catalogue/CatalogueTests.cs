@@ -135,7 +135,7 @@ public sealed class CatalogueTests : ServicesTest
     {
         var door = (await ada.Get("content?type=Door")).Data[0];
         var start = (await ada.Get("room/getInitRoomId?device=android"))["id"];
-        Assert.Equal((start, start, VenueList.Theater.Title), ($"{door["_id"]}", $"{door["roomId"]}", $"{door["roomName"]}"));
+        Assert.Equal((start, start, "Theater_room_001"), ($"{door["_id"]}", $"{door["roomId"]}", $"{door["roomName"]}"));
 
         foreach (var venue in VenueList.All)
         {
