@@ -54,7 +54,7 @@ public sealed class P_LivesItemController : LiveTile
         {
             if (!string.IsNullOrEmpty(venue.roomName))
             {
-                CurrentNameVenuesText?.Text = venue.roomName;
+                CurrentNameVenuesText?.Text = VenueTile.DisplayName(venue);
             }
 
             CurrentCountVenuesText?.Text = venue.roomUsersCountMax == -1
