@@ -28,6 +28,7 @@ public sealed class RoomVenueHeadsetTests
 
         await app.Until(() => WorldUI.Instance!.GetKeyboard()!.GetText() == "hi<sprite=1>");
         (await app.Screenshot("room-venues-headset-chat", 1)).Dispose();
+        Assert.False(await app.Read(ArrowsShown));
         await Press(app, () => Key("Search"));
         for (var wait = 0; wait < 50 && !peer.Heard.Any(Said); wait++)
         {
@@ -37,6 +38,7 @@ public sealed class RoomVenueHeadsetTests
         Assert.Contains(peer.Heard, Said);
         await app.Do(HudLinks.PressFloatingMenuButton);
         await app.SeeVenuesPage();
+        await app.Until(ArrowsShown);
 
         // Ten places in pages of four: four, four, two, then an empty page.
         await Press(app, () => Tile(VenueList.Lounge).LocationsBtnUI!.Owner);
@@ -73,6 +75,10 @@ public sealed class RoomVenueHeadsetTests
         await app.Do(() => RoomConsoleSteps.LookAtPoint(RoomConsoleSteps.HeadsetCanvas().WorldSize / 2));
         (await app.Screenshot("room-venues-headset-entered", 1)).Dispose();
     }
+
+    /// <summary>The landscape bar's page arrows, which only pages with something to page show.</summary>
+    private static bool ArrowsShown() => MediaConsoleLandscapeLeft.Instance!.Tabs is { ArrowLeft: { } left, ArrowRight: { } right }
+        && left.Owner.ActiveInScene && right.Owner.ActiveInScene;
 
     private static bool Said((string Name, object?[] Arguments) call) => call is ("SetMsg_RPC", ["hi<sprite=1>", ..]);
 
