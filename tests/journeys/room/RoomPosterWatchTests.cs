@@ -51,6 +51,14 @@ public sealed class RoomPosterWatchTests
         await app.Click("Close console");
         await app.SeeConsoleClosed();
         Assert.Equal(0, await app.Read(() => Preferences.GetInt("ClickPosterRoom")));
+
+        // Opened again, the console is on its main page, whose close button closes rather than leads back.
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Advance(0.1f);
+        var (window, back) = await app.Read(() => (WorldUI.Instance!.TargetWindow, ClosesBack()));
+        (await app.Screenshot("room-poster-detail-closed-reopened")).Dispose();
+        Assert.Equal((Zuno.App.Window.PostersTable, false), (window, back));
     }
 
     /// <summary>Looks at the first frame until its watch button shows, and presses it.</summary>

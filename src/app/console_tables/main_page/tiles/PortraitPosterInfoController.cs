@@ -51,7 +51,8 @@ public sealed class PortraitPosterInfoController : Component
             return;
         }
 
-        NameVenueText?.Text = room.roomName ?? "";
+        // The room's name is its scene key; people know the venue by the title that its tile shows.
+        NameVenueText?.Text = VenueTile.DisplayName(room);
         if (MultiplayerSettings.Instance.useMultiplayer)
         {
             var limit = RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(room.roomId);
