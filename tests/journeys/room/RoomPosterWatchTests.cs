@@ -35,6 +35,18 @@ public sealed class RoomPosterWatchTests
         (await app.Screenshot("room-poster-watch-detail")).Dispose();
         await app.Click("Close console");
         await app.SeeConsoleClosed();
+
+        // Turned upright, the window keeps the console closed; opened, it is on the main page with its cross.
+        await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Portrait);
+        await app.Advance(1);
+        (await app.Screenshot("room-poster-detail-closed-turned")).Dispose();
+        await app.SeeConsoleClosed();
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Advance(0.1f);
+        Assert.False(await app.Read(ClosesBack));
+        Assert.Equal([PosterWindowTab.None], await app.Read(MarkedTabs));
+        (await app.Screenshot("room-poster-detail-closed-turned-opened")).Dispose();
     }
 
     [Fact]
