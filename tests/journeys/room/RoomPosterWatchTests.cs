@@ -31,7 +31,7 @@ public sealed class RoomPosterWatchTests
         var (tab, start, marked) = await app.Read(() => (WorldUI.Instance!.Tab, WorldUI.Instance.CurrentStartTab, MarkedTabs()));
         Assert.Equal(start, tab);
         Assert.Equal([tab], marked);
-        Assert.True(await app.Read(ClosesBack));
+        Assert.True(await app.Read(RoomConsoleSteps.ClosesBack));
         (await app.Screenshot("room-poster-watch-detail")).Dispose();
         await app.Click("Close console");
         await app.SeeConsoleClosed();
@@ -44,7 +44,7 @@ public sealed class RoomPosterWatchTests
         await app.Click("Console");
         await app.SeeConsoleOn(PosterWindowState.Main);
         await app.Advance(0.1f);
-        Assert.False(await app.Read(ClosesBack));
+        Assert.False(await app.Read(RoomConsoleSteps.ClosesBack));
         Assert.Equal([PosterWindowTab.None], await app.Read(MarkedTabs));
         (await app.Screenshot("room-poster-detail-closed-turned-opened")).Dispose();
     }
@@ -68,7 +68,7 @@ public sealed class RoomPosterWatchTests
         await app.Click("Console");
         await app.SeeConsoleOn(PosterWindowState.Main);
         await app.Advance(0.1f);
-        var (window, back) = await app.Read(() => (WorldUI.Instance!.TargetWindow, ClosesBack()));
+        var (window, back) = await app.Read(() => (WorldUI.Instance!.TargetWindow, RoomConsoleSteps.ClosesBack()));
         (await app.Screenshot("room-poster-detail-closed-reopened")).Dispose();
         Assert.Equal((Zuno.App.Window.PostersTable, false), (window, back));
     }
@@ -126,15 +126,6 @@ public sealed class RoomPosterWatchTests
         .. MediaConsoleLandscapeLeft.Instance!.Tabs!.Buttons.Concat(MediaConsolePortrait.Instance!.Tabs!.Buttons)
             .Where(button => button.Selected is { ActiveInScene: true }).Select(button => button.Tab).Distinct(),
     ];
-
-    /// <summary>Whether the close button of the console on show has its back arrow rather than its cross.</summary>
-    private static bool ClosesBack()
-    {
-        var close = MediaConsoleLandscapeLeft.Instance!.Owner.ActiveInScene
-            ? MediaConsoleLandscapeLeft.Instance.Tabs!.ButtonCloseUI
-            : MediaConsolePortrait.Instance!.Tabs!.ButtonCloseUI_P;
-        return close!.Glyph().Icon == Icon.Back;
-    }
 
     private static Vector2 ScreenPointOf(Vector3 place)
     {
