@@ -9,7 +9,8 @@ namespace Zuno.App;
 public static class KeyboardGazeLayout
 {
     private const float Pixels = 96;
-    private const int RingOrder = 1000;
+    /// <summary>The drawing order of the headset's rings, after every panel.</summary>
+    public const int RingOrder = 1000;
 
     /// <summary>Where the reticle of the panels hangs, far enough that each eye sees the ring near the key that it picks.</summary>
     private const float Distance = 1.6f;
