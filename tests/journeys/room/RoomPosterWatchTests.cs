@@ -71,6 +71,23 @@ public sealed class RoomPosterWatchTests
         var (window, back) = await app.Read(() => (WorldUI.Instance!.TargetWindow, RoomConsoleSteps.ClosesBack()));
         (await app.Screenshot("room-poster-detail-closed-reopened")).Dispose();
         Assert.Equal((Zuno.App.Window.PostersTable, false), (window, back));
+
+        // A poster of the main page's rows opens its detail, whose back arrow leads to the page; closed from there and
+        // opened again, the console shows its cross.
+        var title = (await app.ShownPosters(GlobalPointTable.MainTablePosters, PosterFilter.popular))[0];
+        await app.Click(title);
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent);
+        await app.Advance(0.1f);
+        Assert.True(await app.Read(RoomConsoleSteps.ClosesBack));
+        await app.Click("Close console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Click("Close console");
+        await app.SeeConsoleClosed();
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Advance(0.1f);
+        (await app.Screenshot("room-poster-detail-back-reopened")).Dispose();
+        Assert.Equal((Zuno.App.Window.PostersTable, false), await app.Read(() => (WorldUI.Instance!.TargetWindow, RoomConsoleSteps.ClosesBack())));
     }
 
     /// <summary>Looks at the first frame until its watch button shows, and presses it.</summary>
