@@ -26,7 +26,7 @@ public sealed class RoomPortraitMainTests
         await app.Until(() => Panel(PosterFilter.featured).PosterContent.title == first);
         (await app.Screenshot("room-main-portrait")).Dispose();
 
-        // It also tells the room the player is in and how many players the room takes.
+        // It also tells the room the player is in, by the title that the venues row shows, and how many players it takes.
         var (room, people, peopleShown) = await app.Read(() => (
             Panel(PosterFilter.featured).NameVenueText!.Text, Panel(PosterFilter.featured).CountPeopleVenueText!.Text,
             Panel(PosterFilter.featured).CountPeopleVenueText!.Owner.ActiveInScene));

@@ -16,6 +16,9 @@ internal static class VenuePageLayouts
     /// <summary>The landscape venues page's tiles: three of them fit between the headset's page arrows.</summary>
     private const float VenuesPageTileWidth = 296;
 
+    /// <summary>Upright covers, cut from the middle of the venue's picture, so that one row fills the page's height.</summary>
+    private const float VenuesPageCoverAspect = 4f / 5;
+
     /// <summary>The landscape venues page: the filter bar over one row of venues.</summary>
     public static VenuesTableAdrScrollAsync LandscapeVenues()
     {
@@ -90,7 +93,7 @@ internal static class VenuePageLayouts
     private static void DefineTiles()
     {
         AssetCatalogue.Define(VenueTileKey, () => VenueTileLayouts.Venue().Owner);
-        AssetCatalogue.Define(VenuesPageTileKey, () => VenueTileLayouts.Venue(VenuesPageTileWidth).Owner);
+        AssetCatalogue.Define(VenuesPageTileKey, () => VenueTileLayouts.Venue(VenuesPageTileWidth, VenuesPageCoverAspect).Owner);
         AssetCatalogue.Define(PortraitVenueTileKey, () => VenueTileLayouts.PortraitVenue().Owner);
         AssetCatalogue.Define(PlaceTileKey, () => VenueTileLayouts.Place().Owner);
         AssetCatalogue.Define(PortraitPlaceTileKey, () => VenueTileLayouts.PortraitPlace().Owner);
