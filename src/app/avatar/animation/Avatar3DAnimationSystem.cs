@@ -1,3 +1,4 @@
+using System.Collections;
 using State = Zuno.App.Avatar3DAnimationComponent.State;
 
 namespace Zuno.App;
@@ -43,6 +44,7 @@ public sealed class Avatar3DAnimationSystem : Component
     public bool yoga;
 
     private bool isFalling;
+    private int gesturesFired;
     private Vector3? lastPosition;
 
     /// <summary>A trigger that the local player fired, with the remote call that repeats it: "InteractiveSetTrigger_RPC" or "SetTrigger_RPC".</summary>
@@ -85,11 +87,30 @@ public sealed class Avatar3DAnimationSystem : Component
 
     public void InteractiveSetTrigger(string name)
     {
-        animator?.Fire(Avatar3DAnimationComponent.Interactive);
-        animator?.Fire(name);
+        if (animator is { } body)
+        {
+            body.Fire(Avatar3DAnimationComponent.Interactive);
+            body.Fire(name);
+            StartRoutine(ForgetGesture(body, name, ++gesturesFired));
+        }
+
         if (IsLocal)
         {
             LocalTriggerFired?.Invoke("InteractiveSetTrigger_RPC", name);
+        }
+    }
+
+    /// <summary>
+    /// A gesture that the body cannot start in the frame it was asked for, being seated, swimming or in another gesture, is
+    /// dropped: left set, it would play whenever the body next stood free, long after the reaction.
+    /// </summary>
+    private IEnumerator ForgetGesture(Animator body, string name, int fired)
+    {
+        yield return null;
+        if (fired == gesturesFired)
+        {
+            body.SetFlag(Avatar3DAnimationComponent.Interactive, false);
+            body.SetFlag(name, false);
         }
     }
 
