@@ -43,6 +43,9 @@ public sealed class Avatar3DAnimationSystem : Component
     public bool speaker;
     public bool yoga;
 
+    /// <summary>How long a gesture may wait for the body, in seconds.</summary>
+    private const float GestureGrace = 0.5f;
+
     private bool isFalling;
     private int gesturesFired;
     private Vector3? lastPosition;
@@ -101,12 +104,12 @@ public sealed class Avatar3DAnimationSystem : Component
     }
 
     /// <summary>
-    /// A gesture that the body cannot start in the frame it was asked for, being seated, swimming or in another gesture, is
-    /// dropped: left set, it would play whenever the body next stood free, long after the reaction.
+    /// A gesture that the body cannot start soon after it was asked for, being in another gesture, seated or still landing,
+    /// is dropped: left set, it would play whenever the body next stood free, long after the reaction.
     /// </summary>
     private IEnumerator ForgetGesture(Animator body, string name, int fired)
     {
-        yield return null;
+        yield return Wait.Seconds(GestureGrace);
         if (fired == gesturesFired)
         {
             body.SetFlag(Avatar3DAnimationComponent.Interactive, false);

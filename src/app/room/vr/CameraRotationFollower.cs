@@ -21,6 +21,8 @@ public sealed class CameraRotationFollower : Component
     /// <summary>The angles that it keeps outside the headset.</summary>
     public Vector3 vector3;
 
+    private bool hasBeenInFront;
+
     /// <summary>While the person walks or runs from the walk menu, the view turns with the walk and the thing stays.</summary>
     private static bool IsWalking => PlayerMenu.Instance is { } menu
         && (menu.WalkStopButton?.ActiveInScene == true || menu.RunStopButton?.ActiveInScene == true);
@@ -50,17 +52,35 @@ public sealed class CameraRotationFollower : Component
 
     private void Follow(Transform eyes)
     {
-        var c = Maths.Wrap(eyes.Euler.Y, 360);
-        var o = Maths.Wrap(Transform.Euler.Y, 360);
+        var c = Heading(eyes);
+        var o = Heading(Transform);
         var offset = o < 180 ? -180 : 180;
-        if (MathF.Abs(c + offset - o) <= InFront || degrees == c)
+        if (MathF.Abs(c + offset - o) <= InFront)
+        {
+            hasBeenInFront = true;
+            return;
+        }
+
+        // A thing that was never put before the eyes has not been turned away from; whoever places it does that first.
+        if (!hasBeenInFront || degrees == c)
         {
             return;
         }
 
-        right = degrees < c;
+        // It comes back the shorter way round, rather than always to the right and behind the head after a turn to the left.
+        right = Maths.AngleDifference(o, c + 180) > 0;
         degrees = c - 100;
         Transform.RotateAround(eyes.Position, Transform.Up, right ? Step : -Step);
         Transform.Position = eyes.Position - (Transform.Forward * Distance);
+    }
+
+    /// <summary>
+    /// Which way a thing faces on the level, from 0 to 360 degrees. Read from its forward rather than from its angles, which
+    /// swap their yaw for a half turn when the head is raised far.
+    /// </summary>
+    public static float Heading(Transform of)
+    {
+        var forward = of.Forward;
+        return Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z)), 360);
     }
 }
