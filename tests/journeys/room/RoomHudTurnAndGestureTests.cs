@@ -38,7 +38,7 @@ public sealed class RoomHudTurnAndGestureTests
         }
 
         Assert.DoesNotContain("Like", states);
-            }
+    }
 
     private static Animator Body() => Player.instance!.animationSystem!.animator!;
 }
