@@ -50,7 +50,7 @@ public sealed class RoomHudPointerTests
     }
 
     [Fact]
-    public async Task ATouchOnAnArtistsLikeIsRecordedAsThatButtonsPress()
+    public async Task ATouchOnALikeOfAnArtistAVideoTileOrAChannelTileIsRecordedAsThatButtonsPress()
     {
         await using var app = await Journey.StartSignedIn();
         await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape);
@@ -62,6 +62,20 @@ public sealed class RoomHudPointerTests
         await app.Until(() => Preferences.GetInt("Btn_LikeArtists") == 1, 5);
         Assert.Contains("Button 'Btn_LikeArtists' pressed!", await app.LogLines());
         Assert.False(await app.Read(() => Preferences.Has("Btn_LikeChannel") || Preferences.Has("Btn_Like")));
+
+        // A like on one of the artist's video tiles is recorded under the strip's name, numbered by the tile's place.
+        await app.Until(() => Hub.GetDetailArtist()!._tableBlocks.Count > 0, 20);
+        await app.Click("Like video");
+        await app.Until(() => Preferences.GetInt("Btn_Like_VideoArtist") == 1, 5);
+        var lines = await app.LogLines();
+        Assert.Contains(Enumerable.Range(1, 4), place => lines.Any(line => line.StartsWith($"Button 'Btn_Like_VideoArtist_{place}' pressed!", StringComparison.Ordinal)));
+
+        // So is a like on a tile of the channels page.
+        await app.Click("Close console");
+        await app.Until(() => Hub.TargetWindow == Zuno.App.Window.PostersTable, 10);
+        await app.OpenListPage("Channels", PosterWindowState.Channels, GlobalPointTable.ChannelsTable);
+        await app.Click("Like");
+        await app.Until(() => Preferences.GetInt("Btn_LikeChannel") == 1, 5);
     }
 
     private static float PanelHeight() => UiRect.Of(GUI.View!.PortraitPanel!.GetBelow<OnDrag>()!.Owner).Offset.Y;

@@ -18,6 +18,10 @@ public sealed class ButtonSimulator : Component
     public Button? _button;
     public UiRect? rectTransform;
 
+    /// <summary>The tile whose place in its row numbers the name, and the name's start; rows reuse their tiles as they scroll.</summary>
+    public SceneObject? numberedBy;
+    public string? numberPrefix;
+
     private static readonly (string[] Names, string Key)[] Keys =
     [
         (["Btn_Left"], "BtnLeft"),
@@ -37,9 +41,13 @@ public sealed class ButtonSimulator : Component
     /// Puts a watcher of this name over a button, on a child that lets every press through, so that the button keeps the
     /// name that people and its tooltip know it by.
     /// </summary>
-    public static ButtonSimulator Watch(Button button, string name)
+    /// <param name="numberedBy">
+    /// For a button of a tile in a row: the tile, whose place in the row, counted from 1, ends the name that starts with
+    /// <paramref name="name"/>.
+    /// </param>
+    public static ButtonSimulator Watch(Button button, string name, SceneObject? numberedBy = null)
     {
-        var simulator = new ButtonSimulator { _button = button };
+        var simulator = new ButtonSimulator { _button = button, numberPrefix = numberedBy is null ? null : name, numberedBy = numberedBy };
         var watcher = new SceneObject(name).With(simulator);
         button.Owner.AddChild(watcher);
         return simulator;
@@ -78,6 +86,7 @@ public sealed class ButtonSimulator : Component
             return;
         }
 
+        TakeNumber();
         var name = Owner.Name;
         if (image is null)
         {
@@ -103,6 +112,15 @@ public sealed class ButtonSimulator : Component
         }
 
         Log.Info($"Button '{name}' pressed!");
+    }
+
+    private void TakeNumber()
+    {
+        if (numberPrefix is not null && numberedBy?.Parent is { } row)
+        {
+            var place = row.Children.Where(tile => tile.Active).ToList().IndexOf(numberedBy) + 1;
+            Owner.Name = numberPrefix + place;
+        }
     }
 
     private static IEnumerable<string> Numbered(string prefix, int count) => Enumerable.Range(1, count).Select(number => $"{prefix}{number}");
