@@ -78,5 +78,30 @@ public sealed class RoomHudPointerTests
         await app.Until(() => Preferences.GetInt("Btn_LikeChannel") == 1, 5);
     }
 
+    [Fact]
+    public async Task ATouchOnALikeInTheStandingConsolesNewRowIsRecordedForTheNewAndHotRows()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("ray", VenueList.Theater, Orientation.Portrait);
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Until(() => Stage.FindAll<P_Recent_PosterItemController>().Any(tile => tile.PosterContent is not null), 30);
+
+        // The row of new videos lies down the page; the wheel brings its first like into the window.
+        for (var notch = 0; notch < 16 && await app.Read(() => FirstNewLike() is not { Y: < 880 }); notch++)
+        {
+            await app.Wheel(new Vector2(270, 600), -1);
+            await app.Advance(0.3f);
+        }
+
+        await app.Click(await app.Read(() => FirstNewLike()!.Value));
+        await app.Until(() => Preferences.GetInt("Btn_LikeNewHot") == 1, 5);
+        Assert.False(await app.Read(() => Preferences.Has("Btn_Like")));
+    }
+
+    /// <summary>The middle of the like of the first new video wholly shown in the window, if any is.</summary>
+    private static Vector2? FirstNewLike() =>
+        Stage.FindAll<P_Recent_PosterItemController>().Where(tile => tile.PosterContent is not null).Select(tile => tile.likeNewUI!.Rect.WindowArea)
+            .Where(area => area.Width >= 30 && area.Height >= 30).Select(area => (Vector2?)area.Center).FirstOrDefault();
+
     private static float PanelHeight() => UiRect.Of(GUI.View!.PortraitPanel!.GetBelow<OnDrag>()!.Owner).Offset.Y;
 }
