@@ -29,14 +29,18 @@ public sealed partial class GUI_System
 
     public void VoiceAllControlFunc()
     {
-        var was = Flip(ref MultiplayerSettings.Instance.isVoiceOtherUsersActive, nameof(VoiceAllControlFunc), "Micro");
+        var was = Flip(
+            ref MultiplayerSettings.Instance.isVoiceOtherUsersActive,
+            "[GUI_System] VoiceAllControlFunc Start... Status Micro Other users - ");
         PopupNotifyController.Show(was ? ActionNotify.VoiceAllOff : ActionNotify.VoiceAllOn);
         SendToAll("SetVoiceAll", !was);
     }
 
     public void MoveAllControlFunc()
     {
-        var was = Flip(ref MultiplayerSettings.Instance.isMoveOtherUsersActive, nameof(MoveAllControlFunc), "Move");
+        var was = Flip(
+            ref MultiplayerSettings.Instance.isMoveOtherUsersActive,
+            "[GUI_System] MoveAllControlFunc Start... Status Move Other users - ");
         PopupNotifyController.Show(was ? ActionNotify.MovementAllOff : ActionNotify.MovementAllOn);
         SendToAll("SetMovementAll", !was);
     }
@@ -44,7 +48,9 @@ public sealed partial class GUI_System
     /// <summary>The receivers read true as video restricted, so the old value goes out.</summary>
     public void VideoAllControlFunc()
     {
-        var was = Flip(ref MultiplayerSettings.Instance.isVideoShowOtherUsersActive, nameof(VideoAllControlFunc), "Video");
+        var was = Flip(
+            ref MultiplayerSettings.Instance.isVideoShowOtherUsersActive,
+            "[GUI_System] VideoAllControlFunc Start... Status Video Other users - ");
         PopupNotifyController.Show(was ? ActionNotify.VideoAllOn : ActionNotify.VideoAllOff);
         SendToAll("SetVideoAll", was);
     }
@@ -82,9 +88,9 @@ public sealed partial class GUI_System
     }
 
     /// <summary>Turns one of the moderator's switches over the other users and gives back how it stood before.</summary>
-    private static bool Flip(ref bool setting, string action, string status)
+    private static bool Flip(ref bool setting, string startLine)
     {
-        Log.Info($"[GUI_System] {action} Start... Status {status} Other users - {setting}");
+        Log.Info(startLine + setting);
         var was = setting;
         setting = !was;
         return was;
