@@ -46,7 +46,7 @@ internal static class FavouriteSteps
             await app.OpenTab("Liked");
             await app.See(video);
             await app.Screenshot("lobby-liked");
-            await app.Click("Stars", near: "Liked videos");
+            await app.Click("Artists", near: "Liked videos");
             await app.See(star);
             await app.Click("Channels", near: "Liked videos");
             await app.See(channel);

@@ -21,7 +21,7 @@ internal static class FavoritesLayout
         var chips = ScrollRow(
                 page.tgl_Favorites = Chip("Liked videos", Icon.Heart).On(),
                 page.tgl_Channels = Chip("Channels", Icon.Channels),
-                page.tgl_MyStars = Chip("Stars", Icon.Star),
+                page.tgl_MyStars = Chip("Artists", Icon.Star),
                 page.tgl_Recommended = Chip("For you", Icon.Explore),
                 page.tgl_Watched = Chip("Watched", Icon.Clock))
             .Gap(8).OneOf();

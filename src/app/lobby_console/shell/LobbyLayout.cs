@@ -61,7 +61,7 @@ public static class LobbyLayout
     private static UiRect Tabs(UILogin_MediaConsole console) => TabBar(
         console.toggle_main = TabItem("Home", Icon.Home),
         console.toggle_venues = TabItem("Venues", Icon.Venue),
-        console.toggle_stars = TabItem("Stars", Icon.StarOutline),
+        console.toggle_stars = TabItem("Artists", Icon.StarOutline),
         console.toggle_channels = TabItem("Channels", Icon.Channels),
         console.toggle_explore = TabItem("Explore", Icon.Explore),
         console.toggle_live = TabItem("Live", Icon.Live),
