@@ -67,6 +67,7 @@ public sealed class RoomPosterWatchTests
         // The same poster's watch button, pressed again while the look still rests on the poster, opens its detail again:
         // the press itself opens the console, not a look's dwell.
         await Watch(app, "room-poster-watch-portrait-again");
+        (await app.Screenshot("room-poster-watch-portrait-again-detail")).Dispose();
         await app.Click("Close console");
         await app.SeeConsoleClosed();
 
