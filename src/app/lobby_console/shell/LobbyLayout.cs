@@ -67,7 +67,7 @@ public static class LobbyLayout
         console.toggle_live = TabItem("Live", Icon.Live),
         console.toggle_Multiplayer = TabItem("Friends", Icon.Friends),
         console.toggle_avatar = TabItem("Avatar", Icon.Avatar),
-        console.toggle_favorite = TabItem("Liked", Icon.HeartOutline));
+        console.toggle_favorite = TabItem("My list", Icon.HeartOutline));
 
     private static SceneObject Menu(UILogin_MediaConsole console)
     {
