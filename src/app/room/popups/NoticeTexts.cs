@@ -90,7 +90,7 @@ public sealed class NoticeTexts
         ActionNotify.KikUserSms => "You were kicked out",
         ActionNotify.TakeGem => "Gem collected",
         ActionNotify.ChangeMode => "Change mode",
-        ActionNotify.Reward => "Reward sent",
+        ActionNotify.Reward => "Reward",
         ActionNotify.VideoFailed => "Video unavailable",
         ActionNotify.NoMicrophone => "No microphone",
         ActionNotify.MicrophoneRefused => "Microphone not allowed",
