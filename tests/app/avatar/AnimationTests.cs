@@ -128,6 +128,28 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(("Applause", "Hi"), (localBody.Animation!.Animator!.StateName, remoteBody.Animation!.Animator!.StateName));
     }
 
+    /// <summary>A peer's gestures can arrive together after a stall; the copy plays the newest, and later ones as themselves.</summary>
+    [Fact]
+    public void GesturesArrivingTogetherPlayTheNewestAndLeaveNoneBehindForTheNext()
+    {
+        var (remote, body) = Player(local: false);
+        var animation = remote.Owner.Get<Avatar3DAnimationSystem>()!;
+        var animator = body.Animation!.Animator!;
+
+        foreach (var gesture in new[] { "Hi", "Like", "Unlike", "Aplause" })
+        {
+            animation.InteractiveSetTrigger(gesture);
+        }
+
+        rig.Engine.Step(3);
+        Assert.Equal("Applause", animator.StateName);
+        rig.Engine.StepUntil(() => animator.StateName == "Move", seconds: 10);
+
+        animation.InteractiveSetTrigger("Unlike");
+        rig.Engine.Step(3);
+        Assert.Equal("Dislike", animator.StateName);
+    }
+
     public void Dispose() => rig.Dispose();
 
     private (Player Player, Avatar3D Body) Player(bool local)

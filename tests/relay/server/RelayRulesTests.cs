@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zuno.Relay.Client;
 using Zuno.Relay.Protocol;
 using Zuno.Relay.Server;
@@ -111,11 +112,25 @@ public sealed class RelayRulesTests : IDisposable
                 Listen(cal);
             }
 
-            ann.SendVoice(step, [0, 1, 2, 3]);
-            mia.SendVoice(step, [0, 1, 2, 3]);
             var listeners = cal is null ? [bob] : new[] { bob, cal };
-            relay.Until(() => listeners.All(listener => heard.Contains((listener, "mia", step))));
-            relay.Until(() => !annHeard || listeners.All(listener => heard.Contains((listener, "ann", step))));
+            var sentAgain = Stopwatch.StartNew();
+            var frames = 0;
+
+            // Voice goes unreliably, as a live stream does, so both keep speaking until the frames that should pass have
+            // passed: a datagram lost on a loaded machine is not a muted room.
+            relay.Until(() =>
+            {
+                if (frames == 0 || sentAgain.ElapsedMilliseconds > 50)
+                {
+                    ann.SendVoice(step, [0, 1, 2, 3]);
+                    mia.SendVoice(step, [0, 1, 2, 3]);
+                    frames++;
+                    sentAgain.Restart();
+                }
+
+                return listeners.All(listener => heard.Contains((listener, "mia", step)))
+                    && (!annHeard || listeners.All(listener => heard.Contains((listener, "ann", step))));
+            });
             Assert.All(listeners, listener => Assert.Equal(annHeard, heard.Contains((listener, "ann", step))));
         }
     }

@@ -85,6 +85,13 @@ public sealed class Avatar3DAnimationSystem : Component
 
     public void InteractiveSetTrigger(string name)
     {
+        // A gesture that could not start yet waits for the next free moment, but only the newest one: older names left set
+        // would outlive the shared trigger and play in place of a later gesture.
+        foreach (var gesture in AvatarAnimatorGraph.GestureTriggers)
+        {
+            animator?.SetFlag(gesture, false);
+        }
+
         animator?.Fire(Avatar3DAnimationComponent.Interactive);
         animator?.Fire(name);
         if (IsLocal)

@@ -48,6 +48,9 @@ internal static class AvatarAnimatorGraph
         (["Applause", "Aplause"], "Applause"),
     ];
 
+    /// <summary>Every name that starts a gesture, in every spelling.</summary>
+    public static readonly string[] GestureTriggers = Gestures.SelectMany(gesture => gesture.Names).ToArray();
+
     public static AnimationGraph Build(AvatarClipSet set)
     {
         var graph = new AnimationGraph();
