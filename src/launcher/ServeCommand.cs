@@ -55,7 +55,9 @@ internal static class ServeCommand
         using var signals = new StopSignals(stopping.Cancel);
         try
         {
+#pragma warning disable RS0030 // The process's own thread, which has nothing else to do until the services stop.
             Serve(readOptions(), stopping.Token).GetAwaiter().GetResult();
+#pragma warning restore RS0030
             return 0;
         }
         catch (OperationCanceledException)
@@ -81,6 +83,6 @@ internal static class ServeCommand
 
         await options.Content.Prepare(new ProgressLine(), stopping);
         Console.WriteLine($"Serving at {services.Address} with the data in {options.DataFolder}. Control+C stops.");
-        await Task.Delay(Timeout.Infinite, stopping);
+        await Task.Delay(Timeout.InfiniteTimeSpan, TimeProvider.System, stopping);
     }
 }

@@ -25,7 +25,9 @@ internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs
     public void Dispose()
     {
         stopping.Cancel();
+#pragma warning disable RS0030 // Called as the process ends, once the window has closed: the services must let go of the port.
         running.GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 
     private async Task Serve(LocalServices? hosted)
@@ -34,7 +36,7 @@ internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs
         {
             while (true)
             {
-                await Task.Delay(CheckInterval, stopping.Token);
+                await Task.Delay(CheckInterval, TimeProvider.System, stopping.Token);
                 hosted ??= await TryTakeOver();
             }
         }
@@ -78,7 +80,7 @@ internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs
         catch (LocalServicesException failure) when (failure.PortInUse)
         {
             // Another app that started in the same moment may have won the port.
-            await Task.Delay(CheckInterval);
+            await Task.Delay(CheckInterval, TimeProvider.System, stopping.Token);
             if (await LocalServices.IsRunningAtAsync(address))
             {
                 return null;

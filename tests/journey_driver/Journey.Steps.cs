@@ -54,7 +54,7 @@ public sealed partial class Journey
 
     public Task Drag(string target, float right, float down) => Do(() => Pilot.Drag(target, new Vector2(right, down)));
 
-    public Task Drag(Vector2 from, Vector2 to, PointerButton button = PointerButton.Left) => Do(() => Engine.Drag(from, to, button: button));
+    public Task Drag(Vector2 from, Vector2 to, Zuno.Engine.Input.PointerButton button = Zuno.Engine.Input.PointerButton.Left) => Do(() => Engine.Drag(from, to, button: button));
 
     public Task Wheel(string target, int notches) => Do(() => Pilot.Wheel(target, notches));
 

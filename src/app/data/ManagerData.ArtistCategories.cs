@@ -52,8 +52,20 @@ public sealed partial class ManagerData
 
     public int GetTotalArtistLiked() => _likedFilterArtistsNum.Value;
 
-    public List<ArtistsContent> GetCategoryArtists(ArtistsFilter filter) =>
-        LogEach(SearchedArtists(filter).Items, artist => $"_{filter}FilterArtistsSearchList id = {artist._id}");
+    public List<ArtistsContent> GetCategoryArtists(ArtistsFilter filter)
+    {
+        // Each line names the list's own field.
+        var field = filter switch
+        {
+            ArtistsFilter.featured => "_zunopicksFilterArtistsSearchList id = ",
+            ArtistsFilter.popular => "_popularFilterArtistsSearchList id = ",
+            ArtistsFilter.recent => "_recentlyaddedFilterArtistsSearchList id = ",
+            ArtistsFilter.trending => "_trendingFilterArtistsSearchList id = ",
+            ArtistsFilter.liked => "_likedFilterArtistsSearchList id = ",
+            _ => "_allFilterArtistsSearchList id = ",
+        };
+        return LogEach(SearchedArtists(filter).Items, artist => field + artist._id);
+    }
 
     /// <summary>As <see cref="GetCategoryArtists"/>, but the liked artists stand in for all.</summary>
     public List<ArtistsContent> GetCategorysArtists(ArtistsFilter filter) =>

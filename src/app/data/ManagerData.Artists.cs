@@ -11,7 +11,7 @@ public sealed partial class ManagerData
     private readonly List<ArtistsContent> _portraitExploreBannerList = room.List<ArtistsContent>();
     private readonly List<ArtistsContent> _likedFilterArtistsSearchList = room.List<ArtistsContent>();
     private readonly List<ArtistsContent> videoArtists = room.List<ArtistsContent>();
-    private readonly List<PosterContent> artistPoster = room.List<PosterContent>();
+    private readonly List<PosterContent> _artistPoster = room.List<PosterContent>();
 
     private readonly ServerTotal _allFilterArtistsNum = room.Total();
     private readonly ServerTotal _zunopicksMainArtistsNum = room.Total();
@@ -93,9 +93,9 @@ public sealed partial class ManagerData
 
     public List<ArtistsContent> GetArtistVideos() => videoArtists;
 
-    public void SetArtistPosterFromServer(PosterContent[] poster) => artistPoster.ReplaceWith(poster);
+    public void SetArtistPosterFromServer(PosterContent[] poster) => _artistPoster.ReplaceWith(poster);
 
-    public List<PosterContent> GetArtistPoster() => artistPoster;
+    public List<PosterContent> GetArtistPoster() => _artistPoster;
 
     private PagedList<ArtistsContent> MainArtists(ArtistsFilter filter) => filter switch
     {

@@ -10,8 +10,7 @@ public sealed partial class ManagerData
     public readonly List<SegmentPcontent> SegmentPList = [];
 
     private readonly List<PosterContent> _adsMainScreenVideoPosterList = room.List<PosterContent>();
-    /// <summary>The web links of the room's main screen; the room's link object opens the first.</summary>
-    public readonly List<WeblinkContent> adsMainScreenLinksPosterList = room.List<WeblinkContent>();
+    private readonly List<WeblinkContent> _adsMainScreenLinksPosterList = room.List<WeblinkContent>();
     private readonly List<UrlData> _urlData = room.List<UrlData>();
 
     /// <summary>Takes the posters of the main screen as the room's adverts.</summary>
@@ -34,7 +33,7 @@ public sealed partial class ManagerData
 
     public void SetDataLinksFromServer(WeblinkContent[]? weblinks)
     {
-        adsMainScreenLinksPosterList.ReplaceWith(weblinks);
+        _adsMainScreenLinksPosterList.ReplaceWith(weblinks);
         if (weblinks is null or [])
         {
             Log.Info("[Manager Data] SetDataLinksFromServer: <color=red>Not Links This Room</color>");
@@ -65,6 +64,9 @@ public sealed partial class ManagerData
         poster => $"[ManagerData] Get All Posters In Room Segment List: autor::{poster.author}| position::{poster.position}");
 
     public List<PosterContent> GetAllAds() => _adsMainScreenVideoPosterList;
+
+    /// <summary>The web links of the room's main screen; the room's link object opens the first.</summary>
+    public List<WeblinkContent> GetAllLinks() => _adsMainScreenLinksPosterList;
 
     public void SetGetVideoUrl(UrlData[]? data) => _urlData.ReplaceWith(data);
 

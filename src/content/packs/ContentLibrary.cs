@@ -10,15 +10,20 @@ public sealed partial class ContentLibrary
     private readonly IReadOnlyList<IContentPack> packs;
     private readonly Dictionary<string, string> folders;
 
+    // Folder stamps are the file system's, which follows the wall clock.
+    private readonly TimeProvider time;
+
     /// <param name="root">Where the packs are kept; by default <c>ZUNO_CONTENT</c>, or else the user's cache folder.</param>
     public ContentLibrary(string? root = null)
         : this(root ?? DefaultRoot(), FindPacks(), PackVersions.SourceHashes)
     {
     }
 
-    internal ContentLibrary(string root, IEnumerable<IContentPack> packs, IReadOnlyDictionary<string, string> sourceHashes)
+    internal ContentLibrary(
+        string root, IEnumerable<IContentPack> packs, IReadOnlyDictionary<string, string> sourceHashes, TimeProvider? time = null)
     {
         Root = Path.GetFullPath(root);
+        this.time = time ?? TimeProvider.System;
 
         // Every process claims packs in this order, so two of them never wait for each other.
         this.packs = [.. packs.OrderBy(pack => pack.Name, StringComparer.Ordinal)];
@@ -81,16 +86,17 @@ public sealed partial class ContentLibrary
     {
         try
         {
+            var now = time.GetUtcNow().UtcDateTime;
             foreach (var folder in folders.Values.Where(Directory.Exists))
             {
-                Directory.SetLastWriteTimeUtc(folder, DateTime.UtcNow);
+                Directory.SetLastWriteTimeUtc(folder, now);
             }
 
             // The root may be a folder that the user keeps other things in, so only our own names are touched.
             var unused = new DirectoryInfo(Root).GetDirectories()
                 .Where(folder =>
                     VersionName().Match(folder.Name) is { Success: true } name && folders.ContainsKey(name.Groups[1].Value))
-                .Where(folder => DateTime.UtcNow - folder.LastWriteTimeUtc > KeepUnusedFor);
+                .Where(folder => now - folder.LastWriteTimeUtc > KeepUnusedFor);
             foreach (var folder in unused)
             {
                 // Renamed first: a half-deleted folder must never pass for a complete pack.

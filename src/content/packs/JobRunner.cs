@@ -24,7 +24,7 @@ internal sealed class JobRunner
         var workers = Task.WhenAll(Enumerable.Range(0, Math.Min(Environment.ProcessorCount, all.Length))
             .Select(_ =>
                 Task.Factory.StartNew(() => RunWaiting(cancel), cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
-        while (await Task.WhenAny(workers, Task.Delay(ReportInterval, CancellationToken.None)).ConfigureAwait(false) != workers)
+        while (await Task.WhenAny(workers, Task.Delay(ReportInterval, TimeProvider.System)).ConfigureAwait(false) != workers)
         {
             progress?.Report(Progress());
         }

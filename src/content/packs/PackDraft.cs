@@ -39,7 +39,8 @@ internal sealed class PackDraft : IDisposable
             }
             catch (IOException) when (IsLocked(lockPath))
             {
-                await Task.Delay(LockRetry, cancel).ConfigureAwait(false);
+                // Another process holds the pack: only the wall clock is shared with it.
+                await Task.Delay(LockRetry, TimeProvider.System, cancel).ConfigureAwait(false);
             }
         }
     }

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
 using SkiaSharp;
 
 namespace Zuno.Content;
@@ -61,7 +62,16 @@ public static class VideoEncoder
         string[] all = ["-v", "error", "-y", "-filter_threads", "1", .. arguments, "-threads", "1", "-bitexact", output];
         using var process =
             Start(new ProcessStartInfo("ffmpeg", all) { RedirectStandardInput = true, RedirectStandardError = true });
-        var errors = process.StandardError.ReadToEndAsync();
+        // Read as it comes, so that a chatty ffmpeg never fills the pipe; WaitForExit waits for the last line too.
+        var errors = new StringBuilder();
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+            {
+                errors.AppendLine(line.Data);
+            }
+        };
+        process.BeginErrorReadLine();
         try
         {
             using var input = process.StandardInput.BaseStream;
@@ -75,7 +85,7 @@ public static class VideoEncoder
         process.WaitForExit();
         if (process.ExitCode != 0)
         {
-            throw new ContentException($"ffmpeg could not write {Path.GetFileName(output)}: {errors.Result.Trim()}");
+            throw new ContentException($"ffmpeg could not write {Path.GetFileName(output)}: {errors.ToString().Trim()}");
         }
     }
 

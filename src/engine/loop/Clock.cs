@@ -17,7 +17,9 @@ public static class Clock
 
     public static bool IsStepped { get; private set; }
 
+#pragma warning disable RS0030 // The one reading of the wall clock, which everything else reads through here.
     public static DateTime UtcNow => IsStepped ? steppedEpoch.AddSeconds(Time) : DateTime.UtcNow;
+#pragma warning restore RS0030
 
     public static DateTime Now => UtcNow.ToLocalTime();
 

@@ -89,7 +89,9 @@ public sealed class EngineHost : IDisposable
             if (!isResting || !InputSystem.WaitForInput(spare))
             {
                 var left = (isResting ? TimeSpan.FromSeconds(FrameSeconds) : spare) - Stopwatch.GetElapsedTime(began);
+#pragma warning disable RS0030 // The real loop's pacing: the one place where the frame loop gives its spare time back.
                 Thread.Sleep(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+#pragma warning restore RS0030
             }
         }
     }
@@ -101,7 +103,9 @@ public sealed class EngineHost : IDisposable
         {
             MainThread.Drain();
             Each(static system => system.WhileClockHolds());
+#pragma warning disable RS0030 // The stepped clock holds still until the real I/O in flight has ended.
             Thread.Sleep(PendingIo.HoldsClock ? 1 : 0);
+#pragma warning restore RS0030
         }
 
         RunFrame(FrameSeconds, draw);

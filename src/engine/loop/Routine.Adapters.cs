@@ -45,6 +45,6 @@ public sealed partial class Routine
     {
         Task<T>? task = null;
         yield return FromTask(cancellation => task = operation(cancellation));
-        onComplete?.Invoke(task!.Result);
+        onComplete?.Invoke(EndedTask.ResultOf(task!));
     }
 }

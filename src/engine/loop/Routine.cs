@@ -115,7 +115,10 @@ public sealed partial class Routine : Wait
     {
         var task = awaitedTask;
         awaitedTask = null;
-        task?.GetAwaiter().GetResult();
+        if (task is not null)
+        {
+            EndedTask.Rethrow(task);
+        }
     }
 
     private void Report(Exception failure)

@@ -118,7 +118,7 @@ internal sealed class NetworkSystem : EngineSystem
         try
         {
             var (server, proof) = request.Ticket.IsCompleted
-                ? request.Ticket.GetAwaiter().GetResult()
+                ? EndedTask.ResultOf(request.Ticket)
                 : throw new TimeoutException();
             Client.Connect(server, proof, Network.Nickname, Network.AppVersion);
             ticketRequest = null;

@@ -81,13 +81,13 @@ internal sealed class Playback(VideoRequest request) : IDisposable
         DropDecoders();
         Picture.Dispose();
         opening?.ContinueWith(
-            opened => (opened.Exception is null && !opened.IsCanceled ? opened.Result : null)?.Dispose(), TaskScheduler.Default);
+            opened => (opened.Exception is null && !opened.IsCanceled ? EndedTask.ResultOf(opened) : null)?.Dispose(), TaskScheduler.Default);
     }
 
     private IVideoSource? OpenedSource()
     {
         opening ??= Task.Run(() => VideoSources.Open(request, closing.Token));
-        return opening.IsCompleted ? opening.GetAwaiter().GetResult() : null;
+        return opening.IsCompleted ? EndedTask.ResultOf(opening) : null;
     }
 
     private void NearTheEnd(IVideoSource source, Decoder ending, bool plays, bool loops)

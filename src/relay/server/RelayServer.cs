@@ -23,7 +23,8 @@ public sealed class RelayServer : IDisposable
     private readonly ConcurrentQueue<(string Nickname, string Room, long Due)> putOut = new();
     private readonly List<(string Nickname, string Room, long Due)> waitingKicks = [];
     private readonly Thread thread;
-    private volatile bool stopping;
+    // Set once, on disposal; the idle wait between ticks ends on it at once.
+    private readonly ManualResetEventSlim stopping = new();
 
     private RelayServer(
         IPAddress address, Func<string, string, bool> admits, Action<string>? log, Func<string, string, bool>? mayEnter, RelayRules rules)
@@ -95,14 +96,15 @@ public sealed class RelayServer : IDisposable
 
     public void Dispose()
     {
-        stopping = true;
+        stopping.Set();
         thread.Join();
+        stopping.Dispose();
     }
 
     private void Run()
     {
         var lastTick = Stopwatch.GetTimestamp();
-        while (!stopping)
+        while (!stopping.IsSet)
         {
             var now = Stopwatch.GetTimestamp();
             try
@@ -116,7 +118,7 @@ public sealed class RelayServer : IDisposable
             }
 
             lastTick = now;
-            Thread.Sleep(sessions.Count > 0 ? TickMilliseconds : IdleTickMilliseconds);
+            stopping.Wait(sessions.Count > 0 ? TickMilliseconds : IdleTickMilliseconds);
         }
 
         transport.DisconnectAll([(byte)DisconnectCause.ServerClosed]);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.DependencyInjection;
 using Zuno.Content.Catalogue;
 using Zuno.Server.Files;
@@ -58,7 +59,7 @@ internal sealed class RecordWriter(ContentFiles files, Links links, Taste taste,
         record["position"] = position;
         if (video is LiveInfo live)
         {
-            record["date"] = live.StartsAt(time.GetLocalNow().DateTime).ToString("MM/dd/yyyy HH:mm");
+            record["date"] = live.StartsAt(time.GetLocalNow().DateTime).ToString("MM/dd/yyyy HH:mm", CultureInfo.InvariantCulture);
             record["startAt"] = 0;
             record["endAt"] = (int)live.Length.TotalMilliseconds;
         }
@@ -97,7 +98,7 @@ internal sealed class RecordWriter(ContentFiles files, Links links, Taste taste,
         ["preview"] = Picture(ContentFiles.Catalogue, channel.VerticalCover),
         ["previewDetailed"] = Picture(ContentFiles.Catalogue, channel.HorizontalCover),
         ["previewFirst"] = Picture(ContentFiles.Catalogue, channel.Mark),
-        ["updatedAt"] = time.GetUtcNow().UtcDateTime.Date.AddDays(-channel.AgeInDays).ToString("O"),
+        ["updatedAt"] = time.GetUtcNow().UtcDateTime.Date.AddDays(-channel.AgeInDays).ToString("O", CultureInfo.InvariantCulture),
         ["content"] = channel.Videos.Select(video => video.Id),
     };
 

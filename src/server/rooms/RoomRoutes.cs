@@ -64,7 +64,8 @@ internal sealed class RoomRoutes(ContentFiles files, HostedRelay relay) : IRoute
                 .ToList(),
         };
 
-        // The first wide poster has no cover but a gallery of the wide wall's covers, which its frame shows in turn.
+        // The first wide poster has no cover but a gallery of covers, which its frame shows in turn. They are the covers of
+        // the posters after both walls, so that no picture hangs twice in a venue.
         WireRecord AsGallery(WireRecord poster, int position)
         {
             if (position != 0)
@@ -72,7 +73,7 @@ internal sealed class RoomRoutes(ContentFiles files, HostedRelay relay) : IRoute
                 return poster;
             }
 
-            var pictures = posters.Skip(FramesPerWall).Take(GalleryLength)
+            var pictures = posters.Skip(2 * FramesPerWall).Take(GalleryLength)
                 .Select(video => new { image = writer.Poster(video, 0, upright: false)["horizontalCover"], enabled = true });
             poster["gallery"] = pictures.ToArray();
             poster["horizontalCover"] = "";

@@ -38,7 +38,9 @@ internal sealed class SignedTokens(DataFolder folder, TimeProvider time)
         };
 
         // With the key at hand there is nothing to wait for: the task is already complete.
+#pragma warning disable RS0030
         var result = handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
+#pragma warning restore RS0030
         return result.IsValid ? ((JsonWebToken)result.SecurityToken).Subject : null;
     }
 

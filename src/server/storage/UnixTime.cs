@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zuno.Server.Storage;
 
 /// <summary>Moments as the database holds them and as the app reads them.</summary>
@@ -7,5 +9,5 @@ internal static class UnixTime
 
     public static long After(this TimeProvider time, TimeSpan span) => (time.GetUtcNow() + span).ToUnixTimeSeconds();
 
-    public static string ToIso(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime.ToString("O");
+    public static string ToIso(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
 }

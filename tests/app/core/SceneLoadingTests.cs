@@ -77,6 +77,25 @@ public sealed class SceneLoadingTests
         Assert.DoesNotContain("run profile", seen);
     }
 
+    [Theory]
+    [MemberData(nameof(BothForms))]
+    public void ARoomLoadThatFailsWithAnErrorGoesBackToLoginAndFreesTheLoader(bool loadAsync)
+    {
+        using var rig = new CoreRig(loadAsync, Login, Profile);
+        GameSystem.Data.SetDataFromServer(new UserProfileResponse { _id = "me" });
+        Loader.LoadScene(Scenes.UI_Profile);
+        rig.Engine.Advance(1.5f);
+        seen.Clear();
+        rig.Engine.ExpectError("There is no scene 'BaseRoom'");
+
+        Loader.LoadRoomScene("room", "Room");
+        rig.Engine.Advance(3);
+
+        Assert.Equal("UI_Login", Loader.CurrentSceneName);
+        Assert.Equal("init login", seen[^1]);
+        Assert.False(Loader.IsLoadingScene || Loader.CancellationTokenSource is not null);
+    }
+
     [Fact]
     public void TheHubCallsAListenerOncePerFrameAndTheBackKeyAfterIt()
     {

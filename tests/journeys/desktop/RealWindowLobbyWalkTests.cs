@@ -34,9 +34,18 @@ public sealed class RealWindowLobbyWalkTests
         await person.Click("Create account");
         await app.SeeAvatarSetUp();
         await person.Click("Skip, use a ready-made face");
-        await person.Click("Next");
-        await person.Click("Next");
-        await person.Click("Next");
+
+        // Each Next waits for its own screen: a click while the last one still slides away would land on that one.
+        (string Step, string Next)[] steps =
+            [("Skin tone", "Skin colour"), ("Skin colour", "Eye colour"), ("Eye colour", AccountSteps.PlayModeQuestion)];
+        foreach (var (step, next) in steps)
+        {
+            await app.See(step);
+            await person.Click("Next");
+            await app.See(next);
+            await app.SeeNo(step);
+        }
+
         await person.Click("Single player", near: AccountSteps.PlayModeQuestion);
         await app.SeeLobby();
         await app.SeeMainRows();

@@ -33,6 +33,8 @@ public sealed class RoomConsoleHeadsetTests
         (await app.Screenshot("room-console-headset-venues", 1)).Dispose();
 
         var looked = await app.Read(() => LookAt("Home"));
+        await app.Advance(0.8f);
+        (await app.Screenshot("room-console-headset-dwell", 0)).Dispose();
         await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main);
         var pressed = await app.Read(() => Clock.Time);
         Assert.InRange(pressed - looked, 1.45, 1.7);

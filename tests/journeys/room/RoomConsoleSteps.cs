@@ -39,6 +39,15 @@ public static class RoomConsoleSteps
         rig.Transform.Rotation = Quaternion.Normalize(facing * Quaternion.Inverse(head.LocalRotation));
     }
 
+    /// <summary>Whether the close button of the console on show has its back arrow rather than its cross.</summary>
+    public static bool ClosesBack()
+    {
+        var close = MediaConsoleLandscapeLeft.Instance!.Owner.ActiveInScene
+            ? MediaConsoleLandscapeLeft.Instance.Tabs!.ButtonCloseUI
+            : MediaConsolePortrait.Instance!.Tabs!.ButtonCloseUI_P;
+        return close!.Glyph().Icon == Icon.Back;
+    }
+
     extension(Journey app)
     {
         /// <summary>The console shows the page tables on that page, and its layout is on screen.</summary>

@@ -34,6 +34,14 @@ public sealed class RoomDetailsTests
         Assert.Equal(TypePlayer.Single2DVideo, await app.Read(() => RoomVideoSteps.Hub.TypeVideoPlayer));
         await app.UntilServed($"content/watch/{id}");
 
+        // Opened again, the console is on its main page, and its close button closes rather than leads back.
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Advance(0.1f);
+        (await app.Screenshot("room-details-played-reopened")).Dispose();
+        Assert.Equal((Zuno.App.Window.PostersTable, false), await app.Read(() => (Hub.TargetWindow, RoomConsoleSteps.ClosesBack())));
+        await app.CloseConsole();
+
         // Landscape: the same window, its cover beside the texts.
         await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Landscape);
         await app.Advance(0.5f);

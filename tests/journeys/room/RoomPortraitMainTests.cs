@@ -26,11 +26,11 @@ public sealed class RoomPortraitMainTests
         await app.Until(() => Panel(PosterFilter.featured).PosterContent.title == first);
         (await app.Screenshot("room-main-portrait")).Dispose();
 
-        // It also tells the room the player is in and how many players the room takes.
+        // It also tells the room the player is in, by the title that the venues row shows, and how many players it takes.
         var (room, people, peopleShown) = await app.Read(() => (
             Panel(PosterFilter.featured).NameVenueText!.Text, Panel(PosterFilter.featured).CountPeopleVenueText!.Text,
             Panel(PosterFilter.featured).CountPeopleVenueText!.Owner.ActiveInScene));
-        Assert.Equal((VenueList.Theater.Key, $"{VenueList.Theater.Limit}", true), (room, people, peopleShown));
+        Assert.Equal((VenueList.Theater.Title, $"{VenueList.Theater.Limit}", true), (room, people, peopleShown));
         var area = await app.Read(() => UiRect.Of(Row(PosterFilter.featured)!.containerPostersComponent!.Owner).WindowArea);
         await app.Drag(new Vector2(area.X + 300, area.Center.Y), new Vector2(area.X + 40, area.Center.Y));
         await app.Advance(0.8f);

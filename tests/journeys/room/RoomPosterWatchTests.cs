@@ -31,10 +31,22 @@ public sealed class RoomPosterWatchTests
         var (tab, start, marked) = await app.Read(() => (WorldUI.Instance!.Tab, WorldUI.Instance.CurrentStartTab, MarkedTabs()));
         Assert.Equal(start, tab);
         Assert.Equal([tab], marked);
-        Assert.True(await app.Read(ClosesBack));
+        Assert.True(await app.Read(RoomConsoleSteps.ClosesBack));
         (await app.Screenshot("room-poster-watch-detail")).Dispose();
         await app.Click("Close console");
         await app.SeeConsoleClosed();
+
+        // Turned upright, the window keeps the console closed; opened, it is on the main page with its cross.
+        await app.Do(() => Zuno.Engine.Desktop.Window.Orientation = Orientation.Portrait);
+        await app.Advance(1);
+        (await app.Screenshot("room-poster-detail-closed-turned")).Dispose();
+        await app.SeeConsoleClosed();
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Advance(0.1f);
+        Assert.False(await app.Read(RoomConsoleSteps.ClosesBack));
+        Assert.Equal([PosterWindowTab.None], await app.Read(MarkedTabs));
+        (await app.Screenshot("room-poster-detail-closed-turned-opened")).Dispose();
     }
 
     [Fact]
@@ -51,6 +63,31 @@ public sealed class RoomPosterWatchTests
         await app.Click("Close console");
         await app.SeeConsoleClosed();
         Assert.Equal(0, await app.Read(() => Preferences.GetInt("ClickPosterRoom")));
+
+        // Opened again, the console is on its main page, whose close button closes rather than leads back.
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Advance(0.1f);
+        var (window, back) = await app.Read(() => (WorldUI.Instance!.TargetWindow, RoomConsoleSteps.ClosesBack()));
+        (await app.Screenshot("room-poster-detail-closed-reopened")).Dispose();
+        Assert.Equal((Zuno.App.Window.PostersTable, false), (window, back));
+
+        // A poster of the main page's rows opens its detail, whose back arrow leads to the page; closed from there and
+        // opened again, the console shows its cross.
+        var title = (await app.ShownPosters(GlobalPointTable.MainTablePosters, PosterFilter.popular))[0];
+        await app.Click(title);
+        await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent);
+        await app.Advance(0.1f);
+        Assert.True(await app.Read(RoomConsoleSteps.ClosesBack));
+        await app.Click("Close console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Click("Close console");
+        await app.SeeConsoleClosed();
+        await app.Click("Console");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Advance(0.1f);
+        (await app.Screenshot("room-poster-detail-back-reopened")).Dispose();
+        Assert.Equal((Zuno.App.Window.PostersTable, false), await app.Read(() => (WorldUI.Instance!.TargetWindow, RoomConsoleSteps.ClosesBack())));
     }
 
     /// <summary>Looks at the first frame until its watch button shows, and presses it.</summary>
@@ -106,15 +143,6 @@ public sealed class RoomPosterWatchTests
         .. MediaConsoleLandscapeLeft.Instance!.Tabs!.Buttons.Concat(MediaConsolePortrait.Instance!.Tabs!.Buttons)
             .Where(button => button.Selected is { ActiveInScene: true }).Select(button => button.Tab).Distinct(),
     ];
-
-    /// <summary>Whether the close button of the console on show has its back arrow rather than its cross.</summary>
-    private static bool ClosesBack()
-    {
-        var close = MediaConsoleLandscapeLeft.Instance!.Owner.ActiveInScene
-            ? MediaConsoleLandscapeLeft.Instance.Tabs!.ButtonCloseUI
-            : MediaConsolePortrait.Instance!.Tabs!.ButtonCloseUI_P;
-        return close!.Glyph().Icon == Icon.Back;
-    }
 
     private static Vector2 ScreenPointOf(Vector3 place)
     {

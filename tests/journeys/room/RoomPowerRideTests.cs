@@ -26,6 +26,12 @@ public sealed class RoomPowerRideTests
         Assert.True(await app.Read(() => Preferences.GetInt("SwimProcess") == 1));
         (await app.Screenshot("room-lounge-swimming", settleSeconds: 1)).Dispose();
 
+        // Swimming into the pool's side, the slide's side of it, touches the water's edge, which is only told.
+        var toTheSide = await app.Read(KeyTowardsPositiveX);
+        await app.Hold(toTheSide, 2.5f);
+        Assert.Contains(await app.LogLines(), line => line.StartsWith("[Movement] OnControllerColliderHit(hit: Water_Right)", StringComparison.Ordinal));
+        Assert.Equal(TypeMovement.Swim, await app.Read(() => Player.instance!.movement!.typeMovement));
+
         // Out of the water, then from a metre and a half above its deep end.
         await app.Do(() => ControllerLocation.Instance!.GoToPoint(0, back: false));
         await app.Until(() => Effects.Fade is { RealAlpha: 0 } && Player.instance!.movement!.typeMovement == TypeMovement.None, 10);
@@ -59,6 +65,14 @@ public sealed class RoomPowerRideTests
         var moved = await bruno.PlayerPosition() - before;
         Assert.InRange((moved with { Y = 0 }).Length(), 0.3f, 0.5f);
         Assert.True(Vector3.Dot(Vector3.Normalize(moved with { Y = 0 }), Vector3.Normalize(ahead)) > 0.9f);
+    }
+
+    /// <summary>The walking key that goes most nearly along the venue's x axis, as the camera now looks.</summary>
+    private static Key KeyTowardsPositiveX()
+    {
+        var rig = VRCamera.Instance!.Transform;
+        (Key Key, Vector3 Way)[] keys = [(Key.W, rig.Forward), (Key.S, -rig.Forward), (Key.D, rig.Right), (Key.A, -rig.Right)];
+        return keys.MaxBy(entry => entry.Way.X).Key;
     }
 
     private static async Task Choose(Journey app, string power)

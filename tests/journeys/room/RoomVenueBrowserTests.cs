@@ -27,6 +27,16 @@ public sealed class RoomVenueBrowserTests
         Assert.Equal([(true, false, "24", false), (false, true, "24", false), (false, true, "24", true), (false, true, "4", false), (false, true, "16", false)], tiles);
         (await app.Screenshot("room-venues-landscape")).Dispose();
 
+        // Back on the venues page from another tab, the loaded page is kept rather than asked for again.
+        var asked = services.Count("type=Door&count=");
+        await app.Click("Home");
+        await app.SeeConsoleOn(PosterWindowState.Main);
+        await app.Click("Venues", near: "Explore");
+        await app.SeeVenuesPage();
+        await app.Advance(0.5f);
+        Assert.Equal(asked, services.Count("type=Door&count="));
+        Assert.Contains(await app.LogLines(), line => line.StartsWith("<color=aqua>PosterWindowTab.Teleport ", StringComparison.Ordinal));
+
         await app.Click(VenueList.Cinema.Title);
         await app.Until(() => Stage.Find<LoadingScreenComponent>() is not null && GUI.View is { Opened: false });
         (await app.Screenshot("room-venues-leaving", settleSeconds: 0.2f)).Dispose();

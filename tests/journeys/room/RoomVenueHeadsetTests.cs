@@ -28,6 +28,7 @@ public sealed class RoomVenueHeadsetTests
 
         await app.Until(() => WorldUI.Instance!.GetKeyboard()!.GetText() == "hi<sprite=1>");
         (await app.Screenshot("room-venues-headset-chat", 1)).Dispose();
+        Assert.False(await app.Read(ArrowsShown));
         await Press(app, () => Key("Search"));
         for (var wait = 0; wait < 50 && !peer.Heard.Any(Said); wait++)
         {
@@ -37,6 +38,7 @@ public sealed class RoomVenueHeadsetTests
         Assert.Contains(peer.Heard, Said);
         await app.Do(HudLinks.PressFloatingMenuButton);
         await app.SeeVenuesPage();
+        await app.Until(ArrowsShown);
 
         // Ten places in pages of four: four, four, two, then an empty page.
         await Press(app, () => Tile(VenueList.Lounge).LocationsBtnUI!.Owner);
@@ -72,6 +74,23 @@ public sealed class RoomVenueHeadsetTests
         Assert.Equal(VenueList.Cinema.Title, (await app.ShownVenues())[0]);
         await app.Do(() => RoomConsoleSteps.LookAtPoint(RoomConsoleSteps.HeadsetCanvas().WorldSize / 2));
         (await app.Screenshot("room-venues-headset-entered", 1)).Dispose();
+
+        // The floating menu button's disc, 0.09 m from its middle to its top, floats clear below the panel's foot.
+        var (buttonTop, panelFoot) = await app.Read(() => (
+            Below(GUI.View!.MenuButtonTrigger!.Transform.Position + (Vector3.UnitY * 0.09f)),
+            Below(RoomConsoleSteps.HeadsetCanvas().WorldPointOf(RoomConsoleSteps.HeadsetCanvas().WorldSize * new Vector2(0.5f, 1)))));
+        Assert.True(buttonTop > panelFoot + 0.5, $"The button's top lies {buttonTop:0.0}° below the level, the panel's foot {panelFoot:0.0}°");
+    }
+
+    /// <summary>The landscape bar's page arrows, which only pages with something to page show.</summary>
+    private static bool ArrowsShown() => MediaConsoleLandscapeLeft.Instance!.Tabs is { ArrowLeft: { } left, ArrowRight: { } right }
+        && left.Owner.ActiveInScene && right.Owner.ActiveInScene;
+
+    /// <summary>The degrees that a point lies below the level of the eyes.</summary>
+    private static double Below(Vector3 point)
+    {
+        var to = point - VRCamera.Instance!.Camera!.Transform.Position;
+        return Math.Atan2(-to.Y, new Vector2(to.X, to.Z).Length()) * 180 / Math.PI;
     }
 
     private static bool Said((string Name, object?[] Arguments) call) => call is ("SetMsg_RPC", ["hi<sprite=1>", ..]);

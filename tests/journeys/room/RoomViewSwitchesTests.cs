@@ -58,11 +58,11 @@ public sealed class RoomViewSwitchesTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Lounge);
-        var served = await app.Read(() => GameSystem.Data.adsMainScreenLinksPosterList.Select(entry => entry.url).ToArray());
+        var served = await app.Read(() => GameSystem.Data.GetAllLinks().Select(entry => entry.url).ToArray());
         Assert.Equal(["https://zuno.example/venues/lounge"], served);
         await app.Do(() =>
         {
-            var links = GameSystem.Data.adsMainScreenLinksPosterList;
+            var links = GameSystem.Data.GetAllLinks();
             if (link is null)
             {
                 links.Clear();

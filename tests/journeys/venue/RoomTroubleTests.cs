@@ -9,7 +9,7 @@ public sealed class RoomTroubleTests
     private static readonly AppSetup Together = new() { Multiplayer = true };
 
     [Fact]
-    public async Task LosingTheRelayShowsItsPopup()
+    public async Task LosingTheRelayShowsItsPopupAndTheNextVisitOnceItIsBackTalksAgain()
     {
         await using var services = await TestServices.Start();
         await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("fynn_f"), Together);
@@ -20,7 +20,36 @@ public sealed class RoomTroubleTests
 
         await app.See("Connection lost");
         (await app.Screenshot("venue-connection-lost")).Dispose();
+
+        // Back at the profile once the services are up again, the next visit connects to the relay only after the venue
+        // has started, and its chat still reaches the others.
+        await services.Resume();
+        await app.Click("OK");
+        await app.Click("Go to a venue");
+        foreach (var advice in new[] { "Look around", "Sound on" })
+        {
+            await app.See(advice);
+            await app.Click("OK");
+        }
+
+        await app.SeeRoom();
+        await using var peer = await RelayPeer.Join(services, await services.CreateAccount("gus_g"), VenueList.Cinema.Id);
+        await peer.Spawn(PlayerTemplate.Name, await app.PlayerPosition() + new Vector3(0, 0, 2.5f), _ => { });
+        await app.Until(() => Others().Count == 1);
+        await app.Click("Talk and share");
+        await app.Click("Chat");
+        await app.Until(() => WorldUI.Instance!.GetKeyboard() is { Keyboard.ActiveInScene: true });
+        await app.Type("Anyone still here?");
+        await app.Press(Key.Enter);
+        for (var wait = 0; wait < 50 && !peer.Heard.Any(SaidAnyone); wait++)
+        {
+            await app.Advance(0.2f);
+        }
+
+        Assert.Contains(peer.Heard, SaidAnyone);
     }
+
+    private static bool SaidAnyone((string Name, object?[] Arguments) call) => call is ("SetMsg_RPC", ["Anyone still here?", ..]);
 
     [Fact]
     public async Task APeerThatSendsNonsenseLeavesAUsableApp()

@@ -49,6 +49,7 @@ public sealed class WardrobeTests
         Assert.Equal(key, await alice.Read(() => Preferences.GetString("nameClothes_Current")));
         Assert.False(await alice.Read(() => WorldUI.Instance!.ClothesEnableLoading || MediaConsoleLandscapeLeft.Instance!.BlockClicksMenu!.Active));
         (await alice.Screenshot("room-console-landscape-clothes-changed")).Dispose();
+        Assert.InRange(await alice.Read(ResultCardWidth), 415, 425);
         await alice.Click("OK");
         await alice.SeeConsoleClosed();
         await bruno.Until(() => Others()[0].clothes == key, 20);
@@ -80,6 +81,7 @@ public sealed class WardrobeTests
         await alice.See("Avatar's glasses have been changed.");
         Assert.Equal((3, 2), await alice.Read(() => (Preferences.GetInt("Glasses_ID"), Player.instance!.avatar3DController!.GlassesId)));
         (await alice.Screenshot("room-console-portrait-glasses-changed")).Dispose();
+        Assert.InRange(await alice.Read(ResultCardWidth), 455, 470);
         await alice.Click("OK");
         await alice.SeeConsoleClosed();
         await bruno.Until(() => Others()[0].avatar3DController?.GlassesId == 2, 20);
@@ -99,4 +101,7 @@ public sealed class WardrobeTests
         Assert.True(await alice.ConsoleShown());
         Assert.Equal(3, await alice.Read(() => Preferences.GetInt("Glasses_ID")));
     }
+
+    /// <summary>The result card's width on the window: a little wider in the narrow portrait window than in landscape.</summary>
+    private static float ResultCardWidth() => Stage.Find<PopUpResizer>()!.Owner.Require<UiRect>().WindowArea.Width;
 }

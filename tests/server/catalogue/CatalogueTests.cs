@@ -149,10 +149,15 @@ public sealed class CatalogueTests : ServicesTest
             Assert.Equal($"{walls[1][0]!["verticalCover"]}", $"{walls[1][0]!["gallery"]![0]!["image"]}");
             Assert.Equal($"{walls[2][1]!["horizontalCover"]}", $"{walls[2][1]!["gallery"]![0]!["image"]}");
 
-            // The wide wall's first poster has no cover, and a gallery of three of the wall's covers instead.
+            // The wide wall's first poster has no cover, and a gallery of three covers instead, none of which hangs on a wall
+            // already, and no title hangs twice.
             var gallery = walls[2][0]!;
             Assert.Equal(("", ""), ($"{gallery["horizontalCover"]}", $"{gallery["verticalCover"]}"));
-            Assert.Equal(3, gallery["gallery"]!.AsArray().Select(picture => $"{picture!["image"]}").Distinct().Count(image => image.StartsWith("http", StringComparison.Ordinal)));
+            var pictures = gallery["gallery"]!.AsArray().Select(picture => $"{picture!["image"]}").ToList();
+            Assert.Equal(3, pictures.Distinct().Count(image => image.StartsWith("http", StringComparison.Ordinal)));
+            var hung = walls[1..].SelectMany(wall => wall).Select(poster => poster!).ToList();
+            Assert.Empty(pictures.Intersect(hung.SelectMany(poster => new[] { $"{poster["horizontalCover"]}", $"{poster["verticalCover"]}" })));
+            Assert.Equal(hung.Count, hung.Select(poster => $"{poster["title"]}").Distinct().Count());
         }
     }
 

@@ -9,7 +9,8 @@ public sealed partial class ControllerLogin : SocialSignInScreen
 
     protected override SocialSignInView View => _contentLoginView;
 
-    protected override string AppleLogPrefix => "Apple Login";
+    protected override (string Email, string DisplayName, string UserId, string Error) AppleLogLines =>
+        ("Apple Login [Email]=", "Apple Login [DisplayName]=", "Apple Login [UserId]=", "Apple Login [Error]=");
 
     protected override string CompletionLogLine => "AppleLoginOkActionAsync";
 

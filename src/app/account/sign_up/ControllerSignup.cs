@@ -7,7 +7,8 @@ public sealed class ControllerSignup : SocialSignInScreen
 
     protected override SocialSignInView View => _contentSignupView;
 
-    protected override string AppleLogPrefix => "Apple Sign Up";
+    protected override (string Email, string DisplayName, string UserId, string Error) AppleLogLines =>
+        ("Apple Sign Up [Email]=", "Apple Sign Up [DisplayName]=", "Apple Sign Up [UserId]=", "Apple Sign Up [Error]=");
 
     protected override string CompletionLogLine => "LoginOkActionAsync";
 

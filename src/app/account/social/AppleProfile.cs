@@ -40,8 +40,8 @@ internal static class AppleProfile
     /// <summary>Tells how to make Apple pass the address again, and leads to the page for that.</summary>
     public static void ExplainMissingEmail()
     {
-        const string Advice = "User exists! Sign in to your Apple account -> Click on Sign in with Apple button -> " +
-            "Remove Zuno Virtual Reality from the list";
+        const string Advice =
+            "User exists! Sign in to your Apple account -> Click on Sign in with Apple button -> Remove Zuno Virtual Reality from the list";
         var popup = GameSystem.ViewControllers.GetViewController<ControllerErrorPopup>();
         popup?.SetTextFontSize(SmallerFontSize);
         ControllerErrorPopup.Show(ServerError, Advice, onClick: () =>

@@ -22,7 +22,8 @@ public abstract class SocialSignInScreen : ControllerCanvasAnimatedBase
 
     protected abstract SocialSignInView View { get; }
 
-    protected abstract string AppleLogPrefix { get; }
+    /// <summary>The screen's own labels of the four values of an Apple record that are logged.</summary>
+    protected abstract (string Email, string DisplayName, string UserId, string Error) AppleLogLines { get; }
 
     /// <summary>What the task form logs before the post-login step.</summary>
     protected abstract string CompletionLogLine { get; }
@@ -126,10 +127,11 @@ public abstract class SocialSignInScreen : ControllerCanvasAnimatedBase
         }
 
         _idTokenApple = info.IDToken;
-        Log.Info($"{AppleLogPrefix} [Email]={info.Email}");
-        Log.Info($"{AppleLogPrefix} [DisplayName]={info.DisplayName}");
-        Log.Info($"{AppleLogPrefix} [UserId]={info.UserId}");
-        Log.Info($"{AppleLogPrefix} [Error]={info.Error}");
+        var lines = AppleLogLines;
+        Log.Info(lines.Email + info.Email);
+        Log.Info(lines.DisplayName + info.DisplayName);
+        Log.Info(lines.UserId + info.UserId);
+        Log.Info(lines.Error + info.Error);
         SignUpDraft.Abandon();
         AppleProfile.Remember(info);
         BeforeAppleRequest();

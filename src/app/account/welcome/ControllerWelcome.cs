@@ -9,7 +9,8 @@ public sealed class ControllerWelcome : SocialSignInScreen
 
     protected override SocialSignInView View => _contentWelcomeView;
 
-    protected override string AppleLogPrefix => "Apple Welcome";
+    protected override (string Email, string DisplayName, string UserId, string Error) AppleLogLines =>
+        ("Apple Welcome [Email]=", "Apple Welcome [DisplayName]=", "Apple Welcome [UserId]=", "Apple Welcome [Error]=");
 
     protected override string CompletionLogLine => "LoginOkActionAsyncE";
 

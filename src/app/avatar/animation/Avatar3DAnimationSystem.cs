@@ -1,3 +1,4 @@
+using System.Collections;
 using State = Zuno.App.Avatar3DAnimationComponent.State;
 
 namespace Zuno.App;
@@ -42,7 +43,11 @@ public sealed class Avatar3DAnimationSystem : Component
     public bool speaker;
     public bool yoga;
 
+    /// <summary>How long a gesture may wait for the body, in seconds.</summary>
+    private const float GestureGrace = 0.5f;
+
     private bool isFalling;
+    private int gesturesFired;
     private Vector3? lastPosition;
 
     /// <summary>A trigger that the local player fired, with the remote call that repeats it: "InteractiveSetTrigger_RPC" or "SetTrigger_RPC".</summary>
@@ -85,18 +90,37 @@ public sealed class Avatar3DAnimationSystem : Component
 
     public void InteractiveSetTrigger(string name)
     {
-        // A gesture that could not start yet waits for the next free moment, but only the newest one: older names left set
-        // would outlive the shared trigger and play in place of a later gesture.
-        foreach (var gesture in AvatarAnimatorGraph.GestureTriggers)
+        if (animator is { } body)
         {
-            animator?.SetFlag(gesture, false);
+            // Only the newest gesture waits for a free moment: older names left set would outlive the shared trigger and play
+            // in place of a later gesture, as when a peer's gestures arrive together after a stall.
+            foreach (var gesture in AvatarAnimatorGraph.GestureTriggers)
+            {
+                body.SetFlag(gesture, false);
+            }
+
+            body.Fire(Avatar3DAnimationComponent.Interactive);
+            body.Fire(name);
+            StartRoutine(ForgetGesture(body, name, ++gesturesFired));
         }
 
-        animator?.Fire(Avatar3DAnimationComponent.Interactive);
-        animator?.Fire(name);
         if (IsLocal)
         {
             LocalTriggerFired?.Invoke("InteractiveSetTrigger_RPC", name);
+        }
+    }
+
+    /// <summary>
+    /// A gesture that the body cannot start soon after it was asked for, being in another gesture, seated or still landing,
+    /// is dropped: left set, it would play whenever the body next stood free, long after the reaction.
+    /// </summary>
+    private IEnumerator ForgetGesture(Animator body, string name, int fired)
+    {
+        yield return Wait.Seconds(GestureGrace);
+        if (fired == gesturesFired)
+        {
+            body.SetFlag(Avatar3DAnimationComponent.Interactive, false);
+            body.SetFlag(name, false);
         }
     }
 

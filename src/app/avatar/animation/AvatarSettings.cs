@@ -13,7 +13,7 @@ public sealed class AvatarSettings
     public string[] danceClips = [];
     public YogaElementNames[] yogaClips = [];
 
-    private static readonly SettingsFile<AvatarSettings> File = new("Vadad/AvatarSettings");
+    private static readonly SettingsFile<AvatarSettings> File = new("Vadad/AvatarSettings", "Error! No instance of AvatarSettings!!!");
 
     private readonly Dictionary<string, AvatarClipSet?> sets = [];
 

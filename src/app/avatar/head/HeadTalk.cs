@@ -10,9 +10,10 @@ public sealed class HeadTalk : Component
     public float boostVoice = 1.7f;
     public float minVolume = 0.0015f;
 
+    private ClipPlayer? anim;
     private ClipPlayback? animState;
 
-    public ClipPlayer? Anim => field ??= Owner.Get<ClipPlayer>();
+    public ClipPlayer? Anim => anim ??= Owner.Get<ClipPlayer>();
 
     /// <summary>How far the jaw is open, as a share of the clip.</summary>
     public float Opening => animState?.Progress ?? 0;

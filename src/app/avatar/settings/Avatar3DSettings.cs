@@ -47,7 +47,7 @@ public sealed partial class Avatar3DSettings
     /// <summary>The device's decimal mark, which the older profile form may use.</summary>
     public readonly string splitter1 = CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator;
 
-    private static readonly SettingsFile<Avatar3DSettings> File = new("Vadad/Avatar3DSettings");
+    private static readonly SettingsFile<Avatar3DSettings> File = new("Vadad/Avatar3DSettings", "[Avatar3DSettings] Instance == null");
 
     private Material? eyelashMaterial;
 

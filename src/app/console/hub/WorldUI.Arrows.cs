@@ -15,7 +15,13 @@ public sealed partial class WorldUI
         };
         var search = MediaConsoleLandscapeLeft.Instance?.Posters?.SearchTableAdrScrollAsync?.Table is { Active: true };
         bool visible;
-        if (Shown(GlobalPointTable.ClothesTable))
+
+        // The chat page shows only the keyboard, and has nothing to page through.
+        if (State == PosterWindowState.Chat)
+        {
+            visible = false;
+        }
+        else if (Shown(GlobalPointTable.ClothesTable))
         {
             visible = vr && !ClothesEnableLoading;
         }

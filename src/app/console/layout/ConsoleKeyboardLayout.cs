@@ -52,6 +52,13 @@ internal static class ConsoleKeyboardLayout
         manager.Keyboard = sheet.Owner;
         component.SmileBtn.Owner.SetActive(false);
         sheet.With(manager).With(new KeyboardVisibility { Manager = manager }).Hidden();
+
+        // In the headset the keyboard's own dwell pointer presses every control of the sheet.
+        foreach (var button in sheet.Owner.GetAllBelow<Button>(includeInactive: true))
+        {
+            button.Owner.Tag = GazeRaycaster.InteractableTag;
+        }
+
         return manager;
     }
 

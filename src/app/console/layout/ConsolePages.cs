@@ -16,7 +16,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.ExplorePosters] = ExplorePageLayouts.Landscape();
         tables[GlobalPointTable.ArtistsPosters] = ArtistsPageLayouts.Landscape();
         tables[GlobalPointTable.ChannelsTable] = ConsoleChannelLayouts.Page(portrait: false);
-        tables[GlobalPointTable.LiveTable] = ConsoleLiveLayouts.Page();
+        hub.LivesTableAdrScrollAsync = ConsoleLiveLayouts.Page();
         tables[GlobalPointTable.MyListTable] = ConsoleMyListLayouts.Page();
         tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Landscape();
         tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Landscape();
@@ -54,7 +54,7 @@ internal static class ConsolePages
         tables[GlobalPointTable.ChannelsTable] = ConsoleChannelLayouts.Page(portrait: true);
         tables[GlobalPointTable.MyListTable] = ConsoleMyListLayouts.PortraitPage();
         tables[GlobalPointTable.ClothesTable] = ClothesPageLayouts.Portrait(PortraitPageHeight);
-        tables[GlobalPointTable.AnimationTable] = AnimationPageLayouts.Portrait(PortraitPageHeight);
+        hub.PortraitAnimationsTableAdrScrollAsync = AnimationPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.AvatarTable] = AvatarPageLayouts.Portrait(PortraitPageHeight);
         tables[GlobalPointTable.HamburgTable] = HamburgLayout.Build();
         hub.P_VenuesPopUp = VenuePageLayouts.PortraitPlaces();

@@ -28,8 +28,8 @@ internal static class ConsolePortraitLayout
         root.ProfileView = ConsoleProfileLayout.Build(36);
         tabs.ButtonCloseUI_P = CloseConsoleButton();
         var top = TopBar(tabs.ButtonHamburgUI_P, Wordmark(24), Spacer(), root.ProfileView.Owner, tabs.ButtonCloseUI_P);
-        var bar = ScrollRow([.. tabs.Bar.Skip(1).Select(tab => tab.Ui!.Owner)]).Named("Tab bar").Height(72)
-            .Padding(4, 6).Background(Color.Hex(0x11111D));
+        var bar = FadingAtEnd(ScrollRow([.. tabs.Bar.Skip(1).Select(tab => tab.Ui!.Owner)]).Named("Tab bar").Height(72).Padding(4, 6), Color.Hex(0x11111D))
+            .Height(72);
         var posters = root.PostersView = new PostersMediaConsolePortraitComponent();
         var rows = ScrollColumn([.. ConsolePages.Portrait(hub, tabs)]).Named("Pages").Grow();
         WardrobeTabsLayout.Portrait(hub.PortraitTables, tabs);

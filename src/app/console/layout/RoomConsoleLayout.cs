@@ -28,6 +28,10 @@ public static class RoomConsoleLayout
         hub.EmptyText = SmallText().Hidden();
         var profile = landscapeRoot.ProfilePanel = portraitRoot.ProfilePanel = new ProfilePanelSystem();
         var result = ClothesPageLayouts.ResultPopup();
+
+        // The console is drawn at window pixels in either shape, so the card's own width already suits landscape; the
+        // narrow portrait window takes it a little larger, closer to its edges, as a phone's alert is.
+        result.Descendant("Card")?.Add(new PopUpResizer { ScaleVR = 1, ScaleLandscapePopUp2D = 1, ScalePortraitPopUp2D = 1.1f });
         foreach (var table in hub.LandscapeTables.Values.Concat(hub.PortraitTables.Values).OfType<ClothesTableBase>())
         {
             table.PupUp = result;

@@ -11,11 +11,14 @@ public sealed class ConsoleCanvasPlacement : Component
     /// <summary>From the eyes to the panel, in metres: within reach of the gaze, beyond the floating button.</summary>
     public const float Distance = 1.5f;
 
-    /// <summary>How much of the view the panel spans across, in degrees; a little less than the headset's view is wide.</summary>
-    public const float Arc = 50;
+    /// <summary>
+    /// How much of the view the panel spans across, in degrees; a little less than the headset's view is wide, and little
+    /// enough that its foot ends above the floating menu button.
+    /// </summary>
+    public const float Arc = 46;
 
     /// <summary>How far below the resting look the top edge lies, in degrees.</summary>
-    public const float TopBelowLook = 4;
+    public const float TopBelowLook = 2.5f;
 
     /// <summary>Eyes this far aside, in metres, from where the panel was hung have been carried away from it.</summary>
     private const float LeftBehind = 0.75f;

@@ -116,6 +116,7 @@ public sealed partial class PostersWindowSystem : Component
         }
 
         hub.RaiseOpenPrevWindowRequest();
+
         if (hub.TargetWindow == Window.PostersTable && !hub.States.CheckTablesForPosterWindowState(hub.State, Window.PostersTable))
         {
             UpdatePosterList(hub.State);
@@ -125,6 +126,13 @@ public sealed partial class PostersWindowSystem : Component
         {
             GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
             Preferences.Set("ClickPosterRoom", 0);
+        }
+
+        // A detail with nothing behind it, as one opened from a poster on the wall, closes the console the HUD's way, so
+        // that the HUD no longer counts it as open and a turn of the window does not bring up an empty console.
+        if (hub.TargetWindow == Window.None && GUI.View?.Opened == true)
+        {
+            GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
         }
     }
 

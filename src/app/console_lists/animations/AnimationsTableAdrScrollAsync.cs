@@ -4,46 +4,21 @@ namespace Zuno.App;
 /// The animations page: the dances or the relax poses for the user's person type, one kind at a time, from which the user
 /// selects a numbered play list that the Play button plays on the own avatar and sends to the others.
 /// </summary>
-public sealed class AnimationsTableAdrScrollAsync : StandardTableAsync<AnimationContent>
+public sealed class AnimationsTableAdrScrollAsync : ListPageTable<AnimationContent>
 {
-    public SceneObject? PupUp;
-    public SceneObject? LoadingCircle;
     public Button? PlayBtn;
     public AnimationsType OldAnimationsType = AnimationsType.Yoga;
-    public bool VREnabledLocal;
-
-    /// <summary>What the row shows instead of tiles: that it loads, that there are none, or that they could not be had.</summary>
-    public ListStatus? Status;
-
-    private bool _pageFailed;
 
     /// <summary>Never assigned: the enable step empties the keyboard with it.</summary>
     public string Text => "";
 
     protected override PosterWindowState PageState => PosterWindowState.Anims;
 
-    protected override bool Ready
+    protected override bool PageFlag
     {
         get => States?.AnimationsTableEnable == true;
-        set
-        {
-            States?.AnimationsTableEnable = value;
-            if (value)
-            {
-                ShowStatus();
-            }
-        }
+        set => States?.AnimationsTableEnable = value;
     }
-
-    public void Reload()
-    {
-        Ready = false;
-        CheckDataEvent.Invoke();
-    }
-
-    public override void SetActivePopUp(bool isActive) => PupUp?.SetActive(isActive);
-
-    public override void SetActiveLoadingCircle(bool isActive) => LoadingCircle?.SetActive(isActive);
 
     protected override void OnCreated()
     {
@@ -94,16 +69,6 @@ public sealed class AnimationsTableAdrScrollAsync : StandardTableAsync<Animation
         UI_Clothes.Instance?.Owner.SetActive(false);
     }
 
-    protected override void CheckDataAsync()
-    {
-        if (Hub is { TargetWindow: Window.PostersTable, State: PosterWindowState.Anims })
-        {
-            Status?.ShowLoading();
-        }
-
-        base.CheckDataAsync();
-    }
-
     protected override bool FailLoad()
     {
         base.FailLoad();
@@ -114,11 +79,7 @@ public sealed class AnimationsTableAdrScrollAsync : StandardTableAsync<Animation
     {
         Log.Info($"{Tag} Current={Hub?.AnimationsType}");
         var reply = await GameSystem.ServerCommunication.GetAllAnimsDataAsync(page, count, search, false, AnimsFilter.All, scrollType);
-        if (scrollType == PostresScrollType.None)
-        {
-            _pageFailed = reply is null || reply.IsError;
-        }
-
+        NotePage(scrollType, reply);
         return reply?.data is { Length: > 0 };
     }
 
@@ -144,20 +105,4 @@ public sealed class AnimationsTableAdrScrollAsync : StandardTableAsync<Animation
 
     protected override void SetTileInteractable(SceneObject block, bool interactable) =>
         block.Get<AnimsItemController>()?.PosterBtnUI?.Interactable = interactable;
-
-    private void ShowStatus()
-    {
-        if (Blocks.Count > 0)
-        {
-            Status?.Hide();
-        }
-        else if (_pageFailed)
-        {
-            Status?.ShowFailed();
-        }
-        else
-        {
-            Status?.ShowEmpty();
-        }
-    }
 }

@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// One tile of the animations page: a dance or relax pose that the user selects into the numbered play list, tries on
 /// the console's avatar preview, and whose preview video plays inside the tile.
 /// </summary>
-public sealed class AnimsItemController : Component
+public sealed class AnimsItemController : Component, ICoverTile
 {
     public const int VideoWidth = 854;
     public const int VideoHeight = 480;
@@ -217,30 +217,8 @@ public sealed class AnimsItemController : Component
 
     protected override void OnUpdate()
     {
-        if (AnimationContent is null)
-        {
-            PlayAnimBtnUI?.Interactable = false;
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        PlayAnimBtnUI?.Interactable = !string.IsNullOrEmpty(PreviewUrl);
-        triggerComponent?.Enabled = true;
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent && triggerComponent is not null)
-        {
-            WatchBtn.Owner.SetActive(triggerComponent.InFocus);
-        }
-
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
+        PlayAnimBtnUI?.Interactable = AnimationContent is not null && !string.IsNullOrEmpty(PreviewUrl);
+        CoverTile.Update(this, AnimationContent is not null, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
     }
 
     protected override void OnDisabled()

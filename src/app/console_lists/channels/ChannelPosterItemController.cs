@@ -163,16 +163,7 @@ public sealed class ChannelPosterItemController : ConsoleCoverTile
         RandomLoading().Forget();
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            SetShown(WatchBtn.Owner, triggerComponent?.InFocus == true);
-        }
-
-        triggerComponent?.Enabled = ChannelContent is not null;
-        base.OnUpdate();
-    }
+    protected override void OnUpdate() => CoverTile.Update(this, HasRecord, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
 
     private async Task LoadPictures()
     {

@@ -63,7 +63,9 @@ internal static class ConsoleChannelLayouts
             .Gap(0).Margin(new Edges(Top: 4));
         var poster = Tappable("Channel", Column(tile.Image_T, caption).Gap(0));
         tile.WatchBtnUI = poster;
-        return Whole(poster, tile, width);
+        var made = Whole(poster, tile, width);
+        ButtonSimulator.Watch(like, "Btn_Like_Channel_", numberedBy: made.Owner);
+        return made;
     }
 
     private static UiRect Bar(ChannelTableFilters bar, bool portrait)

@@ -44,15 +44,11 @@ public sealed class LiveTableFilters : ListTableFilters
     /// <summary>Switches 360 on or off; not while the keyboard is up.</summary>
     public void D360()
     {
-        if (Hub?.GetKeyboard()?.Keyboard.ActiveInScene == true)
+        if (!Flip360())
         {
             return;
         }
 
-        D360_Image?.SetActive(!D360_Image.Active);
-        D360_Image_Selected?.SetActive(!D360_Image_Selected.Active);
-        D2_Image?.SetActive(true);
-        D2_Image_Selected?.SetActive(false);
         Hub?.LiveDimension = D360_Image_Selected?.Active == true ? "360" : "";
         Reload();
     }
@@ -60,10 +56,7 @@ public sealed class LiveTableFilters : ListTableFilters
     protected override void OnCreated()
     {
         base.OnCreated();
-        D2Gaze?.AddOnClickListener(D2);
-        D2Button?.Clicked += D2;
-        D360Gaze?.AddOnClickListener(D360);
-        D360Button?.Clicked += D360;
+        ListenToDimensions(D360);
         var statuses = new[] { AllComponent, LiveComponent, UplocimingComponent, ShowsComponent };
         foreach (var (option, (status, _)) in statuses.Zip(Statuses))
         {

@@ -16,14 +16,5 @@ public sealed class LivesItemController : LiveTile
         WatchBtn?.AddOnClickListener(() => StartRoutine(OpenWindow()));
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            SetShown(WatchBtn.Owner, triggerComponent?.InFocus == true);
-        }
-
-        triggerComponent?.Enabled = LivesContent is not null;
-        base.OnUpdate();
-    }
+    protected override void OnUpdate() => CoverTile.Update(this, HasRecord, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
 }

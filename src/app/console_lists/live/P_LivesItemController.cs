@@ -22,17 +22,10 @@ public sealed class P_LivesItemController : LiveTile
     public static (string Month, string Day, string Time) ParseDate(string date)
     {
         var start = DateTime.ParseExact(date, "MM/dd/yyyy HH:mm", CultureInfo.InvariantCulture);
-        var day = start.Day.ToString(CultureInfo.InvariantCulture) + GetDaySuffix(start.Day);
-        return (start.ToString("MMMM", CultureInfo.InvariantCulture), day, start.ToString("h tt", CultureInfo.InvariantCulture));
+        return LobbyTime.StartParts(start);
     }
 
-    public static string GetDaySuffix(int day) => day switch
-    {
-        1 or 21 or 31 => "st",
-        2 or 22 => "nd",
-        3 or 23 => "rd",
-        _ => "th",
-    };
+    public static string GetDaySuffix(int day) => LobbyTime.DaySuffix(day);
 
     protected override void SetupOtherInfo()
     {
@@ -61,7 +54,7 @@ public sealed class P_LivesItemController : LiveTile
         {
             if (!string.IsNullOrEmpty(venue.roomName))
             {
-                CurrentNameVenuesText?.Text = venue.roomName;
+                CurrentNameVenuesText?.Text = VenueTile.DisplayName(venue);
             }
 
             CurrentCountVenuesText?.Text = venue.roomUsersCountMax == -1

@@ -16,14 +16,5 @@ public sealed class MyListItemController : MyListTile
         WatchBtn?.AddOnClickListener(OpenDetailsWindow);
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            SetShown(WatchBtn.Owner, triggerComponent?.InFocus == true);
-        }
-
-        triggerComponent?.Enabled = HasRecord;
-        base.OnUpdate();
-    }
+    protected override void OnUpdate() => CoverTile.Update(this, HasRecord, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
 }

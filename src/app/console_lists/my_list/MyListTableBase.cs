@@ -119,7 +119,7 @@ public abstract class MyListTableBase : ListPageTable<object>
         }
         else
         {
-            Log.Info($"{Tag} {MyListState} Current={MyListState}");
+            Log.Info($"{Tag} {MyListState} Current={FilterUsed}");
             Log.Info($"{Tag} {MyListState} TargetWindow == {Hub?.TargetWindow} State={Hub?.State}");
         }
     }
@@ -127,4 +127,12 @@ public abstract class MyListTableBase : ListPageTable<object>
     private static (SimpleResponse? Reply, bool HasData) Of<T>(ListResponse<T>? reply) => (reply, reply?.data is { Length: > 0 });
 
     private PosterFilter PosterList => MyListChoices.PosterList(MyListState);
+
+    /// <summary>The filter that the sub-list's request went with.</summary>
+    private string FilterUsed => MyListState switch
+    {
+        MyListType.ChannelsLiked => $"{ChannelFilter.liked}",
+        MyListType.ArtistsLiked => $"{ArtistsFilter.liked}",
+        _ => $"{PosterList}",
+    };
 }

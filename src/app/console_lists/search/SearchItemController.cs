@@ -75,13 +75,7 @@ public sealed class SearchItemController : ConsoleCoverTile
     protected override void OnUpdate()
     {
         ShowWatchFace();
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            SetShown(WatchBtn.Owner, triggerComponent?.InFocus == true);
-        }
-
-        triggerComponent?.Enabled = PosterContent is not null;
-        base.OnUpdate();
+        CoverTile.Update(this, HasRecord, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
     }
 
     /// <summary>A trailer not yet seen shows the trailer face while the store holds it; one it lacks is forgotten.</summary>

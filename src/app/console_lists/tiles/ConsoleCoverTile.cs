@@ -8,7 +8,7 @@ namespace Zuno.App;
 /// A cover still coming spins and cannot be pressed. Once its download has ended, with or without a picture, and for a
 /// record that names no cover at all, the tile shows what it has, or the default picture, and can be pressed.
 /// </remarks>
-public abstract class ConsoleCoverTile : Component
+public abstract class ConsoleCoverTile : Component, ICoverTile
 {
     public SceneObject? LoadingCircle;
 
@@ -84,14 +84,7 @@ public abstract class ConsoleCoverTile : Component
         }
     }
 
-    protected override void OnUpdate()
-    {
-        var picture = HasRecord ? ContentImage : DefaultImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() => CoverTile.Update(this, HasRecord, DefaultImage, tileTrigger: null);
 
     protected override void OnDestroyed()
     {

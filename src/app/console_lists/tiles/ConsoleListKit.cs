@@ -41,7 +41,7 @@ internal static class ConsoleListKit
     {
         var search = Tappable(name, Row(
                 Symbol(Icon.Search, 20).Tint(Palette.Muted),
-                bar.SearchText = SmallText("").Muted().Lines(1).Grow())
+                HintedLine(bar.SearchText = SmallText("").Muted().Lines(1).Grow(), name).Grow())
             .Gap(8).Padding(14, 0))
             .Height(Metrics.TouchSize).MinWidth(200).Background(Palette.Raised, Box.Round).Border(Palette.Hairline);
         (bar.SearchButton, bar.SearchGaze) = (search, search.Owner.Add<GazeTrigger>());

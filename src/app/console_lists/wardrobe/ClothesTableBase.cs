@@ -4,32 +4,17 @@ namespace Zuno.App;
 /// What the landscape and portrait wardrobe pages share: one row of outfits or glasses that suit the user's figure and
 /// skin, narrowed by the kind filter and the search, and the apply button that dresses the user in the selected tile.
 /// </summary>
-public abstract class ClothesTableBase : StandardTableAsync<ClothesContent>
+public abstract class ClothesTableBase : ListPageTable<ClothesContent>
 {
-    public SceneObject? PupUp;
-    public SceneObject? LoadingCircle;
     public Button? ApplyClothesBtn;
     public ClothesViewFilter OldViewFilter = ClothesViewFilter.None;
-    public bool VREnabledLocal;
-
-    /// <summary>What the row shows instead of tiles: that it loads, that there are none, or that they could not be had.</summary>
-    public ListStatus? Status;
-
-    private bool _pageFailed;
 
     protected override PosterWindowState PageState => PosterWindowState.Clothes;
 
-    protected override bool Ready
+    protected override bool PageFlag
     {
         get => States?.ClothesTableEnable == true;
-        set
-        {
-            States?.ClothesTableEnable = value;
-            if (value)
-            {
-                ShowStatus();
-            }
-        }
+        set => States?.ClothesTableEnable = value;
     }
 
     /// <summary>The access filter that the page sends.</summary>
@@ -53,29 +38,6 @@ public abstract class ClothesTableBase : StandardTableAsync<ClothesContent>
         tile.RaiseChangeClothes();
     }
 
-    public override void SetActivePopUp(bool isActive)
-    {
-        if (PupUp is not null && PupUp.Active != isActive)
-        {
-            PupUp.SetActive(isActive);
-        }
-    }
-
-    public override void SetActiveLoadingCircle(bool isActive)
-    {
-        if (LoadingCircle is not null && LoadingCircle.Active != isActive)
-        {
-            LoadingCircle.SetActive(isActive);
-        }
-    }
-
-    /// <summary>Loads the list again, as its retry button asks.</summary>
-    public void Reload()
-    {
-        Ready = false;
-        CheckDataEvent.Invoke();
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -97,16 +59,6 @@ public abstract class ClothesTableBase : StandardTableAsync<ClothesContent>
         ShowPreview(false);
     }
 
-    protected override void CheckDataAsync()
-    {
-        if (Hub is { TargetWindow: Window.PostersTable, State: PosterWindowState.Clothes })
-        {
-            Status?.ShowLoading();
-        }
-
-        base.CheckDataAsync();
-    }
-
     protected override bool FailLoad()
     {
         base.FailLoad();
@@ -120,10 +72,7 @@ public abstract class ClothesTableBase : StandardTableAsync<ClothesContent>
         Log.Info($"{Tag} Current={AccessFilter}, View={view}");
         var reply = await GameSystem.ServerCommunication.GetAllClothesDataAsync(
             page, count, AccessFilter, view, search, false, ClothesAccess.Free, true, scrollType);
-        if (scrollType == PostresScrollType.None)
-        {
-            _pageFailed = reply is null || reply.IsError;
-        }
+        NotePage(scrollType, reply);
 
         return reply?.data is { Length: > 0 };
     }
@@ -152,22 +101,6 @@ public abstract class ClothesTableBase : StandardTableAsync<ClothesContent>
         if (UI_Clothes.Instance is { } preview && preview.Owner.Active != shown)
         {
             preview.Owner.SetActive(shown);
-        }
-    }
-
-    private void ShowStatus()
-    {
-        if (Blocks.Count > 0)
-        {
-            Status?.Hide();
-        }
-        else if (_pageFailed)
-        {
-            Status?.ShowFailed();
-        }
-        else
-        {
-            Status?.ShowEmpty();
         }
     }
 }

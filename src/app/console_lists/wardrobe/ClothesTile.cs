@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// What the landscape and portrait wardrobe tiles share: the cover with its spinner, the title, the selection that tries
 /// the item on the preview, and the wear step that dresses the user's own avatar in an outfit or a pair of glasses.
 /// </summary>
-public abstract class ClothesTile : Component
+public abstract class ClothesTile : Component, ICoverTile
 {
     public const string GlassesStyle = "Glasses";
     public const string SeatedMessage = "Please get up to change clothes";
@@ -65,11 +65,8 @@ public abstract class ClothesTile : Component
                 return DefaultImage;
             }
 
-            var cover = item.HorizontalCover;
-            PosterBtnUI?.Interactable = cover is not null;
-            LoadingCircle?.SetActive(cover is null);
-            UpdateCount = cover is null ? 0 : 1;
-            return cover;
+            UpdateCount = item.HorizontalCover is null ? 0 : 1;
+            return CoverTile.Coming(item.HorizontalCover, PosterBtnUI, LoadingCircle);
         }
     }
 
@@ -264,35 +261,8 @@ public abstract class ClothesTile : Component
         }
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterTrigger is not null && WatchBtn is not null && triggerComponent is not null)
-        {
-            var focused = triggerComponent.InFocus;
-            if (WatchBtn.Owner.Active != focused && WatchBtn != triggerComponent)
-            {
-                WatchBtn.Owner.SetActive(focused);
-            }
-        }
-
-        if (ClothesContent is null)
-        {
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        triggerComponent?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() =>
+        CoverTile.Update(this, ClothesContent is not null, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
 
     protected override void OnDisabled() => Image_Select?.Owner.SetActive(false);
 

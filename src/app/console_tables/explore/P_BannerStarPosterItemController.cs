@@ -1,7 +1,7 @@
 namespace Zuno.App;
 
 /// <summary>A banner's picture of a featured artist; it shows, and does nothing when pressed.</summary>
-public sealed class P_BannerStarPosterItemController : Component
+public sealed class P_BannerStarPosterItemController : Component, ICoverTile
 {
     public TileMotion? Animator;
     public Image? PosterImg;
@@ -20,21 +20,8 @@ public sealed class P_BannerStarPosterItemController : Component
         set => PosterImg?.Texture = value ?? DefaultImage;
     }
 
-    public Texture? ContentImage
-    {
-        get
-        {
-            if (ArtistContent is not { } artist)
-            {
-                return DefaultImage;
-            }
-
-            var hasCover = artist.HorizontalCover is not null;
-            PosterUI?.Interactable = hasCover;
-            LoadingCircle?.SetActive(!hasCover);
-            return artist.HorizontalCover;
-        }
-    }
+    public Texture? ContentImage =>
+        ArtistContent is { } artist ? CoverTile.Coming(artist.HorizontalCover, PosterUI, LoadingCircle) : DefaultImage;
 
     public void Fill(ArtistsContent artist)
     {
@@ -47,33 +34,14 @@ public sealed class P_BannerStarPosterItemController : Component
     {
         Animator ??= Owner.Get<TileMotion>();
         PosterUI ??= Owner.Get<Button>();
-        UpdateImage += () => DownloadCover().Forget();
+        UpdateImage += () => CoverTile.Download(destroyed, ArtistContent, nameof(P_BannerStarPosterItemController)).Forget();
     }
 
-    protected override void OnUpdate()
-    {
-        var picture = ArtistContent is null ? DefaultImage : ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() => CoverTile.Update(this, ArtistContent is not null, DefaultImage, tileTrigger: null);
 
     protected override void OnDestroyed()
     {
         destroyed.Cancel();
         destroyed.Dispose();
-    }
-
-    private async Task DownloadCover()
-    {
-        try
-        {
-            await GameSystem.Data.DownloadImage(destroyed, ArtistContent, "horizontal");
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            Log.Error($"[P_BannerStarPosterItemController] {error.Message}");
-        }
     }
 }

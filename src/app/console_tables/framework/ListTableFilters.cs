@@ -21,27 +21,10 @@ public abstract class ListTableFilters : TableFiltersBase
     protected virtual string? HeadsetKeyboardLog => null;
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the low menu is closed.</summary>
-    public void Categories(bool likeNeed, bool main)
-    {
-        UpdateSelectLowFilters();
-        UpdateSelectMainFilters();
-        if (likeNeed)
-        {
-            if (LowCategoriesContainer?.Active == true)
-            {
-                Table?.EnableItemsEvent.Invoke();
-                EnableItems.Invoke();
-            }
-            else
-            {
-                Table?.DisableItemsEvent.Invoke();
-                DiSableItems.Invoke();
-            }
-        }
+    public void Categories(bool likeNeed, bool main) => ToggleMenu(likeNeed, main);
 
-        var menu = main ? MainCategoriesContainer : LowCategoriesContainer;
-        menu?.SetActive(!menu.Active);
-    }
+    protected override void SetTilesUsable(bool isUsable) =>
+        (isUsable ? Table?.EnableItemsEvent : Table?.DisableItemsEvent)?.Invoke();
 
     public override void Close()
     {
@@ -54,10 +37,7 @@ public abstract class ListTableFilters : TableFiltersBase
         base.OnCreated();
         SearchGaze?.AddOnClickListener(MoveMenu);
         SearchButton?.Clicked += MoveMenu;
-        LowCategoryGaze?.AddOnClickListener(OpenLowMenu);
-        LowCategoryButton?.Clicked += OpenLowMenu;
-        MainFilterGaze?.AddOnClickListener(OpenMainMenu);
-        MainFilterButton?.Clicked += OpenMainMenu;
+        ListenToMenus();
         CloseComponent?.AddListenerLogic(Close);
     }
 
@@ -87,22 +67,6 @@ public abstract class ListTableFilters : TableFiltersBase
         {
             ActiveMainFilterElements(name);
             MainCategories_Text?.Text = caption ?? "";
-        }
-    }
-
-    private void OpenLowMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: false);
-        }
-    }
-
-    private void OpenMainMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: true);
         }
     }
 }

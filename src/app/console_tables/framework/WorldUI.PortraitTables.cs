@@ -75,15 +75,5 @@ public sealed partial class WorldUI
         }
     }
 
-    private void SetPortraitTable(GlobalPointTable slot, MediaConsoleTableAsync? table)
-    {
-        if (table is null)
-        {
-            PortraitTables.Remove(slot);
-        }
-        else
-        {
-            PortraitTables[slot] = table;
-        }
-    }
+    private void SetPortraitTable(GlobalPointTable slot, MediaConsoleTableAsync? table) => SetSlot(PortraitTables, slot, table);
 }

@@ -4,7 +4,8 @@ namespace Zuno.App;
 
 /// <summary>
 /// The scene controller of the room scene. Its run step puts the player at the start point; its initialisation step fills
-/// the room from the server. The two forms fetch different things, as they always have.
+/// the room from the server. Both forms fetch the channel rows, so that the room's channel wall fills on entry; only the
+/// frame-stepped form fetches the content rows and the full venue list.
 /// </summary>
 public sealed partial class ControllerHallScene : SceneControllerBase
 {
@@ -49,7 +50,8 @@ public sealed partial class ControllerHallScene : SceneControllerBase
 
         var room = Server.InitialRoomAsync(roomExternalId);
         var segments = Server.InitialRoomSegmentsAsync(roomInternalId);
-        await Task.WhenAll(room, segments);
+        var channels = Routine.AsTask(GetChannelLists());
+        await Task.WhenAll(room, segments, channels);
         if (!TakeRoom(await room) || !TakeSegments(await segments))
         {
             return;
@@ -73,10 +75,7 @@ public sealed partial class ControllerHallScene : SceneControllerBase
         }
 
         ReadyScene = 1;
-        foreach (var filter in (ChannelFilter[])[ChannelFilter.popular, ChannelFilter.liked, ChannelFilter.trending, ChannelFilter.featured])
-        {
-            yield return Server.GetChannelsAndSeries(_ => GameSystem.StartMainRoutine(Data.DownloadAllChannelImage(filter)), filter, 1);
-        }
+        yield return GetChannelLists();
 
         // An error reply has been logged where it was parsed, and ends the initialisation.
         yield return Server.InitialRoom(roomExternalId, ParseInitialRoomResponse);

@@ -22,28 +22,32 @@ public sealed class ControllerProfileScene : SceneControllerBase
         await GetCurrentUserCallbackAsync(reply);
     }
 
-    public void GetCurrentUserCallback(UserProfileResponse? reply)
-    {
-        if (Refresh(reply) && IsKicked)
-        {
-            Log.Info("[ControllerProfileScene] Open rotate device screen");
-            ControllerRotateDeviceSystem.Instance?.Start360Mode();
-            ViewMode.ForgetKick();
-        }
-    }
+    public void GetCurrentUserCallback(UserProfileResponse? reply) => AfterUserInfo(reply, isTask: false).Forget();
 
-    public async Task GetCurrentUserCallbackAsync(UserProfileResponse? reply)
+    public Task GetCurrentUserCallbackAsync(UserProfileResponse? reply) => AfterUserInfo(reply, isTask: true);
+
+    /// <summary>After a kick, goes straight back into a venue through the view mode, in the form of the load.</summary>
+    private static async Task AfterUserInfo(UserProfileResponse? reply, bool isTask)
     {
-        if (Refresh(reply) && IsKicked)
+        if (!Refresh(reply) || !IsKicked)
         {
-            Log.Info("[ControllerProfileScene] Open rotate device screen");
-            if (ControllerRotateDeviceSystem.Instance is { } entry)
+            return;
+        }
+
+        Log.Info("[ControllerProfileScene] Open rotate device screen");
+        if (ControllerRotateDeviceSystem.Instance is { } entry)
+        {
+            if (isTask)
             {
                 await entry.Start360ModeAsync();
             }
-
-            ViewMode.ForgetKick();
+            else
+            {
+                entry.Start360Mode();
+            }
         }
+
+        ViewMode.ForgetKick();
     }
 
     private static bool IsKicked => Preferences.GetInt(ViewMode.KickKey) == 1;

@@ -16,10 +16,10 @@ public sealed partial class ManagerScenes_v2
 
     private IEnumerator BlockedStock(bool isTask, Action<bool> mayGoOn)
     {
-        var prefix = isTask ? "[ManagerScenes_v2] " : "";
         yield return Wait.Until(() => GameSystem.Data.GetCurentUser() is not null);
         var kicked = GameSystem.Data.GetCurentUser()!.KickedFromRooms;
-        Log.Info($"{prefix}BLOCKED <color=red>{string.Join('/', kicked)}</color>");
+        var kickedList = string.Join('/', kicked);
+        Log.Info(isTask ? $"[ManagerScenes_v2] BLOCKED <color=red>{kickedList}</color>" : $"BLOCKED <color=red>{kickedList}</color>");
         if (!kicked.Contains(_loadingRoomInternalId ?? "", StringComparer.Ordinal))
         {
             mayGoOn(true);
@@ -30,7 +30,7 @@ public sealed partial class ManagerScenes_v2
         var venues = GameSystem.Data.GetAllDoors().ToList();
         if (venues.Count == 0)
         {
-            Log.Error($"<color=red>{prefix}ERROR</color>: Rooms count: 0");
+            Log.Error(isTask ? "<color=red>[ManagerScenes_v2] ERROR</color>: Rooms count: 0" : "<color=red>ERROR</color>: Rooms count: 0");
             mayGoOn(false);
             yield break;
         }
@@ -58,7 +58,7 @@ public sealed partial class ManagerScenes_v2
             && !kicked.Contains(_loadingRoomInternalId, StringComparer.Ordinal);
         if (!isFound)
         {
-            Log.Error($"{prefix}ERROR: no room is left that this user may enter");
+            Log.Error(isTask ? "[ManagerScenes_v2] ERROR: no room is left that this user may enter" : "ERROR: no room is left that this user may enter");
         }
 
         mayGoOn(isFound);

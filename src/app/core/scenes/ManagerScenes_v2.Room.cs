@@ -36,7 +36,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         (_loadingRoomExternalId, _loadingRoomInternalId) = (roomExternalId, roomInternalId);
-        BeginLoad(RoomScene, "[ManagerScenes_v2] LoadScene - Load complete!");
+        BeginLoad(RoomScene);
     }
 
     /// <summary>The room path between the shared steps and the completion step. It ends false where the load stopped.</summary>

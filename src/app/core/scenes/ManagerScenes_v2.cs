@@ -61,16 +61,16 @@ public sealed partial class ManagerScenes_v2 : IManager
             RuntimeVRLoader.Instance?.VrEnabled = false;
             _loadingRoomExternalId = null;
             _loadingRoomInternalId = null;
-            BeginLoad(scene.ToString(), "[ManagerScenes_v2] LoadScene - Load complete!");
+            BeginLoad(scene.ToString());
         }
     }
 
-    private void BeginLoad(string sceneName, string completeMessage)
+    private void BeginLoad(string sceneName)
     {
         if (IsTaskForm)
         {
             CancellationTokenSource = new CancellationTokenSource();
-            LoadSceneAsync(sceneName, completeMessage).Forget();
+            LoadSceneAsync(sceneName).Forget();
         }
         else
         {
@@ -78,111 +78,124 @@ public sealed partial class ManagerScenes_v2 : IManager
         }
     }
 
-    private async Task LoadSceneAsync(string sceneName, string completeMessage)
+    private Task LoadSceneAsync(string sceneName) => Routine.AsTask(Load(sceneName, isTask: true));
+
+    private IEnumerator LoadAsyncScene(string sceneName) => Load(sceneName, isTask: false);
+
+    /// <summary>
+    /// One load of either form: the kicked-room check for a room, the old scene's release, the scene itself and the
+    /// completion step. Where the forms differ, RoutineAndTaskForms.md in this folder says why.
+    /// </summary>
+    private IEnumerator Load(string sceneName, bool isTask)
     {
         var mark = CancellationTokenSource;
         var isRoom = sceneName == RoomScene;
         var isLoaded = false;
+
+        // A room load that stopped has shown its reason and already started the load of the lobby.
+        var isHandedToLobby = false;
         try
         {
-            if (isRoom && !await BlockedStockAsync())
+            var mayGoOn = true;
+            if (isRoom)
             {
-                return;
+                yield return BlockedStock(isTask, result => mayGoOn = result);
+            }
+
+            if (!mayGoOn)
+            {
+                yield break;
             }
 
             var previousRoomId = CurentRoomInternalId;
             CurentRoomInternalId = _loadingRoomInternalId;
-            UnloadRoomBundle();
-            LeaveRelayRoom();
-            var release = GameSystem.ViewControllers.ReleaseGameViewControllersAsync(isInvokeDisposeMethod: true);
-            GameSystem.Data.ClearRoomData();
-            await release;
+            yield return LeaveOldScene(isTask);
             if (isRoom)
             {
-                isLoaded = await Routine.AsTask<bool>(done => RoomPath(previousRoomId, done));
+                yield return RoomPath(previousRoomId, result => (isLoaded, isHandedToLobby) = (result, !result));
             }
             else
             {
-                await LoadTargetSceneAsync(sceneName);
+                yield return isTask ? LoadTargetSceneAsync(sceneName) : LoadTargetScene(sceneName);
                 isLoaded = true;
             }
         }
         finally
         {
-            // A room load that stopped has already handed the mark to the load of the lobby.
-            if (CancellationTokenSource == mark)
+            // The task form's mark ends with the scene's load; the other form's with the completion step's actions.
+            if (isTask && CancellationTokenSource == mark)
             {
                 ReleaseLoadMark();
             }
 
-            if (isRoom && !isLoaded && RoomLoadFailure is null)
+            // A refused or failed room load goes back to the lobby rather than leave the loading screen up.
+            if (isRoom && !isLoaded && !isHandedToLobby)
             {
+                _loadingRoutine = null;
                 LoadScene(Scenes.UI_Login);
             }
         }
 
         if (!isLoaded)
         {
-            return;
-        }
-
-        Log.Info("[ManagerScenes_v2] Complete!");
-        await CompleteLoadAsync(sceneName);
-        Log.Info(completeMessage);
-    }
-
-    private IEnumerator LoadAsyncScene(string sceneName)
-    {
-        var isRoom = sceneName == RoomScene;
-        var mayGoOn = true;
-        if (isRoom)
-        {
-            yield return BlockedStock(result => mayGoOn = result);
-        }
-
-        if (!mayGoOn)
-        {
-            _loadingRoutine = null;
-            LoadScene(Scenes.UI_Login);
             yield break;
         }
 
-        var previousRoomId = CurentRoomInternalId;
-        CurentRoomInternalId = _loadingRoomInternalId;
-        yield return GameSystem.ViewControllers.RelaseGameViewControllers(isInvokeDisposeMethod: true);
-        GameSystem.Data.ClearRoomData();
-        UnloadRoomBundle();
-        LeaveRelayRoom();
-        var isLoaded = true;
-        yield return isRoom ? RoomPath(previousRoomId, result => isLoaded = result) : LoadTargetScene(sceneName);
-        if (isLoaded)
+        if (isTask)
         {
-            yield return GameSystem.ViewControllers.RefreshManager(() => OnLoaded(sceneName), OnLoadFailed);
+            Log.Info("[ManagerScenes_v2] Complete!");
+            yield return CompleteLoadAsync(sceneName);
+            Log.Info("[ManagerScenes_v2] LoadScene - Load complete!");
+        }
+        else
+        {
+            yield return GameSystem.ViewControllers.RefreshManager(() => OnLoaded(sceneName, isTask), OnLoadFailed);
         }
     }
 
-    private static async Task LoadTargetSceneAsync(string sceneName)
+    /// <summary>Releases the old scene's controllers and empties the room data, and frees the last venue's bundle.</summary>
+    private IEnumerator LeaveOldScene(bool isTask)
     {
-        Log.Info("[ManagerScenes_v2] Change VR Mode to false");
-        await Stage.Load(sceneName);
-        Log.Info($"[ManagerScenes_v2] LoadTargetScene {sceneName} is done");
+        if (isTask)
+        {
+            UnloadRoomBundle();
+            LeaveRelayRoom();
+            var release = GameSystem.ViewControllers.ReleaseGameViewControllersAsync(isInvokeDisposeMethod: true);
+            GameSystem.Data.ClearRoomData();
+            yield return release;
+        }
+        else
+        {
+            yield return GameSystem.ViewControllers.RelaseGameViewControllers(isInvokeDisposeMethod: true);
+            GameSystem.Data.ClearRoomData();
+            UnloadRoomBundle();
+            LeaveRelayRoom();
+        }
     }
 
-    private static IEnumerator LoadTargetScene(string sceneName)
+    private static Task LoadTargetSceneAsync(string sceneName) => Routine.AsTask(LoadTargetScene(sceneName, isTask: true));
+
+    private static IEnumerator LoadTargetScene(string sceneName) => LoadTargetScene(sceneName, isTask: false);
+
+    private static IEnumerator LoadTargetScene(string sceneName, bool isTask)
     {
-        Log.Info("Change vr mode to false");
-        yield return Wait.Frames(2);
+        Log.Info(isTask ? "[ManagerScenes_v2] Change VR Mode to false" : "Change vr mode to false");
+        if (!isTask)
+        {
+            yield return Wait.Frames(2);
+        }
+
         yield return Stage.Load(sceneName);
-        Log.Info("LoadTargetScene is done");
+        Log.Info(isTask ? $"[ManagerScenes_v2] LoadTargetScene {sceneName} is done" : "LoadTargetScene is done");
     }
 
     private Task CompleteLoadAsync(string sceneName)
     {
         Log.Info("[ManagerScenes_v2] <color=red>CompleteLoadAsync...</color>");
-        return GameSystem.ViewControllers.RefreshManagerAsync(() => OnLoaded(sceneName), OnLoadFailed);
+        return GameSystem.ViewControllers.RefreshManagerAsync(() => OnLoaded(sceneName, isTask: true), OnLoadFailed);
     }
 
-    private void OnLoaded(string sceneName)
+    private void OnLoaded(string sceneName, bool isTask)
     {
         _loadingRoutine = null;
         if (sceneName == nameof(Scenes.UI_Login))
@@ -191,7 +204,7 @@ public sealed partial class ManagerScenes_v2 : IManager
         }
 
         CompleteRoomSteps(sceneName);
-        if (IsTaskForm)
+        if (isTask)
         {
             GameSystem.ViewControllers.RunSceneLogicAsync();
         }

@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// A settings asset: <c>settings/NAME.json</c> beside the program, overlaid by the file of the same name in the profile's folder.
 /// It is read on first use.
 /// </summary>
-internal sealed class SettingsFile<T>(string name)
+internal sealed class SettingsFile<T>(string name, string? missingMessage = null)
     where T : class, new()
 {
     private T? loaded;
@@ -28,7 +28,16 @@ internal sealed class SettingsFile<T>(string name)
     private T Load()
     {
         var relativePath = $"settings/{name}.json";
-        var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, relativePath));
+        var shippedPath = Path.Combine(AppContext.BaseDirectory, relativePath);
+
+        // A settings asset that says what its absence means is read as empty when the program ships without it.
+        if (missingMessage is not null && !File.Exists(shippedPath))
+        {
+            Log.Error(missingMessage);
+            return new T();
+        }
+
+        var shipped = File.ReadAllText(shippedPath);
         var ownPath = DataFolder.PathOf(relativePath);
         try
         {

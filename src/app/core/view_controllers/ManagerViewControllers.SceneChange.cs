@@ -14,28 +14,21 @@ public sealed partial class ManagerViewControllers
 
     public Task ReleaseGameViewControllersAsync(bool isInvokeDisposeMethod) => Routine.AsTask(Release(isInvokeDisposeMethod, isTask: true));
 
-    public IEnumerator RefreshManager(Action onSuccess, Action onError)
+    public IEnumerator RefreshManager(Action onSuccess, Action onError) => RefreshManager(onSuccess, onError, isTask: false);
+
+    public Task RefreshManagerAsync(Action onSuccess, Action onError) => Routine.AsTask(RefreshManager(onSuccess, onError, isTask: true));
+
+    private IEnumerator RefreshManager(Action onSuccess, Action onError, bool isTask)
     {
-        Log.Info("RefreshManager");
-        yield return RefreshGameViewControllers();
-        Log.Info("After RefreshGameViewControllers");
-        yield return RefreshSceneController(onSuccess, onError);
+        Log.Info(isTask ? "[ManagerScenes_v2] RefreshManagerAsync..." : "RefreshManager");
+        yield return RefreshGameViewControllers(isTask);
+        if (!isTask)
+        {
+            Log.Info("After RefreshGameViewControllers");
+        }
+
+        yield return RefreshSceneController(onSuccess, onError, isTask);
     }
-
-    public async Task RefreshManagerAsync(Action onSuccess, Action onError)
-    {
-        Log.Info("[ManagerScenes_v2] RefreshManagerAsync...");
-        await RefreshGameViewControllersAsync();
-        await RefreshSceneControllerAsync(onSuccess, onError);
-    }
-
-    private IEnumerator RefreshGameViewControllers() => Register(isTask: false);
-
-    private Task RefreshGameViewControllersAsync() => Routine.AsTask(Register(isTask: true));
-
-    private IEnumerator RefreshSceneController(Action onSuccess, Action onError) => StartScene(onSuccess, onError, isTask: false);
-
-    private Task RefreshSceneControllerAsync(Action onSuccess, Action onError) => Routine.AsTask(StartScene(onSuccess, onError, isTask: true));
 
     private IEnumerator Release(bool isInvokeDisposeMethod, bool isTask)
     {
@@ -63,10 +56,10 @@ public sealed partial class ManagerViewControllers
         sceneController = null;
     }
 
-    private IEnumerator Register(bool isTask)
+    /// <summary>Registers and initialises the new scene's view controllers.</summary>
+    private IEnumerator RefreshGameViewControllers(bool isTask)
     {
-        const string taskPrefix = "[ManagerScenes_v2] RefreshGameViewControllersAsync";
-        Log.Info(isTask ? taskPrefix : "RefreshGameViewControllers");
+        Log.Info(isTask ? "[ManagerScenes_v2] RefreshGameViewControllersAsync" : "RefreshGameViewControllers");
         if (_viewControllers.Count > 0)
         {
             yield return Release(isInvokeDisposeMethod: false, isTask);
@@ -81,7 +74,7 @@ public sealed partial class ManagerViewControllers
 
             if (isTask)
             {
-                Log.Info(found.IsDestroyed ? $"{taskPrefix}: sceneViews is null" : $"{taskPrefix}: sceneViews - {found}");
+                Log.Info(found.IsDestroyed ? "[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews is null" : $"[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews - {found}");
                 yield return null;
             }
         }
@@ -94,7 +87,8 @@ public sealed partial class ManagerViewControllers
         yield return isTask ? Wait.NextFrame : Wait.Seconds(SettleSeconds);
     }
 
-    private IEnumerator StartScene(Action onSuccess, Action onError, bool isTask)
+    /// <summary>Finds the scene controller, runs the action that fits its state, then its initialisation step.</summary>
+    private IEnumerator RefreshSceneController(Action onSuccess, Action onError, bool isTask)
     {
         Log.Info(isTask ? "[ManagerScenes_v2] RefreshSceneControllerAsync" : "RefreshSceneController");
         var found = sceneController = Stage.Find<SceneControllerBase>();

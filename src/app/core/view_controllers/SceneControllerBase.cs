@@ -7,8 +7,13 @@ public abstract class SceneControllerBase : ViewControllerBase
 {
     protected bool _isError;
     protected string _error = "";
+    private string _sceneName = "";
 
-    public string SceneName { get; init; } = "";
+    public string SceneName
+    {
+        get => _sceneName;
+        init => _sceneName = value;
+    }
 
     public bool IsInitError => _isError;
 

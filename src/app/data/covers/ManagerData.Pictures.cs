@@ -65,16 +65,16 @@ public sealed partial class ManagerData
             return;
         }
 
-        (string Name, string? Url, Action<Texture?> Set)[] pictures =
+        (string Line, string? Url, Action<Texture?> Set)[] pictures =
         [
-            (nameof(channel.horizontalCover), channel.horizontalCover, picture => channel.HorizontalCover = picture),
-            (nameof(channel.verticalCover), channel.verticalCover, picture => channel.VerticalCover = picture),
-            (nameof(channel.preview), channel.preview, picture => channel.Preview = picture),
-            (nameof(channel.previewDetailed), channel.previewDetailed, picture => channel.PreviewDetailed = picture),
+            ("[ManagerData] DownloadImage: horizontalCover - ", channel.horizontalCover, picture => channel.HorizontalCover = picture),
+            ("[ManagerData] DownloadImage: verticalCover - ", channel.verticalCover, picture => channel.VerticalCover = picture),
+            ("[ManagerData] DownloadImage: preview - ", channel.preview, picture => channel.Preview = picture),
+            ("[ManagerData] DownloadImage: previewDetailed - ", channel.previewDetailed, picture => channel.PreviewDetailed = picture),
         ];
-        foreach (var (name, url, set) in pictures)
+        foreach (var (line, url, set) in pictures)
         {
-            await Fill(url, picture => set(Logged(picture, $"[ManagerData] DownloadImage: {name} - {picture is null}")), token);
+            await Fill(url, picture => set(Logged(picture, line + (picture is null))), token);
         }
 
         // The awaited form serves the channel windows too, so it redraws the channel posters as the other form does.

@@ -7,13 +7,13 @@ namespace Zuno.App;
 public sealed partial class ManagerData
 {
     public IEnumerator DownloadThumbnail(ContentBase? content, CoverType type, Action? onDone = null) =>
-        FillCover(content, content is null ? null : ThumbnailUrl(content, type), type, onDone);
+        FillCover(content, content is null ? null : ThumbnailUrl(content, type, isRoutine: true), type, onDone);
 
     /// <summary>Starts the download and returns at once.</summary>
     public void DownloadThumbnailAsync(ContentBase? content, CoverType type, Action? onDone = null)
     {
         Log.Info($"[ManagerData] DownloadThumbnailAsync... {content?._id}");
-        Routine.Start(DownloadThumbnail(content, type, onDone));
+        Routine.Start(FillCover(content, content is null ? null : ThumbnailUrl(content, type, isRoutine: false), type, onDone));
     }
 
     /// <summary>Takes a gallery picture, counted from 1, as the cover of a record that has an orientation.</summary>
@@ -85,7 +85,7 @@ public sealed partial class ManagerData
         }
     }
 
-    private static string? ThumbnailUrl(ContentBase content, CoverType type)
+    private static string? ThumbnailUrl(ContentBase content, CoverType type, bool isRoutine)
     {
         var cover = type == CoverType.HORIZONTAL ? content.horizontalCover : content.verticalCover;
 
@@ -95,7 +95,17 @@ public sealed partial class ManagerData
             return cover;
         }
 
-        return content.orientation is null ? ServerSettings.Instance.ImageBase + cover : content.gallery?.LastOrDefault()?.image;
+        if (content.orientation is null)
+        {
+            return ServerSettings.Instance.ImageBase + cover;
+        }
+
+        if (isRoutine && type == CoverType.VERTICAL)
+        {
+            Array.ForEach(content.gallery ?? [], entry => Log.Info($"img.image={entry.image}"));
+        }
+
+        return content.gallery?.LastOrDefault()?.image;
     }
 
     private static IEnumerator FillCover(ContentBase? content, string? url, CoverType type, Action? onDone)

@@ -58,7 +58,7 @@ public sealed partial class ManagerData
     public IEnumerator DownloadCategoryArtistsImageExtra(int page) =>
         WalkCovers($"CategoryArtistsExtra: page={page}", GetCategoryArtistsExtra());
 
-    public IEnumerator DownloadArtistPosterImage() => WalkCovers("ArtistPoster", artistPoster);
+    public IEnumerator DownloadArtistPosterImage() => WalkCovers("ArtistPoster", _artistPoster);
 
     public IEnumerator DownloadVenuesImage() => WalkCovers("Venues", GetVenuesDoors());
 

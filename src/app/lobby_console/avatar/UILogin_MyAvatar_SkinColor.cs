@@ -28,6 +28,10 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
 
     public float SkinColorHue => AvatarLook.SkinHue(slider_SkinColor_hue.Value);
 
+    public float SkinColorSaturation => AvatarLook.SkinSaturation(slider_SkinColor_saturation.Value);
+
+    public float SkinColorValue => AvatarLook.SkinValue(slider_SkinColor_value.Value);
+
     /// <summary>The snapped eye value; reading it moves the slider there.</summary>
     public float EyeColor => AvatarTryOn.SnapEye(slider_Eyes_color);
 
@@ -42,7 +46,7 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
 
     public void ColorBody_ValueChange(float _)
     {
-        var colour = AvatarLook.SkinColour(slider_SkinColor_hue.Value, slider_SkinColor_saturation.Value, slider_SkinColor_value.Value);
+        var colour = Hsv.ToColor(SkinColorHue, SkinColorSaturation, SkinColorValue);
         bodyParameters.color = colour;
         AvatarTryOn.PaintSkin(IsCustom, colour);
 

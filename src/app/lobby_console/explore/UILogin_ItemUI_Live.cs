@@ -29,17 +29,10 @@ public sealed class UILogin_ItemUI_Live : LobbyCoverTile<LiveStreamsContent>
             return null;
         }
 
-        var day = start.Day.ToString(CultureInfo.InvariantCulture) + GetDaySuffix(start.Day);
-        return (start.ToString("MMMM", CultureInfo.InvariantCulture), day, start.ToString("h tt", CultureInfo.InvariantCulture));
+        return LobbyTime.StartParts(start);
     }
 
-    public static string GetDaySuffix(int day) => day switch
-    {
-        1 or 21 or 31 => "st",
-        2 or 22 => "nd",
-        3 or 23 => "rd",
-        _ => "th",
-    };
+    public static string GetDaySuffix(int day) => LobbyTime.DaySuffix(day);
 
     protected override Toggle? LikeToggle => tgl_Like;
 

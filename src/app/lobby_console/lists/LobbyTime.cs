@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Zuno.App;
 
-/// <summary>Durations as the lobby shows them: hours, minutes and seconds of two digits, the hours within the day.</summary>
+/// <summary>
+/// Times as the lobby and the console show them: durations as hours, minutes and seconds of two digits, the hours within
+/// the day, and a programme's start as its month, its day with the English suffix and its hour.
+/// </summary>
 public static class LobbyTime
 {
     /// <summary>A record's duration, given in whole seconds as text; anything else counts as none.</summary>
@@ -16,4 +19,19 @@ public static class LobbyTime
     }
 
     public static string FromMilliseconds(float milliseconds) => FromSeconds(milliseconds / 1000);
+
+    /// <summary>A start as "March", "21st", "7 PM".</summary>
+    public static (string Month, string Day, string Time) StartParts(DateTime start)
+    {
+        var day = start.Day.ToString(CultureInfo.InvariantCulture) + DaySuffix(start.Day);
+        return (start.ToString("MMMM", CultureInfo.InvariantCulture), day, start.ToString("h tt", CultureInfo.InvariantCulture));
+    }
+
+    public static string DaySuffix(int day) => day switch
+    {
+        1 or 21 or 31 => "st",
+        2 or 22 => "nd",
+        3 or 23 => "rd",
+        _ => "th",
+    };
 }

@@ -67,7 +67,7 @@ public sealed class VideoChatController : Component
         var current = panel.VideoContent?._id ?? "";
         if (message.IdVideo != current)
         {
-            Log.Info($"<color=red> [VideoChatController] SetupInfoElement::This line is for another video {current}->{message.IdVideo} </color>");
+            Log.Info($"<color=red> [VideoChatController] SetupInfoElement::Это сообщение для другого видео {current}->{message.IdVideo} </color>");
             return;
         }
 
@@ -210,7 +210,7 @@ public sealed class VideoChatController : Component
         }
         catch (OperationCanceledException)
         {
-            Log.Info("[VideoChatController] ClearAllDatasync - cancelled");
+            Log.Info("[VideoChatController] ClearAllDatasync - Отмена операции");
         }
         catch (Exception failure)
         {

@@ -53,10 +53,23 @@ public sealed partial class MultiplayerRoomController : NetworkListener
 
         if (Network.IsConnected)
         {
-            _listensToChat = true;
-            SendMessageEvent += SendStoredMessage;
-            SendChatVideoMessageEvent += SendVideoMessage;
+            ListenToChat();
         }
+    }
+
+    // A visit whose relay connection comes after the start, as it does after the services dropped, would be silent otherwise.
+    protected override void OnConnected() => ListenToChat();
+
+    private void ListenToChat()
+    {
+        if (_listensToChat)
+        {
+            return;
+        }
+
+        _listensToChat = true;
+        SendMessageEvent += SendStoredMessage;
+        SendChatVideoMessageEvent += SendVideoMessage;
     }
 
     protected override void OnDestroyed()

@@ -119,6 +119,17 @@ public sealed class EyeRaycaster : Component
                 continue;
             }
 
+            // The keyboard's keys answer to the keyboard's own pointer alone, so that one look presses a key once.
+            if (GazeRaycaster.Takes(control.Owner))
+            {
+                if (m_currentSelectable is not null)
+                {
+                    Release();
+                }
+
+                return;
+            }
+
             if (control != m_excluded && control != m_currentSelectable)
             {
                 if (PlayerMenu.Instance?.CheckButtons(control.Owner) == true)

@@ -21,6 +21,9 @@ public static class ReticleLayout
         view._logoCanvasGroup = logo.Owner.Add(new UiGroup { Alpha = 0 });
         var canvas = WorldCanvas("Reticle", new Vector2(Pixels), 0.08f, halo, track, view._loadingImage, logo);
         canvas.DrawsOnTop = true;
+
+        // Faces draw by order, so the ring comes after the console's panel, which would otherwise paint over it.
+        canvas.Order = KeyboardGazeLayout.RingOrder;
         canvas.Transform.LocalPosition = new Vector3(0, 0, Distance);
         canvas.Owner.Add(view);
         canvas.Owner.SetActive(false);

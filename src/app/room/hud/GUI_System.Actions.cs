@@ -1,9 +1,14 @@
+using System.Collections;
+
 namespace Zuno.App;
 
 // The HUD's actions on the room: teleport, seats, running, the moderator's switches and turning the window.
 public sealed partial class GUI_System
 {
     public const string OrientationKey = "OrientApp";
+
+    /// <summary>A window that cannot take the new shape is not waited for longer than this.</summary>
+    private const int TurnFrames = 3;
 
     public void DisableAllMenu() => View.DisableAllMenu();
 
@@ -61,6 +66,21 @@ public sealed partial class GUI_System
         var name = turned == Orientation.Portrait ? "Portrait" : "LandscapeLeft";
         Preferences.Set(OrientationKey, name);
         Log.Info($"[GUI_System] ResetOrient - [ {name} ]Orientation: {name}");
+    }
+
+    /// <summary>
+    /// The menus are laid out, and portrait closes what it has no room for, once the window has its new shape: in the frame of
+    /// the press it still has the old one.
+    /// </summary>
+    private IEnumerator ResetUIOnceTurned()
+    {
+        var wanted = Zuno.Engine.Desktop.Window.Orientation;
+        for (var frame = 0; frame < TurnFrames && Zuno.Engine.Desktop.Window.CurrentOrientation != wanted; frame++)
+        {
+            yield return null;
+        }
+
+        ResetUI();
     }
 
     public void ResetUI()

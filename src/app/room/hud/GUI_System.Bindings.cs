@@ -28,7 +28,7 @@ public sealed partial class GUI_System
         On(v.RotateBtn, () =>
         {
             ResetOrient();
-            ResetUI();
+            StartRoutine(ResetUIOnceTurned());
             v.DisableAllMenu();
         });
         On(v.HideIconsBtn, () =>

@@ -12,7 +12,6 @@ public sealed class HudTooltip : Component
 
     private Button? _hovered;
     private float _rested;
-    private List<Button> _buttons = [];
 
     /// <summary>A pressed button keeps its tip away until the pointer leaves it, so the tip never covers what the press opened.</summary>
     private bool _pressed;
@@ -20,7 +19,21 @@ public sealed class HudTooltip : Component
     /// <summary>The button that the tip names, while it shows.</summary>
     public Button? Named => Tip?.Active == true ? _hovered : null;
 
-    protected override void OnStart() => _buttons = Area?.Owner.GetAllBelow<Button>(includeInactive: true) ?? [];
+    /// <summary>The button that the pointer came onto last and has not left.</summary>
+    private Button? _under;
+
+    /// <summary>Each button tells, through its pointer watcher, when the pointer comes onto it and leaves it.</summary>
+    protected override void OnStart()
+    {
+        foreach (var button in Area?.Owner.GetAllBelow<Button>(includeInactive: true) ?? [])
+        {
+            if (button.Owner.Get<PointerButton>() is { } watcher)
+            {
+                watcher.pointerEnter += () => _under = button;
+                watcher.pointerExit += () => _under = _under == button ? null : _under;
+            }
+        }
+    }
 
     protected override void OnUpdate()
     {
@@ -29,7 +42,7 @@ public sealed class HudTooltip : Component
             return;
         }
 
-        var hovered = _buttons.Find(button => button.IsHovered && button.Owner.ActiveInScene);
+        var hovered = _under.IfAlive() is { Owner.ActiveInScene: true } under ? under : null;
         _rested = hovered == _hovered ? _rested + Clock.Delta : 0;
         _pressed = hovered == _hovered && (_pressed || Pointer.IsDown());
         _hovered = hovered;

@@ -22,6 +22,23 @@ public partial class Movement
     /// <summary>How quickly a swimmer who has sunk deeper, after a dive, comes back up, in metres per second.</summary>
     private const float RiseSpeed = 1.2f;
 
+    private Collider? _waterTouched;
+
+    /// <summary>
+    /// Touching the water's solid parts, a pool's walls and floor, changes nothing; only the wet volume does. A body against a
+    /// wall touches it on every step, so only a new touch is told.
+    /// </summary>
+    public void OnControllerColliderHit(Collider hit)
+    {
+        if (hit.Owner.Tag == WaterTag && hit != _waterTouched)
+        {
+            _waterTouched = hit;
+            Log.Info($"[Movement] OnControllerColliderHit(hit: {hit.Owner.Name})");
+        }
+    }
+
+    protected override void OnCreated() => characterController.Touched += OnControllerColliderHit;
+
     /// <summary>Climbing out of a pool ends the swim.</summary>
     public void OnOverlapEnded(Collider other)
     {

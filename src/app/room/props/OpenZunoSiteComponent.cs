@@ -10,7 +10,7 @@ public sealed class OpenZunoSiteComponent : Component
     /// <summary>The address is the server's: the browser takes only a web address, and nothing runs it through a shell.</summary>
     public void OpenSite()
     {
-        if (GameSystem.Data.adsMainScreenLinksPosterList is [{ url: { } url }, ..])
+        if (GameSystem.Data.GetAllLinks() is [{ url: { } url }, ..])
         {
             Browser.Open(url);
         }

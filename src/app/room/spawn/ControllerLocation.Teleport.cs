@@ -134,6 +134,19 @@ public sealed partial class ControllerLocation
             yield return null;
         }
 
+        // The follower would otherwise carry the headset's floating things along from where the player was.
+        if (SceneInstance<CameraRotationFollower>.Get() is { } follower)
+        {
+            follower.Enabled = false;
+            yield return null;
+            if (!stepped)
+            {
+                yield return Wait.EndOfFrame;
+            }
+
+            follower.Enabled = true;
+        }
+
         GUI.View?.Teleport_Selected?.SetActive(isOverview);
         Effects.Fade?.RequestFadeOut();
     }

@@ -5,7 +5,7 @@ public static class CameraRigLayout
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = new SceneObject("Room camera", ReticleLayout.Build())
+        var camera = new SceneObject("Room camera", ReticleLayout.Build(), KeyboardGazeLayout.Build())
             .With(new Camera { Near = 0.05f, Far = 600 })
             .With(new Ears())
             .With(new GyroController());

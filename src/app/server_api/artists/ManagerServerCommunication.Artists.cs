@@ -14,6 +14,7 @@ public sealed partial class ManagerServerCommunication
         ArtistsFilter filter, int page, int count, string? categories, string? search,
         bool swipe, PostresScrollType scrollType, ItemTypeWindow window) =>
         LoadInRoomAsync<GetAllArtistsFilterArtistsSearchResponse, ArtistsContent>(
+            "[ManagerServerCommunication] GetArtistsDataAsync: null",
             () => ArtistPage(filter, page, count, categories, search),
             new(
                 (data, total) => Data.SetAllUsersArtists_All(data, total, filter, scrollType, window),

@@ -53,22 +53,27 @@ public sealed partial class ManagerServerCommunication
     /// <summary>Calls back true only when the head lies unpacked in the user's own head folder.</summary>
     public IEnumerator GetMyLikenessHead(Action<bool> callback)
     {
-        const string Prefix = "[ManagerServerCommunication - GetMyLikenessHead]";
         var request = new GetMyLikenessHeadRequest(SERVER_URL);
         yield return SendRequestWithTimer(request);
-        Log.Info($"{Prefix} RESULT: {request.WebRequest.Result}");
+        Log.Info($"[ManagerServerCommunication - GetMyLikenessHead] RESULT: {request.WebRequest.Result}");
         if (!request.WebRequest.Succeeded)
         {
-            Log.Warning($"{Prefix} Succes: false");
+            Log.Warning("[ManagerServerCommunication - GetMyLikenessHead] Succes: false");
             callback(false);
             yield break;
         }
 
-        Log.Info($"{Prefix} Succes: true");
+        Log.Info("[ManagerServerCommunication - GetMyLikenessHead] Succes: true");
         yield return FetchHead(request.WebRequest.FinalUrl, Avatar3DSettings.FolderPathMyHead, callback);
     }
 
-    public IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId)
+    public IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId) =>
+        GetOtherLikenessHead(idUser, extractPath, roomId, isTask: false);
+
+    public Task GetOtherLikenessHeadAsync(string idUser, string extractPath, string? roomId) =>
+        Routine.AsTask(GetOtherLikenessHead(idUser, extractPath, roomId, isTask: true));
+
+    private IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId, bool isTask)
     {
         GetInfoCurrentOnlineUserResponse? reply = null;
         yield return Fetch<GetInfoCurrentOnlineUserResponse>(
@@ -78,11 +83,12 @@ public sealed partial class ManagerServerCommunication
             yield return FetchHead(url, extractPath, callback: null);
         }
 
-        Log.Info($"[GetOtherLikenessHead] : {reply}");
+        Log.Info(isTask ? $"[ManagerServer] GetOtherLikenessHeadAsync: {reply}" : $"[GetOtherLikenessHead] : {reply}");
+        if (isTask)
+        {
+            yield return null;
+        }
     }
-
-    public Task GetOtherLikenessHeadAsync(string idUser, string extractPath, string? roomId) =>
-        Routine.AsTask(GetOtherLikenessHead(idUser, extractPath, roomId));
 
     private static IEnumerator FetchHead(string url, string folder, Action<bool>? callback) =>
         LikenessDownloadFromServer.Fetch(url, folder, callback);

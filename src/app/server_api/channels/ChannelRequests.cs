@@ -44,4 +44,7 @@ public sealed class GetChannelRequest : RequestBase
 
 /// <summary>Likes a channel, or takes the like back.</summary>
 public sealed class LikeChannel(string baseUrl, string contentId, bool like)
-    : RequestBase(Url(baseUrl, $"channel/{LikeWord(like)}/{contentId}"));
+    : RequestBase(Url(baseUrl, $"channel/{LikeWord(like)}/{contentId}"))
+{
+    protected override string LogLine => $"LikeChannel: {URL}";
+}

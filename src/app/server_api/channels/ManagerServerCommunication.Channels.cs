@@ -34,6 +34,7 @@ public sealed partial class ManagerServerCommunication
     public Task<GetChannelsAndSeriesFilterSearchResponse?> GetAllChannelDataAsync(
         ChannelFilter filter, int page, int count, string? search, bool swipe, PostresScrollType scrollType) =>
         LoadInRoomAsync<GetChannelsAndSeriesFilterSearchResponse, Channel>(
+            "[ManagerServerCommunication] GetAllChannelDataAsync: null",
             () => ChannelPage(filter, page, count, search),
             new((data, total) => Data.SetAllUsersChannel_All(data, total, filter, scrollType), () => Data.ChannelClearAll(filter)));
 

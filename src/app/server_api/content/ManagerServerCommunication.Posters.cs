@@ -41,6 +41,7 @@ public sealed partial class ManagerServerCommunication
     public Task<PostersReply?> GetAllSearchDataAsync(
         TypePosterEnum type, int page, int count, string? search, PostresScrollType scrollType) =>
         LoadInRoomAsync<PostersReply, PosterContent>(
+            "[ManagerServerCommunication] GetAllSearchDataAsync: null",
             () => PostersRequest.Search(SERVER_URL, type, page, count, search),
             new((data, total) => Data.SetAllUsersPostersSearch_All(data, total, scrollType), Data.PosterVideoClearSearchAll));
 
@@ -60,6 +61,7 @@ public sealed partial class ManagerServerCommunication
     public Task<PostersReply?> GetPostersDataAsync(
         TypePosterEnum type, PosterFilter filter, int page, int count, string? filterButton, string? categories,
         string? search, bool swipe, PostresScrollType scrollType) => LoadInRoomAsync<PostersReply, PosterContent>(
+            "[ManagerServerCommunication] GetPostersDataAsync: null",
             () => PostersRequest.Full(SERVER_URL, type, FilterWord(type, filter), page, count, filterButton, categories, search),
             new(
                 (data, total) => Data.SetAllUsersPosters_All(data, total, filter, scrollType),

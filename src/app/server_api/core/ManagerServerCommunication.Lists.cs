@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Runtime.CompilerServices;
 
 namespace Zuno.App;
 
@@ -35,15 +34,17 @@ public sealed partial class ManagerServerCommunication
         return reply;
     }
 
-    /// <summary>A loader of the room's console: outside a room it builds no request and only empties its list.</summary>
+    /// <summary>
+    /// A loader of the room's console: outside a room it builds no request and only empties its list. Without a reply it
+    /// writes <paramref name="noReplyLine"/>.
+    /// </summary>
     private static IEnumerator LoadInRoom<TReply, T>(
-        Func<RequestBase> request, ListTarget<T> target, Action<TReply>? callback,
-        Action? clearOutsideRoom = null, [CallerMemberName] string operation = "")
+        string noReplyLine, Func<RequestBase> request, ListTarget<T> target, Action<TReply>? callback, Action? clearOutsideRoom = null)
         where TReply : ListResponse<T>, new()
     {
         void Empty(Action? clear)
         {
-            LogNoReply(operation);
+            Log.Info(noReplyLine);
             clear?.Invoke();
         }
 
@@ -58,9 +59,7 @@ public sealed partial class ManagerServerCommunication
     }
 
     private static Task<TReply?> LoadInRoomAsync<TReply, T>(
-        Func<RequestBase> request, ListTarget<T> target, Action? clearOutsideRoom = null, [CallerMemberName] string operation = "")
+        string noReplyLine, Func<RequestBase> request, ListTarget<T> target, Action? clearOutsideRoom = null)
         where TReply : ListResponse<T>, new() =>
-        Routine.AsTask<TReply>(done => LoadInRoom(request, target, done, clearOutsideRoom, operation));
-
-    private static void LogNoReply(string operation) => Log.Info($"[ManagerServerCommunication] {operation}: null");
+        Routine.AsTask<TReply>(done => LoadInRoom(noReplyLine, request, target, done, clearOutsideRoom));
 }

@@ -17,10 +17,10 @@ public sealed partial class ManagerServerCommunication
         if (text.Length == 0)
         {
             Log.Error(
-                $"{request.GetType().Name} Response is null! error: {transfer.Error}, code: {transfer.StatusCode}, " +
-                $"isHttpError: {transfer.Result == TransferResult.StatusError}, " +
-                $"isNetworkError: {transfer.Result == TransferResult.ConnectionError}, " +
-                $"bytes: {transfer.Bytes.Length}, isDone: {transfer.IsDone}");
+                $"{request.GetType().Name} Response is null! error: {transfer.Error}, code: {transfer.StatusCode}" +
+                $", isHttpError: {transfer.Result == TransferResult.StatusError}" +
+                $", isNetworkError: {transfer.Result == TransferResult.ConnectionError}" +
+                $", bytes: {transfer.Bytes.Length}, isDone: {transfer.IsDone}");
             return null;
         }
 

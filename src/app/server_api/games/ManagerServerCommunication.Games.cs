@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Zuno.App;
 
@@ -8,13 +7,14 @@ namespace Zuno.App;
 public sealed partial class ManagerServerCommunication
 {
     public Task<GEMStatusResponse?> GetGemStatusRoom(string roomID) =>
-        FetchGemState<GEMStatusResponse>(new GemStatusRequest(SERVER_URL, roomID));
+        FetchGemState<GEMStatusResponse>("[ManagerServer] GetGemStatusRoom: ", new GemStatusRequest(SERVER_URL, roomID));
 
     public Task<GEMRemainsResponse?> GetGemRemainsRoom(string roomID) =>
-        FetchGemState<GEMRemainsResponse>(new GemRemainsRoomRequest(SERVER_URL, roomID));
+        FetchGemState<GEMRemainsResponse>("[ManagerServer] GetGemRemainsRoom: ", new GemRemainsRoomRequest(SERVER_URL, roomID));
 
     public Task<GEMCollectedIndexesResponse?> GetGemCollectedIndexesRoom(string roomID) =>
-        FetchGemState<GEMCollectedIndexesResponse>(new GemCollectedIndexesRequest(SERVER_URL, roomID));
+        FetchGemState<GEMCollectedIndexesResponse>(
+            "[ManagerServer] GetGemCollectedIndexesRoom: ", new GemCollectedIndexesRequest(SERVER_URL, roomID));
 
     public Task<int> GetGemCollectedRoom(string roomID) => FetchCount(new GemCollectedRequest(SERVER_URL, roomID));
 
@@ -48,11 +48,11 @@ public sealed partial class ManagerServerCommunication
     public IEnumerator CollectZUNOToken(Action<CollectZUNOTokenResponse?> callback, string roomID, int index) =>
         Fetch(new CollectZUNOTokenRequest(SERVER_URL, roomID, index), callback);
 
-    private static async Task<T?> FetchGemState<T>(RequestBase request, [CallerMemberName] string operation = "")
+    private static async Task<T?> FetchGemState<T>(string logPrefix, RequestBase request)
         where T : SimpleResponse, new()
     {
         var reply = await FetchAsync<T>(request);
-        Log.Info($"[ManagerServer] {operation}: {(reply is null ? "Error data... " : "")}{request.WebRequest.Text}");
+        Log.Info($"{logPrefix}{(reply is null ? "Error data... " : "")}{request.WebRequest.Text}");
         return reply;
     }
 

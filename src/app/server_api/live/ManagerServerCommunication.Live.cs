@@ -36,6 +36,7 @@ public sealed partial class ManagerServerCommunication
         }
 
         return LoadInRoomAsync<GetAllLiveStreamsSearchResponse, LiveStreamsContent>(
+            "[ManagerServerCommunication] GetStreamsDataAsync: null",
             () => new GetAllLiveStreamsSearchRequest(SERVER_URL, categories, filter, page, count, search),
             new(Slide, () => Data.LivesVideoClearAll(filter, scrollType, window)),
             clearOutsideRoom: () => Data.LivesVideoClearAll(filter, scrollType, ItemTypeWindow.Base));

@@ -3,7 +3,8 @@ namespace Zuno.App;
 /// <summary>A video or a poster.</summary>
 public sealed class PosterContent : ContentBase
 {
-    private static readonly DateTime FixedStart = new(2022, 1, 1);
+    private static readonly DateTime FixedStart =
+        DateTime.ParseExact("01/01/2022 00:00", "MM/dd/yyyy HH:mm", System.Globalization.CultureInfo.InvariantCulture);
 
     public int endAt;
     public string? date;

@@ -60,6 +60,7 @@ public sealed partial class ManagerServerCommunication
     public Task<GetAllDoorsResponse?> GetAllDoorsDataAsync(
         int page, int count, string? search, bool swipe, PostresScrollType scrollType, ItemTypeWindow window) =>
         LoadInRoomAsync<GetAllDoorsResponse, DoorContent>(
+            "[ManagerServerCommunication] GetAllDoorsDataAsync: null",
             () => new GetAllDoorsRequest(SERVER_URL, page, count, search),
             new((data, total) => Data.SetAllDoors_All(data, total, scrollType, window), () => Data.PosterVenuesClear(window)));
 
@@ -102,14 +103,19 @@ public sealed partial class ManagerServerCommunication
     public IEnumerator GetVideoUrl(Action<GetVideoUrlResponse>? callback, string? contentType, string id)
     {
         Log.Info($"[ManagerServer] GetVideoUrl - id::{id}");
-        return LoadData(
-            new GetVideoUrlRequest(SERVER_URL, id, isStream: contentType == LiveContentType),
-            new ListTarget<UrlData>(Data.SetGetVideoUrl, Data.SetClearGetVideoUrl),
-            callback);
+        return LoadVideoUrl(callback, contentType, id);
     }
 
-    public Task<GetVideoUrlResponse?> GetVideoUrlAsync(string? contentType, string id) =>
-        Routine.AsTask<GetVideoUrlResponse>(done => GetVideoUrl(done, contentType, id));
+    public Task<GetVideoUrlResponse?> GetVideoUrlAsync(string? contentType, string id)
+    {
+        Log.Info($"[ManagerServer] GetVideoUrlAsync[id]: {id}");
+        return Routine.AsTask<GetVideoUrlResponse>(done => LoadVideoUrl(done, contentType, id));
+    }
+
+    private static IEnumerator LoadVideoUrl(Action<GetVideoUrlResponse>? callback, string? contentType, string id) => LoadData(
+        new GetVideoUrlRequest(SERVER_URL, id, isStream: contentType == LiveContentType),
+        new ListTarget<UrlData>(Data.SetGetVideoUrl, Data.SetClearGetVideoUrl),
+        callback);
 
     public Task<GetVideoUrlResponse?> GetUrlVideoById(string id, bool isStream) =>
         FetchAsync<GetVideoUrlResponse>(new GetVideoUrlRequest(SERVER_URL, id, isStream));

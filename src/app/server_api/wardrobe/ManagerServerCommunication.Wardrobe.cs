@@ -6,10 +6,13 @@ namespace Zuno.App;
 // it wants. The in-room loaders' buy and all arguments, and the clothes' access, do not reach the request.
 public sealed partial class ManagerServerCommunication
 {
+    private const string NoClothesContent = "[ManagerServerCommunication] GetClothesContent: null";
+
     public IEnumerator GetAllClothesData(
         Action<GetClothesResponse>? callback, int page, int count, ClothesFilter filter, ClothesViewFilter viewFilter,
         string? searchText, bool buy, ClothesAccess access, bool all) => LoadInRoom(
-            () => ClothesPage(page, count, filter, viewFilter, searchText),
+            "[ManagerServerCommunication] GetAllClothesData: null",
+            () => ClothesPage(page, count, filter, viewFilter, searchText, isTask: false),
             new ListTarget<ClothesContent>(Data.SetClothesAllFromServer, Data.ClothesAllClear),
             callback);
 
@@ -17,7 +20,8 @@ public sealed partial class ManagerServerCommunication
         int page, int count, ClothesFilter filter, ClothesViewFilter viewFilter, string? searchText,
         bool buy, ClothesAccess access, bool all, PostresScrollType scrollType) =>
         LoadInRoomAsync<GetClothesResponse, ClothesContent>(
-            () => ClothesPage(page, count, filter, viewFilter, searchText),
+            "[ManagerServerCommunication] GetAllClothesDataAsync: null",
+            () => ClothesPage(page, count, filter, viewFilter, searchText, isTask: true),
             new((data, total) => Data.SetAllUsersClothes_All(data, total, scrollType), Data.ClothesAllClear));
 
     /// <summary>Asks by view filter when <paramref name="all"/> is true, else by purchase. It never empties the list.</summary>
@@ -27,7 +31,7 @@ public sealed partial class ManagerServerCommunication
     {
         if (Player.instance is null)
         {
-            LogNoReply(nameof(GetClothesContent));
+            Log.Info(NoClothesContent);
             yield break;
         }
 
@@ -35,7 +39,7 @@ public sealed partial class ManagerServerCommunication
         var request = all
             ? GetClothesRequest.ByView(SERVER_URL, count, page, person, SkinWord(), filter, viewFilter, searchText)
             : GetClothesRequest.ByPurchase(SERVER_URL, count, page, buy, access, person, SkinWord());
-        var target = new ListTarget<ClothesContent>(Data.SetClothesAllFromServer, () => LogNoReply(nameof(GetClothesContent)));
+        var target = new ListTarget<ClothesContent>(Data.SetClothesAllFromServer, () => Log.Info(NoClothesContent));
         yield return LoadData(request, target, callback);
     }
 
@@ -46,6 +50,7 @@ public sealed partial class ManagerServerCommunication
 
     public IEnumerator GetAllAnimsData(
         Action<GetAnimsResponse>? callback, int page, int count, string? searchText, bool buy, AnimsFilter access) => LoadInRoom(
+            "[ManagerServerCommunication] GetAllAnimsData: null",
             () => AnimationPage(page, count, searchText, access),
             new ListTarget<AnimationContent>(Data.SetAnimsAllFromServer, Data.AnimsAllClear),
             callback);
@@ -53,6 +58,7 @@ public sealed partial class ManagerServerCommunication
     public Task<GetAnimsResponse?> GetAllAnimsDataAsync(
         int page, int count, string? searchText, bool buy, AnimsFilter access, PostresScrollType scrollType) =>
         LoadInRoomAsync<GetAnimsResponse, AnimationContent>(
+            "[ManagerServerCommunication] GetAllAnimsDataAsync: null",
             () => AnimationPage(page, count, searchText, access),
             new((data, total) => Data.SetAllUsersAnims_All(data, total, scrollType), Data.AnimsAllClear));
 
@@ -71,9 +77,12 @@ public sealed partial class ManagerServerCommunication
     private static string SkinWord() =>
         Player.instance?.avatar3DController?.avatar3DParameters.TypeBody == TypeBody.Black ? "Black" : "White";
 
-    private static RequestBase ClothesPage(int page, int count, ClothesFilter filter, ClothesViewFilter viewFilter, string? search)
+    private static RequestBase ClothesPage(
+        int page, int count, ClothesFilter filter, ClothesViewFilter viewFilter, string? search, bool isTask)
     {
-        Log.Info($"<color=red>Load clothes player...color: {SkinWord()}</color>");
+        Log.Info(isTask
+            ? $"[ManagerServerCommunication] GetAllClothesDataAsync: <color=red>Load clothes player...color: {SkinWord()}</color>"
+            : $"<color=red>Load clothes player...color: {SkinWord()}</color>");
         return GetClothesRequest.Filtered(SERVER_URL, count, page, RefreshedPerson(), SkinWord(), filter, viewFilter, search);
     }
 

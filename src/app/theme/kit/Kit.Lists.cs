@@ -15,6 +15,20 @@ public static partial class Kit
     public static ScrollView ScrollRow(params SceneObject?[] items) =>
         Scrolling(Row(items).Align(Align.Start), Axis.Horizontal).Padding(Metrics.PageMargin, 0);
 
+    /// <summary>
+    /// A row of tiles inside a page with margins runs on to the window's edges, as the lobby's rows do: its first tile lines
+    /// up with the page's headings, and its last peeks past the edge.
+    /// </summary>
+    public static UiRect Bleeding(UiRect row) => row.Margin(new Edges(Left: -Metrics.PageMargin, Right: -Metrics.PageMargin));
+
+    /// <summary>A scrolling row on a plain ground, its far end faded while more lies beyond it.</summary>
+    public static UiRect FadingAtEnd(ScrollView row, Color ground)
+    {
+        var fade = Stack().Named("More beyond").Width(32).At(Anchor.RightEdge).PassThrough()
+            .Background(Gradient.Horizontal(ground.WithAlpha(0), ground));
+        return Stack(row.Background(ground), fade).With(new ScrollEndFade { View = row, Fade = fade.Owner });
+    }
+
     /// <summary>A banner: one item at a time, as wide as the page less its margins.</summary>
     public static ScrollView Pager(params SceneObject?[] pages)
     {

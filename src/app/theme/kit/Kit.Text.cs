@@ -15,6 +15,13 @@ public static partial class Kit
 
     public static Label CaptionText(string text = "") => StyledText(text, Fonts.Caption).Muted();
 
+    /// <summary>A field's line that shows what is typed on the in-world keyboard, and the hint while nothing is.</summary>
+    public static UiRect HintedLine(Label text, string hint)
+    {
+        var shown = SmallText(hint).Tint(Palette.Faint).Lines(1).Named("Hint");
+        return Stack(shown.At(Anchor.LeftEdge), text).With(new EmptyTextHint { Text = text, Hint = shown });
+    }
+
     /// <summary>Keeps its line while it is empty, so that nothing jumps when an error appears.</summary>
     public static Label ErrorLabel(string text = "") => StyledText(text, Fonts.Caption).Tint(Palette.Bad).Named("Error");
 

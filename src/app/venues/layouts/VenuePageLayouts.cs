@@ -16,6 +16,9 @@ internal static class VenuePageLayouts
     /// <summary>The landscape venues page's tiles: three of them fit between the headset's page arrows.</summary>
     private const float VenuesPageTileWidth = 296;
 
+    /// <summary>Upright covers, cut from the middle of the venue's picture, so that one row fills the page's height.</summary>
+    private const float VenuesPageCoverAspect = 4f / 5;
+
     /// <summary>The landscape venues page: the filter bar over one row of venues.</summary>
     public static VenuesTableAdrScrollAsync LandscapeVenues()
     {
@@ -36,7 +39,7 @@ internal static class VenuePageLayouts
         DefineTiles();
         var table = new VenuesTableAdrScrollAsync { NameBlock = VenueTileKey, MaxCountElements = 5, MaxCountElementsVR = 4 };
         var (row, status) = Strip(table, PosterWindowTab.None, horizontal: true);
-        var section = Column(SectionHeader("Venues", more), row.MinHeight(VenueTileLayouts.VenueTileWidth * 9 / 16 + 60))
+        var section = Column(SectionHeader("Venues", more), Bleeding(row).MinHeight(VenueTileLayouts.VenueTileWidth * 9 / 16 + 60))
             .Named("Venues").Gap(10).Hidden();
         section.With(table);
         (table.Table, table.Status) = (section.Owner, status);
@@ -50,7 +53,7 @@ internal static class VenuePageLayouts
         var table = new P_BannerVenuesAdrScrollAsync { NameBlock = BannerTileKey, MaxCountElements = 3, MaxCountElementsVR = 3 };
         var (row, _) = Strip(table, PosterWindowTab.Teleport, horizontal: true);
         table.containerPostersComponent!.Owner.Add(new BannerScroller { CountPosters = table.MaxCountElements });
-        var banner = Column(SectionText("Featured venues"), row.MinHeight(200)).Named("Venue banner").Gap(10).Hidden();
+        var banner = Column(SectionText("Featured venues"), Bleeding(row).MinHeight(200)).Named("Venue banner").Gap(10).Hidden();
         banner.With(table);
         table.Table = banner.Owner;
         return table;
@@ -63,7 +66,7 @@ internal static class VenuePageLayouts
         var table = new P_VenuesTableAdrScrollAsync { NameBlock = PortraitVenueTileKey, MaxCountElements = 6, MaxCountElementsVR = 4 };
         var bar = new VenuesTableFilters();
         var (list, status) = Strip(table, PosterWindowTab.Teleport, horizontal: true);
-        var page = Column(SectionText("All venues"), VenueFilterLayouts.Bar(bar), list.MinHeight(VenueTileLayouts.VenueTileWidth * 9 / 16 + 70))
+        var page = Column(SectionText("All venues"), VenueFilterLayouts.Bar(bar), Bleeding(list).MinHeight(VenueTileLayouts.VenueTileWidth * 9 / 16 + 70))
             .Named("All venues").Gap(12).Hidden();
         page.With(bar).With(table);
         (table.Table, table.Status) = (page.Owner, status);
@@ -90,7 +93,7 @@ internal static class VenuePageLayouts
     private static void DefineTiles()
     {
         AssetCatalogue.Define(VenueTileKey, () => VenueTileLayouts.Venue().Owner);
-        AssetCatalogue.Define(VenuesPageTileKey, () => VenueTileLayouts.Venue(VenuesPageTileWidth).Owner);
+        AssetCatalogue.Define(VenuesPageTileKey, () => VenueTileLayouts.Venue(VenuesPageTileWidth, VenuesPageCoverAspect).Owner);
         AssetCatalogue.Define(PortraitVenueTileKey, () => VenueTileLayouts.PortraitVenue().Owner);
         AssetCatalogue.Define(PlaceTileKey, () => VenueTileLayouts.Place().Owner);
         AssetCatalogue.Define(PortraitPlaceTileKey, () => VenueTileLayouts.PortraitPlace().Owner);

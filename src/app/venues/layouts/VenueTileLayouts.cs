@@ -13,14 +13,14 @@ internal static class VenueTileLayouts
     /// A venue: its cover with the limit at the top left, the airdrop badge at the top right, and the places or the teleport
     /// button at the foot; its name under it.
     /// </summary>
-    public static VenuesItemController Venue(float width = VenueTileWidth)
+    public static VenuesItemController Venue(float width = VenueTileWidth, float aspect = WideCover)
     {
         var tile = new VenuesItemController { LoadingCircle = CoverSpinner().Owner };
         var counter = Badge("∞", Palette.Glass, Icon.Person).At(Anchor.TopLeft, 8).Named("Limit");
         tile.blockCounter = counter.Owner;
         tile.countPlayerText = counter.Caption();
         tile.blockCounter.SetActive(false);
-        tile.PosterImage = Cover(WideCover, tile.LoadingCircle, counter, Airdrop(tile), Foot(tile), Watch(tile));
+        tile.PosterImage = Cover(aspect, tile.LoadingCircle, counter, Airdrop(tile), Foot(tile), Watch(tile));
         tile.NameRoom = StrongText().Hidden();
         tile.PosterBtnUI = Tappable("Venue", Column(tile.PosterImage, Caption(tile.NameRoom, tile.HereCaption = CaptionText("Venue"), null, null)).Gap(0));
         return Whole(tile.PosterBtnUI, tile, width);

@@ -115,9 +115,19 @@ public sealed partial class VenuesTableAdrScrollAsync : MediaConsoleTableAsync
         }
 
         Log.Info($"{Prefix} FailLoad [0]");
-        var isLoaded = VenuePageFlag.Get();
-        Log.Info($"<color=aqua>PosterWindowTab.{Hub?.Tab} {Owner.Name}</color>");
-        return isLoaded == true && SearchText.Length == 0 && !changeText;
+        switch (Hub?.Tab)
+        {
+            case PosterWindowTab.Teleport:
+                Log.Info("<color=aqua>PosterWindowTab.Teleport " + Owner.Name + "</color>");
+                break;
+            case PosterWindowTab.None:
+                Log.Info("<color=aqua>PosterWindowTab.None " + Owner.Name + "</color>");
+                break;
+            default:
+                return false;
+        }
+
+        return VenuePageFlag.Get() == true && SearchText.Length == 0 && !changeText;
     }
 
     protected override void CheckDataAsync() => LoadAsync().Forget();

@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// What the landscape and portrait place tiles share: the place's cover and name, and the road into its venue at that
 /// spot, which stores the spot for the next room and then takes the venues table's exit.
 /// </summary>
-public abstract class LocationTile : Component
+public abstract class LocationTile : Component, ICoverTile
 {
     public Location? Location;
     public TileMotion? Animator;
@@ -93,15 +93,11 @@ public abstract class LocationTile : Component
 
     protected override void OnEnabled() => Animator?.SetTrigger("TOpen");
 
-    protected override void OnUpdate()
-    {
-        _triggerComponent?.Enabled = Location is not null;
-        var picture = Location is null ? DefaultImage : ContentImage;
-        if (ImageView != picture)
-        {
-            ImageView = picture;
-        }
-    }
+    /// <summary>The poster's trigger and the watch button of a tile whose watch button follows the gaze; none by default.</summary>
+    protected virtual (GazeTrigger? Poster, GazeTrigger? Watch) GazeButtons => default;
+
+    protected override void OnUpdate() =>
+        CoverTile.Update(this, Location is not null, DefaultImage, _triggerComponent, GazeButtons.Poster, GazeButtons.Watch);
 
     protected override void OnDestroyed()
     {

@@ -6,7 +6,7 @@ namespace Zuno.App;
 /// What the landscape and portrait venue tiles share: the cover with its spinner, the name, the airdrop badge, the
 /// teleport button on the room the user stands in, the places button on the others, and the road into the venue.
 /// </summary>
-public abstract class VenueTile : Component
+public abstract class VenueTile : Component, ICoverTile
 {
     public DoorContent? DoorContent;
     public int IndexPoster;
@@ -173,24 +173,15 @@ public abstract class VenueTile : Component
         TeleportBtn?.AddOnClickListener(ChangePosition);
     }
 
+    /// <summary>The poster's trigger and the watch button of a tile whose watch button follows the gaze; none by default.</summary>
+    protected virtual (GazeTrigger? Poster, GazeTrigger? Watch) GazeButtons => default;
+
     protected override void OnUpdate()
     {
+        CoverTile.Update(this, DoorContent is not null, DefaultImage, OwnTrigger, GazeButtons.Poster, GazeButtons.Watch);
         if (DoorContent is null)
         {
-            OwnTrigger?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
             return;
-        }
-
-        OwnTrigger?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
         }
 
         SetShown(TeleportBtnUI?.Owner, RoomSide.MayMoveFreely && !RoomSide.IsSeated && IsCurrentRoom);

@@ -22,13 +22,10 @@ public sealed class VenuesItemController : VenueTile
         WatchBtn?.AddOnClickListener(OpenSceneWindow);
     }
 
+    protected override (GazeTrigger? Poster, GazeTrigger? Watch) GazeButtons => (PosterTrigger, WatchBtn);
+
     protected override void OnUpdate()
     {
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != OwnTrigger)
-        {
-            SetShown(WatchBtn.Owner, OwnTrigger?.InFocus == true);
-        }
-
         base.OnUpdate();
         if (DoorContent is not null && WatchImg is not null && WatchImg.Icon != Icon.Play)
         {

@@ -18,17 +18,10 @@ public sealed class VenuesPopUpItemController : LocationTile
         WatchBtn?.AddOnClickListener(OpenSceneWindow);
     }
 
+    protected override (GazeTrigger? Poster, GazeTrigger? Watch) GazeButtons => (PosterTrigger, WatchBtn);
+
     protected override void OnUpdate()
     {
-        if (PosterTrigger is not null && WatchBtn is not null)
-        {
-            var isShown = _triggerComponent?.InFocus == true;
-            if (WatchBtn.Owner.Active != isShown)
-            {
-                WatchBtn.Owner.SetActive(isShown);
-            }
-        }
-
         base.OnUpdate();
         if (Location is not null && WatchImg is not null && WatchImg.Icon != Icon.Play)
         {

@@ -117,7 +117,6 @@ public sealed class ControllerVideoTimers : Component
 
     private void Seek(bool forward)
     {
-        var action = forward ? "MoveForwardPositionAction" : "MoveBackPositionAction";
         if (Hub?.mediaPlayer is not { IsOpen: true } player)
         {
             Log.Warning(forward ? "MoveForwardPositionAction is not playing" : "MoveBackPostitonAction is not playing");
@@ -133,14 +132,19 @@ public sealed class ControllerVideoTimers : Component
         var canMove = forward ? left - StepSeconds > 0 : GUI.View?.MaxTimeVideoPlayer > left + StepSeconds;
         if (!canMove)
         {
-            Log.Info($"[ControllerVideoPlayer] {action}: Skip move {(forward ? "Forward" : "Back")}");
+            Log.Info(forward
+                ? "[ControllerVideoPlayer] MoveForwardPositionAction: Skip move Forward"
+                : "[ControllerVideoPlayer] MoveBackPositionAction: Skip move Back");
             return;
         }
 
         var (now, step) = (player.Position, Hub.StepMovePositionByMilliseconds / 1000.0);
         SetCountdown(mode, forward ? left - StepSeconds : left + StepSeconds);
         player.Seek(forward ? now + step : now - step);
-        Log.Info($"[ControllerVideoPlayer] {action}: Current Time - {now}New Time - {player.Position}");
+        var times = $"Current Time - {now}New Time - {player.Position}";
+        Log.Info(forward
+            ? "[ControllerVideoPlayer] MoveForwardPositionAction: " + times
+            : "[ControllerVideoPlayer] MoveBackPositionAction: " + times);
     }
 
     private float? CountdownOf(TypePlayer mode) => mode switch

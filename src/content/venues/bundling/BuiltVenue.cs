@@ -12,9 +12,22 @@ internal sealed class BuiltVenue
     public BuiltVenue(VenueDesign design)
     {
         Design = design;
-        var alternative = design.Alternative is { } second ? Task.Run(() => View.Of(design, second, "Alt_View")) : null;
-        Main = View.Of(design, design.Atmosphere, alternative is null ? "Architecture" : "Norm_View");
-        Alternative = alternative?.GetAwaiter().GetResult();
+        if (design.Alternative is { } second)
+        {
+            // The two views of a venue with a second atmosphere bake side by side.
+            View? main = null;
+            View? alternative = null;
+            Parallel.Invoke(
+                () => main = View.Of(design, design.Atmosphere, "Norm_View"),
+                () => alternative = View.Of(design, second, "Alt_View"));
+            Main = main!;
+            Alternative = alternative;
+        }
+        else
+        {
+            Main = View.Of(design, design.Atmosphere, "Architecture");
+        }
+
         Environment.Add(Main.Model);
         foreach (var node in new MarkerNodes(design, Main.Site).All())
         {

@@ -61,7 +61,31 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
 
         var pools = site.Markers.Pools.Select(pool => new Node("Water") { Position = pool.Surface }
             .Mark("layer", "Water").Mark("tag", "Water").WithVolume(new(0, -pool.Size.Y / 2, 0), pool.Size));
-        return Group("Collision", [Unseen("Solid", "Ground", site.Solid), Unseen("Barrier", "Barrier", site.Barrier), .. pools]);
+        var walls = site.Markers.WalledPools.SelectMany(PoolWalls);
+        return Group("Collision", [Unseen("Solid", "Ground", site.Solid), Unseen("Barrier", "Barrier", site.Barrier), .. pools, .. walls]);
+    }
+
+    /// <summary>
+    /// The sides of a walled pool under the water line, as the water's own: a swimmer who reaches one touches the water's
+    /// edge. They stand a centimetre proud of the basin's walls, so that a body meets them first, and leave out the near
+    /// side, where the steps go down. They are barriers, which the ground and water probes do not see.
+    /// </summary>
+    private static IEnumerable<Node> PoolWalls((Vector3 Surface, Vector3 Size) pool)
+    {
+        const float Thickness = 0.1f;
+        const float Proud = 0.01f;
+        var (half, height) = (pool.Size / 2, pool.Size.Y);
+        var across = (half.X + (Thickness / 2)) - Proud;
+        var along = (half.Z + (Thickness / 2)) - Proud;
+        (string Name, Vector3 Centre, Vector3 Size)[] sides =
+        [
+            ("Water_Left", new(-across, -height / 2, 0), new(Thickness, height, pool.Size.Z)),
+            ("Water_Right", new(across, -height / 2, 0), new(Thickness, height, pool.Size.Z)),
+            ("Water_Far", new(0, -height / 2, along), new(pool.Size.X, height, Thickness)),
+        ];
+        return sides.Select(side => new Node(side.Name) { Position = pool.Surface }
+            .Mark("layer", "Barrier").Mark("tag", "Water")
+            .With("Collider", ("shape", "box"), ("center", side.Centre.ToJson()), ("size", side.Size.ToJson())));
     }
 
     private Node Screen(Display screen, int index) =>

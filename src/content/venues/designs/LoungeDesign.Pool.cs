@@ -53,6 +53,7 @@ internal sealed partial class LoungeDesign
         site.Stairs(basin, Of(0xE0F8F8), new(centre.X, 0, Near), Right - Left, ShallowFloor);
         site.Floor(Veil(0x28B8E0, 0.3f, 0.7f), Level, Left, Right, Near, Far);
         site.Markers.Pools.Add((centre, new Vector3(Right - Left, DeepFloor + Level, Far - Near)));
+        site.Markers.WalledPools.Add(site.Markers.Pools[^1]);
         foreach (var z in Middles(Near + 1.5f, Far, 3))
         {
             PoolLight(site, new(Left, PoolLightHeight, z), roll: -90);

@@ -18,6 +18,9 @@ internal sealed class Markers
     /// <summary>The middle of each pool's surface, and the size of the water below it.</summary>
     public List<(Vector3 Surface, Vector3 Size)> Pools { get; } = [];
 
+    /// <summary>The pools built with walls, which a swimmer can touch: the lagoon of an island has shores instead.</summary>
+    public List<(Vector3 Surface, Vector3 Size)> WalledPools { get; } = [];
+
     /// <summary>The info stand's display, and where its reader stands.</summary>
     public (Display Display, Spot Reader) InfoStand { get; set; }
 }

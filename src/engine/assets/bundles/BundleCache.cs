@@ -70,7 +70,9 @@ public sealed class BundleCache(string folder)
         try
         {
             var bundle = Bundle.Open(path);
+#pragma warning disable RS0030 // Last use is ordered among the file system's own stamps, which follow the wall clock.
             Directory.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+#pragma warning restore RS0030
             return bundle;
         }
         catch (InvalidDataException)

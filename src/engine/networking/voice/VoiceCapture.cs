@@ -14,7 +14,9 @@ internal sealed class VoiceCapture : IDisposable
     private readonly Microphone microphone;
     private readonly RelayClient client;
     private readonly Thread thread;
-    private volatile bool isStopping;
+
+    // Set once, on stopping; the wait for the microphone ends on it at once.
+    private readonly ManualResetEventSlim isStopping = new();
 
     public VoiceCapture(Microphone microphone, RelayClient client)
     {
@@ -27,8 +29,9 @@ internal sealed class VoiceCapture : IDisposable
 
     public void Dispose()
     {
-        isStopping = true;
+        isStopping.Set();
         thread.Join();
+        isStopping.Dispose();
         microphone.Dispose();
     }
 
@@ -42,11 +45,11 @@ internal sealed class VoiceCapture : IDisposable
         var (held, next) = (new byte[RelayLimits.VoiceFrameBytes - 1], new byte[RelayLimits.VoiceFrameBytes - 1]);
         var (heldLength, heldSequence) = (0, 0);
         var framesToSend = 0;
-        while (!isStopping)
+        while (!isStopping.IsSet)
         {
             if (!microphone.TryRead(samples))
             {
-                Thread.Sleep(5);
+                isStopping.Wait(5);
                 continue;
             }
 

@@ -39,7 +39,9 @@ internal sealed partial class Ffmpeg : IDisposable
     /// <summary>
     /// The input's length in seconds, or 0. It blocks until ffmpeg has said so, which it does before any output.
     /// </summary>
+#pragma warning disable RS0030 // Read on the decoding thread, which has nothing else to do until the length is known.
     public double Duration => duration.Task.Result;
+#pragma warning restore RS0030
 
     /// <summary>Whether ffmpeg met an error. It often exits with 0 all the same.</summary>
     public bool HasComplained { get; private set; }

@@ -60,6 +60,7 @@ internal static class ArtistDetailLayouts
     {
         var (like, outline, filled) = LikeButton("Like artist");
         (window.likeNewUI, window.likeNew, window.LikeImage, window.LikeImageSelected) = (like, Gaze(like), outline, filled);
+        ButtonSimulator.Watch(like, "Btn_LikeArtists");
         var share = IconButton("Share artist", Icon.Share);
         share.Glyph().Tint(Palette.Muted);
         (window.Share_Button, window.Share_Gaze) = (share, Gaze(share));

@@ -6,15 +6,28 @@ namespace Zuno.App;
 /// <summary>The content detail window of each orientation: the cover, the facts, play and trailer, the description.</summary>
 internal static class ContentDetailLayouts
 {
-    /// <summary>Landscape: the cover at the left, everything else in a column that scrolls beside it.</summary>
+    /// <summary>The landscape column of texts, a little under half the page, so the cover shows beside it.</summary>
+    private const float BodyWidth = 500;
+
+    /// <summary>
+    /// Landscape: the wide cover spans the page behind everything, shaded from the left, where the texts, the actions and the
+    /// description scroll in a column; a short description leaves the picture, not an empty page.
+    /// </summary>
     public static ControllerDetailContent Landscape()
     {
         var (window, view) = New();
-        var cover = Cover(WideCover, Spinner(view)).Width(440);
+        var cover = Cover(WideCover, Spinner(view));
         view._screenshotImage = cover;
-        var body = ScrollColumn(Texts(view), Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Grow().AlignSelf(Align.Stretch);
+        var body = ScrollColumn(Texts(view), Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Width(BodyWidth).MaxWidth(BodyWidth)
+            .AlignSelf(Align.Stretch);
         view.block = body;
-        var root = Row(Column(cover).Gap(0), body).Gap(28).Align(Align.Start).Padding(Metrics.PageMargin, 16).Grow()
+        var backdrop = Palette.Backdrop;
+        var shade = Stack().Named("Shade").With(new Box
+        {
+            Gradient = Gradient.Horizontal(backdrop, backdrop.WithAlpha(0.94f), backdrop.WithAlpha(0.55f), backdrop.WithAlpha(0.1f)),
+            BlocksPointer = false,
+        });
+        var root = Stack(cover, shade, Row(body, Spacer()).Align(Align.Start).Padding(Metrics.PageMargin, 16)).Clipped().Grow()
             .Named("Video details").Hidden();
         return Finish(root.Owner, window, view);
     }

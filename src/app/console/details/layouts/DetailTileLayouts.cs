@@ -13,19 +13,22 @@ internal static class DetailTileLayouts
 
     private const float TileWidth = 236;
 
+    /// <summary>The names under which a press of a strip's like is recorded, ended by the tile's place in the strip.</summary>
+    private const string ChannelLike = "Btn_Like_DetailChannel_", ArtistLike = "Btn_Like_VideoArtist_";
+
     public static void Define()
     {
-        AssetCatalogue.Define(ChannelTileKey, () => Tile(new ControllerDetailsAdrItem(), shares: false, watches: true).Owner);
-        AssetCatalogue.Define(PortraitChannelTileKey, () => Tile(new PortraitControllerDetailsAdrItem(), shares: true, watches: false).Owner);
-        AssetCatalogue.Define(ArtistTileKey, () => Tile(new ControllerArtistDetailsAdrItem(), shares: true, watches: true).Owner);
-        AssetCatalogue.Define(PortraitArtistTileKey, () => Tile(new PortraitControllerArtistDetailsAdrItem(), shares: true, watches: false).Owner);
+        AssetCatalogue.Define(ChannelTileKey, () => Tile(new ControllerDetailsAdrItem(), shares: false, watches: true, ChannelLike).Owner);
+        AssetCatalogue.Define(PortraitChannelTileKey, () => Tile(new PortraitControllerDetailsAdrItem(), shares: true, watches: false, ChannelLike).Owner);
+        AssetCatalogue.Define(ArtistTileKey, () => Tile(new ControllerArtistDetailsAdrItem(), shares: true, watches: true, ArtistLike).Owner);
+        AssetCatalogue.Define(PortraitArtistTileKey, () => Tile(new PortraitControllerArtistDetailsAdrItem(), shares: true, watches: false, ArtistLike).Owner);
     }
 
     /// <summary>
     /// The cover with its spinner and the like mark, and on landscape tiles the watch button that the gaze brings up; under
     /// it the title and a caption. A portrait tile opens by the gaze on the whole tile.
     /// </summary>
-    private static Button Tile(DetailItemTile tile, bool shares, bool watches)
+    private static Button Tile(DetailItemTile tile, bool shares, bool watches, string likeName)
     {
         var spinner = CoverSpinner();
         tile.LoadingCircle = spinner.Owner;
@@ -55,6 +58,7 @@ internal static class DetailTileLayouts
         poster.Owner.Add(motion);
         tile.Animator = motion;
         poster.Owner.Add(tile);
+        ButtonSimulator.Watch(like, likeName, numberedBy: poster.Owner);
         return poster;
     }
 }

@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The tile of one artist on the artists page: the cover with a spinner until it comes, the name, a like, and the way into
 /// the artist's window. Each control has a touch button and a gaze trigger.
 /// </summary>
-public class ArtistItemController : Component
+public class ArtistItemController : Component, ICoverTile
 {
     public ArtistsContent? ArtistContent;
     public TileMotion? Animator;
@@ -68,11 +68,8 @@ public class ArtistItemController : Component
                 return DefaultImage;
             }
 
-            var hasCover = artist.HorizontalCover is not null;
-            PosterBtnUI?.Interactable = hasCover;
-            LoadingCircle?.SetActive(!hasCover);
-            UpdateCount = hasCover ? 1 : 0;
-            return artist.HorizontalCover;
+            UpdateCount = artist.HorizontalCover is null ? 0 : 1;
+            return CoverTile.Coming(artist.HorizontalCover, PosterBtnUI, LoadingCircle);
         }
     }
 
@@ -143,35 +140,8 @@ public class ArtistItemController : Component
         PosterBtnUI.Clicked += OpenDetailsWindow;
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            var focused = triggerComponent?.InFocus == true;
-            if (WatchBtn.Owner.Active != focused)
-            {
-                WatchBtn.Owner.SetActive(focused);
-            }
-        }
-
-        if (ArtistContent is null)
-        {
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        triggerComponent?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() =>
+        CoverTile.Update(this, ArtistContent is not null, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
 
     protected override void OnDestroyed()
     {

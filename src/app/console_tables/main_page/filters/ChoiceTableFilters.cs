@@ -69,28 +69,12 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     }
 
     /// <summary>Opens or closes a menu; the tiles and the bar are usable exactly while the category menu is closed.</summary>
-    public void Categories(bool likeNeed, bool main)
-    {
-        UpdateSelectLowFilters();
-        UpdateSelectMainFilters();
-        if (likeNeed)
-        {
-            if (LowCategoriesContainer?.Active == true)
-            {
-                Raise(PageRows, row => row.EnableItemsEvent);
-                Log.Info($"{LogTag} Categories::LowCategoriesContainer::true");
-                EnableItems.Invoke();
-            }
-            else
-            {
-                Raise(PageRows, row => row.DisableItemsEvent);
-                Log.Info($"{LogTag} Categories::LowCategoriesContainer::false");
-                DiSableItems.Invoke();
-            }
-        }
+    public void Categories(bool likeNeed, bool main) => ToggleMenu(likeNeed, main);
 
-        var menu = main ? MainCategoriesContainer : LowCategoriesContainer;
-        menu?.SetActive(!menu.Active);
+    protected override void SetTilesUsable(bool isUsable)
+    {
+        Raise(PageRows, row => isUsable ? row.EnableItemsEvent : row.DisableItemsEvent);
+        Log.Info($"{LogTag} Categories::LowCategoriesContainer::{(isUsable ? "true" : "false")}");
     }
 
     public override void Close()
@@ -104,10 +88,7 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
         base.OnCreated();
         SearchGaze?.AddOnClickListener(MoveMenu);
         SearchButton?.Clicked += MoveMenu;
-        LowCategoryGaze?.AddOnClickListener(OpenLowMenu);
-        LowCategoryButton?.Clicked += OpenLowMenu;
-        MainFilterGaze?.AddOnClickListener(OpenMainMenu);
-        MainFilterButton?.Clicked += OpenMainMenu;
+        ListenToMenus();
         AllImageTargetComponent?.AddListenerLogic(() => ChooseCategory(""));
         foreach (var (option, (_, id)) in CategoryComponents.Zip(ConsoleCategories.Main))
         {
@@ -160,22 +141,6 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     {
         ClearFlags(mainFilter: false);
         Raise(Rows, row => row.CheckDataEvent);
-    }
-
-    private void OpenLowMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: false);
-        }
-    }
-
-    private void OpenMainMenu()
-    {
-        if (!IsKeyboardShown)
-        {
-            Categories(likeNeed: true, main: true);
-        }
     }
 
     /// <summary>An artists row watches the category too, and sees it at its next load.</summary>

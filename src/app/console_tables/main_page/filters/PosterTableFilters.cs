@@ -38,15 +38,11 @@ public abstract class PosterTableFilters : ChoiceTableFilters<PosterFilter>
     /// <summary>Switches to 360 or back to every video; not while the keyboard is up.</summary>
     public void D360()
     {
-        if (IsKeyboardShown)
+        if (!Flip360())
         {
             return;
         }
 
-        D360_Image?.SetActive(!D360_Image.Active);
-        D360_Image_Selected?.SetActive(!D360_Image_Selected.Active);
-        D2_Image?.SetActive(true);
-        D2_Image_Selected?.SetActive(false);
         Dimension = D360_Image_Selected?.Active == true ? "360" : "";
         ReloadPosters();
     }
@@ -54,9 +50,6 @@ public abstract class PosterTableFilters : ChoiceTableFilters<PosterFilter>
     protected override void OnCreated()
     {
         base.OnCreated();
-        D2Gaze?.AddOnClickListener(D2);
-        D2Button?.Clicked += D2;
-        D360Gaze?.AddOnClickListener(D360);
-        D360Button?.Clicked += D360;
+        ListenToDimensions(D360);
     }
 }

@@ -31,7 +31,7 @@ internal static class ConsoleFilterKit
     public static (Button Button, Label Text) Search(string name)
     {
         var text = SmallText("").Muted().Lines(1).Grow();
-        var search = Tappable(name, Row(Symbol(Icon.Search, 20).Tint(Palette.Muted), text).Gap(8).Padding(14, 0))
+        var search = Tappable(name, Row(Symbol(Icon.Search, 20).Tint(Palette.Muted), HintedLine(text, name).Grow()).Gap(8).Padding(14, 0))
             .Height(Metrics.TouchSize).MinWidth(200).Background(Palette.Raised, Box.Round).Border(Palette.Hairline);
         return (search, text);
     }

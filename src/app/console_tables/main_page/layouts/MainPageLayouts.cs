@@ -84,7 +84,7 @@ internal static class MainPageLayouts
         }
 
         var (info, panel) = table is MainTablePosterAdrScrollAsync ? InfoPanel(table, title) : default;
-        var section = Column(bar is null ? null : Bar(bar, "Home ", narrow: true), SectionHeader(title, more), row.MinHeight(RowHeight), info)
+        var section = Column(bar is null ? null : Bar(bar, "Home ", narrow: true), SectionHeader(title, more), Bleeding(row).MinHeight(RowHeight), info)
             .Named(title).Gap(10).Hidden();
         if (panel is not null)
         {

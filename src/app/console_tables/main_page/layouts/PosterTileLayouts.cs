@@ -55,8 +55,21 @@ internal static class PosterTileLayouts
         tile.TextNameArtist = CaptionText();
         var caption = Row(TwoLines(tile.TextNameVideo, tile.TextNameArtist), like, share).Gap(0).Margin(new Edges(Top: 6));
         var body = Column(tile.Image_T, caption).Gap(0);
-        return VenueTileLayouts.Whole(Tappable("Poster", body), tile, width);
+        var made = VenueTileLayouts.Whole(Tappable("Poster", body), tile, width);
+        if (LikeName(typeof(T)) is { } name)
+        {
+            ButtonSimulator.Watch(like, name, numberedBy: made.Owner);
+        }
+
+        return made;
     }
+
+    /// <summary>The names under which a press of a standing row's like is recorded, ended by the tile's place in the row.</summary>
+    private static string? LikeName(Type tile) =>
+        tile == typeof(P_Recent_PosterItemController) ? "Btn_Like_MainTable_New_"
+        : tile == typeof(P_Hot_PosterItemController) ? "Btn_Like_MainTable_Hot_"
+        : tile == typeof(P_ExplorerPosterItemController) ? "Btn_Like_Discovery_"
+        : null;
 
     /// <summary>An artist: the cover with the liked mark at its top right, and the name and genres under it.</summary>
     public static StarPosterItemController Star(float width = StarTileWidth)

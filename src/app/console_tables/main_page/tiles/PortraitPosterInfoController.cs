@@ -51,7 +51,8 @@ public sealed class PortraitPosterInfoController : Component
             return;
         }
 
-        NameVenueText?.Text = room.roomName ?? "";
+        // The room's title where it has one: its room name is the key that the room table knows it by.
+        NameVenueText?.Text = VenueTile.DisplayName(room);
         if (MultiplayerSettings.Instance.useMultiplayer)
         {
             var limit = RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(room.roomId);

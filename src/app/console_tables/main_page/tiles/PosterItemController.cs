@@ -9,7 +9,7 @@ namespace Zuno.App;
 /// Its record and labels are the portrait base's, so that a portrait row's container can tell the poster at its left edge;
 /// the portrait tiles are this tile under their own names.
 /// </remarks>
-public class PosterItemController : PortraitItemControllerBase
+public class PosterItemController : PortraitItemControllerBase, ICoverTile
 {
     public TileMotion? Animator;
     public Image? Image_T;
@@ -57,21 +57,8 @@ public class PosterItemController : PortraitItemControllerBase
     }
 
     /// <summary>The picture the tile should show; until the cover comes the spinner turns and the watch button rests.</summary>
-    public Texture? ContentImage
-    {
-        get
-        {
-            if (PosterContent is not { } content)
-            {
-                return DefaultImage;
-            }
-
-            var hasCover = content.HorizontalCover is not null;
-            WatchBtnUI?.Interactable = hasCover;
-            LoadingCircle?.SetActive(!hasCover);
-            return content.HorizontalCover;
-        }
-    }
+    public Texture? ContentImage =>
+        PosterContent is { } content ? CoverTile.Coming(content.HorizontalCover, WatchBtnUI, LoadingCircle) : DefaultImage;
 
     /// <summary>A trailer is offered until it was watched; the record itself is left as it came.</summary>
     public static bool OffersTrailer(PosterContent content) => !string.IsNullOrEmpty(content.trailerUrl) && !content.trailerWatched;
@@ -166,7 +153,7 @@ public class PosterItemController : PortraitItemControllerBase
         WatchBtn ??= triggerComponent;
         WatchBtnUI ??= Owner.Get<Button>();
         WatchImg ??= WatchBtn?.Owner.GetBelow<Image>();
-        UpdateImage += () => DownloadCover().Forget();
+        UpdateImage += () => CoverTile.Download(destroyed, PosterContent, nameof(PosterItemController)).Forget();
         if (WatchBtn is null || WatchBtnUI is null)
         {
             return;
@@ -196,32 +183,7 @@ public class PosterItemController : PortraitItemControllerBase
             }
         }
 
-        if (PosterTrigger is not null && WatchBtn is not null && WatchBtn != triggerComponent)
-        {
-            var focused = triggerComponent?.InFocus == true;
-            if (WatchBtn.Owner.Active != focused)
-            {
-                WatchBtn.Owner.SetActive(focused);
-            }
-        }
-
-        if (PosterContent is null)
-        {
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        triggerComponent?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
+        CoverTile.Update(this, PosterContent is not null, DefaultImage, triggerComponent, PosterTrigger, WatchBtn);
     }
 
     protected override void OnDestroyed()
@@ -236,17 +198,5 @@ public class PosterItemController : PortraitItemControllerBase
     {
         LikeImage?.SetActive(!state);
         LikeImageSelected?.SetActive(state);
-    }
-
-    private async Task DownloadCover()
-    {
-        try
-        {
-            await GameSystem.Data.DownloadImage(destroyed, PosterContent, "horizontal");
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            Log.Error($"[PosterItemController] {error.Message}");
-        }
     }
 }

@@ -4,7 +4,7 @@ namespace Zuno.App;
 /// The tile of one artist: the cover with a spinner until it comes, the liked mark handed in by its row, and the way into
 /// the artist's detail window. The tile has no like of its own.
 /// </summary>
-public sealed class StarPosterItemController : Component
+public sealed class StarPosterItemController : Component, ICoverTile
 {
     public TileMotion? Animator;
     public int IndexPoster;
@@ -36,21 +36,8 @@ public sealed class StarPosterItemController : Component
         set => PosterImg?.Texture = value ?? DefaultImage;
     }
 
-    public Texture? ContentImage
-    {
-        get
-        {
-            if (ArtistContent is not { } artist)
-            {
-                return DefaultImage;
-            }
-
-            var hasCover = artist.HorizontalCover is not null;
-            PosterUI?.Interactable = hasCover;
-            LoadingCircle?.SetActive(!hasCover);
-            return artist.HorizontalCover;
-        }
-    }
+    public Texture? ContentImage =>
+        ArtistContent is { } artist ? CoverTile.Coming(artist.HorizontalCover, PosterUI, LoadingCircle) : DefaultImage;
 
     /// <summary>The server marks a liked artist with any text at all.</summary>
     public static bool IsLiked(ArtistsContent artist) => !string.IsNullOrEmpty(artist.likedByUser);
@@ -76,7 +63,7 @@ public sealed class StarPosterItemController : Component
         triggerComponent = Owner.Get<GazeTrigger>();
         PosterUI ??= Owner.Get<Button>();
         WatchGaze ??= triggerComponent;
-        UpdateImage += () => DownloadCover().Forget();
+        UpdateImage += () => CoverTile.Download(destroyed, ArtistContent, nameof(StarPosterItemController)).Forget();
         if (WatchGaze is null || PosterUI is null)
         {
             return;
@@ -92,51 +79,12 @@ public sealed class StarPosterItemController : Component
         PosterUI.Clicked += OpenArtist;
     }
 
-    protected override void OnUpdate()
-    {
-        if (PosterGaze is not null && WatchGaze is not null && WatchGaze != triggerComponent)
-        {
-            var focused = triggerComponent?.InFocus == true;
-            if (WatchGaze.Owner.Active != focused)
-            {
-                WatchGaze.Owner.SetActive(focused);
-            }
-        }
-
-        if (ArtistContent is null)
-        {
-            triggerComponent?.Enabled = false;
-            if (ImageView != DefaultImage)
-            {
-                ImageView = DefaultImage;
-            }
-
-            return;
-        }
-
-        triggerComponent?.Enabled = true;
-        var picture = ContentImage;
-        if (ImageView != (picture ?? DefaultImage))
-        {
-            ImageView = picture;
-        }
-    }
+    protected override void OnUpdate() =>
+        CoverTile.Update(this, ArtistContent is not null, DefaultImage, triggerComponent, PosterGaze, WatchGaze);
 
     protected override void OnDestroyed()
     {
         destroyed.Cancel();
         destroyed.Dispose();
-    }
-
-    private async Task DownloadCover()
-    {
-        try
-        {
-            await GameSystem.Data.DownloadImage(destroyed, ArtistContent, "horizontal");
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            Log.Error($"[StarPosterItemController] {error.Message}");
-        }
     }
 }

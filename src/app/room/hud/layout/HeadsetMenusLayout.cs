@@ -62,7 +62,8 @@ public static class HeadsetMenusLayout
             z_MediaConsole = ConsoleOffset.Z,
             ScaleVR = 1,
         };
-        return (new SceneObject("Floating menu", face).With(menu), menu);
+        // The console hangs under the button in the headset, so the two come back before the eyes together.
+        return (new SceneObject("Floating menu", face).With(menu).With(new CameraRotationFollower()), menu);
     }
 
     private static (SceneObject Holder, PlayerMenu Menu) WalkMenu()

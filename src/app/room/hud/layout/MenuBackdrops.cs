@@ -7,6 +7,9 @@ namespace Zuno.App;
 /// </summary>
 public static class MenuBackdrops
 {
+    // Faint enough that a menu reads as the same dark glass as the HUD's buttons and the console, only lit at its corners.
+    private const float GlowStrength = 0.28f;
+
     public static readonly Texture Wide = Paint(240, 80);
     public static readonly Texture Tall = Paint(100, 150);
 
@@ -19,8 +22,8 @@ public static class MenuBackdrops
         for (var index = 0; index < width * height; index++)
         {
             var point = new Vector2((index % width) + 0.5f, (index / width) + 0.5f);
-            var fromAccent = Falloff(point.Length() / reach) * 0.6f;
-            var fromPink = Falloff(Vector2.Distance(point, new Vector2(width, height)) / reach) * 0.3f;
+            var fromAccent = Falloff(point.Length() / reach) * GlowStrength;
+            var fromPink = Falloff(Vector2.Distance(point, new Vector2(width, height)) / reach) * GlowStrength / 2;
 
             // Stored premultiplied, as the compositor blends them.
             var premultiplied = ((accent * fromAccent) + (pink * fromPink)) * byte.MaxValue;

@@ -167,6 +167,11 @@ public static class RoomHudLayout
     /// <summary>The tips lie over the HUD and its menus, and under the popups.</summary>
     private static SceneObject Tooltips(UiRect hud)
     {
+        foreach (var button in hud.Owner.GetAllBelow<Button>(includeInactive: true))
+        {
+            button.Owner.Add(new PointerButton());
+        }
+
         var text = SmallText().Lines(1);
         var tip = Row(text).Padding(10, 6).Background(Palette.Raised, 8).Border(Palette.Hairline).Named("Tooltip").Hidden();
         var canvas = OverlayCanvas("HUD tips", TipOrder, tip.Owner).PassThrough();

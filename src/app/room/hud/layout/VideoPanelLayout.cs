@@ -67,7 +67,7 @@ public static class VideoPanelLayout
         var landscape = orientation == GUI_ViewComponent.LandscapeOrientation;
         var column = landscape
             ? Stack(card.At(Anchor.Bottom), chat.Width(320).At(Anchor.BottomRight, new Edges(Right: 64, Bottom: 212)), pictures).Height(600)
-            : Stack(Column(chat.MaxWidth(width).Margin(new Edges(Right: 52)), card.Owner).Gap(10).At(Anchor.BottomEdge), pictures).Height(560);
+            : Stack(Slides(Column(chat.MaxWidth(width).Margin(new Edges(Right: 52)), card.Owner).Gap(10).At(Anchor.BottomEdge), card), pictures).Height(560);
         var panel = Stack(column.Owner).Named(name).At(Anchor.BottomEdge, new Edges(12, 0, 12, 12));
         if (!landscape)
         {
@@ -81,4 +81,11 @@ public static class VideoPanelLayout
     }
 
     private static Button Control(string name, Icon icon) => IconButton(name, icon);
+
+    /// <summary>In a tall window the panel covers much of the view, so a finger on the player's card slides it up or down.</summary>
+    private static UiRect Slides(UiRect panel, UiRect card)
+    {
+        panel.Owner.Add(new OnDrag { rectTransform = card });
+        return panel;
+    }
 }
