@@ -88,6 +88,25 @@ public sealed class KeyboardTests : IDisposable
     }
 
     [Fact]
+    public void ASmileyKeyTypesItsTagOnceAndAKeyWithoutATextTypesItsName()
+    {
+        hub.State = PosterWindowState.Chat;
+        keyboard.SetText("hi");
+        keyboard.Component.OpenCloseSmileBlock(true);
+        engine.Step();
+        var keys = keyboard.Component.SmileBlockObj!.GetAllBelow<VideoSmileComponent>();
+        keys[3].thisBtn!.Click();
+        Assert.Equal("hi<sprite=3>", keyboard.GetText());
+
+        var named = new SceneObject("<sprite=7>").With(new Button()).With(new VideoSmileComponent());
+        keyboard.Component.OpenCloseSmileBlock(true);
+        keyboard.Component.SmileBlockObj.AddChild(named);
+        engine.Step();
+        named.Get<Button>()!.Click();
+        Assert.Equal("hi<sprite=3><sprite=7>", keyboard.GetText());
+    }
+
+    [Fact]
     public void TheRealKeyboardTypesBackspacesAndCloses()
     {
         engine.Type("jazz");

@@ -1,6 +1,6 @@
 namespace Zuno.App.Tests.Room;
 
-/// <summary>The small components that change a room's look: the slideshow, the dimmer and the web link.</summary>
+/// <summary>The small components that change a room's look: the slideshow, the dimmer, the effects and the web link.</summary>
 public sealed class RoomViewSwitchTests
 {
     [Fact]
@@ -38,6 +38,27 @@ public sealed class RoomViewSwitchTests
         dimmer.SetBrightnessHight();
         engine.Advance(3);
         Assert.All(materials, material => Assert.Equal(1, material.Brightness));
+    }
+
+    [Fact]
+    public void TheVenuesTaggedEffectsHideWhenTheRoomRegistersItsControllersAndShowWhenItRuns()
+    {
+        var (sparks, lamp) = (new SceneObject("Sparks") { Tag = ControllerEffects.EffectTag }, new SceneObject("Lamp"));
+        var given = new SceneObject("Given effect");
+        using var rig = new CoreRig(loadAsync: true, () =>
+        [
+            CoreRig.With(new CoreRig.IdleScene()),
+            new SceneObject("Environment", new SceneObject("Venue", sparks, lamp)),
+            new SceneObject("Room effects", given).With(new ControllerEffects { content = [given] }),
+        ]);
+        var effects = GameSystem.ViewControllers.GetViewController<ControllerEffects>();
+        Assert.NotNull(effects);
+        Assert.Equal([given, sparks], effects.content);
+        Assert.False(sparks.Active || given.Active);
+        Assert.True(lamp.Active);
+
+        new ControllerHallScene().RunSceneLogic();
+        Assert.True(sparks.Active && given.Active);
     }
 
     [Theory]

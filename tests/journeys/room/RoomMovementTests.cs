@@ -10,6 +10,9 @@ public sealed class RoomMovementTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Space);
+
+        // The station's winking beacons are the venue's effect: the room took them, hid them while it loaded and shows them now.
+        Assert.True(await app.Read(() => GameSystem.ViewControllers.GetViewController<ControllerEffects>()?.content is [{ Name: "Flares", ActiveInScene: true }]));
         var start = await app.PlayerPosition();
         var (yaw, _) = await app.CameraPose();
 

@@ -16,7 +16,7 @@ public sealed class RoomVenueHeadsetTests
         await using var app = await services.StartInVenue("hal", VenueList.Theater, Orientation.Landscape, headset: true);
         await app.SeeVenuesPage();
 
-        // A chat line with a smile, typed by looks on the console's keyboard over the venues page, reaches a peer.
+        // A chat line with a smile, typed by looks on the console's keyboard over the venues page, reaches a peer once, the smile in it once.
         await using var peer = await RelayPeer.Join(services, await services.CreateAccount("ivy"), VenueList.Theater.Id);
         await app.Until(() => Network.Room?.Players.Count == 2);
         await Press(app, "Chat");
@@ -35,7 +35,7 @@ public sealed class RoomVenueHeadsetTests
             await app.Advance(0.2f);
         }
 
-        Assert.Contains(peer.Heard, Said);
+        Assert.Single(peer.Heard, Said);
         await app.Do(HudLinks.PressFloatingMenuButton);
         await app.SeeVenuesPage();
         await app.Until(ArrowsShown);

@@ -13,8 +13,6 @@ public sealed class ControllerDetail : ControllerDetailChannelBase
         }
 
         tile.PosterContent = record;
-        tile.UpdateImage.Invoke();
-        tile.liked = record.liked;
-        tile.UpdateLikeEvent.Invoke();
+        tile.ShowRecord(record.liked);
     }
 }

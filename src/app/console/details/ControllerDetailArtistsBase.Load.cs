@@ -71,7 +71,7 @@ public abstract partial class ControllerDetailArtistsBase
 
         DownloadingDataRoutine = null;
         Flags?.DetailArtistEnableUI = true;
-        ShowStatus();
+        ShowStatus(TableDetailArtists.Count);
         EnableItemsEvent.Invoke();
     }
 
@@ -87,18 +87,7 @@ public abstract partial class ControllerDetailArtistsBase
         LastDownloadElement++;
         LeftDownloadElement++;
         var record = artistsVideo[LastDownloadElement - 1];
-        if (await CreateBlock(leftSide: false) is { } block)
-        {
-            FillTile(block, record);
-        }
-
-        if (TableDetailArtists.Count > 0)
-        {
-            TableDetailArtists.RemoveAt(0);
-        }
-
-        TableDetailArtists.Add(record);
-        await DeleteBlock(0);
+        await StepIn(TableDetailArtists, record, leftSide: false, FillTile);
         DownloadingData_RightSide_Routine = null;
     }
 
@@ -112,18 +101,7 @@ public abstract partial class ControllerDetailArtistsBase
         }
 
         var record = artistsVideo[LeftDownloadElement - 1];
-        if (await CreateBlock(leftSide: true) is { } block)
-        {
-            FillTile(block, record);
-        }
-
-        if (TableDetailArtists.Count > 0)
-        {
-            TableDetailArtists.RemoveAt(TableDetailArtists.Count - 1);
-        }
-
-        TableDetailArtists.Insert(0, record);
-        await DeleteBlock(_tableBlocks.Count - 1);
+        await StepIn(TableDetailArtists, record, leftSide: true, FillTile);
         LeftDownloadElement--;
         LastDownloadElement--;
         DownloadingData_LeftSide_Routine = null;
@@ -137,18 +115,6 @@ public abstract partial class ControllerDetailArtistsBase
         {
             Flags?.DetailArtistEnableUI = false;
             DisableItemsEvent.Invoke();
-        }
-    }
-
-    private void ShowStatus()
-    {
-        if (TableDetailArtists.Count == 0)
-        {
-            Status?.ShowEmpty();
-        }
-        else
-        {
-            Status?.Hide();
         }
     }
 }

@@ -12,9 +12,6 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
     /// <summary>The records on the tiles, in tile order.</summary>
     public List<ArtistsContent> TableDetailArtists = [];
 
-    public int MaxCountElements = 6;
-    public int MaxCountElementsVR = 4;
-    public int MaxCount;
     public DetailArtistsMenu States;
 
     public Image? _ArtistPoster;
@@ -50,8 +47,6 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
     public Label? BioText;
     public List<Image> Photos = [];
 
-    public ListStatus? Status;
-
     private readonly CancellationTokenSource _destroyed = new();
     private bool likePending;
 
@@ -77,18 +72,6 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
     public void ActiveSelectedBtnsElements(int activeIndex) => ShowOnly(SelectedBtnsObj, activeIndex);
 
     public void ActiveSelectedBlocksElements(int activeIndex) => ShowOnly(SelectedBlocksObj, activeIndex);
-
-    public override void EnableItems()
-    {
-        base.EnableItems();
-        SetItemsClickable(true);
-    }
-
-    public override void DisableItems()
-    {
-        base.DisableItems();
-        SetItemsClickable(false);
-    }
 
     public override void SetNextGroup()
     {
@@ -176,11 +159,6 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
 
     protected override void EnableStep()
     {
-        VREnabled = IsVR;
-        MaxCount = VREnabled ? MaxCountElementsVR : MaxCountElements;
-        IndexPageCount = 1;
-        LastDownloadElement = MaxCount;
-        LeftDownloadElement = 0;
         base.EnableStep();
         if (RefreshesHeaderOnEnable)
         {
@@ -201,9 +179,7 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
         }
 
         tile.ArtistsContent = record;
-        tile.UpdateImage.Invoke();
-        tile.liked = record.liked;
-        tile.UpdateLikeEvent.Invoke();
+        tile.ShowRecord(record.liked);
     }
 
     private static void ShowOnly(List<SceneObject> items, int activeIndex)
@@ -230,15 +206,6 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
     {
         LikeImage?.SetActive(!liked);
         LikeImageSelected?.SetActive(liked);
-    }
-
-    private void SetItemsClickable(bool clickable)
-    {
-        foreach (var tile in _tableBlocks.Select(TileOf<DetailItemTile>))
-        {
-            tile?.PosterBtnUI?.Interactable = clickable;
-            tile?.likeNewUI?.Interactable = clickable;
-        }
     }
 
     private void MoveGroup(int step)

@@ -55,6 +55,26 @@ public abstract partial class ControllerDetailBase
         await Wait.NextFrame;
     }
 
+    /// <summary>
+    /// Steps the strip by one item: the record's tile comes in at one end, the tile at the other end leaves, and the
+    /// records behind the tiles follow in the same order.
+    /// </summary>
+    protected async Task StepIn<TRecord>(List<TRecord> records, TRecord record, bool leftSide, Action<SceneObject, TRecord> fill)
+    {
+        if (await CreateBlock(leftSide) is { } block)
+        {
+            fill(block, record);
+        }
+
+        if (records.Count > 0)
+        {
+            records.RemoveAt(leftSide ? records.Count - 1 : 0);
+        }
+
+        records.Insert(leftSide ? 0 : records.Count, record);
+        await DeleteBlock(leftSide ? _tableBlocks.Count - 1 : 0);
+    }
+
     /// <summary>Empties the strip at once and gives the blocks back one per frame, so that a new load never loses its own.</summary>
     public async Task ClearAllDataTable()
     {

@@ -44,6 +44,14 @@ public abstract partial class ControllerDetailBase : Component
     /// <summary>The page from 1, for whole-page paging in the headset.</summary>
     public int IndexPageCount = 1;
 
+    /// <summary>How many items a page holds on the flat screen and in the headset, and in the mode the window opened in.</summary>
+    public int MaxCountElements = 6;
+    public int MaxCountElementsVR = 4;
+    public int MaxCount;
+
+    /// <summary>The look of the strip while it loads, and when it has nothing or failed.</summary>
+    public ListStatus? Status;
+
     protected static bool IsVR => RuntimeVRLoader.Instance?.VrEnabled == true;
 
     protected static WorldUI? Hub => WorldUI.Instance;
@@ -70,9 +78,17 @@ public abstract partial class ControllerDetailBase : Component
         Init();
     }
 
-    public virtual void EnableItems() => Log.Info($"{Tag} EnableItems");
+    public virtual void EnableItems()
+    {
+        Log.Info($"{Tag} EnableItems");
+        SetItemsClickable(true);
+    }
 
-    public virtual void DisableItems() => Log.Info($"{Tag} DisableItems");
+    public virtual void DisableItems()
+    {
+        Log.Info($"{Tag} DisableItems");
+        SetItemsClickable(false);
+    }
 
     public virtual void SetNextGroup()
     {
@@ -145,8 +161,39 @@ public abstract partial class ControllerDetailBase : Component
     protected bool IsBusy => DownloadingData_LeftSide_Routine is not null || DownloadingData_RightSide_Routine is not null
         || DownloadingDataRoutine is not null;
 
-    /// <summary>The window's enable step: the subclasses set the window's edges here and raise the enable event.</summary>
-    protected virtual void EnableStep() => Log.Info($"{Tag} OnEnable start...");
+    /// <summary>The window's enable step: the strip starts again at its first page, sized for the mode it opens in.</summary>
+    protected virtual void EnableStep()
+    {
+        Log.Info($"{Tag} OnEnable start...");
+        VREnabled = IsVR;
+        MaxCount = VREnabled ? MaxCountElementsVR : MaxCountElements;
+        IndexPageCount = 1;
+        LastDownloadElement = MaxCount;
+        LeftDownloadElement = 0;
+    }
+
+    /// <summary>Lets the strip's tiles be pressed, or holds them back while the keyboard is up.</summary>
+    protected virtual void SetItemsClickable(bool clickable)
+    {
+        foreach (var tile in _tableBlocks.Select(TileOf<DetailItemTile>))
+        {
+            tile?.PosterBtnUI?.Interactable = clickable;
+            tile?.likeNewUI?.Interactable = clickable;
+        }
+    }
+
+    /// <summary>The strip's look once a load has ended: empty, or out of the way of the tiles.</summary>
+    protected void ShowStatus(int shown)
+    {
+        if (shown == 0)
+        {
+            Status?.ShowEmpty();
+        }
+        else
+        {
+            Status?.Hide();
+        }
+    }
 
     /// <summary>Loads one page into the strip.</summary>
     protected virtual async Task CheckData(CancellationToken stop) => await Wait.NextFrame;

@@ -46,7 +46,7 @@ public abstract partial class ControllerDetailChannelBase
         DownloadingDataRoutine = null;
         var full = Total >= MaxCount * IndexPageCount;
         States?.DetailChannelEnableUI = full || KeepsShortListLoaded;
-        ShowStatus();
+        ShowStatus(TableDetailChannel.Count);
         EnableItemsEvent.Invoke();
     }
 
@@ -62,18 +62,7 @@ public abstract partial class ControllerDetailChannelBase
 
         LastDownloadElement++;
         LeftDownloadElement++;
-        if (await CreateBlock(leftSide: false) is { } block)
-        {
-            FillTile(block, record);
-        }
-
-        if (TableDetailChannel.Count > 0)
-        {
-            TableDetailChannel.RemoveAt(0);
-        }
-
-        TableDetailChannel.Add(record);
-        await DeleteBlock(0);
+        await StepIn(TableDetailChannel, record, leftSide: false, FillTile);
         DownloadingData_RightSide_Routine = null;
     }
 
@@ -88,18 +77,7 @@ public abstract partial class ControllerDetailChannelBase
             return;
         }
 
-        if (await CreateBlock(leftSide: true) is { } block)
-        {
-            FillTile(block, record);
-        }
-
-        if (TableDetailChannel.Count > 0)
-        {
-            TableDetailChannel.RemoveAt(TableDetailChannel.Count - 1);
-        }
-
-        TableDetailChannel.Insert(0, record);
-        await DeleteBlock(_tableBlocks.Count - 1);
+        await StepIn(TableDetailChannel, record, leftSide: true, FillTile);
         LeftDownloadElement--;
         LastDownloadElement--;
         DownloadingData_LeftSide_Routine = null;
@@ -126,21 +104,9 @@ public abstract partial class ControllerDetailChannelBase
         }
         else
         {
-            ShowStatus();
+            ShowStatus(TableDetailChannel.Count);
         }
 
         EnableItemsEvent.Invoke();
-    }
-
-    private void ShowStatus()
-    {
-        if (TableDetailChannel.Count == 0)
-        {
-            Status?.ShowEmpty();
-        }
-        else
-        {
-            Status?.Hide();
-        }
     }
 }

@@ -8,17 +8,10 @@ public abstract partial class ControllerDetailChannelBase : ControllerDetailBase
 {
     private const string Tag = "[ControllerDetailChannel]";
 
-    public int MaxCountElements = 6;
-    public int MaxCountElementsVR = 4;
-
     /// <summary>The video records behind the blocks, in block order.</summary>
     public List<PosterContent> TableDetailChannel = [];
 
     public DetailChannelView _detailChannelView = null!;
-    public int MaxCount;
-
-    /// <summary>The look of the strip while it loads, and when it has nothing or failed.</summary>
-    public ListStatus? Status;
 
     private static Channel Channel => Hub?.DetailChannelContent ?? new Channel();
 
@@ -84,18 +77,6 @@ public abstract partial class ControllerDetailChannelBase : ControllerDetailBase
         EnableItemsEvent.Invoke();
     }
 
-    public override void EnableItems()
-    {
-        base.EnableItems();
-        SetItemsClickable(true);
-    }
-
-    public override void DisableItems()
-    {
-        base.DisableItems();
-        SetItemsClickable(false);
-    }
-
     /// <summary>Whether the window loads its list now; the portrait window also waits to be the target.</summary>
     protected virtual bool MayLoad() => true;
 
@@ -107,11 +88,6 @@ public abstract partial class ControllerDetailChannelBase : ControllerDetailBase
 
     protected override void EnableStep()
     {
-        VREnabled = IsVR;
-        MaxCount = VREnabled ? MaxCountElementsVR : MaxCountElements;
-        IndexPageCount = 1;
-        LastDownloadElement = MaxCount;
-        LeftDownloadElement = 0;
         base.EnableStep();
         EnableEvent.Invoke();
     }
@@ -144,14 +120,9 @@ public abstract partial class ControllerDetailChannelBase : ControllerDetailBase
         }
     }
 
-    private void SetItemsClickable(bool clickable)
+    protected override void SetItemsClickable(bool clickable)
     {
-        foreach (var tile in _tableBlocks.Select(TileOf<DetailItemTile>))
-        {
-            tile?.PosterBtnUI?.Interactable = clickable;
-            tile?.likeNewUI?.Interactable = clickable;
-        }
-
+        base.SetItemsClickable(clickable);
         _detailChannelView.SetActivePlayChannel(clickable);
     }
 }

@@ -21,7 +21,7 @@ internal static class ConsoleKeyboardLayout
         var hint = BodyText("Type to search").Tint(Palette.Faint).Lines(1);
         component.Hint = hint.Owner;
         component.Text = BodyText().Lines(1).Grow();
-        SceneObject[] smiles = [.. Markup.Smileys.Select((_, index) => SmileKey(manager, index).Owner).Take(SmileyColumns * 2)];
+        SceneObject[] smiles = [.. Markup.Smileys.Select((_, index) => SmileKey(index).Owner).Take(SmileyColumns * 2)];
         component.SmileBlockObj = Grid(SmileyColumns, smiles).Gap(6).Padding(8).Background(Palette.Raised, Metrics.ControlRadius)
             .At(Anchor.BottomEdge, new Edges(Bottom: keyHeight + 20)).Hidden().Owner;
         var line = Row(
@@ -89,10 +89,10 @@ internal static class ConsoleKeyboardLayout
         return button;
     }
 
-    private static Button SmileKey(KeyboardManager manager, int index)
+    private static Button SmileKey(int index)
     {
         var button = KeyButton(Markup.Smileys[index]);
-        button.Clicked += () => manager.SendSmile($"<sprite={index}>");
+        button.With(new VideoSmileComponent { text = $"<sprite={index}>", thisBtn = button });
         return button;
     }
 }

@@ -29,20 +29,18 @@ public sealed partial class GUI_System
 
     public void VoiceAllControlFunc()
     {
-        var settings = MultiplayerSettings.Instance;
-        Log.Info($"[GUI_System] VoiceAllControlFunc Start... Status Micro Other users - {settings.isVoiceOtherUsersActive}");
-        var was = settings.isVoiceOtherUsersActive;
-        settings.isVoiceOtherUsersActive = !was;
+        var was = Flip(
+            ref MultiplayerSettings.Instance.isVoiceOtherUsersActive,
+            "[GUI_System] VoiceAllControlFunc Start... Status Micro Other users - ");
         PopupNotifyController.Show(was ? ActionNotify.VoiceAllOff : ActionNotify.VoiceAllOn);
         SendToAll("SetVoiceAll", !was);
     }
 
     public void MoveAllControlFunc()
     {
-        var settings = MultiplayerSettings.Instance;
-        Log.Info($"[GUI_System] MoveAllControlFunc Start... Status Move Other users - {settings.isMoveOtherUsersActive}");
-        var was = settings.isMoveOtherUsersActive;
-        settings.isMoveOtherUsersActive = !was;
+        var was = Flip(
+            ref MultiplayerSettings.Instance.isMoveOtherUsersActive,
+            "[GUI_System] MoveAllControlFunc Start... Status Move Other users - ");
         PopupNotifyController.Show(was ? ActionNotify.MovementAllOff : ActionNotify.MovementAllOn);
         SendToAll("SetMovementAll", !was);
     }
@@ -50,10 +48,9 @@ public sealed partial class GUI_System
     /// <summary>The receivers read true as video restricted, so the old value goes out.</summary>
     public void VideoAllControlFunc()
     {
-        var settings = MultiplayerSettings.Instance;
-        Log.Info($"[GUI_System] VideoAllControlFunc Start... Status Video Other users - {settings.isVideoShowOtherUsersActive}");
-        var was = settings.isVideoShowOtherUsersActive;
-        settings.isVideoShowOtherUsersActive = !was;
+        var was = Flip(
+            ref MultiplayerSettings.Instance.isVideoShowOtherUsersActive,
+            "[GUI_System] VideoAllControlFunc Start... Status Video Other users - ");
         PopupNotifyController.Show(was ? ActionNotify.VideoAllOn : ActionNotify.VideoAllOff);
         SendToAll("SetVideoAll", was);
     }
@@ -88,6 +85,15 @@ public sealed partial class GUI_System
         WorldUI.Instance?.ResetStatesTables();
         View.ReDrawMediaConsole();
         Log.Info($"[GUI_System] ResetUI - Orientation: {Zuno.Engine.Desktop.Window.CurrentOrientation}");
+    }
+
+    /// <summary>Turns one of the moderator's switches over the other users and gives back how it stood before.</summary>
+    private static bool Flip(ref bool setting, string startLine)
+    {
+        Log.Info(startLine + setting);
+        var was = setting;
+        setting = !was;
+        return was;
     }
 
     private static void SendToAll(string call, bool value) =>

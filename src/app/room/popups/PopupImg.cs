@@ -1,7 +1,7 @@
 namespace Zuno.App;
 
 /// <summary>The picture popup of the headset view, answered by gaze or by touch; whoever opens it fills it.</summary>
-public sealed class PopupImg : Component
+public sealed class PopupImg : RoomPopup
 {
     private static PopupImg? _instance;
 
@@ -9,27 +9,12 @@ public sealed class PopupImg : Component
     public GazeTrigger? CancelBtn;
     public Button? OkBtnUI;
     public Button? CancelBtnUI;
-    public Label? Message;
     public Label? OkTxt;
     public Label? CancelTxt;
     public Image? PreviewImg;
     public UiRect? PreviewRatioFilter;
-    public Action? OkAction;
-
-    public event Action? EnableEvent;
-    public event Action? DisableEvent;
 
     public static PopupImg? Instance => _instance = _instance.IfAlive() ?? Stage.Find<PopupImg>(includeInactive: true);
 
-    public void Show()
-    {
-        Owner.SetActive(true);
-        EnableEvent?.Invoke();
-    }
-
-    public void Hide()
-    {
-        Owner.SetActive(false);
-        DisableEvent?.Invoke();
-    }
+    public void Show() => Open();
 }

@@ -1,22 +1,15 @@
 namespace Zuno.App;
 
 /// <summary>A picture with a question under it, such as a screenshot to share; OK runs the action given with it.</summary>
-public sealed class PopupImgGUI : Component
+public sealed class PopupImgGUI : RoomPopup
 {
     private static PopupImgGUI? _instance;
 
     public Button? OkBtn;
     public Button? CancelBtn;
     public Button? CloseBtn;
-    public Label? Message;
     public Image? PreviewImg;
     public UiRect? PreviewRatioFilter;
-
-    /// <summary>Kept until the next picture replaces it.</summary>
-    public Action? OkAction;
-
-    public event Action? EnableEvent;
-    public event Action? DisableEvent;
 
     public static PopupImgGUI? Instance => _instance = _instance.IfAlive() ?? Stage.Find<PopupImgGUI>(includeInactive: true);
 
@@ -25,15 +18,6 @@ public sealed class PopupImgGUI : Component
     {
         PreviewImg?.Texture = picture;
         PreviewRatioFilter?.Aspect = (float)picture.Width / picture.Height;
-        Message?.Text = message;
-        OkAction = okAction;
-        Owner.SetActive(true);
-        EnableEvent?.Invoke();
-    }
-
-    public void Hide()
-    {
-        Owner.SetActive(false);
-        DisableEvent?.Invoke();
+        Open(message, okAction);
     }
 }

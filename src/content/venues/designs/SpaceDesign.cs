@@ -99,7 +99,8 @@ internal sealed class SpaceDesign : VenueDesign
             ("BlinkDuration", 0.6f),
             ("BlinkDelay", 1.4f),
             ("BlinkLightsCount", 4),
-            ("BlinkBrightnessCurve", new JsonArray([new JsonArray(0, 0), new JsonArray(0.2f, 1), new JsonArray(1, 0)])));
+            ("BlinkBrightnessCurve", new JsonArray([new JsonArray(0, 0), new JsonArray(0.2f, 1), new JsonArray(1, 0)])))
+            .Mark("tag", "Effect");
         var dot = PropNodes.Glow("Flare", site.Atmosphere, glow => glow.GlowingBulb(Vector3.Zero, 0.05f, 0xB8F4FF, 4)).Meshes[0];
         foreach (var (index, yaw) in Spread(-92, 92, 14).Index())
         {

@@ -5,7 +5,7 @@ namespace Zuno.App;
 /// and share, and the road into the content detail window. The window sets the record, raises <see cref="UpdateImage"/>,
 /// sets <see cref="liked"/> and raises the like refresh; from then on the tile runs by itself.
 /// </summary>
-public abstract class DetailItemTile : PortraitItemControllerBase
+public abstract class DetailItemTile : PortraitItemControllerBase, ICoverTile
 {
     public const string VrImageKey = "VR_UPDATE_DETAIL_IMAGE";
 
@@ -80,6 +80,14 @@ public abstract class DetailItemTile : PortraitItemControllerBase
     protected virtual bool StoresVrFlag => IsLandscape;
 
     protected abstract string ShareFileName { get; }
+
+    /// <summary>Shows the record just set: its text, its cover as it comes, and its like mark.</summary>
+    public void ShowRecord(bool isLiked)
+    {
+        UpdateImage.Invoke();
+        liked = isLiked;
+        UpdateLikeEvent.Invoke();
+    }
 
     public void UpdateLiked()
     {
@@ -168,22 +176,8 @@ public abstract class DetailItemTile : PortraitItemControllerBase
 
     protected override void OnUpdate()
     {
-        if (IsLandscape && PosterTrigger is not null && WatchBtn is not null && triggerComponent is not null && WatchBtn != triggerComponent)
-        {
-            WatchBtn.Owner.SetActive(triggerComponent.InFocus);
-        }
-
-        var hasRecord = Record is not null;
-        if (triggerComponent is not null && triggerComponent.Enabled != hasRecord)
-        {
-            triggerComponent.Enabled = hasRecord;
-        }
-
-        var wanted = ContentImage;
-        if (PosterImage?.Texture != wanted)
-        {
-            ImageView = wanted;
-        }
+        var posterTrigger = IsLandscape ? PosterTrigger : null;
+        CoverTile.Update(this, Record is not null, DefaultImage, triggerComponent, posterTrigger, WatchBtn);
     }
 
     protected override void OnDestroyed() => _destroyed.Cancel();
@@ -236,7 +230,7 @@ public abstract class DetailItemTile : PortraitItemControllerBase
         ShowRecordInfo();
         if (Record is { } record && !string.IsNullOrEmpty(record.horizontalCover))
         {
-            GameSystem.Data.DownloadImage(_destroyed, record, "horizontal").Forget();
+            CoverTile.Download(_destroyed, record, GetType().Name).Forget();
         }
     }
 }

@@ -74,7 +74,7 @@ public abstract class ChoiceTableFilters<TFilter> : TableFiltersBase
     protected override void SetTilesUsable(bool isUsable)
     {
         Raise(PageRows, row => isUsable ? row.EnableItemsEvent : row.DisableItemsEvent);
-        Log.Info($"{LogTag} Categories::LowCategoriesContainer::{(isUsable ? "true" : "false")}");
+        Log.Info(LogTag + (isUsable ? " Categories::LowCategoriesContainer::true" : " Categories::LowCategoriesContainer::false"));
     }
 
     public override void Close()

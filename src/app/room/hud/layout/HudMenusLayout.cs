@@ -14,18 +14,15 @@ public static class HudMenusLayout
         v.ChangeModeBtn = ActionButton("Change mode", Icon.SwapMode);
         v.ButtonHelp = ActionButton("Help", Icon.Help);
         v.CloseHomeMenu = IconButton("Close home", Icon.Close);
-        v.HomeMenuGridLayoutGroup = Grid(2, v.ChangeModeBtn.Owner, v.ButtonHelp.Owner).Gap(6);
-        var home = MenuPanel("Home", v.CloseHomeMenu, v.HomeMenuGridLayoutGroup);
-        v.HomeMenuSourceImage = Background(home);
+        (var home, v.HomeMenuGridLayoutGroup, v.HomeMenuSourceImage) = BackedMenu("Home", v.CloseHomeMenu, v.ChangeModeBtn, v.ButtonHelp);
         (v.HomeMenuImageLangscape, v.HomeMenuImagePortrait) = (MenuBackdrops.Wide, MenuBackdrops.Tall);
         v.HomeMenuObj = Closed(home.At(Anchor.TopLeft)).Owner;
 
         v.chatBtn = ActionButton("Chat", Icon.Chat);
         v.TakeScreenshotBtn = ActionButton("Screenshot", Icon.Screenshot);
         v.CloseCommunicationMenu = IconButton("Close talk and share", Icon.Close);
-        v.GridLayoutGroupCommunicationMenu = Grid(2, v.chatBtn.Owner, v.TakeScreenshotBtn.Owner).Gap(6);
-        var talk = MenuPanel("Talk and share", v.CloseCommunicationMenu, v.GridLayoutGroupCommunicationMenu);
-        v.CommunicationMenuSourceImage = Background(talk);
+        (var talk, v.GridLayoutGroupCommunicationMenu, v.CommunicationMenuSourceImage) =
+            BackedMenu("Talk and share", v.CloseCommunicationMenu, v.chatBtn, v.TakeScreenshotBtn);
         (v.CommunicationMenuImageLangscape, v.CommunicationMenuImagePortrait) = (MenuBackdrops.Wide, MenuBackdrops.Tall);
         v.CommunicationMenuObj = Closed(talk.At(Anchor.TopRight)).Owner;
 
@@ -41,13 +38,18 @@ public static class HudMenusLayout
         v.HideIconsBtn = ActionButton("Hide icons", Icon.EyeOff);
         v.GlassesBtn = ActionButton("Glasses", Icon.Glasses);
         v.CloseExtraMenu = IconButton("Close more", Icon.Close);
-        var grid = Grid(2, v.RotateBtn, v.HideIconsBtn, v.GlassesBtn).Gap(6);
-        v.ExtraMenuGridLayoutGroup = grid;
-        var extra = MenuPanel("More", v.CloseExtraMenu, grid);
-        v.ExtraMenuSourceImage = Background(extra);
+        (var extra, v.ExtraMenuGridLayoutGroup, v.ExtraMenuSourceImage) = BackedMenu("More", v.CloseExtraMenu, v.RotateBtn, v.HideIconsBtn, v.GlassesBtn);
         (v.ExtraMenuImageLangscape, v.ExtraMenuImagePortrait) = (MenuBackdrops.Tall, MenuBackdrops.Wide);
         v.ExtraMenuObj = BesideTheSide(extra).Owner;
         return [v.HomeMenuObj, v.CommunicationMenuObj, v.SectionMenuObj, v.ExtraMenuObj];
+    }
+
+    /// <summary>A menu of two columns over a backdrop picture.</summary>
+    private static (UiRect Panel, UiRect Grid, Image Backdrop) BackedMenu(string title, Button close, params SceneObject?[] entries)
+    {
+        var grid = Grid(2, entries).Gap(6);
+        var panel = MenuPanel(title, close, grid);
+        return (panel, grid, Background(panel));
     }
 
     /// <summary>The picture under a menu's entries, which the view swaps for the one of the window's shape.</summary>
@@ -64,7 +66,6 @@ public static class HudMenusLayout
     private static UiRect BesideTheSide(UiRect panel) => Closed(panel.Width(260).At(Anchor.Right, new Edges(Right: 92)));
 
     /// <summary>The home and talk menus take their size and place from the window's shape when they open.</summary>
-
     private static UiRect Closed(UiRect panel)
     {
         panel.Owner.SetActive(false);

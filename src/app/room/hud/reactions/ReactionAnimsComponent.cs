@@ -35,7 +35,7 @@ public sealed class ReactionAnimsComponent : Component
             yield return null;
         }
 
-        Log.Info("[ReactionAnimsComponent] The reaction has played");
+        Log.Info("[ReactionAnimsComponent] Анимация закончилась");
     }
 
     protected override void OnCreated() => Animator ??= Owner.Get<ReactionMotion>();
