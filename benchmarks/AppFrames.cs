@@ -50,12 +50,17 @@ internal static class AppFrames
         }
     }
 
-    /// <summary>Resident memory once the managed heap has been collected and the GPU has let go of what was released.</summary>
+    /// <summary>
+    /// Resident memory once the managed heap has been collected, the GPU has let go of what was released, and the app has had
+    /// the time to hand the freed native memory back, as it does a few seconds after a release.
+    /// </summary>
     public static double ResidentMegabytes()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        TestApp.Current.Engine.Step(2, draw: true);
+        Run((float)NativeHeap.LeastSecondsApart + 1);
         TestApp.Current.Engine.Step(2, draw: true);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / 1048576.0;

@@ -27,10 +27,16 @@ internal static class VenueEntries
             var venue = round[entry % round.Length];
             await OpenVenuesPage(app);
             var title = venue.Title;
-            var took = await app.Read(() => ClickAndWait(title));
+            var traced = entry == round.Length + entries - 1;
+            var (took, trace) = await app.Read(() => ClickAndWait(title, traced));
             if (entry >= round.Length)
             {
                 seconds.Add(took);
+            }
+
+            if (trace is not null)
+            {
+                Console.Error.WriteLine($"venue: the last timed entry, into {title}, step by step:\n{trace}");
             }
         }
 
@@ -54,13 +60,18 @@ internal static class VenueEntries
     }
 
     /// <summary>Runs inside the app: the click, then the real loop until the venue can be walked in.</summary>
-    private static double ClickAndWait(string title)
+    private static (double Seconds, string? Trace) ClickAndWait(string title, bool traced)
     {
+        using var trace = traced ? new EntryTrace() : null;
         var began = Stopwatch.GetTimestamp();
         TestApp.Current.Pilot.Click(title);
         var limit = began + (long)(LimitSeconds * Stopwatch.Frequency);
-        TestApp.Current.Engine.Host.Run(() => IsShownAndControllable() || Stopwatch.GetTimestamp() > limit);
-        return Stopwatch.GetElapsedTime(began).TotalSeconds;
+        TestApp.Current.Engine.Host.Run(() =>
+        {
+            trace?.Frame();
+            return IsShownAndControllable() || Stopwatch.GetTimestamp() > limit;
+        });
+        return (Stopwatch.GetElapsedTime(began).TotalSeconds, trace?.Report());
     }
 
     private static bool IsShownAndControllable() =>

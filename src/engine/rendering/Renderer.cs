@@ -10,12 +10,19 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Running => RunningRenderers;
 
+    /// <summary>Counts the renderers that have begun to run, so that a painter can tell when something new is to be drawn.</summary>
+    internal static int Arrivals { get; private set; }
+
     internal DetailGroup? Group { get; set; }
 
     /// <summary>Adds what the view sees of it.</summary>
     internal abstract void Submit(EyeView view, DrawList calls);
 
-    protected override void OnEnabled() => RunningRenderers.Add(this);
+    protected override void OnEnabled()
+    {
+        RunningRenderers.Add(this);
+        Arrivals++;
+    }
 
     protected override void OnDisabled() => RunningRenderers.Remove(this);
 }

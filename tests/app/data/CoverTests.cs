@@ -57,6 +57,29 @@ public sealed class CoverTests : ClientTest
     }
 
     [Fact]
+    public void ARecordThatHoldsItsCoverKeepsItUntilItsAddressChangesOrThePictureIsFreed()
+    {
+        var poster = new PosterContent { horizontalCover = Server.Address + "a", verticalCover = Server.Address + "tall" };
+        Texture? Fill(string size)
+        {
+            Engine.Complete(Data.DownloadImage(null, poster, size));
+            return size == "horizontal" ? poster.HorizontalCover : poster.VerticalCover;
+        }
+
+        var (wide, tall) = (Fill("horizontal"), Fill("vertical"));
+        Assert.Same(wide, Fill("horizontal"));
+        Assert.Same(tall, Fill("vertical"));
+
+        poster.horizontalCover = Server.Address + "bb";
+        var moved = Fill("horizontal");
+        Assert.Equal((3, 5), (moved!.Width, tall!.Width));
+
+        moved.Dispose();
+        Assert.NotSame(moved, Fill("horizontal"));
+        Assert.Equal(3, poster.HorizontalCover!.Width);
+    }
+
+    [Fact]
     public void AFailedDownloadLeavesTheDefaultPictureAndAnEmptyAddressIsSkipped()
     {
         AtomicFile.Write(DataFolder.PathOf("pack/default.png"), Picture(99));

@@ -67,6 +67,37 @@ public sealed class CameraTests : RenderTest
         Assert.Equal(rested + 1, drawn);
     }
 
+    [Fact]
+    public void BehindAnOverlayThatHidesTheViewTheWindowsCameraDrawsOnlyWhenSomethingNewArrives()
+    {
+        var drawn = 0;
+        Camera.Drawing += _ => drawn++;
+        var screen = Engine.Show(UiParts.At(0, 0, 32, 32).Owner);
+        var group = screen.Owner.Add(new UiGroup());
+        Engine.Step(3, draw: true);
+        Assert.Equal(3, drawn);
+
+        // The flag alone leaves the view out; a renderer that starts to run is drawn once, on the next frame.
+        screen.HidesView = true;
+        Engine.Step(5, draw: true);
+        Assert.Equal(3, drawn);
+        Place(Primitives.Quad, Unlit(Red), new(0, 0, 1));
+        Engine.Step(5, draw: true);
+        Assert.Equal(4, drawn);
+
+        // While it fades, or once it has gone, the view is seen and drawn on every frame.
+        group.Alpha = 0.5f;
+        Engine.Step(2, draw: true);
+        Assert.Equal(6, drawn);
+        group.Alpha = 1;
+        Engine.Step(2, draw: true);
+        Assert.Equal(6, drawn);
+        screen.Owner.SetActive(false);
+        Engine.Step(2, draw: true);
+        Assert.Equal(8, drawn);
+        AssertColor(Red, Seen(0, 0, 1));
+    }
+
     [Theory]
     [InlineData(false, 100, 650)]
     [InlineData(true, 100, 80)]

@@ -11,7 +11,7 @@ public sealed class CarriedStateTests
     public async Task ALikeInThePlayerShowsOnTheDetailsAndTheTileAndAPlayedVideoIsWatched()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.OpenTab("Liked");
+        await app.OpenTab("My list");
         await app.Click("Watched");
         await app.See("Videos you play in the lobby or in a venue show up here");
         await app.OpenTab("Home");
@@ -30,7 +30,7 @@ public sealed class CarriedStateTests
         await app.Until(() => Stage.FindAll<UILogin_Explore_ItemUI>().Where(tile => tile.content?.title == title)
             .All(tile => tile.tgl_Like!.IsOn));
 
-        await app.OpenTab("Liked");
+        await app.OpenTab("My list");
         await app.Click("Watched");
         await app.See(title);
     }

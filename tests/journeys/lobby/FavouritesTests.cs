@@ -31,7 +31,7 @@ public sealed class FavouritesTests
         await app.Click("Like", near: video);
         await app.SeeToast(LobbyLikes.Refused);
         Assert.False(await app.Read(() => LobbySteps.Main.popular.parentContent.Children[0].Require<UILogin_Explore_ItemUI>().tgl_Like!.IsOn));
-        await app.OpenTab("Liked");
+        await app.OpenTab("My list");
         await app.See("Videos you like show up here");
         await app.Screenshot("lobby-liked-empty");
     }
@@ -43,12 +43,12 @@ internal static class FavouriteSteps
     {
         public async Task SeeLiked(string video, string star, string channel)
         {
-            await app.OpenTab("Liked");
+            await app.OpenTab("My list");
             await app.See(video);
             await app.Screenshot("lobby-liked");
-            await app.Click("Stars", near: "Liked videos");
+            await app.Click("Liked artists");
             await app.See(star);
-            await app.Click("Channels", near: "Liked videos");
+            await app.Click("Liked channels");
             await app.See(channel);
             await app.Screenshot("lobby-liked-channels");
             await app.OpenTab("Home");

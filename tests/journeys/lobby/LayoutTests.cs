@@ -43,12 +43,12 @@ public sealed class LayoutTests
         await app.Click("All hot");
         await app.SeeRequest("filter=hot&");
         await app.Until(() => ExploreGrid.mainFilter == "hot" && !ExploreGrid.isLoading && ExploreGrid.parentContent.Children.Count > 0);
-        Assert.Equal("Hot", await app.Read(() => ExploreGrid.mainFilters!.txt_Filter!.Text));
+        Assert.Equal("HOT", await app.Read(() => ExploreGrid.mainFilters!.txt_Filter!.Text));
 
         await app.Wheel("Explore grid", -30);
         await app.Until(() => ExploreGrid.scrollRect.Y < 0.9f);
         await app.Click("Video filter");
-        await app.Click("Recent", near: "Video filter");
+        await app.Click("NEW", near: "Video filter");
         await app.Until(() => ExploreGrid.mainFilter == "recent");
         Assert.True(await app.Read(() => ExploreGrid.scrollRect.Y) > 0.99f);
     }

@@ -21,7 +21,7 @@ public static class LobbySteps
         /// <summary>Waits until the main tab's rows show their covers.</summary>
         public Task SeeMainRows() => app.Until(() => CoversShown() >= 8 && Main.popular.parentContent.Children.Count == 6);
 
-        public Task OpenTab(string tab) => app.Click(tab, near: "Liked");
+        public Task OpenTab(string tab) => app.Click(tab, near: "My list");
 
         /// <summary>The app's own notice that the server cannot be reached comes and goes with the connection.</summary>
         public async Task DismissNoConnection()

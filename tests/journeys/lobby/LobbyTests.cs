@@ -51,14 +51,14 @@ public sealed class LobbyTests
 
         await app.Click("Video filter");
         await app.Screenshot("lobby-explore-filters");
-        await app.Click("Recent", near: "Video filter");
+        await app.Click("NEW", near: "Video filter");
         await app.SeeRequest("filter=recent&categories=&videoType=&");
-        await app.Click("360°");
+        await app.Click("360");
         await app.SeeRequest("filter=recent&categories=&videoType=360&");
-        await app.Click("360°");
+        await app.Click("360");
         await app.Until(() => Stage.Find<UILogin_MediaConsole_Explore>()!.videoType == EVideoType.none);
         await app.Click("Video filter");
-        await app.Click("Featured", near: "Video filter");
+        await app.Click("ZUNO PICKS", near: "Video filter");
         await app.Until(() => Stage.Find<UILogin_MediaConsole_Explore>()!.parentContent.Children.Count == 12
             && !Stage.Find<UILogin_MediaConsole_Explore>()!.isLoading);
         await app.Wheel("Explore grid", -40);

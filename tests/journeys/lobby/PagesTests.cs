@@ -37,7 +37,7 @@ public sealed class PagesTests
         await app.SeeMainRows();
         await app.ExpectError("Response is null");
         await app.Services.Stop();
-        foreach (var tab in new[] { "Venues", "Stars", "Channels", "Explore", "Live", "Liked" })
+        foreach (var tab in new[] { "Venues", "Artists", "Channels", "Explore", "Live", "My list" })
         {
             await app.DismissNoConnection();
             await app.OpenTab(tab);

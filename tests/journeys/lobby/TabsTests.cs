@@ -45,7 +45,7 @@ public sealed class TabsTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.SeeMainRows();
-        foreach (var tab in new[] { "Venues", "Stars", "Channels", "Explore", "Live" })
+        foreach (var tab in new[] { "Venues", "Artists", "Channels", "Explore", "Live" })
         {
             await app.OpenTab(tab);
             await app.Until(() => Stage.FindAll<UILogin_MediaConsole_Content>().Any(list => list.parentContent.Children.Count > 0

@@ -17,6 +17,8 @@ public sealed class RoomHudPointerTests
         await app.Do(() => Hands.MoveTo(teleport));
         await app.Until(() => Stage.Find<HudTooltip>()!.Named?.Owner.Name == "Teleport", 5);
         (await app.Screenshot("hud-portrait-hover-tip", settleSeconds: 0)).Dispose();
+        // Teleport sits in the bottom row with Run under it: its tip lies where it covers neither, nor any other button.
+        Assert.Empty(await app.Read(CoveredByTheTip));
         var away = new Vector2(teleport.X - 200, teleport.Y - 300);
         await app.Do(() => Hands.MoveTo(away));
         await app.Until(() => Stage.Find<HudTooltip>()!.Named is null, 5);
@@ -104,4 +106,13 @@ public sealed class RoomHudPointerTests
             .Where(area => area.Width >= 30 && area.Height >= 30).Select(area => (Vector2?)area.Center).FirstOrDefault();
 
     private static float PanelHeight() => UiRect.Of(GUI.View!.PortraitPanel!.GetBelow<OnDrag>()!.Owner).Offset.Y;
+
+    private static List<string> CoveredByTheTip()
+    {
+        var tooltip = Stage.Find<HudTooltip>()!;
+        var tip = UiRect.Of(tooltip.Tip!).WindowArea;
+        return [.. tooltip.Area!.Owner.GetAllBelow<Button>()
+            .Where(button => button.Owner.ActiveInScene && !button.Rect.WindowArea.Intersect(tip).IsEmpty)
+            .Select(button => button.Owner.Name)];
+    }
 }

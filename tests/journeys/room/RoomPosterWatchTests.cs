@@ -64,6 +64,13 @@ public sealed class RoomPosterWatchTests
         await app.SeeConsoleClosed();
         Assert.Equal(0, await app.Read(() => Preferences.GetInt("ClickPosterRoom")));
 
+        // The same poster's watch button, pressed again while the look still rests on the poster, opens its detail again:
+        // the press itself opens the console, not a look's dwell.
+        await Watch(app, "room-poster-watch-portrait-again");
+        (await app.Screenshot("room-poster-watch-portrait-again-detail")).Dispose();
+        await app.Click("Close console");
+        await app.SeeConsoleClosed();
+
         // Opened again, the console is on its main page, whose close button closes rather than leads back.
         await app.Click("Console");
         await app.SeeConsoleOn(PosterWindowState.Main);

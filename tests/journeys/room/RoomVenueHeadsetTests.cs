@@ -29,6 +29,8 @@ public sealed class RoomVenueHeadsetTests
         await app.Until(() => WorldUI.Instance!.GetKeyboard()!.GetText() == "hi<sprite=1>");
         (await app.Screenshot("room-venues-headset-chat", 1)).Dispose();
         Assert.False(await app.Read(ArrowsShown));
+        // The chat page has no tab of its own: the rail marks no tab, least of all the venues page it covers.
+        Assert.Empty(await app.Read(() => MediaConsoleLandscapeLeft.Instance!.TabsView!.Buttons.Where(tab => tab.Selected is { Active: true }).Select(tab => tab.Tab.ToString()).ToList()));
         await Press(app, () => Key("Search"));
         for (var wait = 0; wait < 50 && !peer.Heard.Any(Said); wait++)
         {

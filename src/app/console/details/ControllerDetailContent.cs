@@ -27,8 +27,6 @@ public sealed class ControllerDetailContent : Component
 
     private readonly CancellationTokenSource _destroyed = new();
 
-    private static bool IsPortrait => GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
-
     public void RestartAllPaths() => _detailContentView.RestartView();
 
     public void PrepareDetail(PosterContent content)
@@ -40,7 +38,7 @@ public sealed class ControllerDetailContent : Component
         view.ResetAll();
         view.SetName(content.author);
         view.SetVideoTitle(content.title);
-        view.SetScreenshot(IsPortrait ? content.VerticalCover : content.HorizontalCover);
+        view.SetScreenshot(content.HorizontalCover);
         view.SetActivePlayContent(false);
         view.SetActivePlayTrailer(false);
         view.SetActiveLoadingCircle(true);
@@ -78,30 +76,23 @@ public sealed class ControllerDetailContent : Component
         ShowFacts(content);
     }
 
-    /// <summary>The cover of the orientation: the one the record holds, or else fetched once and kept on the record.</summary>
+    /// <summary>
+    /// The wide cover, which heads the window in both orientations: the one the record holds, or else fetched once and kept on
+    /// the record.
+    /// </summary>
     public async Task SetScreenshotRoutine(PosterContent content)
     {
-        var portrait = IsPortrait;
-        var held = portrait ? content.VerticalCover : content.HorizontalCover;
-        if (held is not null)
+        if (content.HorizontalCover is { } held)
         {
-            Log.Info($"[ControllerDetailContent] cover of {(portrait ? "Portrait" : "LandscapeLeft")} is present");
+            Log.Info("[ControllerDetailContent] cover is present");
             _detailContentView.SetScreenshot(held);
             return;
         }
 
-        Log.Info($"[ControllerDetailContent] cover of {(portrait ? "Portrait" : "LandscapeLeft")} is loaded");
-        var address = portrait ? content.verticalCover : content.horizontalCover;
+        Log.Info("[ControllerDetailContent] cover is loaded");
+        var address = content.horizontalCover;
         var texture = string.IsNullOrEmpty(address) ? null : await ToolsGetter.URL.GetTexture2DFromURLCacheAsync(address, _destroyed);
-        if (portrait)
-        {
-            content.VerticalCover = texture;
-        }
-        else
-        {
-            content.HorizontalCover = texture;
-        }
-
+        content.HorizontalCover = texture;
         _detailContentView.SetScreenshot(texture);
     }
 

@@ -9,7 +9,7 @@ public sealed class TabsPostersMediaConsoleSystem : Component
     private PosterWindowTab tabView = PosterWindowTab.Multiplayer;
 
     /// <summary>The tab that the bars mark, which may run ahead of <see cref="TabView"/>.</summary>
-    private PosterWindowTab marked = PosterWindowTab.Multiplayer;
+    private PosterWindowTab? marked = PosterWindowTab.Multiplayer;
 
     public ControllerTabs? Landscape;
     public ControllerTabsPortrait? Portrait;
@@ -100,9 +100,11 @@ public sealed class TabsPostersMediaConsoleSystem : Component
         }
 
         // A detail window covers the page of its tab, which follows only once it shows again; the bars mark the tab at once.
-        if (marked != hub.Tab)
+        // The chat line's page has no tab of its own, so while it shows no tab is marked.
+        PosterWindowTab? shown = hub.State == PosterWindowState.Chat ? null : hub.Tab;
+        if (marked != shown)
         {
-            Mark(hub.Tab);
+            Mark(shown);
         }
 
         if (tabView == hub.Tab)
@@ -126,7 +128,7 @@ public sealed class TabsPostersMediaConsoleSystem : Component
         }
     }
 
-    private void Mark(PosterWindowTab tab)
+    private void Mark(PosterWindowTab? tab)
     {
         foreach (var button in AllButtons())
         {

@@ -18,7 +18,7 @@ internal static class ConsoleChannelLayouts
         (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (ChannelTileKey, 5, 5);
         var bar = new ChannelTableFilters();
         var (row, status) = Strip(table, PosterWindowTab.Channels, "No channels here yet", Icon.Channels, table.Reload);
-        var page = Column(SectionText("Channels"), Bar(bar, portrait), row.MinHeight(ChannelTileWidth * 3 / 2 + 64).Grow())
+        var page = Column(SectionText("Channels"), Bar(bar, portrait), Bleeding(row).MinHeight(ChannelTileWidth * 3 / 2 + 64).Grow())
             .Named("Channels").Gap(12).Padding(portrait ? 0 : Metrics.PageMargin, 16).MinHeight(portrait ? 0 : 360).Hidden();
         page.With(bar).With(table);
         (table.Table, table.Status) = (page.Owner, status);
@@ -37,7 +37,7 @@ internal static class ConsoleChannelLayouts
             Page = PosterWindowState.Main,
         };
         var (row, status) = Strip(table, PosterWindowTab.None, "No channels here yet", Icon.Channels, table.Reload);
-        var section = Column(SectionHeader("Channels", more), row.MinHeight(ChannelTileWidth * 3 / 2 + 64)).Named("Channels").Gap(10).Hidden();
+        var section = Column(SectionHeader("Channels", more), Bleeding(row).MinHeight(ChannelTileWidth * 3 / 2 + 64)).Named("Channels").Gap(10).Hidden();
         section.With(table);
         (table.Table, table.Status) = (section.Owner, status);
         return table;

@@ -20,7 +20,7 @@ internal static class ConsoleLiveLayouts
         var table = new LiveTableAdrScrollAsync { NameBlock = LiveTileKey, MaxCountElements = 8, MaxCountElementsVR = 9 };
         var bar = new LiveTableFilters();
         var (row, status) = Strip(table, PosterWindowTab.LiveStreams, "No programmes here yet", Icon.Live, table.Reload);
-        var page = Column(SectionText("Live"), Bar(bar, portrait: false), row.MinHeight(LiveTileWidth * 9 / 16 + 16).Grow())
+        var page = Column(SectionText("Live"), Bar(bar, portrait: false), Bleeding(row).MinHeight(LiveTileWidth * 9 / 16 + 16).Grow())
             .Named("Live").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(360).Hidden();
         page.With(bar).With(table);
         (table.Table, table.Status) = (page.Owner, status);
@@ -33,7 +33,7 @@ internal static class ConsoleLiveLayouts
         Define();
         var table = new P_BannerLivesAdrScrollAsync { NameBlock = LiveBannerTileKey, MaxCountElements = 3, MaxCountElementsVR = 3 };
         var (row, _) = Strip(table, PosterWindowTab.LiveStreams, "No programmes here yet", Icon.Live, null);
-        var banner = Column(SectionText("Featured programmes"), row.MinHeight(200)).Named("Live banner").Gap(10).Hidden();
+        var banner = Column(SectionText("Featured programmes"), Bleeding(row).MinHeight(200)).Named("Live banner").Gap(10).Hidden();
         banner.With(table);
         table.Table = banner.Owner;
         return table;
@@ -46,7 +46,7 @@ internal static class ConsoleLiveLayouts
         var table = new P_LiveTableAdrScrollAsync { NameBlock = PortraitLiveTileKey, MaxCountElements = 5, MaxCountElementsVR = 4 };
         var bar = new LiveTableFilters();
         var (row, status) = Strip(table, PosterWindowTab.LiveStreams, "No programmes here yet", Icon.Live, table.Reload);
-        var page = Column(SectionText("All programmes"), Bar(bar, portrait: true), row.MinHeight(PortraitLiveTileWidth * 9 / 16 + 150))
+        var page = Column(SectionText("All programmes"), Bar(bar, portrait: true), Bleeding(row).MinHeight(PortraitLiveTileWidth * 9 / 16 + 150))
             .Named("All programmes").Gap(12).Hidden();
         page.With(bar).With(table);
         (table.Table, table.Status) = (page.Owner, status);

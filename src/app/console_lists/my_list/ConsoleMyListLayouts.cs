@@ -16,7 +16,7 @@ internal static class ConsoleMyListLayouts
         Define();
         var table = new MyListTableAdrScrollAsync { NameBlock = MyListTileKey, MaxCountElements = 5, MaxCountElementsVR = 9 };
         var (row, status) = Strip(table, PosterWindowTab.MyList, "Nothing kept here yet", Icon.HeartOutline, table.Reload);
-        var page = Column(SectionText("My list"), Choices(table), row.MinHeight(MyListTileWidth * 9 / 16 + 16).Grow())
+        var page = Column(SectionText("My list"), Choices(table), Bleeding(row).MinHeight(MyListTileWidth * 9 / 16 + 16).Grow())
             .Named("My list").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(360).Hidden();
         page.With(table);
         (table.Table, table.Status) = (page.Owner, status);
@@ -29,7 +29,7 @@ internal static class ConsoleMyListLayouts
         var table = new P_MyListTableAdrScrollAsync { NameBlock = PortraitMyListTileKey, MaxCountElements = 5, MaxCountElementsVR = 4 };
         var (row, status) = Strip(table, PosterWindowTab.MyList, "Nothing kept here yet", Icon.HeartOutline, table.Reload);
         table.SearchButton = IconButton("Search my list", Icon.Search);
-        var page = Column(SectionHeader("My list", table.SearchButton), Choices(table), row.MinHeight(MyListTileWidth * 9 / 16 + 70))
+        var page = Column(SectionHeader("My list", table.SearchButton), Choices(table), Bleeding(row).MinHeight(MyListTileWidth * 9 / 16 + 70))
             .Named("My list").Gap(12).Hidden();
         page.With(table);
         (table.Table, table.Status) = (page.Owner, status);

@@ -20,7 +20,7 @@ internal static class ConsoleSearchLayouts
                 SmallText("Type on the keyboard and press Search").Muted().Lines(1).Grow())
             .Gap(8).Padding(14, 0))
             .Height(Metrics.TouchSize).MaxWidth(420).Background(Palette.Raised, Box.Round).Border(Palette.Hairline);
-        var page = Column(SectionText("Search"), table.SearchButton, row.MinHeight(SearchTileWidth * 3 / 2 + 16).Grow())
+        var page = Column(SectionText("Search"), table.SearchButton, Bleeding(row).MinHeight(SearchTileWidth * 3 / 2 + 16).Grow())
             .Named("Search").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(360).Hidden();
         page.With(table);
         (table.Table, table.Status) = (page.Owner, status);

@@ -51,7 +51,7 @@ internal static class ExplorePageLayouts
         (table.NameBlock, table.MaxCountElements, table.MaxCountElementsVR) = (key, pageSize, 4);
         var (row, status) = MainPageLayouts.Strip(table, "No videos match", Icon.Movie, PosterWindowTab.Discover);
         table.Status = status;
-        var page = Column(SectionText("Explore"), MainPageLayouts.Bar(bar, "Explore ", "ZUNO PICKS", narrow: !padded), row.MinHeight(padded ? LargeRowHeight : RowHeight))
+        var page = Column(SectionText("Explore"), MainPageLayouts.Bar(bar, "Explore ", "ZUNO PICKS", narrow: !padded), Bleeding(row).MinHeight(padded ? LargeRowHeight : RowHeight))
             .Named("Explore").Gap(14).Hidden();
         if (padded)
         {

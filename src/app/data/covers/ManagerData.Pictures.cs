@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Zuno.App;
 
@@ -8,6 +9,9 @@ public sealed partial class ManagerData
 {
     private const string Horizontal = "horizontal";
     private const string Vertical = "vertical";
+
+    /// <summary>The address that each cover held by a record was fetched from.</summary>
+    private static readonly ConditionalWeakTable<Texture, string> FetchedFrom = new();
 
     private Routine? _freeing;
 
@@ -26,19 +30,43 @@ public sealed partial class ManagerData
         Log.Info($"[ManagerData][DownloadImage] Fetching: {contentBase.horizontalCover} || {contentBase.verticalCover}");
         if (size != Horizontal)
         {
-            await Fill(
-                contentBase.verticalCover, picture => contentBase.VerticalCover = picture ?? Defaults.DefaultChannelImg, token);
+            var tall = contentBase.verticalCover;
+            if (!Holds(contentBase.VerticalCover, tall))
+            {
+                await Fill(tall, picture => contentBase.VerticalCover = Remembered(picture, tall) ?? Defaults.DefaultChannelImg, token);
+            }
+
             return;
         }
 
         var url = contentBase.horizontalCover;
-        await Fill(url, SetCover, token);
+        if (!Holds(contentBase.HorizontalCover, url))
+        {
+            await Fill(url, SetCover, token);
+        }
 
         void SetCover(Texture? picture)
         {
             Log.Info($"<color=red>[ManagerData][DownloadImage] Texture download:: {picture is not null} || {url}</color>");
-            contentBase.HorizontalCover = picture ?? Defaults.DefaultPosterImg;
+            contentBase.HorizontalCover = Remembered(picture, url) ?? Defaults.DefaultPosterImg;
         }
+    }
+
+    /// <summary>
+    /// Whether a record already holds the picture of this address. A list that pages fills the same records again and again,
+    /// and decoding each cover anew would leave a trail of freed pictures behind every page.
+    /// </summary>
+    private static bool Holds(Texture? cover, string? url) =>
+        cover is { IsDisposed: false } && url is not null && FetchedFrom.TryGetValue(cover, out var from) && from == url;
+
+    private static Texture? Remembered(Texture? picture, string? url)
+    {
+        if (picture is not null && url is not null)
+        {
+            FetchedFrom.AddOrUpdate(picture, url);
+        }
+
+        return picture;
     }
 
     public void DownloadImage(Location? location) => StartAll(DownloadImage(null, location));

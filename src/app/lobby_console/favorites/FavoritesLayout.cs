@@ -20,12 +20,12 @@ internal static class FavoritesLayout
         page.stars.template_Item = TileLayouts.Star(0);
         var chips = ScrollRow(
                 page.tgl_Favorites = Chip("Liked videos", Icon.Heart).On(),
-                page.tgl_Channels = Chip("Channels", Icon.Channels),
-                page.tgl_MyStars = Chip("Stars", Icon.Star),
+                page.tgl_Channels = Chip("Liked channels", Icon.Channels),
+                page.tgl_MyStars = Chip("Liked artists", Icon.Star),
                 page.tgl_Recommended = Chip("For you", Icon.Explore),
                 page.tgl_Watched = Chip("Watched", Icon.Clock))
             .Gap(8).OneOf();
-        return TabLayouts.Tab("Liked", Row(page.btn_Search = TabLayouts.SearchButton("Search liked")),
+        return TabLayouts.Tab("My list", Row(page.btn_Search = TabLayouts.SearchButton("Search my list")),
                 Column(
                     chips,
                     Stack(

@@ -27,8 +27,8 @@ internal static class FilterLayouts
                 .Padding(14, 0).Height(Metrics.TouchSize).Background(Palette.Raised, Box.Round).Border(Palette.Hairline);
         }
 
-        switcher.btn_2D = Choice("Flat", out switcher.img_2D_selected);
-        switcher.btn_360 = Choice("360°", out switcher.img_360_selected);
+        switcher.btn_2D = Choice("2D", out switcher.img_2D_selected);
+        switcher.btn_360 = Choice("360", out switcher.img_360_selected);
         return Row(switcher.btn_2D, switcher.btn_360).Gap(8).With(switcher);
     }
 }

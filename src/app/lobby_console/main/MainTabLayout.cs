@@ -20,7 +20,7 @@ internal static class MainTabLayout
                 VenuesRow(main.venues = new UILogin_MediaConsole_Venues()),
                 Heading("Popular", main.btn_Popular = SeeAll("All popular")),
                 ContentRow("Popular videos", main.popular = new UILogin_MediaConsole_Explore { mainFilter = "popular" }),
-                Heading("Stars", null),
+                Heading("Artists", null),
                 StarsRow(main.stars = new UILogin_MediaConsole_Stars()),
                 Heading("Hot right now", main.btn_Hot = SeeAll("All hot")),
                 ContentRow("Hot videos", main.hot = new UILogin_MediaConsole_Explore { mainFilter = "hot" }),

@@ -61,13 +61,13 @@ public static class LobbyLayout
     private static UiRect Tabs(UILogin_MediaConsole console) => TabBar(
         console.toggle_main = TabItem("Home", Icon.Home),
         console.toggle_venues = TabItem("Venues", Icon.Venue),
-        console.toggle_stars = TabItem("Stars", Icon.StarOutline),
+        console.toggle_stars = TabItem("Artists", Icon.StarOutline),
         console.toggle_channels = TabItem("Channels", Icon.Channels),
         console.toggle_explore = TabItem("Explore", Icon.Explore),
         console.toggle_live = TabItem("Live", Icon.Live),
         console.toggle_Multiplayer = TabItem("Friends", Icon.Friends),
         console.toggle_avatar = TabItem("Avatar", Icon.Avatar),
-        console.toggle_favorite = TabItem("Liked", Icon.HeartOutline));
+        console.toggle_favorite = TabItem("My list", Icon.HeartOutline));
 
     private static SceneObject Menu(UILogin_MediaConsole console)
     {

@@ -7,12 +7,12 @@ namespace Zuno.App;
 internal static class TabLayouts
 {
     private static readonly (string, string)[] ContentFilters =
-        [("Featured", "featured"), ("Popular", "popular"), ("Hot", "hot"), ("Recent", "recent"), ("Trending", "trending")];
+        [("ZUNO PICKS", "featured"), ("POPULAR", "popular"), ("HOT", "hot"), ("NEW", "recent"), ("TRENDING", "trending")];
 
     /// <summary>A programme's status is its category to the server; the schedule's own order is kept, on air first.</summary>
     private static readonly (string, string)[] LiveFilters = [("All", ""), ("On now", "live"), ("Coming up", "pending"), ("Past", "past")];
 
-    private static readonly (string, string)[] ArtistFilters = [("Featured", "featured"), ("Popular", "popular"), ("Recent", "recent")];
+    private static readonly (string, string)[] ArtistFilters = [("ZUNO PICKS", "featured"), ("POPULAR", "popular"), ("NEW", "recent")];
 
     public static SceneObject Venues(UILogin_Keyboard keyboard)
     {
@@ -25,7 +25,7 @@ internal static class TabLayouts
     {
         var list = Searchable(new UILogin_MediaConsole_Stars { mainFilters = new() }, keyboard, out var search);
         list.template_Item = TileLayouts.Star(0);
-        return Tab("Stars", Row(FilterLayouts.DropDownFilter("Artist filter", list.mainFilters!, ArtistFilters), search),
+        return Tab("Artists", Row(FilterLayouts.DropDownFilter("Artist filter", list.mainFilters!, ArtistFilters), search),
             Grid(list, list.template_Item, "No artists yet"), list.searchNotice);
     }
 

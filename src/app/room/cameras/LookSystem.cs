@@ -109,7 +109,7 @@ public sealed class LookSystem : Component
             && PhysicsWorld.CastRay(camera.ScreenPointToRay(point), GazeSettings.RaycastDist, GazeSettings.PhysicsMask, out var hit)
             && hit.Collider.Owner.Get<GazeTrigger>() is { IsLive: true } target)
         {
-            target.Click();
+            target.Press();
         }
     }
 

@@ -73,6 +73,17 @@ public sealed class ControllerGaze : GameViewControllerBase
     }
 
     /// <summary>Exits the dwell target and stops its click.</summary>
+    /// <summary>
+    /// Ends the dwell that runs, keeping the selection, so that a look which goes on resting there starts no new one: a press
+    /// has clicked what the look would have.
+    /// </summary>
+    public void CancelDwell()
+    {
+        Reticle?.StopAnimation();
+        GazeSettings.ClickOper?.Stop();
+        GazeSettings.ClickOper = null;
+    }
+
     public void StopGazeClick()
     {
         Reticle?.StopAnimation();

@@ -58,6 +58,28 @@ public sealed class GazeTrigger : Component
     /// <summary>Raises the click as a tap or a mouse press does, through the same requests as the gaze.</summary>
     public void Click() => RaiseClick();
 
+    /// <summary>True while the click that runs comes from a finger or the mouse rather than from a look's dwell.</summary>
+    public bool Pressed { get; private set; }
+
+    /// <summary>
+    /// A finger's tap or a mouse press on the trigger: a click, told apart from a look's by <see cref="Pressed"/>. The dwell of
+    /// a look that rests on the same place ends, so that it does not click a second time.
+    /// </summary>
+    public void Press()
+    {
+        Pressed = true;
+        try
+        {
+            RaiseClick();
+        }
+        finally
+        {
+            Pressed = false;
+        }
+
+        ControllerGaze.Instance?.CancelDwell();
+    }
+
     protected override void OnCreated()
     {
         EnterRequest += Enter;

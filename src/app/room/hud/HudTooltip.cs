@@ -53,16 +53,61 @@ public sealed class HudTooltip : Component
         }
 
         Text.Text = hovered.Owner.Name;
-        var area = hovered.Rect.AreaIn(Area);
-        var below = area.Y + area.Height + Gap;
         var tip = UiRect.Of(Tip);
         tip.Place(Anchor.TopLeft);
-        tip.Pivot = new Vector2(0.5f, 1);
-
-        // Near the bottom edge the tip goes above the button.
-        var y = below + 40 > Area.Size.Y ? area.Y - Gap - 34 : below;
-        var x = Math.Clamp(area.X + (area.Width / 2), 60, Math.Max(60, Area.Size.X - 60));
-        tip.Offset = new Vector2(x, -y);
+        tip.Pivot = new Vector2(0, 1);
+        var corner = Corner(hovered, TipSize(tip, Text.Text));
+        tip.Offset = new Vector2(corner.X, -corner.Y);
         Tip.SetActive(true);
     }
+
+    /// <summary>The tip's laid out size, or a guess from its text on the first frame it shows, before its layout.</summary>
+    private static Vector2 TipSize(UiRect tip, string text) =>
+        tip.Size is { X: > 0, Y: > 0 } size ? size : new Vector2((text.Length * 7) + 20, 34);
+
+    /// <summary>
+    /// Where the tip's top left corner goes: under the button, above it, beside it on the right or on the left, whichever first
+    /// lies inside the HUD and covers no other button that shows. Where each would cover one, the side covering least wins.
+    /// </summary>
+    private Vector2 Corner(Button hovered, Vector2 size)
+    {
+        var area = hovered.Rect.AreaIn(Area!);
+        var others = Area!.Owner.GetAllBelow<Button>()
+            .Where(button => button != hovered && button.Owner.ActiveInScene)
+            .Select(button => button.Rect.AreaIn(Area))
+            .ToList();
+        Vector2[] sides =
+        [
+            new(area.Center.X - (size.X / 2), area.Bottom + Gap),
+            new(area.Center.X - (size.X / 2), area.Y - Gap - size.Y),
+            new(area.Right + Gap, area.Center.Y - (size.Y / 2)),
+            new(area.X - Gap - size.X, area.Center.Y - (size.Y / 2)),
+        ];
+        var best = Vector2.Zero;
+        var leastCovered = float.MaxValue;
+        foreach (var side in sides)
+        {
+            var inside = Vector2.Clamp(side, Vector2.Zero, Vector2.Max(Vector2.Zero, Area.Size - size));
+            var covered = others.Sum(other => Covered(new Rect(inside, size).Intersect(other)));
+            if (inside != side)
+            {
+                // A side that the HUD's edge pushes back is kept only where no other side is clear.
+                covered += 1;
+            }
+
+            if (covered < leastCovered)
+            {
+                (best, leastCovered) = (inside, covered);
+            }
+
+            if (covered == 0)
+            {
+                break;
+            }
+        }
+
+        return best;
+    }
+
+    private static float Covered(Rect overlap) => overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
 }

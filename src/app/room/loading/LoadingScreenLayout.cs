@@ -28,6 +28,9 @@ public static class LoadingScreenLayout
         var body = Column(logo, Space(28), skyline, Space(20), screen.ProgressFill, Space(16), screen.Text.Width(360))
             .Align(Align.Center).At(Anchor.Center);
         var canvas = OverlayCanvas("Loading screen", CanvasOrder, Backdrop(body));
+
+        // Once it has faded in, the venue behind it is not drawn: a load's frames are then the screen's alone.
+        canvas.HidesView = true;
         screen.Cover = canvas.Owner.GetOrAdd<UiGroup>();
         return canvas.Owner.With(screen).With(new LoadingScreenSystem { screen = screen });
     }

@@ -26,7 +26,7 @@ internal static class VenuePageLayouts
         var table = new VenuesTableAdrScrollAsync { NameBlock = VenuesPageTileKey, MaxCountElements = 8, MaxCountElementsVR = 3 };
         var bar = new VenuesTableFilters();
         var (row, status) = Strip(table, PosterWindowTab.Teleport, horizontal: true);
-        var page = Column(SectionText("Venues"), VenueFilterLayouts.Bar(bar), row.Grow())
+        var page = Column(SectionText("Venues"), VenueFilterLayouts.Bar(bar), Bleeding(row).Grow())
             .Named("Venues").Gap(12).Padding(Metrics.PageMargin, 16).MinHeight(360).Hidden();
         page.With(bar).With(table);
         (table.Table, table.Status) = (page.Owner, status);

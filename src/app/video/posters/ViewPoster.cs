@@ -128,9 +128,20 @@ public sealed class ViewPoster : ViewControllerBase
         }
     }
 
-    /// <summary>The watch button's click: nothing in a room that shares its video, or while the console is open.</summary>
+    /// <summary>
+    /// The watch button's click. A press by a finger or the mouse opens the console and runs the frame's action there, as a tap
+    /// on the frame does: a look that still rests on the poster after the console closed starts no new dwell, so the press
+    /// must open it itself. A look's dwell only runs the action. Nothing happens in a room that shares its video, or while the
+    /// console is open.
+    /// </summary>
     private void Watch()
     {
+        if (_watchButton?.Pressed == true)
+        {
+            Tap();
+            return;
+        }
+
         if (IsSharedVideoRoom || ConsoleOpen)
         {
             return;

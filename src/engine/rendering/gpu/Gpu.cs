@@ -82,12 +82,20 @@ public static class Gpu
 
     internal static void DeleteReleased()
     {
+        var isAny = false;
         while (Released.TryDequeue(out var released))
         {
             if (released.Generation == Generation)
             {
                 released.Delete(Gl);
+                isAny = true;
             }
+        }
+
+        // The driver's copy of a picture is freed into the C heap, which keeps it unless asked.
+        if (isAny)
+        {
+            NativeHeap.TrimSoon();
         }
     }
 }

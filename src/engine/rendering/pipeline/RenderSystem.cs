@@ -1,6 +1,6 @@
 namespace Zuno.Engine.Rendering;
 
-/// <summary>Lets every running camera draw. Without a camera it does nothing.</summary>
+/// <summary>Lets every running camera draw. Without a camera it does nothing, and behind an overlay that hides the view, little.</summary>
 internal sealed class RenderSystem : EngineSystem
 {
     /// <summary>What lies unused for this many frames, or at most twice as many, leaves the graphics card.</summary>
@@ -11,6 +11,7 @@ internal sealed class RenderSystem : EngineSystem
     private readonly IdleCache<SceneBuffer.Format, SceneBuffer> buffers = new(format => new SceneBuffer(format));
     private readonly IdleCache<(int Width, int Height), Finisher> finishers = new(size => new Finisher(size));
     private Vector2 windowSize;
+    private int arrivalsDrawn = -1;
     private ScenePainter? painter;
 
     // At once, so that the old scene's meshes can be collected before the new one's are loaded.
@@ -50,7 +51,7 @@ internal sealed class RenderSystem : EngineSystem
 
     public override void Draw()
     {
-        if (Camera.Main is not { } main || Window.Viewport is not { Width: >= 2, Height: >= 1 } area)
+        if (Camera.Main is not { } main || Window.Viewport is not { Width: >= 2, Height: >= 1 } area || IsLeftOut())
         {
             return;
         }
@@ -79,6 +80,23 @@ internal sealed class RenderSystem : EngineSystem
         StereoView.Enabled = false;
         RenderQuality.Level = 0;
         LastDrawnFrame = int.MinValue;
+    }
+
+    /// <summary>
+    /// Behind an overlay that hides it, the view is drawn only on a frame on which something new has come into the scene, such
+    /// as a venue behind its loading screen: its meshes and pictures then reach the graphics card while the screen still
+    /// stands, rather than on the frame on which it is first seen.
+    /// </summary>
+    private bool IsLeftOut()
+    {
+        var arrivals = Renderer.Arrivals;
+        if (!UiCanvas.IsViewHidden || arrivals != arrivalsDrawn)
+        {
+            arrivalsDrawn = arrivals;
+            return false;
+        }
+
+        return true;
     }
 
     private void Paint(Camera camera, bool isFirst)

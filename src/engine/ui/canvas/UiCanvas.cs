@@ -33,8 +33,18 @@ public sealed partial class UiCanvas : UiComponent
     /// <summary>Texture pixels per logical unit in world space.</summary>
     public float WorldDensity { get; set; } = 1;
 
+    /// <summary>
+    /// An overlay whose picture is opaque and fills the window, such as a loading screen. While it runs and the group on its
+    /// own object does not fade it, the cameras that draw into the window are left out, since nobody would see their picture.
+    /// </summary>
+    public bool HidesView { get; set; }
+
     /// <summary>From the bottom to the top.</summary>
     internal static List<UiCanvas> Running { get; } = [];
+
+    /// <summary>An overlay that hides the view runs at full strength.</summary>
+    internal static bool IsViewHidden => Running.Exists(static canvas => canvas is { HidesView: true, Mode: CanvasMode.Overlay }
+        && (canvas.Owner.Get<UiGroup>()?.Alpha ?? 1) >= 1);
 
     /// <summary>Counts the layouts, so that a rectangle can tell whether the last one reached it.</summary>
     internal int Pass { get; private set; }

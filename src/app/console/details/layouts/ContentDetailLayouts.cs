@@ -32,16 +32,15 @@ internal static class ContentDetailLayouts
         return Finish(root.Owner, window, view);
     }
 
-    /// <summary>Portrait: the tall cover beside the texts, then the actions and the description under them.</summary>
+    /// <summary>Portrait: the wide cover heads the page and fades into it; the texts, the actions and the description follow.</summary>
     public static ControllerDetailContent Portrait()
     {
         var (window, view) = New();
-        var cover = Cover(TallCover, Spinner(view)).Width(168);
+        var cover = Cover(WideCover, Spinner(view), FadeIntoPage(Spacer().Height(0))).Radius(0);
         view._screenshotImage = cover;
-        var head = Row(cover, Texts(view).Grow()).Gap(16).Align(Align.Start);
-        var root = ScrollColumn(head, Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18).Grow()
-            .Named("Video details").Hidden();
-        UiRect.Of(root.Content).Padding = new Edges(Metrics.PageMargin, 16, Metrics.PageMargin, 24);
+        var body = Column(Texts(view), Actions(view), Countdown(view), Unavailable(view), About(view)).Gap(18)
+            .Padding(new Edges(Metrics.PageMargin, 0, Metrics.PageMargin, 24));
+        var root = ScrollColumn(cover, body).Grow().Named("Video details").Hidden();
         view.block = root;
         return Finish(root.Owner, window, view);
     }

@@ -47,7 +47,7 @@ internal static class ArtistsPageLayouts
         var bar = new ArtistsTableFilters();
         var (row, status) = MainPageLayouts.Strip(table, "No artists match", Icon.StarOutline, PosterWindowTab.Artists);
         table.Status = status;
-        var page = Column(SectionText("Artists"), Bar(bar), row.MinHeight((width * 9 / 16) + 48)).Named("Artists").Gap(14).Hidden();
+        var page = Column(SectionText("Artists"), Bar(bar), Bleeding(row).MinHeight((width * 9 / 16) + 48)).Named("Artists").Gap(14).Hidden();
         if (padded)
         {
             page.Padding(Metrics.PageMargin, 16);

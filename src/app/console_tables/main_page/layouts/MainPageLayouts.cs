@@ -20,8 +20,8 @@ internal static class MainPageLayouts
         var (postersRow, postersStatus) = Strip(posters, "No videos match", Icon.Movie);
         var (artistsRow, artistsStatus) = Strip(artists, "No artists match", Icon.StarOutline);
         (posters.Status, artists.Status) = (postersStatus, artistsStatus);
-        var postersSection = Column(SectionHeader("Videos"), postersRow.MinHeight(RowHeight)).Named("Videos").Gap(8);
-        var artistsSection = Column(SectionHeader("Featured artists"), artistsRow.MinHeight(RowHeight - 40)).Named("Featured artists").Gap(8);
+        var postersSection = Column(SectionHeader("Videos"), Bleeding(postersRow).MinHeight(RowHeight)).Named("Videos").Gap(8);
+        var artistsSection = Column(SectionHeader("Featured artists"), Bleeding(artistsRow).MinHeight(RowHeight - 40)).Named("Featured artists").Gap(8);
         var page = Column(SectionText("Home"), Bar(bar), postersSection, artistsSection)
             .Named("Home").Gap(14).Padding(Metrics.PageMargin, 16).Hidden();
         page.With(bar).With(artists).With(posters);
