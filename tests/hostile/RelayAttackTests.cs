@@ -75,9 +75,10 @@ public sealed class RelayAttackTests : HostileServices
         var ann = await Honest().SignUp("annika");
         var honest = await Enter(ann, Theater);
 
+        // Each account keeps one connection, its latest: the ones before it were replaced.
         Assert.Equal(RelayState.InRoom, honest.State);
-        Assert.Equal(32, peers.Count(peer => peer.IsConnected));
-        Assert.All(peers.Where(peer => !peer.IsConnected), peer => Assert.Equal(DisconnectCause.ServerFull, peer.Cause));
+        Assert.Equal(accounts.Count, peers.Count(peer => peer.IsConnected));
+        Assert.All(peers.Where(peer => !peer.IsConnected), peer => Assert.Equal(DisconnectCause.Replaced, peer.Cause));
     }
 
     [Fact]

@@ -129,6 +129,7 @@ public sealed class RelayServer : IDisposable
     {
         transport.PollEvents();
         DropThosePutOut();
+        DropIdle();
         RemoveDropped();
         rooms.Announce(sessions);
         foreach (var session in sessions)
@@ -148,6 +149,12 @@ public sealed class RelayServer : IDisposable
         }
         else if (request.Accept() is { } peer)
         {
+            // One account holds one place: someone back after a lost connection takes over the place they had.
+            foreach (var earlier in sessions.Where(session => session.Nickname == user))
+            {
+                earlier.Drop(DisconnectCause.Replaced, "The account connected again.");
+            }
+
             var session = new Session(peer, user, appVersion, address, rules);
             peer.Tag = session;
             sessions.Add(session);
@@ -172,10 +179,11 @@ public sealed class RelayServer : IDisposable
                 return DisconnectCause.TooFast;
             }
 
-            // Counted before the ticket is spent, so that a refused client may try it again.
-            var crowded = sessions.Count >= RelayLimits.Connections
-                || sessions.Count(session => session.Nickname == nickname) >= RelayLimits.ConnectionsPerUser
-                || sessions.Count(session => session.Address == address) >= rules.ConnectionsPerAddress;
+            // Counted before the ticket is spent, so that a refused client may try it again. The account's own
+            // connection is not counted, since this one replaces it.
+            var others = sessions.Where(session => session.Nickname != nickname).ToList();
+            var crowded = others.Count >= RelayLimits.Connections
+                || others.Count(session => session.Address == address) >= rules.ConnectionsPerAddress;
             if (crowded)
             {
                 return DisconnectCause.ServerFull;
@@ -201,6 +209,8 @@ public sealed class RelayServer : IDisposable
         {
             return;
         }
+
+        sender.LastHeard = Stopwatch.GetTimestamp();
 
         try
         {
@@ -235,6 +245,9 @@ public sealed class RelayServer : IDisposable
     {
         switch (kind, sender.Room)
         {
+            case (MessageKind.Heartbeat, _):
+                message.ExpectEnd();
+                break;
             case (MessageKind.JoinLobby, _):
                 message.ExpectEnd();
                 rooms.JoinLobby(sender);
@@ -285,6 +298,18 @@ public sealed class RelayServer : IDisposable
         }
 
         waitingKicks.RemoveAll(kick => kick.Due <= now);
+    }
+
+    private void DropIdle()
+    {
+        var now = Stopwatch.GetTimestamp();
+        foreach (var session in sessions)
+        {
+            if (Stopwatch.GetElapsedTime(session.LastHeard, now) > rules.IdleTimeout)
+            {
+                session.Drop(DisconnectCause.Idle);
+            }
+        }
     }
 
     private void Banish(string user) =>
