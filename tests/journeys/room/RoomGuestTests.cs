@@ -1,4 +1,5 @@
 using Zuno.Content.Venues;
+using static Zuno.Journeys.RoomGameSteps;
 using static Zuno.Journeys.VenueSteps;
 
 namespace Zuno.Journeys;
@@ -72,6 +73,32 @@ public sealed class RoomGuestTests
         await mallory.DisposeAsync();
         await alice.Until(() => !Seats.Instance!.seats[last].IsBusy, 10);
         Assert.Equal([own], await alice.Read(BusySeats));
+    }
+
+    [Fact]
+    public async Task TakesThatAGuestMakesUpHideNoTokenAndNoGem()
+    {
+        await using var services = await TestServices.StartAtDrops();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Island);
+        await alice.Until(() => ZUNO_Token_Controller.Instance!.components.Count(IsShown) == 25, 40);
+        await alice.Until(() => Stage.FindAll<GEMS_Component>().Count(IsShown) == 9, 30);
+
+        // Far from every item, so that the pull of its avatar reaches none of them.
+        await using var mallory = await RelayPeer.Join(services, await services.CreateAccount("mallory_m"), VenueList.Island.Id);
+        await mallory.Spawn(PlayerTemplate.Name, await alice.PlayerPosition() + new Vector3(0, 200, 0), _ => { });
+        await alice.Until(() => Others().Count == 1);
+        for (var index = 0; index < 30; index++)
+        {
+            await mallory.CallTimes(TriggerTakeCoins.TakeCoinCall, 1, index);
+            await mallory.CallTimes(TriggerTakeGems.TakeGemCall, 1, index);
+        }
+
+        await mallory.CallTimes(TriggerTakeCoins.TakeCoinsCall, 1);
+        await alice.Advance(ReportedTakes.PatienceSeconds + 2);
+
+        Assert.Equal(25, await alice.Read(() => ZUNO_Token_Controller.Instance!.components.Count(IsShown)));
+        Assert.Equal(9, await alice.Read(() => Stage.FindAll<GEMS_Component>().Count(IsShown)));
+        (await alice.Screenshot("games-forged-takes", settleSeconds: 0.5f)).Dispose();
     }
 
     private static int[] BusySeats() =>

@@ -10,6 +10,9 @@ public sealed class NetworkedSitSystem : Component, INetworkState
     /// <summary>The relay's number of the player on each seat; 0 for a free seat.</summary>
     private int[] sitters = [];
 
+    /// <summary>The players already warned of, so that a flood of claims does not fill the log.</summary>
+    private readonly HashSet<int> warned = [];
+
     public bool[] seatsBusy = [];
 
     private NetView? View => Owner.Get<NetView>();
@@ -52,7 +55,11 @@ public sealed class NetworkedSitSystem : Component, INetworkState
         var sitter = sitters[index];
         if (busy ? sitter != 0 && sitter != sender.Number : sitter != sender.Number)
         {
-            Log.Warning($"[NetworkedSitSystem] {sender.Nickname} cannot {(busy ? "take" : "free")} seat {index}, which is not theirs.");
+            if (warned.Add(sender.Number))
+            {
+                Log.Warning($"[NetworkedSitSystem] {sender.Nickname} cannot {(busy ? "take" : "free")} seat {index}, which is not theirs.");
+            }
+
             return;
         }
 
