@@ -1,4 +1,3 @@
-using Zuno.Relay.Protocol;
 using Zuno.Server.Accounts;
 using Zuno.Server.Friends;
 using Zuno.Server.Heads;
@@ -31,15 +30,8 @@ internal sealed class PresenceRoutes(
         return Reply.Done;
     }
 
-    /// <summary>A position is passed on to others, so one that no venue holds is refused rather than stored.</summary>
     private object ReportPosition(Caller caller, JsonBody<OnlineUsers.Pose> pose)
     {
-        var (ey, px, py, pz) = pose.Required;
-        if (!new[] { ey, px, py, pz }.All(number => float.IsFinite(number) && Math.Abs(number) <= RelayLimits.LargestNumber))
-        {
-            throw Refusal.BadRequest("A position is made of finite numbers.");
-        }
-
         online.Move(caller.UserId, pose.Required);
         return Reply.Done;
     }
