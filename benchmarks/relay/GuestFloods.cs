@@ -26,7 +26,7 @@ internal sealed class GuestFloods : IBenchmark
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
-        using var bench = SignedInApp.Start(multiplayer: true);
+        using var bench = SignedInApp.Start(multiplayer: true, crowd: true);
         var app = bench.App;
         var figures = new List<(string Figure, double Value)>();
         Wait(() => VenueTrips.Enter(app, VenueList.Lounge));
@@ -69,10 +69,13 @@ internal sealed class GuestFloods : IBenchmark
         }
 
         var floodedMegabytes = Wait(() => app.Read(AppFrames.ResidentMegabytes));
-        Console.Error.WriteLine($"floods: {kind} in {venue.Key}: a median frame took {Median(flooded):0.0} ms, quiet {Median(quiet):0.0} ms; " +
+        Console.Error.WriteLine($"floods: {kind} in {venue.Key}: frames took {Typical(flooded):0.0} ms at the lower decile and {Median(flooded):0.0} ms at the median, quiet {Typical(quiet):0.0} and {Median(quiet):0.0} ms; " +
             $"{Median(floodedBytes):0} bytes allocated a frame, quiet {Median(quietBytes):0}; {floodedMegabytes:0} MB resident, quiet {quietMegabytes:0} MB");
-        yield return ($"relay_flood_{kind}_frame_over_quiet", Median(flooded) / Median(quiet));
-        yield return ($"relay_flood_{kind}_frame_over_quiet_p95", Slow(flooded) / Slow(quiet));
+        foreach (var figure in FrameRatios($"relay_flood_{kind}_frame_over_quiet", flooded, quiet))
+        {
+            yield return figure;
+        }
+
         yield return ($"relay_flood_{kind}_memory_over_quiet", floodedMegabytes / quietMegabytes);
     }
 }
