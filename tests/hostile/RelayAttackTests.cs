@@ -144,10 +144,11 @@ public sealed class RelayAttackTests : HostileServices
         var ann = await Honest().SignUp("annika");
         var honest = await Enter(ann, Theater);
 
-        // Each account keeps one connection, its latest: the ones before it were replaced.
+        // Each account keeps two connections, its latest, until the address holds as many as it may.
         Assert.Equal(RelayState.InRoom, honest.State);
-        Assert.Equal(accounts.Count, peers.Count(peer => peer.IsConnected));
-        Assert.All(peers.Where(peer => !peer.IsConnected), peer => Assert.Equal(DisconnectCause.Replaced, peer.Cause));
+        Assert.Equal(32, peers.Count(peer => peer.IsConnected));
+        Assert.All(peers.Chunk(3), copies => Assert.InRange(copies.Count(peer => peer.IsConnected), 0, 2));
+        Assert.All(peers.Where(peer => !peer.IsConnected), peer => Assert.Contains(peer.Cause, new DisconnectCause?[] { DisconnectCause.Replaced, DisconnectCause.ServerFull }));
     }
 
     [Fact]

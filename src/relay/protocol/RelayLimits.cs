@@ -14,6 +14,12 @@ public static class RelayLimits
     public const int SceneObjectsPerRoom = 64;
     public const int Connections = 512;
 
+    /// <summary>
+    /// As many as the server has tickets open for one account. A further connection replaces one of them; in a room, an
+    /// account holds one place whatever the number of its connections.
+    /// </summary>
+    public const int ConnectionsPerUser = 2;
+
     /// <summary>Larger numbers would overflow in a receiver's arithmetic.</summary>
     public const float LargestNumber = 1e9f;
 

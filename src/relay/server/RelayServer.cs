@@ -149,12 +149,7 @@ public sealed class RelayServer : IDisposable
         }
         else if (request.Accept() is { } peer)
         {
-            // One account holds one place: someone back after a lost connection takes over the place they had.
-            foreach (var earlier in sessions.Where(session => session.Nickname == user))
-            {
-                earlier.Drop(DisconnectCause.Replaced, "The account connected again.");
-            }
-
+            ReplacedBy(user)?.Drop(DisconnectCause.Replaced, "The account connected again.");
             var session = new Session(peer, user, appVersion, address, rules);
             peer.Tag = session;
             sessions.Add(session);
@@ -179,9 +174,10 @@ public sealed class RelayServer : IDisposable
                 return DisconnectCause.TooFast;
             }
 
-            // Counted before the ticket is spent, so that a refused client may try it again. The account's own
-            // connection is not counted, since this one replaces it.
-            var others = sessions.Where(session => session.Nickname != nickname).ToList();
+            // Counted before the ticket is spent, so that a refused client may try it again. A connection that this one
+            // replaces is not counted.
+            var replaced = ReplacedBy(nickname);
+            var others = sessions.Where(session => session != replaced).ToList();
             var crowded = others.Count >= RelayLimits.Connections
                 || others.Count(session => session.Address == address) >= rules.ConnectionsPerAddress;
             if (crowded)
@@ -201,6 +197,16 @@ public sealed class RelayServer : IDisposable
             log?.Invoke($"Checking a relay ticket failed with {error.GetType().Name}.");
             return DisconnectCause.TicketRefused;
         }
+    }
+
+    /// <summary>
+    /// The connection that a new one of the account replaces once the account holds as many as it may: the one heard from
+    /// longest ago, which is most likely one that was lost.
+    /// </summary>
+    private Session? ReplacedBy(string nickname)
+    {
+        var held = sessions.Where(session => session.Nickname == nickname && session.DropCause is null).ToList();
+        return held.Count < RelayLimits.ConnectionsPerUser ? null : held.MinBy(session => session.LastHeard);
     }
 
     private void Receive(Session? sender, ReadOnlyMemory<byte> packet)

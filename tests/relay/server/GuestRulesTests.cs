@@ -119,16 +119,16 @@ public sealed class GuestRulesTests : IDisposable
     }
 
     [Fact]
-    public void ASecondConnectionOfAnAccountTakesOverItsPlace()
+    public void ASecondConnectionOfAnAccountTakesOverItsPlaceEvenInAFullRoom()
     {
-        var ann = relay.Join("ann");
-        var bob = relay.Join("bob");
+        var ann = relay.Join("ann", maxPlayers: 2);
+        var bob = relay.Join("bob", maxPlayers: 2);
         DisconnectCause? cause = null;
         ann.Disconnected += reason => cause = reason;
         ann.Spawn("Player", TestRelay.Origin);
         relay.Until(() => bob.Room!.Objects.Count == 1);
 
-        var again = relay.Join("ann");
+        var again = relay.Join("ann", maxPlayers: 2);
         relay.Until(() => cause is not null && bob.Room!.Players.Count == 2 && bob.Room.Objects.Count == 0);
 
         Assert.Equal(DisconnectCause.Replaced, cause);
@@ -137,22 +137,29 @@ public sealed class GuestRulesTests : IDisposable
         Assert.Equal(["ann", "bob"], relay.Server.Occupancy["hall"].Order());
     }
 
-    /// <summary>The limit per address is 3 here, and every test client comes from 127.0.0.1.</summary>
+    /// <summary>
+    /// The limit per address is 3 here, and every test client comes from 127.0.0.1. An account may be in two rooms at once,
+    /// as on two devices; a third connection of it replaces the one heard from longest ago, and so is not refused for the
+    /// address's limit, which that one already counts against.
+    /// </summary>
     [Fact]
-    public void AnAddressHoldsNoMoreThanItsLimitButAnAccountsOwnPlaceDoesNotCountAgainstIt()
+    public void AnAccountHoldsTwoConnectionsAndAnAddressNoMoreThanItsLimit()
     {
-        var clients = new[] { "ann", "bob", "cat" }.Select(name => relay.Connect(name)).ToList();
+        var first = relay.Join("ann");
+        var second = relay.Join("ann", "bar");
+        var bob = relay.Connect("bob");
         var dan = relay.NewClient();
         DisconnectCause? refused = null;
         dan.Disconnected += cause => refused = cause;
         dan.Connect(relay.Address, "ticket-dan", "dan", "1");
         relay.Until(() => refused is not null);
-        var annAgain = relay.Connect("ann");
+        DisconnectCause? replaced = null;
+        first.Disconnected += cause => replaced = cause;
+        var third = relay.Connect("ann");
+        relay.Until(() => replaced is not null);
 
-        Assert.Equal(DisconnectCause.ServerFull, refused);
-        Assert.Equal(RelayState.Connected, annAgain.State);
-        relay.Until(() => clients[0].State == RelayState.Disconnected);
-        Assert.All(clients.Skip(1), client => Assert.Equal(RelayState.Connected, client.State));
+        Assert.Equal((DisconnectCause.ServerFull, DisconnectCause.Replaced), (refused, replaced));
+        Assert.Equal((RelayState.InRoom, RelayState.Connected, RelayState.Connected), (second.State, bob.State, third.State));
     }
 
     [Theory]
