@@ -176,10 +176,6 @@ public sealed class GEMS_Controller : Component
     }
 
     /// <summary>
-    /// Another's take names only an index, which every kind has; the gem meant is the shown one of that index nearest to the
-    /// avatar that took it.
-    /// </summary>
-    /// <summary>
     /// Another player's app says that it took a gem of this index: it goes once the server lists a gem of that index as
     /// collected, and then the gem of the kind that the server names.
     /// </summary>
