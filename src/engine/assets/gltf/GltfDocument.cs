@@ -9,16 +9,10 @@ namespace Zuno.Engine.Assets;
 /// <summary>A parsed glTF document, with its JSON for what the parser does not expose.</summary>
 internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
 {
-    /// <summary>The extensions that this importer reads; a file may require only these.</summary>
-    private static readonly HashSet<string> Understood =
-    [
-        "KHR_materials_unlit", "KHR_materials_emissive_strength", "KHR_texture_transform", "KHR_mesh_quantization",
-    ];
-
     /// <summary>Parses a .gltf or .glb file that may be hostile, reading each file that it names once.</summary>
     public static GltfDocument Read(byte[] bytes, Func<string, byte[]?> readSibling, ModelBudget budget, ImportNotes notes)
     {
-        ModelBudget.Require(bytes.Length <= ModelBudget.MaxFileBytes, "it is too large");
+        ModelBudget.Require(bytes.Length <= ModelBudget.MaxFileBytes, ModelBudget.FileTooLarge);
         budget.SpendFile(bytes.Length);
         var container = GlbContainer.Split(bytes);
         var json = ParseJson(container?.Json ?? bytes);
@@ -30,7 +24,7 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
             : [];
         var context = Gltf.ReadContext.Create(uri =>
         {
-            var path = Confined(uri);
+            var path = GltfEdits.Confined(uri);
             if (!siblings.TryGetValue(path, out var sibling))
             {
                 sibling = readSibling(path) ?? MissingPicture(uri, pictures, notes)
@@ -46,7 +40,7 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
         context.Validation = ValidationMode.Skip;
         var root = Parse(context, bytes, ref tree, container, notes);
         ModelBudget.Require(root.LogicalNodes.Count <= ModelBudget.MaxNodes, "it has too many nodes");
-        ModelBudget.Require(root.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), "it is too large");
+        ModelBudget.Require(root.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), ModelBudget.ListTooLarge);
         return new GltfDocument(root, tree);
     }
 
@@ -96,81 +90,45 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
     }
 
     /// <summary>
-    /// An extension that we do not read changes how something looks at most, so the file loads without it. If the parser
-    /// cannot read the extensions that it knows, they are left out as well.
+    /// An extension that we do not read changes how something looks at most, so the file loads without it, and a picture
+    /// outside the model's folder is left out. What the parser cannot read of one extension or of the animations goes, and the
+    /// rest of the model stays.
     /// </summary>
     private static Gltf.ModelRoot Parse(
         Gltf.ReadContext context, byte[] original, ref JsonElement json, GlbContainer? container, ImportNotes notes)
     {
         var bytes = original;
-        if (UnknownRequirements(json) is { Length: > 0 } unknown)
+        if (GltfEdits.Before(json, notes) is { } edited)
         {
-            var edited = JsonNode.Parse(json.GetRawText())!.AsObject();
-            foreach (var name in unknown)
-            {
-                notes.Add($"it requires the extension '{name}', which is not supported; what uses it may look plainer");
-            }
-
-            edited["extensionsRequired"] = new JsonArray([.. json.GetProperty("extensionsRequired").EnumerateArray()
-                .Select(name => name.ToString()).Except(unknown).Select(name => JsonValue.Create(name))]);
             (bytes, json) = Rebuilt(edited, container, original);
         }
 
-        // What the parser cannot read of the extensions or the animations goes, and the rest of the model stays.
-        var dropped = 0;
-        while (true)
+        try
         {
-            try
+            return context.ReadSchema2(new MemoryStream(bytes));
+        }
+        catch (Exception failure) when (failure is not InvalidDataException)
+        {
+            var reason = failure.Message.Split('\n')[0].TrimEnd('.', '\r');
+            foreach (var (note, drop) in GltfEdits.Fallbacks(json))
             {
-                return context.ReadSchema2(new MemoryStream(bytes));
-            }
-            catch (Exception failure) when (failure is not InvalidDataException && dropped < Droppable.Length)
-            {
-                var (what, present, drop) = Droppable[dropped++];
-                if (!present(json))
-                {
-                    continue;
-                }
-
-                notes.Add($"its {what} were left out, since they could not be read ({failure.Message.Split('\n')[0]})");
-                var bare = JsonNode.Parse(json.GetRawText())!;
+                var bare = JsonNode.Parse(json.GetRawText())!.AsObject();
                 drop(bare);
-                (bytes, json) = Rebuilt(bare.AsObject(), container, original);
+                var (file, tree) = Rebuilt(bare, container, original);
+                try
+                {
+                    var root = context.ReadSchema2(new MemoryStream(file));
+                    notes.Add($"{note} ({reason})");
+                    json = tree;
+                    return root;
+                }
+                catch (Exception retry) when (retry is not InvalidDataException)
+                {
+                    // The next fallback leaves out more.
+                }
             }
-        }
-    }
 
-    private static (string What, Func<JsonElement, bool> Present, Action<JsonNode> Drop)[] Droppable =>
-    [
-        ("extensions", HasExtensions, RemoveExtensions),
-        ("animations", json => json.TryGetProperty("animations", out _), json => json.AsObject().Remove("animations")),
-    ];
-
-    private static string[] UnknownRequirements(JsonElement json) =>
-        json.TryGetProperty("extensionsRequired", out var required) && required.ValueKind == JsonValueKind.Array
-            ? [.. required.EnumerateArray().Select(name => name.ToString()).Where(name => !Understood.Contains(name))]
-            : [];
-
-    private static bool HasExtensions(JsonElement node) => node.ValueKind switch
-    {
-        JsonValueKind.Object => node.EnumerateObject()
-            .Any(pair => pair.Name.StartsWith("extensions", StringComparison.Ordinal) || HasExtensions(pair.Value)),
-        JsonValueKind.Array => node.EnumerateArray().Any(HasExtensions),
-        _ => false,
-    };
-
-    private static void RemoveExtensions(JsonNode? node)
-    {
-        if (node is JsonObject item)
-        {
-            item.Remove("extensions");
-            item.Remove("extensionsUsed");
-            item.Remove("extensionsRequired");
-        }
-
-        foreach (var child in node switch { JsonObject parent => parent.Select(pair => pair.Value), JsonArray list => list, _ => [] })
-        {
-            RemoveExtensions(child);
+            throw;
         }
     }
 
@@ -179,14 +137,5 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
         var text = Encoding.UTF8.GetBytes(json.ToJsonString());
         var file = container is null ? text : GlbContainer.Join(text, original.AsSpan(container.Value.Rest));
         return (file, ParseJson(text));
-    }
-
-    /// <summary>The URI as a relative path with forward slashes that stays in the model's folder.</summary>
-    private static string Confined(string uri)
-    {
-        var steps = Uri.UnescapeDataString(uri).Split('/', '\\');
-        var leaves = steps[0] == "" || steps.Any(step => step == ".." || step.Contains(':') || step.Contains('\0'));
-        ModelBudget.Require(!leaves, $"'{uri}' lies outside its folder");
-        return string.Join('/', steps.Where(step => step is not ("." or "")));
     }
 }
