@@ -45,7 +45,7 @@ public sealed class ModelMemoryTests
 
         var failure = Assert.Throws<InvalidDataException>(() => ModelAsset.Parse("Scan", file));
 
-        Assert.Contains(ModelBudget.DataTooLarge, failure.Message);
+        Assert.Contains("would take over 256 MB", failure.Message);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Allowance);
     }
 
