@@ -59,18 +59,20 @@ public sealed class GltfPartsLeftOutTests
                 [{ 'name': 'Rock', 'primitives': [
                    { 'attributes': { 'POSITION': 0 } },
                    { 'attributes': { 'POSITION': {{packed}} }, 'extensions': { 'KHR_draco_mesh_compression': { 'bufferView': 0, 'attributes': { 'POSITION': 0 } } } },
+                   { 'attributes': { 'POSITION': 0 }, 'extensions': { 'KHR_draco_mesh_compression': { 'bufferView': 0, 'attributes': { 'POSITION': 0 } } } },
                    { 'attributes': { 'POSITION': 0 }, 'mode': 1 },
                    { 'attributes': { 'POSITION': 0 }, 'mode': 0 }] }]
                 """)
             .Import();
 
         var mesh = model.Instantiate().GetBelow<MeshRenderer>()!.Mesh!;
-        Assert.Equal(3, mesh.Indices.Length);
+        // A packed primitive that carries a plain copy of its data as well is drawn from that.
+        Assert.Equal(6, mesh.Indices.Length);
         Assert.Equal(
             [
                 "it requires the extension 'KHR_draco_mesh_compression', which is not supported; the meshes packed with it are left out",
-                "1 of the 4 primitives of the mesh 'Rock' were left out: they are packed with the extension 'KHR_draco_mesh_compression', which is not supported",
-                "2 of the 4 primitives of the mesh 'Rock' were left out: they are points or lines, and only triangles are drawn",
+                "1 of the 5 primitives of the mesh 'Rock' were left out: they are packed with the extension 'KHR_draco_mesh_compression', which is not supported",
+                "2 of the 5 primitives of the mesh 'Rock' were left out: they are points or lines, and only triangles are drawn",
             ],
             model.Notes);
     }

@@ -29,7 +29,7 @@ internal static class GltfEdits
     /// <summary>The JSON with what must change before parsing, or null when nothing must.</summary>
     public static JsonObject? Before(JsonElement json, ImportNotes notes)
     {
-        var unknown = Required(json).Where(name => !Understood.Contains(name)).ToArray();
+        var unknown = Required(json).Where(name => !Understood.Contains(name)).Distinct().ToArray();
         var outside = Pictures(json).Where(picture => !picture.Uri.StartsWith("data:", StringComparison.Ordinal)
             && !TryConfine(picture.Uri, out _)).ToArray();
         var empty = new[] { "extensionsRequired", "extensionsUsed" }
@@ -45,7 +45,11 @@ internal static class GltfEdits
         {
             var loss = Losses.GetValueOrDefault(name, "what uses it may look plainer");
             notes.Add($"it requires the extension '{name}', which is not supported; {loss}");
-            edited["extensionsRequired"]!.AsArray().Remove(edited["extensionsRequired"]!.AsArray().First(item => item?.ToString() == name));
+            var required = edited["extensionsRequired"]!.AsArray();
+            foreach (var found in required.Where(item => item?.ToString() == name).ToArray())
+            {
+                required.Remove(found);
+            }
         }
 
         foreach (var (index, uri) in outside)

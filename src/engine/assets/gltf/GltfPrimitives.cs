@@ -5,14 +5,14 @@ namespace Zuno.Engine.Assets;
 /// <summary>The primitives of a mesh that are drawn: triangles whose data we can read. Each kind left out gets a note.</summary>
 internal static class GltfPrimitives
 {
-    /// <summary>Packed data comes with a plain copy only when the file offers one, which would then not name the extension.</summary>
+    /// <summary>A packed primitive may carry a plain copy of its data as well, which is then read in its place.</summary>
     private const string Packed = "KHR_draco_mesh_compression";
 
     public static Gltf.MeshPrimitive[] Drawn(Gltf.Mesh mesh, GltfDocument document, ImportNotes notes)
     {
         var name = mesh.Name ?? $"#{mesh.LogicalIndex}";
-        var packed = mesh.Primitives.Where(primitive =>
-            document.At("meshes", mesh.LogicalIndex, "primitives", primitive.LogicalIndex, "extensions", Packed) is not null).ToArray();
+        var packed = mesh.Primitives.Where(primitive => primitive.GetVertexAccessor("POSITION")?.SourceBufferView is null
+            && document.At("meshes", mesh.LogicalIndex, "primitives", primitive.LogicalIndex, "extensions", Packed) is not null).ToArray();
         if (packed.Length > 0)
         {
             notes.Add($"{Share(packed.Length, mesh)} the mesh '{name}' were left out: they are packed with the extension '{Packed}', which is not supported");
