@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Zuno.Engine.Tests;
 
@@ -18,6 +20,8 @@ public sealed class ModelMemoryTests
         ["an indexed grid, split into clusters"] = () => Grid(300, skinned: false).ToBinary(),
         ["an indexed grid with a skin"] = () => Grid(200, skinned: true).ToBinary(),
         ["a grid without normals, shaded flat"] = () => Grid(200, skinned: false, normals: false).ToBinary(),
+        ["an indexed grid as text, its data inside it"] = () => Grid(200, skinned: false).ToText(),
+        ["an indexed grid as text, its data inside it unescaped"] = () => Unescaped(Grid(200, skinned: false).ToText()),
     };
 
     [Theory]
@@ -48,6 +52,10 @@ public sealed class ModelMemoryTests
         Assert.Contains("would take over 256 MB", failure.Message);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Allowance);
     }
+
+    /// <summary>The same JSON with no sign escaped, as most tools write it.</summary>
+    private static byte[] Unescaped(byte[] text) => System.Text.Encoding.UTF8.GetBytes(JsonNode.Parse(text)!.ToJsonString(
+        new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
 
     /// <summary>What the mesh's arrays take.</summary>
     private static long Held(Mesh mesh) =>

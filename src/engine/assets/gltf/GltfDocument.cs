@@ -16,8 +16,18 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
         budget.SpendFile(bytes.Length);
         var container = GlbContainer.Split(bytes);
         var json = ParseJson(container?.Json ?? bytes);
-        var tree = json;
         var siblings = new Dictionary<string, byte[]>();
+        if (container is null && GltfEmbedded.Hoist(json, budget) is var (text, embedded))
+        {
+            (bytes, json) = (text, ParseJson(text));
+            foreach (var (name, buffer) in embedded)
+            {
+                budget.SpendFile(buffer.Length);
+                siblings[name] = buffer;
+            }
+        }
+
+        var tree = json;
         HashSet<string> pictures = json.TryGetProperty("images", out var images) && images.ValueKind == JsonValueKind.Array
             ? [.. images.EnumerateArray().Select(image => image.ValueKind == JsonValueKind.Object
                 && image.TryGetProperty("uri", out var uri) ? uri.ToString() : "")]
