@@ -16,7 +16,8 @@ internal static class GltfClipReader
         Gltf.Animation animation, GltfDocument document, Func<Gltf.Node, string> nameOf, ModelBudget budget)
     {
         var targets = animation.Channels.Select(channel => (channel, Node: TargetOf(channel))).ToArray();
-        ModelBudget.Require(targets.All(target => target.Node is not null || !NamesANode(target.channel, document)), "a channel names a node that is not in the file");
+        var missing = targets.Any(target => target.Node is null && NamesANode(target.channel, document));
+        ModelBudget.Require(!missing, "a channel names a node that is not in the file");
         return new(
             animation.Name ?? $"Animation_{animation.LogicalIndex}",
             [.. targets.Where(target => target.Node is not null)
