@@ -29,6 +29,7 @@ public sealed class ModelMemoryTests
     public void AnImportAllocatesNoMoreThanItsBudgetCharged(string shape)
     {
         var file = Models[shape]();
+        Warm();
         GC.Collect();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var model = ModelAsset.Parse("Scan", file);
@@ -45,6 +46,7 @@ public sealed class ModelMemoryTests
     {
         // Seven and a half million vertices of nothing, flat shaded: 285 MB of positions, normals, indices and their scratch.
         var file = new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 7500000 }]").ToText();
+        Warm();
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         var failure = Assert.Throws<InvalidDataException>(() => ModelAsset.Parse("Scan", file));
@@ -52,6 +54,9 @@ public sealed class ModelMemoryTests
         Assert.Contains("would take over 256 MB", failure.Message);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Allowance);
     }
+
+    /// <summary>Sets up what the first import in a process sets up once, such as the parser's own tables.</summary>
+    private static void Warm() => new GltfSample().Import();
 
     /// <summary>The same JSON with no sign escaped, as most tools write it.</summary>
     private static byte[] Unescaped(byte[] text) => System.Text.Encoding.UTF8.GetBytes(JsonNode.Parse(text)!.ToJsonString(
