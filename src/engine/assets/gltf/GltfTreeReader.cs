@@ -116,6 +116,11 @@ internal sealed partial class GltfTreeReader(GltfDocument file, GltfMaterialRead
             return;
         }
 
+        if (source.Skin is not null)
+        {
+            notes.Add($"the skin of '{node.Name}' was left out: its mesh is drawn at {places.Length} places, which a skin cannot move");
+        }
+
         var parent = nodes.Count - 1;
         foreach (var (place, number) in places.Select((place, number) => (place, number)))
         {
