@@ -209,4 +209,20 @@ public sealed class GltfPartsLeftOutTests
             renderers.Select(renderer => renderer.Transform.PointToWorld(Vector3.Zero)));
         Assert.Empty(model.Notes);
     }
+
+    [Fact]
+    public void ASkinnedMeshDrawnAtTwoPlacesKeepsBothCopiesAndLeavesOutItsSkin()
+    {
+        var sample = TestModels.Skinned();
+        var places = sample.Floats("VEC3", 0, 0, 0, 3, 0, 0);
+        sample.Json["nodes"]![0]!["extensions"] = JsonNode.Parse($"{{ \"EXT_mesh_gpu_instancing\": {{ \"attributes\": {{ \"TRANSLATION\": {places} }} }} }}");
+
+        var model = sample.With("extensionsUsed", "['EXT_mesh_gpu_instancing']").Import();
+
+        var renderers = model.Instantiate().GetAllBelow<MeshRenderer>().ToArray();
+        Assert.Equal(2, renderers.Length);
+        Assert.All(renderers, renderer => Assert.Null(renderer.Skin));
+        Assert.Equal(["the skin of 'Body' was left out: its mesh is drawn at 2 places, which a skin cannot move"], model.Notes);
+        Assert.Equal(3, model.Clips.Count);
+    }
 }
