@@ -22,6 +22,7 @@ public sealed class ModelMemoryTests
         ["a grid without normals, shaded flat"] = () => Grid(200, skinned: false, normals: false).ToBinary(),
         ["an indexed grid as text, its data inside it"] = () => Grid(200, skinned: false).ToText(),
         ["an indexed grid as text, its data inside it unescaped"] = () => Unescaped(Grid(200, skinned: false).ToText()),
+        ["a long clip of eight morph targets' weights"] = () => MorphClip(200_000).ToBinary(),
     };
 
     [Theory]
@@ -70,6 +71,21 @@ public sealed class ModelMemoryTests
 
     private static long Bytes<T>(T[]? values)
         where T : struct => values is null ? 0 : (long)values.Length * Marshal.SizeOf<T>();
+
+    /// <summary>A triangle with eight morph targets, and a clip that keys all their weights the given number of times.</summary>
+    private static GltfSample MorphClip(int keys)
+    {
+        var sample = new GltfSample();
+        var times = sample.Floats("SCALAR", [.. Enumerable.Range(0, keys).Select(key => key / 30f)]);
+        var weights = sample.Floats("SCALAR", [.. Enumerable.Range(0, keys * 8).Select(value => value % 9 / 8f)]);
+        var targets = string.Join(", ", Enumerable.Range(0, 8).Select(_ => "{ 'POSITION': 0 }"));
+        return sample
+            .With("meshes", $"[{{ 'primitives': [{{ 'attributes': {{ 'POSITION': 0 }}, 'targets': [{targets}] }}] }}]")
+            .With("animations", $$"""
+                [{ 'name': 'Talk', 'samplers': [{ 'input': {{times}}, 'output': {{weights}} }],
+                   'channels': [{ 'sampler': 0, 'target': { 'node': 0, 'path': 'weights' } }] }]
+                """);
+    }
 
     /// <summary>A square grid of the given side in vertices, with 32-bit indices, as scanning and sculpting tools export.</summary>
     private static GltfSample Grid(int side, bool skinned, bool normals = true)

@@ -9,7 +9,8 @@ namespace Zuno.Engine.Assets;
 /// </summary>
 internal static class GltfClipReader
 {
-    private const int BytesPerKey = 20;
+    /// <summary>A curve's value, and the copy of a weight that morph weights are read through on the way.</summary>
+    private const int BytesPerValue = 16 + 4;
 
     /// <exception cref="InvalidDataException">A sampler is missing or its keys do not fit; the clip is then left out.</exception>
     public static AnimationClip Read(
@@ -43,13 +44,13 @@ internal static class GltfClipReader
     private static IEnumerable<Track> Tracks(Gltf.AnimationChannel channel, GltfDocument document, string target, ModelBudget budget)
     {
         var sampler = SamplerOf(channel, document);
-        var times = Accessor(document, sampler, "input").AsScalarArray().ToArray();
+        var (input, output) = (Accessor(document, sampler, "input"), Accessor(document, sampler, "output"));
+        budget.Spend(((long)input.Count * sizeof(float)) + ((long)output.Count * BytesPerValue));
+        var times = input.AsScalarArray().ToArray();
         ModelBudget.Require(times.Length > 0 && times.All(float.IsFinite), "a clip has no keys");
         ModelBudget.Require(times.Zip(times.Skip(1)).All(pair => pair.First <= pair.Second), "its key times go backwards");
-        var output = Accessor(document, sampler, "output");
         var interpolation = InterpolationOf(sampler);
         var valuesPerKey = interpolation == Interpolation.Cubic ? 3 : 1;
-        budget.Spend((long)output.Count * BytesPerKey);
         switch (channel.TargetNodePath)
         {
             case Gltf.PropertyPath.translation:
