@@ -75,16 +75,11 @@ public sealed class ModelMemoryTests
     /// <summary>A triangle with eight morph targets, and a clip that keys all their weights the given number of times.</summary>
     private static GltfSample MorphClip(int keys)
     {
-        var sample = new GltfSample();
-        var times = sample.Floats("SCALAR", [.. Enumerable.Range(0, keys).Select(key => key / 30f)]);
-        var weights = sample.Floats("SCALAR", [.. Enumerable.Range(0, keys * 8).Select(value => value % 9 / 8f)]);
-        var targets = string.Join(", ", Enumerable.Range(0, 8).Select(_ => "{ 'POSITION': 0 }"));
-        return sample
-            .With("meshes", $"[{{ 'primitives': [{{ 'attributes': {{ 'POSITION': 0 }}, 'targets': [{targets}] }}] }}]")
-            .With("animations", $$"""
-                [{ 'name': 'Talk', 'samplers': [{ 'input': {{times}}, 'output': {{weights}} }],
-                   'channels': [{ 'sampler': 0, 'target': { 'node': 0, 'path': 'weights' } }] }]
-                """);
+        var sample = TestModels.EightMorphs();
+        var sampler = sample.Json["animations"]![0]!["samplers"]![0]!;
+        sampler["input"] = sample.Floats("SCALAR", [.. Enumerable.Range(0, keys).Select(key => key / 30f)]);
+        sampler["output"] = sample.Floats("SCALAR", [.. Enumerable.Range(0, keys * 8).Select(value => value % 9 / 8f)]);
+        return sample;
     }
 
     /// <summary>A square grid of the given side in vertices, with 32-bit indices, as scanning and sculpting tools export.</summary>
