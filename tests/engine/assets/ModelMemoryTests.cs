@@ -22,6 +22,8 @@ public sealed class ModelMemoryTests
         ["a grid without normals, shaded flat"] = () => Grid(200, skinned: false, normals: false).ToBinary(),
         ["an indexed grid as text, its data inside it"] = () => Grid(200, skinned: false).ToText(),
         ["an indexed grid as text, its data inside it unescaped"] = () => Unescaped(Grid(200, skinned: false).ToText()),
+        ["an indexed grid that requires an extension that we lack"] = () => Grid(300, skinned: false)
+            .With("extensionsUsed", "['EXT_unheard_of']").With("extensionsRequired", "['EXT_unheard_of']").ToBinary(),
         ["a long clip of eight morph targets' weights"] = () => MorphClip(200_000).ToBinary(),
     };
 

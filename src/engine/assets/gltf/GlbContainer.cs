@@ -33,15 +33,19 @@ internal readonly record struct GlbContainer(byte[] Json, Range Rest)
         return new GlbContainer(file[jsonStart..(jsonStart + jsonLength)], (jsonStart + jsonLength)..);
     }
 
-    /// <summary>A binary file with new JSON and the chunks that followed the old.</summary>
-    public static byte[] Join(byte[] json, ReadOnlySpan<byte> rest)
+    /// <summary>A binary file with new JSON and the chunks that followed the old, read in place from the old file.</summary>
+    public static Stream Join(byte[] json, byte[] original, Range rest)
     {
+        var (start, length) = rest.GetOffsetAndLength(original.Length);
         var padded = (json.Length + 3) & ~3;
-        var padding = Enumerable.Repeat((byte)' ', padded - json.Length);
-        return
-        [
-            .. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(FileHeader + ChunkHeader + padded + rest.Length),
-            .. BitConverter.GetBytes(padded), .. "JSON"u8, .. json, .. padding, .. rest,
-        ];
+        var head = new byte[FileHeader + ChunkHeader + padded];
+        "glTF"u8.CopyTo(head);
+        BitConverter.TryWriteBytes(head.AsSpan(4), 2);
+        BitConverter.TryWriteBytes(head.AsSpan(8), head.Length + length);
+        BitConverter.TryWriteBytes(head.AsSpan(FileHeader), padded);
+        "JSON"u8.CopyTo(head.AsSpan(FileHeader + 4));
+        json.CopyTo(head, FileHeader + ChunkHeader);
+        head.AsSpan(FileHeader + ChunkHeader + json.Length).Fill((byte)' ');
+        return new JoinedStream(head, new ArraySegment<byte>(original, start, length));
     }
 }

@@ -107,15 +107,15 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
     private static Gltf.ModelRoot Parse(
         Gltf.ReadContext context, byte[] original, ref JsonElement json, GlbContainer? container, ImportNotes notes)
     {
-        var bytes = original;
+        Stream file = new MemoryStream(original, writable: false);
         if (GltfEdits.Before(json, notes) is { } edited)
         {
-            (bytes, json) = Rebuilt(edited, container, original);
+            (file, json) = Rebuilt(edited, container, original);
         }
 
         try
         {
-            return context.ReadSchema2(new MemoryStream(bytes));
+            return context.ReadSchema2(file);
         }
         catch (Exception failure) when (failure is not InvalidDataException)
         {
@@ -124,10 +124,10 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
             {
                 var bare = JsonNode.Parse(json.GetRawText())!.AsObject();
                 drop(bare);
-                var (file, tree) = Rebuilt(bare, container, original);
+                var (retried, tree) = Rebuilt(bare, container, original);
                 try
                 {
-                    var root = context.ReadSchema2(new MemoryStream(file));
+                    var root = context.ReadSchema2(retried);
                     notes.Add($"{note} ({reason})");
                     json = tree;
                     return root;
@@ -142,10 +142,10 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
         }
     }
 
-    private static (byte[] File, JsonElement Json) Rebuilt(JsonObject json, GlbContainer? container, byte[] original)
+    private static (Stream File, JsonElement Json) Rebuilt(JsonObject json, GlbContainer? container, byte[] original)
     {
         var text = Encoding.UTF8.GetBytes(json.ToJsonString());
-        var file = container is null ? text : GlbContainer.Join(text, original.AsSpan(container.Value.Rest));
+        var file = container is null ? new MemoryStream(text, writable: false) : GlbContainer.Join(text, original, container.Value.Rest);
         return (file, ParseJson(text));
     }
 }
