@@ -24,6 +24,10 @@ public sealed class ModelMemoryTests
         ["an indexed grid as text, its data inside it unescaped"] = () => Unescaped(Grid(200, skinned: false).ToText()),
         ["an indexed grid that requires an extension that we lack"] = () => Grid(300, skinned: false)
             .With("extensionsUsed", "['EXT_unheard_of']").With("extensionsRequired", "['EXT_unheard_of']").ToBinary(),
+        ["an indexed grid with one extension that cannot be read among many"] = () => Grid(300, skinned: false)
+            .With("extensionsUsed", $"[{string.Join(", ", Enumerable.Range(0, 12).Select(n => $"'EXT_other_{n}'"))}, 'KHR_texture_transform']")
+            .With("materials", $"[{{ 'extensions': {{ {string.Join(", ", Enumerable.Range(0, 12).Select(n => $"'EXT_other_{n}': {{}}"))} }}, 'pbrMetallicRoughness': {{ 'baseColorTexture': {{ 'index': 0, 'extensions': {{ 'KHR_texture_transform': {{ 'scale': 'big' }} }} }} }} }}]")
+            .ToBinary(),
         ["a long clip of eight morph targets' weights"] = () => MorphClip(200_000).ToBinary(),
     };
 

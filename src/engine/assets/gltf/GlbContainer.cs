@@ -1,7 +1,7 @@
 namespace Zuno.Engine.Assets;
 
-/// <summary>The chunks of a binary glTF file: its JSON, and the bytes after it, which hold its binary chunk.</summary>
-internal readonly record struct GlbContainer(byte[] Json, Range Rest)
+/// <summary>The chunks of a binary glTF file: its JSON, and its binary chunk where it lies in the file, if it has one.</summary>
+internal readonly record struct GlbContainer(byte[] Json, ArraySegment<byte>? Binary)
 {
     private const int FileHeader = 12;
     private const int ChunkHeader = 8;
@@ -15,7 +15,7 @@ internal readonly record struct GlbContainer(byte[] Json, Range Rest)
             return null;
         }
 
-        // The parser allocates whatever length a chunk claims, so every claim is checked first.
+        // Every length that a chunk claims is checked against the file before a chunk is read.
         ModelBudget.Require(file.Length >= FileHeader + ChunkHeader, "it is cut short");
         ModelBudget.Require(file.AsSpan(FileHeader + 4, 4).SequenceEqual("JSON"u8), "its first chunk is not its JSON");
         long at = FileHeader;
@@ -30,22 +30,9 @@ internal readonly record struct GlbContainer(byte[] Json, Range Rest)
 
         var jsonLength = (int)BitConverter.ToUInt32(file, FileHeader);
         var jsonStart = FileHeader + ChunkHeader;
-        return new GlbContainer(file[jsonStart..(jsonStart + jsonLength)], (jsonStart + jsonLength)..);
-    }
-
-    /// <summary>A binary file with new JSON and the chunks that followed the old, read in place from the old file.</summary>
-    public static Stream Join(byte[] json, byte[] original, Range rest)
-    {
-        var (start, length) = rest.GetOffsetAndLength(original.Length);
-        var padded = (json.Length + 3) & ~3;
-        var head = new byte[FileHeader + ChunkHeader + padded];
-        "glTF"u8.CopyTo(head);
-        BitConverter.TryWriteBytes(head.AsSpan(4), 2);
-        BitConverter.TryWriteBytes(head.AsSpan(8), head.Length + length);
-        BitConverter.TryWriteBytes(head.AsSpan(FileHeader), padded);
-        "JSON"u8.CopyTo(head.AsSpan(FileHeader + 4));
-        json.CopyTo(head, FileHeader + ChunkHeader);
-        head.AsSpan(FileHeader + ChunkHeader + json.Length).Fill((byte)' ');
-        return new JoinedStream(head, new ArraySegment<byte>(original, start, length));
+        var next = jsonStart + jsonLength;
+        var hasBinary = next + ChunkHeader <= file.Length && file.AsSpan(next + 4, 4).SequenceEqual("BIN\0"u8);
+        var binary = hasBinary ? new ArraySegment<byte>(file, next + ChunkHeader, (int)BitConverter.ToUInt32(file, next)) : default;
+        return new GlbContainer(file[jsonStart..next], hasBinary ? binary : (ArraySegment<byte>?)null);
     }
 }

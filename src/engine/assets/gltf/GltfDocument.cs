@@ -16,8 +16,12 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
         budget.SpendFile(bytes.Length);
         var container = GlbContainer.Split(bytes);
         var json = ParseJson(container?.Json ?? bytes);
-        var siblings = new Dictionary<string, byte[]>();
-        if (container is null && GltfEmbedded.Hoist(json, budget) is var (text, embedded))
+        var siblings = new Dictionary<string, ArraySegment<byte>>();
+        if (container is { } glb)
+        {
+            (bytes, json) = WithBinaryBeside(glb, json, siblings);
+        }
+        else if (GltfEmbedded.Hoist(json, budget) is var (text, embedded))
         {
             (bytes, json) = (text, ParseJson(text));
             foreach (var (name, buffer) in embedded)
@@ -39,7 +43,7 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
             {
                 sibling = readSibling(path) ?? MissingPicture(uri, pictures, notes)
                     ?? throw new InvalidDataException($"its file '{uri}' is missing");
-                budget.SpendFile(sibling.Length);
+                budget.SpendFile(sibling.Count);
                 siblings[path] = sibling;
             }
 
@@ -48,7 +52,7 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
 
         // Real exporters break the letter of the format in harmless ways, so we check only what we depend on.
         context.Validation = ValidationMode.Skip;
-        var root = Parse(context, bytes, ref tree, container, notes);
+        var root = Parse(context, bytes, ref tree, notes);
         ModelBudget.Require(root.LogicalNodes.Count <= ModelBudget.MaxNodes, "it has too many nodes");
         ModelBudget.Require(root.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), ModelBudget.ListTooLarge);
         return new GltfDocument(root, tree);
@@ -104,18 +108,16 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
     /// outside the model's folder is left out. What the parser cannot read of one extension or of the animations goes, and the
     /// rest of the model stays.
     /// </summary>
-    private static Gltf.ModelRoot Parse(
-        Gltf.ReadContext context, byte[] original, ref JsonElement json, GlbContainer? container, ImportNotes notes)
+    private static Gltf.ModelRoot Parse(Gltf.ReadContext context, byte[] text, ref JsonElement json, ImportNotes notes)
     {
-        Stream file = new MemoryStream(original, writable: false);
         if (GltfEdits.Before(json, notes) is { } edited)
         {
-            (file, json) = Rebuilt(edited, container, original);
+            (text, json) = Rebuilt(edited);
         }
 
         try
         {
-            return context.ReadSchema2(file);
+            return context.ReadTextSchema2(new MemoryStream(text, writable: false));
         }
         catch (Exception failure) when (failure is not InvalidDataException)
         {
@@ -124,10 +126,10 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
             {
                 var bare = JsonNode.Parse(json.GetRawText())!.AsObject();
                 drop(bare);
-                var (retried, tree) = Rebuilt(bare, container, original);
+                var (retried, tree) = Rebuilt(bare);
                 try
                 {
-                    var root = context.ReadSchema2(retried);
+                    var root = context.ReadTextSchema2(new MemoryStream(retried, writable: false));
                     notes.Add($"{note} ({reason})");
                     json = tree;
                     return root;
@@ -142,10 +144,34 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
         }
     }
 
-    private static (Stream File, JsonElement Json) Rebuilt(JsonObject json, GlbContainer? container, byte[] original)
+    private static (byte[] Text, JsonElement Json) Rebuilt(JsonObject json)
     {
         var text = Encoding.UTF8.GetBytes(json.ToJsonString());
-        var file = container is null ? new MemoryStream(text, writable: false) : GlbContainer.Join(text, original, container.Value.Rest);
-        return (file, ParseJson(text));
+        return (text, ParseJson(text));
+    }
+
+    /// <summary>
+    /// A binary file's JSON as a text file whose first buffer is its binary chunk, named as a file beside it. The parser would
+    /// copy the chunk out of the file; a file beside it is read where it lies.
+    /// </summary>
+    private static (byte[] Text, JsonElement Json) WithBinaryBeside(
+        GlbContainer glb, JsonElement json, Dictionary<string, ArraySegment<byte>> siblings)
+    {
+        var edited = JsonNode.Parse(json.GetRawText())!.AsObject();
+        if (glb.Binary is { } binary && edited["buffers"] is JsonArray { Count: > 0 } buffers
+            && buffers[0] is JsonObject first && first["uri"] is null)
+        {
+            // A name of its own for each import, so that no file of the model's folder can be taken for it.
+            var name = $"binary-{Guid.NewGuid():N}.bin";
+            first["uri"] = name;
+
+            // The chunk is padded to whole words, past the buffer's own length.
+            var length = first["byteLength"] is JsonValue value && value.TryGetValue(out long declared) && declared <= binary.Count
+                ? (int)declared
+                : binary.Count;
+            siblings[name] = binary[..length];
+        }
+
+        return Rebuilt(edited);
     }
 }
