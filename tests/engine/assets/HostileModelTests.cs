@@ -19,6 +19,8 @@ public sealed class HostileModelTests
     {
         ["a chunk longer than the file"] = () => (Cut(new GltfSample().ToBinary(), 30), [], "cut short"),
         ["a binary file cut in its header"] = () => (new GltfSample().ToBinary()[..16], [], "cut short"),
+        ["a binary buffer longer than its chunk"] = () => (BufferClaims(new GltfSample().ToBinary(), "99"), [], null),
+        ["a binary buffer of negative length"] = () => (BufferClaims(new GltfSample().ToBinary(), "-1"), [], null),
         ["an index beyond the vertices"] = () => (WithIndices(0, 1, 7), [], "names no vertex"),
         ["a negative-looking index"] = () => (WithIndices(0, 1, -1), [], "names no vertex"),
         ["nodes in a cycle"] = () => (Text(new GltfSample().With("nodes", "[{ 'children': [1] }, { 'children': [0] }]").With("scenes", "[{ 'nodes': [0] }]")), [], "tree"),
@@ -175,6 +177,14 @@ public sealed class HostileModelTests
     {
         var length = BitConverter.ToInt32(binary, 12);
         BitConverter.GetBytes(length + more).CopyTo(binary, 12);
+        return binary;
+    }
+
+    /// <summary>The binary file with its buffer's length, two digits in its JSON, written as others.</summary>
+    private static byte[] BufferClaims(byte[] binary, string length)
+    {
+        var at = binary.AsSpan().LastIndexOf("\"byteLength\":36"u8) + "\"byteLength\":"u8.Length;
+        System.Text.Encoding.ASCII.GetBytes(length).CopyTo(binary, at);
         return binary;
     }
 

@@ -166,7 +166,7 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
             first["uri"] = name;
 
             // The chunk is padded to whole words, past the buffer's own length.
-            var length = first["byteLength"] is JsonValue value && value.TryGetValue(out long declared) && declared <= binary.Count
+            var length = first["byteLength"] is JsonValue value && value.TryGetValue(out long declared) && declared >= 0 && declared <= binary.Count
                 ? (int)declared
                 : binary.Count;
             siblings[name] = binary[..length];
