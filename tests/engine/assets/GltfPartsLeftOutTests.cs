@@ -193,21 +193,24 @@ public sealed class GltfPartsLeftOutTests
         Assert.Empty(model.Notes);
     }
 
-    [Fact]
-    public void AMeshDrawnAtThreePlacesShowsThreeTimes()
+    [Theory]
+    [InlineData(3, null)]
+    [InlineData(ModelBudget.MaxNodes - 1, null)]
+    [InlineData(ModelBudget.MaxNodes, "19999 of the 20000 copies of 'Tree' were left out: a model may have at most 20000 nodes")]
+    public void AMeshDrawnAtManyPlacesShowsAtEachOrAtItsFirstWithANote(int copies, string? note)
     {
         var sample = new GltfSample();
-        var places = sample.Floats("VEC3", 0, 0, 0, 5, 0, 0, 0, 5, 0);
+        var places = sample.Floats("VEC3", [.. Enumerable.Range(0, copies).SelectMany(copy => new float[] { 5 + copy, copy % 2 * 5, 0 })]);
         var model = sample
             .With("extensionsUsed", "['EXT_mesh_gpu_instancing']")
             .With("nodes", $"[{{ 'name': 'Tree', 'mesh': 0, 'translation': [0, 0, 1], 'extensions': {{ 'EXT_mesh_gpu_instancing': {{ 'attributes': {{ 'TRANSLATION': {places} }} }} }} }}]")
             .Import();
 
+        // With the node itself, the model's nodes are one more than its copies.
         var renderers = model.Instantiate().GetAllBelow<MeshRenderer>().ToArray();
-        Assert.Equal(
-            [new(0, 0, 1), new(-5, 0, 1), new(0, 5, 1)],
-            renderers.Select(renderer => renderer.Transform.PointToWorld(Vector3.Zero)));
-        Assert.Empty(model.Notes);
+        Vector3[] shown = [.. Enumerable.Range(0, note is null ? copies : 1).Select(copy => new Vector3(-5 - copy, copy % 2 * 5, 1))];
+        Assert.Equal(shown, renderers.Select(renderer => renderer.Transform.PointToWorld(Vector3.Zero)));
+        Assert.Equal(note is null ? [] : [note], model.Notes);
     }
 
     [Fact]

@@ -112,8 +112,9 @@ internal sealed partial class GltfTreeReader(GltfDocument file, GltfMaterialRead
 
         if (nodes.Count + places.Length > ModelBudget.MaxNodes)
         {
+            // The first copy is drawn where the file puts it, as a model without instancing would draw one.
             notes.Add($"{places.Length - 1} of the {places.Length} copies of '{node.Name}' were left out: a model may have at most {ModelBudget.MaxNodes} nodes");
-            return;
+            places = places[..1];
         }
 
         if (source.Skin is not null)
