@@ -51,6 +51,18 @@ public sealed class KeyboardTests : IDisposable
     }
 
     [Fact]
+    public void TheConsolesOwnLimitTakesFortyOneCharactersOutsideChatAndNotFortyTwo()
+    {
+        var fresh = ConsoleParts.Keyboard(Stage.Add(new SceneObject("Other")));
+        fresh.ActivateKeyboard(false, false);
+        engine.Step();
+        fresh.SetText(new string('x', 40));
+        fresh.GenerateInput("a");
+        fresh.GenerateInput("b");
+        Assert.Equal(new string('x', 40) + "a", fresh.GetText());
+    }
+
+    [Fact]
     public void OutsideChatAnEleventhCharacterIsTakenAndATwelfthIsNot()
     {
         keyboard.SetText("0123456789");
