@@ -99,6 +99,20 @@ public sealed class KeyboardTests : IDisposable
         Assert.False(keyboard.Component.SmileBlockObj!.Active);
     }
 
+    [Theory]
+    [InlineData("h", "h<sprite=3>")]
+    [InlineData("", "")]
+    public void ASmileyFollowsEvenOneCharacterButNeverStartsTheText(string typed, string shown)
+    {
+        hub.State = PosterWindowState.Chat;
+        keyboard.SetText(typed);
+        keyboard.Component.OpenCloseSmileBlock();
+        engine.Step();
+        Assert.True(keyboard.Component.SmileBlockObj!.Active);
+        keyboard.Component.SmileBlockObj.GetAllBelow<VideoSmileComponent>()[3].thisBtn!.Click();
+        Assert.Equal(shown, keyboard.GetText());
+    }
+
     [Fact]
     public void ASmileyKeyTypesItsTagOnceAndAKeyWithoutATextTypesItsName()
     {
