@@ -97,8 +97,9 @@ public sealed class RoomFanTests
             await app.Click(button);
             var (along, across) = await app.Read(() => FromTheButton(tag, button));
             Assert.True(Math.Abs(along) <= 2, $"{button}'s icons set off {along} along the fan from it ({(landscape ? "wide" : "tall")}).");
-            // The wide fan's icons rise from the button's middle, the tall one's a little right of it.
-            Assert.Equal(landscape ? 0 : 12, across, 2);
+            // The wide fan's icons rise from the button's middle, the tall one's a little right of it; the button lies on
+            // whole pixels, which are not whole units where the HUD is scaled.
+            Assert.InRange(across, (landscape ? 0 : 12) - 0.6f, (landscape ? 0 : 12) + 0.6f);
 
             // A gesture waits for the one before it to end, or the avatar would play the earlier one.
             await app.Until(() => Player.instance!.animationSystem!.animator is { StateName: "Move" } body && !body.GetFlag(Avatar3DAnimationComponent.Interactive), 10);
