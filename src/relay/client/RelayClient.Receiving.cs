@@ -12,6 +12,9 @@ public sealed partial class RelayClient
 
     public event Action<DisconnectCause>? Disconnected;
 
+    /// <summary>The rule that the relay dropped this client for, in its words; raised just before <see cref="Disconnected"/>.</summary>
+    public event Action<string>? ErrorInfo;
+
     public event Action? LobbyJoined;
 
     /// <summary>All open rooms and those just closed: after every lobby join, and on every change from then on.</summary>
@@ -68,6 +71,11 @@ public sealed partial class RelayClient
             }
             else if (arrival.End is { } cause)
             {
+                if (arrival.Detail is { } detail)
+                {
+                    ErrorInfo?.Invoke(detail);
+                }
+
                 End(cause);
             }
             else

@@ -358,7 +358,7 @@ public sealed class RelayServer : IDisposable
             if (cause != DisconnectCause.ByRequest)
             {
                 log?.Invoke($"The relay dropped user {session.Nickname}: {cause}. {session.DropDetail}");
-                transport.DisconnectPeer(session.Peer, [(byte)cause]);
+                transport.DisconnectPeer(session.Peer, Goodbye.Of(cause, session.DropDetail));
             }
         }
     }

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Zuno.Relay.Client;
 using Zuno.Relay.Protocol;
+using Zuno.Relay.Server;
 using static Zuno.Relay.Tests.HostilePeer;
 
 namespace Zuno.Relay.Tests;
@@ -92,6 +93,39 @@ public sealed class HostilePeerTests : IDisposable
         });
         Assert.Equal(DisconnectCause.TooFast, mallory.DroppedFor);
         AssertRoomIsUnharmed();
+    }
+
+    [Fact]
+    public void AClientDroppedForARuleHearsTheRuleInWordsBeforeItsGoodbye()
+    {
+        using var strict = new TestRelay(new RelayRules { CallRates = new Dictionary<string, CallRate> { ["Wave"] = new(1, 2) } });
+        var mallory = strict.Join("mallory");
+        var heard = new List<string>();
+        mallory.ErrorInfo += text => heard.Add($"error: {text}");
+        mallory.Disconnected += cause => heard.Add($"goodbye: {cause}");
+        var avatar = mallory.Spawn("Player", TestRelay.Origin);
+        strict.Until(() =>
+        {
+            mallory.Call(avatar, null, "Wave");
+            return heard.Count > 1;
+        });
+        Assert.Equal(["error: Calls of Wave came too fast.", "goodbye: TooFast"], heard);
+    }
+
+    [Theory]
+    [InlineData(DisconnectCause.BrokenRules, "A player has too many objects.", "A player has too many objects.")]
+    [InlineData(DisconnectCause.Kicked, "Put out of room hall.", null)]
+    [InlineData(DisconnectCause.TooSlow, null, null)]
+    public void OnlyARuleBrokenIsPutIntoTheGoodbye(DisconnectCause cause, string? detail, string? said) =>
+        Assert.Equal((cause, said), Goodbye.Read(Goodbye.Of(cause, detail)));
+
+    [Fact]
+    public void ALongRuleIsCutToFitTheGoodbye()
+    {
+        var goodbye = Goodbye.Of(DisconnectCause.BrokenRules, new string('x', 1000));
+        Assert.Equal(1 + Goodbye.DetailBytes, goodbye.Length);
+        Assert.Null(Goodbye.Read([]));
+        Assert.Null(Goodbye.Read([200]));
     }
 
     [Fact]

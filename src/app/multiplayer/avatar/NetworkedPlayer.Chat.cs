@@ -53,10 +53,8 @@ public sealed partial class NetworkedPlayer
 
     private bool IsOwnLine(RoomMember sender, string call)
     {
-        var isOwn = View?.OwningPlayer is not { } owner ? sender.IsLocal : owner.Number == sender.Number;
-        if (!isOwn)
+        if (!IsOwnersCall(sender, call))
         {
-            Log.Warning($"[NetworkedPlayer] '{call}' from {sender.Nickname} through another player's avatar is ignored.");
             return false;
         }
 

@@ -68,6 +68,7 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
         if (IsMine && MultiplayerSettings.Instance.useMultiplayer)
         {
             StartRoutine(RepeatLocalTriggers());
+            Avatar3D.LocalMicrophoneDance += SendMicrophoneDance;
         }
 
         if (!IsMine && View?.OwningPlayer is { } owner)
@@ -78,6 +79,23 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
             // The newcomer's room is ready once its avatar is here, and only its sitters may say which seats are taken.
             SitSystem.Instance?.networkedSitSystem?.TellSeatTo(owner);
         }
+    }
+
+    protected override void OnDestroyed() => Avatar3D.LocalMicrophoneDance -= SendMicrophoneDance;
+
+    /// <summary>
+    /// A call runs on the copy of the avatar that it came through; only the relay's word on who sent it says whether it is
+    /// that avatar's owner speaking.
+    /// </summary>
+    private bool IsOwnersCall(RoomMember sender, string call)
+    {
+        var isOwn = View?.OwningPlayer is not { } owner ? sender.IsLocal : owner.Number == sender.Number;
+        if (!isOwn)
+        {
+            Log.Warning($"[NetworkedPlayer] '{call}' from {sender.Nickname} through another player's avatar is ignored.");
+        }
+
+        return isOwn;
     }
 
     private void Capture()

@@ -7,6 +7,9 @@ namespace Zuno.App;
 public sealed partial class GUI_ViewComponent : Component
 {
     public bool Opened;
+
+    /// <summary>The HUD's canvas; its reference size follows the orientation.</summary>
+    public UiCanvas? Canvas;
     public SceneObject? LandscapePanel;
     public SceneObject? PortraitPanel;
     public SceneObject? ZunoIco;
