@@ -57,6 +57,15 @@ internal sealed class WindowPerson
         await app.Until(() => Ui.Focused is TextInput input && input.Text.EndsWith(text, StringComparison.Ordinal));
     }
 
+    /// <summary>Types the text and presses Enter straight after its last key, as a quick typist does; it waits for nothing.</summary>
+    public async Task TypeAndEnter(string text)
+    {
+        // One run of the tool, so that Enter follows as closely as the letters follow each other.
+        string[] keys = [.. text.Select(letter => letter == ' ' ? "space" : $"{letter}"), "Return"];
+        hands.Run(["key", "--delay", "5", .. keys]);
+        await Task.Delay(ReactionTime);
+    }
+
     /// <summary>Presses Tab, and waits until the next field has the keyboard.</summary>
     public async Task TabTo(string field)
     {

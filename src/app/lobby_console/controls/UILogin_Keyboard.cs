@@ -32,6 +32,8 @@ public sealed partial class UILogin_Keyboard : Component
 
     private (string Text, float Width) shownFor;
 
+    private Func<KeyStroke, bool>? taker;
+
     public bool IsSpecial;
     public bool IsCaps;
 
@@ -171,27 +173,40 @@ public sealed partial class UILogin_Keyboard : Component
         Array.ForEach(btns_Smilie, key => key.Bind(AddSymbol));
     }
 
-    // The real keyboard types here too; Enter and Escape reach the keys' shortcuts.
-    protected override void OnEnabled() => Keyboard.BeginTyping(UiRect.Of(Owner).WindowArea);
-
-    protected override void OnUpdate()
+    // The real keyboard types here too, in order with Enter and Escape, which reach the keys' shortcuts.
+    protected override void OnEnabled()
     {
-        foreach (var stroke in Keyboard.Strokes)
+        Keyboard.BeginTyping(UiRect.Of(Owner).WindowArea);
+        Ui.KeyTaker = taker ??= Take;
+    }
+
+    private bool Take(KeyStroke stroke)
+    {
+        if (stroke.Key == Key.Backspace)
         {
-            if (stroke.Key == Key.Backspace)
-            {
-                Backspace();
-            }
-            else if (stroke is { Key: Key.None, Text.Length: > 0 })
-            {
-                AddSymbol(stroke.Text);
-            }
+            Backspace();
+            return true;
         }
+
+        if (stroke is { Key: Key.None, Text.Length: > 0 })
+        {
+            AddSymbol(stroke.Text);
+            return true;
+        }
+
+        return false;
     }
 
     protected override void OnLateUpdate() => ShowEnd();
 
-    protected override void OnDisabled() => Keyboard.EndTyping();
+    protected override void OnDisabled()
+    {
+        Keyboard.EndTyping();
+        if (Ui.KeyTaker == taker)
+        {
+            Ui.KeyTaker = null;
+        }
+    }
 
     private void ShowEnd()
     {
