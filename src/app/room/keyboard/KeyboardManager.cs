@@ -28,7 +28,7 @@ public sealed partial class KeyboardManager : Component
 
     public bool isUppercase;
     public int maxInputLength = 40;
-    public int maxChatInputLength = 68;
+    public int maxChatInputLength = ChatRoom.Longest;
 
     /// <summary>What the empty text line says on the Chat page.</summary>
     public const string ChatHint = "Say something to everyone here";
@@ -118,6 +118,7 @@ public sealed partial class KeyboardManager : Component
     internal void Shown()
     {
         chatFon?.SetActive(IsChatPage);
+        Component.CountsRoom = IsChatPage || IsVideoChatMsgState;
         maxInputLength = IsChatPage ? maxChatInputLength : oldInputLength;
         if (Component.Hint?.Get<Label>() is { } hint)
         {
@@ -132,6 +133,7 @@ public sealed partial class KeyboardManager : Component
     internal void Hidden()
     {
         chatFon?.SetActive(false);
+        Component.CountsRoom = false;
         IsVideoChatMsgState = false;
         IsGlobalChatMsgState = false;
         Component.SmileBtn?.Owner.SetActive(false);
