@@ -21,12 +21,16 @@ public static class Ui
     /// <summary>Whether the left button is down or the wheel is turning a scroll view: either way, the user is pulling.</summary>
     public static bool IsPointerHeld => Pointer.IsDown() || UiSystem.Current?.Pointer.IsWheeling == true;
 
+    /// <summary>The control that held the focus last, kept when a click elsewhere or a popup took the focus away.</summary>
+    public static Control? LastFocused { get; private set; }
+
     public static void Focus(Control? control)
     {
         var previous = Focused;
         if (previous != control)
         {
             Focused = control;
+            LastFocused = control ?? LastFocused;
             previous?.LoseFocus();
             if (Focused == control)
             {
