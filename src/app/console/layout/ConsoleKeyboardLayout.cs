@@ -27,7 +27,7 @@ internal static class ConsoleKeyboardLayout
             .At(Anchor.BottomEdge, new Edges(Bottom: keyHeight + 20)).Hidden().Owner;
         var line = Row(
                 manager.lineIcon = Symbol(Icon.Search).Tint(Palette.Muted),
-                Stack(hint.At(Anchor.LeftEdge), component.Text).Grow(),
+                TypedText(manager, hint, component.Text),
                 component.RoomLeft,
                 manager.ClearSearchAndUpdateTable = IconButton("Clear search", Icon.Delete),
                 manager.closeChatWriter = IconButton("Close keyboard", Icon.Close))
@@ -62,6 +62,14 @@ internal static class ConsoleKeyboardLayout
         }
 
         return manager;
+    }
+
+    /// <summary>The text as typed over its hint, with the highlight that marks it all selected.</summary>
+    private static UiRect TypedText(KeyboardManager manager, Label hint, Label text)
+    {
+        var line = WholeSelection.Over(out var selection, hint.At(Anchor.LeftEdge).Owner, text.Owner);
+        manager.selection = selection;
+        return line;
     }
 
     private static UiRect KeyRow(int row, float keyHeight, params Button[] around) =>

@@ -44,6 +44,9 @@ public sealed class KeyboardVisibility : Component
             case Key.Escape:
                 Manager.CloseKeyboard();
                 return true;
+            case Key.A when WholeSelection.IsSelectAll(stroke):
+                Manager.SelectAll();
+                return true;
             case Key.None when stroke.Text.Length > 0:
                 Type(stroke.Text);
                 return true;
