@@ -103,6 +103,20 @@ internal sealed class WindowPerson
         await Task.Delay(ReactionTime * 2);
     }
 
+    /// <summary>
+    /// Clicks one point, then another a moment later, in one run of the tool: a person who knows where the next button will
+    /// be, not a double click.
+    /// </summary>
+    public async Task ClickThenClick(Vector2 first, Vector2 second, TimeSpan between)
+    {
+        hands.Run(
+            "mousemove", "--window", window, $"{(int)first.X}", $"{(int)first.Y}", "click", "1",
+            "sleep", $"{between.TotalSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}",
+            "mousemove", "--window", window, $"{(int)second.X}", $"{(int)second.Y}", "click", "1");
+        sinceClick.Restart();
+        await Task.Delay(ReactionTime);
+    }
+
     public async Task PressEnter()
     {
         hands.Press("Return");
