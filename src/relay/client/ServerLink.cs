@@ -46,6 +46,9 @@ internal sealed class ServerLink
 
     public int Waiting => arrivals.Count;
 
+    /// <summary>When a message last went out, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long LastSent { get; private set; } = System.Diagnostics.Stopwatch.GetTimestamp();
+
     public bool TryTake(out Arrival arrival) => arrivals.TryDequeue(out arrival);
 
     public void Send(MessageWriter message)
@@ -106,6 +109,7 @@ internal sealed class ServerLink
         }
 
         peer?.Send(message, DeliveryMethod.ReliableOrdered);
+        LastSent = System.Diagnostics.Stopwatch.GetTimestamp();
         transport.TriggerUpdate();
         return true;
     }

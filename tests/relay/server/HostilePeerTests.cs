@@ -23,6 +23,10 @@ public sealed class HostilePeerTests : IDisposable
         ["a message of the server's"] = [Message(MessageKind.PlayerLeft).Int(1)],
         ["joining twice"] = [Message(MessageKind.JoinRoom).Text("hall").Int(0)],
         ["not a number"] = [Spawn(Own), State(Own).Raw([0xca, 0x7f, 0xc0, 0, 0])],
+        ["an infinite position"] = [Spawn(Own), State(Own).Raw(Numbers(ValueKind.Vector, 1, float.PositiveInfinity, 3))],
+        ["a place beyond the largest number"] = [Spawn(Own), State(Own).Raw(Numbers(ValueKind.Placement, 1.01e9f, 0, 0, 1))],
+        ["a call with a turn that is not a number"] =
+            [Spawn(Own), Message(MessageKind.Call).Int(0).Int(Own).Text("Turn").Int(1).Raw(Numbers(ValueKind.Floats, float.NaN))],
         ["deep nesting"] = [Spawn(Own), State(Own).Raw([.. Enumerable.Repeat((byte)0x91, 8000)])],
         ["a length that lies"] = [Spawn(Own), State(Own).Raw([0xdb, 0xff, 0xff, 0xff, 0xff])],
         ["a message smuggled behind another"] = [Spawn(Own), State(Own).Int(1).Int((int)MessageKind.PlayerLeft).Int(1)],
@@ -132,6 +136,10 @@ public sealed class HostilePeerTests : IDisposable
         cat.SendState(cat.Room.SceneObject(Seats), 0.1f);
         relay.Until(() => dan.Room!.SceneObject(Seats).HasValues);
     }
+
+    /// <summary>A value of raw numbers, as a client that skips the writer's bounds would send it.</summary>
+    private static byte[] Numbers(ValueKind kind, params float[] numbers) =>
+        [0xc7, (byte)(numbers.Length * 4), (byte)kind, .. numbers.SelectMany(BitConverter.GetBytes)];
 
     private static MessageWriter Spawn(long id) => Message(MessageKind.Spawn).Int(id).Text("Player").Int(0).Int(0);
 

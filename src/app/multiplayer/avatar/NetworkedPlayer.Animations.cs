@@ -14,7 +14,7 @@ public sealed partial class NetworkedPlayer
 
     private void PlayOnAvatar(string[] names, bool dance)
     {
-        Log.Info($"[NetworkedPlayer] Animations: {string.Join(", ", names.Take(MostAnimationsPerCall))}");
+        Log.Info($"[NetworkedPlayer] Animations: {LoggedText.Of(string.Join(", ", names.Take(MostAnimationsPerCall)))}");
         if (player?.avatar3DController?.avatar3D is not { } avatar || names.Length == 0)
         {
             return;

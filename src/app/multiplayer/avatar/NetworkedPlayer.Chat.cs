@@ -27,7 +27,8 @@ public sealed partial class NetworkedPlayer
             return;
         }
 
-        Log.Info($"[NetworkedPlayer] SetChatVideoMsg_RPC: {idVideo} | {base64Image.Length} | {textMessage} | {time} | {nickName} | {isModerator}");
+        // Every text here is the peer's own, so none goes into the log as it came.
+        Log.Info($"[NetworkedPlayer] SetChatVideoMsg_RPC: {LoggedText.Of(idVideo)} | {base64Image.Length} | {LoggedText.Of(textMessage)} | {LoggedText.Of(time)} | {LoggedText.Of(nickName)} | {isModerator}");
         ShowVideoLine(new ChatMsgContent
         {
             IdVideo = idVideo,

@@ -74,6 +74,9 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
         {
             Owner.Name = $"{Owner.Name}: {owner.Nickname}";
             Log.Info($"[NetworkedPlayer] Spawned the avatar of {owner.Nickname}");
+
+            // The newcomer's room is ready once its avatar is here, and only its sitters may say which seats are taken.
+            SitSystem.Instance?.networkedSitSystem?.TellSeatTo(owner);
         }
     }
 
@@ -161,7 +164,7 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
         }
 
         copy.clothes = value;
-        Log.Info($"[NetworkedPlayer] Clothes of {userID}: {value}");
+        Log.Info($"[NetworkedPlayer] Clothes of {userID}: {LoggedText.Of(value)}");
         if (value.Length > 0 && isReady)
         {
             SpawnSystemPlayerController.Instance?.GetInLine(copy);

@@ -67,7 +67,7 @@ public sealed class VideoChatController : Component
         var current = panel.VideoContent?._id ?? "";
         if (message.IdVideo != current)
         {
-            Log.Info($"<color=red> [VideoChatController] SetupInfoElement::Это сообщение для другого видео {current}->{message.IdVideo} </color>");
+            Log.Info($"<color=red> [VideoChatController] SetupInfoElement::Это сообщение для другого видео {current}->{LoggedText.Of(message.IdVideo)} </color>");
             return;
         }
 
