@@ -65,6 +65,16 @@ internal sealed class WindowPerson
         await app.Until(() => Ui.Focused is TextInput input && input.Text.EndsWith(text, StringComparison.Ordinal));
     }
 
+    /// <summary>Types the text and presses Enter straight after its last key, as a quick typist does; it waits for nothing.</summary>
+    public async Task TypeAndEnter(string text)
+    {
+        // One run of the tool, so that Enter follows as closely as the letters follow each other.
+        string[] keys = [.. text.Select(letter => letter == ' ' ? "space" : $"{letter}"), "Return"];
+        var before = await app.Read(() => InputEvents.KeysReleased);
+        hands.Run(["key", "--delay", "5", .. keys]);
+        await app.Until(() => InputEvents.KeysReleased >= before + keys.Length && Clock.Frame > InputEvents.LastFrame);
+    }
+
     /// <summary>Presses Tab, and waits until the next field has the keyboard.</summary>
     public async Task TabTo(string field)
     {
@@ -103,6 +113,21 @@ internal sealed class WindowPerson
         var before = await app.Read(() => Window.Size);
         hands.Run("windowsize", window, $"{width}", $"{height}");
         await app.Until(() => Window.Size != before && Clock.Frame > InputEvents.LastFrame);
+    }
+
+    /// <summary>
+    /// Clicks one point, then another a moment later, in one run of the tool: a person who knows where the next button will
+    /// be, not a double click.
+    /// </summary>
+    public async Task ClickThenClick(Vector2 first, Vector2 second, TimeSpan between)
+    {
+        var before = await app.Read(() => InputEvents.ButtonsReleased);
+        hands.Run(
+            "mousemove", "--window", window, $"{(int)first.X}", $"{(int)first.Y}", "click", "1",
+            "sleep", $"{between.TotalSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}",
+            "mousemove", "--window", window, $"{(int)second.X}", $"{(int)second.Y}", "click", "1");
+        sinceClick.Restart();
+        await app.Until(() => InputEvents.ButtonsReleased >= before + 2 && Clock.Frame > InputEvents.LastFrame);
     }
 
     public Task PressEnter() => Press("Return");

@@ -61,6 +61,7 @@ public sealed class ControllerSignup : SocialSignInScreen
         else if (problemOnlyPass)
         {
             ShowRules("Sign up Error", "Error filling in fields");
+            FocusAfterPopup(_contentSignupView.FirstFieldToMend());
         }
     }
 

@@ -96,6 +96,7 @@ public sealed class VideoChatController : Component
 
         view.SendMsgBtn?.Clicked += SendMsgToChat;
         view.InputText?.Submitted += _ => SendMsgToChat();
+        view.InputText?.Changed += text => ChatRoom.Show(view.RoomLeft, ChatRoom.Longest - text.Length, counts: true);
         view.InputBtn?.Clicked += () => WorldUI.Instance?.GetKeyboard()?.ActivateKeyboard(isVideoChatMsg: true, isGlobalChatMsg: false);
         SetPhotoAvatar(null);
     }

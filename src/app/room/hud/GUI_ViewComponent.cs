@@ -98,6 +98,9 @@ public sealed partial class GUI_ViewComponent : Component
     public SceneObject? ThrowBananasObj;
     public Button? ThrowBananasBtn;
     public Button? CommunicationMenu;
+
+    /// <summary>The talk button's place in its row, kept while the open menu hides the button.</summary>
+    public SceneObject? CommunicationMenuPlace;
     public Button? CloseCommunicationMenu;
     public SceneObject? CommunicationMenuObj;
     public UiRect? GridLayoutGroupCommunicationMenu;

@@ -69,7 +69,9 @@ public static class RoomHudLayout
         v.VideoAllBtn = HudButton("Videos for everyone", Icon.Movie);
         v.moderatorListBtn = Tray(v.MicAllBtn, v.MovementAllBtn, v.VideoAllBtn).Named("Moderator list").Hidden().Owner;
         v.moderatorObj = Row(v.moderatorListBtn, v.ModeratorBtn).Gap(Gap).Named("Moderator").Owner;
-        return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.CommunicationMenu).Gap(Gap)
+        // The talk button keeps its place while its menu hides it, so that the microphone does not slide under the pointer.
+        v.CommunicationMenuPlace = Stack(v.CommunicationMenu).Size(ButtonSize).Named("Talk and share place").Owner;
+        return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.CommunicationMenuPlace).Gap(Gap)
             .At(Anchor.TopRight, Metrics.PageMargin).Named("Top right").Owner;
     }
 
