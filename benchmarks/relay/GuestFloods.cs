@@ -31,7 +31,12 @@ internal sealed class GuestFloods : IBenchmark
         var figures = new List<(string Figure, double Value)>();
         Wait(() => VenueTrips.Enter(app, VenueList.Lounge));
         figures.AddRange(Flood(bench, VenueList.Lounge, "light", (guest, round) => guest.CallTimes("SetLight", CallsPerFlood, round % 2 == 0)));
-        figures.AddRange(Flood(bench, VenueList.Lounge, "chat", (guest, round) => guest.CallTimes("SetMsg_RPC", CallsPerFlood, $"line {round}")));
+        figures.AddRange(Flood(
+            bench,
+            VenueList.Lounge,
+            "chat",
+            (guest, round) => guest.CallTimes("SetMsg_RPC", CallsPerFlood, $"line {round}"),
+            (guest, round) => guest.Call("SetMsg_RPC", $"hello {round}")));
         Wait(() => app.Do(() => GameSystem.Scenes_v2.LoadScene(Scenes.UI_Login)));
         Wait(app.SeeLobby);
         Wait(() => VenueTrips.Enter(app, VenueList.Cinema));
@@ -44,8 +49,12 @@ internal sealed class GuestFloods : IBenchmark
         return figures;
     }
 
-    /// <summary>Each round a new guest comes, since one cut off is refused for a while, and floods the room.</summary>
-    private static IEnumerable<(string Figure, double Value)> Flood(SignedInApp bench, VenueInfo venue, string kind, Func<RelayPeer, int, Task> flood)
+    /// <summary>
+    /// Each round a new guest comes, since one cut off is refused for a while, and floods the room. What the guest may do
+    /// honestly before the flood, such as saying one line, it does before the quiet frames, so that they draw the same.
+    /// </summary>
+    private static IEnumerable<(string Figure, double Value)> Flood(
+        SignedInApp bench, VenueInfo venue, string kind, Func<RelayPeer, int, Task> flood, Func<RelayPeer, int, Task>? honestly = null)
     {
         var app = bench.App;
         var position = Wait(() => app.Read(() => Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 3)));
@@ -57,6 +66,11 @@ internal sealed class GuestFloods : IBenchmark
             var account = Wait(() => bench.Services.CreateAccount($"guest_{kind}_{round}"));
             var guest = Wait(() => RelayPeer.Join(bench.Services, account, venue.Id));
             Wait(() => guest.Spawn(PlayerTemplate.Name, position, _ => { }));
+            if (honestly is not null)
+            {
+                Wait(() => honestly(guest, round));
+            }
+
             Wait(() => app.Do(() => AppFrames.Run(0.5f)));
             var calm = Wait(() => app.Read(() => AppFrames.Time(FramesPerRound, null)));
             Wait(() => flood(guest, round));
