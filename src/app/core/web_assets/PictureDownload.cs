@@ -4,8 +4,11 @@ namespace Zuno.App.Tools;
 internal static class PictureDownload
 {
     /// <summary>The picture, or why there is none. Only a cancellation fails the task.</summary>
-    public static async Task<(Texture? Picture, string Error)> Run(HttpTransfer transfer, CancellationToken cancellation = default)
+    /// <param name="atShownSize">Decoded no larger than the app shows such a picture, rather than whole for other uses.</param>
+    public static async Task<(Texture? Picture, string Error)> Run(
+        HttpTransfer transfer, CancellationToken cancellation = default, bool atShownSize = false)
     {
+        var scale = PictureSizes.WindowScale;
         using (cancellation.Register(() => MainThread.Post(transfer.Abort)))
         {
             await transfer.Send();
@@ -19,7 +22,7 @@ internal static class PictureDownload
 
         try
         {
-            return (await Background.Run(() => Texture.Decode(transfer.Bytes)), "");
+            return (await Background.Run(() => atShownSize ? PictureSizes.Decode(transfer.Bytes, scale) : Texture.Decode(transfer.Bytes)), "");
         }
         catch (InvalidDataException failure)
         {

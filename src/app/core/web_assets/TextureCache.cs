@@ -14,7 +14,8 @@ internal static class TextureCache
     {
         cancellation.ThrowIfCancellationRequested();
         var path = PathOf(url);
-        var picture = await Background.Run(() => Read(path)) ?? await Download(url, path, cancellation);
+        var scale = PictureSizes.WindowScale;
+        var picture = await Background.Run(() => Read(path, scale)) ?? await Download(url, path, cancellation);
         cancellation.ThrowIfCancellationRequested();
         return picture;
     }
@@ -23,7 +24,7 @@ internal static class TextureCache
     {
         cancellation.ThrowIfCancellationRequested();
         using var transfer = HttpTransfer.Get(url);
-        var (picture, error) = await PictureDownload.Run(transfer, cancellation);
+        var (picture, error) = await PictureDownload.Run(transfer, cancellation, atShownSize: true);
         if (picture is null)
         {
             Log.Error($"ERROR = '{error}'\nurl: {url}");
@@ -35,11 +36,11 @@ internal static class TextureCache
     }
 
     /// <summary>A damaged file counts as absent, so that a new download replaces it.</summary>
-    private static Texture? Read(string path)
+    private static Texture? Read(string path, float windowScale)
     {
         try
         {
-            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) ? PictureSizes.Decode(File.ReadAllBytes(path), windowScale) : null;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
