@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL_EventType;
 
@@ -14,7 +15,12 @@ internal sealed unsafe class InputSystem : EngineSystem
         SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
     }
 
+    private static long lastInput;
+
     private static float Density => Window.Native?.PixelDensity ?? 1;
+
+    /// <summary>Whether the person has given no input for so long: no event, and no key, button or finger held.</summary>
+    public static bool HasRestedFor(TimeSpan span) => Stopwatch.GetElapsedTime(lastInput) >= span;
 
     /// <summary>Sleeps until the system has input for the window, or for so long at the most.</summary>
     /// <returns>False where there is nothing to wait on, or the wait broke off early without input.</returns>
@@ -28,8 +34,10 @@ internal sealed unsafe class InputSystem : EngineSystem
 
         // Polling would do, but a poll that is broken off makes the next one stop short of the newest events.
         SDL3.SDL_PumpEvents();
+        var isGiven = Keyboard.Keys.IsAnyDown || Pointer.Buttons.IsAnyDown || Touches.All.Count > 0;
         while (SDL3.SDL_PeepEvents(&incoming, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) > 0)
         {
+            isGiven |= incoming.Type is not (SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_QUIT);
             Read(incoming);
 
             // What follows a button waits for the next frame, so that even the quickest click is a press and then a release.
@@ -41,10 +49,12 @@ internal sealed unsafe class InputSystem : EngineSystem
 
         Touches.AddMouse();
         Gyroscope.Update();
+        lastInput = isGiven ? Stopwatch.GetTimestamp() : lastInput;
     }
 
     public override void Dispose()
     {
+        lastInput = 0;
         ForgetLastFrame();
         Pointer.Buttons.Clear();
         Pointer.IsCaptured = false;

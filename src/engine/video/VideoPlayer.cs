@@ -150,6 +150,9 @@ public sealed class VideoPlayer : Component
         }
     }
 
+    /// <summary>A frame has come that the texture will show once it is drawn.</summary>
+    internal bool HasNewPicture => playback?.Picture.HasWaitingFrame == true;
+
     internal void Upload() => playback?.Picture.Upload();
 
     protected override void OnEnabled() => VideoSystem.Players.Add(this);

@@ -13,7 +13,11 @@ internal sealed class VideoSystem : EngineSystem
     /// <summary>How long, in real time, a video may deliver nothing before it fails.</summary>
     public static TimeSpan StallLimit { get; set; } = DefaultStallLimit;
 
-    public override bool HasNewPicture => Players.Count > 0;
+    /// <summary>Only a new frame changes the picture: a paused video, or one between its frames, needs no drawing.</summary>
+    public override bool HasNewPicture => Players.Exists(static player => player.HasNewPicture);
+
+    /// <summary>A video plays on, and its frames come at a pace of their own.</summary>
+    public static bool IsAnyPlaying => Players.Exists(static player => player is { IsPlaying: true, IsBuffering: false });
 
     private static bool IsAnyDecoderBehind => Players.Exists(static player => player.IsBuffering);
 
