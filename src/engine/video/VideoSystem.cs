@@ -16,8 +16,12 @@ internal sealed class VideoSystem : EngineSystem
     /// <summary>Only a new frame changes the picture: a paused video, or one between its frames, needs no drawing.</summary>
     public override bool HasNewPicture => Players.Exists(static player => player.HasNewPicture);
 
-    /// <summary>A video plays on, and its frames come at a pace of their own.</summary>
-    public static bool IsAnyPlaying => Players.Exists(static player => player is { IsPlaying: true, IsBuffering: false });
+    /// <summary>The longest wait for a playing video's next frame after which it no longer counts as bringing frames.</summary>
+    public const double LongestFrameGap = 0.25;
+
+    /// <summary>A video plays on, and its frames come at a pace of their own; one held up by the network does not count.</summary>
+    public static bool IsAnyPlaying =>
+        Players.Exists(static player => player.IsPlaying && Clock.Time - player.LastFrameTime < LongestFrameGap);
 
     private static bool IsAnyDecoderBehind => Players.Exists(static player => player.IsBuffering);
 

@@ -44,6 +44,22 @@ public sealed class CoverTests : ClientTest
         Assert.Equal((width, height), Texture.SizeOf(File.ReadAllBytes(TextureCache.PathOf(Server.Address + "cover"))));
     }
 
+    /// <summary>A record keeps its cover while no tile shows it, but the cover's pixels wait on the disk until one does.</summary>
+    [Fact]
+    public void ACoverThatNothingShowsLetsItsPixelsGoAndReadsThemFromTheDiskAgain()
+    {
+        var poster = new PosterContent { horizontalCover = Server.Address + "cover" };
+        Engine.Complete(Data.DownloadImage(null, poster, "horizontal"));
+        var cover = poster.HorizontalCover!;
+        Assert.True(cover.HoldsPixels);
+
+        Engine.Advance(5);
+        Server.Answer("", 500);
+
+        Assert.False(cover.HoldsPixels);
+        Assert.Equal(Texture.Decode(Picture("/cover".Length)).ReadPixels(), cover.ReadPixels());
+    }
+
     [Fact]
     public void WhatIsNoPictureIsNotCachedAndADamagedFileIsReplaced()
     {

@@ -21,6 +21,27 @@ public sealed class TextureMemoryTests : RenderTest
         AssertColor(picture.PixelAt(2, 2), screen.PixelAt(640 - 200, 360 - 200));
     }
 
+    /// <summary>A picture that a list holds in case it is shown lets its pixels go until it is, and then reads them again.</summary>
+    [Fact]
+    public void AnUndrawnPictureLetsItsPixelsGoAndDecodesThemAgainWhenDrawn()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["quarters.png"], Quarters().EncodePng());
+        Texture Read() => Texture.Decode(File.ReadAllBytes(folder["quarters.png"]));
+        var (shown, kept) = (Read().DecodedAgainWhenShown(Read), Read().DecodedAgainWhenShown(Read));
+        var given = kept.ReadPixels();
+
+        Engine.Step(RenderSystem.SweepFrames - 1);
+        Assert.True(shown.HoldsPixels);
+        Engine.Step(RenderSystem.SweepFrames + 1);
+        Assert.False(shown.HoldsPixels, "A picture that nothing drew held its pixels.");
+        Assert.Same(given, kept.ReadPixels());
+
+        Place(Primitives.Quad, new Material { Shading = Shading.Unlit, Texture = shown }, new(0, 0, 1));
+        AssertColor(Red, Engine.Capture().PixelAt(500, 200));
+        Assert.Equal(Read().ReadPixels(), shown.ReadPixels());
+    }
+
     [Fact]
     public void PixelsGivenToAReaderAreNeverReusedForAnotherPicture()
     {

@@ -4,11 +4,13 @@ namespace Zuno.App.Tools;
 internal static class PictureDownload
 {
     /// <summary>The picture, or why there is none. Only a cancellation fails the task.</summary>
-    /// <param name="atShownSize">Decoded no larger than the app shows such a picture, rather than whole for other uses.</param>
+    /// <param name="shownAtScale">
+    /// The window's scale at which the picture is decoded no larger than the app shows such a picture; none decodes it whole,
+    /// for other uses than showing it.
+    /// </param>
     public static async Task<(Texture? Picture, string Error)> Run(
-        HttpTransfer transfer, CancellationToken cancellation = default, bool atShownSize = false)
+        HttpTransfer transfer, CancellationToken cancellation = default, float? shownAtScale = null)
     {
-        var scale = PictureSizes.WindowScale;
         using (cancellation.Register(() => MainThread.Post(transfer.Abort)))
         {
             await transfer.Send();
@@ -22,7 +24,7 @@ internal static class PictureDownload
 
         try
         {
-            return (await Background.Run(() => atShownSize ? PictureSizes.Decode(transfer.Bytes, scale) : Texture.Decode(transfer.Bytes)), "");
+            return (await Background.Run(() => shownAtScale is { } scale ? PictureSizes.Decode(transfer.Bytes, scale) : Texture.Decode(transfer.Bytes)), "");
         }
         catch (InvalidDataException failure)
         {

@@ -18,6 +18,9 @@ public partial class Texture : IDisposable
     /// <summary>The pictures whose pixels only the GPU holds.</summary>
     private static readonly ConditionalWeakTable<Texture, object?> OnlyOnGpu = new();
 
+    /// <summary>Pictures that can be decoded again, and hold their pixels although nothing has drawn them yet.</summary>
+    private static readonly ConditionalWeakTable<Texture, object?> Undrawn = new();
+
     private readonly bool hasMipmaps;
     private byte[]? pixels;
     private SKImage? skiaImage;
@@ -29,6 +32,12 @@ public partial class Texture : IDisposable
 
     /// <summary>Someone was given the array or asked for the pixels: they are kept.</summary>
     private bool keepsPixels;
+
+    /// <summary>Decodes the picture again, from where it came, for a picture that let its pixels go.</summary>
+    private Func<Texture>? source;
+
+    /// <summary>The frame on which the picture became able to let its pixels go.</summary>
+    private int restorableSince;
 
     private protected Texture(int width, int height, byte[]? pixels)
     {
@@ -120,6 +129,11 @@ public partial class Texture : IDisposable
     /// </summary>
     public virtual byte[] ReadPixels()
     {
+        if (pixels is null && source is not null && !IsDisposed)
+        {
+            pixels = DecodeAgain();
+        }
+
         if (pixels is null && handle != 0 && generation == Gpu.Generation && !IsDisposed)
         {
             pixels = ReadFromGpu();
@@ -131,10 +145,40 @@ public partial class Texture : IDisposable
         return pixels ?? new byte[Width * Height * 4];
     }
 
+    /// <summary>
+    /// Lets the picture give its pixels back while nothing draws it, and decode them again with <paramref name="decodeAgain"/>
+    /// when something does: for a picture that a list holds in case it is shown, which may never be.
+    /// </summary>
+    /// <param name="decodeAgain">Makes the same picture at the same size again, from a file that stays.</param>
+    public Texture DecodedAgainWhenShown(Func<Texture> decodeAgain)
+    {
+        (source, restorableSince) = (decodeAgain, Clock.Frame);
+        Undrawn.AddOrUpdate(this, null);
+        return this;
+    }
+
+    /// <summary>On the frame loop: the pictures that nothing has drawn for so many frames give their pixels back.</summary>
+    internal static void ReleaseUndrawn(int frames)
+    {
+        foreach (var (texture, _) in Undrawn)
+        {
+            if (texture.handle != 0 || texture.keepsPixels || texture.pixels is null)
+            {
+                Undrawn.Remove(texture);
+            }
+            else if (Clock.Frame - texture.restorableSince >= frames)
+            {
+                texture.RecyclePixels();
+                Undrawn.Remove(texture);
+            }
+        }
+    }
+
     public void Dispose()
     {
         IsDisposed = true;
         OnlyOnGpu.Remove(this);
+        Undrawn.Remove(this);
         RecyclePixels();
         ReleaseGpu();
         MarkChanged();
@@ -230,6 +274,11 @@ public partial class Texture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        if (pixels is null && source is not null && !IsDisposed)
+        {
+            pixels = DecodeAgain();
+        }
+
         fixed (byte* data = pixels)
         {
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
@@ -245,12 +294,40 @@ public partial class Texture : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
 
-        // The driver has its own copy now, and nothing reads this one unless asked.
+        // The driver has its own copy now, and nothing reads this one unless asked. One that can be decoded again need not
+        // come back from the GPU when it stops.
         if (pixels is not null && !keepsPixels)
         {
             RecyclePixels();
-            OnlyOnGpu.AddOrUpdate(this, null);
+            if (source is null)
+            {
+                OnlyOnGpu.AddOrUpdate(this, null);
+            }
         }
+    }
+
+    /// <summary>The pixels from the picture's source; a source that fails gives a see-through picture of the same size.</summary>
+    private byte[] DecodeAgain()
+    {
+        try
+        {
+            var again = source!();
+            if ((again.Width, again.Height) == (Width, Height) && again.pixels is { } decoded)
+            {
+                ownsPixels = again.ownsPixels;
+                again.pixels = null;
+                return decoded;
+            }
+
+            Log.Warning($"[Texture] '{Name}' came back at {again.Width}×{again.Height} rather than {Width}×{Height}.");
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Texture] '{Name}' could not be decoded again: {failure.Message}");
+        }
+
+        ownsPixels = false;
+        return new byte[Width * Height * 4];
     }
 
     /// <summary>The pixels of level 0, as they were given, from the GPU.</summary>

@@ -46,6 +46,7 @@ internal sealed class RenderSystem : EngineSystem
             meshes.Sweep();
             buffers.Sweep();
             finishers.Sweep();
+            Texture.ReleaseUndrawn(SweepFrames);
         }
     }
 
