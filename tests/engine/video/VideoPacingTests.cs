@@ -20,6 +20,10 @@ public sealed class VideoPacingTests(Footage footage) : VideoTest(footage)
         Assert.Equal(Frames, FramesWithNewPicture());
         Hands.Key(Key.W, isDown: false);
 
+        // Once the person has rested, the video sets the pace again.
+        Engine.Advance(1);
+        Assert.InRange(FramesWithNewPicture(), (Frames / 3) - 1, (Frames / 3) + 1);
+
         // Without a video to set the pace, the view goes on at the loop's own.
         Player.Pause();
         Assert.Equal(Frames, FramesWithNewPicture());
