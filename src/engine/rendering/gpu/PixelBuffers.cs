@@ -7,8 +7,11 @@ namespace Zuno.Engine.Rendering;
 /// </summary>
 internal static class PixelBuffers
 {
-    /// <summary>The most bytes kept, of all sizes together.</summary>
-    public const long MostBytesKept = 48L << 20;
+    /// <summary>
+    /// The most bytes kept, of all sizes together: a page of covers decoded at the size that they are shown, about a
+    /// megabyte each. Covers of other shapes come at sizes of their own, which seldom come again.
+    /// </summary>
+    public const long MostBytesKept = 16L << 20;
 
     /// <summary>The most arrays kept of any one size: the decodes that may run at once.</summary>
     public const int MostOfOneSize = 6;
