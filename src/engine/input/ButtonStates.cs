@@ -14,6 +14,8 @@ internal sealed class ButtonStates
 
     public bool WentUp(int button) => (released & (1UL << button)) != 0;
 
+    public bool IsAnyDown => (held | pressed) != 0;
+
     public void Set(int button, bool isDown)
     {
         var bit = 1UL << button;

@@ -14,7 +14,16 @@ internal sealed unsafe class InputSystem : EngineSystem
         SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
     }
 
+    /// <summary>The game time of the last frame on which the person gave input.</summary>
+    private static double lastInput = double.MinValue;
+
     private static float Density => Window.Native?.PixelDensity ?? 1;
+
+    /// <summary>
+    /// Whether the person has given no input for so long: no key, pointer or finger event, and nothing held. The window's own
+    /// events do not count. It is read in game time, so that a stepped clock tells it as the wall clock would.
+    /// </summary>
+    public static bool HasRestedFor(TimeSpan span) => Clock.Time - lastInput >= span.TotalSeconds;
 
     /// <summary>Sleeps until the system has input for the window, or for so long at the most.</summary>
     /// <returns>False where there is nothing to wait on, or the wait broke off early without input.</returns>
@@ -28,8 +37,10 @@ internal sealed unsafe class InputSystem : EngineSystem
 
         // Polling would do, but a poll that is broken off makes the next one stop short of the newest events.
         SDL3.SDL_PumpEvents();
+        var isGiven = Keyboard.Keys.IsAnyDown || Pointer.Buttons.IsAnyDown || Touches.All.Count > 0;
         while (SDL3.SDL_PeepEvents(&incoming, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) > 0)
         {
+            isGiven |= IsFromPerson(incoming.Type);
             Read(incoming);
 
             // What follows a button waits for the next frame, so that even the quickest click is a press and then a release.
@@ -41,10 +52,12 @@ internal sealed unsafe class InputSystem : EngineSystem
 
         Touches.AddMouse();
         Gyroscope.Update();
+        lastInput = isGiven ? Clock.Time : lastInput;
     }
 
     public override void Dispose()
     {
+        lastInput = double.MinValue;
         ForgetLastFrame();
         Pointer.Buttons.Clear();
         Pointer.IsCaptured = false;
@@ -130,6 +143,11 @@ internal sealed unsafe class InputSystem : EngineSystem
                 break;
         }
     }
+
+    private static bool IsFromPerson(SDL_EventType type) => type is SDL_EVENT_MOUSE_MOTION or SDL_EVENT_MOUSE_BUTTON_DOWN
+        or SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_MOUSE_WHEEL or SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP or SDL_EVENT_TEXT_INPUT
+        or SDL_EVENT_TEXT_EDITING or SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP
+        or SDL_EVENT_FINGER_CANCELED or SDL_EVENT_DROP_FILE;
 
     private static void MovePointer(float x, float y)
     {

@@ -59,6 +59,9 @@ public sealed class EngineHost : IDisposable
     /// <summary>The real time that the last frame spent drawing and presenting.</summary>
     public TimeSpan DrawTime { get; private set; }
 
+    /// <summary>Whether, in the last frame, some part of the engine had something new to show, which the real loop draws.</summary>
+    internal bool HadNewPicture { get; private set; }
+
     /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
     public static void Quit() => isQuitting = true;
 
@@ -144,8 +147,8 @@ public sealed class EngineHost : IDisposable
         Steps.Run(Engine.Step.LateUpdate);
         Each(static system => system.AfterLateUpdate());
 
-        draw &= !skipStill || Window.IsExposed || Clock.Frame % StillFramesPerDrawing == 1
-            || systems.Exists(static system => system.HasNewPicture);
+        HadNewPicture = systems.Exists(static system => system.HasNewPicture);
+        draw &= !skipStill || Window.IsExposed || Clock.Frame % StillFramesPerDrawing == 1 || HadNewPicture;
 
         // Whoever waits for the end of the frame may be about to read its pixels.
         var isDrawn = Gpu.IsAvailable && (draw || Scheduler.HasWaiters(Phase.EndOfFrame));

@@ -32,6 +32,9 @@ internal sealed class VideoPicture : IDisposable
 
     public RenderTexture? Texture { get; private set; }
 
+    /// <summary>A frame has come that the texture does not show yet.</summary>
+    public bool HasWaitingFrame => waiting is not null;
+
     public void Show(VideoFrame frame)
     {
         waiting?.Dispose();

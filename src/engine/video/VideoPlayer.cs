@@ -150,6 +150,13 @@ public sealed class VideoPlayer : Component
         }
     }
 
+    /// <summary>A frame has come that the texture will show once it is drawn.</summary>
+    internal bool HasNewPicture => playback?.Picture.HasWaitingFrame == true;
+
+    /// <summary>The game time at which the last new frame came.</summary>
+    [field: NotCopied]
+    internal double LastFrameTime { get; private set; } = double.MinValue;
+
     internal void Upload() => playback?.Picture.Upload();
 
     protected override void OnEnabled() => VideoSystem.Players.Add(this);
@@ -167,6 +174,7 @@ public sealed class VideoPlayer : Component
     {
         if (hasNewPicture)
         {
+            LastFrameTime = Clock.Time;
             FrameShown?.Invoke(Texture!);
         }
 

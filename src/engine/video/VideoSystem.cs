@@ -13,7 +13,15 @@ internal sealed class VideoSystem : EngineSystem
     /// <summary>How long, in real time, a video may deliver nothing before it fails.</summary>
     public static TimeSpan StallLimit { get; set; } = DefaultStallLimit;
 
-    public override bool HasNewPicture => Players.Count > 0;
+    /// <summary>Only a new frame changes the picture: a paused video, or one between its frames, needs no drawing.</summary>
+    public override bool HasNewPicture => Players.Exists(static player => player.HasNewPicture);
+
+    /// <summary>The longest wait for a playing video's next frame after which it no longer counts as bringing frames.</summary>
+    public const double LongestFrameGap = 0.25;
+
+    /// <summary>A video plays on, and its frames come at a pace of their own; one held up by the network does not count.</summary>
+    public static bool IsAnyPlaying =>
+        Players.Exists(static player => player.IsPlaying && Clock.Time - player.LastFrameTime < LongestFrameGap);
 
     private static bool IsAnyDecoderBehind => Players.Exists(static player => player.IsBuffering);
 

@@ -24,6 +24,42 @@ public sealed class CoverTests : ClientTest
         Assert.Equal(3, Server.Seen.Count);
     }
 
+    /// <summary>No screen draws a web picture larger than the box of its shape, so none is decoded larger; the disk keeps it whole.</summary>
+    [Theory]
+    [InlineData(1024, 576, 720, 405)]
+    [InlineData(480, 720, 320, 480)]
+    [InlineData(800, 800, 400, 400)]
+    [InlineData(600, 500, 480, 400)]
+    [InlineData(601, 500, 601, 500)]
+    [InlineData(320, 320, 320, 320)]
+    public void AWebPictureIsDecodedAtTheLargestSizeThatTheAppShowsItAt(int width, int height, int shownWidth, int shownHeight)
+    {
+        Server.Answer(Texture.FromPixels(width, height, new byte[width * height * 4]).EncodePng());
+        var fresh = Get("cover");
+        Server.Answer("", 500);
+        var cached = Get("cover");
+
+        Assert.Equal((shownWidth, shownHeight), (fresh!.Width, fresh.Height));
+        Assert.Equal((shownWidth, shownHeight), (cached!.Width, cached.Height));
+        Assert.Equal((width, height), Texture.SizeOf(File.ReadAllBytes(TextureCache.PathOf(Server.Address + "cover"))));
+    }
+
+    /// <summary>A record keeps its cover while no tile shows it, but the cover's pixels wait on the disk until one does.</summary>
+    [Fact]
+    public void ACoverThatNothingShowsLetsItsPixelsGoAndReadsThemFromTheDiskAgain()
+    {
+        var poster = new PosterContent { horizontalCover = Server.Address + "cover" };
+        Engine.Complete(Data.DownloadImage(null, poster, "horizontal"));
+        var cover = poster.HorizontalCover!;
+        Assert.True(cover.HoldsPixels);
+
+        Engine.Advance(5);
+        Server.Answer("", 500);
+
+        Assert.False(cover.HoldsPixels);
+        Assert.Equal(Texture.Decode(Picture("/cover".Length)).ReadPixels(), cover.ReadPixels());
+    }
+
     [Fact]
     public void WhatIsNoPictureIsNotCachedAndADamagedFileIsReplaced()
     {

@@ -20,6 +20,30 @@ public sealed class TextureFileTests
         Assert.True(upright.PixelAt(8, 4).R > 0.9f && upright.PixelAt(8, 28).B > 0.9f);
     }
 
+    /// <summary>A picture is decoded no larger than the box it is shown in needs, covering it with its own proportions.</summary>
+    [Theory]
+    [InlineData(512, 288, 512, 288)]
+    [InlineData(512, 1, 512, 288)]
+    [InlineData(1, 288, 512, 288)]
+    [InlineData(513, 288, 513, 289)]
+    [InlineData(300, 169, 301, 169)]
+    [InlineData(1023, 575, 1023, 576)]
+    [InlineData(1024, 10, 1024, 576)]
+    [InlineData(2000, 2000, 1024, 576)]
+    public void APictureIsDecodedAtTheSizeItIsShown(int shownWidth, int shownHeight, int width, int height)
+    {
+        var file = Texture.FromPixels(1024, 576, [.. Enumerable.Range(0, 1024 * 576).SelectMany(at =>
+            at % 1024 < 512 ? new byte[] { 255, 0, 0, 255 } : [0, 0, 255, 255])]);
+
+        foreach (var encoded in new[] { file.EncodePng(), file.EncodeJpeg(95) })
+        {
+            var shown = Texture.Decode(encoded, shownWidth, shownHeight);
+
+            Assert.Equal((width, height), (shown.Width, shown.Height));
+            Assert.True(shown.PixelAt(width / 4, height / 2).R > 0.9f && shown.PixelAt(width * 3 / 4, height / 2).B > 0.9f);
+        }
+    }
+
     [Theory]
     [InlineData("empty", "not a picture")]
     [InlineData("text", "not a picture")]

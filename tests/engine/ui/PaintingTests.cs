@@ -94,6 +94,30 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void ButtonsInTheCornersAreLaidOverTheViewWhereTheyAreAndNowhereElse()
+    {
+        var blue = new Color(0, 0, 1);
+        Stage.Add(new SceneObject("Camera")).Add(new Camera { Background = blue });
+        var window = engine.Capture();
+        var (width, height) = (window.Width, window.Height);
+
+        // More buttons than the surface keeps areas, so that some must share one.
+        (int X, int Y)[] corners = [(10, 10), (width - 50, 10), (10, height - 50), (width - 50, height - 50)];
+        var spots = corners.SelectMany(corner => new (int X, int Y)[]
+        {
+            corner, (corner.X, corner.Y + (corner.Y < 100 ? 60 : -60)), (corner.X + (corner.X < 100 ? 60 : -60), corner.Y),
+        }).ToList();
+        engine.Show([.. spots.Select(spot => At(spot.X, spot.Y, 40, 40).Add(new Box { Color = Red, Radius = 6 }).Owner)]);
+        engine.Step(draw: true);
+        var picture = engine.Capture();
+
+        Assert.All(spots, spot => Assert.True(picture.PixelAt(spot.X + 20, spot.Y + 20).R > 0.97f, $"{spot}"));
+        Assert.True(picture.PixelAt(width / 2, height / 2).B > 0.97f);
+        var areas = UiSystem.Current!.Overlay.Surface!.UsedAreas.ToArray();
+        Assert.InRange(areas.Sum(area => area.Width * area.Height), 12 * 40 * 40, width * height / 10);
+    }
+
+    [Fact]
     public void TheRealLoopDrawsOnlyWhenSomethingChanged()
     {
         var (label, note) = (Node().Add(new Label { Text = "Still" }), Node().Add(new Label { Text = "Note" }));

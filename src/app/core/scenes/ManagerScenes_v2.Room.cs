@@ -81,6 +81,9 @@ public sealed partial class ManagerScenes_v2
         if (isRoom)
         {
             ApplyViewMode();
+
+            // What the scene before held is garbage now, and the loading screen still hides the stall.
+            NativeHeap.GiveBack();
         }
 
         LoadingScreenComponent.RaiseCloseRequest();

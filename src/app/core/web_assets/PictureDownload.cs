@@ -4,7 +4,12 @@ namespace Zuno.App.Tools;
 internal static class PictureDownload
 {
     /// <summary>The picture, or why there is none. Only a cancellation fails the task.</summary>
-    public static async Task<(Texture? Picture, string Error)> Run(HttpTransfer transfer, CancellationToken cancellation = default)
+    /// <param name="shownAtScale">
+    /// The window's scale at which the picture is decoded no larger than the app shows such a picture; none decodes it whole,
+    /// for other uses than showing it.
+    /// </param>
+    public static async Task<(Texture? Picture, string Error)> Run(
+        HttpTransfer transfer, CancellationToken cancellation = default, float? shownAtScale = null)
     {
         using (cancellation.Register(() => MainThread.Post(transfer.Abort)))
         {
@@ -19,7 +24,7 @@ internal static class PictureDownload
 
         try
         {
-            return (await Background.Run(() => Texture.Decode(transfer.Bytes)), "");
+            return (await Background.Run(() => shownAtScale is { } scale ? PictureSizes.Decode(transfer.Bytes, scale) : Texture.Decode(transfer.Bytes)), "");
         }
         catch (InvalidDataException failure)
         {

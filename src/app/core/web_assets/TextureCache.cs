@@ -14,32 +14,33 @@ internal static class TextureCache
     {
         cancellation.ThrowIfCancellationRequested();
         var path = PathOf(url);
-        var picture = await Background.Run(() => Read(path)) ?? await Download(url, path, cancellation);
+        var scale = PictureSizes.WindowScale;
+        var picture = await Background.Run(() => Read(path, scale)) ?? await Download(url, path, scale, cancellation);
         cancellation.ThrowIfCancellationRequested();
         return picture;
     }
 
-    private static async Task<Texture?> Download(string url, string path, CancellationToken cancellation)
+    private static async Task<Texture?> Download(string url, string path, float windowScale, CancellationToken cancellation)
     {
         cancellation.ThrowIfCancellationRequested();
         using var transfer = HttpTransfer.Get(url);
-        var (picture, error) = await PictureDownload.Run(transfer, cancellation);
+        var (picture, error) = await PictureDownload.Run(transfer, cancellation, windowScale);
         if (picture is null)
         {
             Log.Error($"ERROR = '{error}'\nurl: {url}");
             return null;
         }
 
-        await Background.Run(() => Write(path, transfer.Bytes));
-        return picture;
+        var isWritten = await Background.Run(() => Write(path, transfer.Bytes));
+        return isWritten ? Restorable(picture, path, windowScale) : picture;
     }
 
     /// <summary>A damaged file counts as absent, so that a new download replaces it.</summary>
-    private static Texture? Read(string path)
+    private static Texture? Read(string path, float windowScale)
     {
         try
         {
-            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) ? Restorable(PictureSizes.Decode(File.ReadAllBytes(path), windowScale), path, windowScale) : null;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -48,15 +49,24 @@ internal static class TextureCache
         }
     }
 
-    private static void Write(string path, byte[] bytes)
+    /// <summary>
+    /// A list holds many covers that it may never show, so a picture that is not drawn soon lets its pixels go, and is read
+    /// from the disk again when it is.
+    /// </summary>
+    private static Texture Restorable(Texture picture, string path, float windowScale) =>
+        picture.DecodedAgainWhenShown(() => PictureSizes.Decode(File.ReadAllBytes(path), windowScale));
+
+    private static bool Write(string path, byte[] bytes)
     {
         try
         {
             AtomicFile.Write(path, bytes);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[URL] A picture could not be cached: {failure.Message}");
+            return false;
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class URL : Singleton<URL>
 
     /// <summary>Downloads a picture without the cache.</summary>
     public IEnumerator GetTexture2DFromURL(string? url, Action<Texture?> callback) => Routine.FromTask(
-        async cancellation => (await PictureDownload.Run(HttpTransfer.Get(Required(url, EmptyUrl)), cancellation)).Picture,
+        async cancellation => (await PictureDownload.Run(HttpTransfer.Get(Required(url, EmptyUrl)), cancellation, PictureSizes.WindowScale)).Picture,
         callback);
 
     /// <summary>UI images show whole textures, so a sprite is the picture itself.</summary>

@@ -10,12 +10,16 @@ public static class Gpu
     private static readonly ConcurrentQueue<(int Generation, Action<GL> Delete)> Released = new();
     private static GRGlInterface? skiaFunctions;
     private static uint emptyVertexArray;
+    private static int thread;
 
     public static bool IsAvailable { get; private set; }
 
     public static string RendererName { get; private set; } = "";
 
     public static bool IsSoftware { get; private set; }
+
+    /// <summary>Whether the calling thread is the one that draws, which alone may call GL.</summary>
+    internal static bool IsCurrentThread => IsAvailable && Environment.CurrentManagedThreadId == thread;
 
     internal static GL Gl { get; private set; } = null!;
 
@@ -37,6 +41,7 @@ public static class Gpu
         skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         Skia = GRContext.CreateGl(skiaFunctions) ?? throw new PlatformException($"The graphics driver '{RendererName}' is not supported.");
         emptyVertexArray = Gl.GenVertexArray();
+        thread = Environment.CurrentManagedThreadId;
         IsAvailable = true;
     }
 
@@ -44,6 +49,8 @@ public static class Gpu
     {
         if (IsAvailable)
         {
+            // The next context must be able to draw what only this one held.
+            Texture.KeepAllFromGpu();
             DeleteReleased();
             Skia.AbandonContext(releaseResources: true);
             Skia.Dispose();

@@ -33,11 +33,38 @@ public partial class Texture
     }
 
     /// <summary>
+    /// The smallest size, at most the picture's own, that covers a box of <paramref name="shownWidth"/> × <paramref name="shownHeight"/>
+    /// pixels with the picture's own proportions: the size at which a picture that is only ever shown that large is decoded.
+    /// </summary>
+    public static (int Width, int Height) CoveringSize(int width, int height, int shownWidth, int shownHeight)
+    {
+        var (boxWidth, boxHeight) = ((long)Math.Max(shownWidth, 1), (long)Math.Max(shownHeight, 1));
+        if (boxWidth >= width || boxHeight >= height)
+        {
+            return ShrunkSize(width, height);
+        }
+
+        // The side that the box fills decides; the other is rounded up, so that the box is never a pixel short.
+        var covering = boxWidth * height >= boxHeight * width
+            ? ((int)boxWidth, (int)(((boxWidth * height) + width - 1) / width))
+            : ((int)(((boxHeight * width) + height - 1) / height), (int)boxHeight);
+        return Math.Max(covering.Item1, covering.Item2) > LongestSide ? ShrunkSize(width, height) : covering;
+    }
+
+    /// <summary>
     /// Reads a PNG, JPEG or WebP, upright, and shrunk to the longest side if it is larger. A large picture is shrunk as it is
     /// decoded, a few rows at a time, so that its full size never has to fit in memory.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are no picture, a broken one or a huge one.</exception>
-    public static Texture Decode(byte[] file, int longestSide = LongestSide)
+    public static Texture Decode(byte[] file, int longestSide = LongestSide) =>
+        Decode(file, (width, height) => ShrunkSize(width, height, longestSide));
+
+    /// <summary>As <see cref="Decode(byte[], int)"/>, at the size that covers a box of the size at which it is shown.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no picture, a broken one or a huge one.</exception>
+    public static Texture Decode(byte[] file, int shownWidth, int shownHeight) =>
+        Decode(file, (width, height) => CoveringSize(width, height, shownWidth, shownHeight));
+
+    private static Texture Decode(byte[] file, Func<int, int, (int Width, int Height)> sizeOf)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
@@ -47,20 +74,29 @@ public partial class Texture
             throw new InvalidDataException($"The picture is too large: {width}×{height}.");
         }
 
-        var (shrunkWidth, shrunkHeight) = ShrunkSize(width, height, longestSide);
+        // The orientation turns the picture after decoding, so the size asked for is that of the picture as stored.
+        var isTurned = codec.EncodedOrigin is SKEncodedOrigin.LeftTop or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom
+            or SKEncodedOrigin.LeftBottom;
+        var (shrunkWidth, shrunkHeight) = isTurned ? Swapped(sizeOf(height, width)) : sizeOf(width, height);
         using var rows = shrunkWidth == width && shrunkHeight == height ? null : PngRows.Open(file);
         var stored = shrunkWidth == width && shrunkHeight == height
             ? Whole(codec)
             : rows is not null ? Shrunk(rows, shrunkWidth, shrunkHeight) : Scaled(codec, shrunkWidth, shrunkHeight);
-        return codec.EncodedOrigin == SKEncodedOrigin.TopLeft ? stored : stored.Redraw(1, codec.EncodedOrigin);
+        return codec.EncodedOrigin == SKEncodedOrigin.TopLeft ? stored : stored.RedrawOnce(stored.Width, stored.Height, codec.EncodedOrigin);
     }
+
+    private static (int, int) Swapped((int Width, int Height) size) => (size.Height, size.Width);
 
     private static Texture Whole(SKCodec codec)
     {
-        var rgba = new byte[codec.Info.Width * codec.Info.Height * 4];
-        return codec.GetPixels(InfoOf(codec.Info.Width, codec.Info.Height), rgba) == SKCodecResult.Success
-            ? new Texture(codec.Info.Width, codec.Info.Height, rgba) { IsOpaque = codec.Info.IsOpaque }
-            : throw new InvalidDataException("The picture is damaged.");
+        var rgba = PixelBuffers.Rent(codec.Info.Width * codec.Info.Height * 4);
+        if (codec.GetPixels(InfoOf(codec.Info.Width, codec.Info.Height), rgba) != SKCodecResult.Success)
+        {
+            PixelBuffers.Return(rgba);
+            throw new InvalidDataException("The picture is damaged.");
+        }
+
+        return Owning(codec.Info.Width, codec.Info.Height, rgba, codec.Info.IsOpaque);
     }
 
     /// <summary>Averages the rows of a PNG into the smaller picture as they are read, premultiplying as it goes.</summary>
@@ -71,7 +107,7 @@ public partial class Texture
         var row = new byte[width * 4];
         var sums = new uint[shrunkWidth * 4];
         var counts = new uint[shrunkWidth];
-        var rgba = new byte[shrunkWidth * shrunkHeight * 4];
+        var rgba = PixelBuffers.Rent(shrunkWidth * shrunkHeight * 4);
         var columnOf = new int[width];
         for (var x = 0; x < width; x++)
         {
@@ -119,7 +155,7 @@ public partial class Texture
             }
         }
 
-        return new Texture(shrunkWidth, shrunkHeight, rgba) { IsOpaque = isOpaque };
+        return Owning(shrunkWidth, shrunkHeight, rgba, isOpaque);
     }
 
     /// <summary>For a format that cannot be read row by row, the decoder's own shrinking, which some formats do not offer.</summary>
@@ -131,15 +167,18 @@ public partial class Texture
             throw new InvalidDataException($"The picture is too large to shrink: {codec.Info.Width}×{codec.Info.Height}.");
         }
 
-        var rgba = new byte[size.Width * size.Height * 4];
+        var rgba = PixelBuffers.Rent(size.Width * size.Height * 4);
         if (codec.GetPixels(InfoOf(size.Width, size.Height), rgba) != SKCodecResult.Success)
         {
+            PixelBuffers.Return(rgba);
             throw new InvalidDataException("The picture is damaged.");
         }
 
-        // A decoder that shrank by a power of two may have gone a little below the size asked for, which serves as well.
-        var decoded = new Texture(size.Width, size.Height, rgba) { IsOpaque = codec.Info.IsOpaque };
-        return size.Width <= shrunkWidth ? decoded : decoded.Redraw((float)shrunkWidth / size.Width, SKEncodedOrigin.TopLeft);
+        // A decoder shrinks by steps of its own, which seldom meet the size asked for exactly.
+        var decoded = Owning(size.Width, size.Height, rgba, codec.Info.IsOpaque);
+        return size.Width == shrunkWidth && size.Height == shrunkHeight
+            ? decoded
+            : decoded.RedrawOnce(shrunkWidth, shrunkHeight, SKEncodedOrigin.TopLeft);
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
@@ -150,12 +189,13 @@ public partial class Texture
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using var image = SKImage.FromPixelCopy(Info, ReadPixels());
+        using var image = SKImage.FromPixelCopy(Info, ReadPixelsInPlace());
         using var encoded = image.Encode(format, quality);
         return encoded.ToArray();
     }
 
-    private Texture Redraw(float scale, SKEncodedOrigin origin)
+    /// <summary>Draws the picture turned and scaled into a new one, and gives this one's pixels back for the next.</summary>
+    private unsafe Texture RedrawOnce(int width, int height, SKEncodedOrigin origin)
     {
         var (quarterTurns, isMirrored) = origin switch
         {
@@ -168,16 +208,24 @@ public partial class Texture
             SKEncodedOrigin.LeftBottom => (3, false),
             _ => (0, false),
         };
-        var (width, height) = (Math.Max(1, (int)(Width * scale)), Math.Max(1, (int)(Height * scale)));
-        using var bitmap = new SKBitmap(quarterTurns % 2 == 0 ? InfoOf(width, height) : InfoOf(height, width));
-        using var canvas = new SKCanvas(bitmap);
-        using var image = SKImage.FromPixelCopy(Info, ReadPixels());
-        canvas.Clear();
-        canvas.Translate(bitmap.Width / 2f, bitmap.Height / 2f);
-        canvas.RotateDegrees(quarterTurns * 90);
-        canvas.Scale(isMirrored ? -1 : 1, 1);
-        var area = SKRect.Create(-width / 2f, -height / 2f, width, height);
-        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes) { IsOpaque = IsOpaque };
+        var target = quarterTurns % 2 == 0 ? InfoOf(width, height) : InfoOf(height, width);
+        var rgba = PixelBuffers.Rent(target.BytesSize);
+        fixed (byte* source = ReadPixelsInPlace())
+        fixed (byte* drawn = rgba)
+        {
+            using var surface = SKSurface.Create(target, (nint)drawn, target.RowBytes);
+            using var image = SKImage.FromPixels(Info, (nint)source, Info.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Translate(target.Width / 2f, target.Height / 2f);
+            canvas.RotateDegrees(quarterTurns * 90);
+            canvas.Scale(isMirrored ? -1 : 1, 1);
+            var area = SKRect.Create(-width / 2f, -height / 2f, width, height);
+            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.Flush();
+        }
+
+        RecyclePixels();
+        return Owning(target.Width, target.Height, rgba, IsOpaque);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -7,17 +8,42 @@ namespace Zuno.Engine.Rendering;
 /// A picture, as premultiplied sRGB, that materials and UI images show. It may be made on any thread and goes to the GPU
 /// when it is first drawn. Disposing is optional: a texture that nothing refers to frees itself.
 /// </summary>
+/// <remarks>
+/// Once on the GPU, the picture keeps no copy of its pixels in memory: a reader gets them back from the GPU, on the frame
+/// loop, and the picture keeps them from then on. When the GPU stops, the pictures that it alone holds are read back, so
+/// that the next one can be given them again.
+/// </remarks>
 public partial class Texture : IDisposable
 {
+    /// <summary>The pictures whose pixels only the GPU holds.</summary>
+    private static readonly ConditionalWeakTable<Texture, object?> OnlyOnGpu = new();
+
+    /// <summary>Pictures that can be decoded again, and hold their pixels although nothing has drawn them yet.</summary>
+    private static readonly ConditionalWeakTable<Texture, object?> Undrawn = new();
+
+    private readonly bool hasMipmaps;
     private byte[]? pixels;
     private SKImage? skiaImage;
     private uint handle;
     private int generation;
 
+    /// <summary>The array came from <see cref="PixelBuffers"/>, and may go back there once nobody reads it.</summary>
+    private bool ownsPixels;
+
+    /// <summary>Someone was given the array or asked for the pixels: they are kept.</summary>
+    private bool keepsPixels;
+
+    /// <summary>Decodes the picture again, from where it came, for a picture that let its pixels go.</summary>
+    private Func<Texture>? source;
+
+    /// <summary>The frame on which the picture became able to let its pixels go.</summary>
+    private int restorableSince;
+
     private protected Texture(int width, int height, byte[]? pixels)
     {
         (Width, Height) = (width, height);
         this.pixels = pixels;
+        hasMipmaps = pixels is not null;
     }
 
     ~Texture() => ReleaseGpu();
@@ -74,9 +100,12 @@ public partial class Texture : IDisposable
         }
     }
 
-    internal virtual bool HasMipmaps => pixels is not null;
+    internal virtual bool HasMipmaps => hasMipmaps;
 
-    /// <summary>Premultiplied RGBA bytes, the top row first. The array is kept.</summary>
+    /// <summary>Whether memory holds a copy of the pixels, besides the GPU.</summary>
+    public bool HoldsPixels => pixels is not null;
+
+    /// <summary>Premultiplied RGBA bytes, the top row first. The array is kept until the picture goes to the GPU.</summary>
     public static Texture FromPixels(int width, int height, byte[] rgba) =>
         rgba.Length == width * height * 4 ? new Texture(width, height, rgba) : throw new ArgumentException("The size does not match.");
 
@@ -94,36 +123,121 @@ public partial class Texture : IDisposable
         return new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, pixel[3] / 255f);
     }
 
-    /// <summary>Premultiplied RGBA bytes, the top row first. Do not change them.</summary>
-    public virtual byte[] ReadPixels() => pixels ?? new byte[Width * Height * 4];
+    /// <summary>
+    /// Premultiplied RGBA bytes, the top row first. Do not change them. Once the picture is on the GPU, only the frame loop
+    /// may read it.
+    /// </summary>
+    public virtual byte[] ReadPixels()
+    {
+        if (pixels is null && source is not null && !IsDisposed)
+        {
+            pixels = DecodeAgain();
+        }
+
+        if (pixels is null && handle != 0 && generation == Gpu.Generation && !IsDisposed)
+        {
+            pixels = ReadFromGpu();
+            ownsPixels = false;
+            OnlyOnGpu.Remove(this);
+        }
+
+        keepsPixels = true;
+        return pixels ?? new byte[Width * Height * 4];
+    }
+
+    /// <summary>
+    /// Lets the picture give its pixels back while nothing draws it, and decode them again with <paramref name="decodeAgain"/>
+    /// when something does: for a picture that a list holds in case it is shown, which may never be.
+    /// </summary>
+    /// <param name="decodeAgain">Makes the same picture at the same size again, from a file that stays.</param>
+    public Texture DecodedAgainWhenShown(Func<Texture> decodeAgain)
+    {
+        (source, restorableSince) = (decodeAgain, Clock.Frame);
+        Undrawn.AddOrUpdate(this, null);
+        return this;
+    }
+
+    /// <summary>On the frame loop: the pictures that nothing has drawn for so many frames give their pixels back.</summary>
+    internal static void ReleaseUndrawn(int frames)
+    {
+        foreach (var (texture, _) in Undrawn)
+        {
+            if (texture.handle != 0 || texture.keepsPixels || texture.pixels is null)
+            {
+                Undrawn.Remove(texture);
+            }
+            else if (Clock.Frame - texture.restorableSince >= frames)
+            {
+                texture.RecyclePixels();
+                Undrawn.Remove(texture);
+            }
+        }
+    }
 
     public void Dispose()
     {
         IsDisposed = true;
-        pixels = null;
+        OnlyOnGpu.Remove(this);
+        Undrawn.Remove(this);
+        RecyclePixels();
         ReleaseGpu();
         MarkChanged();
     }
 
+    /// <summary>On the GPU's thread, before it stops: what it alone holds comes back into memory, for the next one.</summary>
+    internal static void KeepAllFromGpu()
+    {
+        foreach (var (texture, _) in OnlyOnGpu)
+        {
+            if (texture is { pixels: null, IsDisposed: false, handle: not 0 } && texture.generation == Gpu.Generation)
+            {
+                texture.pixels = texture.ReadFromGpu();
+                texture.ownsPixels = true;
+            }
+        }
+
+        OnlyOnGpu.Clear();
+    }
+
+    /// <summary>The pixels for a reader inside this class, who neither keeps nor changes them.</summary>
+    private byte[] ReadPixelsInPlace() => pixels ?? ReadPixels();
+
+    /// <summary>A picture made here from an array that nobody else holds.</summary>
+    private protected static Texture Owning(int width, int height, byte[] rgba, bool isOpaque) =>
+        new(width, height, rgba) { ownsPixels = true, IsOpaque = isOpaque };
+
+    /// <summary>For a picture that was only a step on the way: its array goes back for the next one.</summary>
+    private protected void RecyclePixels()
+    {
+        if (pixels is { } array && ownsPixels && !keepsPixels)
+        {
+            PixelBuffers.Return(array);
+        }
+
+        pixels = null;
+    }
+
     internal static unsafe Texture FromFramebuffer(uint framebuffer, int width, int height, bool isOpaque)
     {
-        var bottomUp = new byte[width * height * 4];
+        var bottomUp = PixelBuffers.Rent(width * height * 4);
         Gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         Gpu.Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        Gpu.Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         Gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        var topDown = new byte[bottomUp.Length];
+        var topDown = PixelBuffers.Rent(bottomUp.Length);
         var stride = width * 4;
         for (var row = 0; row < height; row++)
         {
             Array.Copy(bottomUp, row * stride, topDown, (height - 1 - row) * stride, stride);
         }
 
+        PixelBuffers.Return(bottomUp);
         for (var alpha = 3; isOpaque && alpha < topDown.Length; alpha += 4)
         {
             topDown[alpha] = 255;
         }
 
-        return new Texture(width, height, topDown) { IsOpaque = isOpaque };
+        return Owning(width, height, topDown, isOpaque);
     }
 
     /// <summary>Binds the texture with its own filtering: trilinear and clamped. Bind a sampler afterwards for any other.</summary>
@@ -160,6 +274,11 @@ public partial class Texture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        if (pixels is null && source is not null && !IsDisposed)
+        {
+            pixels = DecodeAgain();
+        }
+
         fixed (byte* data = pixels)
         {
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
@@ -174,5 +293,62 @@ public partial class Texture : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+
+        // The driver has its own copy now, and nothing reads this one unless asked. One that can be decoded again need not
+        // come back from the GPU when it stops.
+        if (pixels is not null && !keepsPixels)
+        {
+            RecyclePixels();
+            if (source is null)
+            {
+                OnlyOnGpu.AddOrUpdate(this, null);
+            }
+        }
+    }
+
+    /// <summary>The pixels from the picture's source; a source that fails gives a see-through picture of the same size.</summary>
+    private byte[] DecodeAgain()
+    {
+        try
+        {
+            var again = source!();
+            if ((again.Width, again.Height) == (Width, Height) && again.pixels is { } decoded)
+            {
+                ownsPixels = again.ownsPixels;
+                again.pixels = null;
+                return decoded;
+            }
+
+            Log.Warning($"[Texture] '{Name}' came back at {again.Width}×{again.Height} rather than {Width}×{Height}.");
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Texture] '{Name}' could not be decoded again: {failure.Message}");
+        }
+
+        ownsPixels = false;
+        return new byte[Width * Height * 4];
+    }
+
+    /// <summary>The pixels of level 0, as they were given, from the GPU.</summary>
+    private unsafe byte[] ReadFromGpu()
+    {
+        if (!Gpu.IsCurrentThread)
+        {
+            throw new InvalidOperationException($"The picture '{Name}' is on the GPU, and only the frame loop may read it.");
+        }
+
+        var gl = Gpu.Gl;
+        var rgba = new byte[Width * Height * 4];
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        fixed (byte* data = rgba)
+        {
+            gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
+        return rgba;
     }
 }

@@ -1,3 +1,6 @@
+using Zuno.Engine.Input;
+using Zuno.Engine.Video;
+
 namespace Zuno.Engine.Rendering;
 
 /// <summary>Lets every running camera draw. Without a camera it does nothing, and behind an overlay that hides the view, little.</summary>
@@ -20,7 +23,19 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The last frame in which any camera drew.</summary>
     public static int LastDrawnFrame { get; private set; } = int.MinValue;
 
-    public override bool HasNewPicture => Camera.InOrder().Exists(static camera => !camera.IsResting) || LastDrawnFrame == Clock.Frame - 1;
+    /// <summary>
+    /// How long the person must have given no input before a playing video sets the pace of the window's view: it is then
+    /// drawn when the video brings a new frame, not sixty times a second, which a person who only watches cannot tell apart.
+    /// </summary>
+    public static readonly TimeSpan StillInputBeforePacing = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Whether the window's view waits for the next frame of a playing video.</summary>
+    public static bool IsPacedByVideo => VideoSystem.IsAnyPlaying && InputSystem.HasRestedFor(StillInputBeforePacing);
+
+    /// <summary>A camera that draws into the window asks for every frame unless a video paces it; after the last one, one more clears it.</summary>
+    public override bool HasNewPicture =>
+        Camera.InOrder().Exists(static camera => camera.Target is null ? !IsPacedByVideo : !camera.IsResting)
+        || (Camera.InOrder().Count == 0 && LastDrawnFrame == Clock.Frame - 1);
 
     public override void BeginFrame()
     {
@@ -31,6 +46,7 @@ internal sealed class RenderSystem : EngineSystem
             meshes.Sweep();
             buffers.Sweep();
             finishers.Sweep();
+            Texture.ReleaseUndrawn(SweepFrames);
         }
     }
 

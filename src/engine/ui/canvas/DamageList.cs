@@ -17,25 +17,62 @@ internal sealed class DamageList
     public void Add(SKRect area)
     {
         area = new SKRect(MathF.Floor(area.Left), MathF.Floor(area.Top), MathF.Ceiling(area.Right), MathF.Ceiling(area.Bottom));
-        var mergeAll = areas.Count == MaxAreas;
-        for (var i = areas.Count - 1; i >= 0; i--)
+        while (true)
         {
-            if (areas[i].Contains(area))
+            if (Absorb(ref area))
+            {
+                continue;
+            }
+
+            if (areas.Exists(kept => kept.Contains(area)))
             {
                 return;
             }
 
-            if (mergeAll || areas[i].IntersectsWith(area))
+            if (areas.Count < MaxAreas)
+            {
+                areas.Add(area);
+                return;
+            }
+
+            // Far apart from all, it joins the one whose union with it covers the least, which keeps corners apart.
+            var nearest = Nearest(area);
+            area = SKRect.Union(area, areas[nearest]);
+            areas.RemoveAt(nearest);
+        }
+    }
+
+    /// <summary>Takes the areas that the new one overlaps into it; tells whether there were any.</summary>
+    private bool Absorb(ref SKRect area)
+    {
+        var isGrown = false;
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (areas[i].IntersectsWith(area) && !areas[i].Contains(area))
             {
                 area = SKRect.Union(area, areas[i]);
                 areas.RemoveAt(i);
-
-                // The union may now reach areas that it missed before.
-                i = areas.Count;
+                isGrown = true;
             }
         }
 
-        areas.Add(area);
+        return isGrown;
+    }
+
+    private int Nearest(SKRect area)
+    {
+        var (nearest, least) = (0, float.MaxValue);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var union = SKRect.Union(area, areas[i]);
+            var growth = (union.Width * union.Height) - (areas[i].Width * areas[i].Height);
+            if (growth < least)
+            {
+                (nearest, least) = (i, growth);
+            }
+        }
+
+        return nearest;
     }
 
     /// <summary>Adds the places where two drawings differ.</summary>

@@ -62,27 +62,38 @@ internal sealed class Overlay : IDisposable
         Surface = UiSurface.Resized(Surface, Window.Width, Window.Height);
         Surface.Show(drawing);
 
-        var (gl, area) = (Gpu.Gl, SkiaSharp.SKRectI.Ceiling(Surface.UsedArea, outwards: true));
+        var gl = Gpu.Gl;
         Gpu.ResetState();
         Window.Bind();
-        var (bottom, top) = (Window.Height - area.Bottom, Window.Height - area.Top);
         if (Surface.IsOpaque)
         {
+            var (left, bottom, right, top) = Flipped(Surface.UsedArea);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Texture.Framebuffer);
             gl.BlitFramebuffer(
-                area.Left, bottom, area.Right, top, area.Left, bottom, area.Right, top,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+                left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             return;
         }
 
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.Left, bottom, (uint)area.Width, (uint)area.Height);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         program.Use();
         program.Set("surface", Surface.Texture, unit: 0);
-        Gpu.DrawFullScreen();
+        foreach (var used in Surface.UsedAreas)
+        {
+            var (left, bottom, right, top) = Flipped(used);
+            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            Gpu.DrawFullScreen();
+        }
+
         Gpu.ResetState();
+    }
+
+    /// <summary>An area of the surface, whose rows go down, in whole pixels of the window, whose rows go up.</summary>
+    private static (int Left, int Bottom, int Right, int Top) Flipped(SkiaSharp.SKRect area)
+    {
+        var pixels = SkiaSharp.SKRectI.Ceiling(area, outwards: true);
+        return (pixels.Left, Window.Height - pixels.Bottom, pixels.Right, Window.Height - pixels.Top);
     }
 
     public void Dispose() => Surface?.Dispose();

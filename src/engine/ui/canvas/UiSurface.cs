@@ -9,6 +9,7 @@ internal sealed class UiSurface : IDisposable
 {
     private readonly List<DrawItem> shown = [];
     private readonly DamageList damage = new();
+    private readonly DamageList used = new();
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKSurface surface;
 
@@ -25,6 +26,12 @@ internal sealed class UiSurface : IDisposable
 
     /// <summary>Everything outside this is transparent.</summary>
     public SKRect UsedArea { get; private set; }
+
+    /// <summary>
+    /// A few rectangles within <see cref="UsedArea"/> outside which everything is transparent too: buttons in the corners of
+    /// a view leave most of it bare, and laying the surface over the bare part would cost a blend of every pixel for nothing.
+    /// </summary>
+    public ReadOnlySpan<SKRect> UsedAreas => used.Areas;
 
     /// <summary>Whether nothing shows through anywhere in <see cref="UsedArea"/>.</summary>
     public bool IsOpaque { get; private set; }
@@ -56,9 +63,11 @@ internal sealed class UiSurface : IDisposable
         shown.Clear();
         shown.AddRange(drawing);
         UsedArea = shown.Count == 0 ? default : shown[0].Bounds;
+        used.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown))
         {
             UsedArea = SKRect.Union(UsedArea, item.Bounds);
+            used.Add(item.Bounds);
         }
 
         IsOpaque = GroundOf(UsedArea) >= 0;
