@@ -76,6 +76,13 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
     {
     }
 
+    /// <summary>Back to the first screen, with the server's refusal under the field that it is about.</summary>
+    private void BackWith(string error)
+    {
+        BackAction();
+        Registered<ControllerSignup>()?._contentSignupView.ShowRefusal(error);
+    }
+
     /// <summary>One step back, to the user name and password as they were typed.</summary>
     public void BackAction()
     {
@@ -133,7 +140,8 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         if (reply is not { IsError: false })
         {
             Log.Info($"SignCallback Error: {reply?.error}");
-            ControllerErrorPopup.Show(reply, IsForFirstScreen(reply?.error) ? BackAction : null);
+            var error = reply?.error;
+            ControllerErrorPopup.Show(reply, IsForFirstScreen(error) ? () => BackWith(error!) : null);
             return;
         }
 
