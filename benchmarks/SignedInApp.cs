@@ -33,7 +33,8 @@ internal sealed class SignedInApp : IDisposable
             Environment.SetEnvironmentVariable("XDG_RUNTIME_DIR", Path.GetTempPath());
         }
 
-        var services = Wait(() => TestServices.Start());
+        // The theater's crowd signs up from this one address, faster than the server lets a network make accounts.
+        var services = Wait(() => TestServices.StartForCrowd());
         var account = Wait(() => services.CreateAccount("viewer"));
         var setup = new AppSetup { Multiplayer = multiplayer, InWindow = display.Mode == DisplayMode.Window };
         return new SignedInApp(display, services, Wait(() => Journey.StartSignedIn(services, account, setup)));

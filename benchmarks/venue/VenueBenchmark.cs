@@ -112,7 +112,7 @@ internal sealed class VenueBenchmark : IBenchmark
         yield return ("venue_memory_growth", growth);
     }
 
-    /// <summary>The console opens by itself on the first entry; the theater's own frame is measured without it.</summary>
+    /// <summary>The theater's own frame is measured without the console that the entries opened.</summary>
     private static void CloseConsole(Journey app)
     {
         if (Wait(() => app.Read(() => ConsolePaging.IsOpen)))

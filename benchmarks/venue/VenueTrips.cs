@@ -26,7 +26,7 @@ internal static class VenueTrips
         await app.Do(() => Window.Orientation = Orientation.Landscape);
         await app.Advance(0.5f);
 
-        // The console opens by itself on the first venue; the figures are of the venue with its HUD.
+        // The figures are of the venue with its HUD, without a console that the steps before left open.
         await app.Do(() =>
         {
             if (GUI.View?.Opened == true)
