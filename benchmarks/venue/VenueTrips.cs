@@ -19,7 +19,7 @@ internal static class VenueTrips
         await Settle(app);
     }
 
-    /// <summary>Turns the window wide and closes the console, if it opened by itself, so that what follows sees the venue.</summary>
+    /// <summary>Turns the window wide and closes the console, if it is open, so that what follows sees the venue.</summary>
     public static async Task Settle(Journey app)
     {
         // A user who turned the phone, as on a desktop window: the 3D view fills 1280×720.

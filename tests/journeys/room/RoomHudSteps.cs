@@ -9,7 +9,7 @@ public static class RoomHudSteps
 
     extension(Journey app)
     {
-        /// <summary>Enters the venue and closes the console, which opens by itself on the first venue of a visit.</summary>
+        /// <summary>Enters the venue and closes the console, if anything left it open.</summary>
         public async Task EnterAndLookAround(Zuno.Content.Venues.VenueInfo venue)
         {
             await app.Enter(venue);
