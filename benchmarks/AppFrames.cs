@@ -51,18 +51,27 @@ internal static class AppFrames
     }
 
     /// <summary>
-    /// Resident memory once the managed heap has been collected, the GPU has let go of what was released, and the app has had
-    /// the time to hand the freed native memory back, as it does a few seconds after a release.
+    /// Resident memory as a person sees it: after a few seconds of the app's real frames, in which the app has its own turn
+    /// to hand freed native memory back, as it does a few seconds after a release, and with no collection forced.
     /// </summary>
     public static double ResidentMegabytes()
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
         TestApp.Current.Engine.Step(2, draw: true);
         Run((float)NativeHeap.LeastSecondsApart + 1);
         TestApp.Current.Engine.Step(2, draw: true);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / 1048576.0;
+    }
+
+    /// <summary>
+    /// Resident memory once the managed heap has been collected twice, then as <see cref="ResidentMegabytes"/>: what the app
+    /// holds, without what only a full collection would free.
+    /// </summary>
+    public static double CollectedResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return ResidentMegabytes();
     }
 }

@@ -53,6 +53,7 @@ internal sealed class LobbyBenchmark : IBenchmark
 
         Renderer = bench.RendererName();
         var resident = Wait(() => app.Read(AppFrames.ResidentMegabytes));
+        var collected = Wait(() => app.Read(AppFrames.CollectedResidentMegabytes));
         Console.Error.WriteLine($"lobby: every round scrolled the page by {farthest:0} units or more");
         Console.Error.WriteLine(
             $"lobby: a typical scrolled frame took {Typical(scroll):0.0} ms, {Median(scrollShares):P0} of it outside drawing");
@@ -62,6 +63,7 @@ internal sealed class LobbyBenchmark : IBenchmark
             .. FrameRatios("lobby_idle_over_floor", idle, floor),
             .. FrameRatios("lobby_scroll_over_floor", scroll, floor),
             ("lobby_rss_mb", resident),
+            ("lobby_rss_collected_mb", collected),
         ];
     }
 }

@@ -11,7 +11,7 @@ internal sealed class RelayBenchmark : IBenchmark
     public string Name => "relay";
 
     public string About =>
-        "fifty moving clients in one room: the relay's delay over the bare UDP library's, lost calls, traffic; one speaker's voice: its traffic and delay";
+        "fifty moving clients in one room: the relay's delay over the bare UDP library's, lost calls, traffic; one speaker's voice: its traffic and delay; one real walking avatar's traffic to one listener";
 
     public IEnumerable<(string Figure, double Value)> Measure()
     {
@@ -36,6 +36,8 @@ internal sealed class RelayBenchmark : IBenchmark
             yield return ("relay_voice_bytes_per_s", voice.BytesPerSecond(seconds: 5));
             yield return ("voice_mouth_to_ear_ms", voice.MouthToEarMilliseconds(clicks: 12));
         }
+
+        yield return ("relay_walker_bytes_per_s", Walker.BytesPerSecond());
 
         if (relay.Drops > 0)
         {

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Zuno.Content;
+using Zuno.Launcher;
 using Zuno.Server;
 using Zuno.Testing;
 using static Zuno.Benchmarks.Pool;
@@ -21,6 +24,12 @@ internal sealed class StartBenchmark : IBenchmark
     private const int IdleRuns = 3;
 
     private static readonly TimeSpan PortPatience = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// The local services' address for every start of the group: a port of its own, so that no app of another person on this
+    /// machine hosts them for it, and the starts measure the services' own start each time.
+    /// </summary>
+    private static readonly Uri Services = new($"http://127.0.0.1:{FreePort()}/");
 
     public string Name => "start";
 
@@ -110,6 +119,7 @@ internal sealed class StartBenchmark : IBenchmark
         // The app's profile and the services' data, made by the first start and used again by the others.
         ["XDG_DATA_HOME"] = home.Path,
         [StartupHook.Variable] = until,
+        [LocalAddress.Variable] = Services.AbsoluteUri,
     };
 
     /// <summary>
@@ -119,7 +129,7 @@ internal sealed class StartBenchmark : IBenchmark
     private static bool AnotherAppHosts()
     {
         var waited = Stopwatch.StartNew();
-        while (Wait(() => LocalServices.IsRunningAtAsync(LocalServices.DefaultAddress)))
+        while (Wait(() => LocalServices.IsRunningAtAsync(Services)))
         {
             if (waited.Elapsed > PortPatience)
             {
@@ -130,6 +140,14 @@ internal sealed class StartBenchmark : IBenchmark
         }
 
         return false;
+    }
+
+    /// <summary>A port that nothing listens on now, on TCP; the relay takes the same number on UDP.</summary>
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     private static string Listed(IEnumerable<double> seconds) => string.Join(", ", seconds.Select(value => $"{value:0.00}"));

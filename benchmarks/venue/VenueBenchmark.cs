@@ -19,11 +19,12 @@ internal sealed class VenueBenchmark : IBenchmark
     private const int EarlyChanges = 3;
     private const int Changes = 20;
     private const int Entries = 8;
+    private const float IdleSeconds = 60;
 
     public string Name => "venue";
 
     public string About =>
-        "the real app's venue changes from the console; in the full theater, over a bare frame, without and with the console; its memory over venue trips; a made-up full venue on the engine alone";
+        "the real app's first entry from the lobby and its venue changes from the console; alone and idle in the theater; in the full theater, over a bare frame, without and with the console; its memory over venue trips; a made-up full venue on the engine alone";
 
     public string? Renderer { get; private set; }
 
@@ -43,9 +44,10 @@ internal sealed class VenueBenchmark : IBenchmark
 
     private IEnumerable<(string Figure, double Value)> InTheTheater()
     {
-        using var bench = SignedInApp.Start(multiplayer: true);
+        using var bench = SignedInApp.Start(multiplayer: true, crowd: true);
         var app = bench.App;
-        Wait(() => VenueTrips.Enter(app, VenueList.Theater));
+        var firstEntry = Wait(() => VenueEntries.TimeFirst(app, VenueList.Theater));
+        Wait(() => VenueTrips.Settle(app));
 
         // Before the crowd comes, which the theater would have to build again on each return.
         var entries = Wait(() => VenueEntries.Time(app, Entries));
@@ -53,11 +55,11 @@ internal sealed class VenueBenchmark : IBenchmark
         var (front, facing) = Wait(() => app.Read(() => (
             Player.instance!.Transform.Position + (Player.instance.Transform.Forward * 4),
             Player.instance.Transform.Forward)));
-        // The console opens by itself on entry; the theater's own frame is measured without it.
-        if (Wait(() => app.Read(() => ConsolePaging.IsOpen)))
-        {
-            Wait(() => app.Do(ConsolePaging.Toggle));
-        }
+        CloseConsole(app);
+
+        // Alone in the theater, its screen playing, the console closed.
+        Wait(() => app.Until(VenueTrips.ScreenPlays, 60));
+        var idleShare = Wait(() => app.Read(() => IdleVenue.Share(IdleSeconds)));
 
         var crowd = Wait(() => TheaterCrowd.Join(bench.Services, VenueList.Theater.Id, front, facing));
         Wait(() => app.Until(
@@ -87,13 +89,16 @@ internal sealed class VenueBenchmark : IBenchmark
         var stillPlaying = Wait(() => app.Read(() => VenueTrips.OthersReady() == TheaterCrowd.Size && VenueTrips.ScreenPlays()));
         Renderer = bench.RendererName();
         var resident = Wait(() => app.Read(AppFrames.ResidentMegabytes));
+        var collected = Wait(() => app.Read(AppFrames.CollectedResidentMegabytes));
         var growth = Wait(() => VenueTrips.MemoryGrowth(app, EarlyChanges, Changes));
         Wait(() => crowd.DisposeAsync().AsTask());
 
         Console.Error.WriteLine($"venue: a typical frame took {Typical(frames):0.0} ms, a median one {Median(frames):0.0} ms");
         Console.Error.WriteLine($"venue: its main thread allocated {Median(bytes):0} bytes a frame");
         Console.Error.WriteLine($"venue: the crowd and the screen {(stillPlaying ? "lasted" : "did not last")}");
+        yield return ("venue_first_entry_s", firstEntry);
         yield return ("venue_entry_s", Median(entries));
+        yield return ("venue_idle_cpu_share", idleShare);
         yield return ("floor_ms", Typical(floor));
         foreach (var ratio in FrameRatios("venue_frame_over_floor", frames, floor).Concat(console).Concat(sphere))
         {
@@ -103,7 +108,17 @@ internal sealed class VenueBenchmark : IBenchmark
         yield return ("venue_logic_share", Median(shares));
         yield return ("venue_bytes_per_frame", Median(processBytes));
         yield return ("venue_rss_mb", resident);
+        yield return ("venue_rss_collected_mb", collected);
         yield return ("venue_memory_growth", growth);
+    }
+
+    /// <summary>The theater's own frame is measured without the console that the entries opened.</summary>
+    private static void CloseConsole(Journey app)
+    {
+        if (Wait(() => app.Read(() => ConsolePaging.IsOpen)))
+        {
+            Wait(() => app.Do(ConsolePaging.Toggle));
+        }
     }
 
     /// <summary>A 360 video on the sphere, the room hidden around it, over the bare frame, taking turns as the theater does.</summary>

@@ -43,6 +43,20 @@ internal static class VenueEntries
         return seconds;
     }
 
+    /// <summary>
+    /// The first entry of the app's life, from the lobby's venues tab as a person goes in: the click on the venue's tile to
+    /// the first frame on which the player is free, traced step by step to standard error.
+    /// </summary>
+    public static async Task<double> TimeFirst(Journey app, VenueInfo venue)
+    {
+        await app.Click("Venues", near: "My list");
+        await app.See(venue.Title);
+        var title = venue.Title;
+        var (took, trace) = await app.Read(() => ClickAndWait(title, traced: true));
+        Console.Error.WriteLine($"venue: the first entry, from the lobby into {title}, step by step:\n{trace}");
+        return took;
+    }
+
     private static async Task OpenVenuesPage(Journey app)
     {
         if (!await app.Read(() => GUI.View?.Opened == true))
@@ -74,8 +88,12 @@ internal static class VenueEntries
         return (Stopwatch.GetElapsedTime(began).TotalSeconds, trace?.Report());
     }
 
+    /// <summary>
+    /// The venue is clear of every fade and loading screen, and the player placed, with the walking keys reaching them: the
+    /// first frame on which the person both sees the venue and may walk in it.
+    /// </summary>
     private static bool IsShownAndControllable() =>
-        !VenueExitFlow.IsRunning && GameSystem.Scenes_v2 is { CancellationTokenSource: null, IsLoadingScene: false }
+        !Keyboard.IsTyping && !VenueExitFlow.IsRunning && GameSystem.Scenes_v2 is { CancellationTokenSource: null, IsLoadingScene: false }
         && GameSystem.ViewControllers.sceneController is ControllerHallScene && Stage.Find<LoadingScreenComponent>() is null
         && Player.instance is not null && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 };
 }

@@ -40,7 +40,7 @@ internal sealed class VenueFramesBenchmark : IBenchmark
             }
 
             Console.Error.WriteLine($"venues: in {venue.Key} a median frame took {Median(frames):0.0} ms, a bare one {Median(floor):0.0} ms");
-            figures.AddRange(FrameRatios($"venue_frame_over_floor_{venue.Key.ToLowerInvariant()}", frames, floor).Take(2));
+            figures.AddRange(FrameRatios($"venue_frame_over_floor_{venue.Key.ToLowerInvariant()}", frames, floor));
         }
 
         Renderer = bench.RendererName();

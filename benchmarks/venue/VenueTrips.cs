@@ -16,12 +16,17 @@ internal static class VenueTrips
                 && GameSystem.ViewControllers.sceneController is ControllerHallScene && Stage.Find<LoadingScreenComponent>() is null
                 && Player.instance is not null && !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 },
             120);
+        await Settle(app);
+    }
 
+    /// <summary>Turns the window wide and closes the console, if it is open, so that what follows sees the venue.</summary>
+    public static async Task Settle(Journey app)
+    {
         // A user who turned the phone, as on a desktop window: the 3D view fills 1280×720.
         await app.Do(() => Window.Orientation = Orientation.Landscape);
         await app.Advance(0.5f);
 
-        // The console opens by itself on the first venue; the figures are of the venue with its HUD.
+        // The figures are of the venue with its HUD, without a console that the steps before left open.
         await app.Do(() =>
         {
             if (GUI.View?.Opened == true)
@@ -54,11 +59,11 @@ internal static class VenueTrips
             await app.Do(() => AppFrames.Run(1));
             if (change == early)
             {
-                atEarly = await app.Read(AppFrames.ResidentMegabytes);
+                atEarly = await app.Read(AppFrames.CollectedResidentMegabytes);
             }
         }
 
-        var late = await app.Read(AppFrames.ResidentMegabytes);
+        var late = await app.Read(AppFrames.CollectedResidentMegabytes);
         Console.Error.WriteLine($"venue: resident {atEarly:0} MB after {early} changes, {late:0} MB after {changes}");
         return late / atEarly;
     }

@@ -62,8 +62,12 @@ internal static class AppCommand
             {
                 ServerSettings.Instance.serverBaseUrl = ApiUrlOf(server);
             }
+            else if (LocalAddress.Value != LocalServices.DefaultAddress)
+            {
+                ServerSettings.Instance.serverBaseUrl = ApiUrlOf(LocalAddress.Value);
+            }
 
-            var isLocal = ServerSettings.Instance.serverBaseUrl == ApiUrlOf(LocalServices.DefaultAddress);
+            var isLocal = ServerSettings.Instance.serverBaseUrl == ApiUrlOf(LocalAddress.Value);
             ZunoApp.Start(progress => Task.Run(() => Prepare(content, isLocal ? joining ?? services.Join() : null, progress)));
             host.Run();
             return 0;

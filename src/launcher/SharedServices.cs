@@ -61,7 +61,7 @@ internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs
 
     private async Task<LocalServices?> HostUnlessRunning()
     {
-        var address = LocalServices.DefaultAddress;
+        var address = LocalAddress.Value;
         if (await LocalServices.IsRunningAtAsync(address))
         {
             return null;

@@ -15,6 +15,7 @@ public sealed class RelayPeer : IAsyncDisposable
     private readonly List<(SharedObject Avatar, Func<float, Placement> Pose, Action<StateStream> Write)> walkers = [];
     private readonly System.Diagnostics.Stopwatch walking = System.Diagnostics.Stopwatch.StartNew();
     private int sentTicks;
+    private long bytesReceived;
     private readonly Task loop;
 
     /// <summary>Only clients of one version meet, so peers take the version that the app ships with.</summary>
@@ -30,6 +31,9 @@ public sealed class RelayPeer : IAsyncDisposable
     public TestAccount Account { get; }
 
     public bool IsInRoom { get; private set; }
+
+    /// <summary>All that this peer has received, with the 28 bytes that IPv4 and UDP add to each datagram.</summary>
+    public long BytesReceived => Interlocked.Read(ref bytesReceived);
 
     public bool WasRefused { get; private set; }
 
@@ -179,6 +183,7 @@ public sealed class RelayPeer : IAsyncDisposable
             }
 
             client.Poll();
+            Interlocked.Exchange(ref bytesReceived, client.BytesReceived);
             SendWalkers();
             await Task.Delay(10).ConfigureAwait(false);
         }

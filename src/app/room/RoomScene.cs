@@ -16,7 +16,7 @@ public static class RoomScene
             new SceneObject("Room scene").With(new ControllerHallScene { SceneName = nameof(Scenes.BaseRoom) }),
             new SceneObject("Environment"),
             new SceneObject("Room effects").With(new ControllerEffects()),
-            new SceneObject("Window shape").With(new WindowShapeFollower()),
+            new SceneObject("Window shape").With(new WindowShapeFollower()).With(new HudOrientationMemory()),
             new SceneObject("Multiplayer").With(new MultiplayerSession()).With(new MultiplayerRoomController()),
             new SceneObject("Spawn").With(new SpawnSystemPlayerController()),
             new SceneObject("Avatar visibility").With(new HidePlayer3DAvatarSystem()),

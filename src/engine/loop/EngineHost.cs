@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
     private const float RestingFrameSeconds = 1f / 20;
 
     private static volatile bool isQuitting;
+    private static bool isHurried;
     private static Action? stopped;
 
     private readonly List<EngineSystem> systems = [];
@@ -65,6 +66,12 @@ public sealed class EngineHost : IDisposable
     /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
     public static void Quit() => isQuitting = true;
 
+    /// <summary>
+    /// From the main thread: the next frame runs at once rather than after the rest of this frame's time. For work that
+    /// takes one step a frame on purpose, where waiting out the frame buys nothing: a scene's controllers set up one by one.
+    /// </summary>
+    public static void HurryNextFrame() => isHurried = true;
+
     /// <summary>Runs the action once, when this host has stopped: for static state that must not reach the next one.</summary>
     public static void WhenStopped(Action action) => stopped += action;
 
@@ -81,10 +88,12 @@ public sealed class EngineHost : IDisposable
             previous = began;
             RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true);
             stillFrames = DrawTime > TimeSpan.Zero ? 0 : stillFrames + 1;
+            var hurried = isHurried && !isPaused;
+            isHurried = false;
 
             var isResting = stillFrames > StillFramesBeforeResting;
             var spare = TimeSpan.FromSeconds(isResting ? RestingFrameSeconds : FrameSeconds) - Stopwatch.GetElapsedTime(began);
-            if (spare <= TimeSpan.Zero)
+            if (spare <= TimeSpan.Zero || hurried)
             {
                 continue;
             }

@@ -6,8 +6,11 @@ namespace Zuno.Engine.Networking;
 /// </summary>
 public static class Network
 {
-    /// <summary>How many times a second states are written and read.</summary>
-    public const int TickRate = 15;
+    /// <summary>
+    /// How many times a second states are written and read. Each state of a walker costs a listener a datagram of about 80
+    /// bytes with its headers; the others replay the placements smoothly between ticks, so more would buy no smoother walk.
+    /// </summary>
+    public const int TickRate = 10;
 
     /// <summary>Asked on the frame loop for every attempt to connect. Null or a failure ends the attempt.</summary>
     public static Func<Task<RelayTicket?>>? TicketSource { get; set; }

@@ -2,13 +2,15 @@ namespace Zuno.Engine.Networking;
 
 /// <summary>
 /// Replays the placements of a remote object as smooth movement. Each comes with the time its owner took to get there, and
-/// the replay runs a little faster or slower to stay about a tick behind, so the two clocks need never agree.
+/// the replay runs a little faster or slower to stay a little over a tick behind, so the two clocks need never agree.
 /// </summary>
 internal sealed class PlacementTrack
 {
-    private const float WantedBacklog = 0.11f;
+    /// <summary>About a tick and two thirds behind, so that a tick that comes a little late finds the replay still moving.</summary>
+    private const float WantedBacklog = 1.65f / Network.TickRate;
     private const float LongestBacklog = 0.6f;
-    private const float CatchUpPerSecondBehind = 2;
+    /// <summary>How much faster the replay runs for each tick that it is behind where it wants to be.</summary>
+    private const float CatchUpPerTickBehind = 0.133f;
     private const float TeleportMetres = 4;
 
     private readonly Queue<(Placement To, float Seconds)> legs = new();
@@ -49,7 +51,7 @@ internal sealed class PlacementTrack
             return null;
         }
 
-        var step = seconds * (1 + ((backlog - WantedBacklog) * CatchUpPerSecondBehind));
+        var step = seconds * (1 + ((backlog - WantedBacklog) * Network.TickRate * CatchUpPerTickBehind));
         secondsIntoLeg += step;
         backlog -= step;
         while (legs.TryPeek(out var leg))

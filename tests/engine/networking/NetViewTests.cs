@@ -23,7 +23,7 @@ public sealed class NetViewTests : IDisposable
 
         (copy.Title, copy.Ticks) = ("scribbled over", 0);
         room.Engine.Advance(2);
-        Assert.InRange(copy.Ticks, 29, 31);
+        Assert.InRange(copy.Ticks, (2 * Network.TickRate) - 1, (2 * Network.TickRate) + 1);
         Assert.Equal("Ann", copy.Title);
 
         ann.LeaveRoom();

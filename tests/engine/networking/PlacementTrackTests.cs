@@ -3,22 +3,30 @@ namespace Zuno.Engine.Tests;
 public sealed class PlacementTrackTests
 {
     private const float Frame = 1f / 60;
-    private const float Tick = 1f / 15;
+    private const float Tick = 1f / Network.TickRate;
 
     private readonly PlacementTrack track = new();
 
     public PlacementTrackTests() => track.JumpTo(At(0));
 
-    [Fact]
-    public void ASteadyWalkThatArrivesUnevenlyIsReplayedEvenlyAndEndsWhereItDid()
+    /// <summary>
+    /// Ticks that come up to a frame or two late, on the owner's frames, at the app's rate; with the owner's frames twice as
+    /// long, each tick is up to a frame of theirs late.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    public void ASteadyWalkThatArrivesUnevenlyIsReplayedEvenlyAndEndsWhereItDid(int ownersFrames, int lateFrames)
     {
         var random = new Random(3);
-        var arrivals = Enumerable.Range(1, 60).ToLookup(tick => (tick * 4) + random.Next(3));
+        var framesPerTick = 60 / Network.TickRate;
+        var ticks = 300 / framesPerTick * 4 / 5;
+        var arrivals = Enumerable.Range(1, ticks).ToLookup(tick => (tick * framesPerTick) + (random.Next(lateFrames) * ownersFrames));
         var places = Replay(300, frame => arrivals[frame]);
         var speeds = places.Zip(places.Skip(1), (before, after) => (after - before) / Frame);
         Assert.All(speeds.Take(30..230), speed => Assert.InRange(speed, 0.8f, 1.2f));
-        Assert.InRange((200 * Frame) - places[200], 0, 0.2f);
-        Assert.Equal(60 * Tick, places[^1]);
+        Assert.InRange((200 * Frame) - places[200], 0, 0.25f);
+        Assert.Equal(ticks * Tick, places[^1], 4);
     }
 
     [Theory]

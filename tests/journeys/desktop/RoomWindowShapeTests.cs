@@ -26,4 +26,32 @@ public sealed class RoomWindowShapeTests
         await person.Reshape(600, 1000);
         await app.Until(() => Window.CurrentOrientation == Orientation.Portrait && !GUI_ViewComponent.IsLandscape, 10);
     }
+
+    [Fact]
+    public async Task AWindowWidenedByHandInAVenueIsWideAgainWhenTheProfileLeadsBackIn()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
+        using var display = new VirtualDisplay(ownServer: true);
+        await using var services = await TestServices.Start();
+        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"),
+            new AppSetup { Display = display.Name });
+        var person = await WindowPerson.At(app, display);
+        await app.EnterAndLookAround(VenueList.Lounge);
+        await person.Reshape(1280, 720);
+        await app.Until(() => Window.CurrentOrientation == Orientation.Landscape && GUI_ViewComponent.IsLandscape, 10);
+
+        // The profile's way straight back in, as after a kick: the profile itself is portrait, as it always is.
+        await app.Do(() =>
+        {
+            Preferences.Set(ViewMode.KickKey, 1);
+            Preferences.Set(ControllerUnlockDevicePopup.DO_NOT_SHOW_UNLOCK_DEVICE_POPUP, 1);
+            GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile);
+        });
+        await app.Until(() => Stage.SceneName == nameof(Scenes.UI_Profile), 30);
+        await app.SeeRoom();
+
+        Assert.Equal(Orientation.Landscape, await app.Read(() => Window.CurrentOrientation));
+        var (width, height) = await app.Read(() => (Window.Width, Window.Height));
+        Assert.True(width > height, $"The window came back {width} by {height}.");
+    }
 }

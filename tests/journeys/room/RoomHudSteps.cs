@@ -9,7 +9,7 @@ public static class RoomHudSteps
 
     extension(Journey app)
     {
-        /// <summary>Enters the venue and closes the console, which opens by itself on the first venue of a visit.</summary>
+        /// <summary>Enters the venue and closes the console, if anything left it open.</summary>
         public async Task EnterAndLookAround(Zuno.Content.Venues.VenueInfo venue)
         {
             await app.Enter(venue);
@@ -29,6 +29,9 @@ public static class RoomHudSteps
             await app.Advance(0.2f);
             if (await app.Read(() => GUI.View!.Opened))
             {
+                // The close button waits for the page shown to finish loading, as it always has; a console opened a moment
+                // ago may still be loading its first page.
+                await app.Until(() => WorldUI.Instance?.CheckCloseMediaConsole() != false, 30);
                 await app.Click("Close console");
                 await app.Until(() => !GUI.View!.Opened && GUI.View.MenuOnScreen!.Owner.ActiveInScene, 10);
             }

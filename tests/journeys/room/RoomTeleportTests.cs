@@ -16,6 +16,9 @@ public sealed class RoomTeleportTests
 
         await app.Click("Teleport");
         await app.Until(() => ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+
+        // The overview takes the HUD's buttons away, so it tells at once how to come down.
+        await app.See(RoomHudLayout.OverviewHintText, seconds: 0.5f);
         Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.FirstPerson));
         Assert.True(await app.Read(() => ControllerLocation.Instance!._points.All(point => point.Owner.ActiveInScene)));
         (await app.Screenshot("room-cinema-teleport-overview")).Dispose();
@@ -30,6 +33,7 @@ public sealed class RoomTeleportTests
         await app.Click(marker);
         await app.Until(() => !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
         Assert.InRange(Vector3.Distance(await app.PlayerPosition() with { Y = 0 }, place with { Y = 0 }), 0, 0.3f);
+        Assert.False(await app.Read(() => GUI.View!.OverviewHint!.ActiveInScene));
         Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.ThirdPerson));
         await app.Until(() => Stage.Find<InfoStandDisplay>()!.IsPlaying, 10);
         Assert.False(await app.Read(() => VideoPlayerComponent.Player.IsPlaying));

@@ -56,36 +56,38 @@ public static class VenueSteps
         /// </summary>
         public async Task Enter(VenueInfo venue)
         {
-            // The console opens by itself only on the first entry of the app's life.
-            var isFirstEntry = await app.Read(() => GameStatesComponent.FirstLoadBaseRoom);
-            await app.EnterWithConsole(venue);
-            if (isFirstEntry)
-            {
-                await app.CloseStartingConsole();
-            }
-        }
-
-        /// <summary>Enters the venue and leaves open the console that opens on the first entry.</summary>
-        public async Task EnterWithConsole(VenueInfo venue)
-        {
             await app.StartEntering(venue);
             await app.SeeRoom();
         }
 
-        /// <summary>Waits for the console that opens on entry to load its page, and closes it, as its close button does.</summary>
-        public async Task CloseStartingConsole()
+        /// <summary>
+        /// Enters the venue and, on the first entry of the app's life, opens the console with the HUD's button and waits for
+        /// its start page, as a person does who came to browse.
+        /// </summary>
+        public async Task EnterWithConsole(VenueInfo venue)
         {
-            await app.Until(() => WorldUI.Instance is { TargetWindow: Zuno.App.Window.PostersTable } hub && hub.CheckCloseMediaConsole());
-            await app.Do(() =>
+            var isFirstEntry = await app.Read(() => GameStatesComponent.FirstLoadBaseRoom);
+            await app.Enter(venue);
+            if (isFirstEntry)
             {
-                if (GUI.View is { Opened: true })
-                {
-                    GUI_System.Instance?.MenuOnScreen(PosterWindowTab.None, PosterWindowState.Not);
-                }
+                await app.OpenStartingConsole();
+            }
+        }
 
-                WorldUI.Instance!.TargetWindow = Zuno.App.Window.None;
-            });
-            await app.Advance(0.2f);
+        /// <summary>Opens the console, unless the headset's menu has opened it already, and waits for its start page.</summary>
+        public async Task OpenStartingConsole()
+        {
+            await app.Until(() => ControllerHallScene.ReadyScene == 1, 30);
+            if (await app.Read(() => RuntimeVRLoader.Instance?.VrEnabled == true))
+            {
+                await app.Until(() => GUI.View is { Opened: true }, 30);
+            }
+            else if (!await app.Read(() => GUI.View is { Opened: true }))
+            {
+                await app.Click("Console");
+            }
+
+            await app.Until(() => WorldUI.Instance is { TargetWindow: Zuno.App.Window.PostersTable } hub && hub.CheckCloseMediaConsole());
         }
 
         public async Task StartEntering(VenueInfo venue)

@@ -58,11 +58,18 @@ public sealed partial class WorldUI : Component
         }
     }
 
-    /// <summary>Opens the console on its start window; the HUD counts it as open from then on.</summary>
+    /// <summary>
+    /// Readies the console's start window after the first room load. In the headset the console stands in the room beside
+    /// the venue and counts as open at once. On a flat window it would cover the whole view, so there it shows only once the
+    /// person presses its button, and the first entry lands in the venue, free to walk.
+    /// </summary>
     public void OpenStartWindow()
     {
         TargetWindow = StartWindow;
-        GUI.View?.Opened = true;
+        if (RuntimeVRLoader.Instance?.VrEnabled == true)
+        {
+            GUI.View?.Opened = true;
+        }
     }
 
     /// <summary>Asks for the window under the top of the history; the window follower takes the entry off when it gets there.</summary>

@@ -212,6 +212,14 @@ public sealed partial class PostersWindowSystem : Component
 
             stateWindow = hub.TargetWindow;
             StartRoutine(DetailWindowRoutine());
+
+            // Back on the page tables after a detail that closed the console, as play does, the page that the detail was
+            // opened over may never have loaded, and the console could not be closed again.
+            if (stateWindow == Window.PostersTable && !hub.States.CheckTablesForPosterWindowState(hub.State, Window.PostersTable)
+                && openWindowRoutineHandle is not { IsDone: false })
+            {
+                openWindowRoutineHandle = StartRoutine(OpenWindowRoutine());
+            }
         }
 
         if (VREnabled != IsVR)

@@ -42,7 +42,7 @@ public sealed partial class ManagerViewControllers
                 Log.Info($"Dispose in {Clock.Frame - firstFrame} frames by: {controller.GetType().FullName}");
                 if (isTask)
                 {
-                    yield return null;
+                    yield return NextFrameAtOnce();
                 }
             }
 
@@ -75,7 +75,7 @@ public sealed partial class ManagerViewControllers
             if (isTask)
             {
                 Log.Info(found.IsDestroyed ? "[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews is null" : $"[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews - {found}");
-                yield return null;
+                yield return NextFrameAtOnce();
             }
         }
 
@@ -85,6 +85,16 @@ public sealed partial class ManagerViewControllers
         }
 
         yield return isTask ? Wait.NextFrame : Wait.Seconds(SettleSeconds);
+    }
+
+    /// <summary>
+    /// The task form's frame after each controller. Thirty-five of them would hold a scene up for more than half a second at
+    /// the loop's pace; at once, they cost only their work.
+    /// </summary>
+    private static object? NextFrameAtOnce()
+    {
+        EngineHost.HurryNextFrame();
+        return null;
     }
 
     /// <summary>Finds the scene controller, runs the action that fits its state, then its initialisation step.</summary>

@@ -21,6 +21,9 @@ public sealed partial class GUI_ViewComponent : Component
     public Transform? MenuButtonObj;
     public GazeTrigger? MenuButtonTrigger;
     public SceneObject? DownloadingClothes;
+
+    /// <summary>Tells, at the overview, how to come down again: the HUD's buttons are away there.</summary>
+    public SceneObject? OverviewHint;
     public Animator? ScreenshotFadeAnimator;
 
     public bool IsChangeClothes;

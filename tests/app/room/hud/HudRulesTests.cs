@@ -26,7 +26,7 @@ public sealed class HudRulesTests
     private static readonly string[] NeedPlayer =
         ["Jump", "VRModeObj", "Interactive", "RotateBtn", "MenuOnScreen", "PowerBtn", "Teleport", "FastVenues", "Dance", "Relax", "Clothes",
          "SunducTakeCoinsObj", "FastSeatDown", "SeatDownObj", "Acceleration", "HomeMenu", "CommunicationMenu", "SectionMenu", "ExtraMenu",
-         "userStatusObj", "SeatDown", "GetUp"];
+         "userStatusObj", "SeatDown", "GetUp", "OverviewHint"];
 
     [Fact]
     public void WhileAVenueLoadsOnlyTheBodysControlsCanShow()
@@ -106,6 +106,13 @@ public sealed class HudRulesTests
         { "DisableVRBtn", Standing, false },
         { "GetUp", Standing with { HasSeat = true, Seated = true }, true },
         { "SeatDown", Standing with { HasSeat = true, Seated = true }, false },
+
+        // The overview's hint shows exactly while the overview has taken the buttons away, on a flat window.
+        { "OverviewHint", Standing, false },
+        { "OverviewHint", Standing with { Door = true }, true },
+        { "OverviewHint", Standing with { Door = true, VR = true }, false },
+        { "OverviewHint", Standing with { Door = true, Open = true }, false },
+        { "Teleport", Standing with { Door = true }, false },
     };
 
     [Theory]
