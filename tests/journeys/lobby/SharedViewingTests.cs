@@ -55,6 +55,14 @@ public sealed class SharedViewingTests
         Assert.True(await alice.CanClick("Say something…"));
         Assert.True(await alice.CanClick("Pause"));
         await alice.See(Sent);
+
+        // Leaving the video while typing takes the keyboard down with its chat, so that it covers nothing behind.
+        await alice.Click("Say something…");
+        Assert.True(await alice.CanClick("Close keyboard"));
+        await alice.Click("Back");
+        await alice.Advance(1);
+        Assert.False(await alice.CanClick("Close keyboard"));
+        Assert.Null(await alice.Read(() => UILogin_MediaConsole.Instance.keyboard.action_enter));
     }
 
     private static string[] Lines() =>

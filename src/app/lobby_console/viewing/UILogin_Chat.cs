@@ -143,6 +143,15 @@ public sealed class UILogin_Chat : Component
     {
         waiting.Clear();
         keepsTyping = false;
+
+        // The keyboard is the lobby's and outlives the page: left up, it would cover the tab bar and type into a closed chat.
+        if (keyboard.IfAlive() is { } typing && typing.action_enter == (Action<string>)FastSendMsg)
+        {
+            typing.SetListenerEnter(null);
+            typing.SetListenerInput(null);
+            typing.Hide();
+        }
+
         scrollRect.Content.DestroyChildren();
     }
 
