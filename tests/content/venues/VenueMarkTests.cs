@@ -16,7 +16,7 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
         "myLocationPoint", "display", "locationPoint", "StopVideoTexture", "parentPoint", "SwichTrigger", "BtnRenderer", "Parent",
         "objects", "AsteroidTemplates", "_postersList", "segments", "components", "bananasContainer", "WaterHI", "FireBig",
         "Collider_Water", "animator_sunduk", "RainSys", "RainBlock", "SnowObj", "point", "animators", "PointsFloors", "lift", "target",
-        "materials", "low", "high",
+        "materials", "low", "high", "lion", "Lion", "camel_Walk", "buffalo_Walk", "giraffe_Walk",
     ];
 
     [Fact]

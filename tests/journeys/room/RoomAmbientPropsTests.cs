@@ -3,8 +3,8 @@ using Zuno.Content.Venues;
 namespace Zuno.Journeys;
 
 /// <summary>
-/// What changes a venue's look: the cinema's slideshow and the theater's moving heads by themselves, the theater's house
-/// lights at a person's click.
+/// What changes a venue's look: the cinema's slideshow, the theater's moving heads and the island's animals by themselves,
+/// the theater's house lights at a person's click.
 /// </summary>
 public sealed class RoomAmbientPropsTests
 {
@@ -102,6 +102,42 @@ public sealed class RoomAmbientPropsTests
         after.Dispose();
     }
 
+    [Fact]
+    public async Task TheIslandsAnimalsTurnOnTheSpotWhileItsLionsLieStill()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Island);
+        await FaceFrom(app, new Vector3(12.5f, 0, -1), () => Animals().Transform.Position + new Vector3(0, 1.2f, 0));
+        var point = await app.Read(() => ScreenPointOf(Animals().Transform.Position));
+        Assert.True(await app.Read(() => Window.Viewport.Contains(point)), $"The sandbank is out of the picture at {point}.");
+        var (before, lions) = await app.Read(() => (Headings(), Lions()));
+
+        // Someone or something nudges a lion: the next frame puts it back where it lay.
+        await app.Do(() => Animals().lion!.Transform.Position += Vector3.UnitX);
+        await app.Advance(3);
+        var after = await app.Read(Headings);
+        Assert.Equal(lions, await app.Read(Lions));
+        float[] turned = [.. before.Zip(after, (from, to) => ((to - from + 540) % 360) - 180)];
+        Assert.Equal(10 * 3, turned[0], 1);
+        Assert.Equal(5 * 3, turned[1], 1);
+        Assert.Equal(-5 * 3, turned[2], 1);
+        (await app.Screenshot("room-island-animals", settleSeconds: 0.1f)).Dispose();
+    }
+
+    private static ControllerAnimals Animals() => Stage.Find<ControllerAnimals>()!;
+
+    /// <summary>The camel's, the buffalo's and the giraffe's headings, in degrees.</summary>
+    private static float[] Headings() =>
+        [.. new[] { Animals().camel_Walk!, Animals().buffalo_Walk!, Animals().giraffe_Walk! }.Select(animal => HeadingOf(animal.Transform.Rotation))];
+
+    private static Vector3[] Lions() => [Animals().lion!.Transform.Position, Animals().Lion!.Transform.Position];
+
+    private static float HeadingOf(Quaternion rotation)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        return float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
+    }
+
     private static ControllerBirghtness Dimmer() => Stage.Find<ControllerBirghtness>()!;
 
     private static Vector3 Button(string name) => Stage.FindNamed(name)!.Transform.Position;
@@ -117,8 +153,7 @@ public sealed class RoomAmbientPropsTests
     private static float Yaw(ProjectorsMoveSystem projector)
     {
         var head = projector.Owner.Children.First(child => child.Name.EndsWith("_Head", StringComparison.Ordinal));
-        var forward = Vector3.Transform(Vector3.UnitZ, head.Transform.LocalRotation);
-        return float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
+        return HeadingOf(head.Transform.LocalRotation);
     }
 
     private static async Task FaceFrom(Journey app, Vector3 place, Func<Vector3> target)

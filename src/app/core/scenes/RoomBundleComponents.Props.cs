@@ -57,6 +57,12 @@ public static partial class RoomBundleComponents
             fields.Node("low")?.Get<GazeTrigger>()?.AddOnClickListener(dimmer.SetBrightnessLow);
             fields.Node("high")?.Get<GazeTrigger>()?.AddOnClickListener(dimmer.SetBrightnessHight);
         })
+        .Allow(nameof(ControllerAnimals), (node, fields) =>
+        {
+            var animals = node.Add(new ControllerAnimals());
+            (animals.lion, animals.Lion) = (fields.Node("lion"), fields.Node("Lion"));
+            (animals.camel_Walk, animals.buffalo_Walk, animals.giraffe_Walk) = (fields.Node("camel_Walk"), fields.Node("buffalo_Walk"), fields.Node("giraffe_Walk"));
+        })
         .Allow(nameof(ProjectorsMoveSystem), (node, _) => node.Add(new ProjectorsMoveSystem()))
         .Allow(nameof(TGAsteroidsSpawner), (node, fields) => node.Add(new TGAsteroidsSpawner
         {
