@@ -19,6 +19,8 @@ internal sealed class SignInRoutes(
         open.MapPost("signIn", async (Form form, Links links, HttpContext context) =>
             Welcome(await CheckPassword(form, context), links));
         open.MapPost("signUp", (Form form, Links links) => Welcome(SignUp(form), links));
+        // Asked by the first sign-up step, so that a taken name is said where it is typed; a sign-up reveals as much.
+        open.MapGet("userNameFree", (string userName) => new { free = users.IsNameFree(userName) });
         open.MapPost("appleAuth", (Form form, Links links) => Welcome(providers.AdmitByApple(form["token"]), links));
         open.MapGet("refreshToken", Renew);
         api.MapGet("signOut", SignOut);

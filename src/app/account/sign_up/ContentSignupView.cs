@@ -50,6 +50,13 @@ public sealed class ContentSignupView : SocialSignInView
         return isNameGood && isPasswordGood;
     }
 
+    /// <summary>Puts a refusal of the server under the field it concerns: the password's, or else the name's.</summary>
+    public void ShowRefusal(string error)
+    {
+        var label = error.StartsWith("A password", StringComparison.Ordinal) ? _passwordErrorText : _userIDErrorText;
+        label.Text = error;
+    }
+
     /// <summary>A fresh form: no text, and no error left from an earlier try.</summary>
     public void Clear()
     {
