@@ -31,7 +31,7 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer
         img_LineCurrentTimeVideo.Fill = 0;
         img_Artist.Texture = record.HorizontalCover;
         img_Artist.Texture = (await UILogin_MediaConsole_Content.Cover(record.horizontalCover, null)).Texture ?? record.HorizontalCover;
-        var isStream = record.contentType?.Contains("LiveTVVideo", StringComparison.Ordinal) == true;
+        var isStream = LiveSchedule.IsProgramme(record);
         ShowAsLive(isStream && !isTrailer ? LiveSchedule.SecondsOnAir(record.date, record.startAt, record.endAt) : null);
         var reply = await GameSystem.ServerCommunication.GetUrlVideoById(record._id, isStream);
         if (number != loadNumber)
