@@ -32,10 +32,16 @@ internal static class ServeCommand
         var certificate = new Option<FileInfo>("--certificate") { HelpName = "PEM", Description = "The certificate for an https address." };
         var key = new Option<FileInfo>("--key") { HelpName = "PEM", Description = "Its private key, if that lies in a file of its own." };
         var allowPlain = new Option<bool>("--allow-plain-http") { Description = "Allow http beyond this machine. Passwords then travel in the clear." };
+        var signUps = new Option<int>("--sign-ups-per-hour")
+        {
+            HelpName = "N",
+            Description = "How many accounts one network may make: N at once, then N an hour.",
+            DefaultValueFactory = _ => LocalServicesOptions.DefaultSignUpsPerHour,
+        };
 
         var command = new Command("serve", "Run the services alone, for friends to join with --server.")
         {
-            listen, data, moderators, hosts, certificate.AcceptExistingOnly(), key.AcceptExistingOnly(), allowPlain,
+            listen, data, moderators, hosts, certificate.AcceptExistingOnly(), key.AcceptExistingOnly(), allowPlain, signUps,
         };
         command.SetAction(given => Run(() => new LocalServicesOptions
         {
@@ -45,6 +51,7 @@ internal static class ServeCommand
             HostNames = given.GetValue(hosts) ?? [],
             Certificate = given.GetValue(certificate) is { } file ? X509Certificate2.CreateFromPemFile(file.FullName, given.GetValue(key)?.FullName) : null,
             AllowPlainHttp = given.GetValue(allowPlain),
+            SignUpsPerHour = given.GetValue(signUps),
         }));
         return command;
     }

@@ -44,6 +44,67 @@ public sealed class AccountAttackTests : HostileServices
         await stop.CancelAsync();
     }
 
+    /// <summary>The attack made 60 accounts in 9.5 s from one address, and with 16 addresses filled the relay.</summary>
+    [Fact]
+    public async Task ANetworkCannotMakeAccountsByTheDozen()
+    {
+        var mallory = Hostile();
+        var flood = await Task.WhenAll(Enumerable.Range(0, 60).Select(n => mallory.TrySignUp($"sock_{n}")));
+        var honest = await Honest().TrySignUp("annika");
+
+        Assert.InRange(flood.Count(answer => answer["token"] is not null), 1, 10);
+        Assert.All(flood.Where(answer => answer["token"] is null), answer =>
+            Assert.StartsWith("Too many accounts were made from your network lately. Please try again in ", answer["error"]));
+        Assert.NotNull(honest["token"]);
+    }
+
+    /// <summary>The attack reached one account with about 16 judged guesses a second from 40 addresses.</summary>
+    [Fact]
+    public async Task GuessesFromManyAddressesReachAnAccountOnlyAtItsPaceAndItsOwnerGetsIn()
+    {
+        await Honest().SignUp("annika");
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(4));
+        var judged = 0;
+
+        async Task Guess(Person from)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var answer = await from.TrySignIn("annika", "guess");
+                if (answer["error"] == "Wrong user name or password.")
+                {
+                    Interlocked.Increment(ref judged);
+                }
+            }
+        }
+
+        var guessers = Enumerable.Range(10, 40).Select(n => Guess(new Person(Services.Address, IPAddress.Parse($"127.0.0.{n}")))).ToList();
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        var owner = await Honest().TrySignIn("annika");
+        await Task.WhenAll(guessers);
+
+        Assert.NotNull(owner["token"]);
+        var allowed = 10 + (int)(started.Elapsed.TotalSeconds / 10) + 1;
+        Assert.True(judged <= allowed, $"{judged} guesses were judged in {started.Elapsed.TotalSeconds:0.0} s.");
+    }
+
+    /// <summary>The attack's names, 40 × U+FDFD and a letter with 39 accents, drew over their neighbours.</summary>
+    [Theory]
+    [InlineData("\ufdfd")]
+    [InlineData("a\u0301")]
+    public async Task ANameThatDrawsOverItsNeighboursIsRefused(string repeated)
+    {
+        var name = repeated.Length == 1 ? new string(repeated[0], 40) : repeated[0] + new string(repeated[1], 39);
+        var refused = await Hostile().TrySignUp(name);
+        var renamed = await Hostile().SignUp("marvin");
+
+        Assert.Null(refused["token"]);
+        Assert.StartsWith("A user name", refused["error"]);
+        Assert.StartsWith("A user name", (await renamed.Put("user", ("userName", name)))["error"]);
+        Assert.Equal("marvin", (await renamed.Get("user"))["userName"]);
+    }
+
     [Theory]
     [InlineData("\u0430dal\u0456ne")]
     [InlineData("\uff41\uff44\uff41\uff4c\uff49\uff4e\uff45")]

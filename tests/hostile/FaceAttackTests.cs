@@ -6,6 +6,9 @@ namespace Zuno.Hostile.Tests;
 /// <summary>Attempts on people's faces and on the server's memory through uploads, each beside an honest user.</summary>
 public sealed class FaceAttackTests : HostileServices
 {
+    /// <summary>Some attacks here need dozens of accounts from one address.</summary>
+    private protected override int? SignUpsPerHour => 1000;
+
     private const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     [Fact]

@@ -13,6 +13,9 @@ public abstract class HostileServices : IAsyncLifetime
 
     protected static readonly string Theater = VenueList.Theater.Id;
 
+    /// <summary>The venue whose design has the drops.</summary>
+    protected static readonly string Island = VenueList.Island.Id;
+
     private readonly List<IDisposable> clients = [];
 
     /// <summary>A moderator whose account does not exist when the server starts.</summary>
@@ -24,7 +27,14 @@ public abstract class HostileServices : IAsyncLifetime
 
     private protected string DataFolder => Folder["data"];
 
-    public async ValueTask InitializeAsync() => Services = await ServeProcess.Start(DataFolder, port: 0, [Moderator, Unborn]);
+    /// <summary>
+    /// The sign-ups that one network may make in an hour; null for the default of <c>serve</c>, which refuses a flood. A
+    /// test that needs dozens of accounts from one address raises it.
+    /// </summary>
+    private protected virtual int? SignUpsPerHour => null;
+
+    public async ValueTask InitializeAsync() =>
+        Services = await ServeProcess.Start(DataFolder, port: 0, [Moderator, Unborn], signUpsPerHour: SignUpsPerHour);
 
     public async ValueTask DisposeAsync()
     {
@@ -42,7 +52,7 @@ public abstract class HostileServices : IAsyncLifetime
     private protected async Task Restart()
     {
         await Services.DisposeAsync();
-        Services = await ServeProcess.Start(DataFolder, Services.Address.Port, [Moderator, Unborn]);
+        Services = await ServeProcess.Start(DataFolder, Services.Address.Port, [Moderator, Unborn], signUpsPerHour: SignUpsPerHour);
     }
 
     /// <summary>The honest app's relay client, connected and in the room.</summary>

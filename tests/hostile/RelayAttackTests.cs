@@ -6,6 +6,9 @@ namespace Zuno.Hostile.Tests;
 /// <summary>Attacks on the relay by a signed-in user, each beside an honest user who must not notice them.</summary>
 public sealed class RelayAttackTests : HostileServices
 {
+    /// <summary>Some attacks here need dozens of accounts from one address.</summary>
+    private protected override int? SignUpsPerHour => 1000;
+
     [Fact]
     public async Task ACreatorsLimitDoesNotCloseAVenue()
     {

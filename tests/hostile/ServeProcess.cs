@@ -37,7 +37,9 @@ internal sealed class ServeProcess : IAsyncDisposable
 
     /// <summary>Starts it on the data folder, and waits until it answers.</summary>
     /// <param name="listenEverywhere">Listens on all interfaces, in plain HTTP, as a host for friends would.</param>
-    public static async Task<ServeProcess> Start(string dataFolder, int port, string[]? moderators = null, bool listenEverywhere = false)
+    /// <param name="signUpsPerHour">Raises the pace of sign-ups from one network, for a test that needs many accounts.</param>
+    public static async Task<ServeProcess> Start(
+        string dataFolder, int port, string[]? moderators = null, bool listenEverywhere = false, int? signUpsPerHour = null)
     {
         var address = new Uri($"http://127.0.0.1:{(port == 0 ? FreePort() : port)}/");
         var start = new ProcessStartInfo(Program) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -50,6 +52,12 @@ internal sealed class ServeProcess : IAsyncDisposable
         if (listenEverywhere)
         {
             start.ArgumentList.Add("--allow-plain-http");
+        }
+
+        if (signUpsPerHour is { } pace)
+        {
+            start.ArgumentList.Add("--sign-ups-per-hour");
+            start.ArgumentList.Add($"{pace}");
         }
 
         foreach (var name in moderators ?? [])

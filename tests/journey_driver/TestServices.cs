@@ -28,7 +28,14 @@ public sealed partial class TestServices : IAsyncDisposable
     /// <summary>Services whose drops have just begun.</summary>
     public static Task<TestServices> StartAtDrops() => Start(new DropClock(), []);
 
-    private static async Task<TestServices> Start(TimeProvider time, string[] moderators)
+    /// <summary>
+    /// Services that let one address make dozens of accounts at once, for a test that needs a crowd: the server's own
+    /// pace of sign-ups refuses a flood from one network.
+    /// </summary>
+    public static Task<TestServices> StartForCrowd() => Start(TimeProvider.System, [], signUpsPerHour: 1000);
+
+    private static async Task<TestServices> Start(
+        TimeProvider time, string[] moderators, int signUpsPerHour = LocalServicesOptions.DefaultSignUpsPerHour)
     {
         var services = new TestServices();
         services.options = new LocalServicesOptions
@@ -38,6 +45,7 @@ public sealed partial class TestServices : IAsyncDisposable
             Moderators = moderators,
             Middleware = services.Handle,
             Time = time,
+            SignUpsPerHour = signUpsPerHour,
         };
         await services.Resume().ConfigureAwait(false);
         return services;

@@ -24,7 +24,8 @@ internal sealed class JobRunner
         var workers = Task.WhenAll(Enumerable.Range(0, Math.Min(Environment.ProcessorCount, all.Length))
             .Select(_ =>
                 Task.Factory.StartNew(() => RunWaiting(cancel), cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
-        while (await Task.WhenAny(workers, Task.Delay(ReportInterval, TimeProvider.System)).ConfigureAwait(false) != workers)
+        // The report waits for the workers even when cancelled: they stop on their own and then say how far they got.
+        while (await Task.WhenAny(workers, Task.Delay(ReportInterval, TimeProvider.System, CancellationToken.None)).ConfigureAwait(false) != workers)
         {
             progress?.Report(Progress());
         }

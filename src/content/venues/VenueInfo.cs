@@ -9,6 +9,9 @@ public sealed record VenueInfo(string Key, string Id, string Title, string Descr
     /// <summary>The venue's record asks the app to show the venue's snow, in a venue that has some.</summary>
     public bool ShowSnow { get; init; }
 
+    /// <summary>Where the items of the server's drops lie, in a venue whose design has them; null in one without.</summary>
+    public DropLayout? Drops { get; init; }
+
     public string BundlePath => $"{FileName}.zip";
 
     /// <summary>The venue's page on the web, which its main screen links to.</summary>

@@ -59,7 +59,10 @@ public static class VenueList
             new("64a1f0c2e4b0a1d2c3e45001", "The Beach", 0, 0, -5),
             new("64a1f0c2e4b0a1d2c3e45002", "Fire Circle", 8, 0, -3),
             new("64a1f0c2e4b0a1d2c3e45003", "Swamp Edge", -4, 0, -2),
-        ]);
+        ])
+    {
+        Drops = DropLayout.Island,
+    };
 
     public static IReadOnlyList<VenueInfo> All { get; } = [Theater, Cinema, Lounge, Space, Island];
 

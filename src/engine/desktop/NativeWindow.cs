@@ -164,9 +164,9 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     private SDL_Window* Open(Vector2 size)
     {
-        const SDL_WindowFlags flags =
+        const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, flags);
+        return SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
     }
 
     private Vector2 Fit(Vector2 size)

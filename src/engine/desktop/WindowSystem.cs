@@ -58,13 +58,13 @@ internal sealed class WindowSystem : EngineSystem
     /// <summary>A software renderer frees and allocates megabytes a frame; handing them back each time makes it three times slower.</summary>
     private static unsafe void KeepHeap()
     {
-        const int trimThreshold = -1;
-        const int mapThreshold = -3;
+        const int TrimThreshold = -1;
+        const int MapThreshold = -3;
         if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
-            setOption(trimThreshold, 256 << 20);
-            setOption(mapThreshold, 32 << 20);
+            setOption(TrimThreshold, 256 << 20);
+            setOption(MapThreshold, 32 << 20);
         }
     }
 }

@@ -25,6 +25,8 @@ public sealed class CapsuleMover : Collider
     /// <summary>Raised at the end of a move, once for each collider that it pressed against.</summary>
     public event Action<Collider>? Touched;
 
+    // The mover's dimensions and ground flag keep the lower-case names that the app's movement code is written against.
+#pragma warning disable IDE1006
     public float radius { get; private set; }
 
     public float height { get; private set; }
@@ -34,6 +36,7 @@ public sealed class CapsuleMover : Collider
 
     /// <summary>Whether the last move ended on something to stand on.</summary>
     public bool isGrounded { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>The steepest ground that can be walked up, in degrees.</summary>
     public float SteepestSlope { get; set; } = 45;

@@ -32,8 +32,8 @@ internal sealed class TreeCopier
 
         if (!CopiedFields.TryGetValue(type, out var fields))
         {
-            const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-            fields = [.. FieldsOf(type.BaseType!), .. type.GetFields(own).Where(IsCopied)];
+            const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            fields = [.. FieldsOf(type.BaseType!), .. type.GetFields(Own).Where(IsCopied)];
             CopiedFields[type] = fields;
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Zuno.Server.Accounts;
@@ -18,13 +19,79 @@ internal sealed partial record ProfileFields(string? UserName, string? Email, st
         ReadGender(form["gender"]),
         ReadBirthDate(form["birthDate"], time));
 
-    /// <summary>An at sign would make the name a login by e-mail, and angle brackets are mark-up in the app's labels.</summary>
-    public static string? ReadName(string text) => text.Trim() switch
+    public const string LettersRule = "A user name is made of letters, digits, spaces and punctuation.";
+    public const string MarksRule = "A user name can carry at most 2 accents on a letter.";
+
+    /// <summary>Accents and other marks that stack over or under one letter; more would draw over the neighbours.</summary>
+    public const int StackedMarks = 2;
+
+    /// <summary>All the marks of one letter, with the vowel signs of the scripts that write them as marks.</summary>
+    public const int MarksOfALetter = 4;
+
+    /// <summary>
+    /// A name in normal form C, so that a letter with its accent is one character. An at sign would make the name a login
+    /// by e-mail, and angle brackets are mark-up in the app's labels. What cannot be read as a name is refused: controls
+    /// and invisible formatting, symbols and the presentation forms that draw as whole words (U+FDFD), spaces other than
+    /// the plain one, and accents piled on a letter.
+    /// </summary>
+    public static string? ReadName(string text)
     {
-        "" => null,
-        var name when name.Length <= LongestName && NamePattern().IsMatch(name) => name,
-        _ => throw Refusal.OfForm(NameRule),
-    };
+        var name = Composition.Compose(text.Trim());
+        if (name == "")
+        {
+            return null;
+        }
+
+        if (name.Length > LongestName || !NamePattern().IsMatch(name))
+        {
+            throw Refusal.OfForm(NameRule);
+        }
+
+        return NameProblem(name) is { } problem ? throw Refusal.OfForm(problem) : name;
+    }
+
+    private static string? NameProblem(string name)
+    {
+        // Counted letter by letter with each accent apart, as they are drawn: a letter with two accents in one code is
+        // a letter with two accents.
+        var (readable, hasBase, stacked, marks) = (false, false, 0, 0);
+        foreach (var code in Composition.Decomposed(name))
+        {
+            var rune = new Rune(code);
+            var category = Rune.GetUnicodeCategory(rune);
+            if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark)
+            {
+                // A mark before any letter would stack on whatever the app draws before the name.
+                stacked += Composition.ClassOf(rune.Value) == 0 ? 0 : 1;
+                marks++;
+                if (!hasBase || stacked > StackedMarks || marks > MarksOfALetter)
+                {
+                    return MarksRule;
+                }
+
+                continue;
+            }
+
+            (hasBase, stacked, marks) = (true, 0, 0);
+            var isWordForm = rune.Value is (>= 0xFB50 and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF);
+            var isAllowed = category switch
+            {
+                UnicodeCategory.SpaceSeparator => rune.Value == ' ',
+                UnicodeCategory.OtherSymbol or UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate
+                    or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator
+                    or UnicodeCategory.ParagraphSeparator => false,
+                _ => !isWordForm && rune != Rune.ReplacementChar,
+            };
+            if (!isAllowed)
+            {
+                return LettersRule;
+            }
+
+            readable |= Rune.IsLetterOrDigit(rune);
+        }
+
+        return readable ? null : LettersRule;
+    }
 
     public static string? ReadEmail(string text) => text.Trim() switch
     {

@@ -11,6 +11,7 @@ internal sealed class SignInRoutes(
     OnlineUsers online,
     AddressLimit addressLimit,
     SignInPace pace,
+    SignUpPace signUps,
     TimeProvider time) : IRoutes
 {
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
@@ -18,10 +19,11 @@ internal sealed class SignInRoutes(
         var open = api.MapGroup("").AllowAnonymous().AddEndpointFilter(addressLimit);
         open.MapPost("signIn", async (Form form, Links links, HttpContext context) =>
             Welcome(await CheckPassword(form, context), links));
-        open.MapPost("signUp", (Form form, Links links) => Welcome(SignUp(form), links));
-        // Asked by the first sign-up step, so that a taken name is said where it is typed; a sign-up reveals as much.
+        open.MapPost("signUp", (Form form, Links links, HttpContext context) => Welcome(SignUp(form, context), links));
+        // Asked by the first sign-up step, so that a taken name is said where it is typed; a refused sign-up reveals as much.
         open.MapGet("userNameFree", (string userName) => new { free = users.IsNameFree(userName) });
-        open.MapPost("appleAuth", (Form form, Links links) => Welcome(providers.AdmitByApple(form["token"]), links));
+        open.MapPost("appleAuth", (Form form, Links links, HttpContext context) =>
+            Welcome(providers.AdmitByApple(form["token"], context), links));
         open.MapGet("refreshToken", Renew);
         api.MapGet("signOut", SignOut);
     }
@@ -31,23 +33,23 @@ internal sealed class SignInRoutes(
         var login = form.Optional("email") ?? form["userName"];
         var user = users.FindByLogin(login);
         var account = user?.Id ?? Secrets.Digest(Users.KeyOf(login));
-        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
-        await pace.WaitTurn(address, account, context.RequestAborted);
+        var network = ClientNetwork.Of(context);
+        await pace.WaitTurn(network, account, context.RequestAborted);
         if (!Passwords.Match(user?.PasswordHash, form["password"]))
         {
             throw Refusal.OfForm("Wrong user name or password.");
         }
 
-        pace.Succeeded(account);
+        pace.Succeeded(account, network);
         return user!;
     }
 
-    private User SignUp(Form form)
+    private User SignUp(Form form, HttpContext context)
     {
         // The form's "secret" ships with every copy of the app and proves nothing. Only the provider's token does.
         if (form.Optional("fbId") is { } facebookId)
         {
-            return providers.AdmitByFacebook(facebookId, form["token"]);
+            return providers.AdmitByFacebook(facebookId, form["token"], context);
         }
 
         var profile = ProfileFields.From(form, time);
@@ -58,7 +60,14 @@ internal sealed class SignInRoutes(
             { Email: null } => ProfileFields.EmailRule,
             _ => Passwords.IsAcceptable(password) ? null : Passwords.Rule,
         };
-        return problem is null ? users.Create(profile, Passwords.Hash(password)) : throw Refusal.OfForm(problem);
+        if (problem is not null)
+        {
+            throw Refusal.OfForm(problem);
+        }
+
+        var user = signUps.Make(context, () => users.Create(profile, Passwords.Hash(password)));
+        pace.Made(user.Id, ClientNetwork.Of(context));
+        return user;
     }
 
     private object Renew(HttpRequest request, Links links)

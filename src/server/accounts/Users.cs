@@ -42,6 +42,9 @@ internal sealed class Users(Database database, TimeProvider time)
         "SELECT * FROM users WHERE name_key = @key OR email = @email",
         new { key = KeyOf(login), email = login.Trim().ToLowerInvariant() }));
 
+    public User? FindByProvider(string providerId) => database.Read(sql =>
+        sql.QuerySingleOrDefault<User>("SELECT * FROM users WHERE provider_id = @providerId", new { providerId }));
+
     /// <summary>Everybody by name, real people before the samples.</summary>
     public List<User> All() => database.Read(sql => sql.Query<User>("SELECT * FROM users ORDER BY is_sample, name_key").AsList());
 

@@ -5,7 +5,7 @@ using Zuno.Server.Friends;
 namespace Zuno.Server.Avatars;
 
 /// <summary>The avatar's saved parameters, which are opaque texts here, and its picture.</summary>
-internal sealed class AvatarRoutes(Database database, Relations relations, UploadTurns turns) : IRoutes
+internal sealed class AvatarRoutes(Database database, Relations relations, InvitationPace invitations, UploadTurns turns) : IRoutes
 {
     private const int LargestUpload = 4 << 20;
     private const int LongestPictureSide = 2048;
@@ -72,9 +72,10 @@ internal sealed class AvatarRoutes(Database database, Relations relations, Uploa
     /// <summary>Nobody can declare another person their friend, so the list counts as invitations.</summary>
     private void SaveFriends(Caller caller, string[] friendIds)
     {
+        invitations.Call(caller.UserId);
         foreach (var id in friendIds.Distinct())
         {
-            relations.Invite(caller.UserId, id);
+            relations.Invite(caller.UserId, id, () => invitations.MaySend(caller.UserId, id));
         }
     }
 

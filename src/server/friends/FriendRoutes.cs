@@ -5,15 +5,16 @@ using Zuno.Server.Presence;
 namespace Zuno.Server.Friends;
 
 /// <summary>The lists of other users, and what one can do about them.</summary>
-internal sealed class FriendRoutes(Users users, Relations relations, OnlineUsers online, Moderators moderators) : IRoutes
+internal sealed class FriendRoutes(
+    Users users, Relations relations, InvitationPace invitations, OnlineUsers online, Moderators moderators) : IRoutes
 {
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root)
     {
-        api.MapGet("user/{id}", (Caller caller, string id, Links links) => RecordsFor(caller, links)(users.Get(id)));
+        api.MapGet("user/{id}", ReadUser);
         api.MapGet("friends", ListUsers);
         api.MapGet("friends/user-activity", ListActivity);
         api.MapPut("friends/change-profile-type", ChangeProfileType);
-        api.MapPost("friends/invite/{id}", Act(relations.Invite));
+        api.MapPost("friends/invite/{id}", Invite);
         api.MapPost("friends/confirm-invite/{id}", Act(relations.Confirm));
         api.MapPost("friends/deny-invite/{id}", Act(relations.Deny));
         api.MapDelete("friends/{id}", Act(relations.Unfriend));
@@ -26,6 +27,17 @@ internal sealed class FriendRoutes(Users users, Relations relations, OnlineUsers
         action(caller.UserId, id);
         return Reply.Done;
     };
+
+    /// <summary>Somebody who has blocked the caller is to the caller as somebody who does not exist.</summary>
+    private object ReadUser(Caller caller, string id, Links links) =>
+        relations.IsBlockedBy(caller.UserId, id) ? throw Refusal.NotFound("user") : RecordsFor(caller, links)(users.Get(id));
+
+    private object Invite(Caller caller, string id)
+    {
+        invitations.Call(caller.UserId);
+        relations.Invite(caller.UserId, id, () => invitations.MaySend(caller.UserId, id));
+        return Reply.Done;
+    }
 
     private Page ListUsers(Caller caller, ListQuery query, Links links)
     {
@@ -50,7 +62,8 @@ internal sealed class FriendRoutes(Users users, Relations relations, OnlineUsers
         var ids = query["listType"].ToLowerInvariant() switch
         {
             "blocked" => relations.From(caller.UserId, Relations.Blocked),
-            "blockedme" => relations.Towards(caller.UserId, Relations.Blocked),
+            // Nobody learns who has blocked them: the list is as empty as anybody's whom nobody blocked.
+            "blockedme" => [],
             "invited" => relations.From(caller.UserId, Relations.Invited),
             "invites" => relations.Towards(caller.UserId, Relations.Invited),
             _ => null,

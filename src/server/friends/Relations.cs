@@ -17,13 +17,22 @@ internal sealed class Relations(Database database)
     public HashSet<string> Towards(string userId, string kind) => database.Read(sql => sql.Query<string>(
         "SELECT user_id FROM relations WHERE other_id = @userId AND kind = @kind", new { userId, kind }).ToHashSet());
 
-    /// <summary>Two people who invite each other become friends.</summary>
-    public void Invite(string userId, string otherId) => Change(userId, otherId, pair => pair switch
+    /// <summary>
+    /// Two people who invite each other become friends. To somebody who has blocked the user, the user answers as to
+    /// nobody, so that the block stays the blocker's own business. A new invitation goes out only if the pace allows.
+    /// </summary>
+    public void Invite(string userId, string otherId, Func<bool> maySend) => Change(userId, otherId, pair => pair switch
     {
-        (Blocked, _) or (_, Blocked) => throw Refusal.Forbidden("This user cannot be invited."),
+        (_, Blocked) => throw Refusal.NotFound("user"),
+        (Blocked, _) => throw Refusal.Forbidden("This user cannot be invited."),
         (_, Invited or Friend) => (Friend, Friend),
-        _ => (Invited, null),
+        (Invited or Friend, _) => pair,
+        _ => maySend() ? (Invited, null) : pair,
     });
+
+    /// <summary>Whether the other has blocked the user.</summary>
+    public bool IsBlockedBy(string userId, string otherId) => database.Read(sql =>
+        Get(sql, otherId, userId) == Blocked);
 
     public void Confirm(string userId, string otherId) => Change(userId, otherId, pair =>
         pair.Theirs is Invited or Friend ? (Friend, Friend) : throw Refusal.BadRequest("This user has not invited you."));

@@ -5,12 +5,14 @@ using Zuno.Server.Rooms;
 namespace Zuno.Server.Games;
 
 /// <summary>Which items of the running drops have been taken, and by whom.</summary>
-internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, TimeProvider time)
+internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, DropPace pace, TimeProvider time)
 {
+    /// <summary>A venue whose design has no drop never runs one.</summary>
     public DropState StateOf(DropGame game, string room)
     {
-        var roomId = Venues.Get(room).Id;
-        var round = game.RoundAt(time.Now());
+        var venue = Venues.Get(room);
+        var roomId = venue.Id;
+        var round = venue.Drops is null ? null : game.RoundAt(time.Now());
         var taken = database.Read(sql => sql.Query<TakenItem>(
             """
             SELECT kind_id, item_index FROM takes WHERE room_id = @roomId AND game = @Name AND round = @round
@@ -20,10 +22,14 @@ internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, T
         return new DropState(round, taken, Left: round is null ? 0 : game.Size - taken.Count);
     }
 
-    /// <summary>Gives the item to the first who asks. The take and the credit are one transaction.</summary>
+    /// <summary>
+    /// Gives the item to the first who asks, if a walker could have reached it since the last take. The take and the
+    /// credit are one transaction.
+    /// </summary>
     public void Take(DropGame game, string room, string userId, string? kindId, int? index)
     {
-        var roomId = Venues.Get(room).Id;
+        var venue = Venues.Get(room);
+        var roomId = venue.Id;
         if (kicks.RoomsClosedTo(userId).Contains(roomId))
         {
             throw Refusal.Forbidden("You have been kicked from this room.");
@@ -35,9 +41,14 @@ internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, T
             throw Refusal.Forbidden("Only those in the room can take from its drop.");
         }
 
+        var layout = venue.Drops ?? throw Refusal.BadRequest("This room has no drop.");
         var round = game.RoundAt(time.Now()) ?? throw Refusal.BadRequest("No drop is running in this room.");
         var kind = game.Kinds.FirstOrDefault(kind => kind.Id == kindId && index is { } number && kind.Has(number))
             ?? throw Refusal.BadRequest("The drop has no such item.");
+        if (!pace.TryTake(venue, layout, userId, out _))
+        {
+            throw Refusal.TooMany("Nobody walks from one take to the next so quickly.");
+        }
 
         var credit = game == DropGame.Tokens
             ? "UPDATE users SET tokens = tokens + @Worth WHERE id = @userId"
@@ -47,6 +58,7 @@ internal sealed class Drops(Database database, Kicks kicks, HostedRelay relay, T
             var values = new { roomId, game.Name, round, kindId, index, userId, kind.Worth };
             if (sql.Execute("INSERT OR IGNORE INTO takes VALUES (@roomId, @Name, @round, @kindId, @index, @userId)", values) == 0)
             {
+                pace.GiveBack(venue, userId);
                 throw Refusal.BadRequest("Somebody has already taken it.");
             }
 

@@ -107,6 +107,7 @@ public sealed class LocalServices : IAsyncDisposable
                 "An https address needs a certificate with its private key.",
             { Listen: { Scheme: "http", IsLoopback: false }, AllowPlainHttp: false } =>
                 "Beyond this machine, plain HTTP would show passwords to the network. Use https, or allow plain HTTP.",
+            { SignUpsPerHour: < 1 } => "At least one sign-up an hour must be allowed.",
             _ => null,
         };
         if (problem is not null)

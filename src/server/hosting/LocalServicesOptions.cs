@@ -39,6 +39,14 @@ public sealed record LocalServicesOptions
     /// <summary>How long a kicked user's app has to leave the room by itself before the relay puts it out.</summary>
     public TimeSpan KickGrace { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// How many accounts may be made from one network (an IPv6 /64 counts as one): this many at once, and then as many
+    /// again each hour, one at a time. The default is more than a household makes in an evening, and far less than a flood.
+    /// </summary>
+    public int SignUpsPerHour { get; init; } = DefaultSignUpsPerHour;
+
+    public const int DefaultSignUpsPerHour = 10;
+
     /// <summary>Sees every request first, and may count, delay or answer it.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Middleware { get; init; }
 }

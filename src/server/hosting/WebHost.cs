@@ -28,9 +28,9 @@ internal static class WebHost
 
     private static readonly Type[] Stores =
     [
-        typeof(OwnAddress), typeof(HostNames), typeof(SignedTokens), typeof(AddressLimit), typeof(SignInPace), typeof(Users), typeof(Sessions), typeof(ResetLinks),
-        typeof(Relations), typeof(Moderators), typeof(Kicks), typeof(OnlineUsers), typeof(HeadStore), typeof(SamplePeople),
-        typeof(ContentFiles), typeof(Marks), typeof(Drops), typeof(RelayTickets), typeof(HeadService), typeof(HeadAddresses), typeof(UploadTurns),
+        typeof(OwnAddress), typeof(HostNames), typeof(SignedTokens), typeof(AddressLimit), typeof(SignInPace), typeof(SignUpPace), typeof(Users), typeof(Sessions), typeof(ResetLinks),
+        typeof(Relations), typeof(InvitationPace), typeof(Moderators), typeof(Kicks), typeof(OnlineUsers), typeof(HeadStore), typeof(SamplePeople),
+        typeof(ContentFiles), typeof(Marks), typeof(Drops), typeof(DropPace), typeof(RelayTickets), typeof(HeadService), typeof(HeadAddresses), typeof(UploadTurns),
     ];
 
     private static readonly Type[] RouteFamilies =

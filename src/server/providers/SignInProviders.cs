@@ -8,6 +8,7 @@ internal sealed class SignInProviders(
     LocalServicesOptions options,
     SignedTokens tokens,
     Users users,
+    SignUpPace signUps,
     AddressLimit addressLimit) : IRoutes
 {
     private const string Facebook = "facebook";
@@ -22,9 +23,9 @@ internal sealed class SignInProviders(
     public void Map(IEndpointRouteBuilder api, IEndpointRouteBuilder root) =>
         root.MapPost("providers/{provider}/token", Issue).AllowAnonymous().AddEndpointFilter(addressLimit);
 
-    public User AdmitByFacebook(string userId, string token) => Admit(Facebook, token, claimedId: userId);
+    public User AdmitByFacebook(string userId, string token, HttpContext context) => Admit(Facebook, token, claimedId: userId, context);
 
-    public User AdmitByApple(string token) => Admit(Apple, token, claimedId: null);
+    public User AdmitByApple(string token, HttpContext context) => Admit(Apple, token, claimedId: null, context);
 
     private object Issue(string provider, Form form)
     {
@@ -47,7 +48,7 @@ internal sealed class SignInProviders(
         return new { userId = identity.UserId, token, name, email = email ?? "" };
     }
 
-    private User Admit(string provider, string token, string? claimedId)
+    private User Admit(string provider, string token, string? claimedId, HttpContext context)
     {
         if (!IsOn)
         {
@@ -60,7 +61,10 @@ internal sealed class SignInProviders(
             throw Refusal.OfForm("The sign-in was not completed. Please try again.");
         }
 
-        return users.GetOrCreate($"{provider}:{identity.UserId}", identity.Name, identity.Email);
+        // A first visit makes an account, and takes its turn as an e-mail sign-up would.
+        var providerId = $"{provider}:{identity.UserId}";
+        return users.FindByProvider(providerId)
+            ?? signUps.Make(context, () => users.GetOrCreate(providerId, identity.Name, identity.Email));
     }
 
     private sealed record Identity(string UserId, string Name, string? Email);

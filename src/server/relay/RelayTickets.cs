@@ -2,10 +2,17 @@ using System.Collections.Concurrent;
 
 namespace Zuno.Server.Relay;
 
-/// <summary>Admission to the relay. A ticket crosses the network in the clear, so it works once and only for a minute.</summary>
+/// <summary>
+/// Admission to the relay. A ticket crosses the network in the clear, so it works once and only for a minute. It names
+/// its account, and the relay knows the client by that account alone, so that one account holds one place in a room
+/// however many tickets it asks for; an account has no more tickets open than it can use at once.
+/// </summary>
 internal sealed class RelayTickets(TimeProvider time)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
+
+    /// <summary>The open tickets of one account: a new one beyond these takes the place of the oldest.</summary>
+    public const int OpenPerUser = 2;
 
     private readonly ConcurrentDictionary<string, (string UserId, DateTimeOffset Expires)> open = new();
     private readonly Throttle issued = new(time, attempts: 120, Lifetime);
@@ -17,6 +24,11 @@ internal sealed class RelayTickets(TimeProvider time)
         foreach (var expired in open.Where(entry => entry.Value.Expires <= now))
         {
             open.TryRemove(expired);
+        }
+
+        foreach (var older in open.Where(entry => entry.Value.UserId == userId).OrderByDescending(entry => entry.Value.Expires).Skip(OpenPerUser - 1))
+        {
+            open.TryRemove(older);
         }
 
         var ticket = Secrets.NewToken();

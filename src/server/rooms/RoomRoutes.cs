@@ -93,7 +93,7 @@ internal sealed class RoomRoutes(ContentFiles files, HostedRelay relay) : IRoute
     {
         internalID = venue.Id,
         externalID = venue.Key,
-        countUser = relay.Occupancy.GetValueOrDefault(venue.Id)?.Count ?? 0,
+        countUser = relay.Occupancy.GetValueOrDefault(venue.Id)?.Distinct().Count() ?? 0,
         venueTitle = venue.Title,
         venueImage = links.To(files.PictureOf(ContentFiles.Venues, venue.CoverPath)),
     });

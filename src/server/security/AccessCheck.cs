@@ -8,9 +8,9 @@ internal sealed class AccessCheck(RequestDelegate next, Sessions sessions)
 {
     public static string? BearerOf(HttpRequest request)
     {
-        const string scheme = "Bearer ";
+        const string Scheme = "Bearer ";
         var header = request.Headers.Authorization.ToString();
-        return header.StartsWith(scheme, StringComparison.OrdinalIgnoreCase) ? header[scheme.Length..] : null;
+        return header.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase) ? header[Scheme.Length..] : null;
     }
 
     public Task InvokeAsync(HttpContext context)

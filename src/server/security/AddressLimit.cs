@@ -1,6 +1,6 @@
 namespace Zuno.Server.Security;
 
-/// <summary>Limits how often one network address may use the forms that are open to everybody.</summary>
+/// <summary>Limits how often one network may use the forms that are open to everybody.</summary>
 internal sealed class AddressLimit(TimeProvider time) : IEndpointFilter
 {
     // Generous, because a household of friends shares one address.
@@ -8,7 +8,7 @@ internal sealed class AddressLimit(TimeProvider time) : IEndpointFilter
 
     public ValueTask<object?> InvokeAsync(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
     {
-        throttle.Take(context.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "");
+        throttle.Take(ClientNetwork.Of(context.HttpContext));
         return next(context);
     }
 }

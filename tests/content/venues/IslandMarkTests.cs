@@ -68,6 +68,36 @@ public sealed class IslandMarkTests(BuiltVenues venues) : IClassFixture<BuiltVen
         });
     }
 
+    /// <summary>The server paces takes by the venue list's layout, so it must be where the island puts its items.</summary>
+    [Fact]
+    public void TheDropItemsLieWhereTheVenueListSaysAndNoOtherVenueHasADrop()
+    {
+        var layout = VenueList.Island.Drops!;
+        var tokens = Island.Environment.Find("Tokens").Children.Where(node => Has(node, "ZUNO_Token_Component")).ToList();
+        var gems = Island.Environment.Find("Gems").Children.ToList();
+
+        Assert.Equal(tokens.Count, layout.Tokens.Count);
+        foreach (var token in tokens)
+        {
+            var spot = layout.TokenAt((int)Component(token, "ZUNO_Token_Component")["indexComponent"]!);
+            Assert.True(spot is { } at && Vector3.Distance(at, token.WorldMatrix.Translation) < 0.01f, $"{token.Name} is not where the list says.");
+        }
+
+        Assert.Equal(gems.Count, layout.Gems.Values.Sum(spots => spots.Count));
+        foreach (var gem in gems)
+        {
+            var fields = Component(gem, "GEMS_Component");
+            var spot = layout.GemAt((string)fields["gemType"]!, (int)fields["indexComponent"]!);
+            Assert.True(spot is { } at && Vector3.Distance(at, gem.WorldMatrix.Translation) < 0.01f, $"{gem.Name} is not where the list says.");
+        }
+
+        Assert.All(venues.All.Where(venue => venue.Design.Info != VenueList.Island), venue =>
+        {
+            Assert.Null(venue.Design.Info.Drops);
+            Assert.DoesNotContain(venue.Environment.Tree(), node => Has(node, "ZUNO_Token_Controller") || Has(node, "GEMS_Controller"));
+        });
+    }
+
     [Fact]
     public void TheLiftJoinsTheSandAndTheDeckAndThePadsLieOnFloor()
     {

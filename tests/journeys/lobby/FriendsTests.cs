@@ -47,8 +47,12 @@ public sealed class FriendsTests
         await alice.See("bruno_b");
         await alice.Screenshot("lobby-friends-blocked");
 
+        // Nobody learns who has blocked them: to Bruno, Alice is not there at all.
         await bruno.ChooseList("Blocked me");
-        await bruno.See("alice_a");
+        await bruno.See("No one here yet");
+        await bruno.SeeNo("alice_a");
+        await bruno.ChooseList("Everyone");
+        await bruno.SeeNo("alice_a");
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class UsersTableTests
     [Fact]
     public async Task TwentyNineUsersFillRowsOfEightAndTheActionsChangeOnlyWhatTheServerTook()
     {
-        await using var services = await TestServices.Start();
+        await using var services = await TestServices.StartForCrowd();
         // With the catalogue's people and Bruno, Alice sees 29 others.
         for (var number = 1; number <= 28 - PeopleList.All.Count; number++)
         {
@@ -71,7 +71,7 @@ public sealed class UsersTableTests
     [Fact]
     public async Task InPortraitPullsPastEitherEndBringTheNextOrTheDroppedPageInTheServersOrder()
     {
-        await using var services = await TestServices.Start();
+        await using var services = await TestServices.StartForCrowd();
         for (var number = 1; number <= 48 - PeopleList.All.Count; number++)
         {
             await services.CreateAccount($"guest_{number:00}");

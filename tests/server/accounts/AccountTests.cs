@@ -1,4 +1,8 @@
+using Microsoft.AspNetCore.Http;
 using Zuno.Content.Catalogue;
+using Zuno.Server.Accounts;
+using Zuno.Server.Security;
+using Zuno.Server.Web;
 
 namespace Zuno.Server.Tests;
 
@@ -120,6 +124,94 @@ public sealed class AccountTests : ServicesTest
         var guesses = await Task.WhenAll(Enumerable.Range(0, 6).Select(n => Guest.TrySignIn("adaline", $"guess {n}")));
         Assert.All(guesses, answer => Assert.StartsWith("Wrong", answer["error"]));
         Assert.Null((await Guest.TrySignIn("adaline@example.org"))["error"]);
+    }
+
+    [Fact]
+    public async Task GuessesSpreadOverManyAddressesArePacedAtTheAccountAndItsOwnerStillGetsIn()
+    {
+        await Guest.SignUp("adaline");
+        Visitor From(int address) => Guest with { From = IPAddress.Parse($"127.0.0.{address}") };
+
+        // Forty addresses, one guess each: none of them has failed before, yet the account judges only its share.
+        var guesses = await Task.WhenAll(Enumerable.Range(2, 40).Select(address => From(address).TrySignIn("adaline", "guess")));
+        var judged = guesses.Count(answer => answer["error"] == "Wrong user name or password.");
+        Assert.Equal(SignInPace.AccountBurst, judged);
+        Assert.All(guesses.Where(answer => !answer["error"]!.StartsWith("Wrong", StringComparison.Ordinal)), answer =>
+            Assert.StartsWith("Too many attempts at this account. Please try again in ", answer["error"]));
+
+        // The owner signs in from home, where the account was made, whatever the others do; from a new place after a wait.
+        Assert.Null((await Guest.TrySignIn("adaline"))["error"]);
+        Assert.StartsWith("Too many attempts", (await From(77).TrySignIn("adaline"))["error"]);
+        Clock.Advance(SignInPace.AccountInterval);
+        Assert.Null((await From(77).TrySignIn("adaline"))["error"]);
+        Assert.Null((await From(77).TrySignIn("adaline"))["error"]);
+
+        // Another account is not held up by the guessing at this one.
+        await Guest.SignUp("bertram");
+        Assert.Equal("Wrong user name or password.", (await From(78).TrySignIn("bertram", "guess"))["error"]);
+    }
+
+    [Fact]
+    public async Task ANetworkMakesOnlySoManyAccountsAndThenOneAtATime()
+    {
+        var made = await Task.WhenAll(Enumerable.Range(0, 30).Select(n => Guest.TrySignUp($"flood_{n}")));
+        Assert.Equal(LocalServicesOptions.DefaultSignUpsPerHour, made.Count(answer => answer["token"] is not null));
+        Assert.All(made.Where(answer => answer["token"] is null), answer =>
+            Assert.Equal("Too many accounts were made from your network lately. Please try again in 6 minutes.", answer["error"]));
+
+        // A refused sign-up spends nothing, and the hour brings its turns back one by one.
+        Assert.Contains("user name", (await Guest.TrySignUp("<b>late"))["error"]);
+        Clock.Advance(TimeSpan.FromMinutes(6));
+        Assert.Null((await Guest.TrySignUp("late_one"))["error"]);
+        Assert.StartsWith("Too many accounts", (await Guest.TrySignUp("late_two"))["error"]);
+        Assert.Null((await (Guest with { From = IPAddress.Parse("127.0.0.9") }).TrySignUp("elsewhere"))["error"]);
+    }
+
+    [Fact]
+    public async Task AnIpv6NetworkCountsAsOneAddressForSignUps()
+    {
+        var pace = new Accounts.SignUpPace(Options with { SignUpsPerHour = 1 }, Clock);
+        HttpContext From(string address) => new DefaultHttpContext { Connection = { RemoteIpAddress = IPAddress.Parse(address) } };
+        Accounts.User Make() => new() { Id = "", UserName = "" };
+
+        pace.Make(From("2001:db8:1:2::1"), Make);
+        Assert.Throws<Refusal>(() => pace.Make(From("2001:db8:1:2:ffff::9"), Make));
+        pace.Make(From("2001:db8:1:3::1"), Make);
+        pace.Make(From("::ffff:192.0.2.1"), Make);
+        Assert.Throws<Refusal>(() => pace.Make(From("192.0.2.1"), Make));
+    }
+
+    [Theory]
+    [InlineData("\uFDFD\uFDFD\uFDFD", "A user name is made of letters, digits, spaces and punctuation.")]
+    [InlineData("ann\u00A0ika", "A user name is made of letters, digits, spaces and punctuation.")]
+    [InlineData("\u2605star\u2605", "A user name is made of letters, digits, spaces and punctuation.")]
+    [InlineData("....", "A user name is made of letters, digits, spaces and punctuation.")]
+    [InlineData("ann\u200Bika", ProfileFields.NameRule)]
+    [InlineData("ann\u202Eika", ProfileFields.NameRule)]
+    [InlineData("za\u0301\u0300\u0302lgo", "A user name can carry at most 2 accents on a letter.")]
+    [InlineData("\u0301annika", "A user name can carry at most 2 accents on a letter.")]
+    public async Task ANameThatDrawsOverItsNeighboursOrHidesItselfIsRefused(string name, string error)
+    {
+        Assert.Equal(error, (await Guest.TrySignUp(name, "new@example.org"))["error"]);
+
+        var ada = await Guest.SignUp("adaline");
+        Assert.Equal(error, (await ada.Put("user", ("userName", name)))["error"]);
+        Assert.Equal("adaline", (await ada.Get("user"))["userName"]);
+    }
+
+    [Fact]
+    public async Task ANameIsKeptComposedAndLettersOfEveryScriptPass()
+    {
+        // A letter with 39 stacked accents, as the attack sent it.
+        Assert.Equal(ProfileFields.MarksRule, (await Guest.TrySignUp("a" + new string('\u0301', 39), "a@example.org"))["error"]);
+        Assert.Equal("Jos\u00e9", (await (await Guest.SignUp("Jose\u0301")).Get("user"))["userName"]);
+        Assert.Equal("Nguy\u1ec5n", (await (await Guest.SignUp("Nguye\u0302\u0303n")).Get("user"))["userName"]);
+        Assert.Equal(ProfileFields.MarksRule, (await Guest.TrySignUp("\u01d6\u0301", "b@example.org"))["error"]);
+        foreach (var (name, index) in ((string[])["हिन्दी_नाम", "山田 太郎", "Zoë-Ann O'Neil", "Ελένη", "한국어", "Nguy\u1ec7t"]).Select((name, index) => (name, index)))
+        {
+            var person = await Guest.Enter(await Guest.TrySignUp(name, $"person{index}@example.org"));
+            Assert.Equal(name, (await person.Get("user"))["userName"]);
+        }
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class FileTests : ServicesTest
         string[] sources =
         [
             "content?type=Content", "content?type=Door", "artist", "channel", "streaming/programs", "clothes", "animations",
-            "relax", "friends", "user", "room/getAllRooms", $"room/{Theater}/gems-drop/status", "/helpVideo", "/instructionsVideo",
+            "relax", "friends", "user", "room/getAllRooms", $"room/{Island}/gems-drop/status", "/helpVideo", "/instructionsVideo",
             .. VenueList.All.Select(venue => $"room/initialRoom/{venue.Key}"),
             .. VenueList.All.Select(venue => $"room/getInitRoomAssetById/{venue.Id}"),
             .. Catalogue.Videos.All.Where(video => !video.Clip.IsProtected).Select(video => $"room/video/{video.Id}"),

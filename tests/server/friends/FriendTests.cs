@@ -1,4 +1,5 @@
 using Zuno.Content.Catalogue;
+using Zuno.Server.Friends;
 
 namespace Zuno.Server.Tests;
 
@@ -43,6 +44,8 @@ public sealed class FriendTests : ServicesTest
             Assert.Empty(await Activity(bert, "invites"));
         }
 
+        // A second invitation within the hour is not sent again; the avatar's list of friends counts as one.
+        Clock.Advance(InvitationPace.RepeatWindow);
         await ada.PostJson("user/avatar", new { friends = new[] { bert.Id }, ids = Array.Empty<string>() });
         Assert.Empty(await Friends(ada));
         await bert.Post($"friends/invite/{ada.Id}");
@@ -61,14 +64,66 @@ public sealed class FriendTests : ServicesTest
         await bert.Put($"friends/unblock/{ada.Id}");
         await bert.Post($"friends/deny-invite/{ada.Id}");
         Assert.Equal(["bertram"], await Activity(ada, "blocked"));
-        Assert.Equal(["adaline"], await Activity(bert, "blockedMe"));
         Assert.DoesNotContain("bertram", await Names(ada, "friends?listType=all"));
         Assert.DoesNotContain("adaline", await Names(bert, "friends?listType=all"));
-        Assert.Equal(HttpStatusCode.Forbidden, (await bert.Post($"friends/invite/{ada.Id}")).Status);
+        Assert.Equal(HttpStatusCode.Forbidden, (await ada.Post($"friends/invite/{bert.Id}")).Status);
 
         await ada.Put($"friends/unblock/{bert.Id}");
         Assert.Contains("adaline", await Names(bert, "friends?listType=all"));
         Assert.Empty(await Friends(bert));
+    }
+
+    /// <summary>To the one who is blocked, the blocker answers as somebody who is not there: the block is not told.</summary>
+    [Fact]
+    public async Task TheBlockedUserNeitherReadsTheBlockerNorLearnsOfTheBlock()
+    {
+        var carl = await Guest.SignUp("carl");
+        await ada.Put($"friends/block/{bert.Id}");
+
+        var nobody = await bert.Get("user/nobody");
+        var blocker = await bert.Get($"user/{ada.Id}");
+        Assert.Equal((HttpStatusCode.NotFound, nobody["error"]), (blocker.Status, blocker["error"]));
+        var invitation = await bert.Post($"friends/invite/{ada.Id}");
+        Assert.Equal((nobody.Status, nobody["error"]), (invitation.Status, invitation["error"]));
+        Assert.Empty(await Activity(bert, "blockedMe"));
+        Assert.Empty(await Activity(bert, "blockedme"));
+        Assert.Empty(await Names(bert, "friends?search=adaline"));
+        Assert.Empty(await Activity(ada, "invites"));
+
+        // The blocker, and everybody else, still read the record.
+        Assert.Equal("bertram", (await ada.Get($"user/{bert.Id}"))["userName"]);
+        Assert.Equal("adaline", (await carl.Get($"user/{ada.Id}"))["userName"]);
+        Assert.Equal(HttpStatusCode.OK, (await bert.Put($"friends/block/{ada.Id}")).Status);
+    }
+
+    [Fact]
+    public async Task InvitationsAreBoundedAndARepeatIsNotSentAgain()
+    {
+        // A repeat of an invitation that was declined does not come back within the hour.
+        await ada.Post($"friends/invite/{bert.Id}");
+        await bert.Post($"friends/deny-invite/{ada.Id}");
+        var repeats = await Task.WhenAll(Enumerable.Range(0, 200).Select(_ => ada.Post($"friends/invite/{bert.Id}")));
+        Assert.InRange(repeats.Count(answer => answer.Status == HttpStatusCode.OK), 1, 30);
+        Assert.All(repeats.Where(answer => answer.Status != HttpStatusCode.OK), answer => Assert.Equal(HttpStatusCode.TooManyRequests, answer.Status));
+        Assert.Empty(await Activity(bert, "invites"));
+
+        // Many people at once: a few, and then some each hour.
+        var people = (await ada.Get("friends?listType=all&count=40&page=0")).Each("_id").Where(id => id != bert.Id).ToList();
+        Clock.Advance(InvitationPace.NewInterval);
+        var sent = new List<HttpStatusCode>();
+        foreach (var id in people.Take(InvitationPace.NewBurst + 5))
+        {
+            sent.Add((await ada.Post($"friends/invite/{id}")).Status);
+        }
+
+        Assert.Equal(Enumerable.Repeat(HttpStatusCode.OK, InvitationPace.NewBurst).Concat(Enumerable.Repeat(HttpStatusCode.TooManyRequests, 5)), sent);
+        Assert.Equal(InvitationPace.NewBurst, (await Activity(ada, "invited")).Count);
+
+        // After the hour, the declined invitation may go again, and so may those to new people.
+        Clock.Advance(InvitationPace.RepeatWindow);
+        await ada.Post($"friends/invite/{bert.Id}");
+        Assert.Equal(["adaline"], await Activity(bert, "invites"));
+        Assert.Equal(HttpStatusCode.OK, (await ada.Post($"friends/invite/{people[^1]}")).Status);
     }
 
     [Fact]

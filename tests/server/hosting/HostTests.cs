@@ -77,15 +77,21 @@ public sealed class HostTests : ServicesTest
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         var address = new Uri((await process.StandardOutput.ReadLineAsync())!);
         var ada = await new Visitor(new Uri(address, "mobile/")).SignUp("adaline");
-        using var inRoom = await RelayVisit.Enter(ada, Theater);
+        using var inRoom = await RelayVisit.Enter(ada, Island);
         var acknowledged = new ConcurrentBag<int>();
 
         await Parallel.ForAsync(0, 30, new ParallelOptions { MaxDegreeOfParallelism = 4 }, async (index, _) =>
         {
             try
             {
-                Assert.Equal(HttpStatusCode.OK, (await ada.PostJson($"room/collectZUNO/{Theater}", new { index })).Status);
-                acknowledged.Add(index);
+                // Beyond a walker's pace a take is refused, and counts as no write.
+                var status = (await ada.PostJson($"room/collectZUNO/{Island}", new { index })).Status;
+                Assert.True(status is HttpStatusCode.OK or HttpStatusCode.TooManyRequests, $"{status}");
+                if (status == HttpStatusCode.OK)
+                {
+                    acknowledged.Add(index);
+                }
+
                 if (acknowledged.Count >= 12)
                 {
                     process.Kill();
@@ -100,7 +106,7 @@ public sealed class HostTests : ServicesTest
         await Restart(Options);
 
         ada = ada with { ApiUrl = Services.ApiUrl };
-        var taken = (await ada.Get($"room/getZUNOIndexesCollected/{Theater}")).Json["indexesCollected"]!.AsArray();
+        var taken = (await ada.Get($"room/getZUNOIndexesCollected/{Island}")).Json["indexesCollected"]!.AsArray();
         Assert.Superset(acknowledged.ToHashSet(), taken.GetValues<int>().ToHashSet());
         Assert.Equal($"{taken.Count}", (await ada.Get("user"))["token_balance"]);
     }

@@ -11,6 +11,9 @@ public abstract class ServicesTest : IAsyncLifetime
     protected static readonly string Theater = VenueList.Theater.Id;
     protected static readonly string Cinema = VenueList.Cinema.Id;
 
+    /// <summary>The venue whose design has the drops.</summary>
+    protected static readonly string Island = VenueList.Island.Id;
+
     private protected TempFolder Folder { get; } = new();
 
     private protected ManualClock Clock { get; } = new();

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Zuno.Server.Tests;
@@ -9,6 +11,25 @@ internal sealed record Visitor(Uri ApiUrl, string? Token = null, string Id = "",
     public const string Password = "correct horse";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    private static readonly ConcurrentDictionary<IPAddress, HttpClient> Elsewhere = new();
+
+    /// <summary>The loopback address that the requests come from; 127.0.0.1 when null.</summary>
+    public IPAddress? From { get; init; }
+
+    private HttpClient Client => From is { } from ? Elsewhere.GetOrAdd(from, ClientFrom) : Http;
+
+    private static HttpClient ClientFrom(IPAddress from) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    });
 
     public static FormUrlEncodedContent Form(params (string Name, string Value)[] fields) =>
         new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
@@ -43,7 +64,7 @@ internal sealed record Visitor(Uri ApiUrl, string? Token = null, string Id = "",
             request.Headers.Add(name, value);
         }
 
-        using var response = await Http.SendAsync(request);
+        using var response = await Client.SendAsync(request);
         return new Answer(response.StatusCode, await response.Content.ReadAsByteArrayAsync());
     }
 

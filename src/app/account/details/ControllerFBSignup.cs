@@ -80,6 +80,13 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
     {
     }
 
+    /// <summary>Back to the first screen, with the server's refusal under the field that it is about.</summary>
+    private void BackWith(string error)
+    {
+        BackAction();
+        Registered<ControllerSignup>()?._contentSignupView.ShowRefusal(error);
+    }
+
     /// <summary>One step back, to the user name and password as they were typed.</summary>
     public void BackAction()
     {
@@ -137,8 +144,8 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         if (reply is not { IsError: false })
         {
             Log.Info($"SignCallback Error: {reply?.error}");
-            var error = reply?.error ?? "";
-            ControllerErrorPopup.Show(reply, IsForFirstScreen(error) ? () => BackToRefusedField(error) : null);
+            var error = reply?.error;
+            ControllerErrorPopup.Show(reply, IsForFirstScreen(error) ? () => BackWith(error!) : null);
             return;
         }
 
@@ -158,13 +165,6 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
     private void UnselectMaleSexAction() => SetGender(male: false, _isSelectedFemaleSex);
 
     private void UnselectFemaleSexAction() => SetGender(_isSelectedMaleSex, female: false);
-
-    // The first step marks the field that the server refused, so that the person sees what to change.
-    private void BackToRefusedField(string error)
-    {
-        BackAction();
-        Registered<ControllerSignup>()?._contentSignupView.ShowRefusal(error);
-    }
 
     private static bool IsForFirstScreen(string? error) => error == FieldRules.NameTaken
         || (SignUpDraft.IsUnderWay && FirstScreenRefusals.Any(start => error?.StartsWith(start, StringComparison.Ordinal) == true));

@@ -50,7 +50,7 @@ public sealed class ContentSignupView : SocialSignInView
         return isNameGood && isPasswordGood;
     }
 
-    /// <summary>Puts a refusal of the server under the field it concerns: the password's, or else the name's.</summary>
+    /// <summary>The server's refusal of a user name or a password, under the field that can mend it.</summary>
     public void ShowRefusal(string error)
     {
         var label = error.StartsWith("A password", StringComparison.Ordinal) ? _passwordErrorText : _userIDErrorText;

@@ -8,6 +8,9 @@ namespace Zuno.Content.Venues;
 /// </summary>
 internal static class AsteroidField
 {
+    /// <summary>The radii of the rocks that the spawner copies, in metres.</summary>
+    private static readonly float[] RockSizes = [1.4f, 2.4f, 3.6f];
+
     private static readonly Paint Rock = Paint.Of(0x8C8478);
 
     /// <param name="spawn">The middle and size of the volume in which rocks appear. They drift towards -X.</param>
@@ -27,7 +30,7 @@ internal static class AsteroidField
             ("SpawnOnStart", 14),
             ("SpawnMin", 1),
             ("SpawnMax", 3));
-        foreach (var (index, size) in new[] { 1.4f, 2.4f, 3.6f }.Index())
+        foreach (var (index, size) in RockSizes.Index())
         {
             var random = new Random(index + 3);
             var mesh = PropNodes.Shaded(atmosphere, site => Lump(site, random, size));

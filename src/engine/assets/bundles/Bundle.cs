@@ -51,6 +51,8 @@ public sealed class Bundle
         }
     }
 
+    // The fields are the manifest's keys, which are lower case in the file.
+#pragma warning disable IDE1006
     private sealed class Manifest
     {
         public int format = 0;
@@ -62,4 +64,5 @@ public sealed class Bundle
         public string name = "";
         public string type = "";
     }
+#pragma warning restore IDE1006
 }
