@@ -44,6 +44,35 @@ internal static class Panoramas
 
     public static Shot Lake { get; } = new(Mood.Jade, PaintLake);
 
+    /// <summary>
+    /// A video's own panorama: its motif straight ahead under its title, fading into its palette's starry night behind the
+    /// viewer.
+    /// The motif is drawn for a flat frame of the short side's height, so it keeps to the front.
+    /// </summary>
+    public static Shot Of(Motif motif, Mood mood, string title) => new(mood, s =>
+    {
+        const float MotifWidth = Sketch.ShortSide * 16 / 9;
+        const float Fade = 260;
+        var p = s.Palette;
+        s.Fill(Ink.Vertical(0, s.Height, p.Deep, p.Ramp(0.14f), p.Deep));
+        for (var star = 0; star < 300; star++)
+        {
+            s.Disc(new(s.Next(0, s.Width), s.Next(70, Horizon - 30)), s.Next(0.5f, 1.1f), p.Light.Faded(0.5f));
+        }
+
+        var left = (s.Width - MotifWidth) / 2;
+        using (s.Moved(new(left, 0)))
+        {
+            s.Inset(MotifWidth, s.Height).Paint(motif);
+        }
+
+        var right = left + MotifWidth;
+        s.Box(left, 0, Fade, s.Height, Ink.Linear(new(left, 0), new(left + Fade, 0), p.Deep, p.Deep.Faded(0)));
+        s.Box(right - Fade, 0, Fade, s.Height, Ink.Linear(new(right - Fade, 0), new(right, 0), p.Deep.Faded(0), p.Deep));
+        s.Box(s.Width / 2 - 230, Horizon + 40, 460, 34, p.Deep.Faded(0.7f), 6);
+        Caption(s, title.ToUpperInvariant());
+    });
+
     /// <summary>The front half of <see cref="Lake"/>, in another light.</summary>
     public static Shot LakeAhead { get; } = new(Mood.Orchid, s =>
     {
