@@ -1,6 +1,6 @@
 namespace Zuno.Journeys;
 
-/// <summary>The avatar tab's road from a photo: the head it makes stays in view through the tone step.</summary>
+/// <summary>The avatar tab's road from a photo: the head it makes stays in view through the tone step, and the skin is tried on a hand.</summary>
 public sealed class AvatarPhotoRoadTests
 {
     [Fact]
@@ -17,5 +17,24 @@ public sealed class AvatarPhotoRoadTests
         await app.See("Use this tone");
         await app.Screenshot("lobby-photo-tone");
         await app.Until(() => UI_Head.Instance!.container!.GetAllBelow<Head>().Any(head => head.Owner.ActiveInScene));
+
+        // On the skin step the colour is tried on a hand, beside the head from the photo, and the page says so.
+        await app.Click("Use this tone");
+        await app.Click("Save hair");
+        await app.See("the hand beside the head shows it", seconds: 60);
+        await app.SeeNo("The head shows it as you go");
+        Assert.True(await app.Read(() => UI_Head.Hand!.ActiveInScene));
+
+        // The head, moved aside for the hand, stays whole: the picture's side edges show only the ground behind it.
+        var area = await app.Read(() => Stage.FindAll<Image>().Single(image => image.Texture == UI_Head.Render!.Target && image.Owner.ActiveInScene).Rect.WindowArea);
+        var side = Math.Min(area.Width, area.Height);
+        var (top, bottom) = ((int)area.Y + 3, (int)(area.Y + (side * 0.8f)));
+        using var skin = await app.Screenshot("lobby-photo-skin");
+        foreach (var x in new[] { (int)(area.X + ((area.Width - side) / 2)) + 3, (int)(area.X + ((area.Width + side) / 2)) - 4 })
+        {
+            var ground = skin.PixelAt(x, top).ToVector();
+            var edge = Enumerable.Range(top, bottom - top).Select(y => (skin.PixelAt(x, y).ToVector() - ground).Length()).Max();
+            Assert.True(edge < 0.06f, $"The picture's edge at x {x} differs from its ground by {edge:0.00}");
+        }
     }
 }
