@@ -9,6 +9,9 @@ public sealed class FacesCamera : Component
     /// <summary>The room kept between the label and the window's edge, in pixels.</summary>
     private const float EdgeGap = 8;
 
+    /// <summary>The HUD's column of buttons at the window's right edge, which a label keeps clear of as of the edge itself.</summary>
+    public static UiRect? HudColumn { get; set; }
+
     /// <summary>The part of the canvas that must stay in view, centred on it. Without it nothing slides.</summary>
     public UiRect? Kept;
 
@@ -93,10 +96,21 @@ public sealed class FacesCamera : Component
         }
 
         var view = Zuno.Engine.Desktop.Window.Viewport;
+        var halfHeight = Kept.Size.Y / 2 * Transform.WorldScale.Y;
+        var (top, bottom) = (camera.WorldToScreen(Transform.Position + (Direction.Up * halfHeight)).Y,
+            camera.WorldToScreen(Transform.Position - (Direction.Up * halfHeight)).Y);
         var pastLeft = view.X + EdgeGap - left.X;
-        var pastRight = right.X - (view.Right - EdgeGap);
+        var pastRight = right.X - (RightEdge(view, top, bottom) - EdgeGap);
         var pixels = pastLeft > 0 ? pastLeft : pastRight > 0 ? -pastRight : 0;
         pixels = Math.Clamp(pixels, -seenWidth / 2, seenWidth / 2);
         return pixels * (2 * halfWidth) / seenWidth;
+    }
+
+    /// <summary>The window's right edge, or the HUD column's left one where the label's height meets the column.</summary>
+    private static float RightEdge(Rect view, float top, float bottom)
+    {
+        var column = HudColumn is { } hud && hud.Owner.IsAlive() ? hud.WindowArea : default;
+        var meets = column.Width > 0 && top < column.Bottom && bottom > column.Y;
+        return meets ? Math.Min(view.Right, column.X) : view.Right;
     }
 }

@@ -151,8 +151,10 @@ public static class RoomHudLayout
         v.DisableVRBtn = HudButton("Leave headset view", Icon.Close);
         var disable = Stack(v.DisableVRBtn).Named("Headset off").Hidden();
         v.VRModeObj = Stack(v.VRMode, v.OffVRMode).Size(ButtonSize).Named("VR switch").Owner;
-        return Column(v.MenuOnScreen, v.FastVenues, v.SectionMenu, v.ExtraMenu, v.FullScreenBtns, v.VRModeObj, disable)
-            .Gap(Gap).Align(Align.Center).At(Anchor.Right, new Edges(Right: Metrics.PageMargin)).Named("Side").Owner;
+        var side = Column(v.MenuOnScreen, v.FastVenues, v.SectionMenu, v.ExtraMenu, v.FullScreenBtns, v.VRModeObj, disable)
+            .Gap(Gap).Align(Align.Center).At(Anchor.Right, new Edges(Right: Metrics.PageMargin)).Named("Side");
+        FacesCamera.HudColumn = side;
+        return side.Owner;
     }
 
     private static SceneObject Flash(GUI_ViewComponent v)
