@@ -26,6 +26,10 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer
         var number = ++loadNumber;
         loader.SetActive(true);
         img_Video.Texture = null;
+        var isAround = record.ContentType == ContentType.VIDEO_360 && !isTrailer;
+        panorama.Owner.SetActive(isAround);
+        img_Video.Owner.SetActive(!isAround);
+        panorama.LookAhead();
         txt_CurrentTimeVideo.Text = FormatTime(0);
         txt_DurationVideo.Text = LobbyTime.FromSecondsText(record.time);
         img_LineCurrentTimeVideo.Fill = 0;
