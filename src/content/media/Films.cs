@@ -73,8 +73,6 @@ internal static class Films
         new(ClipList.Help, Tune.Wanderer, "ABCDEFGH", Lessons.Tour) { FramesPerSecond = 15 },
         new(ClipList.Instructions, Tune.Jaunty, "ABCD", Lessons.Controls) { FramesPerSecond = 15 },
         new(ClipList.Stereo, Tune.Club, "A", InDepth(Highway, Neon, "NIGHT DRIVE 3D")) { Size = new(1536, 432) },
-        new(ClipList.Festival360, Tune.Anthem, "A", Panoramas.Festival) { Size = new(2560, 1280), FramesPerSecond = 15 },
-        new(ClipList.Lake360, Tune.Weightless, "A", Panoramas.Lake) { Size = new(2560, 1280), FramesPerSecond = 12 },
         new(ClipList.Lake180, Tune.Nocturne, "A", Panoramas.LakeAhead) { Size = new(1280, 1280), FramesPerSecond = 12 },
         new(ClipList.Stereo360, Tune.Weightless, "A", Panoramas.DeepSea) { Size = new(1792, 1792), FramesPerSecond = 12 },
         new(ClipList.SideBySide360, Tune.Weightless, "A", Panoramas.RedPlain) { Size = new(2560, 640), FramesPerSecond = 12 },
