@@ -37,4 +37,36 @@ public sealed class AvatarPhotoRoadTests
             Assert.True(edge < 0.06f, $"The picture's edge at x {x} differs from its ground by {edge:0.00}");
         }
     }
+
+    /// <summary>A photo of dark skin makes a head of dark skin, which stays so beside a hand of the dark tone.</summary>
+    [Fact]
+    public async Task ADarkPhotoMakesADarkHead()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.OpenAvatarTab();
+        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
+        await File.WriteAllBytesAsync(photo, Zuno.Content.Avatars.Selfie.Paint(seed: 4, female: true));
+        await app.DropFile(photo);
+        await app.See("Keep this head", seconds: 120);
+        Assert.InRange(await FaceLightness(app, "lobby-dark-photo-head", besideHand: false), 0, 0.45f);
+        await app.Click("Keep this head");
+        await app.See("Use this tone");
+        await app.Click("Next tone");
+        await app.Click("Use this tone");
+        await app.Click("Save hair");
+        await app.See("the hand beside the head shows it", seconds: 60);
+        Assert.InRange(await FaceLightness(app, "lobby-dark-photo-skin", besideHand: true), 0, 0.45f);
+    }
+
+    /// <summary>How light the middle of the previewed face is, as the window shows it.</summary>
+    private static async Task<float> FaceLightness(Journey app, string screenshot, bool besideHand)
+    {
+        var area = await app.Read(() => Stage.FindAll<Image>().Single(image => image.Texture == UI_Head.Render!.Target && image.Owner.ActiveInScene).Rect.WindowArea);
+        var side = Math.Min(area.Width, area.Height);
+        // The forehead: in the middle, or left of it and lower while the hand stands beside the head.
+        var (x, y) = ((int)(area.X + (area.Width / 2) - (besideHand ? side * 0.23f : 0)), (int)(area.Y + (side * (besideHand ? 0.6f : 0.48f))));
+        using var shot = await app.Screenshot(screenshot);
+        var patch = Enumerable.Range(-2, 5).SelectMany(dx => Enumerable.Range(-2, 5).Select(dy => shot.PixelAt(x + dx, y + dy))).ToList();
+        return patch.Average(colour => (colour.R + colour.G + colour.B) / 3);
+    }
 }
