@@ -57,6 +57,9 @@ public sealed class PlayerTests
 
         // Its details say that it is live, and since when, rather than reading as a plain video.
         await app.See("On air since");
+        // Its length is the programme's on the schedule, not the clip's that loops through it.
+        var length = await app.Read(() => LobbySteps.Console.detailsVideo.txt_LenghtVideo.Text);
+        Assert.True(TimeSpan.Parse(length, System.Globalization.CultureInfo.InvariantCulture) >= TimeSpan.FromHours(1), length);
         Assert.True(await app.Read(() => LobbySteps.Console.detailsVideo.obj_LiveMark!.ActiveInScene));
         await app.Screenshot("lobby-live-details");
         await app.Click("Play");
