@@ -54,8 +54,8 @@ public sealed class ControllerVideoTimers : Component
                 }
 
                 break;
-            case TypePlayer.TrailerVideo or TypePlayer.HelpVideo when Hub.mediaPlayer is { IsPlaying: true, Duration: > 0 } stream:
-                // No countdown runs for these, so the panel reads the stream's own clock rather than standing at zero.
+            case TypePlayer.TrailerVideo when Hub.mediaPlayer is { IsPlaying: true, Duration: > 0 } stream:
+                // No countdown runs for a trailer, so the panel reads the stream's own clock rather than standing at zero.
                 GUI.View?.MaxTimeVideoPlayer = (float)stream.Duration;
                 GUI.View?.SetupCurrentTime((float)(stream.Duration - stream.Position));
                 break;

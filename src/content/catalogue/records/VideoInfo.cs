@@ -20,8 +20,8 @@ public class VideoInfo : CatalogueEntry
 
     /// <param name="strand">
     /// The kind of footage: its format, tune and delivery. A flat video or programme is cut a clip of its own, with its
-    /// own title and artist on it, and a video around the viewer gets a panorama of its own; an ad, and footage in another
-    /// format, play the strand's clip itself.
+    /// own title and artist on it, and a video around the viewer gets a panorama of its own, as long as its strand; an ad, and
+    /// footage in another format, play the strand's clip itself.
     /// </param>
     internal VideoInfo(string kind, string title, string author,
         Category category, ClipInfo strand, Artwork artwork, string description)
@@ -30,7 +30,7 @@ public class VideoInfo : CatalogueEntry
         Author = author;
         Strand = strand;
         Clip = kind != "ads" && strand.VideoType is ClipInfo.Flat or ClipInfo.Sphere
-            ? new ClipInfo(FileStem, OwnClipSeconds, strand.VideoType, strand.IsStreamed)
+            ? new ClipInfo(FileStem, strand.VideoType == ClipInfo.Sphere ? strand.Seconds : OwnClipSeconds, strand.VideoType, strand.IsStreamed)
             : strand;
     }
 
