@@ -7,11 +7,7 @@ public sealed class AvatarPhotoRoadTests
     public async Task TheToneStepAfterAPhotoShowsAHead()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.OpenAvatarTab();
-        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
-        await File.WriteAllBytesAsync(photo, Zuno.Content.Avatars.Selfie.Paint(seed: 5, female: true));
-        await app.DropFile(photo);
-        await app.See("Keep this head", seconds: 120);
+        await MakeHeadFromPhoto(app, seed: 5);
         await app.Screenshot("lobby-photo-head");
         await app.Click("Keep this head");
         await app.See("Use this tone");
@@ -43,11 +39,7 @@ public sealed class AvatarPhotoRoadTests
     public async Task ADarkPhotoMakesADarkHead()
     {
         await using var app = await Journey.StartSignedIn();
-        await app.OpenAvatarTab();
-        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
-        await File.WriteAllBytesAsync(photo, Zuno.Content.Avatars.Selfie.Paint(seed: 4, female: true));
-        await app.DropFile(photo);
-        await app.See("Keep this head", seconds: 120);
+        await MakeHeadFromPhoto(app, seed: 4);
         Assert.InRange(await FaceLightness(app, "lobby-dark-photo-head", besideHand: false), 0, 0.45f);
         await app.Click("Keep this head");
         await app.See("Use this tone");
@@ -56,6 +48,16 @@ public sealed class AvatarPhotoRoadTests
         await app.Click("Save hair");
         await app.See("the hand beside the head shows it", seconds: 60);
         Assert.InRange(await FaceLightness(app, "lobby-dark-photo-skin", besideHand: true), 0, 0.45f);
+    }
+
+    /// <summary>Drops a painted selfie on the avatar tab, until the head made from it is offered.</summary>
+    private static async Task MakeHeadFromPhoto(Journey app, int seed)
+    {
+        await app.OpenAvatarTab();
+        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
+        await File.WriteAllBytesAsync(photo, Zuno.Content.Avatars.Selfie.Paint(seed, female: true));
+        await app.DropFile(photo);
+        await app.See("Keep this head", seconds: 120);
     }
 
     /// <summary>How light the middle of the previewed face is, as the window shows it.</summary>
