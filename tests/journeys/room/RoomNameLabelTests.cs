@@ -9,25 +9,29 @@ public sealed class RoomNameLabelTests
     private static FacesCamera? label;
 
     [Fact]
-    public async Task ANameBesideTheHudColumnSlidesClearOfItInATallWindow()
+    public async Task ANameBesideOrUnderTheHudColumnSlidesClearOfItInATallWindow()
     {
         await using var app = await Journey.StartSignedIn();
         await app.EnterAndLookAround(VenueList.Theater);
         Assert.Equal(Orientation.Portrait, await app.Read(() => Window.CurrentOrientation));
         var column = await app.Read(() => FacesCamera.HudColumn!.WindowArea);
 
-        // A person stands just left of the column, so that their name, centred over them, reaches under it.
-        await app.Do(() =>
+        // A person just left of the column, and one under its middle: their names, centred over them, would reach under it.
+        foreach (var (place, x) in new[] { ("beside", column.X - 20), ("under", column.Center.X) })
         {
-            var made = PlayerTemplate.NameLabel(new PlayerOrientationComponent(), new Highlighter_New());
-            Stage.Add(made.Owner);
-            var ray = Camera.Main!.ScreenPointToRay(new Vector2(column.X - 20, column.Center.Y));
-            made.Owner.Transform.Position = ray.Origin + (ray.Direction * 4);
-            label = made.Owner.Require<FacesCamera>();
-        });
-        await app.Advance(0.3f);
-        var pill = await app.Read(() => label!.Kept!.WindowArea);
-        Assert.True(pill.Width > 0 && pill.Right <= column.X, $"The name at {pill} meets the HUD column at {column}");
-        (await app.Screenshot("room-name-beside-hud")).Dispose();
+            await app.Do(() =>
+            {
+                label?.Owner.Destroy();
+                var made = PlayerTemplate.NameLabel(new PlayerOrientationComponent(), new Highlighter_New());
+                Stage.Add(made.Owner);
+                var ray = Camera.Main!.ScreenPointToRay(new Vector2(x, column.Center.Y));
+                made.Owner.Transform.Position = ray.Origin + (ray.Direction * 4);
+                label = made.Owner.Require<FacesCamera>();
+            });
+            await app.Advance(0.3f);
+            var pill = await app.Read(() => label!.Kept!.WindowArea);
+            Assert.True(pill.Width > 0 && pill.Right <= column.X, $"The name {place} the column, at {pill}, meets it at {column}");
+            (await app.Screenshot($"room-name-{place}-hud")).Dispose();
+        }
     }
 }

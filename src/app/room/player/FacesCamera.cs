@@ -77,7 +77,8 @@ public sealed class FacesCamera : Component
 
     /// <summary>
     /// How far, in metres along the label, it must move to lie inside the window. It moves at most half its width, so that
-    /// it still reaches over its person, who may have left the picture.
+    /// it still reaches over its person, who may have left the picture; beside the HUD's column, that much and the column's
+    /// width.
     /// </summary>
     private float Slide(Camera camera)
     {
@@ -99,10 +100,13 @@ public sealed class FacesCamera : Component
         var halfHeight = Kept.Size.Y / 2 * Transform.WorldScale.Y;
         var (top, bottom) = (camera.WorldToScreen(Transform.Position + (Direction.Up * halfHeight)).Y,
             camera.WorldToScreen(Transform.Position - (Direction.Up * halfHeight)).Y);
+        var edge = RightEdge(view, top, bottom);
         var pastLeft = view.X + EdgeGap - left.X;
-        var pastRight = right.X - (RightEdge(view, top, bottom) - EdgeGap);
+        var pastRight = right.X - (edge - EdgeGap);
         var pixels = pastLeft > 0 ? pastLeft : pastRight > 0 ? -pastRight : 0;
-        pixels = Math.Clamp(pixels, -seenWidth / 2, seenWidth / 2);
+
+        // Beside the column it may go as much further as the column is wide: a person under the column is hidden by it anyway.
+        pixels = Math.Clamp(pixels, -(seenWidth / 2) - (view.Right - edge), seenWidth / 2);
         return pixels * (2 * halfWidth) / seenWidth;
     }
 
@@ -111,6 +115,6 @@ public sealed class FacesCamera : Component
     {
         var column = HudColumn is { } hud && hud.Owner.IsAlive() ? hud.WindowArea : default;
         var meets = column.Width > 0 && top < column.Bottom && bottom > column.Y;
-        return meets ? Math.Min(view.Right, column.X) : view.Right;
+        return meets ? Math.Clamp(column.X, view.X, view.Right) : view.Right;
     }
 }
