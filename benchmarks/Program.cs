@@ -13,6 +13,12 @@ if (args is [FloorFrames.Argument, var mode, var shape])
     return FloorFrames.Serve(Enum.Parse<DisplayMode>(mode), Enum.Parse<Orientation>(shape));
 }
 
+// The models group's import, in a process of its own so that its peak memory is its own.
+if (args is [ModelPeak.Argument, var model])
+{
+    return ModelPeak.Serve(model);
+}
+
 var groups = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IBenchmark)))
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

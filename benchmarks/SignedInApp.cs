@@ -22,7 +22,8 @@ internal sealed class SignedInApp : IDisposable
     public DisplayMode Display => display.Mode;
 
     /// <param name="multiplayer">The play mode that the account has chosen.</param>
-    public static SignedInApp Start(bool multiplayer = false)
+    /// <param name="crowd">Services that let the bench make dozens of accounts from its one address.</param>
+    public static SignedInApp Start(bool multiplayer = false, bool crowd = false)
     {
         var display = new VirtualDisplay();
 
@@ -33,7 +34,7 @@ internal sealed class SignedInApp : IDisposable
             Environment.SetEnvironmentVariable("XDG_RUNTIME_DIR", Path.GetTempPath());
         }
 
-        var services = Wait(() => TestServices.Start());
+        var services = Wait(() => crowd ? TestServices.StartForCrowd() : TestServices.Start());
         var account = Wait(() => services.CreateAccount("viewer"));
         var setup = new AppSetup { Multiplayer = multiplayer, InWindow = display.Mode == DisplayMode.Window };
         return new SignedInApp(display, services, Wait(() => Journey.StartSignedIn(services, account, setup)));

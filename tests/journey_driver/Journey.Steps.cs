@@ -50,6 +50,16 @@ public sealed partial class Journey
 
     public Task Press(Key key) => Do(() => Engine.Press(key));
 
+    /// <summary>A key pressed with Ctrl held, such as Ctrl+A.</summary>
+    public Task PressWithControl(Key key) => Do(() => Engine.Press(key, control: true));
+
+    /// <summary>Puts a key down, or lets it up, and draws a frame: for what shows while it is held.</summary>
+    public Task KeyDown(Key key, bool isDown) => Do(() =>
+    {
+        Hands.Key(key, isDown);
+        Engine.Step();
+    });
+
     public Task Hold(Key key, float seconds) => Do(() => Pilot.Hold(key, seconds));
 
     public Task Drag(string target, float right, float down) => Do(() => Pilot.Drag(target, new Vector2(right, down)));

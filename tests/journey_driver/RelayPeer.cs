@@ -33,6 +33,9 @@ public sealed class RelayPeer : IAsyncDisposable
 
     public bool WasRefused { get; private set; }
 
+    /// <summary>Why the relay cut this peer off; null while it is connected.</summary>
+    public DisconnectCause? DroppedFor { get; private set; }
+
     /// <summary>The names and arguments of the calls that others sent this peer, in order.</summary>
     public ConcurrentQueue<(string Name, object?[] Arguments)> Heard { get; } = new();
 
@@ -48,6 +51,7 @@ public sealed class RelayPeer : IAsyncDisposable
             peer.client.Connected += () => peer.client.JoinOrCreateRoom(room, limit);
             peer.client.RoomJoined += _ => peer.IsInRoom = true;
             peer.client.JoinRefused += () => peer.WasRefused = true;
+            peer.client.Disconnected += cause => peer.DroppedFor = cause;
             peer.client.CallReceived += (_, _, name, arguments) => peer.Heard.Enqueue((name, arguments));
             peer.client.Connect(new IPEndPoint(IPAddress.Loopback, port), proof, account.Id, appVersion);
         }).ConfigureAwait(false);
@@ -83,6 +87,21 @@ public sealed class RelayPeer : IAsyncDisposable
         for (var time = 1; time < times; time++)
         {
             client.Call(Avatar, null, name, arguments);
+        }
+    });
+
+    /// <summary>Calls the others, so many times over, through an object of the scene, such as the seats, which anyone may call.</summary>
+    public Task CallScene(string sceneKey, string name, int times, params object?[] arguments) => Run(() =>
+    {
+        if (client.Room is not { } room)
+        {
+            throw new JourneyException($"{Account.UserName} is in no room.");
+        }
+
+        var through = room.SceneObject(ObjectIds.OfScene(sceneKey));
+        for (var time = 0; time < times; time++)
+        {
+            client.Call(through, null, name, arguments);
         }
     });
 

@@ -54,6 +54,21 @@ public sealed partial class TestServices : IAsyncDisposable
     /// <summary>Hands every request whose line holds the text to the handler, until <see cref="Mend"/>.</summary>
     public void Intercept(string text, Func<HttpContext, RequestDelegate, Task> handler) => interceptors[text] = handler;
 
+    /// <summary>
+    /// Holds every request whose line holds the text until the test opens the gate, after its checks; a held request whose
+    /// caller has gone ends with it.
+    /// </summary>
+    public TaskCompletionSource Hold(string text)
+    {
+        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Intercept(text, async (context, next) =>
+        {
+            await gate.Task.WaitAsync(context.RequestAborted).ConfigureAwait(false);
+            await next(context).ConfigureAwait(false);
+        });
+        return gate;
+    }
+
     public void Answer(string text, int status, string body) => Intercept(text, (context, _) =>
     {
         context.Response.StatusCode = status;

@@ -29,6 +29,7 @@ public sealed class Microphone : IDisposable
     /// <summary>Null, with a warning in the log and the reason in <paramref name="fault"/>, when none could be opened.</summary>
     public static Microphone? Open(out MicrophoneFault fault)
     {
+        MainThread.Check("The microphone");
         fault = IsAbsent ? MicrophoneFault.Missing : MicrophoneFault.Refused;
         if (IsAbsent || IsRefused)
         {
@@ -71,5 +72,9 @@ public sealed class Microphone : IDisposable
         return true;
     }
 
-    public void Dispose() => device?.Dispose();
+    public void Dispose()
+    {
+        MainThread.Check("The microphone");
+        device?.Dispose();
+    }
 }

@@ -62,6 +62,7 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpBody? body =
     /// <summary>Starts the transfer unless it was started. The task ends with the transfer, however that ends.</summary>
     public Task Send()
     {
+        MainThread.Check("An HTTP transfer");
         if (exchange is null && !IsDone)
         {
             exchange = new HttpExchange(this, [.. headers], abort.Token);
@@ -100,6 +101,7 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpBody? body =
 
     private void End(HttpOutcome result)
     {
+        MainThread.Check("An HTTP transfer");
         outcome = result;
         HttpSystem.Running.Remove(this);
         ended.SetResult();

@@ -58,6 +58,24 @@ internal sealed unsafe class InputSystem : EngineSystem
         SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
     }
 
+    private static void Count(SDL_EventType type)
+    {
+        InputEvents.Read += 1;
+        InputEvents.LastFrame = Clock.Frame;
+        if (type == SDL_EVENT_MOUSE_BUTTON_UP)
+        {
+            InputEvents.ButtonsReleased += 1;
+        }
+        else if (type == SDL_EVENT_KEY_UP)
+        {
+            InputEvents.KeysReleased += 1;
+        }
+        else if (type == SDL_EVENT_MOUSE_WHEEL)
+        {
+            InputEvents.WheelTurns += 1;
+        }
+    }
+
     private static void ForgetLastFrame()
     {
         Pointer.Buttons.BeginFrame();
@@ -70,6 +88,7 @@ internal sealed unsafe class InputSystem : EngineSystem
 
     private static void Read(SDL_Event incoming)
     {
+        Count(incoming.Type);
         switch (incoming.Type)
         {
             case SDL_EVENT_QUIT:

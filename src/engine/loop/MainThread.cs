@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Zuno.Engine;
 
@@ -9,9 +10,26 @@ public sealed class MainThread : SynchronizationContext
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
     private readonly SynchronizationContext? replaced = Current;
+    private readonly int loopThread = Environment.CurrentManagedThreadId;
 
     private MainThread()
     {
+    }
+
+    /// <summary>True on the thread that runs the frames, and anywhere while no engine runs.</summary>
+    public static bool IsOnLoop => current is null || current.loopThread == Environment.CurrentManagedThreadId;
+
+    /// <summary>
+    /// In a debug build, fails at once when state that only the frame loop may touch is touched from another thread: such a
+    /// fault would otherwise show as a rare race far from its cause. A release build leaves the call out.
+    /// </summary>
+    [Conditional("DEBUG")]
+    public static void Check(string what)
+    {
+        if (!IsOnLoop)
+        {
+            throw new InvalidOperationException($"{what} is touched from thread {Environment.CurrentManagedThreadId}, off the frame loop.");
+        }
     }
 
     /// <summary>From any thread: runs the action on the frame loop.</summary>

@@ -7,8 +7,11 @@ internal static class Scheduler
 
     public static bool HasWaiters(Phase phase) => Waiters[(int)phase].Count > 0;
 
-    public static void Resume(Wait wait, Action continuation, Routine? routine = null) =>
+    public static void Resume(Wait wait, Action continuation, Routine? routine = null)
+    {
+        MainThread.Check("The scheduler");
         Waiters[(int)wait.Phase].Add(new Waiter(wait, continuation, routine, Clock.Frame));
+    }
 
     public static void Run(Phase phase)
     {

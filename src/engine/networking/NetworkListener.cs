@@ -9,6 +9,9 @@ public abstract class NetworkListener : Component
     /// <summary>The connection ended, or the attempt to make it failed.</summary>
     protected internal virtual void OnDisconnected(DisconnectCause cause) { }
 
+    /// <summary>The relay is dropping the client for a rule it broke, and says which; <see cref="OnDisconnected"/> follows.</summary>
+    protected internal virtual void OnErrorInfo(string text) { }
+
     protected internal virtual void OnLobbyJoined() { }
 
     /// <summary>All open rooms and those just closed: after every lobby join, and on every change, inside a room too.</summary>

@@ -18,6 +18,7 @@ internal sealed class NetworkSystem : EngineSystem
         Views = new NetViews(Client);
         Client.Connected += () => Tell(listener => listener.OnConnected());
         Client.Disconnected += TellDisconnected;
+        Client.ErrorInfo += text => Tell(listener => listener.OnErrorInfo(text));
         Client.LobbyJoined += () => Tell(listener => listener.OnLobbyJoined());
         Client.RoomJoined += room => Tell(listener => listener.OnRoomJoined(room));
         Client.JoinRefused += () => Tell(listener => listener.OnJoinRefused());

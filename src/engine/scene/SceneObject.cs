@@ -37,6 +37,7 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
+        MainThread.Check("A scene object");
         if (Active != active && !IsDestroyed)
         {
             Active = active;
@@ -55,6 +56,7 @@ public sealed partial class SceneObject
     /// <summary>Disables and destroys the whole tree, and leaves the parent, all at once.</summary>
     public void Destroy()
     {
+        MainThread.Check("A scene object");
         if (IsDestroyed)
         {
             return;

@@ -65,6 +65,7 @@ public static class Stage
 
     internal static void AddRoot(SceneObject root)
     {
+        MainThread.Check("The stage");
         if (!root.IsStageRoot)
         {
             root.IsStageRoot = true;
@@ -74,6 +75,7 @@ public static class Stage
 
     internal static void RemoveRoot(SceneObject root)
     {
+        MainThread.Check("The stage");
         root.IsStageRoot = false;
         root.SurvivesSceneLoads = false;
         RootObjects.Remove(root);

@@ -71,6 +71,7 @@ public static class SafeZip
 
             // The bytes are counted as they come, because the sizes that an archive declares can lie.
             long entryWritten = 0;
+            var check = new Crc32();
             for (int count; (count = source.Read(buffer)) > 0;)
             {
                 written += count;
@@ -80,7 +81,14 @@ public static class SafeZip
                     throw new InvalidDataException($"The archive unpacks to more than {maxBytes} bytes, or more than it declares.");
                 }
 
+                check.Add(buffer.AsSpan(0, count));
                 target.Write(buffer, 0, count);
+            }
+
+            // An entry read only as far as it claims, or altered, no longer matches its check sum.
+            if (entryWritten != entry.Length || check.Value != entry.Crc32)
+            {
+                throw new InvalidDataException($"The archive is damaged: '{entry.FullName}' does not hold what it declares.");
             }
         }
     }

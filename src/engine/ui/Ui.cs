@@ -7,6 +7,13 @@ public static class Ui
     public static Control? Focused { get; private set; }
 
     /// <summary>
+    /// What types without being a text field, such as an on-screen keyboard. It is offered each stroke that the focused
+    /// control leaves, in the order typed and before the buttons' shortcuts, and answers whether it used it: so Enter comes
+    /// after the letters typed before it, however quickly it follows them.
+    /// </summary>
+    public static Func<KeyStroke, bool>? KeyTaker { get; set; }
+
+    /// <summary>
     /// Whether the pointer is over the UI, or still holds a press that began there. The 3D view should then ignore it.
     /// </summary>
     public static bool HasPointer => UiSystem.Current?.Pointer.IsOverUi == true;
@@ -14,12 +21,16 @@ public static class Ui
     /// <summary>Whether the left button is down or the wheel is turning a scroll view: either way, the user is pulling.</summary>
     public static bool IsPointerHeld => Pointer.IsDown() || UiSystem.Current?.Pointer.IsWheeling == true;
 
+    /// <summary>The control that held the focus last, kept when a click elsewhere or a popup took the focus away.</summary>
+    public static Control? LastFocused { get; private set; }
+
     public static void Focus(Control? control)
     {
         var previous = Focused;
         if (previous != control)
         {
             Focused = control;
+            LastFocused = control ?? LastFocused;
             previous?.LoseFocus();
             if (Focused == control)
             {

@@ -34,6 +34,18 @@ public sealed class JoinedRoom
 
     public IReadOnlyDictionary<long, SharedObject> Objects => ObjectsById;
 
+    /// <summary>
+    /// The room's view as the relay keeps it: whether its alternative view shows; null while nobody has switched it. Any
+    /// player may switch it, and the relay lets it change at most once a second.
+    /// </summary>
+    public bool? AlternativeView { get; internal set; }
+
+    /// <summary>
+    /// How many times the relay has told the view. A repeat of the same view also counts: it answers a switch that came
+    /// too soon, and so undoes it.
+    /// </summary>
+    public int ViewAnswers { get; internal set; }
+
     internal List<RoomMember> Members { get; }
 
     internal Dictionary<long, SharedObject> ObjectsById { get; } = [];

@@ -12,6 +12,9 @@ public sealed partial class RelayClient
 
     public event Action<DisconnectCause>? Disconnected;
 
+    /// <summary>The rule that the relay dropped this client for, in its words; raised just before <see cref="Disconnected"/>.</summary>
+    public event Action<string>? ErrorInfo;
+
     public event Action? LobbyJoined;
 
     /// <summary>All open rooms and those just closed: after every lobby join, and on every change from then on.</summary>
@@ -38,6 +41,9 @@ public sealed partial class RelayClient
     /// <summary>The object called through, the sender, the call's name and its arguments.</summary>
     public event Action<SharedObject, RoomMember, string, object?[]>? CallReceived;
 
+    /// <summary>The relay told the room's view, as <see cref="JoinedRoom.AlternativeView"/> now holds it.</summary>
+    public event Action<bool>? RoomViewReceived;
+
     /// <summary>Raised on the network thread.</summary>
     public event VoiceHandler? VoiceReceived;
 
@@ -50,6 +56,12 @@ public sealed partial class RelayClient
         }
 
         link.SendBacklog();
+        if (!IsAwaitingAnswer && State != RelayState.Disconnected && Stopwatch.GetElapsedTime(link.LastSent) > HeartbeatInterval)
+        {
+            // The relay drops a client that says nothing for a long while, and one in a quiet room may have nothing to say.
+            link.TrySend(outgoing.Begin(MessageKind.Heartbeat));
+        }
+
         for (var left = link.Waiting; left > 0 && connection == link && link.TryTake(out var arrival); left--)
         {
             if (arrival.Packet is { } packet)
@@ -59,6 +71,11 @@ public sealed partial class RelayClient
             }
             else if (arrival.End is { } cause)
             {
+                if (arrival.Detail is { } detail)
+                {
+                    ErrorInfo?.Invoke(detail);
+                }
+
                 End(cause);
             }
             else
@@ -138,6 +155,9 @@ public sealed partial class RelayClient
                 break;
             case MessageKind.Call:
                 OnCall(ref message);
+                break;
+            case MessageKind.RoomView:
+                OnRoomView(message.Bool());
                 break;
             default:
                 throw new ProtocolException("The server sent an unknown message.");
@@ -242,6 +262,16 @@ public sealed partial class RelayClient
     {
         discarded.Resize(0);
         (shared?.State ?? discarded).ReadFrom(ref message);
+    }
+
+    private void OnRoomView(bool alternative)
+    {
+        if (Room is { } room)
+        {
+            room.AlternativeView = alternative;
+            room.ViewAnswers++;
+            RoomViewReceived?.Invoke(alternative);
+        }
     }
 
     private void OnCall(ref MessageReader message)

@@ -36,6 +36,9 @@ public sealed partial class RelayClient : IDisposable
 
     public JoinedRoom? Room { get; private set; }
 
+    /// <summary>How long the client may send nothing before it sends a heartbeat.</summary>
+    internal TimeSpan HeartbeatInterval { get; set; } = RelayLimits.Heartbeat;
+
     /// <summary>The traffic that has come in on this connection, packet headers included.</summary>
     public long BytesReceived => connection?.BytesReceived ?? 0;
 

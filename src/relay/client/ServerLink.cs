@@ -25,7 +25,7 @@ internal sealed class ServerLink
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
         listener.PeerConnectedEvent += _ => arrivals.Enqueue(default);
-        listener.PeerDisconnectedEvent += (_, info) => arrivals.Enqueue(new Arrival(null, CauseOf(info)));
+        listener.PeerDisconnectedEvent += (_, info) => arrivals.Enqueue(Farewell(info));
         listener.NetworkReceiveEvent += (_, packet, delivery) => Receive(packet, delivery);
         transport = Transport.Create(listener, server.Address);
         transport.UnsyncedEvents = true;
@@ -45,6 +45,9 @@ internal sealed class ServerLink
     public long BytesReceived => transport.Statistics.BytesReceived + 28 * transport.Statistics.PacketsReceived;
 
     public int Waiting => arrivals.Count;
+
+    /// <summary>When a message last went out, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long LastSent { get; private set; } = System.Diagnostics.Stopwatch.GetTimestamp();
 
     public bool TryTake(out Arrival arrival) => arrivals.TryDequeue(out arrival);
 
@@ -89,9 +92,19 @@ internal sealed class ServerLink
         _ = Task.Run(transport.Stop);
     }
 
+    private static Arrival Farewell(DisconnectInfo info)
+    {
+        if (info.AdditionalData is { IsNull: false } data
+            && Goodbye.Read(data.RawData.AsSpan(data.Position, data.AvailableBytes)) is { } goodbye)
+        {
+            return new Arrival(null, goodbye.Cause, goodbye.Detail);
+        }
+
+        return new Arrival(null, CauseOf(info));
+    }
+
     private static DisconnectCause CauseOf(DisconnectInfo info) => info.Reason switch
     {
-        _ when info.AdditionalData is { IsNull: false, AvailableBytes: 1 } data => (DisconnectCause)data.GetByte(),
         DisconnectReason.Timeout => DisconnectCause.TimedOut,
         DisconnectReason.RemoteConnectionClose or DisconnectReason.PeerNotFound => DisconnectCause.ServerClosed,
         DisconnectReason.InvalidProtocol => DisconnectCause.OtherProtocol,
@@ -106,6 +119,7 @@ internal sealed class ServerLink
         }
 
         peer?.Send(message, DeliveryMethod.ReliableOrdered);
+        LastSent = System.Diagnostics.Stopwatch.GetTimestamp();
         transport.TriggerUpdate();
         return true;
     }
@@ -136,5 +150,5 @@ internal sealed class ServerLink
     }
 
     /// <summary>A packet, the end of the connection, or (with neither) its start.</summary>
-    internal readonly record struct Arrival(NetPacketReader? Packet, DisconnectCause? End);
+    internal readonly record struct Arrival(NetPacketReader? Packet, DisconnectCause? End, string? Detail = null);
 }

@@ -16,4 +16,10 @@ public enum DisconnectCause : byte
 
     /// <summary>A moderator put the user out of the room, which the user's app did not leave in time.</summary>
     Kicked = 10,
+
+    /// <summary>The same account connected again, from this app or another: one account holds one place.</summary>
+    Replaced = 11,
+
+    /// <summary>The client sent nothing, not even its heartbeat, for <see cref="RelayLimits.IdleTimeout"/>.</summary>
+    Idle = 12,
 }

@@ -19,4 +19,6 @@ internal enum MessageKind
     State = 14,
     Call = 15,
     Voice = 16,
+    RoomView = 17,
+    Heartbeat = 18,
 }

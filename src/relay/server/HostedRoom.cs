@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LiteNetLib;
 using Zuno.Relay.Protocol;
 
@@ -11,6 +12,8 @@ internal sealed class HostedRoom(string name, int maxPlayers)
     private readonly HashSet<long> writtenByHost = [];
     private readonly MessageWriter outgoing = new();
     private int lastPlayerNumber;
+    private bool? alternativeView;
+    private long viewChangedAt;
 
     public string Name => name;
 
@@ -42,6 +45,11 @@ internal sealed class HostedRoom(string name, int maxPlayers)
                 ? outgoing.Begin(MessageKind.State).Int(id).Int(0)
                 : outgoing.Begin(MessageKind.Spawn).Int(id).Text(template);
             newcomer.Send(state.WriteTo(header, everything: true));
+        }
+
+        if (alternativeView is not null)
+        {
+            newcomer.Send(WriteView());
         }
     }
 
@@ -107,6 +115,7 @@ internal sealed class HostedRoom(string name, int maxPlayers)
         var id = message.Long();
         var name = message.Text();
         var count = message.Int(max: RelayLimits.CallArguments);
+        var values = message.Rest;
         var first = default(WireValue);
         for (var index = 0; index < count; index++)
         {
@@ -116,9 +125,14 @@ internal sealed class HostedRoom(string name, int maxPlayers)
 
         message.ExpectEnd();
         Require(ObjectIds.IsScene(id) || IsSpawnedBy(sender, id), "Only its owner calls through an object.");
-        if (!sender.TrySpendOnCall(name, target))
+        if (!sender.TrySpendOnCall(name, target, values.Span))
         {
             sender.Drop(DisconnectCause.TooFast, $"Calls of {name} came too fast.");
+            return;
+        }
+
+        if (name == sender.Rules.RoomViewCall && !TakeView(sender, target, count, first))
+        {
             return;
         }
 
@@ -179,6 +193,31 @@ internal sealed class HostedRoom(string name, int maxPlayers)
 
         objects.Add(id, ("", new ObjectState()));
     }
+
+    /// <summary>
+    /// Whether a call of the room's view switch changes the view, and so is passed on. Everyone is told a change; a
+    /// change that comes too soon after the last is answered with the room's view, which its sender has already left.
+    /// </summary>
+    private bool TakeView(Session sender, int target, int count, WireValue first)
+    {
+        if (target != 0 || count != 1 || first.Kind != ValueKind.Bool || (first.Number != 0) == (alternativeView ?? false))
+        {
+            return false;
+        }
+
+        var now = Stopwatch.GetTimestamp();
+        if (alternativeView is not null && Stopwatch.GetElapsedTime(viewChangedAt, now) < sender.Rules.ViewChange)
+        {
+            sender.Send(WriteView());
+            return false;
+        }
+
+        (alternativeView, viewChangedAt) = (first.Number != 0, now);
+        players.ForEach(player => player.Send(WriteView()));
+        return true;
+    }
+
+    private MessageWriter WriteView() => outgoing.Begin(MessageKind.RoomView).Bool(alternativeView ?? false);
 
     private bool IsSpawnedBy(Session player, long id) => ObjectIds.BelongsTo(id, player.PlayerNumber) && objects.ContainsKey(id);
 

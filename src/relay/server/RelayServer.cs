@@ -129,6 +129,7 @@ public sealed class RelayServer : IDisposable
     {
         transport.PollEvents();
         DropThosePutOut();
+        DropIdle();
         RemoveDropped();
         rooms.Announce(sessions);
         foreach (var session in sessions)
@@ -148,6 +149,7 @@ public sealed class RelayServer : IDisposable
         }
         else if (request.Accept() is { } peer)
         {
+            ReplacedBy(user)?.Drop(DisconnectCause.Replaced, "The account connected again.");
             var session = new Session(peer, user, appVersion, address, rules);
             peer.Tag = session;
             sessions.Add(session);
@@ -172,10 +174,12 @@ public sealed class RelayServer : IDisposable
                 return DisconnectCause.TooFast;
             }
 
-            // Counted before the ticket is spent, so that a refused client may try it again.
-            var crowded = sessions.Count >= RelayLimits.Connections
-                || sessions.Count(session => session.Nickname == nickname) >= RelayLimits.ConnectionsPerUser
-                || sessions.Count(session => session.Address == address) >= rules.ConnectionsPerAddress;
+            // Counted before the ticket is spent, so that a refused client may try it again. A connection that this one
+            // replaces is not counted.
+            var replaced = ReplacedBy(nickname);
+            var others = sessions.Where(session => session != replaced).ToList();
+            var crowded = others.Count >= RelayLimits.Connections
+                || others.Count(session => session.Address == address) >= rules.ConnectionsPerAddress;
             if (crowded)
             {
                 return DisconnectCause.ServerFull;
@@ -195,12 +199,24 @@ public sealed class RelayServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The connection that a new one of the account replaces once the account holds as many as it may: the one heard from
+    /// longest ago, which is most likely one that was lost.
+    /// </summary>
+    private Session? ReplacedBy(string nickname)
+    {
+        var held = sessions.Where(session => session.Nickname == nickname && session.DropCause is null).ToList();
+        return held.Count < RelayLimits.ConnectionsPerUser ? null : held.MinBy(session => session.LastHeard);
+    }
+
     private void Receive(Session? sender, ReadOnlyMemory<byte> packet)
     {
         if (sender is not { DropCause: null })
         {
             return;
         }
+
+        sender.LastHeard = Stopwatch.GetTimestamp();
 
         try
         {
@@ -235,6 +251,9 @@ public sealed class RelayServer : IDisposable
     {
         switch (kind, sender.Room)
         {
+            case (MessageKind.Heartbeat, _):
+                message.ExpectEnd();
+                break;
             case (MessageKind.JoinLobby, _):
                 message.ExpectEnd();
                 rooms.JoinLobby(sender);
@@ -287,6 +306,18 @@ public sealed class RelayServer : IDisposable
         waitingKicks.RemoveAll(kick => kick.Due <= now);
     }
 
+    private void DropIdle()
+    {
+        var now = Stopwatch.GetTimestamp();
+        foreach (var session in sessions)
+        {
+            if (Stopwatch.GetElapsedTime(session.LastHeard, now) > rules.IdleTimeout)
+            {
+                session.Drop(DisconnectCause.Idle);
+            }
+        }
+    }
+
     private void Banish(string user) =>
         banishedUntil[user] = Stopwatch.GetTimestamp() + (long)(rules.Banishment.TotalSeconds * Stopwatch.Frequency);
 
@@ -327,7 +358,7 @@ public sealed class RelayServer : IDisposable
             if (cause != DisconnectCause.ByRequest)
             {
                 log?.Invoke($"The relay dropped user {session.Nickname}: {cause}. {session.DropDetail}");
-                transport.DisconnectPeer(session.Peer, [(byte)cause]);
+                transport.DisconnectPeer(session.Peer, Goodbye.Of(cause, session.DropDetail));
             }
         }
     }

@@ -31,6 +31,16 @@ internal sealed class RoomDirectory(Func<string, string, bool>? mayEnter, Func<s
         var maxPlayers = request.Int(max: byte.MaxValue);
         request.ExpectEnd();
         var room = rooms.GetValueOrDefault(key);
+
+        // One account holds one place in a room: another of its connections there gives its place up to this one, so
+        // that someone back after a lost connection has their place at once, and two connections never fill two places.
+        if (room?.Players.FirstOrDefault(player => player.Nickname == client.Nickname) is { } earlier)
+        {
+            earlier.Drop(DisconnectCause.Replaced, "The account joined the room again.");
+            Leave(earlier);
+            room = rooms.GetValueOrDefault(key);
+        }
+
         if (room?.Listing.IsFull == true || mayEnter?.Invoke(client.Nickname, key.Name) == false)
         {
             client.Send(outgoing.Begin(MessageKind.JoinRefused));

@@ -9,16 +9,13 @@ internal sealed class Session(LiteNetPeer peer, string nickname, string appVersi
     private const int BatchBytes = 1000;
     private const int UnacknowledgedPackets = 8192;
 
-    /// <summary>More kinds of call, times targets, than any app has: a client that makes up names is not honest.</summary>
-    private const int CallKinds = 256;
-
     private readonly MessageWriter batch = new();
-    private readonly Dictionary<(string Name, int Target), RateBudget> callBudgets = [];
+    private readonly CallBudgets callBudgets = new(rules);
     private bool? moderates;
 
     public LiteNetPeer Peer => peer;
 
-    /// <summary>The network address that the client connects from, without its port.</summary>
+    /// <summary>The network that the client connects from: its address without the port, or its IPv6 /64.</summary>
     public string Address => address;
 
     public string Nickname => nickname;
@@ -44,22 +41,11 @@ internal sealed class Session(LiteNetPeer peer, string nickname, string appVersi
 
     public string? DropDetail { get; private set; }
 
-    /// <summary>Counts a call of one kind to one target (0: all), and tells whether it is within that kind's rate.</summary>
-    public bool TrySpendOnCall(string name, int target)
-    {
-        if (!callBudgets.TryGetValue((name, target), out var budget))
-        {
-            if (callBudgets.Count >= CallKinds)
-            {
-                throw new ProtocolException("A client makes up kinds of call.");
-            }
+    /// <summary>When the client last sent anything, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long LastHeard { get; set; } = System.Diagnostics.Stopwatch.GetTimestamp();
 
-            var rate = rules.RateOf(name);
-            callBudgets[(name, target)] = budget = new RateBudget(rate.PerSecond, rate.Burst);
-        }
-
-        return budget.TrySpend(0);
-    }
+    /// <inheritdoc cref="CallBudgets.TrySpend"/>
+    public bool TrySpendOnCall(string name, int target, ReadOnlySpan<byte> values) => callBudgets.TrySpend(name, target, values);
 
     /// <summary>Marks the client for removal at the end of the tick, when no list is being walked.</summary>
     public void Drop(DisconnectCause cause, string? detail = null)

@@ -1,3 +1,4 @@
+using Zuno.Relay.Protocol;
 using Zuno.Server.Accounts;
 using Zuno.Server.Friends;
 using Zuno.Server.Heads;
@@ -30,9 +31,16 @@ internal sealed class PresenceRoutes(
         return Reply.Done;
     }
 
+    /// <summary>A position that is not a number, or beyond what any venue holds, would break the arithmetic of whoever reads it.</summary>
     private object ReportPosition(Caller caller, JsonBody<OnlineUsers.Pose> pose)
     {
-        online.Move(caller.UserId, pose.Required);
+        var reported = pose.Required;
+        if (!new[] { reported.Ey, reported.Px, reported.Py, reported.Pz }.All(value => MathF.Abs(value) <= RelayLimits.LargestNumber))
+        {
+            throw Refusal.BadRequest("A position is out of range.");
+        }
+
+        online.Move(caller.UserId, reported);
         return Reply.Done;
     }
 

@@ -15,8 +15,10 @@ internal sealed class HostedRelay : IRoutes, IDisposable
 
     /// <summary>
     /// A venue's room holds as many as the venue table says; a video's room in the lobby has no limit. Chat is typed by
-    /// hand, so a few lines a second is plenty; a flood is cut off before a receiving app has much to draw. The moderator's
-    /// switch of everyone's microphones silences the room at the relay, whatever a muted app goes on sending.
+    /// hand, so a few lines a second is plenty, and all the chat of one sender shares the count; a flood is cut off before a
+    /// receiving app has much to draw. The moderator's switch of everyone's microphones silences the room at the relay,
+    /// whatever a muted app goes on sending. Anyone may switch the room's day and night, but the relay changes it at most
+    /// once a second and cuts off whoever keeps on clicking far faster than a person does.
     /// </summary>
     internal static readonly RelayRules Rules = new()
     {
@@ -25,15 +27,17 @@ internal sealed class HostedRelay : IRoutes, IDisposable
         // Generous, because a household of friends shares one address.
         ConnectionsPerAddress = 32,
         RoomVoiceCall = "SetVoiceAll",
+        RoomViewCall = "SetLight",
         CallRates = new Dictionary<string, CallRate>
         {
             ["SendMsg"] = ChatRate,
             ["SetMsg_RPC"] = ChatRate,
             ["SetChatVideoMsg_RPC"] = ChatRate,
+            ["SetLight"] = new(PerSecond: 3, Burst: 15),
         },
     };
 
-    private static CallRate ChatRate => new(PerSecond: 2, Burst: 20);
+    private static CallRate ChatRate => new(PerSecond: 2, Burst: 20) { Budget = "chat" };
 
     public HostedRelay(LocalServicesOptions options, RelayTickets tickets, Kicks kicks, Moderators moderators, ILogger<HostedRelay> log)
     {

@@ -51,6 +51,18 @@ public sealed class KeyboardTests : IDisposable
     }
 
     [Fact]
+    public void TheConsolesOwnLimitTakesFortyOneCharactersOutsideChatAndNotFortyTwo()
+    {
+        var fresh = ConsoleParts.Keyboard(Stage.Add(new SceneObject("Other")));
+        fresh.ActivateKeyboard(false, false);
+        engine.Step();
+        fresh.SetText(new string('x', 40));
+        fresh.GenerateInput("a");
+        fresh.GenerateInput("b");
+        Assert.Equal(new string('x', 40) + "a", fresh.GetText());
+    }
+
+    [Fact]
     public void OutsideChatAnEleventhCharacterIsTakenAndATwelfthIsNot()
     {
         keyboard.SetText("0123456789");
@@ -85,6 +97,20 @@ public sealed class KeyboardTests : IDisposable
         keyboard.SendSmile("<sprite=2>");
         Assert.Equal("", keyboard.GetText());
         Assert.False(keyboard.Component.SmileBlockObj!.Active);
+    }
+
+    [Theory]
+    [InlineData("h", "h<sprite=3>")]
+    [InlineData("", "")]
+    public void ASmileyFollowsEvenOneCharacterButNeverStartsTheText(string typed, string shown)
+    {
+        hub.State = PosterWindowState.Chat;
+        keyboard.SetText(typed);
+        keyboard.Component.OpenCloseSmileBlock();
+        engine.Step();
+        Assert.True(keyboard.Component.SmileBlockObj!.Active);
+        keyboard.Component.SmileBlockObj.GetAllBelow<VideoSmileComponent>()[3].thisBtn!.Click();
+        Assert.Equal(shown, keyboard.GetText());
     }
 
     [Fact]

@@ -13,11 +13,7 @@ public sealed class PagedTableTests : IDisposable
         hub.KeyboardLandscape = hub.KeyboardPortrait = ConsoleParts.Keyboard(hub.Owner);
         (hub.State, hub.TargetWindow) = (PosterWindowState.Main, Window.PostersTable);
         AssetCatalogue.Define(ListTable.Tile, () => new SceneObject("Tile").With(new TileProbe()));
-        var content = new SceneObject("Content");
-        var row = new SceneObject("Row", content).With(new ContainerPostersComponent { content = content });
-        table = new ListTable(total: 7) { MaxCountElements = 5, NameBlock = ListTable.Tile, containerPostersComponent = row.Get<ContainerPostersComponent>() };
-        Stage.Add(new SceneObject("Table", row).With(table));
-        table.Table = table.Owner;
+        table = Build(total: 7);
     }
 
     public void Dispose() => engine.Dispose();
@@ -39,6 +35,19 @@ public sealed class PagedTableTests : IDisposable
         Assert.Equal(("12345", 6, 0), table.Window());
         Swipe(right: false, answered: false);
         Assert.Equal([(5, 1), (1, 6), (1, 7), (1, 2), (1, 1)], table.Asked);
+    }
+
+    [Theory]
+    [InlineData(1, "1")]
+    [InlineData(4, "1234")]
+    [InlineData(5, "12345")]
+    public void AListNoLongerThanTheRowShowsEveryRecord(int total, string shown)
+    {
+        var shortList = Build(total);
+        shortList.CheckDataEvent.Invoke();
+        engine.Step(10);
+        Assert.Equal(shown, shortList.Window().Shown);
+        Assert.True(hub.States.MainTableArtistsEnable);
     }
 
     [Theory]
@@ -151,6 +160,17 @@ public sealed class PagedTableTests : IDisposable
         engine.Step(10);
         Assert.Equal("12345", table.Window().Shown);
         Assert.All(table.Tiles(), tile => Assert.True(tile.StartedBeforeFilled));
+    }
+
+    /// <summary>A table of five tiles over the records "1" to the total, in a row of its own.</summary>
+    private static ListTable Build(int total)
+    {
+        var content = new SceneObject("Content");
+        var row = new SceneObject("Row", content).With(new ContainerPostersComponent { content = content });
+        var built = new ListTable(total) { MaxCountElements = 5, NameBlock = ListTable.Tile, containerPostersComponent = row.Get<ContainerPostersComponent>() };
+        Stage.Add(new SceneObject("Table", row).With(built));
+        built.Table = built.Owner;
+        return built;
     }
 
     private void Load()

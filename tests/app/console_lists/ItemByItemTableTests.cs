@@ -17,6 +17,8 @@ public sealed class ItemByItemTableTests : ClientTest
     [InlineData("channels", 0)]
     [InlineData("my list", 3)]
     [InlineData("my list", 9)]
+    [InlineData("live", 3)]
+    [InlineData("live", 9)]
     public void APageIsAskedForOneRecordAtATimeAndEndsAtTheTotal(string page, int total)
     {
         var (table, content, ready) = Twin(page, total);
@@ -38,6 +40,7 @@ public sealed class ItemByItemTableTests : ClientTest
     [InlineData("search")]
     [InlineData("channels")]
     [InlineData("my list")]
+    [InlineData("live")]
     public void ASwipeMovesTheWindowByOneRecordEachWay(string page)
     {
         var (table, content, ready) = Twin(page, 7);
@@ -120,7 +123,8 @@ public sealed class ItemByItemTableTests : ClientTest
     private static List<string?> Shown(SceneObject content) => [.. content.Children.Select(block =>
         block.Get<SearchItemController>()?.PosterContent?._id
         ?? block.Get<ChannelPosterItemController>()?.ChannelContent?._id
-        ?? block.Get<MyListTile>()?.PosterContent?._id)];
+        ?? block.Get<MyListTile>()?.PosterContent?._id
+        ?? block.Get<LiveTile>()?.LivesContent?._id)];
 
     private static bool IsOneRecord(SeenRequest seen) => seen.Target.Contains("count=1", StringComparison.Ordinal);
 
@@ -148,6 +152,7 @@ public sealed class ItemByItemTableTests : ClientTest
             "animations" => (new AnimationsTableAdrScroll(), PosterWindowState.Anims, () => new AnimsItemController(), () => AnimationsTableAdrScroll.EnableTable),
             "search" => (new SearchTableAdrScroll(), PosterWindowState.Search, () => new SearchItemController(), () => SearchTableAdrScroll.EnableTable),
             "channels" => (new ChannelTableAdrScroll(), PosterWindowState.Channels, () => new ChannelPosterItemController(), () => ChannelTableAdrScroll.EnableTable),
+            "live" => (new LiveTableAdrScroll(), PosterWindowState.LiveStreams, () => new LivesItemController(), () => LiveTableAdrScroll.EnableTable),
             _ => (new MyListTableAdrScroll(), PosterWindowState.MyList, () => new MyListItemController(), () => MyListTableAdrScroll.EnableTable),
         };
         var (table, state, tile, ready) = twin;

@@ -48,6 +48,7 @@ public sealed class DesktopDialogTests : IDisposable
         Pilot.Click("broken.jpg");
         Assert.Null(engine.Complete(broken));
         Pilot.See("The file is not a picture.");
+        Assert.Contains(engine.LogEntries, entry => entry.Message == $"Couldn't load texture from {Path.Combine(Gallery.Folder, "broken.jpg")}");
     }
 
     [Fact]

@@ -123,6 +123,26 @@ public sealed class MultiplayerSessionTests : ClientTest
         Assert.True(MultiplayerRoomController.IsJoinedRoom);
     }
 
+    [Fact]
+    public void AFloodOfChatIsDroppedByTheRelayAndTheRuleItBrokeIsLogged()
+    {
+        Connect("mona");
+        MultiplayerSession.JoinRoom(Den);
+        Until(() => Network.InRoom);
+        Network.DefineTemplate("Flooder", () => new SceneObject("Flooder"));
+        var view = Network.Spawn("Flooder", Vector3.Zero, Quaternion.Identity).Get<NetView>()!;
+        const string Rule = "ErrorInfo event: Calls of SendMsg came too fast.";
+        Engine.ExpectError(Rule);
+
+        for (var line = 0; line < 40; line++)
+        {
+            view.Call("SendMsg", CallTarget.Others, $"line {line}");
+        }
+
+        Until(() => Network.State == RelayState.Disconnected);
+        Assert.Contains(Engine.LogEntries, entry => entry is { Kind: LogKind.Error, Message: Rule });
+    }
+
     [Theory]
     [InlineData("booth", "hall", "hall", false)]
     [InlineData("den", "hall", "den", true)]

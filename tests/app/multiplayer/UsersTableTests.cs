@@ -20,7 +20,8 @@ public sealed class UsersTableTests : ClientTest
     {
         // filter, list, friend, invited, moderator: the parts that show for an online user
         { MultiplayerMainFilter.All, UsersListType.all, false, false, true, ["Invite", "Block", "Kick out", "Online"] },
-        { MultiplayerMainFilter.All, UsersListType.all, false, true, false, ["Invite", "Block", "Pending", "Online"] },
+        // One who has been invited already waits for an answer, and is not offered a second invitation.
+        { MultiplayerMainFilter.All, UsersListType.all, false, true, false, ["Block", "Pending", "Online"] },
         { MultiplayerMainFilter.All, UsersListType.onlyFriends, true, false, false, ["Remove friend", "Block", "Online"] },
         { MultiplayerMainFilter.Blocked, UsersListType.all, false, false, true, ["Unblock", "Online"] },
         { MultiplayerMainFilter.blockedMe, UsersListType.all, false, true, true, ["Pending", "Online"] },

@@ -25,6 +25,12 @@ public sealed class MovementTests
         Assert.InRange(rig.Body.Transform.Euler.Y, 89, 91);
         Assert.InRange(rig.Mover.GroundSpeed, rig.Mover.BaseSpeed * 0.95f, rig.Mover.BaseSpeed * 1.05f);
         Assert.Equal(rig.Mover.BaseSpeed / rig.Mover.RunSpeed, rig.Mover.velocity, 0.02f);
+
+        // Two keys at once walk the diagonal no faster than one key walks straight.
+        Hands.Key(Key.W, isDown: true);
+        rig.Engine.Advance(0.5f);
+        Assert.InRange(rig.Mover.GroundSpeed, rig.Mover.BaseSpeed * 0.95f, rig.Mover.BaseSpeed * 1.05f);
+        Hands.Key(Key.W, isDown: false);
         Hands.Key(Key.D, isDown: false);
     }
 

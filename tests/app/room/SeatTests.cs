@@ -124,18 +124,45 @@ public sealed class SeatTests
         var count = Seats.Instance!.seats.Count;
         Assert.Equal(count, shared.seatsBusy.Length);
 
-        shared.SetBusy_RPC(count, true);
-        shared.SetBusy_RPC(-1, true);
+        shared.SetBusy_RPC(count, true, Peer(2));
+        shared.SetBusy_RPC(-1, true, Peer(2));
         shared.SetStatusBusySeats(new bool[count + 3]);
         shared.SetStatusBusySeats([true]);
         Assert.All(Seats.Instance.seats, seat => Assert.False(seat.IsBusy));
         Assert.Equal(count, shared.seatsBusy.Length);
 
+        // The owner's record names no sitters, so it takes no seat; a sitter's own call does.
         var flags = new bool[count];
         flags[1] = true;
         shared.SetStatusBusySeats(flags);
-        shared.SetBusy_RPC(2, true);
-        Assert.Equal([false, true, true], Seats.Instance.seats.Take(3).Select(seat => seat.IsBusy));
+        shared.SetBusy_RPC(2, true, Peer(2));
+        Assert.Equal([false, false, true], Seats.Instance.seats.Take(3).Select(seat => seat.IsBusy));
+    }
+
+    /// <summary>Each step is a call from a player: its number, + to take or - to free, and the seat. Then the busy seats.</summary>
+    [Theory]
+    [InlineData("2+0", "0")]
+    [InlineData("2+0 2+0", "0")]
+    [InlineData("2+0 3+0", "0")]
+    [InlineData("2+0 3-0", "0")]
+    [InlineData("2+0 2-0", "")]
+    [InlineData("3-0", "")]
+    [InlineData("2+0 2+1", "1")]
+    [InlineData("2+0 3+1 2+1", "0 1")]
+    [InlineData("2+0 3+1 3-1 2+1", "1")]
+    [InlineData("2+0 2+1 2+2 2+3 2+4", "4")]
+    public void ASeatIsTakenAndFreedOnlyByItsSitterAndEachPlayerHoldsOne(string steps, string busy)
+    {
+        using var rig = Theater();
+        var shared = SitSystem.Instance!.networkedSitSystem!;
+        foreach (var step in steps.Split(' '))
+        {
+            shared.SetBusy_RPC(step[2] - '0', step[1] == '+', Peer(step[0] - '0'));
+        }
+
+        var seats = Seats.Instance!.seats;
+        Assert.Equal(busy, string.Join(' ', Enumerable.Range(0, seats.Count).Where(index => seats[index].IsBusy)));
+        Assert.Equal(seats.Select(seat => seat.IsBusy), shared.seatsBusy);
     }
 
     [Theory]
@@ -176,4 +203,6 @@ public sealed class SeatTests
         var (a, b) = pairs.MinBy(pair => Vector3.Distance(pair.a.Transform.Position, pair.b.Transform.Position));
         return (a, b);
     }
+
+    private static RoomMember Peer(int number) => new(number, $"peer{number}", IsLocal: false);
 }

@@ -15,7 +15,8 @@ public sealed class LocalServicesClientTests : ClientTest
 {
     private const string Password = "correct horse";
 
-    private static readonly VenueInfo Venue = VenueList.Start;
+    // The island, since only a venue whose design drops answers the gem calls.
+    private static readonly VenueInfo Venue = VenueList.Island;
 
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> refused = new();
@@ -25,7 +26,7 @@ public sealed class LocalServicesClientTests : ClientTest
     public LocalServicesClientTests()
     {
         var content = new ContentLibrary(folder["content"]);
-        AtomicFile.Write(Path.Combine(content.FolderOf("venues"), Venue.BundlePath), Archives.Bundle("the theatre"));
+        AtomicFile.Write(Path.Combine(content.FolderOf("venues"), Venue.BundlePath), Archives.Bundle("the island"));
         options = new LocalServicesOptions
         {
             DataFolder = folder["data"],
@@ -144,7 +145,7 @@ public sealed class LocalServicesClientTests : ClientTest
         var bundle = Reply<Bundle?>(
             done => ToolsGetter.URL.GetAssetBundle(Venue.Id, named.hashRoom, named.assetBundle, true, done, null));
 
-        Assert.Equal("the theatre", File.ReadAllText(bundle!.PathOf("Environment.glb")));
+        Assert.Equal("the island", File.ReadAllText(bundle!.PathOf("Environment.glb")));
     }
 
     [Fact]

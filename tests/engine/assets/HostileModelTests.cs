@@ -19,6 +19,8 @@ public sealed class HostileModelTests
     {
         ["a chunk longer than the file"] = () => (Cut(new GltfSample().ToBinary(), 30), [], "cut short"),
         ["a binary file cut in its header"] = () => (new GltfSample().ToBinary()[..16], [], "cut short"),
+        ["a binary buffer longer than its chunk"] = () => (BufferClaims(new GltfSample().ToBinary(), "99"), [], null),
+        ["a binary buffer of negative length"] = () => (BufferClaims(new GltfSample().ToBinary(), "-1"), [], null),
         ["an index beyond the vertices"] = () => (WithIndices(0, 1, 7), [], "names no vertex"),
         ["a negative-looking index"] = () => (WithIndices(0, 1, -1), [], "names no vertex"),
         ["nodes in a cycle"] = () => (Text(new GltfSample().With("nodes", "[{ 'children': [1] }, { 'children': [0] }]").With("scenes", "[{ 'nodes': [0] }]")), [], "tree"),
@@ -27,12 +29,13 @@ public sealed class HostileModelTests
         ["a key written twice"] = () => (System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(new GltfSample().ToText()).Replace("\"nodes\":", "\"nodes\":[],\"nodes\":")), [], ""),
         ["a chain of 129 nodes"] = () => (Chain(129), [], null),
         ["a chain of 130 nodes"] = () => (Chain(130), [], "nested too deeply"),
-        ["a skin of 300 joints"] = () => (TestModels.Skinned(jointCount: 300).ToBinary(), [], "1 to 256 joints"),
-        ["joint 300 of a 256-joint skin"] = () => (TestModels.Skinned(jointCount: 256, lastJoint: 300).ToBinary(), [], "names no joint"),
-        ["joint 2 of a two-joint skin"] = () => (TestModels.Skinned(lastJoint: 2).ToBinary(), [], "names no joint"),
+        ["a skin of 300 joints"] = () => (TestModels.Skinned(jointCount: 300).ToBinary(), [], null),
+        ["joint 300 of a 256-joint skin"] = () => (TestModels.Skinned(jointCount: 256, lastJoint: 300).ToBinary(), [], null),
+        ["joint 2 of a two-joint skin"] = () => (TestModels.Skinned(lastJoint: 2).ToBinary(), [], null),
         ["vertices of nothing, two billion of them"] = () => (Text(new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 2000000000 }]")), [], "too large"),
         ["eight million vertices of nothing"] = () => (Text(new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 8000000 }]")), [], "too large"),
-        ["three million vertices at one point"] = () => (ManyVertices(3_000_000), new() { ["points.bin"] = new byte[36_000_000] }, "too large"),
+        ["three million vertices at one point"] = () => (ManyVertices(3_000_000), new() { ["points.bin"] = new byte[36_000_000] }, null),
+        ["seven and a half million vertices of nothing"] = () => (Text(new GltfSample().With("accessors", "[{ 'componentType': 5126, 'type': 'VEC3', 'count': 7500000 }]")), [], "would take over 256 MB"),
         ["two million vertices at one point"] = () => (ManyVertices(1_900_000), new() { ["points.bin"] = new byte[22_800_000] }, null),
         ["one small picture of 8000 by 8000 named twelve times"] = () => (TestModels.Pictures(12, _ => "huge.png"), new() { ["huge.png"] = HugePicture.Value }, null),
         ["twelve different pictures of 8000 by 8000"] = () => (TestModels.Pictures(12, image => $"huge{image}.png"), Enumerable.Range(0, 12).ToDictionary(image => $"huge{image}.png", image => PictureFiles.Png(8000, 8000, (byte)image)), null),
@@ -105,17 +108,19 @@ public sealed class HostileModelTests
     public void AUriThatLeavesTheFolderIsNeverAskedFor(string uri)
     {
         var asked = new List<string>();
-        foreach (var file in new[] { new GltfSample().ToText(uri), TestModels.Pictures(1, _ => uri) })
+        byte[]? Ask(string path)
         {
-            // Some spellings are refused by the parser before they reach the folder; the rest are refused on the way.
-            Assert.Throws<InvalidDataException>(() => ModelAsset.Parse("Head", file, path =>
-            {
-                asked.Add(path);
-                return new GltfSample().Buffer;
-            }));
+            asked.Add(path);
+            return new GltfSample().Buffer;
         }
 
+        // A buffer is needed, so its model is refused; a picture is left out, and the model loads without it.
+        Assert.Throws<InvalidDataException>(() => ModelAsset.Parse("Head", new GltfSample().ToText(uri), Ask));
+        var model = ModelAsset.Parse("Head", TestModels.Pictures(1, _ => uri), Ask);
+
         Assert.Empty(asked);
+        Assert.Null(model.Materials.Single().Texture);
+        Assert.Equal([$"its picture '{uri}' was left out: it lies outside the model's folder"], model.Notes);
     }
 
     [Fact]
@@ -172,6 +177,14 @@ public sealed class HostileModelTests
     {
         var length = BitConverter.ToInt32(binary, 12);
         BitConverter.GetBytes(length + more).CopyTo(binary, 12);
+        return binary;
+    }
+
+    /// <summary>The binary file with its buffer's length, two digits in its JSON, written as others.</summary>
+    private static byte[] BufferClaims(byte[] binary, string length)
+    {
+        var at = binary.AsSpan().LastIndexOf("\"byteLength\":36"u8) + "\"byteLength\":"u8.Length;
+        System.Text.Encoding.ASCII.GetBytes(length).CopyTo(binary, at);
         return binary;
     }
 

@@ -15,6 +15,14 @@ public sealed class ConsoleLiveTests
         await app.OpenListPage("Live", PosterWindowState.LiveStreams, Slot);
         (await app.Screenshot("console-live-landscape")).Dispose();
 
+        // The list of programme kinds closes on a press beside it, and gives back the bar that it held while open.
+        var kinds = await app.AreaToClick("Live filter");
+        await app.Click("Live filter");
+        await app.See("Show programmes");
+        Assert.False(await app.CanClick("Live status"));
+        await app.Click(new Vector2(kinds.X + 500, kinds.Bottom + 350));
+        await app.SeeNo("Show programmes");
+
         await app.Click("Live status");
         await app.Click("Upcoming");
         await app.Until(() => WorldUI.Instance!.States.LiveTableEnable && Shown().Length > 0);

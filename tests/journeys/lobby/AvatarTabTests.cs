@@ -160,15 +160,15 @@ public sealed class AvatarTabTests
         await app.OpenAvatarTab();
         var photo = Path.Combine(app.ProfileFolder, "selfie.png");
         await File.WriteAllBytesAsync(photo, Zuno.Content.Avatars.Selfie.Paint(seed: 5, female: true));
-        app.Services.Intercept("heads", async (context, next) =>
-        {
-            await Task.Delay(TimeSpan.FromSeconds(6));
-            await next(context);
-        });
+        // The head is held back, and the clock runs on meanwhile, so that the tabs can be changed while it is made.
+        var held = app.Services.Hold("heads");
+        await app.Do(() => PendingIo.Patience = TimeSpan.FromMilliseconds(50));
         await app.DropFile(photo);
         await app.Until(() => LobbySteps.Console.tab_avatar!.Require<UILogin_MediaConsole_MyAvatar>().loader.Active
             && Stage.Find<UILogin_MyAvatar_FaceType>()!.tab_UploadPhoto.Active);
         await app.Screenshot("lobby-avatar-making-head", 0.1f);
+        held.SetResult();
+        await app.Do(() => PendingIo.Patience = TimeSpan.FromSeconds(60));
         await app.OpenTab("Home");
         Assert.False(await app.Read(() => LobbySteps.Console.tab_avatar!.Require<UILogin_MediaConsole_MyAvatar>().loader.Active));
         await app.OpenAvatarTab();

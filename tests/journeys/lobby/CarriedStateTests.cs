@@ -35,6 +35,32 @@ public sealed class CarriedStateTests
         await app.See(title);
     }
 
+    /// <summary>A heart given on a video's details is on its tile when the person comes back, on Home and on Live.</summary>
+    [Fact]
+    public async Task AHeartGivenOnTheDetailsIsOnTheTileBackInTheList()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.SeeMainRows();
+        var title = await app.FirstTitle(() => LobbySteps.Main.popular);
+        await app.Click(title, near: "Popular videos");
+        await app.Click("Like", near: "About");
+        await app.SeeRequest("content/like/");
+        await app.Click("Back");
+        await app.Until(() => Stage.FindAll<UILogin_Explore_ItemUI>().Where(tile => tile.content?.title == title && tile.Owner.ActiveInScene)
+            .All(tile => tile.tgl_Like!.IsOn));
+
+        await app.OpenTab("Live");
+        await app.Until(() => Stage.FindAll<UILogin_ItemUI_Live>().Count(tile => tile.content is not null) > 1);
+        var programme = await app.Read(() => Stage.FindAll<UILogin_ItemUI_Live>().First(tile => tile.content is not null).content.title!);
+        await app.Do(() => Stage.FindAll<UILogin_ItemUI_Live>().First(tile => tile.content?.title == programme).Click());
+        await app.Click("Like", near: "About");
+        await app.SeeRequest("content/like/");
+        await app.Click("Back");
+        await app.Until(() => Stage.FindAll<UILogin_ItemUI_Live>().Where(tile => tile.content?.title == programme && tile.Owner.ActiveInScene)
+            .All(tile => tile.tgl_Like!.IsOn));
+        await app.Screenshot("lobby-live-liked");
+    }
+
     [Fact]
     public async Task AnInvitedPersonHasNoInviteButtonAfterANewLoginAndAnEmptiedListSaysSo()
     {

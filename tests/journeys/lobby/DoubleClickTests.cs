@@ -1,6 +1,6 @@
 namespace Zuno.Journeys;
 
-/// <summary>The second click of a double click does nothing on the page that the first one opened.</summary>
+/// <summary>The second click of a double click does nothing on the page that the first one opened; a click of its own does.</summary>
 public sealed class DoubleClickTests
 {
     [Fact]
@@ -17,13 +17,17 @@ public sealed class DoubleClickTests
 
         // The second click lands where the details page has its play button, as it does when the two lie in one place.
         await app.Click(tile.Center);
-        await app.Click(play.Center);
+        await app.SecondClick(play.Center);
         await app.See("About");
         await app.Advance(1);
         Assert.False(await app.Read(() => LobbySteps.Console.videoPlayer.Owner.Active));
+        await app.Click("Back");
+        await app.Advance(1);
 
-        // Once the double click is over, the page takes clicks as usual.
-        await app.Click("Play");
+        // A click of its own is no second click: the page takes it however soon after it opened.
+        await app.Click(tile.Center);
+        await app.Advance(0.12f);
+        await app.Click(play.Center);
         await app.Until(() => LobbySteps.Console.videoPlayer.Owner.Active);
     }
 }

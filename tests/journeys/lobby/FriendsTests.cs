@@ -55,6 +55,34 @@ public sealed class FriendsTests
         await bruno.SeeNo("alice_a");
     }
 
+    /// <summary>
+    /// One invitation, seen from both ends on the list of everyone: it is not sent twice, it is counted and marked where it
+    /// came in, and taking it there leaves a friend in its place.
+    /// </summary>
+    [Fact]
+    public async Task AnInvitationIsMarkedOnBothSidesAndIsAnsweredAmongEveryone()
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
+        await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), Together);
+        await alice.OpenTab("Friends");
+        await alice.Click("Invite", near: "bruno_b");
+        await alice.Click("Yes");
+        await alice.See("Invited");
+        Assert.True(await alice.Read(() => FriendTile("bruno_b") is { btn_AddFriend.Owner.Active: false }));
+
+        await bruno.OpenTab("Friends");
+        await bruno.See(BlockUserSystem.ReceivedMark);
+        await bruno.Until(() => UsersTableSteps.InvitationsCounted() == "1");
+        Assert.True(await bruno.Read(() => FriendTile("alice_a") is { btn_AddFriend.Owner.Active: false, btn_AcceptInvite.Owner.Active: true }));
+        await bruno.Screenshot("lobby-friends-invited-by");
+        await bruno.Click("Accept", near: "alice_a");
+        await bruno.Click("Yes");
+        await bruno.Until(() => FriendTile("alice_a") is { btn_DeleteFriend.Owner.Active: true, btn_AcceptInvite.Owner.Active: false });
+        await bruno.SeeNo(BlockUserSystem.ReceivedMark);
+        await bruno.Until(() => UsersTableSteps.InvitationsCounted() == "");
+    }
+
     [Fact]
     public async Task AnActionTheServerRefusesLeavesTheTileAsItWas()
     {

@@ -84,4 +84,22 @@ public sealed class LiveTests
         await app.Click(first);
         await app.See("About");
     }
+
+    /// <summary>The programme filter's list closes on a press beside it, and stays for a press on itself.</summary>
+    [Fact]
+    public async Task TheFilterListClosesOnAPressBesideIt()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.OpenTab("Live");
+        await app.Click("Programme filter");
+        await app.See("Coming up");
+        await app.Click("Programme filter");
+        await app.SeeNo("Coming up");
+        await app.Click("Programme filter");
+        await app.See("Coming up");
+        var filter = await app.AreaToClick("Programme filter");
+        await app.Click(new Vector2(filter.X - 150, filter.Center.Y));
+        await app.SeeNo("Coming up");
+        Assert.Equal("", await app.Read(() => Stage.Find<UILogin_MediaConsole_Live>()!.categoriesFilter!.GetChooseFilter()));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Zuno.Journeys;
 
-/// <summary>The small things: the keyboard's shift and layout keys, and margins that keep to the page.</summary>
+/// <summary>The small things: the keyboard's shift, layout and select-all keys, and margins that keep to the page.</summary>
 public sealed class SmallThingsTests
 {
     [Fact]
@@ -19,6 +19,25 @@ public sealed class SmallThingsTests
         await app.Click("ABC");
         await app.See("123");
         Assert.Equal("Ni1", await app.Read(() => LobbySteps.Console.keyboard.input));
+
+        // Shift held on the real keyboard shows the capitals that the keys then type.
+        await app.KeyDown(Key.Shift, isDown: true);
+        Assert.Equal("Q", await app.Read(() => LobbySteps.Console.keyboard.keys[0].GetKey));
+        await app.KeyDown(Key.Shift, isDown: false);
+        Assert.Equal("q", await app.Read(() => LobbySteps.Console.keyboard.keys[0].GetKey));
+
+        // Ctrl+A marks the whole text; the next key takes its place, and Backspace clears a selection.
+        await app.PressWithControl(Key.A);
+        await app.See("Ni1");
+        (await app.Screenshot("lobby-keyboard-all-selected")).Dispose();
+        await app.Type("x");
+        Assert.Equal("x", await app.Read(() => LobbySteps.Console.keyboard.input));
+        await app.Click("w");
+        await app.PressWithControl(Key.A);
+        await app.Press(Key.Backspace);
+        Assert.Equal("", await app.Read(() => LobbySteps.Console.keyboard.input));
+        await app.See("Type here");
+        (await app.Screenshot("lobby-keyboard-empty")).Dispose();
     }
 
     [Fact]
@@ -43,7 +62,7 @@ public sealed class SmallThingsTests
     }
 }
 
-/// <summary>The play-mode question, asked again after a new login, shows the answer given last.</summary>
+/// <summary>The play-mode question, asked again after a new login, shows the answer given last, which Enter keeps.</summary>
 public sealed class PlayModeQuestionTests
 {
     [Fact]
@@ -65,6 +84,12 @@ public sealed class PlayModeQuestionTests
         await app.Screenshot("play-mode-current");
         Assert.Equal(["Single player"], await app.Read(() => CurrentMarks().Where(mark => mark.ActiveInScene)
             .Select(mark => mark.Parent!.Name).ToArray()));
+
+        // Enter keeps the marked answer.
+        await app.Press(Key.Enter);
+        await app.SeeNo(AccountSteps.PlayModeQuestion);
+        await app.SeeMainRows();
+        Assert.False(await app.Read(() => MultiplayerSettings.Instance.useMultiplayer));
     }
 
     private static IEnumerable<SceneObject> CurrentMarks() =>

@@ -24,6 +24,20 @@ public sealed class RoomConsoleKeyboardTests
         Assert.Equal("cinE", await app.Read(() => WorldUI.SearchText));
         (await app.Screenshot("room-console-portrait-keyboard")).Dispose();
 
+        // Shift held on the real keyboard shows the capitals; Ctrl+A marks the text for the next key to replace.
+        await app.Click("Shift");
+        await app.KeyDown(Key.Shift, isDown: true);
+        Assert.True(await app.CanClick("Q"));
+        await app.KeyDown(Key.Shift, isDown: false);
+        Assert.True(await app.CanClick("q"));
+        await app.PressWithControl(Key.A);
+        await app.Type("cinx");
+        Assert.Equal("cinx", await app.Read(() => WorldUI.SearchText));
+        await app.PressWithControl(Key.A);
+        await app.Press(Key.Backspace);
+        Assert.Equal("", await app.Read(() => WorldUI.SearchText));
+        await app.Type("cinE");
+
         await app.Press(Key.Backspace);
         await app.Click("Search");
         await app.Until(() => !WorldUI.Instance!.GetKeyboard()!.Keyboard.Active);

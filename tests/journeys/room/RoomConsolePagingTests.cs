@@ -38,12 +38,10 @@ public sealed class RoomConsolePagingTests
 
         // Slowly but surely the next pulls page on, one record at a time.
         app.Services.Mend();
-        app.Services.Intercept("count=1&", async (context, next) =>
-        {
-            await Task.Delay(700);
-            await next(context);
-        });
+        var step = app.Services.Hold("count=1&");
         await app.Wheel(before[^1], -6);
+        await AssertWhole(app);
+        step.SetResult();
         await app.Until(() => !Row().SequenceEqual(before) && WorldUI.Instance!.States.VenuesTableEnable);
         await app.Advance(1.5f);
         await AssertWhole(app);

@@ -27,11 +27,9 @@ public sealed class RoomConsoleTests
         Assert.All(gaps, gap => Assert.True(gap >= 6, $"{gap:0.0} between a name and the next pill"));
 
         // A search that the server holds back keeps the console open until its venues are in.
-        app.Services.Intercept("search=star", async (context, next) =>
-        {
-            await Task.Delay(8000);
-            await next(context);
-        });
+        // The clock runs on while the reply is held.
+        var held = app.Services.Hold("search=star");
+        await app.Do(() => PendingIo.Patience = TimeSpan.FromMilliseconds(50));
         await app.Click("Search venues");
         await app.Type("star");
         Assert.Equal("star", await app.Read(() => WorldUI.SearchText));
@@ -41,6 +39,8 @@ public sealed class RoomConsoleTests
         await app.Do(() => MediaConsoleLandscapeLeft.Instance!.Tabs!.ButtonCloseUI!.Click());
         Assert.True(await app.ConsoleShown());
 
+        held.SetResult();
+        await app.Do(() => PendingIo.Patience = TimeSpan.FromSeconds(60));
         await app.Until(() => WorldUI.Instance!.States.VenuesTableEnable);
         await app.See("Starlight Cinema");
         await app.Click("Close console");

@@ -5,8 +5,6 @@ namespace Zuno.Journeys;
 /// <summary>The room's console in a real window on an X server of its own, driven by its mouse and keyboard alone.</summary>
 public sealed class RoomConsoleWindowTests
 {
-    private static readonly TimeSpan ReactionTime = TimeSpan.FromMilliseconds(300);
-
     [Fact]
     public async Task TheConsoleWorksWithTheRealMouseAndKeysInBothShapesAndInTheHeadset()
     {
@@ -20,8 +18,7 @@ public sealed class RoomConsoleWindowTests
         var window = hands.FocusWindow(TestEngine.WindowTitle);
         async Task Click(string target, string? near = null)
         {
-            hands.ClickIn(window, (await app.AreaToClick(target, near)).Center);
-            await Task.Delay(ReactionTime);
+            await app.ClickIn(hands, window, (await app.AreaToClick(target, near)).Center);
         }
 
         // Portrait: the main page, then the venues page and a search typed on the real keyboard.

@@ -53,6 +53,37 @@ public sealed class RoomFanTests
         Assert.Equal(0, await alice.Read(() => Copies("LastAnimation")));
     }
 
+    [Fact]
+    public async Task AMicrophoneDanceGoesToTheOthersAndOnesThatCameIsHeldOnTheSendersAvatar()
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema);
+        await using var zed = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);
+        await zed.Spawn(PlayerTemplate.Name, await alice.PlayerPosition() + new Vector3(0, 0, 2.5f), new NetworkedAvatarState { isReady = true }.Sync);
+        await alice.Until(() => Others().Count == 1 && Others()[0].avatar3DController!.avatar3D is not null, 20);
+        await alice.CloseConsole();
+
+        await alice.Click("Reactions");
+        await alice.Click("Microphone dance");
+        for (var wait = 0; wait < 50 && !zed.Heard.Any(IsMicrophoneDance); wait++)
+        {
+            await alice.Advance(0.2f);
+        }
+
+        Assert.Single(zed.Heard, IsMicrophoneDance);
+
+        // The peer's dance is played on its avatar for its length, though its own state says nothing of it.
+        await zed.Call("SetAnimationMicroTable_RPC");
+        await alice.Until(() => Others()[0].animationSystem!.TargetState == Avatar3DAnimationComponent.State.SingleMicrophon, 10);
+        Assert.True(await alice.Read(() => Others()[0].avatar3DController!.avatar3D!.IsDance));
+        await alice.Advance(Avatar3D.MicrophoneDanceSeconds + 1);
+        Assert.Equal(
+            Avatar3DAnimationComponent.State.Idle,
+            await alice.Read(() => Others()[0].animationSystem!.TargetState));
+    }
+
+    private static bool IsMicrophoneDance((string Name, object?[] Arguments) call) => call is ("SetAnimationMicroTable_RPC", []);
+
     private static readonly (string Button, string Tag)[] Reactions =
         [("Clap", "Clup"), ("Smile", "Smile"), ("Laugh", "Laugh"), ("Wave", "Wave"), ("Raise hand", "RaiseHand"), ("Love", "Love"),
          ("Like", "Like"), ("Dislike", "Unlike"), ("Fire", "Fire")];
@@ -66,8 +97,9 @@ public sealed class RoomFanTests
             await app.Click(button);
             var (along, across) = await app.Read(() => FromTheButton(tag, button));
             Assert.True(Math.Abs(along) <= 2, $"{button}'s icons set off {along} along the fan from it ({(landscape ? "wide" : "tall")}).");
-            // The wide fan's icons rise from the button's middle, the tall one's a little right of it.
-            Assert.Equal(landscape ? 0 : 12, across, 2);
+            // The wide fan's icons rise from the button's middle, the tall one's a little right of it; the button lies on
+            // whole pixels, which are not whole units where the HUD is scaled.
+            Assert.InRange(across, (landscape ? 0 : 12) - 0.6f, (landscape ? 0 : 12) + 0.6f);
 
             // A gesture waits for the one before it to end, or the avatar would play the earlier one.
             await app.Until(() => Player.instance!.animationSystem!.animator is { StateName: "Move" } body && !body.GetFlag(Avatar3DAnimationComponent.Interactive), 10);

@@ -21,12 +21,14 @@ public sealed class RoomHeadsetMenuTests
         (await app.Screenshot("room-headset-floating-button", 1)).Dispose();
 
         var looked = await app.Read(() => LookAt(MainMenuComponent.Instance!.menuBtn!.Transform.Position));
+        await app.Until(() => MenuButtonIcon() == Icon.MenuOpen, 1);
         await app.Until(() => MediaConsoleLandscapeLeft.Instance!.Owner.ActiveInScene);
         var opened = await app.Read(() => Clock.Time);
         Assert.InRange(opened - looked, 1.45, 1.8);
         Assert.True(await app.Read(() => MainMenuComponent.Instance!.Owner.Child("CurvedCanvas") is not null), "The console does not hang under the button.");
         await app.Read(() => LookAt(MainMenuComponent.Instance!.Transform.Position + new Vector3(0, 1.75f, 0)));
         await app.Advance(0.5f);
+        Assert.True(await app.Read(() => MenuButtonIcon() == Icon.Menu), "The floating button stayed lit after the look left it.");
         (await app.Screenshot("room-headset-player-menu", 1)).Dispose();
 
         // Walk: the console goes, the walk menu comes, and the player walks on by itself.
@@ -52,6 +54,8 @@ public sealed class RoomHeadsetMenuTests
         await app.Until(() => !MainMenuComponent.Instance!.Owner.ActiveInScene);
         Assert.False(await app.Read(() => PlayerMenu.Instance!.Owner.ActiveInScene));
     }
+
+    private static Icon? MenuButtonIcon() => MainMenuComponent.Instance!.menuBtn!.Owner.Get<HighlightButtonComponent>()!.Image!.Icon;
 
     private static double LookAt(Vector3 point)
     {

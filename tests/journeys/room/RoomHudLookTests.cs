@@ -12,6 +12,7 @@ public sealed class RoomHudLookTests
         await app.EnterAndLookAround(VenueList.Lounge);
         await app.See("Leave venue");
         (await app.Screenshot("hud-portrait")).Dispose();
+        await AssertLaidOutAgainst(app, 600, 800);
         await app.Click("Reactions");
         (await app.Screenshot("hud-portrait-fan")).Dispose();
         await app.Click("Reactions");
@@ -23,6 +24,7 @@ public sealed class RoomHudLookTests
         await app.Click("Rotate");
         await app.Advance(0.5f);
         (await app.Screenshot("hud-landscape")).Dispose();
+        await AssertLaidOutAgainst(app, 800, 600);
         await app.Click("Reactions");
         await app.Click("Clap");
         await app.Advance(0.3f);
@@ -49,5 +51,16 @@ public sealed class RoomHudLookTests
 
         // The home menu, still open from before, closed as the headset view began.
         Assert.False(await app.Read(() => RoomHudSteps.HudShows("Help") || GUI.View!.HomeMenuObj!.Active));
+    }
+
+    /// <summary>The HUD's controls grow with the window as far as that size still fits in it, whatever the window's own design size.</summary>
+    private static async Task AssertLaidOutAgainst(Journey app, float width, float height)
+    {
+        var (pixelsPerUnit, viewport) = await app.Read(() =>
+        {
+            var button = GUI.View!.ProfileBtn!.Owner.Get<UiRect>()!;
+            return (button.WindowArea.Height / button.Size.Y, Zuno.Engine.Desktop.Window.Viewport.Size);
+        });
+        Assert.Equal(Math.Min(viewport.X / width, viewport.Y / height), pixelsPerUnit, 0.01f);
     }
 }

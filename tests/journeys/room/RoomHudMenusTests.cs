@@ -1,3 +1,4 @@
+using Zuno.Content.Catalogue;
 using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
@@ -53,6 +54,42 @@ public sealed class RoomHudMenusTests
         await app.Until(() => !GUI.View!.HomeMenuObj!.Active && !RoomHudSteps.HudShows("Home menu"), 10);
         await app.Click("Minimise");
         await app.Until(() => RoomHudSteps.HudShows("Home menu"), 10);
+    }
+
+    /// <summary>
+    /// In a tall window shared with others: opening the talk menu leaves the microphone where it was, the home and talk menus
+    /// never lie over each other, and a 360 video closes them so that its way out stays free, as it does beside "More".
+    /// </summary>
+    [Fact]
+    public async Task OpeningAMenuMovesNoButtonAndCoversNeitherTheOtherMenuNorTheWayOutOfA360Video()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("ann_a", VenueList.Theater, Orientation.Portrait);
+        await app.CloseConsole();
+
+        var microphone = await app.AreaToClick("Microphone");
+        var talk = await app.AreaToClick("Talk and share");
+        await app.Click("Talk and share");
+        await app.See("Screenshot");
+        Assert.Equal(microphone, await app.AreaToClick("Microphone"));
+        Assert.False(microphone.Contains(talk.Center), "The microphone slid under the talk button's place.");
+        (await app.Screenshot("hud-portrait-talk-shared")).Dispose();
+
+        foreach (var (opened, other) in new[] { ("Home menu", "Talk and share"), ("Talk and share", "Home menu") })
+        {
+            await app.Click(opened);
+            await app.Advance(0.5f);
+            Assert.True(await app.Read(() => GUI.View!.HomeMenuObj!.Active != GUI.View.CommunicationMenuObj!.Active), $"{opened} and {other} are both open.");
+        }
+
+        await app.PlaySingle(ClipList.Lake360, VideoType.SPHERICAL, ContentType.VIDEO_360);
+        await app.Until(() => ControllerVideoPlayer.Instance!.isSphere360 && RoomHudSteps.HudShows("Leave 360 video"), 20);
+        Assert.False(await app.Read(() => GUI.View!.HomeMenuObj!.Active || GUI.View.CommunicationMenuObj!.Active));
+        Assert.True(await app.CanClick("Leave 360 video"));
+        await app.Click("More");
+        await app.See("Rotate");
+        Assert.True(await app.CanClick("Leave 360 video"));
+        (await app.Screenshot("hud-portrait-360-more")).Dispose();
     }
 
     /// <summary>Whether the home, extra and communication menus each lie on the picture drawn for that shape of the window.</summary>

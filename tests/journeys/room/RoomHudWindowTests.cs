@@ -6,8 +6,6 @@ namespace Zuno.Journeys;
 /// <summary>The HUD in the app's real window on an X server of its own, with nothing but the mouse and the keyboard.</summary>
 public sealed class RoomHudWindowTests
 {
-    private static readonly TimeSpan ReactionTime = TimeSpan.FromMilliseconds(300);
-
     [Fact]
     public async Task APersonUsesTheHudWithTheMouseAndKeysInBothShapesAndTheWindowKeepsItsPlace()
     {
@@ -23,8 +21,7 @@ public sealed class RoomHudWindowTests
         async Task Click(string target)
         {
             var area = await app.AreaToClick(target);
-            hands.ClickIn(window, area.Center);
-            await Task.Delay(ReactionTime);
+            await app.ClickIn(hands, window, area.Center);
         }
 
         // Standing: a clap rises from the fan, and a rest of the mouse over a button names it.
@@ -44,7 +41,7 @@ public sealed class RoomHudWindowTests
         await Click("More");
         await Click("Rotate");
         await app.Until(() => Window.Width > Window.Height, 10);
-        await Task.Delay(ReactionTime);
+        await app.FramesUntil(() => Vector2.Distance(tall, Centre(hands, window)) <= 4);
         var wide = Centre(hands, window);
         Assert.InRange(Vector2.Distance(tall, wide), 0, 4);
         await app.Screenshot("window-hud-landscape");
@@ -62,11 +59,11 @@ public sealed class RoomHudWindowTests
         await app.Until(() => Player.instance!.movement!.IsGroundedPlayer, 5);
         await Click("Headset view");
         await app.Until(() => RuntimeVRLoader.Instance!.VrEnabled, 10);
-        await Task.Delay(ReactionTime);
+        await app.FramesUntil(() => Vector2.Distance(wide, Centre(hands, window)) <= 4);
         Assert.InRange(Vector2.Distance(wide, Centre(hands, window)), 0, 4);
         hands.Press("Escape");
         await app.Until(() => !RuntimeVRLoader.Instance!.VrEnabled, 10);
-        await Task.Delay(ReactionTime);
+        await app.FramesUntil(() => Vector2.Distance(wide, Centre(hands, window)) <= 4);
         Assert.InRange(Vector2.Distance(wide, Centre(hands, window)), 0, 4);
         if (await app.Read(() => GUI.View!.Opened))
         {

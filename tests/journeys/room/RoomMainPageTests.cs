@@ -15,9 +15,10 @@ public sealed class RoomMainPageTests
         await app.SeeConsoleOn(PosterWindowState.Teleport);
 
         // The rows answer slowly, and the artists slower still: the bar rests, the tiles spin, and close is refused.
+        var rowsHeld = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         services.Intercept("content?type=Content", async (context, next) =>
         {
-            await Task.Delay(600);
+            await rowsHeld.Task;
             await next(context);
         });
         // The clock runs on while the artists are held, so that the page can be seen half loaded.
@@ -32,6 +33,7 @@ public sealed class RoomMainPageTests
         await app.Until(() => WorldUI.Instance!.State == PosterWindowState.Main);
         await app.Until(() => !Posters()!.Owner.Require<MainTableFilters>().MainFilterButton!.Interactable
             && Posters()!.Owner.Require<MainTableFilters>().D2_Image!.Get<Visual>()!.Color.A < 0.6f);
+        rowsHeld.SetResult();
         var coversHeld = new TaskCompletionSource();
         services.Intercept("/files/catalogue/videos/", async (context, next) =>
         {

@@ -11,12 +11,8 @@ public sealed class RoomModeratorTests
     [Fact]
     public async Task OnlyAModeratorsCallsChangeAnythingAndAModeratorCanHoldARoomStillAndKick()
     {
-        // A moderator is appointed by an account's name when the services start, so the account comes first.
         await using var services = await TestServices.Start(Moderator);
-        var miaAccount = await services.CreateAccount(Moderator);
-        await services.Stop();
-        await services.Resume();
-        await using var mia = await services.StartInVenue(miaAccount, VenueList.Cinema);
+        await using var mia = await services.StartInVenue(await ModeratorAccount(services), VenueList.Cinema);
         await using var bob = await services.StartInVenue("bob_b", VenueList.Cinema);
         var bobId = await bob.Read(() => GameSystem.Data.GetCurentUser()!.Id);
         await using var forger = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);
@@ -92,5 +88,44 @@ public sealed class RoomModeratorTests
         Assert.True(await mia.Read(() => PopupNotifyController.Instance?.actionNotify != ActionNotify.KikUserSms));
         await bob.Click("OK");
         await bob.Until(() => Stage.SceneName == nameof(Scenes.UI_Profile), 30);
+    }
+
+    [Fact]
+    public async Task EachSideOfASwitchReadsWhatIsTrue()
+    {
+        await using var services = await TestServices.Start(Moderator);
+        await using var mia = await services.StartInVenue(await ModeratorAccount(services), VenueList.Cinema);
+        await using var bob = await services.StartInVenue("bob_b", VenueList.Cinema);
+        await bob.Until(() => Others().Count == 1);
+        await mia.Click("Moderator tools");
+
+        // The switch, then what the moderator and the others read as it turns off for them, then as it turns back on.
+        (string Switch, string Held, string Others, string Freed, string OthersFreed)[] switches =
+        [
+            ("Videos for everyone", "Only moderators choose videos now.", "The moderator chooses the videos for now.",
+                "Everyone may choose videos again.", "You may choose videos again."),
+            ("Movement for everyone", "You stopped everyone from moving.", "The moderator stopped everyone from moving.",
+                "Everyone may move again.", "The moderator lets you move again."),
+        ];
+        foreach (var (button, held, others, freed, othersFreed) in switches)
+        {
+            foreach (var (moderatorReads, othersRead) in new[] { (held, others), (freed, othersFreed) })
+            {
+                await mia.Click(button);
+                await mia.See(moderatorReads);
+                await bob.See(othersRead);
+                await mia.Click("OK");
+                await bob.Click("OK");
+            }
+        }
+    }
+
+    /// <summary>A moderator is appointed by an account's name when the services start, so the account comes first.</summary>
+    private static async Task<TestAccount> ModeratorAccount(TestServices services)
+    {
+        var account = await services.CreateAccount(Moderator);
+        await services.Stop();
+        await services.Resume();
+        return account;
     }
 }

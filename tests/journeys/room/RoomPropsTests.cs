@@ -44,7 +44,9 @@ public sealed class RoomPropsTests
         await bruno.Until(() => Others()[0].IsLight, 5);
         (await bruno.Screenshot("room-lounge-day", settleSeconds: 1)).Dispose();
 
-        // And back to night for both.
+        // And back to night for both, once the second that the relay holds a room's view for has passed: it counts real time,
+        // which a journey's clock does not follow.
+        await Task.Delay(RelayLimits.ViewChange);
         await alice.Click(point);
         await bruno.Until(() => !SwitchDayLightComponent.Instance!.AltViewActive, 5);
         await alice.Until(() => !SwitchDayLightComponent.Instance!.AltViewActive, 5);

@@ -5,8 +5,6 @@ namespace Zuno.Journeys;
 /// <summary>A seat in the real window on an X server of its own: the mouse takes the seat and the HUD's button stands up.</summary>
 public sealed class RoomSeatRealWindowTests
 {
-    private static readonly TimeSpan ReactionTime = TimeSpan.FromMilliseconds(300);
-
     [Fact]
     public async Task APersonSitsDownWithTheMouseOnTheSeatsButtonAndStandsUpWithTheHudsButton()
     {
@@ -30,11 +28,19 @@ public sealed class RoomSeatRealWindowTests
             VRCamera.Instance!.ResetRotation();
         });
         await app.Until(() => Seats.Instance!.FastSeat!.Trigger_SitDown!.Owner.ActiveInScene, 10);
-        await Task.Delay(ReactionTime * 3);
-        var button = await app.Read(() =>
+        // The button is pressed where it stands once the view has come to rest on it.
+        Vector2 ButtonOnScreen()
         {
             var seen = VRCamera.Instance!.Camera!.WorldToScreen(Seats.Instance!.FastSeat!.Trigger_SitDown!.Transform.Position);
             return new Vector2(seen.X, seen.Y);
+        }
+
+        var button = await app.Read(ButtonOnScreen);
+        await app.FramesUntil(async () =>
+        {
+            var (was, now) = (button, await app.Read(ButtonOnScreen));
+            button = now;
+            return Vector2.Distance(was, now) < 0.5f;
         });
         hands.ClickIn(window, button);
         await app.Until(() => Player.instance!.IsSitting && !SitSystem.IsGliding, 10);

@@ -30,18 +30,23 @@ public sealed class RoomVenuePagingTests
 
         if (isSlow)
         {
-            services.Intercept("count=1&", async (context, next) =>
-            {
-                await Task.Delay(1200);
-                await next(context);
-            });
+            // While the step's reply is held and the clock runs on, the row keeps what it showed.
+            var held = services.Hold("count=1&");
+            await app.Do(() => PendingIo.Patience = TimeSpan.FromMilliseconds(50));
+            await app.PullVenuesPastTheEnd();
+            await app.Advance(1);
+            var shown = await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks.Select(block => block.Get<VenueTile>()?.DoorContent?.roomId).ToArray());
+            Assert.All(shown, Assert.NotNull);
+            Assert.Equal(shown.Distinct().Count(), shown.Length);
+            held.SetResult();
+            await app.Do(() => PendingIo.Patience = TimeSpan.FromSeconds(60));
         }
         else
         {
             services.Answer("count=1&", 500, """{ "error": "down for a moment" }""");
+            await app.PullVenuesPastTheEnd();
         }
 
-        await app.PullVenuesPastTheEnd();
         await app.AssertRowWhole();
         if (!isSlow)
         {

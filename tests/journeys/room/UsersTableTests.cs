@@ -28,6 +28,8 @@ public sealed class UsersTableTests
         await alice.Click("Yes");
         await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { waitInviteObject.ActiveInScene: true });
         await alice.See("Pending");
+        Assert.True(await alice.Read(() => UsersTableSteps.Tile("bruno_b") is { addFriendsButton.Owner.ActiveInScene: false }));
+        Assert.Empty(await alice.Read(() => UsersTableSteps.OverlappingWords("bruno_b")));
 
         // A refused block changes nothing and says so.
         services.Answer("friends/block", 500, "{}");
@@ -48,8 +50,14 @@ public sealed class UsersTableTests
         await alice.Until(() => UsersTableSteps.Tile("guest_03") is { unblockButton.Owner.ActiveInScene: true, blockButton.Owner.ActiveInScene: false });
         (await alice.Screenshot("room-people-blocked")).Dispose();
 
-        // Bruno finds the invitation among the invites, and takes it.
+        // Bruno sees the invitation counted on the list's button, and Alice asking, among everyone; he takes it among the invites.
         await bruno.OpenPeople();
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { waitInviteObject.ActiveInScene: true });
+        await bruno.See(BlockUserSystem.ReceivedMark);
+        await bruno.Until(() => UsersTableSteps.InvitationsCounted() == "1");
+        Assert.True(await bruno.Read(() => UsersTableSteps.Tile("alice_a") is { addFriendsButton.Owner.ActiveInScene: false, acceptInvitesButton.Owner.ActiveInScene: true }));
+        Assert.Empty(await bruno.Read(() => UsersTableSteps.OverlappingWords("alice_a")));
+        (await bruno.Screenshot("room-people-invited-by")).Dispose();
         await bruno.ChooseUsers("INVITES");
         await bruno.See("alice_a");
         (await bruno.Screenshot("room-people-invites")).Dispose();
@@ -59,6 +67,7 @@ public sealed class UsersTableTests
         await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { acceptInvitesButton.Interactable: false });
         await bruno.ChooseUsers("ALL");
         await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { content.isFriend: true, addFriendsButton.Owner.ActiveInScene: false });
+        await bruno.Until(() => UsersTableSteps.InvitationsCounted() == "");
 
         // Friends only: Bruno alone, whom Alice may now remove.
         await alice.ChooseUsers("ALL");
@@ -130,6 +139,25 @@ internal static class UsersTableSteps
 
     public static BlockUserSystem? Tile(string name) =>
         Stage.FindAll<BlockUserSystem>().Find(tile => tile.content?.userName == name && tile.Owner.ActiveInScene);
+
+    /// <summary>The words on a user's tile that are drawn over one another, in pairs.</summary>
+    public static string[] OverlappingWords(string name)
+    {
+        var tile = Tile(name)!.Owner;
+        var words = Ui.VisibleTexts().Where(text => text.Rect.Owner.IsWithin(tile)).ToList();
+        return
+        [
+            .. from one in words
+            from other in words
+            where one != other && string.CompareOrdinal(one.PlainText, other.PlainText) < 0
+                && !one.Rect.WindowArea.Intersect(other.Rect.WindowArea).IsEmpty
+            select $"{one.PlainText} over {other.PlainText}",
+        ];
+    }
+
+    /// <summary>The count of invitations received shown on the people list's button, or nothing while it is hidden.</summary>
+    public static string InvitationsCounted() =>
+        Stage.FindAll<InvitationCount>().Find(count => count.Owner.ActiveInScene) is { Mark.ActiveInScene: true } shown ? shown.Text.Text : "";
 
     extension(Journey app)
     {

@@ -37,6 +37,64 @@ public sealed class VideoChatTests
         await bruno.SeeNo("See you at the bar");
     }
 
+    /// <summary>The longest line the chat sends wraps within a tall window, clear of the HUD's buttons.</summary>
+    [Fact]
+    public async Task ALongLineWrapsInsideTheViewClearOfTheHud()
+    {
+        const string Longest = "Has anybody seen where the stairs up to the balcony are in this place";
+        await using var services = await TestServices.Start();
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema, Orientation.Portrait);
+        await bruno.CloseConsole();
+        await using var zed = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);
+        await zed.Spawn(PlayerTemplate.Name, await bruno.PlayerPosition() + new Vector3(0, 0, 2.5f), _ => { });
+        await bruno.Until(() => Others().Count == 1);
+
+        await zed.Call("SetMsg_RPC", Longest);
+        await bruno.Until(() => Bubble(Others()[0]) is { Countdown: 15 });
+        await bruno.See(Longest);
+        (await bruno.Screenshot("room-chat-bubble-long")).Dispose();
+        var (bubble, view, hud) = await bruno.Read(() => (
+            UiRect.Of(Bubble(Others()[0])!.textChat!.Owner.Parent!).WindowArea,
+            Zuno.Engine.Desktop.Window.Viewport,
+            Ui.All<Button>().Where(button => button.Rect.Canvas?.Mode == CanvasMode.Overlay && !button.Rect.WindowArea.IsEmpty)
+                .Select(button => button.Rect.WindowArea).ToArray()));
+        Assert.Equal(bubble, bubble.Intersect(view));
+        Assert.DoesNotContain(hud, button => !button.Intersect(bubble).IsEmpty);
+        Assert.True(bubble.Height > bubble.Width / 4, $"The bubble {bubble} is one long line.");
+    }
+
+    /// <summary>Both fields that write a chat line say how much room is left as its end nears, and stop at the end.</summary>
+    [Fact]
+    public async Task TheChatFieldsCountTheRoomLeftNearTheEnd()
+    {
+        await using var services = await TestServices.Start();
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema, Orientation.Landscape);
+        await bruno.CloseConsole();
+
+        await bruno.Click("Talk and share");
+        await bruno.Click("Chat");
+        await bruno.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene, 10);
+        await bruno.Type(new string('a', 47));
+        await bruno.SeeNo("21 left");
+        await bruno.Type("b");
+        await bruno.See("20 left");
+        (await bruno.Screenshot("room-chat-keyboard-room-left")).Dispose();
+        await bruno.Type(new string('c', 30));
+        await bruno.See("0 left");
+        Assert.Equal(68, await bruno.Read(() => WorldUI.Instance!.GetKeyboard()!.GetTextLength()));
+        await bruno.Click("Close keyboard");
+        await bruno.CloseConsole();
+
+        await bruno.Click("Video panel");
+        await bruno.Click("Chat message");
+        await bruno.Type(new string('d', 60));
+        await bruno.See("8 left");
+        await bruno.Type(new string('e', 20));
+        await bruno.See("0 left");
+        (await bruno.Screenshot("room-video-chat-room-left")).Dispose();
+        Assert.Equal(68, await bruno.Read(() => WorldUI.Instance!.VideoChatController!.Component!.GetTextMsg().Length));
+    }
+
     [Fact]
     public async Task TheVideoChatReachesOnlyThoseWatchingTheSameVideoUnderTheSendersOwnNameAndNeverAcrossABlock()
     {

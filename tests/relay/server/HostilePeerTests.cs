@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Zuno.Relay.Client;
 using Zuno.Relay.Protocol;
+using Zuno.Relay.Server;
 using static Zuno.Relay.Tests.HostilePeer;
 
 namespace Zuno.Relay.Tests;
@@ -23,6 +24,10 @@ public sealed class HostilePeerTests : IDisposable
         ["a message of the server's"] = [Message(MessageKind.PlayerLeft).Int(1)],
         ["joining twice"] = [Message(MessageKind.JoinRoom).Text("hall").Int(0)],
         ["not a number"] = [Spawn(Own), State(Own).Raw([0xca, 0x7f, 0xc0, 0, 0])],
+        ["an infinite position"] = [Spawn(Own), State(Own).Raw(Numbers(ValueKind.Vector, 1, float.PositiveInfinity, 3))],
+        ["a place beyond the largest number"] = [Spawn(Own), State(Own).Raw(Numbers(ValueKind.Placement, 1.01e9f, 0, 0, 1))],
+        ["a call with a turn that is not a number"] =
+            [Spawn(Own), Message(MessageKind.Call).Int(0).Int(Own).Text("Turn").Int(1).Raw(Numbers(ValueKind.Floats, float.NaN))],
         ["deep nesting"] = [Spawn(Own), State(Own).Raw([.. Enumerable.Repeat((byte)0x91, 8000)])],
         ["a length that lies"] = [Spawn(Own), State(Own).Raw([0xdb, 0xff, 0xff, 0xff, 0xff])],
         ["a message smuggled behind another"] = [Spawn(Own), State(Own).Int(1).Int((int)MessageKind.PlayerLeft).Int(1)],
@@ -91,6 +96,39 @@ public sealed class HostilePeerTests : IDisposable
     }
 
     [Fact]
+    public void AClientDroppedForARuleHearsTheRuleInWordsBeforeItsGoodbye()
+    {
+        using var strict = new TestRelay(new RelayRules { CallRates = new Dictionary<string, CallRate> { ["Wave"] = new(1, 2) } });
+        var mallory = strict.Join("mallory");
+        var heard = new List<string>();
+        mallory.ErrorInfo += text => heard.Add($"error: {text}");
+        mallory.Disconnected += cause => heard.Add($"goodbye: {cause}");
+        var avatar = mallory.Spawn("Player", TestRelay.Origin);
+        strict.Until(() =>
+        {
+            mallory.Call(avatar, null, "Wave");
+            return heard.Count > 1;
+        });
+        Assert.Equal(["error: Calls of Wave came too fast.", "goodbye: TooFast"], heard);
+    }
+
+    [Theory]
+    [InlineData(DisconnectCause.BrokenRules, "A player has too many objects.", "A player has too many objects.")]
+    [InlineData(DisconnectCause.Kicked, "Put out of room hall.", null)]
+    [InlineData(DisconnectCause.TooSlow, null, null)]
+    public void OnlyARuleBrokenIsPutIntoTheGoodbye(DisconnectCause cause, string? detail, string? said) =>
+        Assert.Equal((cause, said), Goodbye.Read(Goodbye.Of(cause, detail)));
+
+    [Fact]
+    public void ALongRuleIsCutToFitTheGoodbye()
+    {
+        var goodbye = Goodbye.Of(DisconnectCause.BrokenRules, new string('x', 1000));
+        Assert.Equal(1 + Goodbye.DetailBytes, goodbye.Length);
+        Assert.Null(Goodbye.Read([]));
+        Assert.Null(Goodbye.Read([200]));
+    }
+
+    [Fact]
     public void RandomPacketsChangeNothing()
     {
         var random = new Random(1);
@@ -132,6 +170,10 @@ public sealed class HostilePeerTests : IDisposable
         cat.SendState(cat.Room.SceneObject(Seats), 0.1f);
         relay.Until(() => dan.Room!.SceneObject(Seats).HasValues);
     }
+
+    /// <summary>A value of raw numbers, as a client that skips the writer's bounds would send it.</summary>
+    private static byte[] Numbers(ValueKind kind, params float[] numbers) =>
+        [0xc7, (byte)(numbers.Length * 4), (byte)kind, .. numbers.SelectMany(BitConverter.GetBytes)];
 
     private static MessageWriter Spawn(long id) => Message(MessageKind.Spawn).Int(id).Text("Player").Int(0).Int(0);
 

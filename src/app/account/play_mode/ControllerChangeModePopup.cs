@@ -12,6 +12,7 @@ public sealed class ControllerChangeModePopup : ControllerCanvasAnimatedBase
     public Action<bool>? _onClickAction;
 
     private int answers;
+    private Button? _marked;
 
     /// <summary>Shows the popup and waits for an answer. Several may wait for the same one.</summary>
     public static IEnumerator Ask()
@@ -46,6 +47,22 @@ public sealed class ControllerChangeModePopup : ControllerCanvasAnimatedBase
         var last = PlayMode.LastWasMultiplayer;
         _multiplayerButton.Owner.Child("Current")?.SetActive(last == true);
         _singleButton.Owner.Child("Current")?.SetActive(last == false);
+        _marked = last switch
+        {
+            true => _multiplayerButton,
+            false => _singleButton,
+            null => null,
+        };
+    }
+
+    /// <summary>The marked answer has the keys as soon as the popup takes them, so that Enter keeps it and Tab reaches the other.</summary>
+    protected override void OnUpdate()
+    {
+        if (_marked is { IsFocusable: true } marked && Ui.Focused is null)
+        {
+            marked.Focus();
+            _marked = null;
+        }
     }
 
     public override void Disable()

@@ -50,6 +50,9 @@ public sealed class ContentSignupView : SocialSignInView
         return isNameGood && isPasswordGood;
     }
 
+    /// <summary>Where typing mends the form: the password while it is too short, else its confirmation.</summary>
+    public TextInput FirstFieldToMend() => FieldRules.IsLongEnough(_passwordInputField.Text) ? _confirmPasswordInputField : _passwordInputField;
+
     /// <summary>The server's refusal of a user name or a password, under the field that can mend it.</summary>
     public void ShowRefusal(string error)
     {

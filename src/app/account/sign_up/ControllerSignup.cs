@@ -61,6 +61,7 @@ public sealed class ControllerSignup : SocialSignInScreen
         else if (problemOnlyPass)
         {
             ShowRules("Sign up Error", "Error filling in fields");
+            FocusAfterPopup(_contentSignupView.FirstFieldToMend());
         }
     }
 
@@ -119,7 +120,9 @@ public sealed class ControllerSignup : SocialSignInScreen
         ControllerLoadingPopup.Hide();
         if (!result.IsCancelled)
         {
+            // A failure that nobody is told of looks like a button that does nothing: the person hears it as on the welcome screen.
             ContentSignupView.SetError(FacebookErrorTitle);
+            ControllerErrorPopup.Show(FacebookErrorTitle, "Try once more.");
         }
     }
 

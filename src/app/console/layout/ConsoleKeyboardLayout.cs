@@ -21,12 +21,14 @@ internal static class ConsoleKeyboardLayout
         var hint = BodyText("Type to search").Tint(Palette.Faint).Lines(1);
         component.Hint = hint.Owner;
         component.Text = BodyText().Lines(1).Grow();
+        component.RoomLeft = CaptionText().Lines(1).Named("Room left").Hidden();
         SceneObject[] smiles = [.. Markup.Smileys.Select((_, index) => SmileKey(index).Owner).Take(SmileyColumns * 2)];
         component.SmileBlockObj = Grid(SmileyColumns, smiles).Gap(6).Padding(8).Background(Palette.Raised, Metrics.ControlRadius)
             .At(Anchor.BottomEdge, new Edges(Bottom: keyHeight + 20)).Hidden().Owner;
         var line = Row(
                 manager.lineIcon = Symbol(Icon.Search).Tint(Palette.Muted),
-                Stack(hint.At(Anchor.LeftEdge), component.Text).Grow(),
+                TypedText(manager, hint, component.Text),
+                component.RoomLeft,
                 manager.ClearSearchAndUpdateTable = IconButton("Clear search", Icon.Delete),
                 manager.closeChatWriter = IconButton("Close keyboard", Icon.Close))
             .Named("Text line").Padding(16, 0).Height(Metrics.TouchSize).Background(Palette.Backdrop, Box.Round).Border(Palette.Hairline);
@@ -60,6 +62,14 @@ internal static class ConsoleKeyboardLayout
         }
 
         return manager;
+    }
+
+    /// <summary>The text as typed over its hint, with the highlight that marks it all selected.</summary>
+    private static UiRect TypedText(KeyboardManager manager, Label hint, Label text)
+    {
+        var line = WholeSelection.Over(out var selection, hint.At(Anchor.LeftEdge).Owner, text.Owner);
+        manager.selection = selection;
+        return line;
     }
 
     private static UiRect KeyRow(int row, float keyHeight, params Button[] around) =>

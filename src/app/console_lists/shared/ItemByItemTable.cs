@@ -132,6 +132,11 @@ public abstract class ItemByItemTable<TRecord> : MainTableAbstr
     /// <summary>What a table does when a page load ends before the page is full: its buttons work again.</summary>
     protected virtual void EndedEarly() => Bar?.EnableItems.Invoke();
 
+    /// <summary>What a table does when every record of the page has been asked for.</summary>
+    protected virtual void PageLoaded()
+    {
+    }
+
     /// <summary>What a table does when a side step has ended.</summary>
     protected virtual void SideStepEnded()
     {
@@ -189,6 +194,7 @@ public abstract class ItemByItemTable<TRecord> : MainTableAbstr
         Total = StoredTotal();
         DownloadingDataRoutine = null;
         Ready = true;
+        PageLoaded();
     }
 
     protected override IEnumerator Left_Side_Routine()

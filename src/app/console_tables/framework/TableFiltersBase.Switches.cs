@@ -32,6 +32,18 @@ public abstract partial class TableFiltersBase
         LowCategoryButton?.Clicked += OpenLowMenu;
         MainFilterGaze?.AddOnClickListener(OpenMainMenu);
         MainFilterButton?.Clicked += OpenMainMenu;
+        MainCategoriesContainer?.GetAbove<ClosesOnPressAway>()?.Closed += MenuPressedAway;
+        LowCategoriesContainer?.GetAbove<ClosesOnPressAway>()?.Closed += MenuPressedAway;
+    }
+
+    /// <summary>A menu closed by a press beside it gives the bar and the tiles back, as choosing in it would.</summary>
+    private void MenuPressedAway()
+    {
+        if (LowCategoriesContainer?.Active != true)
+        {
+            SetTilesUsable(true);
+            EnableItems.Invoke();
+        }
     }
 
     /// <summary>Switches 2D and 360 from their buttons and gazes.</summary>

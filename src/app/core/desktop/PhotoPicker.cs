@@ -37,6 +37,7 @@ public static class PhotoPicker
         }
         catch (InvalidDataException failure)
         {
+            Log.Warning($"Couldn't load texture from {path}");
             Toast.Show(failure.Message, Icon.Error);
             return null;
         }

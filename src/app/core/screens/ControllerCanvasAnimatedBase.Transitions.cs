@@ -15,7 +15,15 @@ public abstract partial class ControllerCanvasAnimatedBase
     private static int _screenRequests;
     private static int _popupRequests;
 
+    /// <summary>The control of the screen that had the keys when a popup came over it, to have them back when it goes.</summary>
+    private static Control? _focusUnderPopup;
+
+    private const float FocusWaitSeconds = 1;
+
     private int _stateChanges;
+
+    /// <summary>Gives the keys, once the popup that is up has gone, to that control of the screen under it.</summary>
+    public static void FocusAfterPopup(Control control) => _focusUnderPopup = control;
 
     public static void ShowScreen<T>()
         where T : ControllerCanvasAnimatedBase => Begin<T>(ShowCanvas);
@@ -24,6 +32,11 @@ public abstract partial class ControllerCanvasAnimatedBase
         where T : ControllerCanvasAnimatedBase
     {
         Log.Info("ShowPopup");
+        if (_curentPopupCanvas is null)
+        {
+            _focusUnderPopup = Ui.Focused ?? Ui.LastFocused;
+        }
+
         Begin<T>(OpenPopup);
     }
 
@@ -90,6 +103,16 @@ public abstract partial class ControllerCanvasAnimatedBase
     {
         var request = _popupRequests;
         _wantedPopup = _wantedPopup == popup ? null : _wantedPopup;
+
+        // The screen under the last popup takes keys as soon as the popup begins to fade out, so that no key typed is lost.
+        if (!_wantedPopup.IsAlive())
+        {
+            popup.SetInteractable(false);
+            _curentScreenCanvas.IfAlive()?.SetInteractable(true);
+            popup.rectTransform.LayOutNow();
+            GiveBackFocus();
+        }
+
         yield return SetStateCanvas(popup, isActive: false);
 
         // Another popup that is up, or on its way, stays the current one: forgotten, it would never be hidden.
@@ -97,6 +120,30 @@ public abstract partial class ControllerCanvasAnimatedBase
         {
             _curentScreenCanvas.IfAlive()?.SetInteractable(true);
             _curentPopupCanvas = null;
+        }
+    }
+
+    /// <summary>Typing goes on where it was, or where the popup sent it, rather than nowhere.</summary>
+    private static void GiveBackFocus()
+    {
+        var control = _focusUnderPopup;
+        _focusUnderPopup = null;
+        var screen = _curentScreenCanvas.IfAlive();
+        if (control is { IsDestroyed: false, Interactable: true, Owner.ActiveInScene: true } && screen is not null
+            && control.Owner.IsWithin(screen.Owner) && Ui.Focused is null)
+        {
+            control.Focus();
+            GameSystem.StartMainRoutine(KeepFocus(control));
+        }
+    }
+
+    /// <summary>Gives the focus again should the keyboard have let go of it while the popup still lay over the control.</summary>
+    private static IEnumerator KeepFocus(Control control)
+    {
+        yield return Wait.Until(() => control.IsDestroyed || control.IsFocusable, FocusWaitSeconds);
+        if (control is { IsDestroyed: false, IsFocusable: true } && Ui.Focused is null)
+        {
+            control.Focus();
         }
     }
 

@@ -10,6 +10,14 @@ internal static class ControlsLayout
     private static readonly string[] Letters = ["qwertyuiop", "asdfghjkl", "zxcvbnm"];
     private static readonly string[] Specials = ["1234567890", "-/:;()$&@", ".,?!'\"#"];
 
+    /// <summary>The text as typed over its hint, with the highlight that marks it all selected.</summary>
+    private static UiRect TypedText(UILogin_Keyboard keyboard, Label shown, Label hint)
+    {
+        var text = WholeSelection.Over(out var selection, hint.At(Anchor.LeftEdge).Owner, shown.Owner).MinHeight(24);
+        keyboard.selection = selection;
+        return text;
+    }
+
     public static UILogin_Keyboard Keyboard()
     {
         var keyboard = new UILogin_Keyboard();
@@ -20,7 +28,7 @@ internal static class ControlsLayout
 
         var input = BodyText().Lines(1).Tap(label => label.UsesMarkup = false).Hidden();
         var shown = BodyText().Lines(1).Grow().Tap(label => label.UsesMarkup = false).Named("Typed text").Hidden();
-        var hint = BodyText("Type here").Tint(Palette.Faint).Lines(1).Grow();
+        var hint = BodyText("Type here").Tint(Palette.Faint).Lines(1);
         (keyboard.txt_Input, keyboard.txt_Shown) = (input, shown);
         keyboard.obj_Hint = hint.Owner;
         var smilies = Markup.Smileys.Take(SmileyColumns * 2).Select(smiley => Smiley(smiley)).ToArray();
@@ -28,7 +36,7 @@ internal static class ControlsLayout
         keyboard.PanelSmilies = Grid(SmileyColumns, [.. smilies]).Gap(6).Padding(8).Background(Palette.Raised, Metrics.ControlRadius)
             .At(Anchor.BottomEdge, new Edges(Bottom: 64)).Hidden();
         var sheet = Column(
-            Row((keyboard.obj_SearchMark = Symbol(Icon.Search).Tint(Palette.Muted).Owner), input, shown, hint, keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
+            Row((keyboard.obj_SearchMark = Symbol(Icon.Search).Tint(Palette.Muted).Owner), input, TypedText(keyboard, shown, hint), keyboard.btn_Close = IconButton("Close keyboard", Icon.Close).Shortcut(Engine.Input.Key.Escape))
                 .Padding(16, 0).Height(Metrics.TouchSize).Background(Palette.Backdrop, Box.Round).Border(Palette.Hairline),
             KeyRow(0),
             KeyRow(1),

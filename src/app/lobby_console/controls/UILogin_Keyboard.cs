@@ -30,7 +30,13 @@ public sealed partial class UILogin_Keyboard : Component
     /// <summary>What the field shows of the text: its end, where the typing happens, after an ellipsis when it is long.</summary>
     public Label? txt_Shown;
 
+    /// <summary>Ctrl+A's selection of the whole text, which the next key replaces.</summary>
+    public WholeSelection? selection;
+
     private (string Text, float Width) shownFor;
+    private bool shiftHeld;
+
+    private Func<KeyStroke, bool>? taker;
 
     public bool IsSpecial;
     public bool IsCaps;
@@ -75,19 +81,27 @@ public sealed partial class UILogin_Keyboard : Component
 
     public void Hide() => Owner.SetActive(false);
 
-    public void ClearInput() => input = "";
+    public void ClearInput()
+    {
+        selection?.End();
+        input = "";
+    }
 
     public void AddSymbol(string symbol)
     {
         PanelSmilies.SetActive(false);
-        input += symbol;
+        input = (selection?.End() == true ? "" : input) + symbol;
     }
 
     /// <summary>Takes off the last thing that was typed: a letter, a whole smiley, or a whole smiley tag.</summary>
     public void Backspace()
     {
         var text = input;
-        if (text.Length > 0)
+        if (selection?.End() == true)
+        {
+            input = "";
+        }
+        else if (text.Length > 0)
         {
             input = WithoutLast(text);
         }
@@ -107,8 +121,11 @@ public sealed partial class UILogin_Keyboard : Component
     public void Shift()
     {
         IsCaps = !IsCaps;
-        Array.ForEach(keys, key => key.IsUppercase = IsCaps);
+        ShowCase();
     }
+
+    /// <summary>The caps read as the keys type: capitals while Shift is on here or held on the real keyboard.</summary>
+    private void ShowCase() => Array.ForEach(keys, key => key.IsUppercase = IsCaps || shiftHeld);
 
     public void Enter()
     {
@@ -171,27 +188,56 @@ public sealed partial class UILogin_Keyboard : Component
         Array.ForEach(btns_Smilie, key => key.Bind(AddSymbol));
     }
 
-    // The real keyboard types here too; Enter and Escape reach the keys' shortcuts.
-    protected override void OnEnabled() => Keyboard.BeginTyping(UiRect.Of(Owner).WindowArea);
+    // The real keyboard types here too, in order with Enter and Escape, which reach the keys' shortcuts.
+    protected override void OnEnabled()
+    {
+        Keyboard.BeginTyping(UiRect.Of(Owner).WindowArea);
+        Ui.KeyTaker = taker ??= Take;
+    }
+
+    private bool Take(KeyStroke stroke)
+    {
+        if (stroke.Key == Key.Backspace)
+        {
+            Backspace();
+            return true;
+        }
+
+        if (WholeSelection.IsSelectAll(stroke))
+        {
+            selection?.Select(input.Length > 0);
+            return true;
+        }
+
+        if (stroke is { Key: Key.None, Text.Length: > 0 })
+        {
+            AddSymbol(stroke.Text);
+            return true;
+        }
+
+        return false;
+    }
 
     protected override void OnUpdate()
     {
-        foreach (var stroke in Keyboard.Strokes)
+        var held = Keyboard.IsDown(Key.Shift);
+        if (held != shiftHeld)
         {
-            if (stroke.Key == Key.Backspace)
-            {
-                Backspace();
-            }
-            else if (stroke is { Key: Key.None, Text.Length: > 0 })
-            {
-                AddSymbol(stroke.Text);
-            }
+            shiftHeld = held;
+            ShowCase();
         }
     }
 
     protected override void OnLateUpdate() => ShowEnd();
 
-    protected override void OnDisabled() => Keyboard.EndTyping();
+    protected override void OnDisabled()
+    {
+        Keyboard.EndTyping();
+        if (Ui.KeyTaker == taker)
+        {
+            Ui.KeyTaker = null;
+        }
+    }
 
     private void ShowEnd()
     {

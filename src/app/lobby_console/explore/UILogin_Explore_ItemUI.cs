@@ -23,10 +23,6 @@ public sealed class UILogin_Explore_ItemUI : LobbyCoverTile<PosterContent>
         txt_Description?.Text = record.description ?? "";
     }
 
-    protected override void OnEnabled() => LobbyLikes.Kept += Follow;
-
-    protected override void OnDisabled() => LobbyLikes.Kept -= Follow;
-
     public void SetIcon(Texture? picture) => img_Icon?.Texture = picture;
 
     public override void Click() => UILogin_MediaConsole.ShowDetailsVideo(content);
@@ -48,14 +44,9 @@ public sealed class UILogin_Explore_ItemUI : LobbyCoverTile<PosterContent>
     protected override void KeepCover(Texture? cover) => content.HorizontalCover = cover;
 
     // A like made on the details page or in the player shows here too.
-    private void Follow(string id, bool liked)
-    {
-        if (content?._id == id)
-        {
-            content.liked = liked;
-            tgl_Like?.SetSilently(liked);
-        }
-    }
+    protected override string? LikedId => content?._id;
+
+    protected override void KeepLiked(bool liked) => content.liked = liked;
 
     protected override Task SendLike(Toggle toggle, bool value) =>
         LobbyLikes.Send(toggle, value, GameSystem.ServerCommunication.LikeContent, content._id, liked => content.liked = liked);

@@ -83,6 +83,11 @@ public sealed class UILogin_ItemUI_Live : LobbyCoverTile<LiveStreamsContent>
         }
     }
 
+    // The programme's video has the programme's id, and a like given on its details is the programme's too.
+    protected override string? LikedId => content?._id;
+
+    protected override void KeepLiked(bool liked) => content.likedByUser = liked;
+
     protected override Task SendLike(Toggle toggle, bool value) =>
         LobbyLikes.Send(toggle, value, GameSystem.ServerCommunication.LikeLive, content._id, liked => content.likedByUser = liked);
 }

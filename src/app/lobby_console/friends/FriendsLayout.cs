@@ -32,6 +32,7 @@ internal static class FriendsLayout
         var list = Strip(page, view, page.template_Item, "No one here yet", onTab: true).Grow();
         list.Owner.AddChild(page.helper_container);
         var controls = Row(FilterLayouts.DropDownFilter("People filter", page.mainFilters!, Lists), page.btn_ShowKeyboard);
+        InvitationCount.On(page.mainFilters!.btn_Filter, () => page.invites.Count);
         TabLayouts.Tab("Friends", controls, Column(online.Margin(Metrics.PageMargin, 0), list, page.obj_On, page.obj_Off).Gap(4).Grow(),
                 page.searchNotice)
             .Add(page);
@@ -48,7 +49,8 @@ internal static class FriendsLayout
             tile.img_Public = Fact(Icon.Globe, CaptionText("Public")).Owner,
             tile.img_Friends = Fact(Icon.Friends, CaptionText("Friends only")).Owner,
             tile.img_Private = Fact(Icon.Lock, CaptionText("Private")).Owner,
-            tile.img_WaitFriend = Fact(Icon.Clock, CaptionText("Invited").Tint(Palette.AccentLight)).Owner).Gap(8);
+            tile.img_WaitFriend = Fact(Icon.Clock, CaptionText("Invited").Tint(Palette.AccentLight)).Owner,
+            tile.img_InvitesYou = Fact(Icon.AccountAdd, CaptionText(BlockUserSystem.ReceivedMark).Tint(Palette.AccentLight)).Owner).Gap(8);
         var row = ListRow(
             picture,
             Column(tile.txt_Name = StrongText(), badges).Gap(2).Grow(),

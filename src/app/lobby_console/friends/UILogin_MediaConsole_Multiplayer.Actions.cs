@@ -21,19 +21,22 @@ public sealed partial class UILogin_MediaConsole_Multiplayer
         ? Act(sprite_Block, str_block_user, () => Server.BlockUser(user._id, true))
         : Act(sprite_Unblock, str_unblock_user, () => Server.BlockUser(user._id, false));
 
-    public Task<bool> AcceptInvite(MultiplayerUserData user) =>
-        Act(sprite_AcceptInvite, str_accept_invite, () => Server.AnswerInviteFriend(user._id, true));
+    public Task<bool> AcceptInvite(MultiplayerUserData user) => Act(sprite_AcceptInvite, str_accept_invite, () => Answer(user, true));
 
-    public Task<bool> DenyInvite(MultiplayerUserData user) => Act(sprite_DenyInvite, str_deny_invite, async () =>
+    public Task<bool> DenyInvite(MultiplayerUserData user) => Act(sprite_DenyInvite, str_deny_invite, () => Answer(user, false));
+
+    /// <summary>An answered invitation, either way, waits no more in either list.</summary>
+    private async Task<bool> Answer(MultiplayerUserData user, bool accept)
     {
-        var done = await Server.AnswerInviteFriend(user._id, false);
+        var done = await Server.AnswerInviteFriend(user._id, accept);
         if (done)
         {
             invited.RemoveAll(other => other._id == user._id);
+            invites.RemoveAll(other => other._id == user._id);
         }
 
         return done;
-    });
+    }
 
     public void ShowEmptyWhenNone()
     {

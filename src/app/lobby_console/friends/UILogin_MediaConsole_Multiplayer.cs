@@ -13,6 +13,9 @@ public sealed partial class UILogin_MediaConsole_Multiplayer : UILogin_MediaCons
     public SceneObject obj_Off = null!;
     public UILogin_Multiplayer_ItemUI template_Item = null!;
     public List<MultiplayerUserData> invited = [];
+
+    /// <summary>Who has invited the user and waits for an answer.</summary>
+    public List<MultiplayerUserData> invites = [];
     public SceneObject helper_container = null!;
     public UILogin_MediaConsole_Popup popup = null!;
     public Icon sprite_AddFriend = Icon.AccountAdd;
@@ -64,8 +67,10 @@ public sealed partial class UILogin_MediaConsole_Multiplayer : UILogin_MediaCons
 
     protected override async Task OpenList()
     {
-        var reply = await Server.GetUsersActivity(EFilterMultiplayerContent.invited);
-        invited = [.. reply?.data ?? []];
+        var sent = Server.GetUsersActivity(EFilterMultiplayerContent.invited);
+        var received = Server.GetUsersActivity(EFilterMultiplayerContent.invites);
+        invited = [.. (await sent)?.data ?? []];
+        invites = [.. (await received)?.data ?? []];
         await base.OpenList();
     }
 }

@@ -10,6 +10,9 @@ public sealed class UILogin_Multiplayer_ItemUI : Component
     public SceneObject img_Online = null!;
     public Button btn_AddFriend = null!;
     public SceneObject img_WaitFriend = null!;
+
+    /// <summary>Marks one who has invited the user, on the list of everyone.</summary>
+    public SceneObject? img_InvitesYou;
     public Button btn_DeleteFriend = null!;
     public Button btn_Block = null!;
     public Button btn_Unblock = null!;
@@ -19,6 +22,8 @@ public sealed class UILogin_Multiplayer_ItemUI : Component
     public SceneObject img_Friends = null!;
     public SceneObject img_Private = null!;
     public MultiplayerUserData content = null!;
+
+    private EFilterMultiplayerContent _kind;
 
     public void Init(MultiplayerUserData user, EFilterMultiplayerContent kind)
     {
@@ -30,16 +35,20 @@ public sealed class UILogin_Multiplayer_ItemUI : Component
         img_Private.SetActive(user.online && user.profileType == "private");
         var all = kind == EFilterMultiplayerContent.all;
         var isInvited = kind == EFilterMultiplayerContent.invited || controller.invited.Exists(other => other._id == user._id);
+        var invitesYou = all && !user.isFriend && controller.invites.Exists(other => other._id == user._id);
 
-        // One who has been asked already waits for an answer; asking again is no choice to offer.
-        btn_AddFriend.Owner.SetActive(all && !user.isFriend && !isInvited);
+        // One who has been asked already waits for an answer; asking again is no choice to offer. One who asked is
+        // answered where they are met.
+        btn_AddFriend.Owner.SetActive(all && !user.isFriend && !isInvited && !invitesYou);
         btn_DeleteFriend.Owner.SetActive(all && user.isFriend);
-        img_WaitFriend.SetActive(isInvited);
+        img_WaitFriend.SetActive(isInvited && !invitesYou);
+        img_InvitesYou?.SetActive(invitesYou);
         btn_Block.Owner.SetActive(all);
         btn_Unblock.Owner.SetActive(kind == EFilterMultiplayerContent.blocked);
-        btn_AcceptInvite.Owner.SetActive(kind == EFilterMultiplayerContent.invites);
-        btn_DenyInvite.Owner.SetActive(kind is EFilterMultiplayerContent.invites or EFilterMultiplayerContent.invited);
+        btn_AcceptInvite.Owner.SetActive(kind == EFilterMultiplayerContent.invites || invitesYou);
+        btn_DenyInvite.Owner.SetActive(kind is EFilterMultiplayerContent.invites or EFilterMultiplayerContent.invited || invitesYou);
         content = user;
+        _kind = kind;
     }
 
     public void SetImagePoster(Texture? picture)
@@ -68,9 +77,22 @@ public sealed class UILogin_Multiplayer_ItemUI : Component
 
     public void Unblock() => After(controller.BlockUser(content, false), Leave);
 
-    public void AcceptInvite() => After(controller.AcceptInvite(content), Leave);
+    public void AcceptInvite() => After(controller.AcceptInvite(content), () => Answered(isFriend: true));
 
-    public void DenyInvite() => After(controller.DenyInvite(content), Leave);
+    public void DenyInvite() => After(controller.DenyInvite(content), () => Answered(isFriend: false));
+
+    /// <summary>On the list of everyone the user stays, now a friend or not; an activity list lets them go.</summary>
+    private void Answered(bool isFriend)
+    {
+        if (_kind != EFilterMultiplayerContent.all)
+        {
+            Leave();
+            return;
+        }
+
+        content.isFriend = isFriend;
+        Init(content, _kind);
+    }
 
     /// <summary>The user has left this list; a list that is left empty says so.</summary>
     private void Leave()

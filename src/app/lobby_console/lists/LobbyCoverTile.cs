@@ -64,6 +64,19 @@ public abstract class LobbyCoverTile<TRecord> : Component, ILobbyTile<TRecord>
         LikeToggle?.Changed += Like;
         btn_Poster?.Clicked += Click;
         btn_Share?.Clicked += Share;
+
+        // Hidden behind a details page too, where the like is most often given, so that the list shows it on the way back.
+        LobbyLikes.Kept += FollowLike;
+    }
+
+    protected override void OnDestroyed() => LobbyLikes.Kept -= FollowLike;
+
+    /// <summary>The id by which a like given on another page reaches the tile; none for a kind that only its tile likes.</summary>
+    protected virtual string? LikedId => null;
+
+    /// <summary>Keeps a like given on another page in the record.</summary>
+    protected virtual void KeepLiked(bool liked)
+    {
     }
 
     /// <summary>Puts the record's texts and marks into the tile.</summary>
@@ -76,6 +89,15 @@ public abstract class LobbyCoverTile<TRecord> : Component, ILobbyTile<TRecord>
 
     /// <summary>Sends the like of this kind of record, and keeps the new mark on it when the server took it.</summary>
     protected abstract Task SendLike(Toggle toggle, bool value);
+
+    private void FollowLike(string id, bool liked)
+    {
+        if (LikedId is { } own && own == id && LikeToggle is { } toggle)
+        {
+            KeepLiked(liked);
+            toggle.SetSilently(liked);
+        }
+    }
 
     private async Task SendOnce(Toggle toggle, bool value)
     {

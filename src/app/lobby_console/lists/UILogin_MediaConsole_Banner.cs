@@ -10,8 +10,8 @@ public sealed class UILogin_MediaConsole_Banner : Component
     public ScrollView scroll = null!;
     public SceneObject parent_switchers = null!;
     public SceneObject template_Page = null!;
-    public Color off_Page = Palette.Faint;
-    public Color on_Page = Palette.Text;
+    public Color off_Page;
+    public Color on_Page;
     public int page_now;
     public bool AutoScroll = true;
     public float TimeOutScroll = 5;

@@ -11,7 +11,7 @@ internal static class MainTabLayout
 
     public static SceneObject Build(UILogin_Keyboard keyboard)
     {
-        var main = new UILogin_MediaConsole_Main { keyboard = keyboard };
+        var main = new UILogin_MediaConsole_Main { keyboard = keyboard, searchTypedColor = Palette.Text, searchHintColor = Palette.Muted };
         var page = ScrollColumn(
                 (main.btn_ShowKeyboard = SearchPill(main)).Margin(Metrics.PageMargin, 0),
                 (main.searchNotice = ControlsLayout.SearchNotice("Rows show videos matching “{0}”")).Owner,
@@ -48,7 +48,14 @@ internal static class MainTabLayout
         var view = Pager();
         var dot = PageDot();
         var dots = PageDots(dot);
-        var banner = new UILogin_MediaConsole_Banner { scroll = view, parent_switchers = dots.Owner, template_Page = dot.Owner };
+        var banner = new UILogin_MediaConsole_Banner
+        {
+            scroll = view,
+            parent_switchers = dots.Owner,
+            template_Page = dot.Owner,
+            off_Page = Palette.Faint,
+            on_Page = Palette.Text,
+        };
         dot.Owner.SetParent(null);
         var tile = new UILogin_Explore_ItemUI { LoadingCircle = CoverSpinner() };
         // The title sits under the cover rather than on it, where it would fight the cover's own set type.

@@ -1,5 +1,3 @@
-using Zuno.App.Theme;
-
 namespace Zuno.App;
 
 /// <summary>The Main tab: rows of artists, venues, channels and content, and one search over the four content rows.</summary>
@@ -24,6 +22,8 @@ public sealed class UILogin_MediaConsole_Main : Component
 
     /// <summary>The search pill's text: the search in force, or its hint.</summary>
     public Label txt_Search = null!;
+    public Color searchTypedColor;
+    public Color searchHintColor;
     public SearchNotice searchNotice = null!;
     private string search = "";
 
@@ -53,7 +53,7 @@ public sealed class UILogin_MediaConsole_Main : Component
     {
         search = msg.Trim();
         txt_Search.Text = search.Length > 0 ? search : SearchHint;
-        txt_Search.Color = search.Length > 0 ? Palette.Text : Palette.Muted;
+        txt_Search.Color = search.Length > 0 ? searchTypedColor : searchHintColor;
         searchNotice.Show(search);
         foreach (var row in new[] { zuno_pick, popular, recent, hot })
         {

@@ -12,9 +12,33 @@ public sealed partial class NetworkedPlayer
     [RemoteCall]
     public void SetAnimationYogaTable_RPC(string[] names) => PlayOnAvatar(names, dance: false);
 
+    /// <summary>The local player's microphone dance, held on its copy on every other device.</summary>
+    [RemoteCall]
+    public void SetAnimationMicroTable_RPC(RoomMember sender)
+    {
+        if (IsMine || !IsOwnersCall(sender, nameof(SetAnimationMicroTable_RPC)))
+        {
+            return;
+        }
+
+        Log.Info($"[NetworkedPlayer] SetAnimationMicroTable_RPC from {sender.Nickname}");
+        if (player?.avatar3DController?.avatar3D is { } avatar)
+        {
+            avatar.StartRoutine(avatar.DanceMicrophone(fromPeer: true));
+        }
+    }
+
+    private void SendMicrophoneDance(Avatar3D avatar)
+    {
+        if (avatar.player == player)
+        {
+            RPC(nameof(SetAnimationMicroTable_RPC), CallTarget.Others);
+        }
+    }
+
     private void PlayOnAvatar(string[] names, bool dance)
     {
-        Log.Info($"[NetworkedPlayer] Animations: {string.Join(", ", names.Take(MostAnimationsPerCall))}");
+        Log.Info($"[NetworkedPlayer] Animations: {LoggedText.Of(string.Join(", ", names.Take(MostAnimationsPerCall)))}");
         if (player?.avatar3DController?.avatar3D is not { } avatar || names.Length == 0)
         {
             return;

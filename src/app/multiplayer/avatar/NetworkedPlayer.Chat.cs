@@ -27,7 +27,8 @@ public sealed partial class NetworkedPlayer
             return;
         }
 
-        Log.Info($"[NetworkedPlayer] SetChatVideoMsg_RPC: {idVideo} | {base64Image.Length} | {textMessage} | {time} | {nickName} | {isModerator}");
+        // Every text here is the peer's own, so none goes into the log as it came.
+        Log.Info($"[NetworkedPlayer] SetChatVideoMsg_RPC: {LoggedText.Of(idVideo)} | {base64Image.Length} | {LoggedText.Of(textMessage)} | {LoggedText.Of(time)} | {LoggedText.Of(nickName)} | {isModerator}");
         ShowVideoLine(new ChatMsgContent
         {
             IdVideo = idVideo,
@@ -52,10 +53,8 @@ public sealed partial class NetworkedPlayer
 
     private bool IsOwnLine(RoomMember sender, string call)
     {
-        var isOwn = View?.OwningPlayer is not { } owner ? sender.IsLocal : owner.Number == sender.Number;
-        if (!isOwn)
+        if (!IsOwnersCall(sender, call))
         {
-            Log.Warning($"[NetworkedPlayer] '{call}' from {sender.Nickname} through another player's avatar is ignored.");
             return false;
         }
 

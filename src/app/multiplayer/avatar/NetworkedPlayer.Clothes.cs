@@ -9,13 +9,13 @@ public sealed partial class NetworkedPlayer
     [RemoteCall]
     public IEnumerator SetClothes_RPC(string NameBuldeKey)
     {
-        Log.Info($"[NetworkedPlayer] SetClothes_RPC({NameBuldeKey})");
+        Log.Info($"[NetworkedPlayer] SetClothes_RPC({LoggedText.Of(NameBuldeKey)})");
         if (string.IsNullOrEmpty(NameBuldeKey) || NameBuldeKey == "None" || player?.avatar3DController is not { } avatar)
         {
             yield break;
         }
 
-        Log.Info($"[NetworkedPlayer] Clothes: {NameBuldeKey}");
+        Log.Info($"[NetworkedPlayer] Clothes: {LoggedText.Of(NameBuldeKey)}");
         yield return avatar.SetClothes(NameBuldeKey);
     }
 

@@ -1,7 +1,7 @@
 namespace Zuno.App;
 
 // The takes of the room's drops, as others' avatars report them. Each runs on the copy of the sender's avatar, so the
-// taker is the relay's sender, never a name inside the call.
+// taker is the relay's sender, never a name inside the call; and an item goes only once the server lists it as taken.
 public sealed partial class NetworkedPlayer
 {
     [RemoteCall]
@@ -28,7 +28,7 @@ public sealed partial class NetworkedPlayer
     {
         if (!IsMine)
         {
-            GEMS_Controller.Instance?.TakeGemOtherUser(index, Transform.Position);
+            GEMS_Controller.Instance?.TakeGemOtherUser(index);
         }
     }
 

@@ -111,7 +111,7 @@ public sealed partial class NetworkedPlayer
             yield break;
         }
 
-        Log.Info($"[NetworkedPlayer] PlayVideoAll({contentId}, {video.Content}, {video.Video}) from {sender.Nickname}");
+        Log.Info($"[NetworkedPlayer] PlayVideoAll({LoggedText.Of(contentId)}, {video.Content}, {video.Video}) from {sender.Nickname}");
         if (ContentDetailSystem.Instance is { } detail)
         {
             yield return detail.PlayVideo(author, url, VideoTypes, contentVideoType, contentLinkVideo, contentId, ctype, vtype, silentMode);
@@ -145,7 +145,7 @@ public sealed partial class NetworkedPlayer
 
         yield return GameSystem.ServerCommunication.GetCurrentUserInfo(null);
         var own = GameSystem.Data.GetCurentUser()?.Id;
-        Log.Info($"[NetworkedPlayer] SetKickUser: {id} (this user {own}) for {duration} from room {roomId}");
+        Log.Info($"[NetworkedPlayer] SetKickUser: {LoggedText.Of(id)} (this user {own}) for {LoggedText.Of(duration)} from room {LoggedText.Of(roomId)}");
         if (IsLocalModerator || id != own)
         {
             yield break;

@@ -68,13 +68,34 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
         if (IsMine && MultiplayerSettings.Instance.useMultiplayer)
         {
             StartRoutine(RepeatLocalTriggers());
+            Avatar3D.LocalMicrophoneDance += SendMicrophoneDance;
         }
 
         if (!IsMine && View?.OwningPlayer is { } owner)
         {
             Owner.Name = $"{Owner.Name}: {owner.Nickname}";
             Log.Info($"[NetworkedPlayer] Spawned the avatar of {owner.Nickname}");
+
+            // The newcomer's room is ready once its avatar is here, and only its sitters may say which seats are taken.
+            SitSystem.Instance?.networkedSitSystem?.TellSeatTo(owner);
         }
+    }
+
+    protected override void OnDestroyed() => Avatar3D.LocalMicrophoneDance -= SendMicrophoneDance;
+
+    /// <summary>
+    /// A call runs on the copy of the avatar that it came through; only the relay's word on who sent it says whether it is
+    /// that avatar's owner speaking.
+    /// </summary>
+    private bool IsOwnersCall(RoomMember sender, string call)
+    {
+        var isOwn = View?.OwningPlayer is not { } owner ? sender.IsLocal : owner.Number == sender.Number;
+        if (!isOwn)
+        {
+            Log.Warning($"[NetworkedPlayer] '{call}' from {sender.Nickname} through another player's avatar is ignored.");
+        }
+
+        return isOwn;
     }
 
     private void Capture()
@@ -161,7 +182,7 @@ public sealed partial class NetworkedPlayer : Component, INetworkState
         }
 
         copy.clothes = value;
-        Log.Info($"[NetworkedPlayer] Clothes of {userID}: {value}");
+        Log.Info($"[NetworkedPlayer] Clothes of {userID}: {LoggedText.Of(value)}");
         if (value.Length > 0 && isReady)
         {
             SpawnSystemPlayerController.Instance?.GetInLine(copy);

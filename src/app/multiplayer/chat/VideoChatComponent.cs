@@ -12,6 +12,9 @@ public sealed class VideoChatComponent : Component
     /// <summary>Opens the console's keyboard for the message.</summary>
     public Button? InputBtn;
     public TextInput? InputText;
+
+    /// <summary>How much room the message has left, shown as its end nears.</summary>
+    public Label? RoomLeft;
     public string PlaceHolderMsg = "";
     public Button? SendMsgBtn;
     public ScrollView? MessagesScrollRect;

@@ -67,7 +67,7 @@ public sealed class VideoChatController : Component
         var current = panel.VideoContent?._id ?? "";
         if (message.IdVideo != current)
         {
-            Log.Info($"<color=red> [VideoChatController] SetupInfoElement::Это сообщение для другого видео {current}->{message.IdVideo} </color>");
+            Log.Info($"<color=red> [VideoChatController] SetupInfoElement::Это сообщение для другого видео {current}->{LoggedText.Of(message.IdVideo)} </color>");
             return;
         }
 
@@ -96,6 +96,7 @@ public sealed class VideoChatController : Component
 
         view.SendMsgBtn?.Clicked += SendMsgToChat;
         view.InputText?.Submitted += _ => SendMsgToChat();
+        view.InputText?.Changed += text => ChatRoom.Show(view.RoomLeft, ChatRoom.Longest - text.Length, counts: true);
         view.InputBtn?.Clicked += () => WorldUI.Instance?.GetKeyboard()?.ActivateKeyboard(isVideoChatMsg: true, isGlobalChatMsg: false);
         SetPhotoAvatar(null);
     }

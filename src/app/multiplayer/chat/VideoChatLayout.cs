@@ -20,9 +20,11 @@ public static class VideoChatLayout
         var list = Stack(hint, messages.Owner).Named("Chat lines").Grow();
         view.ChatBlockObj = list.Owner;
         view.InputText = InlineField("Say something…", Icon.Chat).Named("Chat message");
+        view.InputText.MaxLength = ChatRoom.Longest;
+        view.RoomLeft = CaptionText().Lines(1).Named("Room left").Hidden();
         view.InputBtn = IconButton("Chat keyboard", Icon.Keyboard);
         view.SendMsgBtn = PrimaryRoundButton("Send", Icon.Send, Metrics.TouchSize);
-        var input = Row(view.AvatarImage, view.InputText.Grow(), view.InputBtn, view.SendMsgBtn).Named("Chat input").Gap(6);
+        var input = Row(view.AvatarImage, view.InputText.Grow(), view.RoomLeft, view.InputBtn, view.SendMsgBtn).Named("Chat input").Gap(6);
         view.InputBlockObj = input.Owner;
         var card = GlassCard(Row(Symbol(Icon.Chat, 20).Tint(Palette.AccentLight), StrongText("Chat")).Gap(8), list, input)
             .Gap(10).Padding(12).Height(height).Named("Video chat");

@@ -104,4 +104,6 @@ public sealed partial class MultiplayerSession : NetworkListener
     }
 
     protected override void OnDisconnected(DisconnectCause cause) => Log.Info($"[MultiplayerSession] Disconnected: {cause}");
+
+    protected override void OnErrorInfo(string text) => Log.Error($"ErrorInfo event: {text}");
 }

@@ -10,8 +10,12 @@ public sealed partial class BlockUserSystem
 
     public void DeleteFriendsFunc() => Confirm(ActionNotify.RemoveFriend, () => Server.RemoveFriend(Id), _ => { }, fade: true);
 
-    public void RemoveInviteFriendsFunc() =>
-        Confirm(ActionNotify.DeclineInvite, () => Server.AnswerInviteFriend(Id, false), table => RemoveFirst(table.usersInvited), fade: true);
+    /// <summary>The same request declines one received and withdraws one sent, so it leaves neither list holding the user.</summary>
+    public void RemoveInviteFriendsFunc() => Confirm(ActionNotify.DeclineInvite, () => Server.AnswerInviteFriend(Id, false), table =>
+    {
+        RemoveFirst(table.usersInvited);
+        RemoveFirst(table.usersInvites);
+    }, fade: true);
 
     public void AcceptInvitesFunc() => Confirm(ActionNotify.AcceptInvite, () => Server.AnswerInviteFriend(Id, true), table =>
     {

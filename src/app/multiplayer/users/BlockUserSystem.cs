@@ -16,6 +16,12 @@ public sealed partial class BlockUserSystem : Component
     public Button deleteFriendsButton = null!;
     public Button acceptInvitesButton = null!;
     public SceneObject waitInviteObject = null!;
+
+    /// <summary>The pending mark's words: an invitation sent waits, one received asks for an answer.</summary>
+    public Label? waitInviteText;
+
+    /// <summary>Holds the visibility badges, hidden while the pending mark stands in their place.</summary>
+    public SceneObject? visibilityMarks;
     public Button removeInviteFriendsButton = null!;
     public Button kikUserButton = null!;
     public Image avatarImg = null!;
@@ -32,6 +38,9 @@ public sealed partial class BlockUserSystem : Component
     public event Action? updateImage;
     public event Action? updateUserName;
     public event Action? updateStatus;
+
+    public const string SentMark = "Pending";
+    public const string ReceivedMark = "Invites you";
 
     private static readonly string[] Statuses = ["public", "private", "friends"];
 
@@ -94,20 +103,37 @@ public sealed partial class BlockUserSystem : Component
         var filter = hub.MultiplayerMainFilter;
         var all = filter == MultiplayerMainFilter.All;
         var stranger = !user.isFriend;
-        var pending = stranger && filter != MultiplayerMainFilter.Invites && (Holds(Table?.usersInvited, user) || Holds(Table?.usersInvites, user));
+        var sent = stranger && Holds(Table?.usersInvited, user);
+        var received = stranger && Holds(Table?.usersInvites, user);
+        var pending = (sent || received) && filter != MultiplayerMainFilter.Invites;
+
+        // One who waits for an answer is not asked again; one who asked may be taken on where they are met, in the place of
+        // the invitation, and turned down among the invites.
+        var answerable = received && all;
         blockButton.Owner.SetActive(all);
         unblockButton.Owner.SetActive(filter == MultiplayerMainFilter.Blocked);
         onlineObject.SetActive(user.online);
-        addFriendsButton.Owner.SetActive(stranger && all);
-        acceptInvitesButton.Owner.SetActive(stranger && filter == MultiplayerMainFilter.Invites);
+        addFriendsButton.Owner.SetActive(stranger && all && !sent && !received);
+        acceptInvitesButton.Owner.SetActive(stranger && (filter == MultiplayerMainFilter.Invites || answerable));
         kikUserButton.Owner.SetActive(user.online && MultiplayerSettings.Instance.isModerator && all);
         waitInviteObject.SetActive(pending);
+        ShowPendingWords(received);
+        visibilityMarks?.SetActive(!pending);
         removeInviteFriendsButton.Owner.SetActive(filter is MultiplayerMainFilter.Invites or MultiplayerMainFilter.Invited);
         deleteFriendsButton.Owner.SetActive(all && hub.MultiplayerUsersListType == UsersListType.onlyFriends);
         speakingObject?.SetActive(!_faded && NetworkVoiceManager.IsTalking(user._id));
         if (ImageView != ContentImage)
         {
             ImageView = ContentImage;
+        }
+    }
+
+    private void ShowPendingWords(bool received)
+    {
+        var words = received ? ReceivedMark : SentMark;
+        if (waitInviteText is { } text && text.Text != words)
+        {
+            text.Text = words;
         }
     }
 

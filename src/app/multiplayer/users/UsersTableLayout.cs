@@ -28,7 +28,7 @@ internal static class UsersTableLayout
         table.statusObj = OwnVisibility(table).Owner;
         var header = Row(SectionText("People").Grow(), table.statusObj, ModeratorSwitches()).Gap(12);
         var list = Stack(scroll.Owner, table.Status.Owner).Grow();
-        var page = Column(header, FilterBar(bar, portrait), list)
+        var page = Column(header, FilterBar(bar, table, portrait), list)
             .Named("People").Gap(12).Padding(portrait ? 0 : Metrics.PageMargin, 16).Hidden();
         if (portrait)
         {
@@ -71,9 +71,10 @@ internal static class UsersTableLayout
     private static (SceneObject On, SceneObject Off) Pair(Icon on, Icon off) =>
         (Symbol(on, 20).Tint(Palette.Good).Owner, Symbol(off, 20).Tint(Palette.Bad).Hidden().Owner);
 
-    private static UiRect FilterBar(MultiplayerFilters bar, bool portrait)
+    private static UiRect FilterBar(MultiplayerFilters bar, MultiplayerController table, bool portrait)
     {
         var main = DropDownButton("ALL").Named("People list");
+        InvitationCount.On(main, () => table.usersInvites.Count);
         bar.MainCategories_Text = main.Caption();
         var mains = MultiplayerFilters.MainFilters.Select(filter => VenueFilterLayouts.Option(filter.Component, filter.Caption)).ToArray();
         (bar.AllComponent, bar.BlockedComponent, bar.InvitesComponent, bar.InvitedComponent) = (mains[0], mains[1], mains[2], mains[3]);
@@ -138,8 +139,12 @@ internal static class UsersTableLayout
             Fact(Icon.Lock, CaptionText("Private")).Hidden().Owner,
             Fact(Icon.Friends, CaptionText("Friends")).Hidden().Owner,
         ];
-        tile.waitInviteObject = Fact(Icon.Clock, CaptionText("Pending").Tint(Palette.AccentLight)).Named("Pending").Hidden().Owner;
-        var marks = Stack([.. tile.statusList, tile.waitInviteObject]).Height(18);
+        tile.waitInviteText = CaptionText(BlockUserSystem.SentMark).Tint(Palette.AccentLight);
+        tile.waitInviteObject = Fact(Icon.Clock, tile.waitInviteText).Named("Pending").Hidden().Owner;
+
+        // The visibility and the pending mark share one line: the pending one, while shown, stands in its place.
+        tile.visibilityMarks = Stack([.. tile.statusList]).Named("Visibility").Owner;
+        var marks = Stack(tile.visibilityMarks, tile.waitInviteObject).Height(18);
         tile.addFriendsButton = Action("Invite", Icon.AccountAdd);
         tile.acceptInvitesButton = Action("Accept", Icon.AccountCheck, Palette.Good);
         tile.removeInviteFriendsButton = Action("Decline", Icon.Close);

@@ -14,6 +14,8 @@ public sealed class GEMS_Controller : Component
     public List<GemCollect> listGemsYetTakes = [];
 
     private CancellationTokenSource? lifetime;
+    private ReportedTakes? othersTakes;
+    private List<GemCollect> lastCollected = [];
 
     public static GEMS_Controller? Instance => SceneInstance<GEMS_Controller>.Get();
 
@@ -174,13 +176,43 @@ public sealed class GEMS_Controller : Component
     }
 
     /// <summary>
-    /// Another's take names only an index, which every kind has; the gem meant is the shown one of that index nearest to the
-    /// avatar that took it.
+    /// Another player's app says that it took a gem of this index: it goes once the server lists a gem of that index as
+    /// collected, and then the gem of the kind that the server names.
     /// </summary>
-    public void TakeGemOtherUser(int index, Vector3 takerPosition)
+    public void TakeGemOtherUser(int index)
     {
         Log.Info($"[GEMS_Controller] TakeGemOtherUser[index]: {index}");
-        components.Where(gem => gem.indexComponent == index && gem.IsShown)
-            .MinBy(gem => Vector3.DistanceSquared(gem.Transform.Position, takerPosition))?.Owner.SetActive(false);
+        othersTakes ??= new ReportedTakes(this, CollectedIndexes, HideTaken, ReleaseGems);
+        othersTakes.Report(index);
+    }
+
+    private async Task<IReadOnlyCollection<int>?> CollectedIndexes()
+    {
+        if (await GameSystem.ServerCommunication.GetGemCollectedIndexesRoom(RoomId) is not { indexesCollected: { } collected })
+        {
+            return null;
+        }
+
+        lastCollected = collected;
+        return [.. collected.Select(entry => entry.index)];
+    }
+
+    private void HideTaken(int index)
+    {
+        foreach (var gem in components.Where(gem => gem.indexComponent == index && gem.IsShown))
+        {
+            if (lastCollected.Any(entry => entry.index == index && entry.gemId == gem.GemContent?.id))
+            {
+                gem.Owner.SetActive(false);
+            }
+        }
+    }
+
+    private void ReleaseGems(int index)
+    {
+        foreach (var gem in components.Where(gem => gem.indexComponent == index))
+        {
+            gem.IsMoving = false;
+        }
     }
 }

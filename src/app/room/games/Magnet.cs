@@ -34,7 +34,9 @@ public abstract class Magnet<T> : Component
         foreach (var item in Items)
         {
             var inReach = item.IsShown && Vector3.Distance(item.Transform.Position, Transform.Position) <= Range;
-            if (inReach && near.Add(item))
+
+            // A pulled item that still shows waits for the server's word on another's take; it is pulled no more.
+            if (inReach && !item.IsMoving && near.Add(item))
             {
                 InRange.Add(item);
             }

@@ -16,14 +16,19 @@ public sealed class TriggerTakeCoins : Magnet<ZUNO_Token_Component>
 
     protected override IEnumerable<ZUNO_Token_Component> Items => ZUNO_Token_Controller.Instance?.components ?? [];
 
-    /// <summary>Hides the token here; the owning device also tells the others and the server, which alone credits the take.</summary>
+    /// <summary>
+    /// Hides the token here, and tells the others and the server, which alone credits the take. A copy of another's avatar
+    /// hides nothing itself: the token goes once the server lists it as taken.
+    /// </summary>
     public IEnumerator TakeCoin(ZUNO_Token_Component token)
     {
-        token.Owner.SetActive(false);
         if (!IsOwnedHere)
         {
+            ZUNO_Token_Controller.Instance?.TakeCoinOtherUser(token.indexComponent);
             yield break;
         }
+
+        token.Owner.SetActive(false);
 
         var index = token.indexComponent;
         Player?.networkedPlayer?.RPC(TakeCoinCall, CallTarget.Others, index);

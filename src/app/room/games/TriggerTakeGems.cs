@@ -22,11 +22,14 @@ public sealed class TriggerTakeGems : Magnet<GEMS_Component>
     /// </summary>
     public async Task TakeGem(GEMS_Component gem)
     {
-        gem.Owner.SetActive(false);
+        // A copy of another's avatar hides nothing itself: the gem goes once the server lists it as taken.
         if (!IsOwnedHere)
         {
+            GEMS_Controller.Instance?.TakeGemOtherUser(gem.indexComponent);
             return;
         }
+
+        gem.Owner.SetActive(false);
 
         var content = gem.GemContent;
         Player?.networkedPlayer?.RPC(TakeGemCall, CallTarget.Others, gem.indexComponent);

@@ -18,6 +18,7 @@ public sealed partial class ZUNO_Token_Controller : Component
     public List<int> listCoinTakes = [];
 
     private CancellationTokenSource? lifetime;
+    private ReportedTakes? othersTakes;
 
     public static ZUNO_Token_Controller? Instance => SceneInstance<ZUNO_Token_Controller>.Get();
 
@@ -45,11 +46,23 @@ public sealed partial class ZUNO_Token_Controller : Component
 
     protected override void OnDestroyed() => lifetime?.Cancel();
 
+    /// <summary>Another player's app says that it took the token: it goes once the server lists it as collected.</summary>
     public void TakeCoinOtherUser(int index)
     {
         Log.Info($"[ZUNO_Token_Controller] TakeCoinOtherUser[index]: {index}");
-        components.FirstOrDefault(token => token.indexComponent == index)?.Owner.SetActive(false);
+        othersTakes ??= new ReportedTakes(this, CollectedIndexes, HideTaken, ReleaseToken);
+        othersTakes.Report(index);
     }
+
+    private static async Task<IReadOnlyCollection<int>?> CollectedIndexes() =>
+        (await Routine.AsTask<ZUNOIndexesCollectedResponse?>(done => GameSystem.ServerCommunication.GetZUNOIndexesCollected(done, RoomId ?? "")))?.indexesCollected;
+
+    private ZUNO_Token_Component? TokenAt(int index) => components.FirstOrDefault(token => token.indexComponent == index);
+
+    private void HideTaken(int index) => TokenAt(index)?.Owner.SetActive(false);
+
+    /// <summary>A token that another's magnet pulled but the server never saw taken may be taken again.</summary>
+    private void ReleaseToken(int index) => TokenAt(index)?.IsMoving = false;
 
     /// <summary>The take button at a lying token: the player bends over it, and once released the token is taken.</summary>
     public IEnumerator TakeCoin_Routine()

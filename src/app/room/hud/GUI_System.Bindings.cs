@@ -21,7 +21,12 @@ public sealed partial class GUI_System
             RuntimeVRLoader.Instance?.VrEnabled = false;
             DisableVRMode();
         });
-        On(v.HomeMenu, () => ShowMenu(v.ResizeHomeMenu, v.HomeMenuObj, true));
+        On(v.HomeMenu, () =>
+        {
+            // The home and talk menus take the top of a tall window between them: one opens as the other closes.
+            v.CommunicationMenuObj?.SetActive(false);
+            ShowMenu(v.ResizeHomeMenu, v.HomeMenuObj, true);
+        });
         On(v.CloseHomeMenu, () => ShowMenu(v.ResizeHomeMenu, v.HomeMenuObj, false));
         On(v.FullScreen, () => v.GetVideoPlayerController()?.FullScreen(auto: true, state: false));
         On(v.OffFullScreen, () => v.GetVideoPlayerController()?.FullScreen(auto: true, state: false));
@@ -69,7 +74,11 @@ public sealed partial class GUI_System
         On(v.PowerBtn, TogglePowerMenu);
         On(v.PowerPortraitBtn, TogglePowerMenu);
         On(v.ProfileBtn, ClickProfileBtnAction);
-        On(v.CommunicationMenu, () => ShowMenu(v.ResizeCommunicationMenu, v.CommunicationMenuObj, true));
+        On(v.CommunicationMenu, () =>
+        {
+            v.HomeMenuObj?.SetActive(false);
+            ShowMenu(v.ResizeCommunicationMenu, v.CommunicationMenuObj, true);
+        });
         On(v.CloseCommunicationMenu, () => ShowMenu(v.ResizeCommunicationMenu, v.CommunicationMenuObj, false));
         On(v.chatBtn, () =>
         {

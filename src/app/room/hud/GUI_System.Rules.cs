@@ -19,12 +19,26 @@ public sealed partial class GUI_System
         sceneLoading = GameSystem.Scenes_v2?.IsLoadingScene == true;
         PlaceConsole(view, landscape);
         var terms = Sample(view, landscape);
+        CloseMenusOver360(view, terms);
         foreach (var rule in HudRules.Table)
         {
             rule.Target(view)?.SetActive(rule.Shown(terms));
         }
 
         HudLinks.MakeRunButtonInteractable();
+    }
+
+    /// <summary>
+    /// A 360 video hides the buttons of the home and talk menus, and a menu left open would cover the way out of the video
+    /// under the top edge: they close with it.
+    /// </summary>
+    private static void CloseMenusOver360(GUI_ViewComponent view, HudTerms terms)
+    {
+        if (terms.Sphere360)
+        {
+            view.HomeMenuObj?.SetActive(false);
+            view.CommunicationMenuObj?.SetActive(false);
+        }
     }
 
     private void PlaceConsole(GUI_ViewComponent view, bool landscape)

@@ -6,9 +6,23 @@ public sealed partial class GUI_ViewComponent
     public const int PortraitOrientation = 1;
     public const int LandscapeOrientation = 3;
 
-    /// <summary>The window's shape as the phone would name it: 1 standing, 3 on its side.</summary>
-    public static int ScreenOrientationApp =>
-        Zuno.Engine.Desktop.Window.CurrentOrientation == Orientation.Portrait ? PortraitOrientation : LandscapeOrientation;
+    /// <summary>The size that the HUD is laid out against in a standing window, and turned, in one on its side.</summary>
+    public static readonly Vector2 PortraitReference = new(600, 800);
+    public static readonly Vector2 LandscapeReference = new(800, 600);
+
+    /// <summary>
+    /// The window's shape as the phone would name it: 1 standing, 3 on its side. Every answer lays the HUD canvas out anew
+    /// against that shape's reference size, so the HUD follows a turn of the window at the next question.
+    /// </summary>
+    public static int ScreenOrientationApp
+    {
+        get
+        {
+            var isPortrait = Zuno.Engine.Desktop.Window.CurrentOrientation == Orientation.Portrait;
+            GUI.View?.Canvas?.ReferenceSize = isPortrait ? PortraitReference : LandscapeReference;
+            return isPortrait ? PortraitOrientation : LandscapeOrientation;
+        }
+    }
 
     public static bool IsLandscape => ScreenOrientationApp == LandscapeOrientation;
 

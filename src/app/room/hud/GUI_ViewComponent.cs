@@ -7,6 +7,9 @@ namespace Zuno.App;
 public sealed partial class GUI_ViewComponent : Component
 {
     public bool Opened;
+
+    /// <summary>The HUD's canvas; its reference size follows the orientation.</summary>
+    public UiCanvas? Canvas;
     public SceneObject? LandscapePanel;
     public SceneObject? PortraitPanel;
     public SceneObject? ZunoIco;
@@ -95,6 +98,9 @@ public sealed partial class GUI_ViewComponent : Component
     public SceneObject? ThrowBananasObj;
     public Button? ThrowBananasBtn;
     public Button? CommunicationMenu;
+
+    /// <summary>The talk button's place in its row, kept while the open menu hides the button.</summary>
+    public SceneObject? CommunicationMenuPlace;
     public Button? CloseCommunicationMenu;
     public SceneObject? CommunicationMenuObj;
     public UiRect? GridLayoutGroupCommunicationMenu;

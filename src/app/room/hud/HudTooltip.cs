@@ -53,6 +53,9 @@ public sealed class HudTooltip : Component
         }
 
         Text.Text = hovered.Owner.Name;
+
+        // The tip is placed in the HUD's units, so its canvas is laid out against the HUD's size too.
+        Owner.Get<UiCanvas>()?.ReferenceSize = Area.Owner.Get<UiCanvas>()?.ReferenceSize;
         var tip = UiRect.Of(Tip);
         tip.Place(Anchor.TopLeft);
         tip.Pivot = new Vector2(0, 1);

@@ -215,8 +215,7 @@ public sealed class InteractiveSystem : Component
     {
         var icon = button.Owner.GetBelow<Image>()?.Icon;
         var size = button.Rect.Size.X * CopyScale;
-        var copy = Theme.Kit.Disc(Palette.Surface.WithAlpha(0.7f), size, Theme.Kit.Symbol(icon, size * 0.6f).Tint(Palette.Text).At(Anchor.Center))
-            .Named(name).PassThrough();
+        var copy = HudKit.IconDisc(icon, size).Named(name).PassThrough();
         copy.Owner.GetOrAdd<UiGroup>().BlocksPointer = false;
         copy.Owner.SetActive(false);
         return copy.Owner;

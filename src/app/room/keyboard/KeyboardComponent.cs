@@ -13,7 +13,7 @@ public sealed partial class KeyboardComponent : Component
     private const int MaxSmiles = 5;
 
     /// <summary>A chat line shows at most this many characters, smiles counted as one each.</summary>
-    private const int ChatVisibleLimit = 69;
+    private const int ChatVisibleLimit = ChatRoom.Longest + 1;
 
     /// <summary>A smile goes in only while the line shows no more than this.</summary>
     private const int SmileRoom = 67;
@@ -25,6 +25,9 @@ public sealed partial class KeyboardComponent : Component
 
     /// <summary>Shown in place of the text while nothing is typed.</summary>
     public SceneObject? Hint;
+
+    /// <summary>How much room a chat line has left, shown as its end nears.</summary>
+    public Label? RoomLeft;
 
     public event Action? OnTextUpdated;
 
@@ -45,10 +48,22 @@ public sealed partial class KeyboardComponent : Component
 
     public string GetText() => Text.Text;
 
+    /// <summary>Whether the text is a chat line, whose room is counted.</summary>
+    public bool CountsRoom
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowRoom();
+        }
+    }
+
     public void SetText(string text)
     {
         Text.Text = text;
         Hint?.SetActive(text.Length == 0);
+        ShowRoom();
     }
 
     public void AddText(string text) => SetText(GetText() + text);
@@ -136,13 +151,20 @@ public sealed partial class KeyboardComponent : Component
     /// <summary>The length as shown: each smile tag counts as one. Also counts the tags.</summary>
     public int GetVisibleCharCount(string text)
     {
-        var tags = SmileTag().Matches(text);
-        CountSmiles = tags.Count;
-        return text.Length - tags.Sum(tag => tag.Length) + tags.Count;
+        CountSmiles = SmileTag().Count(text);
+        return VisibleLength(text);
     }
 
     /// <summary>Whether one more character fits in a chat line.</summary>
     public bool CustomValidateInput(char character) => GetVisibleCharCount(GetText() + character) < ChatVisibleLimit;
+
+    private static int VisibleLength(string text)
+    {
+        var tags = SmileTag().Matches(text);
+        return text.Length - tags.Sum(tag => tag.Length) + tags.Count;
+    }
+
+    private void ShowRoom() => ChatRoom.Show(RoomLeft, ChatRoom.Longest - VisibleLength(GetText()), CountsRoom);
 
     protected override void OnCreated()
     {

@@ -27,8 +27,11 @@ public sealed partial class KeyboardManager : Component
     public SceneObject keys = null!;
 
     public bool isUppercase;
+
+    /// <summary>Ctrl+A's selection of the whole text, which the next key replaces.</summary>
+    public WholeSelection? selection;
     public int maxInputLength = 40;
-    public int maxChatInputLength = 68;
+    public int maxChatInputLength = ChatRoom.Longest;
 
     /// <summary>What the empty text line says on the Chat page.</summary>
     public const string ChatHint = "Say something to everyone here";
@@ -36,6 +39,7 @@ public sealed partial class KeyboardManager : Component
     private int oldInputLength;
     private string? searchHint;
     private bool capslockFlag;
+    private bool shiftHeld;
     private readonly List<Key> keyList = [];
 
     public bool IsVideoChatMsgState { get; private set; }
@@ -76,6 +80,11 @@ public sealed partial class KeyboardManager : Component
     /// <summary>Appends what a key typed, within the limit: outside chat a whole length, in chat what shows.</summary>
     public void GenerateInput(string text)
     {
+        if (selection?.End() == true)
+        {
+            Component.ClearText();
+        }
+
         var inChat = IsVideoChatMsgState || IsChatPage;
         if (!inChat && GetTextLength() > maxInputLength)
         {
@@ -90,7 +99,19 @@ public sealed partial class KeyboardManager : Component
         Component.AddText(text);
     }
 
-    public void Backspace() => Component.Backspace();
+    public void Backspace()
+    {
+        if (selection?.End() == true)
+        {
+            Component.ClearText();
+            return;
+        }
+
+        Component.Backspace();
+    }
+
+    /// <summary>Marks the whole text, for the next key to replace.</summary>
+    public void SelectAll() => selection?.Select(IsExistText());
 
     public void CapsLock()
     {
@@ -108,6 +129,26 @@ public sealed partial class KeyboardManager : Component
         ClearSearchAndUpdateTable?.Clicked += ResetKeyboard;
     }
 
+    /// <summary>Shift held on the real keyboard shows the caps as they type, as the on-screen Shift does.</summary>
+    protected override void OnUpdate()
+    {
+        var held = Zuno.Engine.Input.Keyboard.IsDown(Zuno.Engine.Input.Key.Shift);
+        if (held != shiftHeld)
+        {
+            shiftHeld = held;
+            CapsLock();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (shiftHeld)
+        {
+            shiftHeld = false;
+            CapsLock();
+        }
+    }
+
     protected override void OnStart()
     {
         keyList.ForEach(key => key.OnKeyClicked += GenerateInput);
@@ -118,6 +159,7 @@ public sealed partial class KeyboardManager : Component
     internal void Shown()
     {
         chatFon?.SetActive(IsChatPage);
+        Component.CountsRoom = IsChatPage || IsVideoChatMsgState;
         maxInputLength = IsChatPage ? maxChatInputLength : oldInputLength;
         if (Component.Hint?.Get<Label>() is { } hint)
         {
@@ -132,6 +174,7 @@ public sealed partial class KeyboardManager : Component
     internal void Hidden()
     {
         chatFon?.SetActive(false);
+        Component.CountsRoom = false;
         IsVideoChatMsgState = false;
         IsGlobalChatMsgState = false;
         Component.SmileBtn?.Owner.SetActive(false);

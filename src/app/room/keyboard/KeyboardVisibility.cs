@@ -10,38 +10,49 @@ public sealed class KeyboardVisibility : Component
 {
     public KeyboardManager Manager = null!;
 
+    private Func<KeyStroke, bool>? taker;
+
     protected override void OnEnabled()
     {
         Manager.Shown();
         Keyboard.BeginTyping(UiRect.Of(Owner).WindowArea);
-    }
-
-    protected override void OnUpdate()
-    {
-        foreach (var stroke in Keyboard.Strokes)
-        {
-            switch (stroke.Key)
-            {
-                case Key.Backspace:
-                    Manager.Backspace();
-                    break;
-                case Key.Enter:
-                    Manager.Search();
-                    break;
-                case Key.Escape:
-                    Manager.CloseKeyboard();
-                    break;
-                case Key.None when stroke.Text.Length > 0:
-                    Type(stroke.Text);
-                    break;
-            }
-        }
+        Ui.KeyTaker = taker ??= Take;
     }
 
     protected override void OnDisabled()
     {
         Keyboard.EndTyping();
+        if (Ui.KeyTaker == taker)
+        {
+            Ui.KeyTaker = null;
+        }
+
         Manager.Hidden();
+    }
+
+    // Each stroke in its turn, so that Enter searches with every letter typed before it.
+    private bool Take(KeyStroke stroke)
+    {
+        switch (stroke.Key)
+        {
+            case Key.Backspace:
+                Manager.Backspace();
+                return true;
+            case Key.Enter:
+                Manager.Search();
+                return true;
+            case Key.Escape:
+                Manager.CloseKeyboard();
+                return true;
+            case Key.A when WholeSelection.IsSelectAll(stroke):
+                Manager.SelectAll();
+                return true;
+            case Key.None when stroke.Text.Length > 0:
+                Type(stroke.Text);
+                return true;
+            default:
+                return false;
+        }
     }
 
     /// <summary>One character at a time, as the keys type, so that the chat limit counts each.</summary>

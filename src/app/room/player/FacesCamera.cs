@@ -21,6 +21,12 @@ public sealed class FacesCamera : Component
     /// </summary>
     public float ScreenHeight;
 
+    /// <summary>
+    /// The height of the kept part, in canvas units, that is seen as <see cref="ScreenHeight"/>; zero takes its height now.
+    /// A fixed one keeps the text's size as the kept part grows.
+    /// </summary>
+    public float KeptHeight;
+
     private Vector3 _home;
     private Vector3 _placed;
     private Vector3? _worldSize;
@@ -62,7 +68,7 @@ public sealed class FacesCamera : Component
 
         _worldSize ??= Transform.LocalScale;
         Transform.LocalScale = _worldSize.Value;
-        var halfHeight = Kept.Size.Y / 2 * Transform.WorldScale.Y;
+        var halfHeight = (KeptHeight > 0 ? KeptHeight : Kept.Size.Y) / 2 * Transform.WorldScale.Y;
         var top = camera.WorldToScreen(Transform.Position + (Direction.Up * halfHeight));
         var bottom = camera.WorldToScreen(Transform.Position - (Direction.Up * halfHeight));
         var seen = MathF.Abs(bottom.Y - top.Y);

@@ -23,8 +23,10 @@ public sealed class NoticeTexts
     public string defaultMovementAllOffText = "You stopped everyone from moving.";
     public string defaultMovementUserOnText = "The moderator lets you move again.";
     public string defaultMovementUserOffText = "The moderator stopped everyone from moving.";
-    public string defaultVideoAllOnText = "Everyone may choose videos again.";
-    public string defaultVideoAllOffText = "Only moderators choose videos now.";
+
+    // The video switch is named by how it stood: "all on" is shown as the moderator takes the choice from the others.
+    public string defaultVideoAllOnText = "Only moderators choose videos now.";
+    public string defaultVideoAllOffText = "Everyone may choose videos again.";
     public string defaultVideoUserOnText = "You may choose videos again.";
     public string defaultVideoUserOffText = "The moderator chooses the videos for now.";
     public string defaultKikUserAdmText = "How long should this person stay out of the venue?";

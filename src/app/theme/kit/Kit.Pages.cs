@@ -49,7 +49,7 @@ public static partial class Kit
     {
         menu.At(side == Align.End ? Anchor.BottomRight : Anchor.BottomLeft, new Edges(Top: 6)).Hidden();
         (menu.Pivot, menu.OnTop) = (menu.Pivot with { Y = 1 }, true);
-        return Stack(button, menu).Named("Drop-down");
+        return Stack(button, menu).Named("Drop-down").With(new ClosesOnPressAway { Menu = menu.Owner });
     }
 
     /// <summary>A floating line of news, as in a <see cref="Toast"/>.</summary>

@@ -1,7 +1,7 @@
 namespace Zuno.Engine.Assets;
 
-/// <summary>The chunks of a binary glTF file: its JSON, and the bytes after it, which hold its binary chunk.</summary>
-internal readonly record struct GlbContainer(byte[] Json, Range Rest)
+/// <summary>The chunks of a binary glTF file: its JSON, and its binary chunk where it lies in the file, if it has one.</summary>
+internal readonly record struct GlbContainer(byte[] Json, ArraySegment<byte>? Binary)
 {
     private const int FileHeader = 12;
     private const int ChunkHeader = 8;
@@ -15,7 +15,7 @@ internal readonly record struct GlbContainer(byte[] Json, Range Rest)
             return null;
         }
 
-        // The parser allocates whatever length a chunk claims, so every claim is checked first.
+        // Every length that a chunk claims is checked against the file before a chunk is read.
         ModelBudget.Require(file.Length >= FileHeader + ChunkHeader, "it is cut short");
         ModelBudget.Require(file.AsSpan(FileHeader + 4, 4).SequenceEqual("JSON"u8), "its first chunk is not its JSON");
         long at = FileHeader;
@@ -30,18 +30,9 @@ internal readonly record struct GlbContainer(byte[] Json, Range Rest)
 
         var jsonLength = (int)BitConverter.ToUInt32(file, FileHeader);
         var jsonStart = FileHeader + ChunkHeader;
-        return new GlbContainer(file[jsonStart..(jsonStart + jsonLength)], (jsonStart + jsonLength)..);
-    }
-
-    /// <summary>A binary file with new JSON and the chunks that followed the old.</summary>
-    public static byte[] Join(byte[] json, ReadOnlySpan<byte> rest)
-    {
-        var padded = (json.Length + 3) & ~3;
-        var padding = Enumerable.Repeat((byte)' ', padded - json.Length);
-        return
-        [
-            .. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(FileHeader + ChunkHeader + padded + rest.Length),
-            .. BitConverter.GetBytes(padded), .. "JSON"u8, .. json, .. padding, .. rest,
-        ];
+        var next = jsonStart + jsonLength;
+        var hasBinary = next + ChunkHeader <= file.Length && file.AsSpan(next + 4, 4).SequenceEqual("BIN\0"u8);
+        var binary = hasBinary ? new ArraySegment<byte>(file, next + ChunkHeader, (int)BitConverter.ToUInt32(file, next)) : default;
+        return new GlbContainer(file[jsonStart..next], hasBinary ? binary : (ArraySegment<byte>?)null);
     }
 }

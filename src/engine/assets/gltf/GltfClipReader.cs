@@ -9,24 +9,48 @@ namespace Zuno.Engine.Assets;
 /// </summary>
 internal static class GltfClipReader
 {
-    private const int BytesPerKey = 20;
+    /// <summary>A curve's value, and the copy of a weight that morph weights are read through on the way.</summary>
+    private const int BytesPerValue = 16 + 4;
 
     /// <exception cref="InvalidDataException">A sampler is missing or its keys do not fit; the clip is then left out.</exception>
     public static AnimationClip Read(
-        Gltf.Animation animation, GltfDocument document, Func<Gltf.Node, string> nameOf, ModelBudget budget) => new(
-        animation.Name ?? $"Animation_{animation.LogicalIndex}",
-        animation.Channels.Where(channel => channel.TargetNode is not null)
-            .SelectMany(channel => Tracks(channel, document, nameOf(channel.TargetNode), budget)));
+        Gltf.Animation animation, GltfDocument document, Func<Gltf.Node, string> nameOf, ModelBudget budget)
+    {
+        var targets = animation.Channels.Select(channel => (channel, Node: TargetOf(channel))).ToArray();
+        var missing = targets.Any(target => target.Node is null && NamesANode(target.channel, document));
+        ModelBudget.Require(!missing, "a channel names a node that is not in the file");
+        return new(
+            animation.Name ?? $"Animation_{animation.LogicalIndex}",
+            [.. targets.Where(target => target.Node is not null)
+                .SelectMany(target => Tracks(target.channel, document, nameOf(target.Node!), budget))]);
+    }
+
+    /// <summary>The node that a channel moves; null when it names none, or one that the file lacks.</summary>
+    public static Gltf.Node? TargetOf(Gltf.AnimationChannel channel)
+    {
+        try
+        {
+            return channel.TargetNode;
+        }
+        catch (Exception failure) when (failure is ArgumentException or IndexOutOfRangeException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static bool NamesANode(Gltf.AnimationChannel channel, GltfDocument document) => document.At(
+        "animations", channel.LogicalParent.LogicalIndex, "channels", channel.LogicalIndex, "target", "node") is not null;
 
     private static IEnumerable<Track> Tracks(Gltf.AnimationChannel channel, GltfDocument document, string target, ModelBudget budget)
     {
         var sampler = SamplerOf(channel, document);
-        var times = Accessor(document, sampler, "input").AsScalarArray().ToArray();
+        var (input, output) = (Accessor(document, sampler, "input"), Accessor(document, sampler, "output"));
+        budget.Spend(((long)input.Count * sizeof(float)) + ((long)output.Count * BytesPerValue));
+        var times = input.AsScalarArray().ToArray();
         ModelBudget.Require(times.Length > 0 && times.All(float.IsFinite), "a clip has no keys");
-        var output = Accessor(document, sampler, "output");
+        ModelBudget.Require(times.Zip(times.Skip(1)).All(pair => pair.First <= pair.Second), "its key times go backwards");
         var interpolation = InterpolationOf(sampler);
         var valuesPerKey = interpolation == Interpolation.Cubic ? 3 : 1;
-        budget.Spend((long)output.Count * BytesPerKey);
         switch (channel.TargetNodePath)
         {
             case Gltf.PropertyPath.translation:

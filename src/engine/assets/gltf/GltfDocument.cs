@@ -9,33 +9,41 @@ namespace Zuno.Engine.Assets;
 /// <summary>A parsed glTF document, with its JSON for what the parser does not expose.</summary>
 internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
 {
-    /// <summary>The extensions that this importer reads; a file may require only these.</summary>
-    private static readonly HashSet<string> Understood =
-    [
-        "KHR_materials_unlit", "KHR_materials_emissive_strength", "KHR_texture_transform", "KHR_mesh_quantization",
-    ];
-
     /// <summary>Parses a .gltf or .glb file that may be hostile, reading each file that it names once.</summary>
     public static GltfDocument Read(byte[] bytes, Func<string, byte[]?> readSibling, ModelBudget budget, ImportNotes notes)
     {
-        ModelBudget.Require(bytes.Length <= ModelBudget.MaxFileBytes, "it is too large");
+        ModelBudget.Require(bytes.Length <= ModelBudget.MaxFileBytes, ModelBudget.FileTooLarge);
         budget.SpendFile(bytes.Length);
         var container = GlbContainer.Split(bytes);
         var json = ParseJson(container?.Json ?? bytes);
+        var siblings = new Dictionary<string, ArraySegment<byte>>();
+        if (container is { } glb)
+        {
+            (bytes, json) = WithBinaryBeside(glb, json, siblings);
+        }
+        else if (GltfEmbedded.Hoist(json, budget) is var (text, embedded))
+        {
+            (bytes, json) = (text, ParseJson(text));
+            foreach (var (name, buffer) in embedded)
+            {
+                budget.SpendFile(buffer.Length);
+                siblings[name] = buffer;
+            }
+        }
+
         var tree = json;
-        var siblings = new Dictionary<string, byte[]>();
         HashSet<string> pictures = json.TryGetProperty("images", out var images) && images.ValueKind == JsonValueKind.Array
             ? [.. images.EnumerateArray().Select(image => image.ValueKind == JsonValueKind.Object
                 && image.TryGetProperty("uri", out var uri) ? uri.ToString() : "")]
             : [];
         var context = Gltf.ReadContext.Create(uri =>
         {
-            var path = Confined(uri);
+            var path = GltfEdits.Confined(uri);
             if (!siblings.TryGetValue(path, out var sibling))
             {
                 sibling = readSibling(path) ?? MissingPicture(uri, pictures, notes)
                     ?? throw new InvalidDataException($"its file '{uri}' is missing");
-                budget.SpendFile(sibling.Length);
+                budget.SpendFile(sibling.Count);
                 siblings[path] = sibling;
             }
 
@@ -44,9 +52,9 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
 
         // Real exporters break the letter of the format in harmless ways, so we check only what we depend on.
         context.Validation = ValidationMode.Skip;
-        var root = Parse(context, bytes, ref tree, container, notes);
+        var root = Parse(context, bytes, ref tree, notes);
         ModelBudget.Require(root.LogicalNodes.Count <= ModelBudget.MaxNodes, "it has too many nodes");
-        ModelBudget.Require(root.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), "it is too large");
+        ModelBudget.Require(root.LogicalAccessors.All(accessor => accessor.Count <= ModelBudget.MaxElements), ModelBudget.ListTooLarge);
         return new GltfDocument(root, tree);
     }
 
@@ -96,97 +104,74 @@ internal sealed record GltfDocument(Gltf.ModelRoot Root, JsonElement Json)
     }
 
     /// <summary>
-    /// An extension that we do not read changes how something looks at most, so the file loads without it. If the parser
-    /// cannot read the extensions that it knows, they are left out as well.
+    /// An extension that we do not read changes how something looks at most, so the file loads without it, and a picture
+    /// outside the model's folder is left out. What the parser cannot read of one extension or of the animations goes, and the
+    /// rest of the model stays.
     /// </summary>
-    private static Gltf.ModelRoot Parse(
-        Gltf.ReadContext context, byte[] original, ref JsonElement json, GlbContainer? container, ImportNotes notes)
+    private static Gltf.ModelRoot Parse(Gltf.ReadContext context, byte[] text, ref JsonElement json, ImportNotes notes)
     {
-        var bytes = original;
-        if (UnknownRequirements(json) is { Length: > 0 } unknown)
+        if (GltfEdits.Before(json, notes) is { } edited)
         {
-            var edited = JsonNode.Parse(json.GetRawText())!.AsObject();
-            foreach (var name in unknown)
-            {
-                notes.Add($"it requires the extension '{name}', which is not supported; what uses it may look plainer");
-            }
-
-            edited["extensionsRequired"] = new JsonArray([.. json.GetProperty("extensionsRequired").EnumerateArray()
-                .Select(name => name.ToString()).Except(unknown).Select(name => JsonValue.Create(name))]);
-            (bytes, json) = Rebuilt(edited, container, original);
+            (text, json) = Rebuilt(edited);
         }
 
-        // What the parser cannot read of the extensions or the animations goes, and the rest of the model stays.
-        var dropped = 0;
-        while (true)
+        try
         {
-            try
+            return context.ReadTextSchema2(new MemoryStream(text, writable: false));
+        }
+        catch (Exception failure) when (failure is not InvalidDataException)
+        {
+            var reason = failure.Message.Split('\n')[0].TrimEnd('.', '\r');
+            foreach (var (note, drop) in GltfEdits.Fallbacks(json))
             {
-                return context.ReadSchema2(new MemoryStream(bytes));
-            }
-            catch (Exception failure) when (failure is not InvalidDataException && dropped < Droppable.Length)
-            {
-                var (what, present, drop) = Droppable[dropped++];
-                if (!present(json))
-                {
-                    continue;
-                }
-
-                notes.Add($"its {what} were left out, since they could not be read ({failure.Message.Split('\n')[0]})");
-                var bare = JsonNode.Parse(json.GetRawText())!;
+                var bare = JsonNode.Parse(json.GetRawText())!.AsObject();
                 drop(bare);
-                (bytes, json) = Rebuilt(bare.AsObject(), container, original);
+                var (retried, tree) = Rebuilt(bare);
+                try
+                {
+                    var root = context.ReadTextSchema2(new MemoryStream(retried, writable: false));
+                    notes.Add($"{note} ({reason})");
+                    json = tree;
+                    return root;
+                }
+                catch (Exception retry) when (retry is not InvalidDataException)
+                {
+                    // The next fallback leaves out more.
+                }
             }
+
+            throw;
         }
     }
 
-    private static (string What, Func<JsonElement, bool> Present, Action<JsonNode> Drop)[] Droppable =>
-    [
-        ("extensions", HasExtensions, RemoveExtensions),
-        ("animations", json => json.TryGetProperty("animations", out _), json => json.AsObject().Remove("animations")),
-    ];
-
-    private static string[] UnknownRequirements(JsonElement json) =>
-        json.TryGetProperty("extensionsRequired", out var required) && required.ValueKind == JsonValueKind.Array
-            ? [.. required.EnumerateArray().Select(name => name.ToString()).Where(name => !Understood.Contains(name))]
-            : [];
-
-    private static bool HasExtensions(JsonElement node) => node.ValueKind switch
-    {
-        JsonValueKind.Object => node.EnumerateObject()
-            .Any(pair => pair.Name.StartsWith("extensions", StringComparison.Ordinal) || HasExtensions(pair.Value)),
-        JsonValueKind.Array => node.EnumerateArray().Any(HasExtensions),
-        _ => false,
-    };
-
-    private static void RemoveExtensions(JsonNode? node)
-    {
-        if (node is JsonObject item)
-        {
-            item.Remove("extensions");
-            item.Remove("extensionsUsed");
-            item.Remove("extensionsRequired");
-        }
-
-        foreach (var child in node switch { JsonObject parent => parent.Select(pair => pair.Value), JsonArray list => list, _ => [] })
-        {
-            RemoveExtensions(child);
-        }
-    }
-
-    private static (byte[] File, JsonElement Json) Rebuilt(JsonObject json, GlbContainer? container, byte[] original)
+    private static (byte[] Text, JsonElement Json) Rebuilt(JsonObject json)
     {
         var text = Encoding.UTF8.GetBytes(json.ToJsonString());
-        var file = container is null ? text : GlbContainer.Join(text, original.AsSpan(container.Value.Rest));
-        return (file, ParseJson(text));
+        return (text, ParseJson(text));
     }
 
-    /// <summary>The URI as a relative path with forward slashes that stays in the model's folder.</summary>
-    private static string Confined(string uri)
+    /// <summary>
+    /// A binary file's JSON as a text file whose first buffer is its binary chunk, named as a file beside it. The parser would
+    /// copy the chunk out of the file; a file beside it is read where it lies.
+    /// </summary>
+    private static (byte[] Text, JsonElement Json) WithBinaryBeside(
+        GlbContainer glb, JsonElement json, Dictionary<string, ArraySegment<byte>> siblings)
     {
-        var steps = Uri.UnescapeDataString(uri).Split('/', '\\');
-        var leaves = steps[0] == "" || steps.Any(step => step == ".." || step.Contains(':') || step.Contains('\0'));
-        ModelBudget.Require(!leaves, $"'{uri}' lies outside its folder");
-        return string.Join('/', steps.Where(step => step is not ("." or "")));
+        var edited = JsonNode.Parse(json.GetRawText())!.AsObject();
+        if (glb.Binary is { } binary && edited["buffers"] is JsonArray { Count: > 0 } buffers
+            && buffers[0] is JsonObject first && first["uri"] is null)
+        {
+            // A name of its own for each import, so that no file of the model's folder can be taken for it.
+            var name = $"binary-{Guid.NewGuid():N}.bin";
+            first["uri"] = name;
+
+            // The chunk is padded to whole words, past the buffer's own length.
+            var length = first["byteLength"] is JsonValue value && value.TryGetValue(out long declared) && declared >= 0 && declared <= binary.Count
+                ? (int)declared
+                : binary.Count;
+            siblings[name] = binary[..length];
+        }
+
+        return Rebuilt(edited);
     }
 }

@@ -7,9 +7,10 @@ namespace Zuno.Engine.Assets;
 /// Turns glTF materials into ours. Each picture file is decoded once, however many images name it, and is charged to the
 /// budget by the size in its header before it is decoded. A picture that cannot be read leaves its map out.
 /// </summary>
-internal sealed class GltfMaterialReader(ModelBudget budget, ImportNotes notes)
+internal sealed class GltfMaterialReader(IReadOnlyList<Gltf.Image> images, ModelBudget budget, ImportNotes notes)
 {
     private readonly Material plain = new();
+    private int? longestSide;
     private readonly Dictionary<Gltf.Image, Texture?> byImage = [];
     private readonly Dictionary<string, Texture?> byContent = [];
 
@@ -144,11 +145,50 @@ internal sealed class GltfMaterialReader(ModelBudget budget, ImportNotes notes)
 
         var bytes = file.ToArray();
         var (width, height) = Texture.SizeOf(bytes);
-        var (keptWidth, keptHeight) = Texture.ShrunkSize(width, height);
+        var side = longestSide ??= PlanSide();
+        var (keptWidth, keptHeight) = Texture.ShrunkSize(width, height, side);
         byContent[key] = null;
         budget.SpendPicture((long)width * height, (long)keptWidth * keptHeight);
-        var texture = Texture.Decode(bytes);
+        var texture = Texture.Decode(bytes, side);
         texture.Name = image.Name ?? "";
         return byContent[key] = texture;
+    }
+
+    /// <summary>
+    /// The longest side that all of the model's pictures are kept at, so that they fit the budget together. Each picture is
+    /// counted once, by the size in its header; one that is no picture counts for nothing.
+    /// </summary>
+    private int PlanSide()
+    {
+        var sizes = new Dictionary<string, (int Width, int Height)>();
+        foreach (var image in images)
+        {
+            var file = image.Content.Content;
+            var key = System.Convert.ToHexString(SHA256.HashData(file.Span));
+            if (!sizes.ContainsKey(key) && !file.Span.SequenceEqual(GltfDocument.Placeholder))
+            {
+                sizes[key] = SizeOrNothing(file);
+            }
+        }
+
+        var side = PictureSides.Plan(sizes.Values);
+        if (side < Texture.LongestSide)
+        {
+            notes.Add($"its pictures are kept at most {side} pixels a side, so that all of them fit in {ModelBudget.MaxPixels} pixels");
+        }
+
+        return side;
+    }
+
+    private static (int Width, int Height) SizeOrNothing(ReadOnlyMemory<byte> file)
+    {
+        try
+        {
+            return Texture.SizeOf(file.ToArray());
+        }
+        catch (InvalidDataException)
+        {
+            return (0, 0);
+        }
     }
 }

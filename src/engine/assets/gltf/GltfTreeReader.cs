@@ -8,16 +8,17 @@ namespace Zuno.Engine.Assets;
 /// Flattens the scene of a glTF document into a list, parents first. Siblings named X_lod0, X_lod1 and so on become one node X
 /// whose mesh has far levels.
 /// </summary>
-internal sealed partial class GltfTreeReader(Gltf.ModelRoot document, GltfMaterialReader materials, ModelBudget budget)
+internal sealed partial class GltfTreeReader(GltfDocument file, GltfMaterialReader materials, ModelBudget budget, ImportNotes notes)
 {
+    private readonly Gltf.ModelRoot document = file.Root;
     private readonly List<ModelNode> nodes = [];
     private readonly Dictionary<Gltf.Node, int> placeOf = [];
     private readonly Dictionary<Gltf.Mesh, (Mesh?, Material[])> meshes = [];
     private readonly HashSet<Gltf.Node> animated =
-        [.. document.LogicalAnimations.SelectMany(animation => animation.Channels).Select(channel => channel.TargetNode)];
+        [.. file.Root.LogicalAnimations.SelectMany(animation => animation.Channels).Select(GltfClipReader.TargetOf).OfType<Gltf.Node>()];
 
     private readonly HashSet<string> repeatedNames =
-        [.. document.LogicalNodes.CountBy(node => node.Name ?? "").Where(name => name.Value > 1).Select(name => name.Key)];
+        [.. file.Root.LogicalNodes.CountBy(node => node.Name ?? "").Where(name => name.Value > 1).Select(name => name.Key)];
 
     public List<ModelNode> Read()
     {
@@ -80,6 +81,7 @@ internal sealed partial class GltfTreeReader(Gltf.ModelRoot document, GltfMateri
             {
                 (node.Mesh, node.Materials) = levels.Length > 1 ? ReadLevels(levels) : ReadShared(source);
                 node.MorphWeights = [.. source.MorphWeights is { Count: > 0 } own ? own : mesh.MorphWeights];
+                AddInstances(source, node);
             }
 
             AddSiblings([.. levels.SelectMany(level => level.VisualChildren)], placeOf[source], depth + 1);
@@ -92,18 +94,73 @@ internal sealed partial class GltfTreeReader(Gltf.ModelRoot document, GltfMateri
     private (Mesh?, Material[]) ReadLevels(Gltf.Node[] levels)
     {
         List<Gltf.Material?> slots = [.. levels[0].Mesh.Primitives.Select(primitive => primitive.Material).Distinct()];
-        Mesh[] farLevels = [.. levels.Skip(1).Select(level => GltfMeshReader.Read(level.Mesh, slots, [], budget)).OfType<Mesh>()];
-        return (GltfMeshReader.Read(levels[0].Mesh, slots, farLevels, budget), [.. slots.Select(materials.Read)]);
+        Mesh[] farLevels = [.. levels.Skip(1).Select(level => GltfMeshReader.Read(level.Mesh, slots, [], file, budget, notes)).OfType<Mesh>()];
+        return (GltfMeshReader.Read(levels[0].Mesh, slots, farLevels, file, budget, notes), [.. slots.Select(materials.Read)]);
     }
 
+    /// <summary>
+    /// A node that draws its mesh many times, each at a place of its own, gets a child for each place that draws it, and draws
+    /// nothing itself.
+    /// </summary>
+    private void AddInstances(Gltf.Node source, ModelNode node)
+    {
+        var places = notes.Try(() => GltfInstances.Read(file, source), [], $"the copies of '{node.Name}'");
+        if (places.Length == 0 || node.Mesh is null)
+        {
+            return;
+        }
+
+        if (nodes.Count + places.Length > ModelBudget.MaxNodes)
+        {
+            // The first copy is drawn where the file puts it, as a model without instancing would draw one.
+            notes.Add($"{places.Length - 1} of the {places.Length} copies of '{node.Name}' were left out: a model may have at most {ModelBudget.MaxNodes} nodes");
+            places = places[..1];
+        }
+
+        if (source.Skin is not null)
+        {
+            notes.Add($"the skin of '{node.Name}' was left out: its mesh is drawn at {places.Length} places, which a skin cannot move");
+        }
+
+        var parent = nodes.Count - 1;
+        foreach (var (place, number) in places.Select((place, number) => (place, number)))
+        {
+            nodes.Add(new ModelNode
+            {
+                Name = $"{node.Name}_{number}",
+                Parent = parent,
+                Position = GltfSpace.Convert(place.Position),
+                Rotation = Quaternion.Normalize(GltfSpace.Convert(place.Rotation)),
+                Scale = place.Scale,
+                Mesh = node.Mesh,
+                Materials = node.Materials,
+                MorphWeights = node.MorphWeights,
+            });
+        }
+
+        (node.Mesh, node.Materials) = (null, []);
+    }
+
+    /// <summary>A skin that cannot move its mesh is left out with a note, and the mesh stays where it was modelled.</summary>
     private void ReadSkin(Gltf.Skin skin, ModelNode node)
     {
         var count = skin.JointsCount;
-        ModelBudget.Require(count is > 0 and <= Skin.MaxJoints, $"a skin must have 1 to {Skin.MaxJoints} joints");
-        ModelBudget.Require(skin.Joints.All(placeOf.ContainsKey), "a joint is not in its scene");
+        var name = skin.Name ?? $"#{skin.LogicalIndex}";
         var used = node.Mesh!.FarLevels.Append(node.Mesh).SelectMany(level => level.Joints ?? []);
-        ModelBudget.Require(
-            used.All(set => Math.Max(Math.Max(set.A, set.B), Math.Max(set.C, set.D)) < count), "a vertex names no joint");
+        var problem = count switch
+        {
+            0 => "it has no joints",
+            > Skin.MaxJoints => $"it has {count} joints, and at most {Skin.MaxJoints} can move a mesh",
+            _ when !skin.Joints.All(placeOf.ContainsKey) => "a joint is not in its scene",
+            _ when !used.All(set => Math.Max(Math.Max(set.A, set.B), Math.Max(set.C, set.D)) < count) =>
+                $"a vertex names a joint past its {count}",
+            _ => null,
+        };
+        if (problem is not null)
+        {
+            notes.Add($"the skin '{name}' of '{node.Name}' was left out: {problem}");
+            return;
+        }
 
         var matrices = skin.GetInverseBindMatricesAccessor()?.AsMatrix4x4Array();
         node.Joints = [.. skin.Joints.Select(joint => placeOf[joint])];

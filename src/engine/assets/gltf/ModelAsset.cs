@@ -15,8 +15,8 @@ public sealed class ModelAsset : IDisposable
     {
         var notes = new ImportNotes(name);
         var document = GltfDocument.Read(file, readSibling, Budget, notes);
-        var materials = new GltfMaterialReader(Budget, notes);
-        var tree = new GltfTreeReader(document.Root, materials, Budget);
+        var materials = new GltfMaterialReader(document.Root.LogicalImages, Budget, notes);
+        var tree = new GltfTreeReader(document, materials, Budget, notes);
         Name = name;
         nodes = tree.Read();
 
@@ -125,7 +125,7 @@ public sealed class ModelAsset : IDisposable
     private static byte[]? ReadBounded(string path)
     {
         var file = new FileInfo(path);
-        ModelBudget.Require(!file.Exists || file.Length <= ModelBudget.MaxFileBytes, "it is too large");
+        ModelBudget.Require(!file.Exists || file.Length <= ModelBudget.MaxFileBytes, ModelBudget.FileTooLarge);
         return file.Exists ? File.ReadAllBytes(path) : null;
     }
 

@@ -23,6 +23,13 @@ internal sealed class ModelBudget
     /// <summary>What its picture files hold at their full size, which decoding has to go through even when it shrinks.</summary>
     public const long MaxSourcePixels = 128_000_000;
 
+    /// <summary>Each limit has words of its own, so that a refusal says which one the file went past.</summary>
+    public static readonly string FileTooLarge = $"it is too large: a file is over {MaxFileBytes >> 20} MB";
+
+    public static readonly string ListTooLarge = $"it is too large: a list of its data holds over {MaxElements} values";
+
+    public static readonly string DataTooLarge = $"it is too large: its meshes, skins and clips would take over {MaxBytes >> 20} MB";
+
     public long Bytes { get; private set; }
 
     public long FileBytes { get; private set; }
@@ -34,7 +41,7 @@ internal sealed class ModelBudget
     public void Spend(long bytes)
     {
         Bytes += bytes;
-        Require(Bytes <= MaxBytes, "it is too large");
+        Require(Bytes <= MaxBytes, DataTooLarge);
     }
 
     public void SpendFile(long bytes)

@@ -103,23 +103,29 @@ public sealed class Mesh
         ? values
         : throw new ArgumentException($"{values.Length} values were given for {Positions.Length} vertices.");
 
-    private Vector3[] SmoothNormals()
+    /// <summary>Fills in the normals of triangles whose corners index the given positions, each weighted by its area.</summary>
+    internal static void SmoothNormals(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, Span<Vector3> normals)
     {
-        var normals = new Vector3[Positions.Length];
-        for (var i = 0; i < Indices.Length; i += 3)
+        normals.Clear();
+        for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
-            var facing = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var facing = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
             normals[a] += facing;
             normals[b] += facing;
             normals[c] += facing;
         }
 
-        foreach (ref var normal in normals.AsSpan())
+        foreach (ref var normal in normals)
         {
             normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
         }
+    }
 
+    private Vector3[] SmoothNormals()
+    {
+        var normals = new Vector3[Positions.Length];
+        SmoothNormals(Positions, Indices, normals);
         return normals;
     }
 }

@@ -39,7 +39,7 @@ internal static class KeyRouter
         {
             MoveFocus(stroke.Shift ? -1 : 1);
         }
-        else if (Ui.Focused?.HandleKey(stroke) != true && stroke.Key != Key.None && Keyboard.WentDown(stroke.Key))
+        else if (Ui.Focused?.HandleKey(stroke) != true && Ui.KeyTaker?.Invoke(stroke) != true && stroke.Key != Key.None && Keyboard.WentDown(stroke.Key))
         {
             Ui.All<Button>().FindLast(button => button.Shortcut == stroke.Key && button.IsReachable)?.Click();
         }

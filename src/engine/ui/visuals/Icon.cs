@@ -108,6 +108,7 @@ public sealed class Icon
     public static Icon Male { get; } = new(MaterialIconKind.GenderMale);
     public static Icon Megaphone { get; } = new(MaterialIconKind.BullhornOutline);
     public static Icon Menu { get; } = new(MaterialIconKind.Menu);
+    public static Icon MenuOpen { get; } = new(MaterialIconKind.MenuOpen);
     public static Icon Microphone { get; } = new(MaterialIconKind.Microphone);
     public static Icon MicrophoneOff { get; } = new(MaterialIconKind.MicrophoneOff);
     public static Icon MicrophoneStage { get; } = new(MaterialIconKind.MicrophoneVariant);

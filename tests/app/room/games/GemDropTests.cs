@@ -51,15 +51,19 @@ public sealed class GemDropTests : GameRig
     }
 
     [Fact]
-    public void AnothersTakeHidesTheShownGemOfThatIndexNearestToTheTaker()
+    public void AnothersTakeHidesOnlyTheGemThatTheServerListsAsTaken()
     {
         WaitForLayout();
-        GEMS_Controller.Instance!.TakeGemOtherUser(2, new Vector3(6, 0, 12));
+        var asked = Asked("gems-drop/collected-indexes");
+        GEMS_Controller.Instance!.TakeGemOtherUser(2);
+        GEMS_Controller.Instance!.TakeGemOtherUser(7);
+        Engine.StepUntil(() => Asked("gems-drop/collected-indexes") > asked, 5);
+        Assert.Equal(["Emerald 2", "Ruby 1", "Ruby 2", "Ruby 3"], Shown);
+
+        Reply("gems-drop/collected-indexes", """{ "GemsCollected": 2, "indexesCollected": [ { "index": 1, "gemId": "emerald-id" }, { "index": 2, "gemId": "ruby-id" } ] }""");
+        Engine.StepUntil(() => !Shown.Contains("Ruby 2"), 5);
+        Engine.Advance(ReportedTakes.PatienceSeconds + 1);
         Assert.Equal(["Emerald 2", "Ruby 1", "Ruby 3"], Shown);
-        GEMS_Controller.Instance!.TakeGemOtherUser(2, new Vector3(6, 0, 12));
-        Assert.Equal(["Ruby 1", "Ruby 3"], Shown);
-        GEMS_Controller.Instance!.TakeGemOtherUser(7, Vector3.Zero);
-        Assert.Equal(["Ruby 1", "Ruby 3"], Shown);
     }
 
     [Fact]

@@ -140,11 +140,19 @@ public sealed class TokenDropTests : GameRig
     }
 
     [Fact]
-    public void AnotherPlayersTakeHidesTheTokenOfThatIndexAndAnUnknownIndexNothing()
+    public void AnotherPlayersTakeHidesTheTokenOnlyOnceTheServerListsItAndAForgedOneNothing()
     {
         WaitForLayout();
+        var asked = Asked("getZUNOIndexesCollected");
         drop.TakeCoinOtherUser(12);
+        drop.TakeCoinOtherUser(14);
         drop.TakeCoinOtherUser(99);
+        Engine.StepUntil(() => Asked("getZUNOIndexesCollected") > asked, 5);
+        Assert.Equal(AllBut(25, 3, 7), Shown);
+
+        Reply("getZUNOIndexesCollected/island", """{ "ZUNOTokensCollected": 3, "indexesCollected": [3, 7, 12] }""");
+        Engine.StepUntil(() => !tokens[12].Owner.Active, 5);
+        Engine.Advance(ReportedTakes.PatienceSeconds + 1);
         Assert.Equal(AllBut(25, 3, 7, 12), Shown);
     }
 }

@@ -58,6 +58,8 @@ public sealed class HudRulesTests
         { "Interactive", Standing, true },
         { "SunducObj", Standing with { Room = HudRules.GameRoomKey, SundukOpen = 2 }, false },
         { "SunducObj", Standing with { Room = HudRules.GameRoomKey, SundukOpen = 1 }, true },
+        { "ThrowBananasObj", Standing with { Room = HudRules.GameRoomKey, ThrowBananasPlace = 1 }, true },
+        { "ThrowBananasObj", Standing with { Room = HudRules.GameRoomKey, ThrowBananasPlace = 2 }, false },
 
         // The fast seat is never offered in the rooms without seats, nor beside a seat's own buttons.
         { "FastSeatDown", Standing, true },

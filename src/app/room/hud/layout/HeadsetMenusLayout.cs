@@ -41,15 +41,18 @@ public static class HeadsetMenusLayout
 
     private static (SceneObject Root, MainMenuComponent Menu) FloatingButton()
     {
-        var disc = Disc(Palette.Accent, 96, Symbol(Icon.Menu, 48).Tint(Color.White).At(Anchor.Center))
-            .At(Anchor.Center);
+        var symbol = Symbol(Icon.Menu, 48).Tint(Color.White);
+        var disc = Disc(Palette.Accent, 96, symbol.At(Anchor.Center)).At(Anchor.Center);
         var canvas = WorldCanvas("Menu button face", new Vector2(120, 120), 0.22f, disc.Owner);
         canvas.Owner.GetOrAdd<UiGroup>();
         canvas.Transform.LocalEuler = new Vector3(0, 180, 0);
         var trigger = new GazeTrigger();
+        // While the look rests on it the button shows that it is about to open the menu.
         var face = new SceneObject("Menu button", canvas.Owner)
             .With(new Collider { Shape = ColliderShape.Sphere(0.13f), IsTrigger = true })
-            .With(trigger);
+            .With(trigger)
+            .With(new HighlightButtonComponent { Image = symbol, HighlightSprite = Icon.MenuOpen })
+            .With(new HighlightButtonSystem());
         face.Layer = RoomLayers.Interactive;
         face.Transform.LocalPosition = FaceOffset;
         var menu = new MainMenuComponent

@@ -19,6 +19,10 @@ public static class HudKit
         return ring.Owner;
     }
 
+    /// <summary>An icon on a disc of half-clear surface, such as the reactions that rise from their button.</summary>
+    public static Box IconDisc(Icon? icon, float size) =>
+        Disc(Palette.Surface.WithAlpha(0.7f), size, Symbol(icon, size * 0.6f).Tint(Palette.Text).At(Anchor.Center));
+
     /// <summary>A row of round buttons on a pill of dark glass.</summary>
     public static UiRect Tray(params SceneObject?[] buttons) =>
         Row(buttons).Gap(Gap).Padding(8, 8).Background(Palette.Glass, Box.Round).Border(Color.White.WithAlpha(0.1f));

@@ -12,6 +12,8 @@ public static class RoomHudLayout
 {
     private const int Order = 100;
     private const int TipOrder = 690;
+    private const float SideGap = 6;
+    private const float SideRaise = 40;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -32,6 +34,8 @@ public static class RoomHudLayout
             Flash(view),
         ];
         var hud = OverlayCanvas("HUD", Order, parts);
+        view.Canvas = hud;
+        hud.ReferenceSize = GUI_ViewComponent.IsLandscape ? GUI_ViewComponent.LandscapeReference : GUI_ViewComponent.PortraitReference;
         hud.Owner.With(view).With(system).With(new InteractiveSystem { view = view }).With(new EnableJoystickSystem());
         return [hud.Owner, Tooltips(hud.Rect), .. HeadsetMenusLayout.Build(view)];
     }
@@ -65,7 +69,9 @@ public static class RoomHudLayout
         v.VideoAllBtn = HudButton("Videos for everyone", Icon.Movie);
         v.moderatorListBtn = Tray(v.MicAllBtn, v.MovementAllBtn, v.VideoAllBtn).Named("Moderator list").Hidden().Owner;
         v.moderatorObj = Row(v.moderatorListBtn, v.ModeratorBtn).Gap(Gap).Named("Moderator").Owner;
-        return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.CommunicationMenu).Gap(Gap)
+        // The talk button keeps its place while its menu hides it, so that the microphone does not slide under the pointer.
+        v.CommunicationMenuPlace = Stack(v.CommunicationMenu).Size(ButtonSize).Named("Talk and share place").Owner;
+        return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.CommunicationMenuPlace).Gap(Gap)
             .At(Anchor.TopRight, Metrics.PageMargin).Named("Top right").Owner;
     }
 
@@ -151,8 +157,11 @@ public static class RoomHudLayout
         v.DisableVRBtn = HudButton("Leave headset view", Icon.Close);
         var disable = Stack(v.DisableVRBtn).Named("Headset off").Hidden();
         v.VRModeObj = Stack(v.VRMode, v.OffVRMode).Size(ButtonSize).Named("VR switch").Owner;
+        // A window on its side is 600 units high: the column stands a little above the middle, with narrower gaps, so
+        // that it ends above the actions' rows in the corner.
         var side = Column(v.MenuOnScreen, v.FastVenues, v.SectionMenu, v.ExtraMenu, v.FullScreenBtns, v.VRModeObj, disable)
-            .Gap(Gap).Align(Align.Center).At(Anchor.Right, new Edges(Right: Metrics.PageMargin)).Named("Side");
+            .Gap(SideGap).Align(Align.Center).At(Anchor.Right, new Edges(Right: Metrics.PageMargin)).Named("Side");
+        side.Offset = new Vector2(0, SideRaise);
         FacesCamera.HudColumn = side;
         return side.Owner;
     }

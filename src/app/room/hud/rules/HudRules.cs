@@ -74,8 +74,8 @@ public static class HudRules
             !t.VR && !t.Loading && !t.Hidden && !t.Door && !t.Keyboard && !t.Open),
         new("HomeMenu", v => v.HomeMenu?.Owner, t =>
             t.Free && !t.Sphere360 && !t.VideoObjectShown && t.Player && !t.VR && !t.Hidden && !t.Door && !t.HomeMenuOpen && !t.Fan),
-        new("CommunicationMenu", v => v.CommunicationMenu?.Owner, t =>
-            t.Free && !t.Sphere360 && !t.VR && t.Player && !t.Hidden && !t.Door && !t.CommunicationMenuOpen),
+        new("CommunicationMenu", v => v.CommunicationMenu?.Owner, t => TalkPlace(t) && !t.CommunicationMenuOpen),
+        new("CommunicationMenuPlace", v => v.CommunicationMenuPlace, TalkPlace),
         new("SectionMenu", v => v.SectionMenu?.Owner, t => t.Free && !t.VR && !t.Sphere360 && t.Player && !t.Hidden && !t.Door),
         new("ExtraMenu", v => v.ExtraMenu?.Owner, t =>
             t.Free && !t.VR && t.Player && !t.Hidden && !t.Door && !t.WaveShown && t.ExtraMenuHasEntries && !t.Fan),
@@ -95,6 +95,9 @@ public static class HudRules
 
     /// <summary>The rule of one control, for a table of states.</summary>
     public static bool Shows(string control, HudTerms terms) => Table.Single(rule => rule.Control == control).Shown(terms);
+
+    /// <summary>Where the talk button may show; its place is kept while its own menu hides it.</summary>
+    private static bool TalkPlace(HudTerms t) => t.Free && !t.Sphere360 && !t.VR && t.Player && !t.Hidden && !t.Door;
 
     private static bool NoAbility(HudTerms t) => !t.Fly && !t.Gravity && !t.Jump;
 

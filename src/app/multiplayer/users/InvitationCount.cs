@@ -1,0 +1,41 @@
+using System.Globalization;
+using static Zuno.App.Theme.Kit;
+
+namespace Zuno.App;
+
+/// <summary>
+/// The number of friend invitations received and not yet answered, on the button that chooses the list they are in, so that
+/// a new one is seen from the list of everyone. Hidden while there are none.
+/// </summary>
+public sealed class InvitationCount : Component
+{
+    public Func<int> Count = () => 0;
+    public SceneObject Mark = null!;
+    public Label Text = null!;
+
+    private int _shown = -1;
+
+    /// <summary>Puts the count on a drop-down button, before its arrow.</summary>
+    public static InvitationCount On(Button button, Func<int> count)
+    {
+        var badge = Badge("", Palette.Accent).Named("Invitations received").Hidden();
+        var shown = new InvitationCount { Count = count, Mark = badge.Owner, Text = badge.Owner.GetBelow<Label>(includeInactive: true)! };
+        button.Owner.AddChild(badge.Owner);
+        badge.Owner.SiblingIndex = 1;
+        button.Owner.Add(shown);
+        return shown;
+    }
+
+    protected override void OnUpdate()
+    {
+        var count = Count();
+        if (count == _shown)
+        {
+            return;
+        }
+
+        _shown = count;
+        Text.Text = count.ToString(CultureInfo.InvariantCulture);
+        Mark.SetActive(count > 0);
+    }
+}
