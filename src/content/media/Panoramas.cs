@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zuno.Content.Catalogue;
 
 namespace Zuno.Content.Media;
@@ -11,38 +10,36 @@ internal static class Panoramas
     private const float Horizon = 450;
     private const float FullCircle = 1800;
 
-    public static Shot Festival { get; } = new(Mood.Neon, s =>
-    {
-        var p = s.Palette;
-        NightSky(s, 0.5f);
-        for (var rocket = 0; rocket < 9; rocket++)
-        {
-            Firework(s, new(100 + rocket * 200 + s.Next(-40, 40), s.Next(240, 330)), s.Pick(p.Glow, p.Accent, p.Light));
-        }
-
-        CityMotifs.Towers(s, Horizon + 4, 62, p.Ramp(0.24f), lit: 0, size: 0.25f);
-        CityMotifs.Towers(s, Horizon + 4, 42, p.Deep, lit: 0.3f, size: 0.25f);
-        s.Box(0, Horizon + 4, s.Width, s.Height, p.Ramp(0.2f));
-        for (var light = 0; light < 10; light++)
-        {
-            var aim = 0.75f + 0.05f * s.Swing(light * 0.3f);
-            s.Beam(new(200 + light * 155, Horizon), aim, 260, 0.008f, light % 2 == 0 ? p.Accent : p.Glow);
-        }
-
-        s.Glow(new(s.Width / 2, Horizon - 50), 330, p.Glow, 0.6f);
-        s.Box(s.Width / 2 - 168, Horizon - 160, 336, 200, p.Deep, 6);
-        s.Write("ZUNO OPEN AIR", new(s.Width / 2, Horizon - 141), new Lettering(Weight.Bold, 16, 0.25f), p.Light, Writing.Centred);
-        using (s.Moved(new(s.Width / 2 - 160, Horizon - 134)))
-        {
-            s.Inset(320, 180).Paint(Motif.Stage);
-        }
-
-        s.Crowd(Horizon + 18, 0.22f);
-        s.Crowd(Horizon + 56, 0.5f);
-        s.Crowd(Horizon + 150, 1.1f);
-    });
-
     public static Shot Lake { get; } = new(Mood.Jade, PaintLake);
+
+    /// <summary>
+    /// A video's own panorama: its motif straight ahead under its title, fading into its palette's starry night behind the
+    /// viewer.
+    /// The motif is drawn for a flat frame of the short side's height, so it keeps to the front.
+    /// </summary>
+    public static Shot Of(Motif motif, Mood mood, string title) => new(mood, s =>
+    {
+        const float MotifWidth = Sketch.ShortSide * 16 / 9;
+        const float Fade = 260;
+        var p = s.Palette;
+        s.Fill(Ink.Vertical(0, s.Height, p.Deep, p.Ramp(0.14f), p.Deep));
+        for (var star = 0; star < 300; star++)
+        {
+            s.Disc(new(s.Next(0, s.Width), s.Next(70, Horizon - 30)), s.Next(0.5f, 1.1f), p.Light.Faded(0.5f));
+        }
+
+        var left = (s.Width - MotifWidth) / 2;
+        using (s.Moved(new(left, 0)))
+        {
+            s.Inset(MotifWidth, s.Height).Paint(motif);
+        }
+
+        var right = left + MotifWidth;
+        s.Box(left, 0, Fade, s.Height, Ink.Linear(new(left, 0), new(left + Fade, 0), p.Deep, p.Deep.Faded(0)));
+        s.Box(right - Fade, 0, Fade, s.Height, Ink.Linear(new(right - Fade, 0), new(right, 0), p.Deep.Faded(0), p.Deep));
+        s.Box(s.Width / 2 - 230, Horizon + 40, 460, 34, p.Deep.Faded(0.7f), 6);
+        Caption(s, title.ToUpperInvariant());
+    });
 
     /// <summary>The front half of <see cref="Lake"/>, in another light.</summary>
     public static Shot LakeAhead { get; } = new(Mood.Orchid, s =>
@@ -155,17 +152,6 @@ internal static class Panoramas
             var y = s.Next(70, Horizon - 30);
             var (size, stretch) = (s.Next(0.4f, 0.9f), 1 / MathF.Sin(y / s.Height * MathF.PI));
             s.Oval(new(s.Next(0, s.Width), y), size * stretch, size, s.Palette.Light.Faded(0.6f + 0.3f * s.Swing(s.Next(), 2)));
-        }
-    }
-
-    private static void Firework(Sketch s, Vector2 centre, SKColor colour)
-    {
-        var age = (s.Phase * 2 + s.Next()) % 1;
-        var reach = 55 * (1 - MathF.Pow(1 - age, 3));
-        for (var spark = 0; spark < 36; spark++)
-        {
-            var flight = Sketch.Direction(spark / 36f) * reach * (spark % 2 == 0 ? 1 : 0.6f) + new Vector2(0, age * age * 14);
-            s.Line(centre + flight * 0.75f, centre + flight, 1.3f, colour.Faded(2 * (1 - age)));
         }
     }
 

@@ -12,6 +12,24 @@ public static class Gallery
         ? Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify)
         : DataFolder.PathOf("Pictures");
 
+    /// <summary>Where a user may keep pictures, the pictures folder first; an app without a real window knows only its own.</summary>
+    public static IEnumerable<string> Places
+    {
+        get
+        {
+            yield return Folder;
+            if (EngineHost.Options.Display != DisplayMode.Window)
+            {
+                yield break;
+            }
+
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            yield return Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory, Environment.SpecialFolderOption.DoNotVerify);
+            yield return Path.Combine(home, "Downloads");
+            yield return home;
+        }
+    }
+
     public static bool IsPicture(string path) => Extensions.Contains(Path.GetExtension(path).TrimStart('.'), StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Reads a picture file on another thread.</summary>

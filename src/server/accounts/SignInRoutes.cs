@@ -20,6 +20,8 @@ internal sealed class SignInRoutes(
         open.MapPost("signIn", async (Form form, Links links, HttpContext context) =>
             Welcome(await CheckPassword(form, context), links));
         open.MapPost("signUp", (Form form, Links links, HttpContext context) => Welcome(SignUp(form, context), links));
+        // Asked by the first sign-up step, so that a taken name is said where it is typed; a refused sign-up reveals as much.
+        open.MapGet("userNameFree", (string userName) => new { free = users.IsNameFree(userName) });
         open.MapPost("appleAuth", (Form form, Links links, HttpContext context) =>
             Welcome(providers.AdmitByApple(form["token"], context), links));
         open.MapGet("refreshToken", Renew);

@@ -31,6 +31,9 @@ internal sealed class Users(Database database, TimeProvider time)
 
     public User Get(string id) => Find(id) ?? throw Refusal.NotFound("user");
 
+    /// <summary>Whether a sign-up could take this name now, as the sign-up itself would judge it.</summary>
+    public bool IsNameFree(string name) => !database.Read(sql => IsNameTaken(sql, name, exceptId: ""));
+
     public User? Find(string id) =>
         database.Read(sql => sql.QuerySingleOrDefault<User>("SELECT * FROM users WHERE id = @id", new { id }));
 

@@ -52,8 +52,10 @@ internal sealed class RecordWriter(ContentFiles files, Links links, Taste taste,
         record["name"] = video.Author;
         record["genres"] = Genres(video.Genres);
         record["videoType"] = video.Clip.VideoType;
-        record["time"] = video.Clip.Seconds.ToString();
-        record["duration"] = video.Clip.Seconds;
+        // A programme lasts as long as it is on the schedule, however short the clip that loops through it.
+        var seconds = video is LiveInfo programme ? (int)programme.Length.TotalSeconds : video.Clip.Seconds;
+        record["time"] = seconds.ToString(CultureInfo.InvariantCulture);
+        record["duration"] = seconds;
         record["trailerUrl"] = video.Trailer is { } trailer ? File(ContentFiles.Media, trailer.Path) : "";
         record["watched"] = taste.Watched.Contains(video.Id);
         record["position"] = position;

@@ -89,7 +89,8 @@ public sealed class CatalogueWalkTests(CatalogueCrawl crawl) : IClassFixture<Cat
         var screen = Stage.Add(new SceneObject("Screen")).Add(new MeshRenderer { Mesh = Primitives.Quad, Material = material });
         screen.Transform.SetLocalPose(new(-1.3f, 0.3f, 3.4f),
             Quaternion.CreateFromAxisAngle(Vector3.UnitY, -0.5f), new(2.4f, 1.35f, 1));
-        foreach (var (clip, target) in new[] { (ClipList.VenuesAd, material), (ClipList.Lake360, sky) })
+        var panorama = VideoList.All.First(video => video.Clip.VideoType == ClipInfo.Sphere).Clip;
+        foreach (var (clip, target) in new[] { (ClipList.VenuesAd, material), (panorama, sky) })
         {
             var player = screen.Owner.Add<VideoPlayer>();
             player.FrameShown += picture => target.Texture = picture;

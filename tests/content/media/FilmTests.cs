@@ -45,6 +45,24 @@ public sealed class FilmTests
     }
 
     [Fact]
+    public void EveryVideoAroundTheViewerHasAPanoramaOfItsOwnMotifAndTitle()
+    {
+        var videos = VideoList.All.Concat(LiveList.All).Where(video => video.Strand.VideoType == ClipInfo.Sphere).ToList();
+        Assert.True(videos.Count > 4);
+        Assert.All(videos, video => Assert.Equal((true, ClipInfo.Sphere, null), (video.HasOwnClip, video.Clip.VideoType, video.Trailer)));
+        Assert.Equal(videos.Count, videos.Select(video => video.Clip.Path).Distinct().Count());
+
+        // Each is made, two to one as a sphere wants it, and two of them look apart.
+        var films = Films.All.ToList();
+        var panoramas = videos.Select(video => Assert.Single(films, film => film.Clip == video.Clip)).ToList();
+        Assert.All(panoramas, film => Assert.Equal(film.Size.Width, 2 * film.Size.Height));
+        var (first, second) = (videos[0], videos.First(video => video.Artwork.Motif != videos[0].Artwork.Motif));
+        Assert.True(Difference(Frame(Panorama(first), 0.5f), Frame(Panorama(second), 0.5f)) > 8);
+
+        static Shot Panorama(VideoInfo video) => Panoramas.Of(video.Artwork.Motif, video.Artwork.Mood, video.Title);
+    }
+
+    [Fact]
     public void AnEncoderThatGivesUpIsQuoted()
     {
         using var folder = new TempFolder();

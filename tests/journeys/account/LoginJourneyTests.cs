@@ -30,9 +30,20 @@ public sealed class LoginJourneyTests
         await using var app = await Journey.StartSignedOut();
         await app.See(AccountSteps.WelcomeLine);
         await app.Click("Facebook");
+
+        // A missing name is said under the name, not under the e-mail below it.
+        await app.Click("Continue", near: "Continue with Facebook");
+        var error = await app.AreaOf("Please enter a name.");
+        Assert.InRange(error.Y, (await app.AreaOfField("Name")).Y, (await app.AreaOfField("E-mail (optional)")).Y - error.Height);
+        await app.Screenshot("social-missing-name");
         await app.Type("Name", "Robin Quill");
+        await app.SeeNo("Please enter a name.");
+        await app.Type("E-mail (optional)", "Robin@example.com");
         await app.Click("Continue", near: "Continue with Facebook");
         await app.See("About you");
+
+        // What the provider told is not asked again.
+        Assert.Equal("robin@example.com", await app.Read(() => Stage.Find<ContentFBSignupView>()!._emailInputField.Text));
         await app.Screenshot("details-after-social");
     }
 

@@ -24,4 +24,55 @@ public sealed class PhotoRoadTests
         await app.SeeNo("Photo tips");
         await app.Screenshot("photo-no-camera");
     }
+
+    [Fact]
+    public async Task TheTipsLeadToTheFilesAndTheNextSearchBeginsWhereTheLastPhotoWasFound()
+    {
+        await using var app = await Journey.StartSignedOut(new AppSetup());
+        await app.SignUp("folderfan");
+        var album = Directory.CreateDirectory(Path.Combine(app.ProfileFolder, "Holiday")).FullName;
+        var photo = Path.Combine(album, "me.png");
+        await File.WriteAllBytesAsync(photo, Zuno.Content.Avatars.Selfie.Paint(seed: 3, female: true));
+
+        await app.Click("Add a photo of your face");
+        await app.Click("Gallery");
+        await app.See("Photo tips");
+        await app.Click("Choose a photo", near: "Photo tips");
+        await app.Type("Folder or file", photo);
+        await app.Press(Key.Enter);
+        await app.See("Uploading starts in 5 sec");
+
+        // The countdown keeps the screen's title and a back arrow, which takes the photo back.
+        await app.See("Make your avatar");
+        await app.Screenshot("photo-countdown");
+        await app.Click("Back");
+        await app.See("Add a photo of your face");
+        await app.SeeNo("Uploading starts in");
+        Assert.Null(await app.Read(() => Stage.Find<ControllerUploadPhoto>()!.UploadingPhoto_Routine));
+
+        await app.Click("Add a photo of your face");
+        await app.Click("Gallery");
+        await app.Click("Choose a photo", near: "Photo tips");
+        await app.See("me.png");
+        Assert.Equal(album, await app.Read(() => Stage.FindAll<TextInput>().Single(field => field.Placeholder == "Folder or file").Text));
+        await app.Screenshot("photo-folder-remembered");
+    }
+
+    [Fact]
+    public async Task TheGenderSwitchSaysWhichGenderTheAvatarHas()
+    {
+        await using var app = await Journey.StartSignedOut(new AppSetup());
+        await app.SignUp("switcher", gender: "Female");
+        await app.See("A woman's avatar");
+        await app.Screenshot("photo-gender-woman");
+
+        await app.Click("Switch the avatar's gender");
+        await app.Until(() => !PlayerSettings.IsFemale);
+        await app.Until(() => Pilot.CanClick("Got it", null));
+        await app.Press(Key.Enter);
+        await app.See("A man's avatar");
+        await app.SeeNo("A woman's avatar");
+        Assert.False(await app.Read(() => PlayerSettings.IsFemale));
+        await app.Screenshot("photo-gender-man");
+    }
 }

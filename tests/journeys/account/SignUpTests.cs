@@ -4,6 +4,8 @@ namespace Zuno.Journeys;
 
 public sealed class SignUpTests
 {
+    private const string TakenName = "User name in use. Please input another User name.";
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 0.4f)]
@@ -16,7 +18,19 @@ public sealed class SignUpTests
         await app.See("Invalid");
         await app.Screenshot("sign-up-short-name");
 
+        // A taken name is said under its field, on leaving it and again on going on.
+        await app.Type("User name", "takenname");
+        await app.Press(Key.Tab);
+        await app.See(TakenName);
         await app.ChooseNameAndPassword("takenname");
+        await app.See(TakenName);
+        await app.See("Join Zuno");
+        await app.Screenshot("sign-up-taken-name");
+
+        // A name that someone takes while the details are filled in is refused by the sign-up, and marked back on its field.
+        await app.ChooseNameAndPassword("latecomer");
+        await app.See("About you");
+        await app.Services.CreateAccount("latecomer");
         await app.Type("E-mail", "newcomer@example.com");
         await app.Click("Create account");
         await app.See("Choose Male or Female");
@@ -39,14 +53,15 @@ public sealed class SignUpTests
         await app.See("User name in use");
         await app.Click("OK");
         await app.See("Join Zuno");
+        await app.Until(() => Stage.Find<ContentSignupView>()!._userIDErrorText.Text == TakenName);
 
         await app.ChooseNameAndPassword("newcomer");
         await app.Type("E-mail", "newcomer@example.com");
         await app.Click("Create account");
         await app.SeeAvatarSetUp();
 
-        // The taken name's own, the refused one, and this one: a field error sends nothing.
-        Assert.Equal(3, app.Services.Count("/mobile/signUp"));
+        // The two made by the services, the late one refused, and this one: a field error sends nothing.
+        Assert.Equal(4, app.Services.Count("/mobile/signUp"));
     }
 
     [Fact]

@@ -29,6 +29,14 @@ public sealed class WindowShapeTests
         await person.Reshape(900, 720);
         await app.Until(() => Window.CurrentOrientation == Orientation.Portrait);
         Assert.True(await app.Read(() => Window.Scale) >= Window.SmallestScale - 0.01f);
+        // Beside the column lies the page's own ground: no seam where the column's glow would end.
+        using (var column = await app.Screenshot("window-lobby-column"))
+        {
+            var edge = (int)(await app.Read(() => Window.Viewport)).X;
+            Assert.True(edge > 0);
+            var (inside, outside) = (column.PixelAt(edge + 1, 12).ToVector(), column.PixelAt(edge - 2, 12).ToVector());
+            Assert.True((inside - outside).Length() < 4f / 255, $"{inside} inside the column, {outside} beside it");
+        }
 
         await person.Reshape(600, 1000);
         await app.Until(() => Window.CurrentOrientation == Orientation.Portrait);

@@ -54,6 +54,14 @@ public sealed class PlayerTests
         await app.Screenshot("lobby-live-tab");
 
         await app.Do(() => Stage.FindAll<UILogin_ItemUI_Live>().First(tile => tile.content is not null).Click());
+
+        // Its details say that it is live, and since when, rather than reading as a plain video.
+        await app.See("On air since");
+        // Its length is the programme's on the schedule, not the clip's that loops through it.
+        var length = await app.Read(() => LobbySteps.Console.detailsVideo.txt_LenghtVideo.Text);
+        Assert.True(TimeSpan.Parse(length, System.Globalization.CultureInfo.InvariantCulture) >= TimeSpan.FromHours(1), length);
+        Assert.True(await app.Read(() => LobbySteps.Console.detailsVideo.obj_LiveMark!.ActiveInScene));
+        await app.Screenshot("lobby-live-details");
         await app.Click("Play");
         await app.Until(() => Player.IsPlaying && Player.Duration > 0 && Player.Position > 0.5);
         Assert.True(await app.Read(() => LobbySteps.Console.videoPlayer.obj_LiveMark.ActiveInScene));

@@ -26,6 +26,9 @@ public sealed class SearchTests
         await app.SeeNo("Rows show videos matching “zzqx”");
         await app.See("Search videos");
         await app.SeeMainRows();
+
+        // The banner that the search emptied fills again at its own width, never a thumbnail's.
+        await SeeFeaturedAcrossThePage(app);
     }
 
     [Fact]
@@ -40,6 +43,16 @@ public sealed class SearchTests
         await app.See("Nothing matches “nobody_by_that_name”");
         await app.Click("Clear search");
         await app.SeeNo("People matching “nobody_by_that_name”");
+    }
+
+    /// <summary>The featured banner spans the page, as its widest allows, and never shrinks to a thumbnail.</summary>
+    private static async Task SeeFeaturedAcrossThePage(Journey app)
+    {
+        await app.Until(() => Pilot.CanClick("Featured video", null));
+        await app.Advance(0.2f);
+        var area = await app.AreaToClick("Featured video");
+        var (scale, page) = await app.Read(() => (Window.Scale, Window.Viewport.Width / Window.Scale));
+        Assert.InRange(area.Width / scale, Math.Min(600, page - (2 * Metrics.PageMargin)) - 2, 600.5f);
     }
 
     [Fact]

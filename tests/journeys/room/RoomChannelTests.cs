@@ -15,7 +15,7 @@ public sealed class RoomChannelTests
 
         // Six entries, the third of them around the viewer.
         var flat = VideoList.All.Where(video => video.Clip.VideoType == ClipInfo.Flat && !video.Clip.IsStreamed).Take(5).ToList();
-        List<VideoInfo> videos = [.. flat.Take(2), VideoList.All.First(video => video.Clip == ClipList.Lake360), .. flat.Skip(2)];
+        List<VideoInfo> videos = [.. flat.Take(2), VideoList.All.First(video => video.Clip.VideoType == ClipInfo.Sphere), .. flat.Skip(2)];
         var ids = videos.Select(video => video.Id).ToArray();
         await app.Do(() =>
         {
@@ -28,7 +28,7 @@ public sealed class RoomChannelTests
             var clip = video.Clip.Name;
             await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(clip) && RoomVideoSteps.StreamShowsPictures, 40);
             var sphere = await app.Read(() => RoomVideoSteps.Hub.isSphere360 && Skybox.Current == RoomVideoSteps.Hub.ControllerSphericalVideo!._skyboxMaterial);
-            Assert.Equal(video.Clip == ClipList.Lake360, sphere);
+            Assert.Equal(video.Clip.VideoType == ClipInfo.Sphere, sphere);
             if (video == videos[3])
             {
                 // The flat video after the 360 one has the room back, and the player may walk.

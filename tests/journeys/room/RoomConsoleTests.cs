@@ -15,6 +15,17 @@ public sealed class RoomConsoleTests
         await app.See("Starlight Cinema");
         (await app.Screenshot("room-console-landscape-venues")).Dispose();
 
+        // Each name on the rail keeps clear of the pill of the tab under it, which lights when that tab is open.
+        var gaps = await app.Read(() =>
+        {
+            var tabs = MediaConsoleLandscapeLeft.Instance!.Tabs!.Rail.Skip(1)
+                .Select(tab => tab.Ui!).Where(tab => tab.Owner.ActiveInScene)
+                .Select(tab => (Name: tab.Owner.GetBelow<Label>()!.Rect.WindowArea, Pill: UiRect.Of(tab.Owner.GetBelow<Image>()!.Owner.Parent!).WindowArea))
+                .ToArray();
+            return tabs.Zip(tabs.Skip(1), (above, below) => (below.Pill.Y - above.Name.Bottom) / Window.Scale).ToArray();
+        });
+        Assert.All(gaps, gap => Assert.True(gap >= 6, $"{gap:0.0} between a name and the next pill"));
+
         // A search that the server holds back keeps the console open until its venues are in.
         // The clock runs on while the reply is held.
         var held = app.Services.Hold("search=star");

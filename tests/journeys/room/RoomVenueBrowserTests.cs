@@ -25,6 +25,12 @@ public sealed class RoomVenueBrowserTests
                 tile.blockCounter!.ActiveInScene ? tile.countPlayerText!.Text : "", tile.AirdropImg!.ActiveInScene))
             .ToArray());
         Assert.Equal([(true, false, "24", false), (false, true, "24", false), (false, true, "24", true), (false, true, "4", false), (false, true, "16", false)], tiles);
+
+        // The number is the room's limit, and the badge says so: it is not how many are in.
+        var badges = await app.Read(() => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks
+            .Select(block => string.Join(" ", block.Require<VenuesItemController>().blockCounter!.GetAllBelow<Label>().Select(label => label.Text)))
+            .ToArray());
+        Assert.Equal(["Up to 24", "Up to 24", "Up to 24", "Up to 4", "Up to 16"], badges);
         (await app.Screenshot("room-venues-landscape")).Dispose();
 
         // Back on the venues page from another tab, the loaded page is kept rather than asked for again.
@@ -56,6 +62,9 @@ public sealed class RoomVenueBrowserTests
         await app.See("The Bar");
         string[] places = [.. VenueList.Lounge.Places.Select(place => place.Name)];
         Assert.Equal(places, await app.ShownPlaces());
+
+        // Titled with its venue, as in a tall window.
+        Assert.Equal(VenueList.Lounge.Title, await app.Read(() => ((PlacesPopUp)WorldUI.Instance!.VenuesPopUp!).NameRoomText!.Text));
         (await app.Screenshot("room-venues-places")).Dispose();
 
         await app.Click("The Bar");

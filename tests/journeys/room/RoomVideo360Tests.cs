@@ -9,7 +9,7 @@ public sealed class RoomVideo360Tests
     /// <summary>Each layout of the sphere, and how the headset splits its picture between the eyes.</summary>
     public static TheoryData<string, ContentType, string, StereoLayout> Layouts => new()
     {
-        { nameof(ClipList.Lake360), ContentType.VIDEO_360, "mono", StereoLayout.Mono },
+        { nameof(RoomVideoSteps.OwnPanorama), ContentType.VIDEO_360, "mono", StereoLayout.Mono },
         { nameof(ClipList.Lake180), ContentType.VIDEO_180, "180", StereoLayout.Mono },
         { nameof(ClipList.SideBySide360), ContentType.VIDEO_3D_360_HORIZONTAL, "side-by-side", StereoLayout.SideBySide },
         { nameof(ClipList.Stereo360), ContentType.VIDEO_3D_360_VERTICAL, "over-under", StereoLayout.OverUnder },
@@ -23,13 +23,13 @@ public sealed class RoomVideo360Tests
         await app.Until(() => RoomVideoSteps.StreamShowsPictures, 30);
         var place = await app.Read(() => Player.instance!.Transform.Position);
 
-        await app.PlaySingle(ClipList.Lake360, VideoType.SPHERICAL, ContentType.VIDEO_360);
+        await app.PlaySingle(RoomVideoSteps.OwnPanorama, VideoType.SPHERICAL, ContentType.VIDEO_360);
         var started = await app.Read(() => Clock.Time);
         await app.Advance(1.2f);
         Assert.True(await app.Read(() => Effects.Fade!.RealAlpha > 0.5f), "The view is not covered.");
         (await app.Screenshot("room-360-fade", settleSeconds: 0)).Dispose();
 
-        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains("lake-360"), 10);
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(RoomVideoSteps.OwnPanorama.Name), 10);
         Assert.InRange(await app.Read(() => Clock.Time - started), 3.9, 6);
         await app.Until(() => RoomVideoSteps.StreamShowsPictures && !Sphere()._loadingObjects[0].ActiveInScene, 15);
         Assert.True(await app.Read(() => !Sphere()._environment!.ActiveInScene && Skybox.Current == Sphere()._skyboxMaterial));
@@ -104,5 +104,5 @@ public sealed class RoomVideo360Tests
 
     private static Controller3DVideo ThreeD() => RoomVideoSteps.Hub.Controller3DVideo!;
 
-    private static ClipInfo ClipOf(string name) => (ClipInfo)typeof(ClipList).GetField(name)!.GetValue(null)!;
+    private static ClipInfo ClipOf(string name) => typeof(ClipList).GetField(name)?.GetValue(null) as ClipInfo ?? RoomVideoSteps.OwnPanorama;
 }

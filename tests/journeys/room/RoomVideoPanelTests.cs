@@ -1,3 +1,4 @@
+using Zuno.Content.Catalogue;
 using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
@@ -18,6 +19,22 @@ public sealed class RoomVideoPanelTests
         await app.See(title);
         Assert.True(await app.Read(() => RoomHudSteps.HudShows("Next video") && RoomHudSteps.HudShows("Previous video")));
         (await app.Screenshot("room-video-panel")).Dispose();
+
+        // The panel's wordmark keeps to a corner, off the middle of the view where the stage's crest rises.
+        var (mark, view) = await app.Read(() => (UiRect.Of(GUI.View!.ZunoIco!).WindowArea, Window.Viewport));
+        Assert.True(mark.Right < view.X + (view.Width / 4) && mark.Y < view.Height / 8, $"{mark} in {view}");
+
+        // While the video plays, the panel's clock runs with it: its length, and the time gone by the countdown.
+        await app.Advance(2.5f);
+        var (length, gone, expected) = await app.Read(() =>
+        {
+            var panel = Stage.Find<SceneVideoController>()!.Components!;
+            var max = GUI.View!.MaxTimeVideoPlayer;
+            return (panel.LenghtVideoRText!.Text, panel.LenghtVideoLText!.Text, (SceneVideoController.Clock(max), (int)(max - Timers().TimerLoadAdsVideo)));
+        });
+        Assert.Equal(expected.Item1, length);
+        Assert.NotEqual("00:00:00", length);
+        Assert.InRange((int)TimeSpan.Parse(gone, System.Globalization.CultureInfo.InvariantCulture).TotalSeconds, Math.Max(1, expected.Item2 - 1), expected.Item2);
 
         // Paused, the time stands still and the screen offers its play button.
         await app.Click("Pause");
@@ -58,6 +75,23 @@ public sealed class RoomVideoPanelTests
         Assert.True(await app.Read(() => GUI.View!.LoopVideoPlayer && Stage.Find<SceneVideoController>()!.Components!.LoopBtnSelected!.ActiveInScene));
         await app.Click("Loop");
         Assert.False(await app.Read(() => GUI.View!.LoopVideoPlayer));
+
+        // A trailer runs no countdown of the server's play time: the panel reads the stream's own clock.
+        var flat = VideoList.All.First(video => video.Clip.VideoType == ClipInfo.Flat && !video.Clip.IsStreamed).Clip;
+        var (url, _) = await app.PlaybackOf(flat);
+        await app.Do(() =>
+        {
+            ControllerVideoPlayer.Instance!.TypeVideoPlayer = TypePlayer.TrailerVideo;
+            ControllerVideoPlayer.Instance.Play(url, VideoType.FLAT, ContentType.VIDEO_2D);
+        });
+        await app.Until(() => Stream() is { IsPlaying: true, IsBuffering: false, Position: > 2.2 }, 30);
+        var (trailerLength, trailerGone, position, duration) = await app.Read(() =>
+        {
+            var panel = Stage.Find<SceneVideoController>()!.Components!;
+            return (panel.LenghtVideoRText!.Text, panel.LenghtVideoLText!.Text, Stream().Position, Stream().Duration);
+        });
+        Assert.Equal(SceneVideoController.Clock((float)duration), trailerLength);
+        Assert.InRange((int)TimeSpan.Parse(trailerGone, System.Globalization.CultureInfo.InvariantCulture).TotalSeconds, (int)position - 1, (int)position);
     }
 
     private static VideoPlayer Stream() => ControllerVideoPlayer.Instance!.mediaPlayer!;

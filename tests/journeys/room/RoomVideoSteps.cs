@@ -14,6 +14,9 @@ public static class RoomVideoSteps
     /// <summary>The last playback reply, which stays in the app.</summary>
     private static GetVideoUrlResponse? reply;
 
+    /// <summary>The panorama of the first catalogue video around the viewer: each such video has one of its own.</summary>
+    public static ClipInfo OwnPanorama { get; } = VideoList.All.First(video => video.Clip.VideoType == ClipInfo.Sphere).Clip;
+
     public static bool StreamShowsPictures => Stream is { IsPlaying: true, IsBuffering: false, Texture: not null };
 
     extension(Journey app)

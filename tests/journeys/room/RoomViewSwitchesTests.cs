@@ -31,7 +31,7 @@ public sealed class RoomViewSwitchesTests
         await app.Until(() => RoomVideoSteps.StreamShowsPictures && RoomVideoSteps.Stream.Address!.Contains(flat.Name), 30);
 
         // As a detail window leaves it for a flat video that has a 360 twin: the twin's address, and the switch shown.
-        var (twin, _) = await app.PlaybackOf(ClipList.Lake360);
+        var (twin, _) = await app.PlaybackOf(RoomVideoSteps.OwnPanorama);
         await app.Do(() =>
         {
             SceneInstance<ChangeTo360System>.Get(includeInactive: true)!.sphericalUrl = twin;
@@ -49,7 +49,7 @@ public sealed class RoomViewSwitchesTests
         await app.Click(point);
         await app.Until(() => RoomVideoSteps.Hub.SelectVideoType == VideoType.SPHERICAL, 5);
         Assert.False(await app.Read(() => GUI.View!.IsChannelOrAdsVideoPlayerArray));
-        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(ClipList.Lake360.Name), 15);
+        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(RoomVideoSteps.OwnPanorama.Name), 15);
     }
 
     [Theory]

@@ -56,6 +56,19 @@ public sealed class AccountTests : ServicesTest
     }
 
     [Fact]
+    public async Task TheNameCheckAgreesWithTheSignUpInAnyCase()
+    {
+        await Guest.SignUp("adaline");
+        string[] taken = ["adaline", "ADALINE", " adaline ", PeopleList.All[0].UserName];
+        string[] free = ["adalin", "adaline2", "bertram"];
+        foreach (var name in taken.Concat(free))
+        {
+            var answer = await Guest.Get($"userNameFree?userName={Uri.EscapeDataString(name)}");
+            Assert.Equal((name, taken.Contains(name) ? "false" : "true"), (name, answer["free"]));
+        }
+    }
+
+    [Fact]
     public async Task AnUpdateChangesOnlyWhatItSendsAndKeepsNamesUnique()
     {
         var ada = await Guest.SignUp("adaline");

@@ -122,7 +122,10 @@ public sealed class CatalogueTests : ServicesTest
             var start = DateTime.ParseExact($"{programme["date"]}", "MM/dd/yyyy HH:mm", CultureInfo.InvariantCulture);
             Assert.InRange(Clock.GetUtcNow().DateTime, start, start.AddMilliseconds((int)programme["endAt"]!));
             var playback = (await ada.Get($"streaming/programs/{programme["_id"]}")).Data[0];
-            Assert.Equal(("LiveTVVideo", $"{playback["time"]}"), ($"{programme["contentType"]}", (string?)programme["time"]));
+            // The record gives the programme's length on the schedule; the playback, the clip that loops through it.
+            var scheduled = (int)programme["endAt"]! / 1000;
+            Assert.Equal(("LiveTVVideo", $"{scheduled}"), ($"{programme["contentType"]}", (string?)programme["time"]));
+            Assert.True((int)playback["time"]! < scheduled);
             Assert.EndsWith(".m3u8", (string?)playback["liveVideo"]);
         }
 

@@ -13,6 +13,9 @@ public sealed class ContentUploadView : ViewControllerBase
     public Button _skipButton = null!;
     public Button _backButton = null!;
     public Button _switchGender = null!;
+
+    /// <summary>The back arrow of the countdown, which takes the photo back.</summary>
+    public Button _countdownBackButton = null!;
     public Image _photoImageWoman = null!;
     public Image _photoImageMan = null!;
     public SceneObject _photoSwitchImageWoman = null!;
@@ -21,6 +24,9 @@ public sealed class ContentUploadView : ViewControllerBase
     public Label _text = null!;
     public Label HeaderTxt = null!;
     public Label TimerTxt = null!;
+
+    /// <summary>Says which gender the avatar has, so that the switch beside it is not pressed blind.</summary>
+    public Label? GenderTxt;
 
     /// <summary>What the gender's photo image shows until a photo is set: nothing, which shows its silhouette.</summary>
     public Texture? _defaultImage;
@@ -71,6 +77,7 @@ public sealed class ContentUploadView : ViewControllerBase
 
     private void ShowGenderPhoto()
     {
+        GenderTxt?.Text = PlayerSettings.IsFemale ? "A woman's avatar" : "A man's avatar";
         _photoImageWoman.Owner.SetActive(PlayerSettings.IsFemale);
         _photoImageMan.Owner.SetActive(!PlayerSettings.IsFemale);
     }
@@ -89,6 +96,7 @@ public sealed class ContentUploadView : ViewControllerBase
         _backButton.Owner.SetActive(leave);
         HeaderTxt.Owner.SetActive(header);
         TimerTxt.Owner.SetActive(timer);
+        _countdownBackButton.Owner.SetActive(timer);
         _preloaderGO.SetActive(preloader);
     }
 }

@@ -20,11 +20,8 @@ public class ControllerUploadPhoto : ControllerCanvasAnimatedBase
         var view = _contentUploadView;
         view.Init();
         view._createMy3DAvatarButton.Clicked += ShowPopup<ControllerUploadPhotoPopup>;
-        view._removePhotoButton.Clicked += () =>
-        {
-            StopCountdown();
-            SetDefault();
-        };
+        view._removePhotoButton.Clicked += RemovePhoto;
+        view._countdownBackButton.Clicked += RemovePhoto;
         view._backButton.Clicked += Back;
         view._skipButton.Clicked += Skip;
         view._switchGender.Clicked += SwitchGender;
@@ -189,6 +186,12 @@ public class ControllerUploadPhoto : ControllerCanvasAnimatedBase
         {
             Pick(PhotoPicker.FromFile(path));
         }
+    }
+
+    private void RemovePhoto()
+    {
+        StopCountdown();
+        SetDefault();
     }
 
     private void StopCountdown()

@@ -10,19 +10,26 @@ internal static class UploadPhotoLayout
     public static SceneObject Screen(ControllerUploadPhoto screen)
     {
         var view = screen._contentUploadView = new ContentUploadView();
-        var page = Page("", view._backButton = BackButton(),
-                // The title goes during the countdown; its line stays, so that the photo does not jump.
-                Stack(view.HeaderTxt = TitleText("Make your avatar")).MinHeight(36),
+        var page = Page("Make your avatar", view._backButton = BackButton(),
+                // The lead goes during the countdown; its line stays, so that the photo does not jump.
+                Stack(view.HeaderTxt = StrongText("Start with a photo of your face")).MinHeight(24),
                 view._text = BodyText(ContentUploadView.DEFAULT_TEXT).Muted(),
                 Photo(view),
                 view.TimerTxt = StrongText().Centered().Tint(Palette.AccentLight),
                 view._preloaderGO = Spinner(36).AlignSelf(Align.Center).Owner,
-                view._switchGender = LinkButton("Switch the avatar's gender").AlignSelf(Align.Center),
+                // The gender that the avatar has now, beside the way to the other one.
+                Row(view.GenderTxt = SmallText().Muted().Lines(1), view._switchGender = LinkButton("Switch the avatar's gender"))
+                    .Gap(0).AlignSelf(Align.Center),
                 Spacer(),
                 view._createMy3DAvatarButton = PrimaryButton("Add a photo of your face", Icon.Camera),
                 view._removePhotoButton = SecondaryButton("Remove photo", Icon.Delete),
                 view._skipButton = GhostButton("Skip, use a ready-made face"))
             .With(view);
+
+        // During the countdown the arrow takes the photo back, as "Remove photo" does, where the way out stood.
+        view._countdownBackButton = BackButton();
+        view._backButton.Owner.Parent!.AddChild(view._countdownBackButton.Owner);
+        view._countdownBackButton.Owner.SiblingIndex = view._backButton.Owner.SiblingIndex;
         return Stack(page).Named("Make your avatar").ShownBy(screen);
     }
 

@@ -7,7 +7,6 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
 {
     public ContentFBSignupView _contentFBSignup = null!;
 
-    private const string NameTaken = "User name in use. Please input another User name.";
     private const string DateErrorTitle = "SignUp Action Error";
     private const int AssumedAge = 25;
 
@@ -67,6 +66,11 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
                 AppleProfile.ExplainMissingEmail();
             }
         }
+        else if (!SignUpDraft.IsUnderWay && Email.Length == 0 && GameSystem.Data.GetCurentUser()?.Email is { Length: > 0 } known)
+        {
+            // A profile to complete may know its e-mail from the provider already; it is not asked again.
+            field.Text = known;
+        }
 
         // Decided for each showing: a lock left from an earlier Apple sign-in would bar every e-mail sign-up.
         field.ReadOnly = ServerSettings.Instance.IsIos && Email.Length > 0 && AppleProfile.IsRegistering;
@@ -105,7 +109,7 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
             : (Gender, ContentFBSignupView.Birthday);
         if (!_contentFBSignup.ValidateEmail())
         {
-            ControllerErrorPopup.Show("Error", Email.Trim().Length == 0 ? "Please enter your Email" : "Please enter a valid e-mail address.");
+            ControllerErrorPopup.Show("Error", Email.Trim().Length == 0 ? "Please enter your Email" : FieldRules.EmailRule);
         }
         else if (birthday is not { } date)
         {
@@ -162,7 +166,7 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
 
     private void UnselectFemaleSexAction() => SetGender(_isSelectedMaleSex, female: false);
 
-    private static bool IsForFirstScreen(string? error) => error == NameTaken
+    private static bool IsForFirstScreen(string? error) => error == FieldRules.NameTaken
         || (SignUpDraft.IsUnderWay && FirstScreenRefusals.Any(start => error?.StartsWith(start, StringComparison.Ordinal) == true));
 
     private void SetGender(bool male, bool female)

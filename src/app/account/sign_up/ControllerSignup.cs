@@ -19,6 +19,7 @@ public sealed class ControllerSignup : SocialSignInScreen
         _contentSignupView._backButton.Clicked += ShowScreen<ControllerLogin>;
         _contentSignupView._termsButton.Clicked += () => ControllerTerms.Open(this);
         _contentSignupView.ClearErrorsOnEdit();
+        _contentSignupView._userIdInputField.EditEnded += name => CheckNameIsFree(name).Forget();
         _contentSignupView._passwordConditionsButton.Clicked += ShowConditions;
         _contentSignupView._loginConditionsButton.Clicked += ShowConditions;
         HideImmediately();
@@ -55,14 +56,57 @@ public sealed class ControllerSignup : SocialSignInScreen
         AppleProfile.IsRegistering = false;
         if (_contentSignupView.Validate(out var problemOnlyPass))
         {
-            SignUpDraft.Begin(_contentSignupView._userIdInputField.Text, _contentSignupView._passwordInputField.Text);
-            ShowScreen<ControllerFBSignup>();
+            GoOnUnlessNameTaken().Forget();
         }
         else if (problemOnlyPass)
         {
             ShowRules("Sign up Error", "Error filling in fields");
             FocusAfterPopup(_contentSignupView.FirstFieldToMend());
         }
+    }
+
+    // A taken name is said here, under its field, rather than after the details are filled in.
+    private async Task GoOnUnlessNameTaken()
+    {
+        var button = _contentSignupView._signUpButton;
+        button.Interactable = false;
+        var isFree = await CheckNameIsFree(_contentSignupView._userIdInputField.Text);
+        button.Interactable = true;
+        var field = _contentSignupView._userIdInputField;
+        if (!IsEnabled)
+        {
+            return;
+        }
+
+        if (!isFree)
+        {
+            field.Focus();
+            return;
+        }
+
+        SignUpDraft.Begin(field.Text, _contentSignupView._passwordInputField.Text);
+        ShowScreen<ControllerFBSignup>();
+    }
+
+    /// <summary>
+    /// Asks the server about a name that the rules accept, and marks the field when it is taken. A name typed on meanwhile
+    /// is not marked by the answer about the old one; without an answer the sign-up itself will tell.
+    /// </summary>
+    private async Task<bool> CheckNameIsFree(string name)
+    {
+        if (FieldRules.NameProblem(name).Length > 0)
+        {
+            return false;
+        }
+
+        var isFree = await GameSystem.ServerCommunication.IsUserNameFreeAsync(name) != false;
+        var field = _contentSignupView._userIdInputField;
+        if (!isFree && this.IsAlive() && field.Text == name)
+        {
+            _contentSignupView.ShowRefusal(FieldRules.NameTaken);
+        }
+
+        return isFree;
     }
 
     protected override void OnFacebookResult(FacebookResult result)

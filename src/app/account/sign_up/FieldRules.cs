@@ -7,6 +7,11 @@ internal static partial class FieldRules
 {
     public const string Invalid = "Invalid";
 
+    /// <summary>The server's refusal of a name that an account has already.</summary>
+    public const string NameTaken = "User name in use. Please input another User name.";
+
+    public const string EmailRule = "Please enter a valid e-mail address.";
+
     public static bool IsEmail(string text) => EmailPattern().IsMatch(text);
 
     /// <summary>The longest user name that the server takes.</summary>

@@ -36,10 +36,11 @@ internal sealed class ProviderDialog(string provider, Icon icon)
 
     public async Task<ProviderAnswer> Ask(bool asksForEmail)
     {
-        var problem = ErrorLabel();
-        problem.UsesMarkup = false;
-        var name = TextField("Name", Icon.Person, "Alex Morgan");
-        var email = TextField("E-mail (optional)", Icon.Mail, "you@example.com");
+        var problem = PlainErrorLabel();
+        var nameProblem = PlainErrorLabel();
+        var emailProblem = PlainErrorLabel();
+        var name = TextField("Name", Icon.Person, "Alex Morgan", nameProblem);
+        var email = TextField("E-mail (optional)", Icon.Mail, "you@example.com", emailProblem);
         var proceed = PrimaryButton("Continue", icon);
         var dialog = Dialog.Open(
             $"Continue with {provider}",
@@ -51,12 +52,24 @@ internal sealed class ProviderDialog(string provider, Icon icon)
 
         var answer = new ProviderAnswer(ProviderOutcome.Cancelled, "The user cancelled the sign-in.");
         proceed.Clicked += () => Submit().Forget();
+        name.Changed += _ => nameProblem.Text = "";
+        email.Changed += _ => emailProblem.Text = "";
         name.Focus();
         await dialog.Closed;
         return answer;
 
         async Task Submit()
         {
+            // What is wrong with a field is said under it; the provider's own refusals under the form.
+            nameProblem.Text = name.Text.Trim().Length == 0 ? "Please enter a name." : "";
+            emailProblem.Text = email.Text.Trim() is { Length: > 0 } typed && !FieldRules.IsEmail(typed) ? FieldRules.EmailRule : "";
+            problem.Text = "";
+            if (nameProblem.Text.Length > 0 || emailProblem.Text.Length > 0)
+            {
+                (nameProblem.Text.Length > 0 ? name : email).Focus();
+                return;
+            }
+
             proceed.Interactable = false;
             var reply = await RequestToken(name.Text, email.Text);
             if (dialog.IsDestroyed)
@@ -76,6 +89,13 @@ internal sealed class ProviderDialog(string provider, Icon icon)
                 : new(ProviderOutcome.Failed, "The provider did not answer.");
             dialog.Close();
         }
+    }
+
+    private static Label PlainErrorLabel()
+    {
+        var label = ErrorLabel();
+        label.UsesMarkup = false;
+        return label;
     }
 
     private async Task<TokenReply?> RequestToken(string name, string email)

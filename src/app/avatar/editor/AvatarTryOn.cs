@@ -32,6 +32,11 @@ public static class AvatarTryOn
         return otherwise;
     }
 
+    /// <summary>The skin panel's lead, which says where the colour shows: on the head, or for a head from a photo on the hand.</summary>
+    public static string SkinLead(bool isCustom) => isCustom
+        ? "Your face keeps the skin of its photo. Slide to find the shade of your body: the hand beside the head shows it."
+        : "Slide to find your shade. The head shows it as you go.";
+
     public static void PaintSkin(bool isCustom, Color colour)
     {
         if (isCustom)

@@ -33,6 +33,7 @@ public static class HeadStage
         var head = display.Add<UI_Head>();
         head.container = display.AddChild(new SceneObject("Container"));
         head.render = Camera(display, "HeadCamera", distance: 1.05f);
+        head.render.Owner.Add<HeadFraming>();
         head.HandGirl = Hand(display, "girl");
         head.HandBoy = Hand(display, "boy");
         head.HandOld = Hand(display, "man");

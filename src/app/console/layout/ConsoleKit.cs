@@ -8,9 +8,11 @@ internal static class ConsoleKit
     /// <summary>A tab: an icon over its name in a pill that lights while the tab is open. Touch and gaze both press it.</summary>
     public static TabButton Tab(PosterWindowTab tab, string text, Icon icon, bool tall = true)
     {
-        var mark = Block(Palette.Accent, Box.Round).Named("Selected").Size(48, 32).Hidden();
-        var pill = Stack(mark, Symbol(icon).At(Anchor.Center)).Size(48, 32);
-        var body = tall ? Column(pill, StyledText(text, Fonts.Tiny).Lines(1).Centered()).Gap(3).Centered() : pill;
+        // Under a name the pill is lower, so that in the wide rail the name keeps clear of the next tab's icon.
+        var pillHeight = tall ? 28 : 32;
+        var mark = Block(Palette.Accent, Box.Round).Named("Selected").Size(48, pillHeight).Hidden();
+        var pill = Stack(mark, Symbol(icon).At(Anchor.Center)).Size(48, pillHeight);
+        var body = tall ? Column(pill, StyledText(text, Fonts.Tiny).Lines(1).Centered()).Gap(2).Centered() : pill;
         var button = Tappable(text, body).Width(tall ? 72 : 56).Height(tall ? 60 : 48);
         var gaze = new GazeTrigger();
         button.With(gaze);

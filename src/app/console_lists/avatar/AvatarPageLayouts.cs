@@ -90,7 +90,7 @@ internal static class AvatarPageLayouts
     {
         page.img_poloska = Picture(Texture.FromColor(Color.White)).Named("Body colour").Size(20).Radius(Box.Round);
         var (light, deep) = (Hsv.ToColor(0.1f, 0.15f, 1), Hsv.ToColor(0.1f, 0.15f, 0.4f));
-        return page.panel_colorbody = Hidden(FaceTypeLayout.Panel("Body colour", "Slide to find your shade. The head shows it as you go.",
+        return page.panel_colorbody = Hidden(FaceTypeLayout.Panel("Body colour", AvatarTryOn.SkinLead(isCustom: false), out page.txt_colorbodyLead,
             Titled("Hue", page.slider_hue = GradientSlider("Body hue", Hsv.ToColor(0.1f, 0.3f, 0.9f), Hsv.ToColor(0.17f, 0.3f, 0.9f)), page.img_poloska),
             Titled("Warmth", page.slider_saturation = GradientSlider("Body warmth", Color.Hex(0xF4EDE6), Hsv.ToColor(0.12f, 0.3f, 0.95f))),
             Titled("Depth", page.slider_value = GradientSlider("Body depth", light, deep)),

@@ -12,6 +12,9 @@ public sealed partial class AvatarTableAdrScrollAsync
     public Slider slider_value = null!;
     public Button btn_ColorBody_Ok = null!;
     public SceneObject? obj_split;
+
+    /// <summary>The body colour's lead, worded for the head that is shown.</summary>
+    public Label txt_colorbodyLead = null!;
     public SceneObject panel_eyes = null!;
     public Slider slider_eyes_color = null!;
     public Slider slider_eyes_value = null!;
@@ -50,6 +53,7 @@ public sealed partial class AvatarTableAdrScrollAsync
         UI_Head.Container?.Transform.LocalPosition = Avatar3DSettings.Parameters.TypeFace == TypeFace.Custom ? BesideHand : Vector3.Zero;
         UI_Head.Hand?.SetActive(IsCustom);
         obj_split?.SetActive(IsCustom);
+        txt_colorbodyLead.Text = AvatarTryOn.SkinLead(IsCustom);
         bodyParameters.color = AvatarTryOn.ShownSkin(IsCustom, bodyParameters.typeBody, bodyParameters.color);
 
         img_poloska.Color = bodyParameters.color;

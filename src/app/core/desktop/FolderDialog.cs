@@ -21,7 +21,7 @@ internal sealed class FolderDialog
         location.Submitted += Open;
         UiRect.Of(list.Content).Padding(0).Gap(0);
         dialog = Dialog.Open("Choose a photo", Row(location.Grow(), up), Stack(list, status));
-        Open(Directory.Exists(startFolder) ? startFolder : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        Open(startFolder);
 
         DroppedFiles.Dropped += Open;
         await dialog.Closed;

@@ -16,10 +16,16 @@ public static class PhotoPicker
         }
         catch (PlatformException)
         {
-            path = await new FolderDialog().Choose(Gallery.Folder);
+            path = await new FolderDialog().Choose(PhotoFolder.Start);
         }
 
-        return path is null ? null : await FromFile(path);
+        if (path is null)
+        {
+            return null;
+        }
+
+        PhotoFolder.Remember(path);
+        return await FromFile(path);
     }
 
     /// <summary>Also for a file that was dropped on the window.</summary>

@@ -10,7 +10,7 @@ internal static class AvatarEditLayouts
         var tab = new UILogin_MyAvatar_SkinColor();
         tab.img_Poloska = Picture(Texture.FromColor(Color.White)).Named("Skin colour").Size(20).Radius(Box.Round);
         var (light, deep) = (Hsv.ToColor(0.1f, 0.15f, 1), Hsv.ToColor(0.1f, 0.15f, 0.4f));
-        tab.tab_SkinColor = FaceTypeLayout.Panel("Skin colour", "Slide to find your shade. The head shows it as you go.",
+        tab.tab_SkinColor = FaceTypeLayout.Panel("Skin colour", AvatarTryOn.SkinLead(isCustom: false), out tab.txt_Lead,
             Titled("Hue", tab.slider_SkinColor_hue = GradientSlider("Skin hue", Hsv.ToColor(0.1f, 0.3f, 0.9f), Hsv.ToColor(0.17f, 0.3f, 0.9f)), tab.img_Poloska),
             Titled("Warmth", tab.slider_SkinColor_saturation = GradientSlider("Skin warmth", Color.Hex(0xF4EDE6), Hsv.ToColor(0.12f, 0.3f, 0.95f))),
             Titled("Depth", tab.slider_SkinColor_value = GradientSlider("Skin depth", light, deep)),

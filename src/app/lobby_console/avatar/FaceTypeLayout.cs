@@ -40,7 +40,10 @@ internal static class FaceTypeLayout
 
     /// <summary>A panel of a sub-tab: its title and lead over its controls.</summary>
     /// <remarks>The panel reaches into the page margin on the right, so that its scroll bar runs there and over no control.</remarks>
-    public static SceneObject Panel(string title, string lead, params SceneObject?[] controls) =>
-        ScrollColumn([SectionText(title).Lines(2), BodyText(lead).Muted().Lines(4), .. controls]).Gap(16)
+    public static SceneObject Panel(string title, string lead, params SceneObject?[] controls) => Panel(title, lead, out _, controls);
+
+    /// <summary>A panel whose lead the caller words again as the panel's subject changes.</summary>
+    public static SceneObject Panel(string title, string lead, out Label leadText, params SceneObject?[] controls) =>
+        ScrollColumn([SectionText(title).Lines(2), leadText = BodyText(lead).Muted().Lines(4), .. controls]).Gap(16)
             .Padding(new Edges(Right: Metrics.PageMargin)).Margin(new Edges(Right: -Metrics.PageMargin)).Named(title).Owner;
 }

@@ -11,6 +11,9 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
     public UILogin_MediaConsole_MyAvatar MyAvatarUI = null!;
     public SceneObject tab_SkinColor = null!;
     public SceneObject? obj_Split;
+
+    /// <summary>The skin panel's lead, which says where the colour shows: on the head, or for a head from a photo on the hand.</summary>
+    public Label txt_Lead = null!;
     public Image img_Poloska = null!;
     public Slider slider_SkinColor_saturation = null!;
     public Slider slider_SkinColor_value = null!;
@@ -112,6 +115,7 @@ public sealed class UILogin_MyAvatar_SkinColor : Component
         UI_Head.Container?.Transform.LocalPosition = IsCustom ? BesideHand : Vector3.Zero;
         UI_Head.Hand?.SetActive(IsCustom);
         obj_Split?.SetActive(IsCustom);
+        txt_Lead.Text = AvatarTryOn.SkinLead(IsCustom);
         tab_SkinColor.SetActive(true);
         tab_Eyes.SetActive(false);
         GetColorBody();

@@ -18,4 +18,25 @@ public static class LiveSchedule
 
     public static bool IsOnAir(LiveStreamsContent programme) =>
         SecondsOnAir(programme.date, programme.startAt, programme.endAt) is not null;
+
+    /// <summary>A record of a live programme rather than of a video.</summary>
+    public static bool IsProgramme(ContentBase record) => record.contentType?.Contains("LiveTVVideo", StringComparison.Ordinal) == true;
+
+    /// <summary>When a programme airs, as its details say it: on air since, starting, or aired; empty without a start.</summary>
+    public static string Airing(PosterContent programme)
+    {
+        var start = ServerDates.ReadStart(programme.date);
+        if (start == default)
+        {
+            return "";
+        }
+
+        var (month, day, time) = LobbyTime.StartParts(start);
+        if (SecondsOnAir(programme.date, programme.startAt, programme.endAt) is not null)
+        {
+            return $"On air since {time}";
+        }
+
+        return start > Clock.Now ? $"Starts {month} {day}, {time}" : $"Aired {month} {day}, {time}";
+    }
 }

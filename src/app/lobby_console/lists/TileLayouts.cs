@@ -27,10 +27,10 @@ internal static class TileLayouts
     public static UILogin_Venue_ItemUI Venue(float width = 280)
     {
         var tile = new UILogin_Venue_ItemUI { LoadingCircle = CoverSpinner() };
-        var counter = Badge("∞", Palette.Glass, Icon.Person).At(Anchor.TopLeft, 8);
+        var counter = LimitBadge(out tile.txt_CountPlayers).At(Anchor.TopLeft, 8);
         var places = RoundButton("Places", Icon.Location, 40).At(Anchor.TopRight, 8);
         tile.img_Poster = Cover(WideCover, tile.LoadingCircle, counter, places);
-        (tile.obj_Counter, tile.txt_CountPlayers, tile.btn_Locations) = (counter, counter.Caption(), places);
+        (tile.obj_Counter, tile.btn_Locations) = (counter, places);
         tile.btn_Poster = Tappable("Venue", Column(
             tile.img_Poster,
             Caption(tile.txt_TitleRoom = StrongText(), CaptionText("Venue"), tile.tgl_Like = Like(), tile.btn_Share = ShareButton()))

@@ -66,7 +66,9 @@ internal static class MainTabLayout
         list.template_Item = template.Require<UILogin_Explore_ItemUI>();
         (list.DynamicLoading, list.NumberPagesLoaded) = (false, 5);
         var strip = Strip(list, view, template, "Nothing featured yet").MinHeight(180).With(banner);
-        return Column(strip, dots).Gap(8).Margin(new Edges(Top: 8)).MaxWidth(BannerWidest).AlignSelf(Align.Center);
+        // Its width comes from the page, never from its own pages, which take theirs from it: a banner measured while hidden
+        // or empty would otherwise keep a thumbnail's width for good.
+        return Stack(Column(strip, dots).Gap(8).MaxWidth(BannerWidest)).Named("Featured").Margin(new Edges(Top: 8));
     }
 
     private static UiRect FeaturedBadge() => Badge("FEATURED", Palette.Accent, Icon.Star).At(Anchor.TopLeft, 12);

@@ -26,12 +26,16 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer
         var number = ++loadNumber;
         loader.SetActive(true);
         img_Video.Texture = null;
+        var isAround = record.ContentType == ContentType.VIDEO_360 && !isTrailer;
+        panorama.Owner.SetActive(isAround);
+        img_Video.Owner.SetActive(!isAround);
+        panorama.LookAhead();
         txt_CurrentTimeVideo.Text = FormatTime(0);
         txt_DurationVideo.Text = LobbyTime.FromSecondsText(record.time);
         img_LineCurrentTimeVideo.Fill = 0;
         img_Artist.Texture = record.HorizontalCover;
         img_Artist.Texture = (await UILogin_MediaConsole_Content.Cover(record.horizontalCover, null)).Texture ?? record.HorizontalCover;
-        var isStream = record.contentType?.Contains("LiveTVVideo", StringComparison.Ordinal) == true;
+        var isStream = LiveSchedule.IsProgramme(record);
         ShowAsLive(isStream && !isTrailer ? LiveSchedule.SecondsOnAir(record.date, record.startAt, record.endAt) : null);
         var reply = await GameSystem.ServerCommunication.GetUrlVideoById(record._id, isStream);
         if (number != loadNumber)

@@ -36,6 +36,9 @@ public sealed partial class UILogin_MediaConsole_VideoPlayer : Component
     /// <summary>Where the picture shows, over the cover.</summary>
     public Image img_Video = null!;
 
+    /// <summary>Shows a video around the viewer in place of <see cref="img_Video"/>, to be turned by a drag.</summary>
+    public PanoramaWindow panorama = null!;
+
     /// <summary>The shared room's chat, shown while a full video plays in multiplayer mode.</summary>
     public UILogin_Chat? chat;
 

@@ -26,7 +26,10 @@ internal static class VideoLayouts
                     (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
                     (page.Text360 = Badge("360°", Palette.Raised, Icon.Panorama).Owner)).Height(24)))
             .Gap(12)).Named("Facts").Padding(16, 12).MaxWidth(ActionsWidest);
+        page.obj_Live = Row((page.obj_LiveMark = LiveBadge().Owner), page.txt_LiveTime = StrongText().Tint(Palette.Live).Lines(1))
+            .Named("Airing").Gap(8).Hidden().Owner;
         var body = Column(
+            page.obj_Live,
             page.txt_VideoTitle = TitleText().Lines(3),
             facts,
             (page.btn_Play = PrimaryButton("Play", Icon.Play)).MaxWidth(ActionsWidest),
@@ -47,7 +50,8 @@ internal static class VideoLayouts
         page.img_Video = Picture(fit: ImageFit.Contain);
         var reactions = ViewingLayout.Reactions(out var shown);
         // In a wide window a full-width picture would push the controls out of it; there it keeps its height and letterboxes.
-        var screen = Stack(page.img_Artist, page.img_Video, page.loader, shown).Named("Screen").Aspect(WideCover).MaxHeight(PlayerHighest)
+        var screen = Stack(page.img_Artist, page.img_Video, Panorama(page, page.mediaPlayer), page.loader, shown).Named("Screen")
+            .Aspect(WideCover).MaxHeight(PlayerHighest)
             .Background(Color.Black).Clipped();
         var line = ProgressBar();
         page.img_LineCurrentTimeVideo = line.Owner.Components.OfType<Box>().Last();
@@ -84,6 +88,19 @@ internal static class VideoLayouts
             Viewing(Column(screen, body).Gap(0), UiRect.Of(page.chat.Owner))).Gap(0).Named("Player");
         return Backdrop(root).With(page.mediaPlayer).With(page).With(new SecondClickGuard()).Hidden()
             .Owner.Require<UILogin_MediaConsole_VideoPlayer>();
+    }
+
+    /// <summary>The window onto a video around the viewer, which a drag turns; hidden while a flat video plays.</summary>
+    private static SceneObject Panorama(UILogin_MediaConsole_VideoPlayer page, VideoPlayer source)
+    {
+        var window = new PanoramaWindow
+        {
+            First = Picture(fit: ImageFit.Stretch).At(Anchor.TopLeft),
+            Second = Picture(fit: ImageFit.Stretch).At(Anchor.TopLeft),
+            Source = source,
+        };
+        page.panorama = window;
+        return Stack(window.First, window.Second).Named("Panorama").At(Anchor.Fill).Clipped().With(window).Hidden().Owner;
     }
 
     /// <summary>The picture with its controls, and the chat under them, or beside them in a wide window.</summary>

@@ -9,6 +9,9 @@ public sealed class FacesCamera : Component
     /// <summary>The room kept between the label and the window's edge, in pixels.</summary>
     private const float EdgeGap = 8;
 
+    /// <summary>The HUD's column of buttons at the window's right edge, which a label keeps clear of as of the edge itself.</summary>
+    public static UiRect? HudColumn { get; set; }
+
     /// <summary>The part of the canvas that must stay in view, centred on it. Without it nothing slides.</summary>
     public UiRect? Kept;
 
@@ -80,7 +83,8 @@ public sealed class FacesCamera : Component
 
     /// <summary>
     /// How far, in metres along the label, it must move to lie inside the window. It moves at most half its width, so that
-    /// it still reaches over its person, who may have left the picture.
+    /// it still reaches over its person, who may have left the picture; beside the HUD's column, that much and the column's
+    /// width.
     /// </summary>
     private float Slide(Camera camera)
     {
@@ -99,10 +103,24 @@ public sealed class FacesCamera : Component
         }
 
         var view = Zuno.Engine.Desktop.Window.Viewport;
+        var halfHeight = Kept.Size.Y / 2 * Transform.WorldScale.Y;
+        var (top, bottom) = (camera.WorldToScreen(Transform.Position + (Direction.Up * halfHeight)).Y,
+            camera.WorldToScreen(Transform.Position - (Direction.Up * halfHeight)).Y);
+        var edge = RightEdge(view, top, bottom);
         var pastLeft = view.X + EdgeGap - left.X;
-        var pastRight = right.X - (view.Right - EdgeGap);
+        var pastRight = right.X - (edge - EdgeGap);
         var pixels = pastLeft > 0 ? pastLeft : pastRight > 0 ? -pastRight : 0;
-        pixels = Math.Clamp(pixels, -seenWidth / 2, seenWidth / 2);
+
+        // Beside the column it may go as much further as the column is wide: a person under the column is hidden by it anyway.
+        pixels = Math.Clamp(pixels, -(seenWidth / 2) - (view.Right - edge), seenWidth / 2);
         return pixels * (2 * halfWidth) / seenWidth;
+    }
+
+    /// <summary>The window's right edge, or the HUD column's left one where the label's height meets the column.</summary>
+    private static float RightEdge(Rect view, float top, float bottom)
+    {
+        var column = HudColumn is { } hud && hud.Owner.IsAlive() ? hud.WindowArea : default;
+        var meets = column.Width > 0 && top < column.Bottom && bottom > column.Y;
+        return meets ? Math.Clamp(column.X, view.X, view.Right) : view.Right;
     }
 }

@@ -82,6 +82,9 @@ public sealed class UpdateUserProfileRequest : RequestBase
 public sealed class ResetPasswordRequest(string baseUrl, string email)
     : RequestBase(Url(baseUrl, $"forgotPass"), Body.FormPost(new HttpForm().Add("email", email)));
 
+/// <summary>Asks whether a sign-up could take a user name now.</summary>
+public sealed class UserNameFreeRequest(string baseUrl, string userName) : RequestBase(Url(baseUrl, $"userNameFree?userName={userName}"));
+
 /// <summary>Adds an e-mail address to an account that has none.</summary>
 public sealed class SaveEmailRequest(string baseUrl, string email)
     : RequestBase(Url(baseUrl, $"saveEmail"), Body.FormPost(new HttpForm().Add("email", email)));

@@ -16,6 +16,12 @@ public sealed class GetAPIVersionResponse : SimpleResponse
     public string? currentIOSVersion;
 }
 
+/// <summary>Whether a sign-up could take a user name now.</summary>
+public sealed class UserNameFreeResponse : SimpleResponse
+{
+    public bool free;
+}
+
 /// <summary>The reply to adding an e-mail address to an account.</summary>
 public sealed class SaveEmailResponse : SimpleResponse
 {

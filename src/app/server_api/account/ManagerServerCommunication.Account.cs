@@ -73,6 +73,10 @@ public sealed partial class ManagerServerCommunication
     public IEnumerator ResetPassword(string email, Action<SimpleResponse?> callback) =>
         Fetch(new ResetPasswordRequest(SERVER_URL, email), callback);
 
+    /// <summary>True or false as the server judges the name now; null when it could not be asked.</summary>
+    public async Task<bool?> IsUserNameFreeAsync(string userName) =>
+        await FetchAsync<UserNameFreeResponse>(new UserNameFreeRequest(SERVER_URL, userName)) is { IsError: false } reply ? reply.free : null;
+
     public IEnumerator SaveEmail(string email, Action<SaveEmailResponse?> callback) =>
         Fetch(new SaveEmailRequest(SERVER_URL, email), callback);
 

@@ -7,10 +7,13 @@ public static partial class Kit
     /// <summary>A small stretched picture, since it is repainted under every scroll and a many-stop gradient is dear.</summary>
     private static readonly Texture Glow = PaintGlow();
 
-    /// <summary>The opaque ground of a screen, with its violet glow. The children lie on it, each filling it.</summary>
+    /// <summary>
+    /// The opaque ground of a screen, with its violet glow. The children lie on it, each filling it. The glow fades out
+    /// within the screen's width, so that a column in a wider window meets the window's ground without a seam.
+    /// </summary>
     public static Box Backdrop(params SceneObject?[] children)
     {
-        var glow = Picture(Glow, ImageFit.Stretch).Named("Glow").At(Anchor.Top).Size(840, 280);
+        var glow = Picture(Glow, ImageFit.Stretch).Named("Glow").At(Anchor.TopEdge).Height(280).MaxWidth(840);
         return Block(Palette.Backdrop, 0, [glow, .. children]).Named("Backdrop").Clipped();
     }
 

@@ -44,6 +44,23 @@ public static partial class Kit
             .Background(color ?? Palette.Glass, radius: 6)
             .PassThrough();
 
+    /// <summary>A room's limit of people on a badge, put as a limit so that its number is not read as the people in the room.</summary>
+    public static UiRect LimitBadge(out Label number)
+    {
+        var badge = Badge("∞", Palette.Glass, Icon.Person).Named("Limit");
+        number = badge.Caption();
+        var words = StyledText(LimitWords, Fonts.Tiny).Muted().Lines(1);
+        badge.Owner.AddChild(words.Owner);
+        words.Owner.SiblingIndex = 1;
+        return badge;
+    }
+
+    /// <summary>A room's limit of people beside a name, put as on <see cref="LimitBadge"/>.</summary>
+    public static UiRect LimitFact(Label number) =>
+        Row(Symbol(Icon.Person, 16).Tint(Palette.Muted), CaptionText(LimitWords).Lines(1), number.Lines(1)).Named("Limit").Gap(4);
+
+    private const string LimitWords = "Up to";
+
     public static UiRect LiveBadge() => Badge("LIVE", Palette.Live, Icon.Live);
 
     /// <summary>The product's sign alone.</summary>

@@ -8,9 +8,15 @@ public sealed class FullWidthPages : Component
     protected override void OnLateUpdate()
     {
         var (pages, content) = (View.Content.Children, UiRect.Of(View.Content));
+        // A view not laid out yet, or hidden, has no width to give.
+        if (View.Rect.Size.X <= content.Padding.Horizontal)
+        {
+            return;
+        }
+
         for (var index = 0; index < pages.Count; index++)
         {
-            UiRect.Of(pages[index]).Width = Math.Max(0, View.Rect.Size.X - content.Padding.Horizontal);
+            UiRect.Of(pages[index]).Width = View.Rect.Size.X - content.Padding.Horizontal;
         }
     }
 }

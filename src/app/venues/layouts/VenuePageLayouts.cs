@@ -77,16 +77,14 @@ internal static class VenuePageLayouts
     {
         DefineTiles();
         var popUp = new VenuesPopUpAdrScrollAsync { NameBlock = PlaceTileKey, MaxCountElements = 12, MaxCountElementsVR = 4 };
-        var title = Column(SectionText("Places"), CaptionText("Choose where to start")).Gap(2).Grow();
-        return Places(popUp, title, horizontal: true);
+        return Places(popUp, horizontal: true);
     }
 
     public static P_VenuesPopUpAdrScrollAsync PortraitPlaces()
     {
         DefineTiles();
         var popUp = new P_VenuesPopUpAdrScrollAsync { NameBlock = PortraitPlaceTileKey, MaxCountElements = 5, MaxCountElementsVR = 4 };
-        var title = Column(popUp.NameRoomText = SectionText().Lines(1), CaptionText("Choose where to start")).Gap(2).Grow();
-        return Places(popUp, title, horizontal: true);
+        return Places(popUp, horizontal: true);
     }
 
     /// <summary>The tiles are made from the catalogue, one for each record.</summary>
@@ -101,9 +99,10 @@ internal static class VenuePageLayouts
     }
 
     /// <summary>A card over the dimmed page: its title and close button, the places, and the headset's page arrows.</summary>
-    private static T Places<T>(T popUp, UiRect title, bool horizontal)
+    private static T Places<T>(T popUp, bool horizontal)
         where T : PlacesPopUp
     {
+        var title = Column(popUp.NameRoomText = SectionText().Lines(1), CaptionText("Choose where to start")).Gap(2).Grow();
         var close = IconButton("Close places", Icon.Close);
         (popUp.ExitBtn, popUp.ExitGaze) = (close, close.Owner.Add<GazeTrigger>());
         var (places, _) = Strip(popUp, PosterWindowTab.Locations, horizontal);

@@ -16,9 +16,8 @@ internal static class VenueTileLayouts
     public static VenuesItemController Venue(float width = VenueTileWidth, float aspect = WideCover)
     {
         var tile = new VenuesItemController { LoadingCircle = CoverSpinner().Owner };
-        var counter = Badge("∞", Palette.Glass, Icon.Person).At(Anchor.TopLeft, 8).Named("Limit");
+        var counter = LimitBadge(out tile.countPlayerText).At(Anchor.TopLeft, 8);
         tile.blockCounter = counter.Owner;
-        tile.countPlayerText = counter.Caption();
         tile.blockCounter.SetActive(false);
         tile.PosterImage = Cover(aspect, tile.LoadingCircle, counter, Airdrop(tile), Foot(tile), Watch(tile));
         tile.NameRoom = StrongText().Hidden();
@@ -32,7 +31,7 @@ internal static class VenueTileLayouts
         var tile = new P_VenuesItemController { LoadingCircle = CoverSpinner().Owner };
         tile.PosterImage = Cover(WideCover, tile.LoadingCircle, Airdrop(tile), Foot(tile));
         tile.NameRoom = StrongText().Hidden();
-        var limit = Fact(Icon.Person, tile.countPlayerText = CaptionText("∞"));
+        var limit = LimitFact(tile.countPlayerText = CaptionText("∞"));
         tile.ShareBrn = ShareButton();
         var caption = Row(TwoLines(tile.NameRoom, tile.HereCaption = CaptionText("Venue")), limit, tile.ShareBrn).Gap(4)
             .Margin(new Edges(Top: 6));

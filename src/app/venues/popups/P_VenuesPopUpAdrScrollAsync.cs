@@ -6,15 +6,12 @@ namespace Zuno.App;
 /// </summary>
 public sealed class P_VenuesPopUpAdrScrollAsync : PlacesPopUp
 {
-    public Label? NameRoomText;
-
     protected override int TouchCount(int places) => Math.Min(MaxCount, places);
 
     protected override void SetupInfoElement(SceneObject block, int countLoad)
     {
         var hub = Hub;
         Log.Info($"[VenuesTableAdrScrollAsync] [{countLoad}] Load {Locations.ElementAtOrDefault(countLoad)?.name} RoomName={hub?.VenuesRoomName}");
-        NameRoomText?.Text = hub?.VenuesRoomName ?? "";
         base.SetupInfoElement(block, countLoad);
     }
 

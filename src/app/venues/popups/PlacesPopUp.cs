@@ -13,6 +13,9 @@ public abstract class PlacesPopUp : MediaConsoleTableAsync
     public Button? ExitBtn;
     public GazeTrigger? ExitGaze;
 
+    /// <summary>The title: the name of the venue whose places these are, in either shape of the window.</summary>
+    public Label? NameRoomText;
+
     /// <summary>The tiles of the current load, in the order they were made.</summary>
     public List<LocationTile> VenuesPopUpItemControllers = [];
 
@@ -101,6 +104,7 @@ public abstract class PlacesPopUp : MediaConsoleTableAsync
     /// <summary>Fills the tile of a made block with the place at that index of the list.</summary>
     protected virtual void SetupInfoElement(SceneObject block, int countLoad)
     {
+        NameRoomText?.Text = Hub?.VenuesRoomName ?? "";
         if (block.Get<LocationTile>() is not { } tile || Hub is not { } hub)
         {
             return;

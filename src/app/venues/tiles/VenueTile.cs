@@ -131,7 +131,7 @@ public abstract class VenueTile : Component, ICoverTile
         popUp.Owner.SetActive(true);
         hub.VenuesRoomId = venue.roomId ?? "";
 
-        // The portrait pop-up, which the main page's row opens too, is titled with it.
+        // Both pop-ups are titled with it.
         hub.VenuesRoomName = DisplayName(venue);
         hub.Locations = venue.locations ?? [];
         popUp.CheckDataEvent.Invoke();

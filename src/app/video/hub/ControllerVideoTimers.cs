@@ -54,6 +54,11 @@ public sealed class ControllerVideoTimers : Component
                 }
 
                 break;
+            case TypePlayer.TrailerVideo when Hub.mediaPlayer is { IsPlaying: true, Duration: > 0 } stream:
+                // No countdown runs for a trailer, so the panel reads the stream's own clock rather than standing at zero.
+                GUI.View?.MaxTimeVideoPlayer = (float)stream.Duration;
+                GUI.View?.SetupCurrentTime((float)(stream.Duration - stream.Position));
+                break;
             case TypePlayer.AdsVideo when StreamPlays && TimerLoadAdsVideo > 0:
                 if (RunsOut(ref TimerLoadAdsVideo))
                 {

@@ -1,8 +1,8 @@
 namespace Zuno.Content.Catalogue;
 
 /// <summary>
-/// The strands of footage behind the catalogue. A flat strand gives its videos their format, tune and delivery, and each
-/// video its own clip (see <see cref="VideoInfo"/>); the other strands, the ads and the lessons are clips of their own.
+/// The strands of footage behind the catalogue. A flat or 360 strand gives its videos their format, tune and delivery, and
+/// each video its own clip (see <see cref="VideoInfo"/>); the other strands, the ads and the lessons are clips of their own.
 /// </summary>
 public static class ClipList
 {
@@ -28,6 +28,6 @@ public static class ClipList
     /// <summary>The clips that are made as they stand, and served.</summary>
     public static IReadOnlyList<ClipInfo> All { get; } =
     [
-        Festival360, Lake360, Lake180, Stereo, Stereo360, SideBySide360, VenuesAd, SodaAd, BalloonAd, Help, Instructions,
+        Lake180, Stereo, Stereo360, SideBySide360, VenuesAd, SodaAd, BalloonAd, Help, Instructions,
     ];
 }

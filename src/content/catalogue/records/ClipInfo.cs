@@ -9,6 +9,9 @@ public sealed record ClipInfo(string Name, int Seconds,
 {
     public const string Flat = "2D";
 
+    /// <summary>A whole sphere around the viewer, one picture for both eyes.</summary>
+    public const string Sphere = "360";
+
     /// <summary>The folder below which all protected clips lie.</summary>
     public const string ProtectedFolder = "protected";
 

@@ -13,12 +13,15 @@ public class VideoInfo : CatalogueEntry
         : this("videos", title, artist.Title, artist.Category, strand, artwork, description)
     {
         Artist = artist;
-        Trailer = HasOwnClip && Draw("trailer", 3) > 0 ? new ClipInfo($"trailers/{FileStem}", TrailerSeconds) : null;
+        Trailer = HasOwnClip && Clip.VideoType == ClipInfo.Flat && Draw("trailer", 3) > 0
+            ? new ClipInfo($"trailers/{FileStem}", TrailerSeconds)
+            : null;
     }
 
     /// <param name="strand">
     /// The kind of footage: its format, tune and delivery. A flat video or programme is cut a clip of its own, with its
-    /// own title and artist on it; an ad, and footage in another format, play the strand's clip itself.
+    /// own title and artist on it, and a video around the viewer gets a panorama of its own, as long as its strand; an ad, and
+    /// footage in another format, play the strand's clip itself.
     /// </param>
     internal VideoInfo(string kind, string title, string author,
         Category category, ClipInfo strand, Artwork artwork, string description)
@@ -26,8 +29,8 @@ public class VideoInfo : CatalogueEntry
     {
         Author = author;
         Strand = strand;
-        Clip = kind != "ads" && strand.VideoType == ClipInfo.Flat
-            ? new ClipInfo(FileStem, OwnClipSeconds, IsStreamed: strand.IsStreamed)
+        Clip = kind != "ads" && strand.VideoType is ClipInfo.Flat or ClipInfo.Sphere
+            ? new ClipInfo(FileStem, strand.VideoType == ClipInfo.Sphere ? strand.Seconds : OwnClipSeconds, strand.VideoType, strand.IsStreamed)
             : strand;
     }
 

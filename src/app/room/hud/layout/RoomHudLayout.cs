@@ -166,6 +166,7 @@ public static class RoomHudLayout
         var side = Column(v.MenuOnScreen, v.FastVenues, v.SectionMenu, v.ExtraMenu, v.FullScreenBtns, v.VRModeObj, disable)
             .Gap(SideGap).Align(Align.Center).At(Anchor.Right, new Edges(Right: Metrics.PageMargin)).Named("Side");
         side.Offset = new Vector2(0, SideRaise);
+        FacesCamera.HudColumn = side;
         return side.Owner;
     }
 

@@ -18,7 +18,8 @@ public static class VideoPanelLayout
         v.PortraitPanel = portrait.Owner;
         v.PortraitSceneVideoController = portrait;
 
-        v.ZunoIco = Wordmark(22).At(Anchor.Top, new Edges(Top: 28)).Named("Video panel wordmark").Hidden().Owner;
+        // In a corner: the middle of the top is where a venue's focal point rises, such as the theater's crest.
+        v.ZunoIco = Wordmark(22).At(Anchor.TopLeft, new Edges(Left: 24, Top: 24)).Named("Video panel wordmark").Hidden().Owner;
         return [v.LandscapePanel, v.PortraitPanel, v.ZunoIco];
     }
 
