@@ -49,7 +49,7 @@ AREAS = {
     "venues": (
         ["src/app/venues/entry/VenueChange.cs", "src/app/venues/entry/RoomSide.cs",
          "src/app/core/scenes/ManagerScenes_v2.RoomRelay.cs"],
-        ["*VenueChangeTests", "*RoomLoaderTests"]),
+        ["*VenueChangeTests", "*VenueTileTests", "*RoomLoaderTests"]),
     "console": (
         ["src/app/console_tables/framework/StandardTableAsync.cs", "src/app/console_tables/framework/StandardTableAsync.Load.cs",
          "src/app/console_tables/framework/StandardTableAsync.Steps.cs", "src/app/console_tables/framework/MediaConsoleTableAsync.cs",

@@ -37,6 +37,49 @@ public sealed class KeyboardTests : IDisposable
         keyboard.SetText(text);
         keyboard.Backspace();
         Assert.Equal(left, keyboard.GetText());
+        Assert.Equal(left.Length == 0, keyboard.Component.Hint!.Active);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void TheSmileButtonShowsForAChatLineOfEitherKindAndNotForASearch(bool videoChat, bool roomChat, bool shown)
+    {
+        keyboard.ActivateKeyboard(videoChat, roomChat);
+        Assert.Equal(shown, keyboard.Component.SmileBtn!.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("h", 1)]
+    public void OnTheChatPageTheSearchKeySendsALineOnlyWhenSomethingIsTyped(string typed, int sent)
+    {
+        var heard = 0;
+        void Count() => heard++;
+        MultiplayerRoomController.SendMessageEvent += Count;
+        try
+        {
+            hub.State = PosterWindowState.Chat;
+            keyboard.SetText(typed);
+            keyboard.Search();
+            engine.Step(2);
+            Assert.Equal(sent, heard);
+            Assert.Equal(hub.CurrentStartTable, hub.State);
+        }
+        finally
+        {
+            MultiplayerRoomController.SendMessageEvent -= Count;
+        }
+    }
+
+    [Fact]
+    public void TheCloseKeyHidesTheKeyboardAndTakesTheConsoleBackToItsStartPage()
+    {
+        hub.State = PosterWindowState.Search;
+        keyboard.closeChatWriter!.Click();
+        Assert.False(keyboard.Keyboard.Active);
+        Assert.Equal(hub.CurrentStartTable, hub.State);
     }
 
     [Fact]

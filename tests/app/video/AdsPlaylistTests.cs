@@ -47,9 +47,13 @@ public sealed class AdsPlaylistTests : IDisposable
 
         Ads.PlayAdsVideo();
         WaitForFetchOf(1);
+        // The second is counted from the failure, which the reply's arrival decides.
+        rig.Engine.StepUntil(() => Tries() == 1, 5);
         rig.Engine.Advance(0.8f);
         Assert.Equal(["ad-broken"], FetchesOfVideos());
+        Assert.Equal(0, Ads.LastStartedIndex);
         rig.Engine.Advance(0.4f);
+        Assert.Equal(1, Ads.LastStartedIndex);
         WaitForFetchOf(2);
         Assert.Equal(["ad-broken", "ad-plain"], FetchesOfVideos());
         Assert.Equal(-1, Ads.IndexVideo);

@@ -48,6 +48,12 @@ public sealed class GemDropTests : GameRig
         Engine.Advance(2);
         Assert.Equal(["Emerald 2", "Ruby 1", "Ruby 2", "Ruby 3"], Shown);
         Assert.Equal("Ruby", gems[3].GemContent?.name);
+
+        // The next poll finds the same drop still on, and leaves its gems where they are.
+        var polls = Asked("gems-drop/status");
+        Engine.StepUntil(() => Asked("gems-drop/status") > polls, GEMS_Controller.PollSeconds + 2);
+        Engine.Advance(1);
+        Assert.Equal(["Emerald 2", "Ruby 1", "Ruby 2", "Ruby 3"], Shown);
     }
 
     [Fact]

@@ -61,6 +61,19 @@ public sealed class TokenDropTests : GameRig
         Assert.False(emitter.IsEmitting);
     }
 
+    /// <summary>The venue holds 30 tokens: a drop of exactly that many fits, and one more is not laid out at all.</summary>
+    [Theory]
+    [InlineData(30, 28)]
+    [InlineData(31, 0)]
+    public void ADropIsLaidOutOnlyWhenTheVenueHasATokenForEachLeft(int left, int shown)
+    {
+        Reply("getZUNOremained/island", $$"""{ "tokensLeftinTheAirdrop": {{left}}, "online": true, "message": "" }""");
+        Engine.StepUntil(() => drop.ChangeStateAirdrop, 15);
+        Engine.Advance(6);
+        Assert.Equal(shown, Shown.Length);
+        Assert.False(rain.Active);
+    }
+
     [Fact]
     public void ANewDropAfterAnEndedOneShowsItsTokensAgainAndAPulledTokenCanBeTouchedAgain()
     {
