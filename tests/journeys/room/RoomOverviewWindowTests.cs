@@ -37,6 +37,15 @@ public sealed class RoomOverviewWindowTests
         Assert.InRange(Vector3.Distance(await app.PlayerPosition() with { Y = 0 }, place with { Y = 0 }), 0, 0.3f);
         Assert.True(await app.Read(() => VRCamera.Instance!.ViewMode == CamViewMode.ThirdPerson && Player.instance!.movement!.CanMove));
         await app.See("Teleport");
+
+        // Escape at the overview comes down to the first point, and opens no console over the empty view.
+        await app.ClickIn(hands, window, (await app.AreaToClick("Teleport")).Center);
+        await app.Until(() => ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        var first = await app.Read(() => ControllerLocation.Instance!._points[0].Position);
+        hands.Press("Escape");
+        await app.Until(() => !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        Assert.InRange(Vector3.Distance(await app.PlayerPosition() with { Y = 0 }, first with { Y = 0 }), 0, 0.3f);
+        Assert.False(await app.Read(() => GUI.View!.Opened));
     }
 
     /// <summary>
