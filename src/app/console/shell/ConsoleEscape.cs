@@ -2,7 +2,8 @@ namespace Zuno.App;
 
 /// <summary>
 /// Escape closes what lies on top: the keyboard first, then a detail window, and then the console, through its close button
-/// so that a page still loading keeps it open; with the console closed, Escape opens it.
+/// so that a page still loading keeps it open; with the console closed, Escape opens it. At the overview, where the HUD and
+/// its console button are away, Escape comes down to the room's first point instead.
 /// </summary>
 public sealed class ConsoleEscape : Component
 {
@@ -15,6 +16,17 @@ public sealed class ConsoleEscape : Component
 
         if (hub.GetKeyboard()?.Keyboard.Active == true)
         {
+            return;
+        }
+
+        if (ControllerLocation.IsTeleporting && Preferences.GetInt("TeleportDoor") != 0)
+        {
+            if (ControllerLocation.Instance is { _points.Count: > 0 } location && Effects.Fade is { RealAlpha: 0 })
+            {
+                EscapeKey.Take();
+                location.GoToPoint(0, back: false);
+            }
+
             return;
         }
 

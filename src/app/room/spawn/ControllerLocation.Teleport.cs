@@ -100,6 +100,9 @@ public sealed partial class ControllerLocation
     public static Vector3 ArrivalAt(Vector3 point, CapsuleMover? capsule) =>
         capsule is null ? point : point + capsule.center + (Direction.Up * (0.7f * capsule.height));
 
+    private Vector3? MiddleOfPoints() =>
+        _points.Count == 0 ? null : (_points.Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / _points.Count) + Direction.Up;
+
     public void SetPointsActive(bool isActive) => _points.ForEach(point => point.Owner.SetActive(isActive));
 
     private IEnumerator Teleport(Vector3 position, Quaternion rotation, bool isOverview, bool stepped)
@@ -132,8 +135,12 @@ public sealed partial class ControllerLocation
             player.PlaceAt(ArrivalAt(position, player.movement?.characterController), rotation);
         }
 
-        // Outside the headset the overview is seen from the eyes, where the gaze picks the next point.
-        if (RuntimeVRLoader.Instance?.VrEnabled != true)
+        // Outside the headset the overview is seen from the eyes, where the gaze picks the next point. The points are the
+        // only way down and lie below the overview, so the eyes look down at them: a level view can leave every one of them
+        // under the frame.
+        var isHeadset = RuntimeVRLoader.Instance?.VrEnabled == true;
+        VRCamera.Instance?.FirstPersonTarget = isOverview && !isHeadset ? MiddleOfPoints() : null;
+        if (!isHeadset)
         {
             VRCamera.Instance?.ViewMode = isOverview ? CamViewMode.FirstPerson : CamViewMode.ThirdPerson;
         }

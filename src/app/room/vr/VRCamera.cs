@@ -96,12 +96,19 @@ public sealed partial class VRCamera : Component
         }
         else if (viewMode == CamViewMode.FirstPerson && EyeAnchor is { } eyes)
         {
-            Transform.Rotation = eyes.Rotation;
+            Transform.Rotation = FirstPersonTarget is { } target && player is not null
+                ? Rotations.Facing(target - EyesOf(player, eyes))
+                : eyes.Rotation;
         }
 
         hasFollowed = false;
         Log.Info("[VRCamera] ResetRotation()");
     }
+
+    /// <summary>
+    /// Where the first-person view looks when it is reset, from the player's eyes; none looks the way the body faces.
+    /// </summary>
+    public Vector3? FirstPersonTarget { get; set; }
 
     protected override void OnCreated()
     {

@@ -95,11 +95,15 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
             Artwork.TitleCard(1280, 720, design.Colours, design.Info.Title, "T O N I G H T   O N   Z U N O"))
             .With("VenueScreen", ("width", screen.Width), ("height", screen.Height));
 
-    /// <summary>The overview looks level at the main screen, so that the venue's focal point is in the middle of the view.</summary>
+    /// <summary>
+    /// The overview looks level at the middle of the teleport points, which are the only way down from it: a view over the
+    /// venue's screen alone can leave every point below the frame, and the visitor with nothing to click.
+    /// </summary>
     private Node Overview()
     {
-        var screen = site.Markers.Screens[0].Spot.Position;
-        return Spot.Facing(design.Overview, screen with { Y = design.Overview.Y }).ToNode(OverviewName);
+        var points = Places.Select(place => place.Position).Append(site.Markers.InfoStand.Reader.Position).ToList();
+        var middle = points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Count;
+        return Spot.Facing(design.Overview, middle with { Y = design.Overview.Y }).ToNode(OverviewName);
     }
 
     private Node Locations()
