@@ -19,7 +19,7 @@ public sealed class SafetyTests : ServicesTest
         "/health", "/helpVideo", "/instructionsVideo", "/files/x/x", "/heads/head-x.png", "/heads/head-x.zip",
         "/pictures/picture-x.png", "/wallets/wallet-x.png", "/providers/x/token", "/reset/x",
         "/mobile/settings/other/current-versions", "/mobile/signIn", "/mobile/signUp", "/mobile/appleAuth",
-        "/mobile/refreshToken", "/mobile/forgotPass", "/mobile/saveEmail",
+        "/mobile/refreshToken", "/mobile/forgotPass", "/mobile/saveEmail", "/mobile/userNameFree",
     ];
 
     [Fact]
