@@ -44,7 +44,11 @@ public sealed class DesktopDialogTests : IDisposable
         Hands.Drop(path);
         Assert.NotNull(engine.Complete(dropped));
 
+        // The next search begins beside the photo that was chosen last.
         var broken = PhotoPicker.FromGallery();
+        Pilot.See("beach.png");
+        Pilot.SeeNo("broken.jpg");
+        Pilot.Click("Parent folder");
         Pilot.Click("broken.jpg");
         Assert.Null(engine.Complete(broken));
         Pilot.See("The file is not a picture.");

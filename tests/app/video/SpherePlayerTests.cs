@@ -1,4 +1,5 @@
 using Zuno.Content;
+using Zuno.Content.Catalogue;
 
 namespace Zuno.App.Tests.Video;
 
@@ -8,6 +9,9 @@ public sealed class SpherePlayerTests : IDisposable
 
     private readonly SceneObject environment = new("Environment");
     private CoreRig rig = null!;
+
+    /// <summary>The panorama of the first catalogue video around the viewer: each such video has one of its own.</summary>
+    private static readonly string Panorama = VideoList.All.First(video => video.Clip.VideoType == ClipInfo.Sphere).Clip.Name;
 
     private static ControllerVideoPlayer Hub => ControllerVideoPlayer.Instance!;
 
@@ -27,15 +31,15 @@ public sealed class SpherePlayerTests : IDisposable
         ContentType kind, bool frontHalfOnly, StereoLayout layout)
     {
         Start();
-        Play("lake-360", VideoType.SPHERICAL, kind);
+        Play(Panorama, VideoType.SPHERICAL, kind);
 
         // The room goes behind the first fade; the stream opens after the second, and the sky is dark until it plays.
         rig.Engine.Advance(1.5f);
         Assert.True(environment.Active);
         rig.Engine.Advance(2);
         Assert.False(environment.Active);
-        Assert.False(Asked("lake-360"));
-        rig.Engine.StepUntil(() => Asked("lake-360"), 2);
+        Assert.False(Asked(Panorama));
+        rig.Engine.StepUntil(() => Asked(Panorama), 2);
         Assert.True(Sphere._loadingObjects[0].Active);
 
         rig.Engine.StepUntil(() => Hub.mediaPlayer!.IsPlaying && !Sphere._loadingObjects[0].Active, 5);
@@ -53,7 +57,7 @@ public sealed class SpherePlayerTests : IDisposable
         Start();
         GameSystem.Data.SetDataFromServer([new SegmentContent { index = 0, content = [new PosterContent { _id = "ad", contentType = "Video" }] }]);
         Hub.TypeVideoPlayer = TypePlayer.Single360Video;
-        Play("lake-360", VideoType.SPHERICAL, ContentType.VIDEO_360);
+        Play(Panorama, VideoType.SPHERICAL, ContentType.VIDEO_360);
         rig.Engine.StepUntil(() => Hub.mediaPlayer!.IsPlaying, 8);
 
         Hub.VideoEnd();
@@ -77,8 +81,8 @@ public sealed class SpherePlayerTests : IDisposable
     {
         Start();
         Hub.TypeVideoPlayer = TypePlayer.ChannelAllVideo;
-        Play("lake-360", VideoType.SPHERICAL, ContentType.VIDEO_360);
-        rig.Engine.StepUntil(() => Asked("lake-360"), 6);
+        Play(Panorama, VideoType.SPHERICAL, ContentType.VIDEO_360);
+        rig.Engine.StepUntil(() => Asked(Panorama), 6);
 
         Play("videos/afterglow", VideoType.FLAT, ContentType.VIDEO_2D);
         Assert.True(environment.Active);

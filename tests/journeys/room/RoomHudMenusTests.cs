@@ -1,4 +1,3 @@
-using Zuno.Content.Catalogue;
 using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
@@ -82,7 +81,7 @@ public sealed class RoomHudMenusTests
             Assert.True(await app.Read(() => GUI.View!.HomeMenuObj!.Active != GUI.View.CommunicationMenuObj!.Active), $"{opened} and {other} are both open.");
         }
 
-        await app.PlaySingle(ClipList.Lake360, VideoType.SPHERICAL, ContentType.VIDEO_360);
+        await app.PlaySingle(RoomVideoSteps.OwnPanorama, VideoType.SPHERICAL, ContentType.VIDEO_360);
         await app.Until(() => ControllerVideoPlayer.Instance!.isSphere360 && RoomHudSteps.HudShows("Leave 360 video"), 20);
         Assert.False(await app.Read(() => GUI.View!.HomeMenuObj!.Active || GUI.View.CommunicationMenuObj!.Active));
         Assert.True(await app.CanClick("Leave 360 video"));
