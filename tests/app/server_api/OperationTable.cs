@@ -84,6 +84,7 @@ internal sealed class OperationTable(ManagerServerCommunication api)
             () => api.UpdateUserProfile("", "female", new DateTime(1970, 1, 2), "annika", Got)),
         new("POST forgotPass form email=a%40b.org", () => api.ResetPassword("a@b.org", Got)),
         new("POST saveEmail form email=c%40d.org", () => api.SaveEmail("c@d.org", Got)),
+        new("GET userNameFree?userName=ada%20b", () => api.IsUserNameFreeAsync("ada b")),
         new("""PUT setToken json {"notificationToken":"n","typeOfDevise":"android","version":"1"}""",
             () => api.SetNotificationToken("n", "1", Got)),
         new("PUT unsetToken { typeOfDevise: 'android', version: '1' }", () => api.UnsetNotificationToken("1", Got)),

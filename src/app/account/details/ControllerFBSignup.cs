@@ -136,7 +136,16 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
         return ControllerLogin.PostLoginStep();
     }
 
-    private void EmailWrittenAction() => GameSystem.StartMainRoutine(Server.SaveEmail(Email, reply => Log.Info(reply?.message ?? "")));
+    private void EmailWrittenAction()
+    {
+        // A field that has the keyboard when the app closes loses it on the way out, after the server's manager has gone.
+        if (MainSystemBase.Instance?.GetManager<ManagerServerCommunication>() is null)
+        {
+            return;
+        }
+
+        GameSystem.StartMainRoutine(Server.SaveEmail(Email, reply => Log.Info(reply?.message ?? "")));
+    }
 
     private void SignCallback(UserProfileResponse? reply)
     {
