@@ -16,7 +16,6 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
         "myLocationPoint", "display", "locationPoint", "StopVideoTexture", "parentPoint", "SwichTrigger", "BtnRenderer", "Parent",
         "objects", "AsteroidTemplates", "_postersList", "segments", "components", "bananasContainer", "WaterHI", "FireBig",
         "Collider_Water", "animator_sunduk", "RainSys", "RainBlock", "SnowObj", "point", "animators", "PointsFloors", "lift", "target",
-        "materials", "low", "high", "lion", "Lion", "camel_Walk", "buffalo_Walk", "giraffe_Walk",
     ];
 
     [Fact]
@@ -42,10 +41,9 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
                 {
                     Assert.Contains((string)value!, sounds);
                 }
-                else if (field is "BtnDayMat" or "BtnNightMat" || (type, field) is ("ImageSlider", "textures"))
+                else if (field is "BtnDayMat" or "BtnNightMat")
                 {
-                    var names = value is JsonArray array ? array.Select(name => (string)name!) : [(string)value!];
-                    Assert.All(names, name => Assert.Contains(nodes, node => node.Meshes.Any(mesh => mesh.Material.Name == name)));
+                    Assert.Contains(nodes, node => node.Meshes.Any(mesh => mesh.Material.Name == (string)value!));
                 }
             }
         });
