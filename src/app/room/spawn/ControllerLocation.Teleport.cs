@@ -7,13 +7,7 @@ public sealed partial class ControllerLocation
 {
     public async Task GoToStartPoint()
     {
-        // Placed within the frame that asks, when the points are there: the loading screen, which has begun to lift in
-        // that frame, still hides the move.
-        if (_points.Count == 0)
-        {
-            await Wait.Until(() => _points.Count > 0 || IsDestroyed);
-        }
-
+        await Wait.Until(() => _points.Count > 0 || IsDestroyed);
         if (IsDestroyed)
         {
             return;
@@ -115,16 +109,8 @@ public sealed partial class ControllerLocation
 
         PauseVideoInfoStands();
         SceneInstance<ControllerDisplayObjectsTeleport>.Get()?.SetActivityObjects(isOverview);
-
-        // Under a loading screen, as at the start of a room, the view is covered already: a fade of its own would only
-        // show the venue, then black, then the venue again, once the screen has gone.
-        var isCovered = LoadingScreenComponent.CoversView;
-        if (!isCovered)
-        {
-            Effects.Fade?.RequestFadeIn();
-            yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
-        }
-
+        Effects.Fade?.RequestFadeIn();
+        yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
         if (stepped)
         {
             yield return null;
@@ -169,9 +155,6 @@ public sealed partial class ControllerLocation
         }
 
         GUI.View?.Teleport_Selected?.SetActive(isOverview);
-        if (!isCovered)
-        {
-            Effects.Fade?.RequestFadeOut();
-        }
+        Effects.Fade?.RequestFadeOut();
     }
 }
