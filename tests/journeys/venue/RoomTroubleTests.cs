@@ -16,6 +16,8 @@ public sealed class RoomTroubleTests
         await app.Enter(VenueList.Cinema);
         await app.ExpectError("Response is null");
 
+        // The console reads its catalogue behind the venue, so a cover may be on its way when the services go.
+        await app.ExpectError("ERROR = 'Connection refused");
         await services.Stop();
 
         await app.See("Connection lost");
