@@ -10,23 +10,25 @@ public sealed class KeyboardVisibility : Component
 {
     public KeyboardManager Manager = null!;
 
-    private Func<KeyStroke, bool>? taker;
-
     protected override void OnEnabled()
     {
         Manager.Shown();
         Keyboard.BeginTyping(UiRect.Of(Owner).WindowArea);
-        Ui.KeyTaker = taker ??= Take;
+    }
+
+    // The frame's strokes in the order typed, so that Enter searches with every letter typed before it. Each keyboard that
+    // is shown reads them itself: a room can hold more than one, and the one shown last need not be the one in view.
+    protected override void OnUpdate()
+    {
+        foreach (var stroke in Keyboard.Strokes)
+        {
+            Take(stroke);
+        }
     }
 
     protected override void OnDisabled()
     {
         Keyboard.EndTyping();
-        if (Ui.KeyTaker == taker)
-        {
-            Ui.KeyTaker = null;
-        }
-
         Manager.Hidden();
     }
 
