@@ -15,17 +15,7 @@ internal sealed class Person(Uri root, IPAddress from)
     public static readonly IPAddress Home = IPAddress.Loopback;
     public static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
 
-    private readonly HttpClient http = new(new SocketsHttpHandler
-    {
-        UseProxy = false,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    });
+    private readonly HttpClient http = ClientFrom.Address(from);
 
     public IPAddress From => from;
 

@@ -8,11 +8,8 @@ public sealed class RealWindowQuickClickTests
     [InlineData(200)]
     public async Task PlayPressedSoonAfterTheDetailsOpenedPlays(int millisecondsBetween)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
-        using var display = new VirtualDisplay(ownServer: true);
-        await using var services = await TestServices.Start();
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("quick_q"), new AppSetup { Display = display.Name });
-        var person = await WindowPerson.At(app, display);
+        await using var window = await SignedInAtWindow.Start("quick_q");
+        var (app, person) = (window.App, window.Person);
         await app.SeeMainRows();
         var title = await app.FirstTitle(() => LobbySteps.Main.popular);
         var tile = await app.AreaToClick(title, "Popular videos");

@@ -8,12 +8,8 @@ public sealed class RoomWindowShapeTests
     [Fact]
     public async Task AWindowReshapedByHandTurnsTheRoomsHudToItsShape()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
-        using var display = new VirtualDisplay(ownServer: true);
-        await using var services = await TestServices.Start();
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"),
-            new AppSetup { Display = display.Name });
-        var person = await WindowPerson.At(app, display);
+        await using var window = await SignedInAtWindow.Start("alice_a");
+        var (app, person) = (window.App, window.Person);
         await app.EnterAndLookAround(VenueList.Lounge);
         Assert.False(await app.Read(() => GUI_ViewComponent.IsLandscape));
 
@@ -30,12 +26,8 @@ public sealed class RoomWindowShapeTests
     [Fact]
     public async Task AWindowWidenedByHandInAVenueIsWideAgainWhenTheProfileLeadsBackIn()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
-        using var display = new VirtualDisplay(ownServer: true);
-        await using var services = await TestServices.Start();
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"),
-            new AppSetup { Display = display.Name });
-        var person = await WindowPerson.At(app, display);
+        await using var window = await SignedInAtWindow.Start("alice_a");
+        var (app, person) = (window.App, window.Person);
         await app.EnterAndLookAround(VenueList.Lounge);
         await person.Reshape(1280, 720);
         await app.Until(() => Window.CurrentOrientation == Orientation.Landscape && GUI_ViewComponent.IsLandscape, 10);

@@ -6,12 +6,8 @@ public sealed class WindowShapeTests
     [Fact]
     public async Task AWiderWindowTurnsTheLobbyToLandscapeAndBackWithoutMovingByItself()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
-        using var display = new VirtualDisplay(ownServer: true);
-        await using var services = await TestServices.Start();
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"),
-            new AppSetup { Display = display.Name });
-        var person = await WindowPerson.At(app, display);
+        await using var window = await SignedInAtWindow.Start("alice_a");
+        var (app, person) = (window.App, window.Person);
         await app.SeeMainRows();
 
         await person.Reshape(1280, 720);

@@ -8,12 +8,8 @@ public sealed class RealWindowWardrobeTests
     [Fact]
     public async Task APersonDressesUpInPortraitAndDancesInLandscape()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X servers are driven from outside.");
-        using var display = new VirtualDisplay(ownServer: true);
-        await using var services = await TestServices.Start();
-        await using var app = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"),
-            new AppSetup { Display = display.Name });
-        var person = await WindowPerson.At(app, display);
+        await using var window = await SignedInAtWindow.Start("alice_a");
+        var (app, person) = (window.App, window.Person);
         await app.Do(PersonType.Store);
         await app.EnterAndLookAround(VenueList.Lounge);
 

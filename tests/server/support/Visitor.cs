@@ -17,19 +17,7 @@ internal sealed record Visitor(Uri ApiUrl, string? Token = null, string Id = "",
     /// <summary>The loopback address that the requests come from; 127.0.0.1 when null.</summary>
     public IPAddress? From { get; init; }
 
-    private HttpClient Client => From is { } from ? Elsewhere.GetOrAdd(from, ClientFrom) : Http;
-
-    private static HttpClient ClientFrom(IPAddress from) => new(new SocketsHttpHandler
-    {
-        UseProxy = false,
-        ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        },
-    });
+    private HttpClient Client => From is { } from ? Elsewhere.GetOrAdd(from, ClientFrom.Address) : Http;
 
     public static FormUrlEncodedContent Form(params (string Name, string Value)[] fields) =>
         new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
