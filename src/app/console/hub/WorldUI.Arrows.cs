@@ -3,43 +3,33 @@ namespace Zuno.App;
 // The landscape page arrows: in the headset view they page the table shown, elsewhere they stay away.
 public sealed partial class WorldUI
 {
-    /// <summary>Decides every frame, by the first table shown in this order, whether the page arrows show.</summary>
+    /// <summary>Decides every frame, by the first page whose table is shown in the order of their rule, whether the page arrows show.</summary>
     public void VRUpdateArrowsTables()
     {
-        var vr = RuntimeVRLoader.Instance?.VrEnabled == true;
-        bool Shown(GlobalPointTable slot) => GetTable(slot)?.Table is { Active: true };
-        var paged = new[]
-        {
-            GlobalPointTable.MainTableArtists, GlobalPointTable.AnimationTable, GlobalPointTable.ChannelsTable, GlobalPointTable.ExplorePosters,
-            GlobalPointTable.MyListTable, GlobalPointTable.LiveTable, GlobalPointTable.ArtistsPosters,
-        };
-        var search = MediaConsoleLandscapeLeft.Instance?.Posters?.SearchTableAdrScrollAsync?.Table is { Active: true };
-        bool visible;
-
         // The chat page shows only the keyboard, and has nothing to page through.
-        if (State == PosterWindowState.Chat)
-        {
-            visible = false;
-        }
-        else if (Shown(GlobalPointTable.ClothesTable))
-        {
-            visible = vr && !ClothesEnableLoading;
-        }
-        else if (search || paged.Any(Shown))
-        {
-            visible = vr;
-        }
-        else if (Shown(GlobalPointTable.VenuesTable))
-        {
-            visible = vr && GetPopUp(GlobalPointPopUp.VenuesTablePopUp)?.Table is not { Active: true };
-        }
-        else
-        {
-            visible = !(Shown(GlobalPointTable.AvatarTable) || Shown(GlobalPointTable.HamburgTable) || MultiplayerAsync?.Table is { Active: true });
-        }
-
+        var visible = State != PosterWindowState.Chat && ArrowsVisible(RuntimeVRLoader.Instance?.VrEnabled == true);
         SetArrowButtonsVisible(visible);
     }
+
+    private bool ArrowsVisible(bool vr)
+    {
+        var shown = ConsolePageTable.Rows
+            .Where(row => row.Arrows != ConsoleArrows.None)
+            .OrderBy(row => row.Arrows)
+            .FirstOrDefault(row => ArrowsTable(row)?.Table is { Active: true });
+        return shown?.Arrows switch
+        {
+            ConsoleArrows.HeadsetWhenLoaded => vr && !ClothesEnableLoading,
+            ConsoleArrows.Headset => vr,
+            ConsoleArrows.HeadsetWithoutPlaces => vr && GetPopUp(GlobalPointPopUp.VenuesTablePopUp)?.Table is not { Active: true },
+            ConsoleArrows.Never => false,
+            _ => MultiplayerAsync?.Table is not { Active: true },
+        };
+    }
+
+    /// <summary>The table whose being shown says that its page is up: the one the arrows page, else the page's first.</summary>
+    private MediaConsoleTableAsync? ArrowsTable(ConsolePageRow row) =>
+        row.Paged?.Invoke(this) ?? (row.Landscape.Length > 0 ? GetTable(row.Landscape[0]) : null);
 
     public void SetArrowButtonsVisible(bool visible)
     {

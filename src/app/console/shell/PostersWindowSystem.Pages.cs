@@ -3,108 +3,44 @@ namespace Zuno.App;
 // Which tables each page shows and loads, and the page arrows of the headset view.
 public sealed partial class PostersWindowSystem
 {
-    /// <summary>The slots shown per page; the first group only in portrait.</summary>
-    private static readonly (GlobalPointTable Slot, PosterWindowState Page, bool PortraitOnly)[] Shown =
-    [
-        (GlobalPointTable.ArtistsBanner, PosterWindowState.Artists, true),
-        (GlobalPointTable.ArtistsArtists, PosterWindowState.Artists, true),
-        (GlobalPointTable.VenuesBanner, PosterWindowState.Teleport, true),
-        (GlobalPointTable.LiveBanner, PosterWindowState.LiveStreams, true),
-        (GlobalPointTable.ExploreBanner, PosterWindowState.Discoverss, true),
-        (GlobalPointTable.ExploreArtists, PosterWindowState.Discoverss, true),
-        (GlobalPointTable.MainTableVenues, PosterWindowState.Main, true),
-        (GlobalPointTable.MainTableChannels, PosterWindowState.Main, true),
-        (GlobalPointTable.MyListTable, PosterWindowState.MyList, false),
-        (GlobalPointTable.ClothesTable, PosterWindowState.Clothes, false),
-        (GlobalPointTable.AvatarTable, PosterWindowState.Avatar, false),
-        (GlobalPointTable.ArtistsPosters, PosterWindowState.Artists, false),
-        (GlobalPointTable.VenuesTable, PosterWindowState.Teleport, false),
-        (GlobalPointTable.LiveTable, PosterWindowState.LiveStreams, false),
-        (GlobalPointTable.AnimationTable, PosterWindowState.Anims, false),
-        (GlobalPointTable.ExplorePosters, PosterWindowState.Discoverss, false),
-        (GlobalPointTable.MainTablePosters, PosterWindowState.Main, false),
-        (GlobalPointTable.MainTableArtists, PosterWindowState.Main, false),
-        (GlobalPointTable.HamburgTable, PosterWindowState.Hamburg, false),
-        (GlobalPointTable.ChannelsTable, PosterWindowState.Channels, false),
-    ];
-
     /// <summary>
     /// The tab of a page. A chat line is typed over the page that is open, so its tab stays: were it the main page's, the
     /// bars would turn the page to the main page and hide the keyboard before a word was typed.
     /// </summary>
-    private static PosterWindowTab TabOf(PosterWindowState page, PosterWindowTab open) => page switch
+    private static PosterWindowTab TabOf(PosterWindowState page, PosterWindowTab open) => ConsolePageTable.Of(page) switch
     {
-        PosterWindowState.Chat => open,
-        PosterWindowState.Multiplayer => PosterWindowTab.Multiplayer,
-        PosterWindowState.Teleport => PosterWindowTab.Teleport,
-        PosterWindowState.Artists => PosterWindowTab.Artists,
-        PosterWindowState.LiveStreams => PosterWindowTab.LiveStreams,
-        PosterWindowState.Channels => PosterWindowTab.Channels,
-        PosterWindowState.MyList => PosterWindowTab.MyList,
-        PosterWindowState.Search => PosterWindowTab.Search,
-        PosterWindowState.Discoverss => PosterWindowTab.Discover,
-        PosterWindowState.Clothes => PosterWindowTab.Clothes,
-        PosterWindowState.Anims => PosterWindowTab.Anims,
-        PosterWindowState.Avatar => PosterWindowTab.Avatar,
-        PosterWindowState.Hamburg => PosterWindowTab.Hamburg,
-        _ => PosterWindowTab.None,
+        null => PosterWindowTab.None,
+        { Tab: { } tab } => tab,
+        _ => open,
     };
 
-    /// <summary>The slots that a page loads, in order, for the orientation in force.</summary>
-    private static GlobalPointTable[] Loaded(PosterWindowState page) => (page, IsPortrait) switch
-    {
-        (PosterWindowState.Teleport, true) => [GlobalPointTable.VenuesBanner, GlobalPointTable.VenuesTable],
-        (PosterWindowState.Teleport, false) => [GlobalPointTable.VenuesTable],
-        (PosterWindowState.Artists, true) => [GlobalPointTable.ArtistsPosters, GlobalPointTable.ArtistsBanner, GlobalPointTable.ArtistsArtists],
-        (PosterWindowState.Artists, false) => [GlobalPointTable.ArtistsPosters],
-        (PosterWindowState.LiveStreams, true) => [GlobalPointTable.LiveBanner, GlobalPointTable.LiveTable],
-        (PosterWindowState.LiveStreams, false) => [GlobalPointTable.LiveTable],
-        (PosterWindowState.Main or PosterWindowState.None, true) =>
-            [GlobalPointTable.MainTableArtists, GlobalPointTable.MainTableVenues, GlobalPointTable.MainTableChannels],
-        (PosterWindowState.Main or PosterWindowState.None, false) => [GlobalPointTable.MainTablePosters, GlobalPointTable.MainTableArtists],
-        (PosterWindowState.Channels, _) => [GlobalPointTable.ChannelsTable],
-        (PosterWindowState.MyList, _) => [GlobalPointTable.MyListTable],
-        (PosterWindowState.Discoverss, true) => [GlobalPointTable.ExplorePosters, GlobalPointTable.ExploreArtists, GlobalPointTable.ExploreBanner],
-        (PosterWindowState.Discoverss, false) => [GlobalPointTable.ExplorePosters],
-        (PosterWindowState.Clothes, _) => [GlobalPointTable.ClothesTable],
-        (PosterWindowState.Anims, _) => [GlobalPointTable.AnimationTable],
-        _ => [],
-    };
+    /// <summary>The slots that a page loads, in order, for the orientation in force; the start page's stand-in loads the main page.</summary>
+    private static GlobalPointTable[] Loaded(PosterWindowState page) =>
+        ConsolePageTable.Of(page == PosterWindowState.None ? PosterWindowState.Main : page) is { LoadsOnShow: true } row
+            ? row.Slots(IsPortrait)
+            : [];
 
     /// <summary>The table that the page arrows page, per page.</summary>
-    private static MediaConsoleTableAsync? PagedTable(WorldUI hub) => hub.State switch
-    {
-        PosterWindowState.Teleport => hub.GetTable(GlobalPointTable.VenuesTable),
-        PosterWindowState.Artists => hub.GetTable(GlobalPointTable.ArtistsPosters),
-        PosterWindowState.LiveStreams => hub.GetTable(GlobalPointTable.LiveTable),
-        PosterWindowState.Main => hub.GetTable(GlobalPointTable.MainTablePosters),
-        PosterWindowState.Channels => hub.GetTable(GlobalPointTable.ChannelsTable),
-        PosterWindowState.MyList => hub.GetTable(GlobalPointTable.MyListTable),
-        PosterWindowState.Search => MediaConsoleLandscapeLeft.Instance?.Posters?.SearchTableAdrScrollAsync,
-        PosterWindowState.Discoverss => hub.GetTable(GlobalPointTable.ExplorePosters),
-        PosterWindowState.Clothes => hub.GetTable(GlobalPointTable.ClothesTable),
-        PosterWindowState.Anims => hub.GetTable(GlobalPointTable.AnimationTable),
-        _ => null,
-    };
+    private static MediaConsoleTableAsync? PagedTable(WorldUI hub) => ConsolePageTable.Of(hub.State)?.Paged?.Invoke(hub);
 
     /// <summary>Shows the page's tables and hides the others, and marks its tab.</summary>
     private void ApplyPage(PosterWindowState page)
     {
         var hub = Hub;
         MediaConsoleLandscapeLeft.Instance?.Posters?.SearchTableAdrScrollAsync?.Table.SetActive(page == PosterWindowState.Search);
-        foreach (var (slot, shownOn, portraitOnly) in Shown)
+        foreach (var row in ConsolePageTable.Rows)
         {
-            if (!portraitOnly || IsPortrait)
+            foreach (var slot in row.Slots(IsPortrait))
             {
-                hub.GetTable(slot)?.Table.SetActive(page == shownOn);
+                hub.GetTable(slot)?.Table.SetActive(page == row.Page);
             }
-        }
 
-        if (IsPortrait)
-        {
-            foreach (var filter in (PosterFilter[])[PosterFilter.featured, PosterFilter.recent, PosterFilter.trending])
+            if (row.FilterRows && IsPortrait)
             {
-                hub.GetTable(GlobalPointTable.MainTablePosters, filter)?.Table.SetActive(page == PosterWindowState.Main);
+                foreach (var filter in ConsolePageTable.PortraitPosterFilters)
+                {
+                    hub.GetTable(GlobalPointTable.MainTablePosters, filter)?.Table.SetActive(page == row.Page);
+                }
             }
         }
 
@@ -142,7 +78,7 @@ public sealed partial class PostersWindowSystem
 
         if (page is PosterWindowState.Main or PosterWindowState.None && IsPortrait)
         {
-            foreach (var filter in (PosterFilter[])[PosterFilter.popular, PosterFilter.recent, PosterFilter.trending, PosterFilter.featured])
+            foreach (var filter in ConsolePageTable.PortraitPosterFilters)
             {
                 hub.GetTable(GlobalPointTable.MainTablePosters, filter)?.CheckDataEvent.Invoke();
             }

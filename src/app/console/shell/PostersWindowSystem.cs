@@ -40,23 +40,7 @@ public sealed partial class PostersWindowSystem : Component
         var arrows = tab is not (PosterWindowTab.Teleport or PosterWindowTab.Multiplayer);
         btnLeft?.SetActive(arrows);
         btnRight?.SetActive(arrows);
-        state = tab switch
-        {
-            PosterWindowTab.Multiplayer => PosterWindowState.Multiplayer,
-            PosterWindowTab.Search => PosterWindowState.Search,
-            PosterWindowTab.Discover => PosterWindowState.Discoverss,
-            PosterWindowTab.Teleport => PosterWindowState.Teleport,
-            PosterWindowTab.Artists => PosterWindowState.Artists,
-            PosterWindowTab.None => PosterWindowState.Main,
-            PosterWindowTab.Channels => PosterWindowState.Channels,
-            PosterWindowTab.MyList => PosterWindowState.MyList,
-            PosterWindowTab.LiveStreams => PosterWindowState.LiveStreams,
-            PosterWindowTab.Clothes => PosterWindowState.Clothes,
-            PosterWindowTab.Anims => PosterWindowState.Anims,
-            PosterWindowTab.Avatar => PosterWindowState.Avatar,
-            PosterWindowTab.Hamburg => PosterWindowState.Hamburg,
-            _ => state,
-        };
+        state = ConsolePageTable.OfTab(tab)?.Page ?? state;
         Hub.State = state;
     }
 

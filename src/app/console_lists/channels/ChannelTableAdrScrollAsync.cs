@@ -18,12 +18,7 @@ public class ChannelTableAdrScrollAsync : ListPageTable<Channel>
     /// <summary>The flag of the tab shown now: the channels tab's, or the main page's; any other tab has none.</summary>
     protected override bool PageFlag
     {
-        get => Hub?.Tab switch
-        {
-            PosterWindowTab.Channels => States?.ChannelTableEnable == true,
-            PosterWindowTab.None => States?.MainTableChannelsEnable == true,
-            _ => false,
-        };
+        get => ConsolePageTable.IsRowLoaded(Hub?.Tab, ConsoleRowKind.Channels, States);
         set => SetupEnable(value);
     }
 
@@ -37,14 +32,9 @@ public class ChannelTableAdrScrollAsync : ListPageTable<Channel>
 
     public void SetupEnable(bool value)
     {
-        switch (Hub?.Tab)
+        if (States is { } states)
         {
-            case PosterWindowTab.Channels:
-                States?.ChannelTableEnable = value;
-                break;
-            case PosterWindowTab.None:
-                States?.MainTableChannelsEnable = value;
-                break;
+            ConsolePageTable.RowFlag(Hub?.Tab, ConsoleRowKind.Channels)?.Set(states, value);
         }
     }
 
@@ -90,17 +80,13 @@ public class ChannelTableAdrScrollAsync : ListPageTable<Channel>
 
     protected override bool FailLoad()
     {
-        switch (Hub?.Tab)
+        // Only a page that holds a channel row shows its failure.
+        if (ConsolePageTable.RowFlag(Hub?.Tab, ConsoleRowKind.Channels) is null)
         {
-            case PosterWindowTab.Channels:
-                Log.Info($"<color=aqua>PosterWindowTab.Channels {Owner.Name}</color>");
-                break;
-            case PosterWindowTab.None:
-                Log.Info($"<color=aqua>PosterWindowTab.None {Owner.Name}</color>");
-                break;
-            default:
-                return false;
+            return false;
         }
+
+        Log.Info($"<color=aqua>PosterWindowTab.{Hub?.Tab} {Owner.Name}</color>");
 
         return base.FailLoad();
     }

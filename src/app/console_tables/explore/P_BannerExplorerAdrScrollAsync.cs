@@ -13,12 +13,7 @@ public sealed class P_BannerExplorerAdrScrollAsync : ReplyWindowTableAsync<Artis
 
     protected override bool Ready
     {
-        get => Hub?.Tab switch
-        {
-            PosterWindowTab.Discover => States!.ExploreBannerEnable,
-            PosterWindowTab.Artists => States!.ArtistsBannerEnable,
-            _ => false,
-        };
+        get => ConsolePageTable.IsRowLoaded(Hub?.Tab, ConsoleRowKind.Banner, States);
         set => SetupEnable(value);
     }
 
@@ -30,15 +25,7 @@ public sealed class P_BannerExplorerAdrScrollAsync : ReplyWindowTableAsync<Artis
             containerPostersComponent?.MainTableScrollStats?.UpdateSelectedPoint(1);
         }
 
-        switch (Hub?.Tab)
-        {
-            case PosterWindowTab.Discover:
-                States!.ExploreBannerEnable = value;
-                break;
-            case PosterWindowTab.Artists:
-                States!.ArtistsBannerEnable = value;
-                break;
-        }
+        ConsolePageTable.RowFlag(Hub?.Tab, ConsoleRowKind.Banner)?.Set(States!, value);
     }
 
     /// <summary>The banner keeps its flag from its creation; only the console's full reset clears it.</summary>

@@ -15,38 +15,35 @@ public sealed partial class ContainerPostersComponent
 
         bool Idle(MediaConsoleTableAsync? table) => table is null || !(right ? table.isCreatingRight : table.isCreatingLeft);
         bool On(PosterWindowState page) => hub.TargetWindow == Window.PostersTable && hub.State == page;
-        bool Slots(PosterWindowState page, params GlobalPointTable[] slots) => On(page) && slots.All(slot => Idle(hub.GetTable(slot)));
         var orientation = GUI_ViewComponent.ScreenOrientationApp;
         var portrait = orientation == Portrait;
-        if (orientation is not (Portrait or Landscape) && SelectedTab is PosterWindowTab.Discover or PosterWindowTab.Teleport
-            or PosterWindowTab.Artists or PosterWindowTab.None or PosterWindowTab.LiveStreams)
+
+        // The main page's venue tiles open the places pop-up as well, and it pages there as it does on the venues page.
+        if (SelectedTab == PosterWindowTab.Locations)
+        {
+            return (On(PosterWindowState.Teleport) || On(PosterWindowState.Main)) && Idle(hub.GetPopUp(GlobalPointPopUp.VenuesTablePopUp));
+        }
+
+        if (ConsolePageTable.OfTab(SelectedTab) is not { LoadsOnShow: true } row)
         {
             return true;
         }
 
-        return SelectedTab switch
+        // Which slots to wait for depends on the orientation; with none known yet, the gate stays open.
+        if (orientation is not (Portrait or Landscape) && row.HasOrientedSlots)
         {
-            PosterWindowTab.Search => On(PosterWindowState.Search) && Idle(MediaConsoleLandscapeLeft.Instance?.Posters?.SearchTableAdrScrollAsync),
-            PosterWindowTab.Discover when portrait => Slots(PosterWindowState.Discoverss, GlobalPointTable.ExplorePosters, GlobalPointTable.ExploreArtists, GlobalPointTable.ExploreBanner),
-            PosterWindowTab.Discover => Slots(PosterWindowState.Discoverss, GlobalPointTable.ExplorePosters),
-            PosterWindowTab.Teleport when portrait => Slots(PosterWindowState.Teleport, GlobalPointTable.VenuesTable, GlobalPointTable.VenuesBanner),
-            PosterWindowTab.Teleport => Slots(PosterWindowState.Teleport, GlobalPointTable.VenuesTable),
-            PosterWindowTab.Artists when portrait => Slots(PosterWindowState.Artists, GlobalPointTable.ArtistsPosters, GlobalPointTable.ArtistsArtists, GlobalPointTable.ArtistsBanner),
-            PosterWindowTab.Artists => Slots(PosterWindowState.Artists, GlobalPointTable.ArtistsPosters),
-            PosterWindowTab.None when portrait => Slots(PosterWindowState.Main, GlobalPointTable.MainTableArtists, GlobalPointTable.MainTableChannels, GlobalPointTable.MainTableVenues)
-                && (CurrentPortraitFilter is not (PosterFilter.featured or PosterFilter.recent or PosterFilter.trending or PosterFilter.popular)
-                    || Idle(hub.GetTable(GlobalPointTable.MainTablePosters, CurrentPortraitFilter))),
-            PosterWindowTab.None => Slots(PosterWindowState.Main, GlobalPointTable.MainTableArtists, GlobalPointTable.MainTablePosters),
-            PosterWindowTab.Channels => Slots(PosterWindowState.Channels, GlobalPointTable.ChannelsTable),
-            PosterWindowTab.MyList => Slots(PosterWindowState.MyList, GlobalPointTable.MyListTable),
-            PosterWindowTab.LiveStreams when portrait => Slots(PosterWindowState.LiveStreams, GlobalPointTable.LiveTable, GlobalPointTable.LiveBanner),
-            PosterWindowTab.LiveStreams => Slots(PosterWindowState.LiveStreams, GlobalPointTable.LiveTable),
-            PosterWindowTab.Clothes => Slots(PosterWindowState.Clothes, GlobalPointTable.ClothesTable),
-            PosterWindowTab.Anims => Slots(PosterWindowState.Anims, GlobalPointTable.AnimationTable),
-            // The main page's venue tiles open the places pop-up as well, and it pages there as it does on the venues page.
-            PosterWindowTab.Locations => (On(PosterWindowState.Teleport) || On(PosterWindowState.Main))
-                && Idle(hub.GetPopUp(GlobalPointPopUp.VenuesTablePopUp)),
-            _ => true,
-        };
+            return true;
+        }
+
+        var slots = row.Slots(portrait);
+        var tables = slots.Length > 0 ? slots.Select(slot => hub.GetTable(slot)) : [row.Paged?.Invoke(hub)];
+        var open = On(row.Page) && tables.All(Idle);
+        if (open && row.FilterRows && portrait
+            && CurrentPortraitFilter is PosterFilter.featured or PosterFilter.recent or PosterFilter.trending or PosterFilter.popular)
+        {
+            open = Idle(hub.GetTable(GlobalPointTable.MainTablePosters, CurrentPortraitFilter));
+        }
+
+        return open;
     }
 }

@@ -82,42 +82,17 @@ public sealed partial class WorldUIStates
             return true;
         }
 
-        switch (windowState)
-        {
-            case PosterWindowState.Multiplayer or PosterWindowState.None or PosterWindowState.Chat or PosterWindowState.Avatar
-                or PosterWindowState.Hamburg or PosterWindowState.Not:
-                return true;
-            case PosterWindowState.Main:
-                var answer = mainTableArtistsEnableUI && GetStateMainTablePostersEnable(PosterFilter.featured);
-                Log.Info($"[WorldUIStates] [CheckCloseMediaConsole] is Main | {answer}");
-                return answer;
-            default:
-                return PageFlag(windowState) ?? false;
-        }
+        // A page whose table loads itself, and the pages that are no pages of tables, never hold the console open.
+        var answer = ConsolePageTable.Of(windowState) is not { LoadsOnShow: true } row || (row.Flag?.Get(this) ?? false);
+        Log.Info($"[WorldUIStates] [CheckCloseMediaConsole] is {windowState} | {answer}");
+        return answer;
     }
 
     /// <summary>Forgets that a page has loaded, so that showing it again loads it.</summary>
     public void ResetTableState(PosterWindowState state)
     {
         Log.Info($"[WorldUIState] ResetTableState: {state}");
-        switch (state)
-        {
-            case PosterWindowState.Multiplayer:
-                multiplayerTableEnableUI = false;
-                break;
-            case PosterWindowState.Main:
-                MainTablePostersEnable(false, PosterFilter.featured);
-                break;
-            case PosterWindowState.Chat:
-                channelTableEnable = false;
-                break;
-            case PosterWindowState.Avatar:
-                avatarTableEnableUI = false;
-                break;
-            default:
-                ClearPageFlag(state);
-                break;
-        }
+        ConsolePageTable.Of(state)?.Flag?.Set(this, false);
     }
 
     public void ResetDetailsState(Window window)
@@ -146,54 +121,5 @@ public sealed partial class WorldUIStates
         multiplayerTableEnableUI = detailChannelEnableUI = detailArtistEnableUI = false;
         mainTableVenuesEnableUI = mainTableChannelsEnableUI = mainTableArtistsEnableUI = false;
         animationsTableEnableUI = explorerTableEnableUI = artistTableEnableUI = channelTableEnable = clothesTableEnableUI = false;
-    }
-
-    /// <summary>The flag of a page with one table, or nothing for the other pages.</summary>
-    private bool? PageFlag(PosterWindowState state) => state switch
-    {
-        PosterWindowState.Teleport => venuesTableEnableUI,
-        PosterWindowState.Artists => artistTableEnableUI,
-        PosterWindowState.LiveStreams => liveTableEnableUI,
-        PosterWindowState.Channels => channelTableEnable,
-        PosterWindowState.MyList => myListTableEnableUI,
-        PosterWindowState.Search => searchTableEnableUI,
-        PosterWindowState.Discoverss => explorerTableEnableUI,
-        PosterWindowState.Clothes => clothesTableEnableUI,
-        PosterWindowState.Anims => animationsTableEnableUI,
-        _ => null,
-    };
-
-    private void ClearPageFlag(PosterWindowState state)
-    {
-        switch (state)
-        {
-            case PosterWindowState.Teleport:
-                venuesTableEnableUI = false;
-                break;
-            case PosterWindowState.Artists:
-                artistTableEnableUI = false;
-                break;
-            case PosterWindowState.LiveStreams:
-                liveTableEnableUI = false;
-                break;
-            case PosterWindowState.Channels:
-                channelTableEnable = false;
-                break;
-            case PosterWindowState.MyList:
-                myListTableEnableUI = false;
-                break;
-            case PosterWindowState.Search:
-                searchTableEnableUI = false;
-                break;
-            case PosterWindowState.Discoverss:
-                explorerTableEnableUI = false;
-                break;
-            case PosterWindowState.Clothes:
-                clothesTableEnableUI = false;
-                break;
-            case PosterWindowState.Anims:
-                animationsTableEnableUI = false;
-                break;
-        }
     }
 }

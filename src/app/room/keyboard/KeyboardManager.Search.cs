@@ -132,9 +132,6 @@ public sealed partial class KeyboardManager
                 var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
                 states.MainTablePostersEnable(false, portrait ? PosterFilter.none : PosterFilter.featured);
                 break;
-            case PosterWindowState.Artists:
-                states.ArtistTableEnable = false;
-                break;
             case PosterWindowState.MyList:
                 break;
             default:
@@ -143,29 +140,19 @@ public sealed partial class KeyboardManager
         }
     }
 
-    /// <summary>The tables that a search or a close reaches on each page.</summary>
+    /// <summary>
+    /// The tables that a search or a close reaches on each page: the one its arrows page, and in portrait the main page's
+    /// four poster rows.
+    /// </summary>
     private static IEnumerable<MediaConsoleTableAsync?> PageTables(WorldUI hub, PosterWindowState page)
     {
         var portrait = GUI_ViewComponent.ScreenOrientationApp == GUI_ViewComponent.PortraitOrientation;
-        return page switch
+        return ConsolePageTable.Of(page) switch
         {
-            PosterWindowState.Search => [MediaConsoleLandscapeLeft.Instance?.Posters?.SearchTableAdrScrollAsync],
-            PosterWindowState.Main when portrait =>
-            [
-                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.featured),
-                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.recent),
-                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.trending),
-                hub.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.popular),
-            ],
-            PosterWindowState.Main => [hub.GetTable(GlobalPointTable.MainTablePosters)],
-            PosterWindowState.MyList => [hub.GetTable(GlobalPointTable.MyListTable)],
-            PosterWindowState.Clothes => [hub.GetTable(GlobalPointTable.ClothesTable)],
-            PosterWindowState.Anims => [hub.GetTable(GlobalPointTable.AnimationTable)],
-            PosterWindowState.Discoverss => [hub.GetTable(GlobalPointTable.ExplorePosters)],
-            PosterWindowState.Teleport => [hub.GetTable(GlobalPointTable.VenuesTable)],
-            PosterWindowState.Channels => [hub.GetTable(GlobalPointTable.ChannelsTable)],
-            PosterWindowState.Artists => [hub.GetTable(GlobalPointTable.ArtistsPosters)],
-            PosterWindowState.LiveStreams => [hub.GetTable(GlobalPointTable.LiveTable)],
+            { FilterRows: true } when portrait =>
+                ((PosterFilter[])[PosterFilter.featured, PosterFilter.recent, PosterFilter.trending, PosterFilter.popular])
+                    .Select(filter => hub.GetTable(GlobalPointTable.MainTablePosters, filter)),
+            { Paged: { } paged } => [paged(hub)],
             _ => [],
         };
     }

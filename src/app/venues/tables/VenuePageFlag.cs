@@ -7,31 +7,16 @@ namespace Zuno.App;
 internal static class VenuePageFlag
 {
     /// <summary>The flag of the tab shown, or nothing on a tab without venues.</summary>
-    public static bool? Get() => WorldUI.Instance is { } hub
-        ? hub.Tab switch
-        {
-            PosterWindowTab.Teleport => hub.States.VenuesTableEnable,
-            PosterWindowTab.None => hub.States.MainTableVenuesEnable,
-            _ => null,
-        }
-        : null;
+    public static bool? Get() => WorldUI.Instance is { } hub && Flag(hub) is { } flag ? flag.Get(hub.States) : null;
 
     /// <summary>Setting it true also switches the page's filter buttons back on.</summary>
     public static void Set(bool value)
     {
-        if (WorldUI.Instance is not { States: { } states } hub)
+        if (WorldUI.Instance is { States: { } states } hub)
         {
-            return;
-        }
-
-        switch (hub.Tab)
-        {
-            case PosterWindowTab.Teleport:
-                states.VenuesTableEnable = value;
-                break;
-            case PosterWindowTab.None:
-                states.MainTableVenuesEnable = value;
-                break;
+            Flag(hub)?.Set(states, value);
         }
     }
+
+    private static ConsoleFlag? Flag(WorldUI hub) => ConsolePageTable.RowFlag(hub.Tab, ConsoleRowKind.Venues);
 }

@@ -115,17 +115,13 @@ public sealed partial class VenuesTableAdrScrollAsync : MediaConsoleTableAsync
         }
 
         Log.Info($"{Prefix} FailLoad [0]");
-        switch (Hub?.Tab)
+        // Only a page that holds a venue row shows its failure.
+        if (ConsolePageTable.RowFlag(Hub?.Tab, ConsoleRowKind.Venues) is null)
         {
-            case PosterWindowTab.Teleport:
-                Log.Info("<color=aqua>PosterWindowTab.Teleport " + Owner.Name + "</color>");
-                break;
-            case PosterWindowTab.None:
-                Log.Info("<color=aqua>PosterWindowTab.None " + Owner.Name + "</color>");
-                break;
-            default:
-                return false;
+            return false;
         }
+
+        Log.Info($"<color=aqua>PosterWindowTab.{Hub?.Tab} {Owner.Name}</color>");
 
         return VenuePageFlag.Get() == true && SearchText.Length == 0 && !changeText;
     }

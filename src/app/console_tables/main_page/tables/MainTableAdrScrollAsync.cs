@@ -17,13 +17,7 @@ public sealed class MainTableAdrScrollAsync : ReplyWindowTableAsync<ArtistsConte
 
     protected override bool Ready
     {
-        get => Hub?.Tab switch
-        {
-            PosterWindowTab.None => States!.MainTableArtistsEnable,
-            PosterWindowTab.Discover => States!.ExplorerTableEnable,
-            PosterWindowTab.Artists => States!.ArtistTableEnable,
-            _ => false,
-        };
+        get => ConsolePageTable.IsRowLoaded(Hub?.Tab, ConsoleRowKind.Artists, States);
         set => SetupEnable(value);
     }
 
@@ -35,18 +29,7 @@ public sealed class MainTableAdrScrollAsync : ReplyWindowTableAsync<ArtistsConte
             return;
         }
 
-        switch (Hub?.Tab)
-        {
-            case PosterWindowTab.None:
-                states.MainTableArtistsEnable = value;
-                break;
-            case PosterWindowTab.Discover:
-                states.ExplorerTableEnable = value;
-                break;
-            case PosterWindowTab.Artists:
-                states.ArtistTableEnable = value;
-                break;
-        }
+        ConsolePageTable.RowFlag(Hub?.Tab, ConsoleRowKind.Artists)?.Set(states, value);
 
         if (value)
         {
