@@ -62,8 +62,7 @@ public sealed class utlDebugPrint : Component
     private void Append(printInfo line)
     {
         printList.Add(line);
-        var label = CaptionText(line.buffer);
-        lines.Content.AddChild(line.boxBool ? label.Padding(4).Background(Palette.Raised) : label);
+        lines.Content.AddChild(DebugPrintLayout.Line(line.buffer, line.boxBool));
         lines.Rect.LayOutNow();
         lines.Y = 0;
     }

@@ -32,7 +32,7 @@ internal static class FriendsLayout
         var list = Strip(page, view, page.template_Item, "No one here yet", onTab: true).Grow();
         list.Owner.AddChild(page.helper_container);
         var controls = Row(FilterLayouts.DropDownFilter("People filter", page.mainFilters!, Lists), page.btn_ShowKeyboard);
-        InvitationCount.On(page.mainFilters!.btn_Filter, () => page.invites.Count);
+        InvitationCountLayout.On(page.mainFilters!.btn_Filter, () => page.invites.Count);
         TabLayouts.Tab("Friends", controls, Column(online.Margin(Metrics.PageMargin, 0), list, page.obj_On, page.obj_Off).Gap(4).Grow(),
                 page.searchNotice)
             .Add(page);

@@ -62,7 +62,7 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
         obj_Genres.DestroyChildren();
         foreach (var genre in record.genres ?? [])
         {
-            obj_Genres.AddChild(Theme.Kit.Badge(genre.value, Theme.Palette.Raised).Owner);
+            obj_Genres.AddChild(VideoLayouts.GenreBadge(genre.value));
         }
     }
 

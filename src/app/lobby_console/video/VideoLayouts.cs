@@ -125,6 +125,9 @@ internal static class VideoLayouts
     /// to a height and crops, so that the title and the actions show under it.
     /// </remarks>
     /// <summary>One fact of a video: what it is, in small muted type, over its value.</summary>
+    /// <summary>One genre of the record shown, as the details page lists them under its title.</summary>
+    public static SceneObject GenreBadge(string genre) => Badge(genre, Palette.Raised).Owner;
+
     private static UiRect FactCell(string name, SceneObject value) => Column(CaptionText(name), value).Gap(4).Grow();
 
     public static UiRect DetailPage(string name, Button back, Image header, UiRect body) =>

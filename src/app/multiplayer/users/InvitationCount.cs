@@ -1,6 +1,4 @@
 using System.Globalization;
-using static Zuno.App.Theme.Kit;
-
 namespace Zuno.App;
 
 /// <summary>
@@ -14,17 +12,6 @@ public sealed class InvitationCount : Component
     public Label Text = null!;
 
     private int _shown = -1;
-
-    /// <summary>Puts the count on a drop-down button, before its arrow.</summary>
-    public static InvitationCount On(Button button, Func<int> count)
-    {
-        var badge = Badge("", Palette.Accent).Named("Invitations received").Hidden();
-        var shown = new InvitationCount { Count = count, Mark = badge.Owner, Text = badge.Owner.GetBelow<Label>(includeInactive: true)! };
-        button.Owner.AddChild(badge.Owner);
-        badge.Owner.SiblingIndex = 1;
-        button.Owner.Add(shown);
-        return shown;
-    }
 
     protected override void OnUpdate()
     {

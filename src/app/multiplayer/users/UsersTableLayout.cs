@@ -74,7 +74,7 @@ internal static class UsersTableLayout
     private static UiRect FilterBar(MultiplayerFilters bar, MultiplayerController table, bool portrait)
     {
         var main = DropDownButton("ALL").Named("People list");
-        InvitationCount.On(main, () => table.usersInvites.Count);
+        InvitationCountLayout.On(main, () => table.usersInvites.Count);
         bar.MainCategories_Text = main.Caption();
         var mains = MultiplayerFilters.MainFilters.Select(filter => VenueFilterLayouts.Option(filter.Component, filter.Caption)).ToArray();
         (bar.AllComponent, bar.BlockedComponent, bar.InvitesComponent, bar.InvitedComponent) = (mains[0], mains[1], mains[2], mains[3]);
