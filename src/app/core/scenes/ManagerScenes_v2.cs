@@ -20,8 +20,6 @@ public sealed partial class ManagerScenes_v2 : IManager
 
     public string? CurentRoomInternalId { get; set; }
 
-    public DoorContent? CurentRoomInfo { get; set; }
-
     /// <summary>The task form's in-progress mark. Only its presence counts.</summary>
     public CancellationTokenSource? CancellationTokenSource { get; set; }
 
@@ -45,20 +43,14 @@ public sealed partial class ManagerScenes_v2 : IManager
     {
         Log.Info("[ManagerScenes_v2] LoadScene...");
 
-        // Also when the request is refused: the profile's way back into a venue takes the one that was left last.
-        if (ControllerHallScene.Instance is { } hall)
-        {
-            PreviousRoomExternalId = hall.roomExternalId;
-        }
-
+        RememberRoomLeft();
         if (CancellationTokenSource is not null)
         {
             Log.Info("[ManagerScenes_v2] LoadScene: LoadScene is not started - token not null!");
         }
         else if (!IsLoadingScene)
         {
-            ControllerVideoPlayer.Instance?.Stop();
-            RuntimeVRLoader.Instance?.VrEnabled = false;
+            StopRoomMedia();
             _loadingRoomExternalId = null;
             _loadingRoomInternalId = null;
             BeginLoad(scene.ToString());
@@ -89,7 +81,7 @@ public sealed partial class ManagerScenes_v2 : IManager
     private IEnumerator Load(string sceneName, bool isTask)
     {
         var mark = CancellationTokenSource;
-        var isRoom = sceneName == RoomScene;
+        var isRoom = sceneName == nameof(Scenes.BaseRoom);
         var isLoaded = false;
 
         // A room load that stopped has shown its reason and already started the load of the lobby.
@@ -213,6 +205,21 @@ public sealed partial class ManagerScenes_v2 : IManager
             GameSystem.ViewControllers.RunSceneLogic();
         }
     }
+
+    /// <summary>Notes the room that the user leaves, also when the request is then refused.</summary>
+    partial void RememberRoomLeft();
+
+    /// <summary>Stops what the room plays before another scene loads.</summary>
+    partial void StopRoomMedia();
+
+    /// <summary>Forgets the last venue's bundle and frees what was made from it.</summary>
+    partial void UnloadRoomBundle();
+
+    /// <summary>Leaves the relay room of the venue that the user leaves.</summary>
+    static partial void LeaveRelayRoom();
+
+    /// <summary>The success action's steps that belong to a room.</summary>
+    partial void CompleteRoomSteps(string sceneName);
 
     private void OnLoadFailed()
     {

@@ -12,8 +12,25 @@ public sealed partial class ManagerScenes_v2
 
     private LoadingScreenComponent? _loadingScreen;
 
+    public DoorContent? CurentRoomInfo { get; set; }
+
     /// <summary>Why the last room load stopped, shown to the user; null while none has.</summary>
     public string? RoomLoadFailure { get; private set; }
+
+    // The profile's way back into a venue takes the one that was left last.
+    partial void RememberRoomLeft()
+    {
+        if (ControllerHallScene.Instance is { } hall)
+        {
+            PreviousRoomExternalId = hall.roomExternalId;
+        }
+    }
+
+    partial void StopRoomMedia()
+    {
+        ControllerVideoPlayer.Instance?.Stop();
+        RuntimeVRLoader.Instance?.VrEnabled = false;
+    }
 
     /// <summary>Starts a room load. A load that is refused because another runs leaves that load's ids alone.</summary>
     public void LoadRoomScene(string? roomInternalId, string? roomExternalId)
@@ -75,7 +92,7 @@ public sealed partial class ManagerScenes_v2
     }
 
     /// <summary>The success action's steps for a room: the console and camera for the view, the loading screen, the flags.</summary>
-    private void CompleteRoomSteps(string sceneName)
+    partial void CompleteRoomSteps(string sceneName)
     {
         var isRoom = sceneName == RoomScene;
         if (isRoom)

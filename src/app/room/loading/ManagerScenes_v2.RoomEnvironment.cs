@@ -75,8 +75,7 @@ public sealed partial class ManagerScenes_v2
         }
     }
 
-    /// <summary>Forgets the last venue's bundle and frees what was made from it.</summary>
-    private void UnloadRoomBundle()
+    partial void UnloadRoomBundle()
     {
         _environmentModel?.Dispose();
         _altViewModel?.Dispose();

@@ -17,7 +17,7 @@ public sealed partial class ManagerScenes_v2
     public const string RelayLostMessage = "The venue could not be reached. Check the connection and try again.";
 
     /// <summary>The relay room of a venue is left with its scene, so that nobody counts as present where they are not.</summary>
-    private static void LeaveRelayRoom()
+    static partial void LeaveRelayRoom()
     {
         if (Network.InRoom || Network.State == RelayState.JoiningRoom)
         {
