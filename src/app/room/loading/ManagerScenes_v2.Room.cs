@@ -41,13 +41,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         Log.Info("[ManagerScenes_v2] LoadRoomScene...");
-        if (IsTaskForm && CancellationTokenSource is not null)
-        {
-            Log.Info("[ManagerScenes_v2] LoadScene: LoadRoomScene is not started - token not null!");
-            return;
-        }
-
-        if (!IsTaskForm && IsLoadingScene)
+        if (LoadForm.Current.Refuses(this, nameof(LoadRoomScene)))
         {
             return;
         }
@@ -57,17 +51,19 @@ public sealed partial class ManagerScenes_v2
     }
 
     /// <summary>The room path between the shared steps and the completion step. It ends false where the load stopped.</summary>
-    private IEnumerator RoomPath(string? previousRoomId, Action<bool> finished)
+    private IEnumerator RoomPath(LoadForm form, string? previousRoomId, Action<bool> finished)
     {
-        var load = new RoomLoad(IsTaskForm, _loadingRoomInternalId, previousRoomId);
+        var load = new RoomLoad(form, _loadingRoomInternalId, previousRoomId);
         RoomLoadFailure = null;
         GoToDefaultVrMode();
         OpenLoadingScreen();
+        Step?.Invoke("room scene");
         yield return LoadRoomEngineScene(load);
         GameStatesComponent.LoadingRoom = true;
         MultiplayerSettings.Instance.isModerator = false;
         if (MultiplayerSettings.Instance.useMultiplayer)
         {
+            Step?.Invoke("relay");
             yield return ConnectAndJoin(load);
             if (load.Failure is not null)
             {
@@ -77,9 +73,11 @@ public sealed partial class ManagerScenes_v2
             }
         }
 
+        Step?.Invoke("environment");
         yield return LoadEnvironment(load);
         if (load.Failure is null)
         {
+            Step?.Invoke("player");
             yield return PlacePlayer(load);
         }
 
@@ -133,10 +131,7 @@ public sealed partial class ManagerScenes_v2
         while (!sceneLoad.IsDone)
         {
             yield return null;
-            if (load.IsTask)
-            {
-                yield return null;
-            }
+            yield return load.Form.BetweenRoomSceneTests();
         }
     }
 
@@ -147,6 +142,7 @@ public sealed partial class ManagerScenes_v2
     private IEnumerator StopRoomLoad(RoomLoad load)
     {
         Log.Warning($"[ManagerScenes_v2] The room load stopped: {load.Failure}");
+        Step?.Invoke($"stopped: {load.Failure}");
         RoomLoadFailure = load.Failure;
 
         // A progress line written in the same frame would win over the reason, and hide it for good.
@@ -167,7 +163,7 @@ public sealed partial class ManagerScenes_v2
         ControllerErrorPopup.Show(0, message);
     }
 
-    private void ReleaseLoadMark()
+    internal void ReleaseLoadMark()
     {
         _loadingRoutine = null;
         CancellationTokenSource?.Cancel();
@@ -176,9 +172,9 @@ public sealed partial class ManagerScenes_v2
     }
 
     /// <summary>What one room load has found out so far.</summary>
-    private sealed class RoomLoad(bool isTask, string? roomId, string? previousRoomId)
+    internal sealed class RoomLoad(LoadForm form, string? roomId, string? previousRoomId)
     {
-        public bool IsTask { get; } = isTask;
+        public LoadForm Form { get; } = form;
 
         /// <summary>The room entered: the one asked for, or the previous one after a fall-back.</summary>
         public string? RoomId { get; set; } = roomId;
