@@ -48,7 +48,7 @@ AREAS = {
         ["*.Games.*"]),
     "venues": (
         ["src/app/venues/entry/VenueChange.cs", "src/app/venues/entry/RoomSide.cs",
-         "src/app/core/scenes/ManagerScenes_v2.RoomRelay.cs"],
+         "src/app/room/loading/ManagerScenes_v2.RoomRelay.cs"],
         ["*VenueChangeTests", "*VenueTileTests", "*RoomLoaderTests"]),
     "console": (
         ["src/app/console_tables/framework/StandardTableAsync.cs", "src/app/console_tables/framework/StandardTableAsync.Load.cs",

@@ -54,5 +54,5 @@ public sealed class PlayerRulesTests
     [InlineData("theater", "Room")]
     [InlineData(null, "Room")]
     public void TheSteppedFormNamesAVenueByTheFirstWordOfItsKey(string? key, string word) =>
-        Assert.Equal(word, ManagerScenes_v2.RoomWord(key, isTask: false));
+        Assert.Equal(word, ManagerScenes_v2.LoadForm.AsRoutine.RoomWord(key));
 }

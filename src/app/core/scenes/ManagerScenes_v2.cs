@@ -20,8 +20,6 @@ public sealed partial class ManagerScenes_v2 : IManager
 
     public string? CurentRoomInternalId { get; set; }
 
-    public DoorContent? CurentRoomInfo { get; set; }
-
     /// <summary>The task form's in-progress mark. Only its presence counts.</summary>
     public CancellationTokenSource? CancellationTokenSource { get; set; }
 
@@ -30,7 +28,8 @@ public sealed partial class ManagerScenes_v2 : IManager
 
     public string CurrentSceneName => Stage.SceneName;
 
-    private static bool IsTaskForm => RuntimeGameSettings.Instance.LoadAsync;
+    /// <summary>Names each step of the shared path as a load takes it, the same in both forms.</summary>
+    public event Action<string>? Step;
 
     public void Init()
     {
@@ -44,21 +43,14 @@ public sealed partial class ManagerScenes_v2 : IManager
     public void LoadScene(Scenes scene)
     {
         Log.Info("[ManagerScenes_v2] LoadScene...");
-
-        // Also when the request is refused: the profile's way back into a venue takes the one that was left last.
-        if (ControllerHallScene.Instance is { } hall)
-        {
-            PreviousRoomExternalId = hall.roomExternalId;
-        }
-
+        RememberRoomLeft();
         if (CancellationTokenSource is not null)
         {
             Log.Info("[ManagerScenes_v2] LoadScene: LoadScene is not started - token not null!");
         }
         else if (!IsLoadingScene)
         {
-            ControllerVideoPlayer.Instance?.Stop();
-            RuntimeVRLoader.Instance?.VrEnabled = false;
+            StopRoomMedia();
             _loadingRoomExternalId = null;
             _loadingRoomInternalId = null;
             BeginLoad(scene.ToString());
@@ -67,29 +59,18 @@ public sealed partial class ManagerScenes_v2 : IManager
 
     private void BeginLoad(string sceneName)
     {
-        if (IsTaskForm)
-        {
-            CancellationTokenSource = new CancellationTokenSource();
-            LoadSceneAsync(sceneName).Forget();
-        }
-        else
-        {
-            _loadingRoutine = GameSystem.StartMainRoutine(LoadAsyncScene(sceneName));
-        }
+        var form = LoadForm.Current;
+        form.Begin(this, Load(sceneName, form));
     }
-
-    private Task LoadSceneAsync(string sceneName) => Routine.AsTask(Load(sceneName, isTask: true));
-
-    private IEnumerator LoadAsyncScene(string sceneName) => Load(sceneName, isTask: false);
 
     /// <summary>
     /// One load of either form: the kicked-room check for a room, the old scene's release, the scene itself and the
-    /// completion step. Where the forms differ, RoutineAndTaskForms.md in this folder says why.
+    /// completion step. Where the forms differ, the form says; RoutineAndTaskForms.md in this folder says why.
     /// </summary>
-    private IEnumerator Load(string sceneName, bool isTask)
+    private IEnumerator Load(string sceneName, LoadForm form)
     {
         var mark = CancellationTokenSource;
-        var isRoom = sceneName == RoomScene;
+        var isRoom = sceneName == nameof(Scenes.BaseRoom);
         var isLoaded = false;
 
         // A room load that stopped has shown its reason and already started the load of the lobby.
@@ -99,7 +80,8 @@ public sealed partial class ManagerScenes_v2 : IManager
             var mayGoOn = true;
             if (isRoom)
             {
-                yield return BlockedStock(isTask, result => mayGoOn = result);
+                Step?.Invoke("kicked-room check");
+                yield return BlockedStock(form, result => mayGoOn = result);
             }
 
             if (!mayGoOn)
@@ -109,24 +91,22 @@ public sealed partial class ManagerScenes_v2 : IManager
 
             var previousRoomId = CurentRoomInternalId;
             CurentRoomInternalId = _loadingRoomInternalId;
-            yield return LeaveOldScene(isTask);
+            Step?.Invoke($"leave {CurrentSceneName}");
+            yield return LeaveOldScene(form);
             if (isRoom)
             {
-                yield return RoomPath(previousRoomId, result => (isLoaded, isHandedToLobby) = (result, !result));
+                yield return RoomPath(form, previousRoomId, result => (isLoaded, isHandedToLobby) = (result, !result));
             }
             else
             {
-                yield return isTask ? LoadTargetSceneAsync(sceneName) : LoadTargetScene(sceneName);
+                Step?.Invoke($"load {sceneName}");
+                yield return form.Run(LoadTargetScene(sceneName, form));
                 isLoaded = true;
             }
         }
         finally
         {
-            // The task form's mark ends with the scene's load; the other form's with the completion step's actions.
-            if (isTask && CancellationTokenSource == mark)
-            {
-                ReleaseLoadMark();
-            }
+            form.AfterScene(this, mark);
 
             // A refused or failed room load goes back to the lobby rather than leave the loading screen up.
             if (isRoom && !isLoaded && !isHandedToLobby)
@@ -141,61 +121,29 @@ public sealed partial class ManagerScenes_v2 : IManager
             yield break;
         }
 
-        if (isTask)
-        {
-            Log.Info("[ManagerScenes_v2] Complete!");
-            yield return CompleteLoadAsync(sceneName);
-            Log.Info("[ManagerScenes_v2] LoadScene - Load complete!");
-        }
-        else
-        {
-            yield return GameSystem.ViewControllers.RefreshManager(() => OnLoaded(sceneName, isTask), OnLoadFailed);
-        }
+        Step?.Invoke($"complete {sceneName}");
+        yield return form.Complete(GameSystem.ViewControllers.RefreshManager(() => OnLoaded(sceneName, form), OnLoadFailed, form));
     }
 
     /// <summary>Releases the old scene's controllers and empties the room data, and frees the last venue's bundle.</summary>
-    private IEnumerator LeaveOldScene(bool isTask)
-    {
-        if (isTask)
+    private IEnumerator LeaveOldScene(LoadForm form) => form.LeaveOldScene(
+        GameSystem.ViewControllers.Release(isInvokeDisposeMethod: true, form),
+        () => GameSystem.Data.ClearRoomData(),
+        () =>
         {
             UnloadRoomBundle();
             LeaveRelayRoom();
-            var release = GameSystem.ViewControllers.ReleaseGameViewControllersAsync(isInvokeDisposeMethod: true);
-            GameSystem.Data.ClearRoomData();
-            yield return release;
-        }
-        else
-        {
-            yield return GameSystem.ViewControllers.RelaseGameViewControllers(isInvokeDisposeMethod: true);
-            GameSystem.Data.ClearRoomData();
-            UnloadRoomBundle();
-            LeaveRelayRoom();
-        }
-    }
+        });
 
-    private static Task LoadTargetSceneAsync(string sceneName) => Routine.AsTask(LoadTargetScene(sceneName, isTask: true));
-
-    private static IEnumerator LoadTargetScene(string sceneName) => LoadTargetScene(sceneName, isTask: false);
-
-    private static IEnumerator LoadTargetScene(string sceneName, bool isTask)
+    private static IEnumerator LoadTargetScene(string sceneName, LoadForm form)
     {
-        Log.Info(isTask ? "[ManagerScenes_v2] Change VR Mode to false" : "Change vr mode to false");
-        if (!isTask)
-        {
-            yield return Wait.Frames(2);
-        }
-
+        form.Note("[ManagerScenes_v2] Change VR Mode to false", "Change vr mode to false");
+        yield return form.BeforeEngineSceneLoad();
         yield return Stage.Load(sceneName);
-        Log.Info(isTask ? $"[ManagerScenes_v2] LoadTargetScene {sceneName} is done" : "LoadTargetScene is done");
+        form.Note($"[ManagerScenes_v2] LoadTargetScene {sceneName} is done", "LoadTargetScene is done");
     }
 
-    private Task CompleteLoadAsync(string sceneName)
-    {
-        Log.Info("[ManagerScenes_v2] <color=red>CompleteLoadAsync...</color>");
-        return GameSystem.ViewControllers.RefreshManagerAsync(() => OnLoaded(sceneName, isTask: true), OnLoadFailed);
-    }
-
-    private void OnLoaded(string sceneName, bool isTask)
+    private void OnLoaded(string sceneName, LoadForm form)
     {
         _loadingRoutine = null;
         if (sceneName == nameof(Scenes.UI_Login))
@@ -204,15 +152,24 @@ public sealed partial class ManagerScenes_v2 : IManager
         }
 
         CompleteRoomSteps(sceneName);
-        if (isTask)
-        {
-            GameSystem.ViewControllers.RunSceneLogicAsync();
-        }
-        else
-        {
-            GameSystem.ViewControllers.RunSceneLogic();
-        }
+        Step?.Invoke($"run {sceneName}");
+        form.RunSceneLogic(GameSystem.ViewControllers);
     }
+
+    /// <summary>Notes the room that the user leaves, also when the request is then refused.</summary>
+    partial void RememberRoomLeft();
+
+    /// <summary>Stops what the room plays before another scene loads.</summary>
+    partial void StopRoomMedia();
+
+    /// <summary>Forgets the last venue's bundle and frees what was made from it.</summary>
+    partial void UnloadRoomBundle();
+
+    /// <summary>Leaves the relay room of the venue that the user leaves.</summary>
+    static partial void LeaveRelayRoom();
+
+    /// <summary>The success action's steps that belong to a room.</summary>
+    partial void CompleteRoomSteps(string sceneName);
 
     private void OnLoadFailed()
     {

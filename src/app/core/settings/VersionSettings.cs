@@ -15,5 +15,6 @@ public sealed class VersionSettings
 
     public string GetURL => urlAndroid;
 
-    public bool IsActualVersion(GetAPIVersionResponse reply) => versionAndroid == reply.currentAndroidVersion;
+    /// <summary>Whether the server's current version, as it names it, is this one.</summary>
+    public bool IsActualVersion(string? currentVersion) => versionAndroid == currentVersion;
 }

@@ -3,19 +3,18 @@ using System.Reflection;
 namespace Zuno.App.Tools;
 
 /// <summary>Searches the app's own classes and their fields.</summary>
-public sealed class Assembly : Singleton<Assembly>
+public sealed partial class Assembly : Singleton<Assembly>
 {
     private const BindingFlags BINDING_FLAGS_PRIVATE = BindingFlags.Instance | BindingFlags.NonPublic;
     private const BindingFlags BINDING_FLAGS_PUBLIC = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public;
 
-    /// <summary>The compiler lists classes by file path. These come first, because they are started in the order of the list.</summary>
-    private static readonly Type[] StartOrder =
-    [
-        typeof(ManagerScenes_v2), typeof(ManagerData), typeof(ManagerEvents), typeof(ManagerServerCommunication), typeof(ManagerViewControllers),
-        typeof(OnUpdate), typeof(OnInternetConnectionError), typeof(OnInternetConnectionRestore), typeof(OnBackButtonClick),
-    ];
-
     private readonly Type[] _allTypes = [.. StartOrder.Union(typeof(Assembly).Assembly.GetTypes().Where(type => type.IsClass))];
+
+    /// <summary>
+    /// The compiler lists classes by file path. These come first, because they are started in the order of the list. The
+    /// list names managers of the features, so it is kept beside the app's entry point.
+    /// </summary>
+    private static partial Type[] StartOrder { get; }
 
     public bool IsSubclass(Type baseType, Type subclassType)
     {

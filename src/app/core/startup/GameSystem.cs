@@ -3,14 +3,9 @@ using System.Collections;
 namespace Zuno.App;
 
 /// <summary>The app's root object: it starts the managers, hands them out, and raises the per-frame events.</summary>
-public sealed class GameSystem : MainSystemBase
+public sealed partial class GameSystem : MainSystemBase
 {
-    /// <summary>Null while the app quits. The other accessors are for use only while it runs.</summary>
-    public static ManagerData Data => Instance?.GetManager<ManagerData>()!;
-
     public static ManagerEvents Events => Manager<ManagerEvents>();
-
-    public static ManagerServerCommunication ServerCommunication => Manager<ManagerServerCommunication>();
 
     public static ManagerViewControllers ViewControllers => Manager<ManagerViewControllers>();
 

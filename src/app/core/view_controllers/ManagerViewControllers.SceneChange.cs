@@ -5,32 +5,28 @@ namespace Zuno.App;
 // What the scene loader calls around a load: release the old scene's controllers, then register and start the new one's.
 public sealed partial class ManagerViewControllers
 {
-    private const float SettleSeconds = 0.5f;
-
     internal static readonly string[] RuntimePermissions =
         ["android.permission.CAMERA", "android.permission.WRITE_EXTERNAL_STORAGE", "android.permission.RECORD_AUDIO"];
 
-    public IEnumerator RelaseGameViewControllers(bool isInvokeDisposeMethod) => Release(isInvokeDisposeMethod, isTask: false);
+    public IEnumerator RelaseGameViewControllers(bool isInvokeDisposeMethod) => Release(isInvokeDisposeMethod, ManagerScenes_v2.LoadForm.AsRoutine);
 
-    public Task ReleaseGameViewControllersAsync(bool isInvokeDisposeMethod) => Routine.AsTask(Release(isInvokeDisposeMethod, isTask: true));
+    public Task ReleaseGameViewControllersAsync(bool isInvokeDisposeMethod) =>
+        Routine.AsTask(Release(isInvokeDisposeMethod, ManagerScenes_v2.LoadForm.AsTask));
 
-    public IEnumerator RefreshManager(Action onSuccess, Action onError) => RefreshManager(onSuccess, onError, isTask: false);
+    public IEnumerator RefreshManager(Action onSuccess, Action onError) => RefreshManager(onSuccess, onError, ManagerScenes_v2.LoadForm.AsRoutine);
 
-    public Task RefreshManagerAsync(Action onSuccess, Action onError) => Routine.AsTask(RefreshManager(onSuccess, onError, isTask: true));
+    public Task RefreshManagerAsync(Action onSuccess, Action onError) =>
+        Routine.AsTask(RefreshManager(onSuccess, onError, ManagerScenes_v2.LoadForm.AsTask));
 
-    private IEnumerator RefreshManager(Action onSuccess, Action onError, bool isTask)
+    internal IEnumerator RefreshManager(Action onSuccess, Action onError, ManagerScenes_v2.LoadForm form)
     {
-        Log.Info(isTask ? "[ManagerScenes_v2] RefreshManagerAsync..." : "RefreshManager");
-        yield return RefreshGameViewControllers(isTask);
-        if (!isTask)
-        {
-            Log.Info("After RefreshGameViewControllers");
-        }
-
-        yield return RefreshSceneController(onSuccess, onError, isTask);
+        form.Note("[ManagerScenes_v2] RefreshManagerAsync...", "RefreshManager");
+        yield return RefreshGameViewControllers(form);
+        form.Note(null, "After RefreshGameViewControllers");
+        yield return RefreshSceneController(onSuccess, onError, form);
     }
 
-    private IEnumerator Release(bool isInvokeDisposeMethod, bool isTask)
+    internal IEnumerator Release(bool isInvokeDisposeMethod, ManagerScenes_v2.LoadForm form)
     {
         Log.Info("RelaseGameViewControllers");
         if (isInvokeDisposeMethod)
@@ -40,10 +36,7 @@ public sealed partial class ManagerViewControllers
                 var firstFrame = Clock.Frame;
                 yield return controller.Dispose();
                 Log.Info($"Dispose in {Clock.Frame - firstFrame} frames by: {controller.GetType().FullName}");
-                if (isTask)
-                {
-                    yield return NextFrameAtOnce();
-                }
+                yield return form.AfterEachController();
             }
 
             if (sceneController is not null)
@@ -57,12 +50,12 @@ public sealed partial class ManagerViewControllers
     }
 
     /// <summary>Registers and initialises the new scene's view controllers.</summary>
-    private IEnumerator RefreshGameViewControllers(bool isTask)
+    private IEnumerator RefreshGameViewControllers(ManagerScenes_v2.LoadForm form)
     {
-        Log.Info(isTask ? "[ManagerScenes_v2] RefreshGameViewControllersAsync" : "RefreshGameViewControllers");
+        form.Note("[ManagerScenes_v2] RefreshGameViewControllersAsync", "RefreshGameViewControllers");
         if (_viewControllers.Count > 0)
         {
-            yield return Release(isInvokeDisposeMethod: false, isTask);
+            yield return Release(isInvokeDisposeMethod: false, form);
         }
 
         foreach (var found in Stage.FindAll<GameViewControllerBase>())
@@ -72,11 +65,12 @@ public sealed partial class ManagerViewControllers
                 _viewControllers.TryAdd(found.GetType(), found);
             }
 
-            if (isTask)
-            {
-                Log.Info(found.IsDestroyed ? "[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews is null" : $"[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews - {found}");
-                yield return NextFrameAtOnce();
-            }
+            form.Note(
+                found.IsDestroyed
+                    ? "[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews is null"
+                    : $"[ManagerScenes_v2] RefreshGameViewControllersAsync: sceneViews - {found}",
+                null);
+            yield return form.AfterEachController();
         }
 
         foreach (var controller in _viewControllers.Values.ToList())
@@ -84,23 +78,13 @@ public sealed partial class ManagerViewControllers
             controller.Init();
         }
 
-        yield return isTask ? Wait.NextFrame : Wait.Seconds(SettleSeconds);
-    }
-
-    /// <summary>
-    /// The task form's frame after each controller. Thirty-five of them would hold a scene up for more than half a second at
-    /// the loop's pace; at once, they cost only their work.
-    /// </summary>
-    private static object? NextFrameAtOnce()
-    {
-        EngineHost.HurryNextFrame();
-        return null;
+        yield return form.AfterRegistration();
     }
 
     /// <summary>Finds the scene controller, runs the action that fits its state, then its initialisation step.</summary>
-    private IEnumerator RefreshSceneController(Action onSuccess, Action onError, bool isTask)
+    private IEnumerator RefreshSceneController(Action onSuccess, Action onError, ManagerScenes_v2.LoadForm form)
     {
-        Log.Info(isTask ? "[ManagerScenes_v2] RefreshSceneControllerAsync" : "RefreshSceneController");
+        form.Note("[ManagerScenes_v2] RefreshSceneControllerAsync", "RefreshSceneController");
         var found = sceneController = Stage.Find<SceneControllerBase>();
         if (found is null)
         {
@@ -115,14 +99,11 @@ public sealed partial class ManagerViewControllers
         }
 
         onSuccess();
-        yield return isTask ? found.InitSceneLogicAsync() : found.InitSceneLogic();
+        yield return form.InitSceneLogic(found);
         foreach (var permission in RuntimePermissions.Where(permission => !Permissions.IsGranted(permission)))
         {
             Permissions.Request(permission);
-            if (isTask)
-            {
-                yield return null;
-            }
+            yield return form.AfterEachPermission();
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zuno.App;
 
 /// <summary>The one controller of a scene. Its run step begins first, and its initialisation step runs alongside.</summary>
-public abstract class SceneControllerBase : ViewControllerBase
+public abstract partial class SceneControllerBase : ViewControllerBase
 {
     protected bool _isError;
     protected string _error = "";
@@ -40,16 +40,4 @@ public abstract class SceneControllerBase : ViewControllerBase
     }
 
     public virtual Task RunSceneLogicAsync() => Task.CompletedTask;
-
-    /// <summary>Waits for the scene's connection popup to be registered, then until the network can be reached.</summary>
-    protected static IEnumerator WaitForConnection()
-    {
-        ControllerInternetConnectionPopup? network;
-        while (!GameSystem.ViewControllers.TryGetViewController(out network))
-        {
-            yield return null;
-        }
-
-        yield return network.ConnectionEnumerator();
-    }
 }

@@ -35,14 +35,9 @@ public sealed partial class ManagerScenes_v2
     /// <summary>The scene object named "Environment", which holds the venue.</summary>
     public SceneObject? EnvironmentContainer => Stage.FindNamed("Environment");
 
-    /// <summary>The word of the progress text: the task form names the venue by its key, the other by the fixed list.</summary>
-    public static string RoomWord(string? externalId, bool isTask)
+    /// <summary>The word of the progress text in the frame-stepped form: the first of a fixed list that the key contains.</summary>
+    private static string SteppedRoomWord(string? externalId)
     {
-        if (isTask)
-        {
-            return externalId is not null && RuntimeGameSettings.Instance.RoomExternalIds.Values.Contains(externalId) ? externalId : "Room";
-        }
-
         var word = RoomWords.FirstOrDefault(entry => externalId?.Contains(entry, StringComparison.Ordinal) ?? false);
         return word switch
         {
@@ -51,6 +46,10 @@ public sealed partial class ManagerScenes_v2
             _ => word,
         };
     }
+
+    /// <summary>The word of the progress text in the task form: the venue's key, when the room table knows it.</summary>
+    private static string TaskRoomWord(string? externalId) =>
+        externalId is not null && RuntimeGameSettings.Instance.RoomExternalIds.Values.Contains(externalId) ? externalId : "Room";
 
     /// <summary>The post-effect profile for the room word, or else the first of the bundle's profiles.</summary>
     public static string? ProfileName(Bundle bundle, string word)
@@ -75,8 +74,7 @@ public sealed partial class ManagerScenes_v2
         }
     }
 
-    /// <summary>Forgets the last venue's bundle and frees what was made from it.</summary>
-    private void UnloadRoomBundle()
+    partial void UnloadRoomBundle()
     {
         _environmentModel?.Dispose();
         _altViewModel?.Dispose();
@@ -96,11 +94,7 @@ public sealed partial class ManagerScenes_v2
             yield break;
         }
 
-        if (load.IsTask)
-        {
-            LoadingScreenComponent.TargetText = "Preload Environment ...";
-        }
-
+        load.Form.ShowOverlapped("Preload Environment ...");
         if (string.IsNullOrEmpty(asset.assetBundle))
         {
             Log.Error($"Asset bundle url is NULL!!!\n{asset}");
@@ -109,7 +103,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         InitialiseGaze();
-        load.Word = RoomWord(RuntimeGameSettings.Instance.InternalToExternal(load.RoomId), load.IsTask);
+        load.Word = load.Form.RoomWord(RuntimeGameSettings.Instance.InternalToExternal(load.RoomId));
         LoadingScreenComponent.ProgressTextFormat = $"Loading {load.Word}...\n{{0}}%";
         yield return DownloadBundle(load, asset);
         if (load.Bundle is null)
@@ -147,10 +141,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         LoadingScreenComponent.TargetProgress = 1;
-        if (!load.IsTask)
-        {
-            yield return Wait.Seconds(1);
-        }
+        yield return load.Form.AfterDownload();
     }
 
     private IEnumerator ReadEnvironment(RoomLoad load)

@@ -17,7 +17,7 @@ public sealed partial class ManagerScenes_v2
     public const string RelayLostMessage = "The venue could not be reached. Check the connection and try again.";
 
     /// <summary>The relay room of a venue is left with its scene, so that nobody counts as present where they are not.</summary>
-    private static void LeaveRelayRoom()
+    static partial void LeaveRelayRoom()
     {
         if (Network.InRoom || Network.State == RelayState.JoiningRoom)
         {
@@ -33,35 +33,27 @@ public sealed partial class ManagerScenes_v2
             yield return session.ConnectToMasterServer();
         }
 
-        yield return load.IsTask ? ConnectTask(load) : ConnectStepped(load);
+        yield return load.Form.Connect(load);
         if (load.Failure is not null)
         {
             yield break;
         }
 
-        yield return WaitBounded(() => load.IsTask ? MultiplayerSession.InLobby : Network.IsReady, LobbyLimitSeconds);
-        if (!(load.IsTask ? MultiplayerSession.InLobby : Network.IsReady))
+        yield return WaitBounded(() => load.Form.IsRelayReady, LobbyLimitSeconds);
+        if (!load.Form.IsRelayReady)
         {
             load.Fail("Error! The relay lobby did not answer.", RelayLostMessage);
             yield break;
         }
 
-        yield return load.IsTask ? JoinTask(load) : JoinStepped(load);
+        yield return load.Form.Join(load);
         if (load.Failure is not null)
         {
             yield break;
         }
 
         LoadingScreenComponent.TargetText = "Relay Connecting Room Complete...";
-        if (load.IsTask)
-        {
-            GameSystem.Scenes_v2.GetModeratorsAsync(load.RoomId).Forget();
-            Log.Info("[ManagerScenes_v2] GetModeratorsAsync ok...");
-        }
-        else
-        {
-            yield return GameSystem.Scenes_v2.GetModerators(load.RoomId);
-        }
+        yield return load.Form.Moderators(load.RoomId);
     }
 
     private static IEnumerator ConnectTask(RoomLoad load)

@@ -46,11 +46,7 @@ public sealed partial class ManagerScenes_v2
     {
         if (ControllerHallScene.Instance is { } hall)
         {
-            if (load.IsTask)
-            {
-                LoadingScreenComponent.TargetText = "Start load scene...";
-            }
-
+            load.Form.ShowOverlapped("Start load scene...");
             hall.roomInternalId = load.RoomId;
         }
         else
@@ -59,7 +55,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         LoadingScreenComponent.TargetText = "Final steps...";
-        yield return LoadOwnHead(load);
+        yield return load.Form.OwnHead();
         var clothes = Preferences.GetString(ClothesKey);
         LoadingScreenComponent.TargetText = "Player Appearance...";
         var spawner = SpawnSystemPlayerController.Instance;
@@ -69,26 +65,17 @@ public sealed partial class ManagerScenes_v2
             yield break;
         }
 
-        var player = Player.instance = load.IsTask ? null : spawner.Spawn();
-        if (load.IsTask)
-        {
-            yield return Routine.FromTask(_ => spawner.SpawnAsync(), spawned => player = Player.instance = spawned);
-        }
-
-        ControllerLocation.IsTeleporting = true;
-        if (load.IsTask)
-        {
-            yield return Wait.Seconds(SettingsWaitMilliseconds / 1000f);
-        }
-
-        LoadingScreenComponent.TargetText = "Loading Player Settings...";
-        SetUpPlayer(player!);
-        if (!load.IsTask)
-        {
-            yield return Wait.Seconds(1);
-            clothes = FitSavedOutfit(clothes);
-        }
-
+        Player? player = null;
+        yield return load.Form.Spawn(
+            spawner,
+            () => ControllerLocation.IsTeleporting = true,
+            spawned =>
+            {
+                player = spawned;
+                LoadingScreenComponent.TargetText = "Loading Player Settings...";
+                SetUpPlayer(spawned);
+            });
+        clothes = load.Form.Outfit(clothes);
         player!.clothes = string.IsNullOrEmpty(clothes) ? null : clothes;
         player.networkedPlayer?.isReady = true;
         LoadingScreenComponent.FadeType = FadeEffectType.FadingRoutine;
@@ -109,7 +96,7 @@ public sealed partial class ManagerScenes_v2
         }
     }
 
-    private static string FitSavedOutfit(string clothes)
+    internal static string FitSavedOutfit(string clothes)
     {
         if (string.IsNullOrEmpty(clothes))
         {

@@ -25,11 +25,11 @@ public sealed partial class ManagerScenes_v2
         GameSystem.ViewControllers.GetViewController<ControllerVRSwitch>()?.Init();
     }
 
-    /// <summary>The frame-stepped form loads a head made from a photo before the player is spawned.</summary>
-    private static IEnumerator LoadOwnHead(RoomLoad load)
+    /// <summary>The head made from a photo, for the form that builds it before the player is spawned.</summary>
+    private static IEnumerator LoadOwnHead()
     {
         var parameters = Avatar3DSettings.Parameters;
-        if (load.IsTask || parameters.TypeFace != TypeFace.Custom || !Avatar3DSettings.IsHaveCustomHead(parameters.LikenessId))
+        if (parameters.TypeFace != TypeFace.Custom || !Avatar3DSettings.IsHaveCustomHead(parameters.LikenessId))
         {
             yield break;
         }

@@ -62,7 +62,7 @@ public sealed class ControllerLoginScene : SceneControllerBase
         {
             (_errorState, _errorCode, _errorMessage) = (ErrorType.SERVER_UNAVAILABLE, reply?.errorCode ?? 0, reply?.error ?? "");
         }
-        else if (!VersionSettings.Instance.IsActualVersion(reply))
+        else if (!VersionSettings.Instance.IsActualVersion(reply.currentAndroidVersion))
         {
             _errorState = ErrorType.INVALID_API_VERSION;
         }

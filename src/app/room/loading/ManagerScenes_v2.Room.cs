@@ -12,8 +12,25 @@ public sealed partial class ManagerScenes_v2
 
     private LoadingScreenComponent? _loadingScreen;
 
+    public DoorContent? CurentRoomInfo { get; set; }
+
     /// <summary>Why the last room load stopped, shown to the user; null while none has.</summary>
     public string? RoomLoadFailure { get; private set; }
+
+    // The profile's way back into a venue takes the one that was left last.
+    partial void RememberRoomLeft()
+    {
+        if (ControllerHallScene.Instance is { } hall)
+        {
+            PreviousRoomExternalId = hall.roomExternalId;
+        }
+    }
+
+    partial void StopRoomMedia()
+    {
+        ControllerVideoPlayer.Instance?.Stop();
+        RuntimeVRLoader.Instance?.VrEnabled = false;
+    }
 
     /// <summary>Starts a room load. A load that is refused because another runs leaves that load's ids alone.</summary>
     public void LoadRoomScene(string? roomInternalId, string? roomExternalId)
@@ -24,13 +41,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         Log.Info("[ManagerScenes_v2] LoadRoomScene...");
-        if (IsTaskForm && CancellationTokenSource is not null)
-        {
-            Log.Info("[ManagerScenes_v2] LoadScene: LoadRoomScene is not started - token not null!");
-            return;
-        }
-
-        if (!IsTaskForm && IsLoadingScene)
+        if (LoadForm.Current.Refuses(this, nameof(LoadRoomScene)))
         {
             return;
         }
@@ -40,17 +51,19 @@ public sealed partial class ManagerScenes_v2
     }
 
     /// <summary>The room path between the shared steps and the completion step. It ends false where the load stopped.</summary>
-    private IEnumerator RoomPath(string? previousRoomId, Action<bool> finished)
+    private IEnumerator RoomPath(LoadForm form, string? previousRoomId, Action<bool> finished)
     {
-        var load = new RoomLoad(IsTaskForm, _loadingRoomInternalId, previousRoomId);
+        var load = new RoomLoad(form, _loadingRoomInternalId, previousRoomId);
         RoomLoadFailure = null;
         GoToDefaultVrMode();
         OpenLoadingScreen();
+        Step?.Invoke("room scene");
         yield return LoadRoomEngineScene(load);
         GameStatesComponent.LoadingRoom = true;
         MultiplayerSettings.Instance.isModerator = false;
         if (MultiplayerSettings.Instance.useMultiplayer)
         {
+            Step?.Invoke("relay");
             yield return ConnectAndJoin(load);
             if (load.Failure is not null)
             {
@@ -60,9 +73,11 @@ public sealed partial class ManagerScenes_v2
             }
         }
 
+        Step?.Invoke("environment");
         yield return LoadEnvironment(load);
         if (load.Failure is null)
         {
+            Step?.Invoke("player");
             yield return PlacePlayer(load);
         }
 
@@ -75,7 +90,7 @@ public sealed partial class ManagerScenes_v2
     }
 
     /// <summary>The success action's steps for a room: the console and camera for the view, the loading screen, the flags.</summary>
-    private void CompleteRoomSteps(string sceneName)
+    partial void CompleteRoomSteps(string sceneName)
     {
         var isRoom = sceneName == RoomScene;
         if (isRoom)
@@ -116,10 +131,7 @@ public sealed partial class ManagerScenes_v2
         while (!sceneLoad.IsDone)
         {
             yield return null;
-            if (load.IsTask)
-            {
-                yield return null;
-            }
+            yield return load.Form.BetweenRoomSceneTests();
         }
     }
 
@@ -130,6 +142,7 @@ public sealed partial class ManagerScenes_v2
     private IEnumerator StopRoomLoad(RoomLoad load)
     {
         Log.Warning($"[ManagerScenes_v2] The room load stopped: {load.Failure}");
+        Step?.Invoke($"stopped: {load.Failure}");
         RoomLoadFailure = load.Failure;
 
         // A progress line written in the same frame would win over the reason, and hide it for good.
@@ -150,7 +163,7 @@ public sealed partial class ManagerScenes_v2
         ControllerErrorPopup.Show(0, message);
     }
 
-    private void ReleaseLoadMark()
+    internal void ReleaseLoadMark()
     {
         _loadingRoutine = null;
         CancellationTokenSource?.Cancel();
@@ -159,9 +172,9 @@ public sealed partial class ManagerScenes_v2
     }
 
     /// <summary>What one room load has found out so far.</summary>
-    private sealed class RoomLoad(bool isTask, string? roomId, string? previousRoomId)
+    internal sealed class RoomLoad(LoadForm form, string? roomId, string? previousRoomId)
     {
-        public bool IsTask { get; } = isTask;
+        public LoadForm Form { get; } = form;
 
         /// <summary>The room entered: the one asked for, or the previous one after a fall-back.</summary>
         public string? RoomId { get; set; } = roomId;

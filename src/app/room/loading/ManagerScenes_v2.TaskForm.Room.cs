@@ -1,0 +1,51 @@
+using System.Collections;
+
+namespace Zuno.App;
+
+public sealed partial class ManagerScenes_v2
+{
+    private sealed partial class TaskForm
+    {
+        internal override bool IsRelayReady => MultiplayerSession.InLobby;
+
+        public override string RoomWord(string? externalId) => TaskRoomWord(externalId);
+
+        internal override IEnumerator AfterEachVenueTested()
+        {
+            yield return null;
+        }
+
+        internal override IEnumerator BetweenRoomSceneTests()
+        {
+            yield return null;
+        }
+
+        internal override IEnumerator Connect(RoomLoad load) => ConnectTask(load);
+
+        internal override IEnumerator Join(RoomLoad load) => JoinTask(load);
+
+        internal override IEnumerator Moderators(string? roomId)
+        {
+            Routine.AsTask(GetModerators(roomId, this)).Forget();
+            Log.Info("[ManagerScenes_v2] GetModeratorsAsync ok...");
+            yield break;
+        }
+
+        internal override void ShowOverlapped(string text) => LoadingScreenComponent.TargetText = text;
+
+        internal override IEnumerator AfterDownload() => Nothing();
+
+        internal override IEnumerator OwnHead() => Nothing();
+
+        internal override IEnumerator Spawn(SpawnSystemPlayerController spawner, Action teleporting, Action<Player> setUp)
+        {
+            Player? player = Player.instance = null;
+            yield return Routine.FromTask(_ => spawner.SpawnAsync(), spawned => player = Player.instance = spawned);
+            teleporting();
+            yield return Wait.Seconds(SettingsWaitMilliseconds / 1000f);
+            setUp(player!);
+        }
+
+        internal override string Outfit(string clothes) => clothes;
+    }
+}

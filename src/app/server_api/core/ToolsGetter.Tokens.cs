@@ -1,0 +1,6 @@
+namespace Zuno.App;
+
+public static partial class ToolsGetter
+{
+    public static JWTokens Tokens => JWTokens.Instance;
+}

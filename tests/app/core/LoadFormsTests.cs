@@ -1,0 +1,71 @@
+using System.Collections;
+using static Zuno.App.Tests.CoreRig;
+
+namespace Zuno.App.Tests;
+
+/// <summary>The task and routine forms of a load take the same shared steps, against the same services.</summary>
+public sealed class LoadFormsTests
+{
+    [Fact]
+    public void BothFormsTakeTheSameStepsThroughASceneChangeAndARoomLoadThatStops()
+    {
+        var task = StepsOf(loadAsync: true);
+        var routine = StepsOf(loadAsync: false);
+
+        Assert.True(task.SequenceEqual(routine), string.Join(" | ", task) + "\n" + string.Join(" | ", routine));
+        Assert.Equal(
+            [
+                "leave UI_Login", "release login's view", "load UI_Profile", "complete UI_Profile", "start profile's view",
+                "run UI_Profile", "init profile", "kicked-room check", "leave UI_Profile", "release profile's view", "room scene",
+                "environment", "stopped: Error! The venue has no bundle.", "leave BaseRoom", "load UI_Login", "complete UI_Login",
+                "start login's view", "run UI_Login", "init login",
+            ],
+            task);
+    }
+
+    private static List<string> StepsOf(bool loadAsync)
+    {
+        var steps = new List<string>();
+        using var server = new ScriptedServer();
+        server.Answer("""{ "error": "down" }""", 500);
+        using var rig = new CoreRig(loadAsync, () => Scene("login", steps), () => Scene("profile", steps));
+        ServerSettings.Instance.serverBaseUrl = server.Address + "mobile/";
+        rig.Engine.ExpectError("Asset bundle url is NULL");
+        Stage.Define(2, nameof(Scenes.BaseRoom), () => [With(new Noting("room", steps))]);
+        GameSystem.Scenes_v2.Step += steps.Add;
+        steps.Clear();
+        GameSystem.Data.SetDataFromServer(new UserProfileResponse { _id = "me" });
+
+        GameSystem.Scenes_v2.LoadScene(Scenes.UI_Profile);
+        rig.Engine.Advance(2);
+        GameSystem.Scenes_v2.LoadRoomScene("room", "Room");
+        rig.Engine.Advance(ManagerScenes_v2.FailureShownSeconds + 30);
+        return steps;
+    }
+
+    private static IEnumerable<SceneObject> Scene(string name, List<string> steps) =>
+        [With(new Noting(name, steps)), With(new NotingScene(name, steps))];
+
+    /// <summary>A view controller that notes its start and its release among the load's steps.</summary>
+    private sealed class Noting(string name, List<string> steps) : GameViewControllerBase
+    {
+        public override void Init() => steps.Add($"start {name}'s view");
+
+        public override IEnumerator Dispose()
+        {
+            yield return null;
+            steps.Add($"release {name}'s view");
+        }
+    }
+
+    private sealed class NotingScene(string name, List<string> steps) : SceneControllerBase
+    {
+        public override IEnumerator InitSceneLogic()
+        {
+            steps.Add($"init {name}");
+            yield return null;
+        }
+
+        public override Task RunSceneLogicAsync() => Task.CompletedTask;
+    }
+}
