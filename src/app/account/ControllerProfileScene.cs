@@ -22,12 +22,12 @@ public sealed class ControllerProfileScene : SceneControllerBase
         await GetCurrentUserCallbackAsync(reply);
     }
 
-    public void GetCurrentUserCallback(UserProfileResponse? reply) => AfterUserInfo(reply, isTask: false).Forget();
+    public void GetCurrentUserCallback(UserProfileResponse? reply) => AfterUserInfo(reply, ManagerScenes_v2.LoadForm.AsRoutine).Forget();
 
-    public Task GetCurrentUserCallbackAsync(UserProfileResponse? reply) => AfterUserInfo(reply, isTask: true);
+    public Task GetCurrentUserCallbackAsync(UserProfileResponse? reply) => AfterUserInfo(reply, ManagerScenes_v2.LoadForm.AsTask);
 
     /// <summary>After a kick, goes straight back into a venue through the view mode, in the form of the load.</summary>
-    private static async Task AfterUserInfo(UserProfileResponse? reply, bool isTask)
+    private static async Task AfterUserInfo(UserProfileResponse? reply, ManagerScenes_v2.LoadForm form)
     {
         if (!Refresh(reply) || !IsKicked)
         {
@@ -37,14 +37,7 @@ public sealed class ControllerProfileScene : SceneControllerBase
         Log.Info("[ControllerProfileScene] Open rotate device screen");
         if (ControllerRotateDeviceSystem.Instance is { } entry)
         {
-            if (isTask)
-            {
-                await entry.Start360ModeAsync();
-            }
-            else
-            {
-                entry.Start360Mode();
-            }
+            await form.EnterViewMode(entry);
         }
 
         ViewMode.ForgetKick();

@@ -68,12 +68,12 @@ public sealed partial class ManagerServerCommunication
     }
 
     public IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId) =>
-        GetOtherLikenessHead(idUser, extractPath, roomId, isTask: false);
+        GetOtherLikenessHead(idUser, extractPath, roomId, ManagerScenes_v2.LoadForm.AsRoutine);
 
     public Task GetOtherLikenessHeadAsync(string idUser, string extractPath, string? roomId) =>
-        Routine.AsTask(GetOtherLikenessHead(idUser, extractPath, roomId, isTask: true));
+        Routine.AsTask(GetOtherLikenessHead(idUser, extractPath, roomId, ManagerScenes_v2.LoadForm.AsTask));
 
-    private IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId, bool isTask)
+    private IEnumerator GetOtherLikenessHead(string idUser, string extractPath, string? roomId, ManagerScenes_v2.LoadForm form)
     {
         GetInfoCurrentOnlineUserResponse? reply = null;
         yield return Fetch<GetInfoCurrentOnlineUserResponse>(
@@ -83,11 +83,8 @@ public sealed partial class ManagerServerCommunication
             yield return FetchHead(url, extractPath, callback: null);
         }
 
-        Log.Info(isTask ? $"[ManagerServer] GetOtherLikenessHeadAsync: {reply}" : $"[GetOtherLikenessHead] : {reply}");
-        if (isTask)
-        {
-            yield return null;
-        }
+        form.Note($"[ManagerServer] GetOtherLikenessHeadAsync: {reply}", $"[GetOtherLikenessHead] : {reply}");
+        yield return form.AfterOtherHead();
     }
 
     private static IEnumerator FetchHead(string url, string folder, Action<bool>? callback) =>

@@ -12,7 +12,7 @@ public sealed partial class ManagerServerCommunication
         Action<GetClothesResponse>? callback, int page, int count, ClothesFilter filter, ClothesViewFilter viewFilter,
         string? searchText, bool buy, ClothesAccess access, bool all) => LoadInRoom(
             "[ManagerServerCommunication] GetAllClothesData: null",
-            () => ClothesPage(page, count, filter, viewFilter, searchText, isTask: false),
+            () => ClothesPage(page, count, filter, viewFilter, searchText, ManagerScenes_v2.LoadForm.AsRoutine),
             new ListTarget<ClothesContent>(Data.SetClothesAllFromServer, Data.ClothesAllClear),
             callback);
 
@@ -21,7 +21,7 @@ public sealed partial class ManagerServerCommunication
         bool buy, ClothesAccess access, bool all, PostresScrollType scrollType) =>
         LoadInRoomAsync<GetClothesResponse, ClothesContent>(
             "[ManagerServerCommunication] GetAllClothesDataAsync: null",
-            () => ClothesPage(page, count, filter, viewFilter, searchText, isTask: true),
+            () => ClothesPage(page, count, filter, viewFilter, searchText, ManagerScenes_v2.LoadForm.AsTask),
             new((data, total) => Data.SetAllUsersClothes_All(data, total, scrollType), Data.ClothesAllClear));
 
     /// <summary>Asks by view filter when <paramref name="all"/> is true, else by purchase. It never empties the list.</summary>
@@ -78,11 +78,10 @@ public sealed partial class ManagerServerCommunication
         Player.instance?.avatar3DController?.avatar3DParameters.TypeBody == TypeBody.Black ? "Black" : "White";
 
     private static RequestBase ClothesPage(
-        int page, int count, ClothesFilter filter, ClothesViewFilter viewFilter, string? search, bool isTask)
+        int page, int count, ClothesFilter filter, ClothesViewFilter viewFilter, string? search, ManagerScenes_v2.LoadForm form)
     {
-        Log.Info(isTask
-            ? $"[ManagerServerCommunication] GetAllClothesDataAsync: <color=red>Load clothes player...color: {SkinWord()}</color>"
-            : $"<color=red>Load clothes player...color: {SkinWord()}</color>");
+        var loading = $"<color=red>Load clothes player...color: {SkinWord()}</color>";
+        form.Note($"[ManagerServerCommunication] GetAllClothesDataAsync: {loading}", loading);
         return GetClothesRequest.Filtered(SERVER_URL, count, page, RefreshedPerson(), SkinWord(), filter, viewFilter, search);
     }
 
