@@ -30,7 +30,7 @@ public static class RoomScene
             HiddenStage(ClothesStage.Build()),
             HiddenStage(HeadStage.Build()),
             RoomConsoleLayout.Build(),
-            Fade(),
+            FadeLayout.Build(FadeOrder),
             OverlayCanvas("Room popups", PopupOrder, [DisconnectPopup(), .. RoomPopupsLayout.Build()]),
         ];
     }
@@ -68,16 +68,6 @@ public static class RoomScene
         var block = new SceneObject("Multiplayer block");
         block.SetActive(false);
         return new SceneObject("Game data", block).With(new UpdateGameDataSystem { multiplayerBlock = block });
-    }
-
-    private static SceneObject Fade()
-    {
-        var fade = new FadeEffectComponent();
-        var logo = Wordmark(40).At(Anchor.Center);
-        fade.Logo = logo.Owner;
-        var canvas = OverlayCanvas("Fade", FadeOrder, Block(Palette.Backdrop, 0, logo)).PassThrough();
-        fade.Cover = canvas.Owner.Require<UiGroup>();
-        return canvas.Owner.With(fade).With(new FadeEffectSytem { fade = fade }).With(new Effects { fade = fade });
     }
 
     private static SceneObject DisconnectPopup()

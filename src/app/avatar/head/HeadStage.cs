@@ -8,9 +8,6 @@ public static class HeadStage
 {
     public const int PictureSize = 512;
 
-    /// <summary>What the flat picture of the user lies on, since it has no alpha: the colour of the pages that show it.</summary>
-    public static readonly Color SnapshotBackdrop = Palette.Raised;
-
     // A bust: the neck runs out of the foot of the picture, so its cut end is never seen, and the widest hair still fits.
     private const float Height = 0.085f;
     private const float FieldOfView = 27.3f;

@@ -38,7 +38,7 @@ public static class Create2DAvatarSystem
 
         // The picture has no alpha, so the camera draws on an opaque backdrop for this one frame.
         var background = camera.Background;
-        camera.Background = HeadStage.SnapshotBackdrop;
+        camera.Background = AvatarPictureLayout.SnapshotBackdrop;
         yield return Wait.EndOfFrame;
         yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;

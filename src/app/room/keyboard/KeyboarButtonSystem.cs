@@ -3,7 +3,7 @@ namespace Zuno.App;
 /// <summary>The colours of a gaze button: its highlight, and its own colour, read when it is made.</summary>
 public sealed class KeyboarButtonComponent : Component
 {
-    public Color HighlightColor = Palette.Accent;
+    public Color HighlightColor = KeyboardGazeLayout.KeyHighlight;
     public Color DefaultColor;
 }
 

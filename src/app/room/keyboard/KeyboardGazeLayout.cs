@@ -16,6 +16,9 @@ public static class KeyboardGazeLayout
     private const float Distance = 1.6f;
     private const float Width = 0.08f;
 
+    /// <summary>A key's colour while the look rests on it.</summary>
+    public static Color KeyHighlight => Palette.Accent;
+
     public static SceneObject Build()
     {
         var circle = Stack().Named("Keyboard dwell").Owner.Add(new Ring { Thickness = 9, Color = Palette.AccentLight, Fill = 0 });

@@ -4,7 +4,7 @@ namespace Zuno.App;
 public sealed class ViewTriggerKeyboardButton : Component
 {
     public GazeTrigger GazeButton = null!;
-    public Color highlightColor = Palette.Accent;
+    public Color highlightColor = KeyboardGazeLayout.KeyHighlight;
 
     private Button? button;
     private Visual? image;
