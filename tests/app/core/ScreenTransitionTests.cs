@@ -47,9 +47,27 @@ public sealed class ScreenTransitionTests
     [Fact]
     public void InputStopsAtOnceAndReturnsAsTheNextScreenBeginsToFadeIn()
     {
-        using var rig = StartOnFirstScreen(loadAsync: true);
-        List<string> states = [];
+        var states = StatesOfAScreenChange(loadAsync: true);
 
+        // The next screen takes input from its first frame, so that a click made while it fades in is not lost.
+        Assert.Equal(["First", "Second*"], states.Distinct());
+    }
+
+    [Fact]
+    public void BothFormsPassTheSameStatesAndTheTaskFormHoldsTheOldScreenForTheFramesAfterItsFade()
+    {
+        var task = StatesOfAScreenChange(loadAsync: true);
+        var routine = StatesOfAScreenChange(loadAsync: false);
+
+        Assert.Equal(task.Distinct(), routine.Distinct());
+        Assert.Equal(routine.Count(state => state == "First") + 2, task.Count(state => state == "First"));
+    }
+
+    /// <summary>What shows in each frame of a change from the first screen to the second.</summary>
+    private static List<string> StatesOfAScreenChange(bool loadAsync)
+    {
+        using var rig = StartOnFirstScreen(loadAsync);
+        List<string> states = [];
         ShowScreen<Second>();
         for (var frame = 0; frame < 60; frame++)
         {
@@ -57,8 +75,7 @@ public sealed class ScreenTransitionTests
             rig.Engine.Step();
         }
 
-        // The next screen takes input from its first frame, so that a click made while it fades in is not lost.
-        Assert.Equal(["First", "Second*"], states.Distinct());
+        return states;
     }
 
     private static CoreRig StartOnFirstScreen(bool loadAsync)

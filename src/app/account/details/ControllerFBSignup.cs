@@ -132,7 +132,7 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
 
     private static IEnumerator LoginOkAction()
     {
-        Log.Info(RuntimeGameSettings.Instance.LoadAsync ? "LoginOkActionAsync FB SignUp" : "LoginOkAction FB SignUp");
+        ManagerScenes_v2.LoadForm.Current.Note("LoginOkActionAsync FB SignUp", "LoginOkAction FB SignUp");
         return ControllerLogin.PostLoginStep();
     }
 

@@ -149,10 +149,7 @@ public abstract class SocialSignInScreen : ControllerCanvasAnimatedBase
             yield break;
         }
 
-        if (RuntimeGameSettings.Instance.LoadAsync)
-        {
-            Log.Info(CompletionLogLine);
-        }
+        ManagerScenes_v2.LoadForm.Current.Note(CompletionLogLine, null);
 
         yield return ControllerLogin.PostLoginStep();
     }

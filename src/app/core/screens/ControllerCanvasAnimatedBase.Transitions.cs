@@ -58,13 +58,9 @@ public abstract partial class ControllerCanvasAnimatedBase
             // The late answer to a request of a scene that has gone. Whatever shows now stays usable.
             Log.Warning($"[ControllerCanvasAnimatedBase] This scene has no {typeof(T).Name}.");
         }
-        else if (RuntimeGameSettings.Instance.LoadAsync)
-        {
-            Routine.AsTask(transition(canvas)).Forget();
-        }
         else
         {
-            GameSystem.StartMainRoutine(transition(canvas));
+            ManagerScenes_v2.LoadForm.Current.StartTransition(transition(canvas));
         }
     }
 
@@ -75,10 +71,7 @@ public abstract partial class ControllerCanvasAnimatedBase
         (_curentScreenCanvas, _wantedPopup) = (screen, null);
         yield return SetStateCanvas(oldScreen, isActive: false);
         yield return SetStateCanvas(oldPopup == _wantedPopup ? null : oldPopup, isActive: false);
-        if (RuntimeGameSettings.Instance.LoadAsync)
-        {
-            Log.Info($"[ControllerCanvasAnimatedBase] ShowCanvasAsync: {screen.IsDestroyed}");
-        }
+        ManagerScenes_v2.LoadForm.Current.Note($"[ControllerCanvasAnimatedBase] ShowCanvasAsync: {screen.IsDestroyed}", null);
 
         if (request == _screenRequests)
         {
@@ -171,11 +164,7 @@ public abstract partial class ControllerCanvasAnimatedBase
 
         canvas._tweener.SetActive(isActive);
         yield return Wait.Seconds(canvas._tweener.AnimationDuration);
-        if (RuntimeGameSettings.Instance.LoadAsync)
-        {
-            yield return Wait.Frames(2);
-            yield return Wait.EndOfFrame;
-        }
+        yield return ManagerScenes_v2.LoadForm.Current.AfterFade();
 
         if (canvas.IsAlive() && change == canvas._stateChanges)
         {

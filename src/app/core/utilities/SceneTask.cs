@@ -20,17 +20,8 @@ public static class SceneTask
     }
 
     /// <summary>Begins the steps as a task or as a routine of the owner, whichever form the settings choose.</summary>
-    public static void RunInChosenForm(this Component owner, IEnumerator steps)
-    {
-        if (RuntimeGameSettings.Instance.LoadAsync)
-        {
-            Run(steps).Forget();
-        }
-        else
-        {
-            owner.StartRoutine(steps);
-        }
-    }
+    public static void RunInChosenForm(this Component owner, IEnumerator steps) =>
+        ManagerScenes_v2.LoadForm.Current.StartSceneSteps(owner, steps);
 
     private sealed class Host : Component;
 }
