@@ -138,7 +138,17 @@ public sealed partial class ManagerScenes_v2
             yield break;
         }
 
-        var start = progress;
+        // The task form reads and places the venue and spawns the player while the bar fills; the other form waits for it.
+        load.BarFilling = Routine.Start(FillBar(progress, load.IsTask));
+        if (!load.IsTask)
+        {
+            yield return load.BarFilling;
+        }
+    }
+
+    /// <summary>The bar rises from where the download left it to full, in steps as long as the frames, then stays full.</summary>
+    private static IEnumerator FillBar(float start, bool isTask)
+    {
         for (var done = 0f; done < 1; done += Clock.Delta)
         {
             LoadingScreenComponent.TargetProgress = start + (done * (1 - start));
@@ -147,7 +157,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         LoadingScreenComponent.TargetProgress = 1;
-        if (!load.IsTask)
+        if (!isTask)
         {
             yield return Wait.Seconds(1);
         }

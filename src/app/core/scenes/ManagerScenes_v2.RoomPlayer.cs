@@ -44,14 +44,28 @@ public sealed partial class ManagerScenes_v2
 
     private IEnumerator PlacePlayer(RoomLoad load)
     {
-        if (ControllerHallScene.Instance is { } hall)
+        var hall = ControllerHallScene.Instance;
+        hall?.roomInternalId = load.RoomId;
+        var spawner = SpawnSystemPlayerController.Instance;
+
+        // The task form spawns while the bar fills, so that the player's wait for the avatar runs beside the bar's.
+        var spawnedAt = Clock.Time;
+        Player? player = null;
+        if (load.IsTask && spawner is not null)
+        {
+            yield return Routine.FromTask(_ => spawner.SpawnAsync(), spawned => player = Player.instance = spawned);
+            ControllerLocation.IsTeleporting = true;
+            spawnedAt = Clock.Time;
+        }
+
+        // The steps are told once the bar is full, which would otherwise write its progress over them.
+        yield return load.BarFilling ?? Wait.NextFrame;
+        if (hall is not null)
         {
             if (load.IsTask)
             {
                 LoadingScreenComponent.TargetText = "Start load scene...";
             }
-
-            hall.roomInternalId = load.RoomId;
         }
         else
         {
@@ -62,23 +76,20 @@ public sealed partial class ManagerScenes_v2
         yield return LoadOwnHead(load);
         var clothes = Preferences.GetString(ClothesKey);
         LoadingScreenComponent.TargetText = "Player Appearance...";
-        var spawner = SpawnSystemPlayerController.Instance;
         if (spawner is null)
         {
             load.Fail("Error! The room has no spawn.", BundleFailureMessage);
             yield break;
         }
 
-        var player = Player.instance = load.IsTask ? null : spawner.Spawn();
         if (load.IsTask)
         {
-            yield return Routine.FromTask(_ => spawner.SpawnAsync(), spawned => player = Player.instance = spawned);
+            yield return Wait.Seconds((float)Math.Max(0, (SettingsWaitMilliseconds / 1000.0) - (Clock.Time - spawnedAt)));
         }
-
-        ControllerLocation.IsTeleporting = true;
-        if (load.IsTask)
+        else
         {
-            yield return Wait.Seconds(SettingsWaitMilliseconds / 1000f);
+            player = Player.instance = spawner.Spawn();
+            ControllerLocation.IsTeleporting = true;
         }
 
         LoadingScreenComponent.TargetText = "Loading Player Settings...";

@@ -109,8 +109,16 @@ public sealed partial class ControllerLocation
 
         PauseVideoInfoStands();
         SceneInstance<ControllerDisplayObjectsTeleport>.Get()?.SetActivityObjects(isOverview);
-        Effects.Fade?.RequestFadeIn();
-        yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
+
+        // Under a loading screen, as at the start of a room, the view is covered already: a fade of its own would only
+        // show the venue, then black, then the venue again, once the screen has gone.
+        var isCovered = LoadingScreenComponent.CoversView;
+        if (!isCovered)
+        {
+            Effects.Fade?.RequestFadeIn();
+            yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
+        }
+
         if (stepped)
         {
             yield return null;
@@ -155,6 +163,9 @@ public sealed partial class ControllerLocation
         }
 
         GUI.View?.Teleport_Selected?.SetActive(isOverview);
-        Effects.Fade?.RequestFadeOut();
+        if (!isCovered)
+        {
+            Effects.Fade?.RequestFadeOut();
+        }
     }
 }
