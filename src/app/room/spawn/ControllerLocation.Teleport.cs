@@ -7,7 +7,13 @@ public sealed partial class ControllerLocation
 {
     public async Task GoToStartPoint()
     {
-        await Wait.Until(() => _points.Count > 0 || IsDestroyed);
+        // Placed within the frame that asks, when the points are there: the loading screen, which has begun to lift in
+        // that frame, still hides the move.
+        if (_points.Count == 0)
+        {
+            await Wait.Until(() => _points.Count > 0 || IsDestroyed);
+        }
+
         if (IsDestroyed)
         {
             return;
