@@ -10,11 +10,14 @@ internal static class SphereVideo
     /// <summary>The playback reply, which stays in the app's process.</summary>
     private static GetVideoUrlResponse? reply;
 
+    /// <summary>A 360 video of the lake's strand; it plays the strand's small cut rather than its own panorama.</summary>
+    private static readonly VideoInfo Video = VideoList.All.First(video => video.Strand == ClipList.Lake360);
+
     /// <summary>Asks the server for the video's playback data.</summary>
     public static void Ask()
     {
         reply = null;
-        var id = VideoList.All.First(video => video.Clip == ClipList.Lake360).Id;
+        var id = Video.Id;
         GameSystem.StartMainRoutine(GameSystem.ServerCommunication.GetVideoUrl(answer => reply = answer, "Video", id));
     }
 
@@ -26,7 +29,7 @@ internal static class SphereVideo
         var playback = reply!.data![0];
         hub.TypeVideoPlayer = TypePlayer.Single360Video;
         ControllerVideoTimers.Instance!.TimerLoad360Video = playback.time;
-        var small = playback.url!.Replace(ClipList.Lake360.Path, RoomFilms.Lake360Small.Path, StringComparison.Ordinal);
+        var small = playback.url!.Replace(Video.Clip.Path, RoomFilms.Lake360Small.Path, StringComparison.Ordinal);
         hub.Play(small, VideoType.SPHERICAL, ContentType.VIDEO_360);
     }
 

@@ -30,4 +30,16 @@ public sealed class HeadsetMenuGeometryTests
     [InlineData(0, 0, 0, 0)]
     public void TheMenuTurnsOnlyWithTheAngleBetweenTheHeadingAndTheMenu(float x, float y, float z, float degrees) =>
         Assert.Equal(degrees, PlayerMenu.AngleTo(Vector3.Zero, Vector3.UnitZ, new Vector3(x, y, z)), 2);
+
+    [Theory]
+    [InlineData(0, 180, true)]
+    [InlineData(350, 180, true)]
+    [InlineData(350, 181, true)]
+    [InlineData(10, 179, true)]
+    [InlineData(90, 180, true)]
+    [InlineData(91, 180, false)]
+    [InlineData(269, 180, false)]
+    [InlineData(0, 0, false)]
+    public void AFollowedThingCountsAsBeforeTheEyesWithinARightAngleRoundTheCircle(float eyes, float thing, bool inFront) =>
+        Assert.Equal(inFront, CameraRotationFollower.IsInFront(eyes, thing));
 }

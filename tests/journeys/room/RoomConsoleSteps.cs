@@ -39,6 +39,19 @@ public static class RoomConsoleSteps
         rig.Transform.Rotation = Quaternion.Normalize(facing * Quaternion.Inverse(head.LocalRotation));
     }
 
+    /// <summary>
+    /// In the headset, the degrees below the level of the eyes of the floating menu button's top (its disc reaches 0.09 m
+    /// above its middle) and of the middle of the panel's foot, and how far ahead on the level the button floats, in metres.
+    /// </summary>
+    public static (double ButtonTop, double PanelFoot, double ButtonAway) FloatingButtonAndPanel()
+    {
+        var eyes = VRCamera.Instance!.Camera!.Transform.Position;
+        var button = GUI.View!.MenuButtonTrigger!.Transform.Position;
+        var foot = HeadsetCanvas().WorldPointOf(HeadsetCanvas().WorldSize * new Vector2(0.5f, 1));
+        double Below(Vector3 point) => Math.Atan2(eyes.Y - point.Y, new Vector2(point.X - eyes.X, point.Z - eyes.Z).Length()) * 180 / Math.PI;
+        return (Below(button + (Vector3.UnitY * 0.09f)), Below(foot), new Vector2(button.X - eyes.X, button.Z - eyes.Z).Length());
+    }
+
     /// <summary>Whether the close button of the console on show has its back arrow rather than its cross.</summary>
     public static bool ClosesBack()
     {

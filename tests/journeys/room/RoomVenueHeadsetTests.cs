@@ -15,7 +15,6 @@ public sealed class RoomVenueHeadsetTests
         services.GivePlaces(VenueList.Lounge, 10);
         await using var app = await services.StartInVenue("hal", VenueList.Theater, Orientation.Landscape, headset: true);
         await app.SeeVenuesPage();
-
         // A chat line with a smile, typed by looks on the console's keyboard over the venues page, reaches a peer once, the smile in it once.
         await using var peer = await RelayPeer.Join(services, await services.CreateAccount("ivy"), VenueList.Theater.Id);
         await app.Until(() => Network.Room?.Players.Count == 2);
@@ -43,7 +42,7 @@ public sealed class RoomVenueHeadsetTests
         await app.Until(ArrowsShown);
 
         // Ten places in pages of four: four, four, two, then an empty page.
-        await Press(app, () => Tile(VenueList.Lounge).LocationsBtnUI!.Owner);
+        await Press(app, () => RoomVenueSteps.Tile(VenueList.Lounge).LocationsBtnUI!.Owner);
         await app.Until(() => PlacesPopUp()!.Owner.ActiveInScene);
         string[][] pages = [Spots(1, 4), Spots(5, 8), Spots(9, 10), []];
         foreach (var (page, number) in pages.Select((page, index) => (page, index + 1)))
@@ -65,7 +64,7 @@ public sealed class RoomVenueHeadsetTests
         await app.Until(() => !PlacesPopUp()!.Owner.ActiveInScene);
 
         // Another venue, entered from the headset, opens in the headset again.
-        await Press(app, () => Tile(VenueList.Cinema).PosterBtnUI!.Owner);
+        await Press(app, () => RoomVenueSteps.Tile(VenueList.Cinema).PosterBtnUI!.Owner);
         await app.Until(() => Stage.Find<LoadingScreenComponent>() is not null);
         await app.SeeRoom();
         Assert.Equal(VenueList.Cinema.Id, await app.Read(() => GameSystem.Scenes_v2.CurentRoomInternalId));
@@ -77,10 +76,8 @@ public sealed class RoomVenueHeadsetTests
         await app.Do(() => RoomConsoleSteps.LookAtPoint(RoomConsoleSteps.HeadsetCanvas().WorldSize / 2));
         (await app.Screenshot("room-venues-headset-entered", 1)).Dispose();
 
-        // The floating menu button's disc, 0.09 m from its middle to its top, floats clear below the panel's foot.
-        var (buttonTop, panelFoot) = await app.Read(() => (
-            Below(GUI.View!.MenuButtonTrigger!.Transform.Position + (Vector3.UnitY * 0.09f)),
-            Below(RoomConsoleSteps.HeadsetCanvas().WorldPointOf(RoomConsoleSteps.HeadsetCanvas().WorldSize * new Vector2(0.5f, 1)))));
+        // The floating menu button's disc floats clear below the panel's foot.
+        var (buttonTop, panelFoot, _) = await app.Read(RoomConsoleSteps.FloatingButtonAndPanel);
         Assert.True(buttonTop > panelFoot + 0.5, $"The button's top lies {buttonTop:0.0}° below the level, the panel's foot {panelFoot:0.0}°");
     }
 
@@ -88,19 +85,9 @@ public sealed class RoomVenueHeadsetTests
     private static bool ArrowsShown() => MediaConsoleLandscapeLeft.Instance!.Tabs is { ArrowLeft: { } left, ArrowRight: { } right }
         && left.Owner.ActiveInScene && right.Owner.ActiveInScene;
 
-    /// <summary>The degrees that a point lies below the level of the eyes.</summary>
-    private static double Below(Vector3 point)
-    {
-        var to = point - VRCamera.Instance!.Camera!.Transform.Position;
-        return Math.Atan2(-to.Y, new Vector2(to.X, to.Z).Length()) * 180 / Math.PI;
-    }
-
     private static bool Said((string Name, object?[] Arguments) call) => call is ("SetMsg_RPC", ["hi<sprite=1>", ..]);
 
     private static string[] Spots(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(number => $"Spot {number}")];
-
-    private static VenueTile Tile(VenueInfo venue) => WorldUI.Instance!.GetTable(GlobalPointTable.VenuesTable)!.Blocks
-        .Select(block => block.Require<VenueTile>()).First(tile => tile.DoorContent?.roomId == venue.Id);
 
     /// <summary>A key of the console's keyboard, which has its own search key beside the search tab.</summary>
     private static SceneObject Key(string name) =>

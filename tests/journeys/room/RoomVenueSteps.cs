@@ -111,5 +111,9 @@ public static class RoomVenueSteps
         }
     }
 
+    /// <summary>The tile of that venue on the console's venues page.</summary>
+    public static VenueTile Tile(VenueInfo venue) => VenueTable()!.Blocks
+        .Select(block => block.Require<VenueTile>()).First(tile => tile.DoorContent?.roomId == venue.Id);
+
     private static MediaConsoleTableAsync? VenueTable() => WorldUI.Instance?.GetTable(GlobalPointTable.VenuesTable);
 }

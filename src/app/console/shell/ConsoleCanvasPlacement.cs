@@ -21,10 +21,10 @@ public sealed class ConsoleCanvasPlacement : Component
     public const float TopBelowLook = 2.5f;
 
     /// <summary>Eyes this far aside, in metres, from where the panel was hung have been carried away from it.</summary>
-    private const float LeftBehind = 0.75f;
+    public const float LeftBehind = 0.75f;
 
     /// <summary>Eyes this much higher or lower, in metres, would no longer see the panel where it should be.</summary>
-    private const float LeftBelowOrAbove = 0.2f;
+    public const float LeftBelowOrAbove = 0.2f;
 
     private static readonly Vector2 PanelSize = new(1280, 720);
 

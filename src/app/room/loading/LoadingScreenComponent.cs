@@ -43,6 +43,12 @@ public sealed class LoadingScreenComponent : Component
 
     public static void RaiseCloseRequest() => CloseRequest?.Invoke();
 
+    /// <summary>
+    /// Whether a loading screen stands over the whole view, at least three quarters opaque: one that has only begun to close
+    /// counts, since what changes behind it now is not seen.
+    /// </summary>
+    public static bool CoversView => Stage.Find<LoadingScreenComponent>() is { Cover.Alpha: >= 0.75f };
+
     /// <summary>The risen decorations, for whoever checks the screen.</summary>
     public int RisenCount => LoadElementsAnimators.Count(element => element.Play);
 }

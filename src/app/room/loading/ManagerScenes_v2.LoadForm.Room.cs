@@ -34,11 +34,17 @@ public sealed partial class ManagerScenes_v2
         /// <summary>After the download: what follows the full bar.</summary>
         internal abstract IEnumerator AfterDownload();
 
+        /// <summary>After the download: whether the venue's reading waits for the bar to fill, or runs beside it.</summary>
+        internal abstract IEnumerator WhileBarFills(Routine bar);
+
+        /// <summary>Spawning the player: the spawn that runs while the bar fills, if this form has one.</summary>
+        internal abstract IEnumerator SpawnBesideBar(SpawnSystemPlayerController spawner, Action teleporting, EarlySpawn early);
+
         /// <summary>Own head from a photo: loads it here, or leaves it to the avatar.</summary>
         internal abstract IEnumerator OwnHead();
 
-        /// <summary>Spawning the player: spawns it, marks it as teleporting and sets it up, with this form's waits.</summary>
-        internal abstract IEnumerator Spawn(SpawnSystemPlayerController spawner, Action teleporting, Action<Player> setUp);
+        /// <summary>Spawning the player: spawns it (or takes the one spawned beside the bar), marks it as teleporting and sets it up, with this form's waits.</summary>
+        internal abstract IEnumerator Spawn(SpawnSystemPlayerController spawner, Action teleporting, EarlySpawn early, Action<Player> setUp);
 
         /// <summary>Outfit fitting: the outfit to wear, from the one saved.</summary>
         internal abstract string Outfit(string clothes);

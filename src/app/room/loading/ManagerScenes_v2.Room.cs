@@ -145,6 +145,9 @@ public sealed partial class ManagerScenes_v2
         Step?.Invoke($"stopped: {load.Failure}");
         RoomLoadFailure = load.Failure;
 
+        // A bar still rising would write its progress over the reason.
+        load.BarFilling?.Stop();
+
         // A progress line written in the same frame would win over the reason, and hide it for good.
         yield return null;
         LoadingScreenComponent.TargetText = load.Failure!;
@@ -190,6 +193,9 @@ public sealed partial class ManagerScenes_v2
         public Bundle? Bundle { get; set; }
 
         public string Word { get; set; } = "Room";
+
+        /// <summary>The bar's rise to full after the download, which the task form lets run beside the next steps.</summary>
+        public Routine? BarFilling { get; set; }
 
         public void Fail(string failure, string? userMessage = null) => (Failure, UserMessage) = (failure, userMessage);
     }

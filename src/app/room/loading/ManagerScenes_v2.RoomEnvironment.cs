@@ -132,7 +132,14 @@ public sealed partial class ManagerScenes_v2
             yield break;
         }
 
-        var start = progress;
+        // The task form reads and places the venue and spawns the player while the bar fills; the other form waits for it.
+        load.BarFilling = Routine.Start(FillBar(progress, load.Form));
+        yield return load.Form.WhileBarFills(load.BarFilling);
+    }
+
+    /// <summary>The bar rises from where the download left it to full, in steps as long as the frames, then stays full.</summary>
+    private static IEnumerator FillBar(float start, LoadForm form)
+    {
         for (var done = 0f; done < 1; done += Clock.Delta)
         {
             LoadingScreenComponent.TargetProgress = start + (done * (1 - start));
@@ -141,7 +148,7 @@ public sealed partial class ManagerScenes_v2
         }
 
         LoadingScreenComponent.TargetProgress = 1;
-        yield return load.Form.AfterDownload();
+        yield return form.AfterDownload();
     }
 
     private IEnumerator ReadEnvironment(RoomLoad load)

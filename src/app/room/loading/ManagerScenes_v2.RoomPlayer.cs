@@ -44,10 +44,22 @@ public sealed partial class ManagerScenes_v2
 
     private IEnumerator PlacePlayer(RoomLoad load)
     {
-        if (ControllerHallScene.Instance is { } hall)
+        var hall = ControllerHallScene.Instance;
+        hall?.roomInternalId = load.RoomId;
+        var spawner = SpawnSystemPlayerController.Instance;
+
+        // The task form spawns while the bar fills, so that the player's wait for the avatar runs beside the bar's.
+        var early = new EarlySpawn();
+        if (spawner is not null)
+        {
+            yield return load.Form.SpawnBesideBar(spawner, () => ControllerLocation.IsTeleporting = true, early);
+        }
+
+        // The steps are told once the bar is full, which would otherwise write its progress over them.
+        yield return load.BarFilling ?? Wait.NextFrame;
+        if (hall is not null)
         {
             load.Form.ShowOverlapped("Start load scene...");
-            hall.roomInternalId = load.RoomId;
         }
         else
         {
@@ -58,7 +70,6 @@ public sealed partial class ManagerScenes_v2
         yield return load.Form.OwnHead();
         var clothes = Preferences.GetString(ClothesKey);
         LoadingScreenComponent.TargetText = "Player Appearance...";
-        var spawner = SpawnSystemPlayerController.Instance;
         if (spawner is null)
         {
             load.Fail("Error! The room has no spawn.", BundleFailureMessage);
@@ -69,6 +80,7 @@ public sealed partial class ManagerScenes_v2
         yield return load.Form.Spawn(
             spawner,
             () => ControllerLocation.IsTeleporting = true,
+            early,
             spawned =>
             {
                 player = spawned;
@@ -79,6 +91,14 @@ public sealed partial class ManagerScenes_v2
         player!.clothes = string.IsNullOrEmpty(clothes) ? null : clothes;
         player.networkedPlayer?.isReady = true;
         LoadingScreenComponent.FadeType = FadeEffectType.FadingRoutine;
+    }
+
+    /// <summary>A player spawned while the bar filled, and when: the wait for its avatar counts from then.</summary>
+    internal sealed class EarlySpawn
+    {
+        public Player? Player { get; set; }
+
+        public double At { get; set; }
     }
 
     private static void SetUpPlayer(Player player)

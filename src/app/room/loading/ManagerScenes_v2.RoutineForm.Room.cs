@@ -31,7 +31,14 @@ public sealed partial class ManagerScenes_v2
 
         internal override IEnumerator OwnHead() => LoadOwnHead();
 
-        internal override IEnumerator Spawn(SpawnSystemPlayerController spawner, Action teleporting, Action<Player> setUp)
+        internal override IEnumerator WhileBarFills(Routine bar)
+        {
+            yield return bar;
+        }
+
+        internal override IEnumerator SpawnBesideBar(SpawnSystemPlayerController spawner, Action teleporting, EarlySpawn early) => Nothing();
+
+        internal override IEnumerator Spawn(SpawnSystemPlayerController spawner, Action teleporting, EarlySpawn early, Action<Player> setUp)
         {
             var player = Player.instance = spawner.Spawn();
             teleporting();

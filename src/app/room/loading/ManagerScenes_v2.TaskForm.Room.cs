@@ -37,13 +37,21 @@ public sealed partial class ManagerScenes_v2
 
         internal override IEnumerator OwnHead() => Nothing();
 
-        internal override IEnumerator Spawn(SpawnSystemPlayerController spawner, Action teleporting, Action<Player> setUp)
+        internal override IEnumerator WhileBarFills(Routine bar) => Nothing();
+
+        internal override IEnumerator SpawnBesideBar(SpawnSystemPlayerController spawner, Action teleporting, EarlySpawn early)
         {
-            Player? player = Player.instance = null;
-            yield return Routine.FromTask(_ => spawner.SpawnAsync(), spawned => player = Player.instance = spawned);
+            Player.instance = null;
+            yield return Routine.FromTask(_ => spawner.SpawnAsync(), spawned => early.Player = Player.instance = spawned);
             teleporting();
-            yield return Wait.Seconds(SettingsWaitMilliseconds / 1000f);
-            setUp(player!);
+            early.At = Clock.Time;
+        }
+
+        /// <summary>The avatar's two seconds count from the spawn, so that they run beside the bar's.</summary>
+        internal override IEnumerator Spawn(SpawnSystemPlayerController spawner, Action teleporting, EarlySpawn early, Action<Player> setUp)
+        {
+            yield return Wait.Seconds((float)Math.Max(0, (SettingsWaitMilliseconds / 1000.0) - (Clock.Time - early.At)));
+            setUp(early.Player!);
         }
 
         internal override string Outfit(string clothes) => clothes;

@@ -111,6 +111,16 @@ public partial class Movement : Component, ITriggerListener
         velocityY = 0;
     }
 
+    /// <summary>
+    /// Lowers the player onto what stands below, at most that far, in one step and with no speed of a fall left over: a
+    /// player put down a little above the floor stands on it at once, rather than dropping while the view clears.
+    /// </summary>
+    public void Land(float reach)
+    {
+        characterController.Move(Direction.Down * reach);
+        velocityY = 0;
+    }
+
     public virtual void Jump()
     {
         if (CanJump && !IsFalling)

@@ -7,7 +7,13 @@ public sealed partial class ControllerLocation
 {
     public async Task GoToStartPoint()
     {
-        await Wait.Until(() => _points.Count > 0 || IsDestroyed);
+        // Placed within the frame that asks, when the points are there: the loading screen, which has begun to lift in
+        // that frame, still hides the move.
+        if (_points.Count == 0)
+        {
+            await Wait.Until(() => _points.Count > 0 || IsDestroyed);
+        }
+
         if (IsDestroyed)
         {
             return;
@@ -90,6 +96,9 @@ public sealed partial class ControllerLocation
         }
     }
 
+    /// <summary>How far below its point a floor may lie and still be stood on at once, in metres.</summary>
+    private const float LandingMargin = 0.5f;
+
     /// <summary>The capsule arrives a little above the point, so that it never starts inside the floor.</summary>
     public static Vector3 ArrivalAt(Vector3 point, CapsuleMover? capsule) =>
         capsule is null ? point : point + capsule.center + (Direction.Up * (0.7f * capsule.height));
@@ -109,8 +118,16 @@ public sealed partial class ControllerLocation
 
         PauseVideoInfoStands();
         SceneInstance<ControllerDisplayObjectsTeleport>.Get()?.SetActivityObjects(isOverview);
-        Effects.Fade?.RequestFadeIn();
-        yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
+
+        // Under a loading screen, as at the start of a room, the view is covered already: a fade of its own would only
+        // show the venue, then black, then the venue again, once the screen has gone.
+        var isCovered = LoadingScreenComponent.CoversView;
+        if (!isCovered)
+        {
+            Effects.Fade?.RequestFadeIn();
+            yield return Wait.Seconds(FadeEffectComponent.FadeDuration);
+        }
+
         if (stepped)
         {
             yield return null;
@@ -118,7 +135,15 @@ public sealed partial class ControllerLocation
 
         if (Player.instance is { } player)
         {
-            player.PlaceAt(ArrivalAt(position, player.movement?.characterController), rotation);
+            var arrival = ArrivalAt(position, player.movement?.characterController);
+            player.PlaceAt(arrival, rotation);
+
+            // The eyes, the console hung before them and the headset's floating button all take their height from where the
+            // player stands once the view clears: a player still dropping onto the floor would leave them hung in the air.
+            if (!isOverview)
+            {
+                player.movement?.Land(arrival.Y - position.Y + LandingMargin);
+            }
         }
 
         // Outside the headset the overview is seen from the eyes, where the gaze picks the next point. The points are the
@@ -155,6 +180,9 @@ public sealed partial class ControllerLocation
         }
 
         GUI.View?.Teleport_Selected?.SetActive(isOverview);
-        Effects.Fade?.RequestFadeOut();
+        if (!isCovered)
+        {
+            Effects.Fade?.RequestFadeOut();
+        }
     }
 }

@@ -54,8 +54,7 @@ public sealed class CameraRotationFollower : Component
     {
         var c = Heading(eyes);
         var o = Heading(Transform);
-        var offset = o < 180 ? -180 : 180;
-        if (MathF.Abs(c + offset - o) <= InFront)
+        if (IsInFront(c, o))
         {
             hasBeenInFront = true;
             return;
@@ -73,6 +72,12 @@ public sealed class CameraRotationFollower : Component
         Transform.RotateAround(eyes.Position, Transform.Up, right ? Step : -Step);
         Transform.Position = eyes.Position - (Transform.Forward * Distance);
     }
+
+    /// <summary>
+    /// A thing before the eyes faces them, half a turn from their heading. The two are compared round the circle: a look just
+    /// left of north (350) at a thing facing south (180 or 181) is still a look at it.
+    /// </summary>
+    public static bool IsInFront(float eyesHeading, float thingHeading) => MathF.Abs(Maths.AngleDifference(eyesHeading + 180, thingHeading)) <= InFront;
 
     /// <summary>
     /// Which way a thing faces on the level, from 0 to 360 degrees. Read from its forward rather than from its angles, which

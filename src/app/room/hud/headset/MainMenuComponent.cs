@@ -29,6 +29,7 @@ public sealed class MainMenuComponent : Component
     public bool IsMoving = true;
 
     private bool placed;
+    private Vector3 placedFrom;
 
     public static MainMenuComponent? Instance => _instance = _instance.IfAlive() ?? Stage.Find<MainMenuComponent>(includeInactive: true);
 
@@ -45,19 +46,32 @@ public sealed class MainMenuComponent : Component
             cursor.Transform.LocalScale = new Vector3(x_Scale_Cursor * delta, y_Scale_Cursor * delta, z_Scale_Cursor);
         }
 
-        // An open console stays where it was hung, also when the room opened it without the button.
-        var hung = placed && HudLinks.LandscapeConsole?.ActiveInScene == true;
-        if (Player.instance is not { } player || !IsMoving || hung || Eye is not { } eye)
+        if (Player.instance is not { } player || !IsMoving || Eye is not { } eye)
         {
             return;
         }
 
-        // The first time it has someone to follow, the button is put in place at once rather than drifting there.
+        // An open console stays where it was hung, also when the room opened it without the button, until the eyes have been
+        // carried away from it, as to the start point after the spawn: the console is hung before them again there.
+        var isCarried = placed && IsLeftBehind(eye.Position);
+        if (placed && !isCarried && HudLinks.LandscapeConsole?.ActiveInScene == true)
+        {
+            return;
+        }
+
+        // The first time it has someone to follow, and after the eyes were carried, the button is put in place at once rather
+        // than drifting there.
         var target = Target(eye, player);
-        Transform.Position = placed ? Vector3.Lerp(Transform.Position, target, Math.Clamp(Clock.Delta, 0, 1)) : target;
+        Transform.Position = placed && !isCarried ? Vector3.Lerp(Transform.Position, target, Math.Clamp(Clock.Delta, 0, 1)) : target;
         placed = true;
+        placedFrom = eye.Position;
         Transform.LookAt(player.Transform.Position);
     }
+
+    /// <summary>Eyes this far aside, or this much higher or lower, in metres, from where the button was put have been carried away.</summary>
+    private bool IsLeftBehind(Vector3 eyes) =>
+        Vector2.Distance(new Vector2(eyes.X, eyes.Z), new Vector2(placedFrom.X, placedFrom.Z)) > ConsoleCanvasPlacement.LeftBehind
+        || Math.Abs(eyes.Y - placedFrom.Y) > ConsoleCanvasPlacement.LeftBelowOrAbove;
 
     /// <summary>The cursor's size follows the width of the screen, so that it reads alike on small and wide screens.</summary>
     public static double GetTmpDelta() => GetTmpDelta(Zuno.Engine.Desktop.Window.Width);
@@ -74,6 +88,7 @@ public sealed class MainMenuComponent : Component
         }
 
         Transform.Position = Target(eye, player);
+        placedFrom = eye.Position;
         Transform.LookAt(player.Transform.Position);
         PlaceCanvas();
         IsMoving = HudLinks.LandscapeConsole?.ActiveInScene == true;
