@@ -114,7 +114,7 @@ public sealed class RelayPeer : IAsyncDisposable
     /// seconds, then what the writer adds.
     /// </summary>
     public Task SpawnWalking(string template, Func<float, Placement> pose, Action<StateStream> write) => Run(() =>
-        walkers.Add((client.Spawn(template, pose(0)), pose, write)));
+        walkers.Add((Avatar = client.Spawn(template, pose(0)), pose, write)));
 
     public async ValueTask DisposeAsync()
     {

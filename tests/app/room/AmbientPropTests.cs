@@ -29,6 +29,27 @@ public sealed class AmbientPropTests
     }
 
     [Fact]
+    public void AProjectorThrowsItsDiceEveryHalfSecondFromHalfASecondOnAndChangesOnlyAboveAHalf()
+    {
+        using var engine = new TestEngine();
+        var animator = new Animator();
+        animator.SetFlag("NeedChange", true);
+        Stage.Add(new SceneObject("Projector").With(animator).With(new ProjectorsMoveSystem { Dice = new Throws(0.5, 0.5001, 0.2, 1) }));
+        engine.Step();
+        engine.Advance(0.45f);
+        Assert.True(animator.GetFlag("NeedChange"), "The dice were thrown before half a second.");
+
+        var flags = new List<bool>();
+        for (var throws = 0; throws < 4; throws++)
+        {
+            engine.Advance(0.5f);
+            flags.Add(animator.GetFlag("NeedChange"));
+        }
+
+        Assert.Equal([false, true, false, true], flags);
+    }
+
+    [Fact]
     public void AsteroidsComeInWavesOfOneToOneLessThanTheMaximumAndEndInATrigger()
     {
         using var engine = new TestEngine();
@@ -108,5 +129,13 @@ public sealed class AmbientPropTests
         Assert.False(shown.Active);
         Assert.True(hidden.Active);
         Assert.False(sound.playerPresent);
+    }
+
+    /// <summary>Dice that come up with the given values in turn.</summary>
+    private sealed class Throws(params double[] values) : Random
+    {
+        private int next;
+
+        public override double NextDouble() => values[next++ % values.Length];
     }
 }

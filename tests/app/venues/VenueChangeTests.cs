@@ -20,8 +20,9 @@ public sealed class VenueChangeTests() : VenueConsole(venues: 4, current: 1)
     }
 
     [Theory]
-    [InlineData(true, 8, 8, true)]
     [InlineData(true, 8, 7, false)]
+    [InlineData(true, 8, 8, true)]
+    [InlineData(true, 8, 9, true)]
     [InlineData(true, 0, 5, false)]
     [InlineData(false, 8, 8, false)]
     public void ARoomIsFullOnlyWithMultiplayerOnAndItsLimitReached(bool multiplayer, int limit, int players, bool isFull)

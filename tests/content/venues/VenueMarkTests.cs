@@ -16,6 +16,7 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
         "myLocationPoint", "display", "locationPoint", "StopVideoTexture", "parentPoint", "SwichTrigger", "BtnRenderer", "Parent",
         "objects", "AsteroidTemplates", "_postersList", "segments", "components", "bananasContainer", "WaterHI", "FireBig",
         "Collider_Water", "animator_sunduk", "RainSys", "RainBlock", "SnowObj", "point", "animators", "PointsFloors", "lift", "target",
+        "materials", "low", "high", "lion", "Lion", "camel_Walk", "buffalo_Walk", "giraffe_Walk",
     ];
 
     [Fact]
@@ -41,9 +42,10 @@ public sealed class VenueMarkTests(BuiltVenues venues) : IClassFixture<BuiltVenu
                 {
                     Assert.Contains((string)value!, sounds);
                 }
-                else if (field is "BtnDayMat" or "BtnNightMat")
+                else if (field is "BtnDayMat" or "BtnNightMat" || (type, field) is ("ImageSlider", "textures"))
                 {
-                    Assert.Contains(nodes, node => node.Meshes.Any(mesh => mesh.Material.Name == (string)value!));
+                    var names = value is JsonArray array ? array.Select(name => (string)name!) : [(string)value!];
+                    Assert.All(names, name => Assert.Contains(nodes, node => node.Meshes.Any(mesh => mesh.Material.Name == name)));
                 }
             }
         });

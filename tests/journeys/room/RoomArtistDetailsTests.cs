@@ -102,6 +102,16 @@ public sealed class RoomArtistDetailsTests
         (await app.Screenshot("room-channel-portrait")).Dispose();
     }
 
+    /// <summary>The picture's left edge within the header, its width, the header's width, and the name's and description's widths.</summary>
+    private static float[] HeadsetHeader()
+    {
+        var window = (ControllerDetailArtistsBase)Hub.GetDetailArtist()!;
+        var picture = window._ArtistPoster!.Rect;
+        var row = UiRect.Of(picture.Owner.Parent!);
+        var left = row.Owner.Children.TakeWhile(child => child != picture.Owner).Sum(child => UiRect.Of(child).Size.X) + 24;
+        return [left, picture.Size.X, row.Size.X, UiRect.Of(window.text!.Owner).Size.X, UiRect.Of(window._descriptionText!.Owner).Size.X];
+    }
+
     [Fact]
     public async Task InTheHeadsetTheArtistsArrowsPageItsVideosByWholePagesWithinTheList()
     {
@@ -112,6 +122,17 @@ public sealed class RoomArtistDetailsTests
         string[] videos = [.. artist.Videos.Select(video => video.Title)];
         await app.OpenArtist(artist);
         await app.Until(() => ArtistTiles().SequenceEqual(videos.Take(4)), 20);
+
+        // The header's picture starts as far from the header's left edge as its width in pixels asks (width / 1.954911 ×
+        // 1.23, cut) and takes the rest; the name and description stand in the room left of it.
+        await app.Until(() => ((ControllerDetailArtistsBase)Hub.GetDetailArtist()!)._ArtistPoster!.Texture is not null, 20);
+        await app.Advance(0.1f);
+        var width = await app.Read(() => ((ControllerDetailArtistsBase)Hub.GetDetailArtist()!)._ArtistPoster!.Texture!.Width);
+        var header = await app.Read(HeadsetHeader);
+        Assert.Equal((int)(width / 1.954911f * 1.23), header[0], 0.5);
+        Assert.Equal(header[2], header[0] + header[1], 0.5);
+        Assert.InRange(header[3], 1, header[0]);
+        Assert.InRange(header[4], 1, header[0]);
 
         // A look that rests on an arrow presses it.
         await app.Read(() => RoomConsoleSteps.LookAt("Next videos"));

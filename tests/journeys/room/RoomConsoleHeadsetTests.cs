@@ -20,7 +20,7 @@ public sealed class RoomConsoleHeadsetTests
 
         // At rest the look passes over the panel's top edge, so that opening it presses nothing; it spans most of the
         // view across, and every column is as far from the eyes.
-        Assert.Empty(await app.Read(() => Ui.HitsAlong(VRCamera.Instance!.Camera!.CenterRay).Select(hit => hit.Rect.Owner.Name).ToList()));
+        Assert.Empty(await app.Read(HitsAtRest));
         var (across, topBelow, bottomBelow, nearest, farthest) = await app.Read(Geometry) switch
         {
             var seen => (seen[0], seen[1], seen[2], seen[3], seen[4]),
@@ -29,6 +29,15 @@ public sealed class RoomConsoleHeadsetTests
         Assert.InRange(topBelow, 2, 8);
         Assert.InRange(bottomBelow, topBelow + 20, 30);
         Assert.InRange(farthest - nearest, 0, 0.02);
+
+        // Dropping onto the floor from where an arrival puts the player, the panel sinks with the eyes all the way down: left
+        // where it hung, the look at rest would lie on its top edge.
+        await app.Do(() => Player.instance!.PlaceAt(ControllerLocation.ArrivalAt(Player.instance.Transform.Position, Player.instance.movement?.characterController), Player.instance.Transform.Rotation));
+        for (var step = 0; step < 12; step++)
+        {
+            await app.Advance(0.05f);
+            Assert.Empty(await app.Read(HitsAtRest));
+        }
         await app.Do(() => RoomConsoleSteps.LookAtPoint(Canvas().WorldSize / 2));
         (await app.Screenshot("room-console-headset-venues", 1)).Dispose();
 
@@ -54,6 +63,8 @@ public sealed class RoomConsoleHeadsetTests
         Assert.False(await app.Read(() => EyeRaycaster.Instance!.SelectingMovementButtons));
         Assert.Equal(CanvasMode.Overlay, await app.Read(() => Canvas().Mode));
     }
+
+    private static List<string> HitsAtRest() => [.. Ui.HitsAlong(VRCamera.Instance!.Camera!.CenterRay).Select(hit => hit.Rect.Owner.Name)];
 
     private static UiCanvas Canvas() => RoomConsoleSteps.HeadsetCanvas();
 

@@ -59,7 +59,9 @@ public sealed class RoomFanTests
         await using var services = await TestServices.Start();
         await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema);
         await using var zed = await RelayPeer.Join(services, await services.CreateAccount("zed_z"), VenueList.Cinema.Id);
-        await zed.Spawn(PlayerTemplate.Name, await alice.PlayerPosition() + new Vector3(0, 0, 2.5f), new NetworkedAvatarState { isReady = true }.Sync);
+        // The peer drifts a little aside, so that each of its states shows where it has reached.
+        var start = await alice.PlayerPosition() + new Vector3(0, 0, 2.5f);
+        await zed.SpawnWalking(PlayerTemplate.Name, seconds => new Placement(start + new Vector3(0.02f * seconds, 0, 0), Quaternion.Identity), new NetworkedAvatarState { isReady = true }.Sync);
         await alice.Until(() => Others().Count == 1 && Others()[0].avatar3DController!.avatar3D is not null, 20);
         await alice.CloseConsole();
 
@@ -72,11 +74,18 @@ public sealed class RoomFanTests
 
         Assert.Single(zed.Heard, IsMicrophoneDance);
 
-        // The peer's dance is played on its avatar for its length, though its own state says nothing of it.
+        // The peer's dance is played on its avatar for its length, though its own state, which it sends on every tick, says
+        // nothing of it.
         await zed.Call("SetAnimationMicroTable_RPC");
         await alice.Until(() => Others()[0].animationSystem!.TargetState == Avatar3DAnimationComponent.State.SingleMicrophon, 10);
         Assert.True(await alice.Read(() => Others()[0].avatar3DController!.avatar3D!.IsDance));
-        await alice.Advance(Avatar3D.MicrophoneDanceSeconds + 1);
+        var reached = await alice.Read(() => Others()[0].Transform.Position.X);
+        await alice.Until(() => Others()[0].Transform.Position.X > reached + 0.01f);
+        await alice.Advance(Avatar3D.MicrophoneDanceSeconds / 2);
+        Assert.Equal(
+            Avatar3DAnimationComponent.State.SingleMicrophon,
+            await alice.Read(() => Others()[0].animationSystem!.TargetState));
+        await alice.Advance((Avatar3D.MicrophoneDanceSeconds / 2) + 1);
         Assert.Equal(
             Avatar3DAnimationComponent.State.Idle,
             await alice.Read(() => Others()[0].animationSystem!.TargetState));

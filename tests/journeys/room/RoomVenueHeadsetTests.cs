@@ -8,6 +8,9 @@ namespace Zuno.Journeys;
 /// </summary>
 public sealed class RoomVenueHeadsetTests
 {
+    /// <summary>Counted inside the app, where the keyboard tells of its keys.</summary>
+    private static int typed;
+
     [Fact]
     public async Task LooksSendAChatLinePageThePlacesByFourAndEnterAnotherVenueInTheHeadsetAgain()
     {
@@ -20,12 +23,16 @@ public sealed class RoomVenueHeadsetTests
         await app.Until(() => Network.Room?.Players.Count == 2);
         await Press(app, "Chat");
         await app.Until(() => WorldUI.Instance!.GetKeyboard()!.Keyboard.ActiveInScene && WorldUI.Instance.State == PosterWindowState.Chat);
+        await app.Do(() => Keyboard().OnTextUpdated += () => typed++);
+        Assert.False(await app.Read(() => Stage.Find<OnKeyboardActivePlayerMenuSwitcher>()!.PlayerMenu!.Active));
         foreach (var key in new[] { "h", "i", "Smiles", Markup.Smileys[1] })
         {
             await Press(app, () => Key(key));
         }
 
+        // Each look typed once, and the keyboard told of the three keys that type, not of the smiles switch.
         await app.Until(() => WorldUI.Instance!.GetKeyboard()!.GetText() == "hi<sprite=1>");
+        Assert.Equal(3, await app.Read(() => typed));
         (await app.Screenshot("room-venues-headset-chat", 1)).Dispose();
         Assert.False(await app.Read(ArrowsShown));
         // The chat page has no tab of its own: the rail marks no tab, least of all the venues page it covers.
@@ -88,6 +95,8 @@ public sealed class RoomVenueHeadsetTests
     private static bool Said((string Name, object?[] Arguments) call) => call is ("SetMsg_RPC", ["hi<sprite=1>", ..]);
 
     private static string[] Spots(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(number => $"Spot {number}")];
+
+    private static ControllerKeyboard Keyboard() => WorldUI.Instance!.GetKeyboard()!.Keyboard.Get<ControllerKeyboard>()!;
 
     /// <summary>A key of the console's keyboard, which has its own search key beside the search tab.</summary>
     private static SceneObject Key(string name) =>

@@ -69,9 +69,14 @@ public sealed class AvatarEditorTests
         var photo = Path.Combine(app.ProfileFolder, "selfie.png");
         await File.WriteAllBytesAsync(photo, Zuno.Content.Avatars.Selfie.Paint(seed: 5, female: true));
 
+        // The page takes a photo only once it is no longer busy, and the service is mended only once its failure has been
+        // told: the face page showed before the drop as well.
         services.Answer("heads", 500, "");
+        await app.ExpectError("HTTP 500");
+        await app.Until(() => !Stage.Find<AvatarTableAdrScrollAsync>()!.IsBusy);
         await app.DropFile(photo);
-        await app.See("Your face", seconds: 60);
+        await app.Until(() => Stage.Find<Toast>()?.Owner.Tree().Any(item => item.Get<Label>()?.Text.Contains("HTTP 500") == true) == true, seconds: 60);
+        await app.See("Your face");
         await app.Until(() => !Stage.Find<AvatarTableAdrScrollAsync>()!.IsBusy);
 
         services.Mend();

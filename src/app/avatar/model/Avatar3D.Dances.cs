@@ -84,13 +84,21 @@ public sealed partial class Avatar3D
         }
 
         IsDance = true;
+        IsHoldingPeersDance |= fromPeer;
         SetTargetState(State.SingleMicrophon);
         yield return null;
         yield return Wait.Seconds(MicrophoneDanceSeconds);
+        IsHoldingPeersDance = false;
         SetTargetState(State.Idle);
         yield return null;
         IsDance = false;
     }
+
+    /// <summary>
+    /// While a peer's microphone dance plays on its copy here, which the peer's own state says nothing of: that state, coming
+    /// meanwhile, would end the dance at once.
+    /// </summary>
+    public bool IsHoldingPeersDance { get; private set; }
 
     private void SetTargetState(State state)
     {

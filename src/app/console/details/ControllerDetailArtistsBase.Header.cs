@@ -26,6 +26,7 @@ public abstract partial class ControllerDetailArtistsBase
     private void ShowPictures(ArtistsContent artist)
     {
         _ArtistPoster?.Texture = artist.HorizontalCover;
+        Header?.Fit(artist.HorizontalCover);
         ArtistProfileImage?.Texture = artist.IconCovers;
         ArtistProfileFon?.SetActive(artist.HorizontalCover is null);
 

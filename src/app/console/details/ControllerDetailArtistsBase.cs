@@ -18,6 +18,9 @@ public abstract partial class ControllerDetailArtistsBase : ControllerDetailBase
 
     /// <summary>The cover's frame, whose shape follows the mode.</summary>
     public UiRect? _ArtistPosterRatioFilter;
+
+    /// <summary>The landscape window's header, laid out anew for the headset.</summary>
+    internal DetailHeader? Header;
     public Image? ArtistProfileImage;
     public SceneObject? ArtistProfileFon;
     public Label? _descriptionText;

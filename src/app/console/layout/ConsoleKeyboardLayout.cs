@@ -36,11 +36,11 @@ internal static class ConsoleKeyboardLayout
         var keys = Column(
                 KeyRow(0, keyHeight),
                 KeyRow(1, keyHeight),
-                KeyRow(2, keyHeight, Action(manager.CapsLock, "Shift", keyHeight, Symbol(Icon.Shift)), Action(manager.Backspace, "Backspace", keyHeight, Symbol(Icon.Backspace))),
+                KeyRow(2, keyHeight, Action(manager.CapsLock, "Shift", keyHeight, Symbol(Icon.Shift)), Typing(Action(manager.Backspace, "Backspace", keyHeight, Symbol(Icon.Backspace)))),
                 Row(
                     Action(manager.Shift, "123", keyHeight).Grow(1.5f),
                     component.SmileBtn = KeyButton("Smiles", Symbol(Icon.Smiley)).Height(keyHeight),
-                    Action(() => manager.GenerateInput(" "), "space", keyHeight).Grow(4),
+                    Typing(Action(() => manager.GenerateInput(" "), "space", keyHeight)).Grow(4),
                     Action(manager.Search, "Search", keyHeight, (manager.searchKeyIcon = Symbol(Icon.Search)).Owner).Grow(1.5f).Background(Palette.Accent, 8)).Gap(6))
             .Named("Keys").Gap(8);
         manager.keys = keys.Owner;
@@ -55,12 +55,20 @@ internal static class ConsoleKeyboardLayout
         component.SmileBtn.Owner.SetActive(false);
         sheet.With(manager).With(new KeyboardVisibility { Manager = manager }).Hidden();
 
-        // In the headset the keyboard's own dwell pointer presses every control of the sheet.
+        // In the headset the keyboard's own dwell pointer presses every control of the sheet, through the control's gaze
+        // trigger: the keys that type tell the keyboard's listeners, the other controls only light and press.
         foreach (var button in sheet.Owner.GetAllBelow<Button>(includeInactive: true))
         {
             button.Owner.Tag = GazeRaycaster.InteractableTag;
+            if (button.Owner.Get<GazeTrigger>() is null)
+            {
+                button.With(new GazeTrigger()).With(new KeyboarButtonSystem());
+            }
         }
 
+        var keyboard = new ControllerKeyboard { textBlock = component.Text };
+        sheet.With(keyboard);
+        keyboard.Init();
         return manager;
     }
 
@@ -89,7 +97,7 @@ internal static class ConsoleKeyboardLayout
         var label = button.Caption();
         label.UsesMarkup = false;
         button.With(new Shift { key = label });
-        return button;
+        return Typing(button);
     }
 
     private static Button Action(Action action, string name, float keyHeight, params SceneObject?[] face)
@@ -103,6 +111,14 @@ internal static class ConsoleKeyboardLayout
     {
         var button = KeyButton(Markup.Smileys[index]);
         button.With(new VideoSmileComponent { text = $"<sprite={index}>", thisBtn = button });
-        return button;
+        return Typing(button);
+    }
+
+    /// <summary>A key that types, whose look's press the keyboard tells its listeners of.</summary>
+    private static Button Typing(Button key)
+    {
+        var trigger = new GazeTrigger();
+        key.With(trigger).With(new ViewTriggerKeyboardButton { GazeButton = trigger });
+        return key;
     }
 }

@@ -4,7 +4,9 @@ namespace Zuno.App;
 /// In the flat view the console lies over the window. In the headset view it becomes a panel bent around the eyes, so
 /// that every column is as far away and as sharp, hung ahead with its top edge a little below the resting look: opening it
 /// presses nothing, and a look down reads it whole. It is hung when it opens, when something else has moved it (the floating
-/// menu button hangs it under itself) and whenever the player has been carried away from it.
+/// menu button hangs it under itself) and whenever the player has been carried away from it. It rises and sinks with the
+/// eyes, as when the player settles onto the floor after arriving: left where it was hung, a few centimetres lower eyes would
+/// rest the look on its top edge and press whatever lies there.
 /// </summary>
 public sealed class ConsoleCanvasPlacement : Component
 {
@@ -23,7 +25,7 @@ public sealed class ConsoleCanvasPlacement : Component
     /// <summary>Eyes this far aside, in metres, from where the panel was hung have been carried away from it.</summary>
     public const float LeftBehind = 0.75f;
 
-    /// <summary>Eyes this much higher or lower, in metres, would no longer see the panel where it should be.</summary>
+    /// <summary>Eyes this much higher or lower, in metres, would no longer see a panel hung before them where it should be.</summary>
     public const float LeftBelowOrAbove = 0.2f;
 
     private static readonly Vector2 PanelSize = new(1280, 720);
@@ -56,6 +58,10 @@ public sealed class ConsoleCanvasPlacement : Component
         {
             Hang(eyes.Transform);
         }
+        else if (vr && shown && VRCamera.Instance?.Camera is { } following)
+        {
+            FollowHeight(following.Transform.Position.Y);
+        }
 
         wasShown = shown && vr;
     }
@@ -78,11 +84,23 @@ public sealed class ConsoleCanvasPlacement : Component
         (hungFrom, hungAt) = (eyes.Position, Transform.Position);
     }
 
+    /// <summary>Keeps the panel's side and turn, and its height under the eyes.</summary>
+    private void FollowHeight(float eyes)
+    {
+        var rise = eyes - hungFrom.Y;
+        if (rise == 0)
+        {
+            return;
+        }
+
+        Transform.Position += Vector3.UnitY * rise;
+        (hungFrom, hungAt) = (hungFrom with { Y = eyes }, Transform.Position);
+    }
+
     /// <summary>Hung anew by other code, as the floating menu button does when it takes the panel under itself.</summary>
     private bool MovedByOthers => Vector3.Distance(hungAt, Transform.Position) > 0.01f;
 
-    /// <summary>Far from where the panel was hung, or at another height, as after the player was carried to the start point.</summary>
+    /// <summary>Far aside from where the panel was hung, as after the player was carried to the start point.</summary>
     private bool IsLeftBehind(Vector3 eyes) =>
-        Vector2.Distance(new Vector2(eyes.X, eyes.Z), new Vector2(hungFrom.X, hungFrom.Z)) > LeftBehind
-        || Math.Abs(eyes.Y - hungFrom.Y) > LeftBelowOrAbove;
+        Vector2.Distance(new Vector2(eyes.X, eyes.Z), new Vector2(hungFrom.X, hungFrom.Z)) > LeftBehind;
 }

@@ -45,7 +45,11 @@ public sealed partial class NetworkedPlayer
 
         if (player?.animationSystem is { } animation)
         {
-            animation.TargetState = (Avatar3DAnimationComponent.State)state.TargetState;
+            if (player.avatar3DController?.avatar3D is not { IsHoldingPeersDance: true })
+            {
+                animation.TargetState = (Avatar3DAnimationComponent.State)state.TargetState;
+            }
+
             animation.IsFalling = state.IsFalling;
         }
 

@@ -1,6 +1,6 @@
 namespace Zuno.App;
 
-// The room's props: the slide, the day and night switch, the proximity volumes and the ambient props.
+// The room's props: the slide, the day and night switch, the proximity volumes, the slideshow and the ambient props.
 public static partial class RoomBundleComponents
 {
     public static BundleComponents AllowProps(this BundleComponents components) => components
@@ -46,6 +46,24 @@ public static partial class RoomBundleComponents
             });
             node.Add(new RandomBlinkSystem());
         })
+        .Allow(nameof(ImageSlider), (node, fields) => node.Add(new ImageSlider
+        {
+            textures = [.. fields.Texts("textures").Select(name => MaterialNamed(node, name)?.Texture).OfType<Texture>()],
+            seconds = fields.Number("seconds", 10),
+        }))
+        .Allow(nameof(ControllerBirghtness), (node, fields) =>
+        {
+            var dimmer = node.Add(new ControllerBirghtness { materials = DimmedMaterials(fields.Nodes("materials")) });
+            fields.Node("low")?.Get<GazeTrigger>()?.AddOnClickListener(dimmer.SetBrightnessLow);
+            fields.Node("high")?.Get<GazeTrigger>()?.AddOnClickListener(dimmer.SetBrightnessHight);
+        })
+        .Allow(nameof(ControllerAnimals), (node, fields) =>
+        {
+            var animals = node.Add(new ControllerAnimals());
+            (animals.lion, animals.Lion) = (fields.Node("lion"), fields.Node("Lion"));
+            (animals.camel_Walk, animals.buffalo_Walk, animals.giraffe_Walk) = (fields.Node("camel_Walk"), fields.Node("buffalo_Walk"), fields.Node("giraffe_Walk"));
+        })
+        .Allow(nameof(ProjectorsMoveSystem), (node, _) => node.Add(new ProjectorsMoveSystem()))
         .Allow(nameof(TGAsteroidsSpawner), (node, fields) => node.Add(new TGAsteroidsSpawner
         {
             AsteroidTemplates = fields.Nodes("AsteroidTemplates"),
@@ -60,6 +78,10 @@ public static partial class RoomBundleComponents
             SpawnMin = (int)fields.Number("SpawnMin", 1),
             SpawnMax = (int)fields.Number("SpawnMax", 5),
         }));
+
+    /// <summary>Every material drawn under the given nodes, once each, as the renderers share them.</summary>
+    private static List<Material> DimmedMaterials(List<SceneObject> nodes) =>
+        [.. nodes.SelectMany(node => node.GetAllBelow<MeshRenderer>(includeInactive: true)).SelectMany(renderer => renderer.Materials).Distinct()];
 
     /// <summary>A material of the model by its name, wherever in the model it is used.</summary>
     private static Material? MaterialNamed(SceneObject node, string name)

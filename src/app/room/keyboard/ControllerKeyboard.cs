@@ -18,8 +18,10 @@ public sealed class ControllerKeyboard : GameViewControllerBase
 
     public string InputText => textBlock?.Text ?? "";
 
+    /// <summary>Collects the keys below; run again, it tells of each key still once.</summary>
     public override void Init()
     {
+        keys.ForEach(key => key.OnClickEvent -= OnClickHandler);
         keys = Owner.GetAllBelow<ViewTriggerKeyboardButton>(includeInactive: true);
         keys.ForEach(key => key.OnClickEvent += OnClickHandler);
     }

@@ -4,8 +4,9 @@ namespace Zuno.App;
 
 /// <summary>
 /// The keyboard's own dwell pointer in the headset view: a look along its object's forward axis that rests on an object
-/// tagged <see cref="InteractableTag"/> fills <see cref="circle"/> and then clicks that object's button. Targets are told
-/// apart by name alone, and a held look clicks again after every full dwell.
+/// tagged <see cref="InteractableTag"/> fills <see cref="circle"/> and then clicks that object's button, through its gaze
+/// trigger when it has one, which also lights the key while the look rests on it. Targets are told apart by name alone, and
+/// a held look clicks again after every full dwell.
 /// </summary>
 public sealed class GazeRaycaster : Component
 {
@@ -18,6 +19,7 @@ public sealed class GazeRaycaster : Component
     public string lastTargetName = "";
 
     private Routine? fill;
+    private GazeTrigger? entered;
 
     /// <summary>Whether the eye pointer of the panels leaves this object to the keyboard's pointer.</summary>
     public static bool Takes(SceneObject target) => target.Tag == InteractableTag;
@@ -48,6 +50,7 @@ public sealed class GazeRaycaster : Component
         }
 
         lastTargetName = target.Name;
+        Enter(target.Get<GazeTrigger>());
         SetCircle(0);
         fill?.Stop();
         fill = StartRoutine(Fill(target));
@@ -77,7 +80,11 @@ public sealed class GazeRaycaster : Component
         }
 
         SetCircle(1);
-        if (target.IfAlive()?.Get<Button>() is { } button)
+        if (target.IfAlive()?.Get<GazeTrigger>() is { } trigger)
+        {
+            trigger.Click();
+        }
+        else if (target.IfAlive()?.Get<Button>() is { } button)
         {
             button.Click();
         }
@@ -89,10 +96,24 @@ public sealed class GazeRaycaster : Component
 
     private void Clear()
     {
+        Enter(null);
         fill?.Stop();
         fill = null;
         SetCircle(0);
         lastTargetName = "";
+    }
+
+    /// <summary>The look leaves the key it lit, if another, and rests on this one.</summary>
+    private void Enter(GazeTrigger? trigger)
+    {
+        if (trigger == entered)
+        {
+            return;
+        }
+
+        entered.IfAlive()?.RaiseExit();
+        entered = trigger;
+        trigger?.RaiseEnter();
     }
 
     private void SetCircle(float amount)

@@ -7,8 +7,8 @@ namespace Zuno.App;
 public static class VenueChange
 {
     /// <summary>
-    /// With multiplayer on, a room that the relay lists with a limit that its players have reached. A room missing from the
-    /// relay's list, or one without a limit, is never full.
+    /// With multiplayer on, a room that the relay lists with a limit that its players have reached or passed. A room missing
+    /// from the relay's list, or one without a limit, is never full.
     /// </summary>
     public static bool IsFull(string? roomId)
     {
@@ -17,7 +17,7 @@ public static class VenueChange
             return false;
         }
 
-        return relay.CachedRoomList.TryGetValue(roomId ?? "", out var room) && room.MaxPlayers != 0 && room.MaxPlayers == room.PlayerCount;
+        return relay.CachedRoomList.TryGetValue(roomId ?? "", out var room) && room.IsFull;
     }
 
     /// <summary>

@@ -68,8 +68,19 @@ internal sealed class CinemaDesign : VenueDesign
         Gallery(site);
     }
 
+    /// <summary>The popcorn's sound at the counter, and a board of what is on beside the screen.</summary>
     public override IEnumerable<Node> Props(Site site) =>
-        [PropNodes.Sound("Popcorn_Sound", new(-6, 4, -11.2f), new(5, 2, 3), AmbientSounds.Popcorn, repeatSeconds: 30)];
+    [
+        PropNodes.Sound("Popcorn_Sound", new(-6, 4, -11.2f), new(5, 2, 3), AmbientSounds.Popcorn, repeatSeconds: 30),
+        .. Slideshow.Nodes(
+            new Spot(new(-8.6f, 2.9f, 10.1f), Vector3.UnitZ),
+            site.Atmosphere,
+            Brass,
+            Colours,
+            ("Now showing", "S T A R L I G H T"),
+            ("Late night", "D O U B L E   B I L L"),
+            ("Popcorn", "A T   T H E   G A L L E R Y")),
+    ];
 
     private static void Tiers(Site site)
     {

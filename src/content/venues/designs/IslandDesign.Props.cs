@@ -47,6 +47,7 @@ internal sealed partial class IslandDesign
             .. Lift(air),
             PropNodes.Volume("Water_System", LagoonMiddle with { Y = SeaLevel - 0.7f }, new(10, 1.6f, 12)).With("WaterSystem"),
             Fireflies(site),
+            Sandbank(air),
             PropNodes.Covers("Wall_Covers", new(3, 2, -9.5f), new(12, 4, 8), PosterRow.PortraitCovers, PosterRow.LandscapeCovers),
         ];
     }

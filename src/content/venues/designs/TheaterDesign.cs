@@ -173,7 +173,10 @@ internal sealed class TheaterDesign : VenueDesign
         });
     }
 
-    /// <summary>A follow spot falls on the stage while someone stands on it.</summary>
+    /// <summary>
+    /// A follow spot falls on the stage while someone stands on it; two moving heads sweep the apron; the house lights go
+    /// down and up at a pair of buttons on the stalls' rail.
+    /// </summary>
     public override IEnumerable<Node> Props(Site site)
     {
         var spot = PropNodes.Glow("Stage_Spot", site.Atmosphere, glow =>
@@ -185,7 +188,13 @@ internal sealed class TheaterDesign : VenueDesign
                 (Veil(0xFFF0D8, 0.4f, 1.6f), Arc(new(0, 1.02f, 0), 0.01f, 360, 0, 16)),
                 (Veil(0xFFF0D8, 0, 1.6f), Arc(new(0, 1.02f, 0), 1.6f, 360, 0, 16)));
         }, new(0, 0, 11.4f)).Mark("active", false);
-        return [PropNodes.Showing("Stage_Volume", new(0, 2.1f, 11.6f), new(15.4f, 2.2f, 6.8f), hides: false, spot), spot];
+        return
+        [
+            PropNodes.Showing("Stage_Volume", new(0, 2.1f, 11.6f), new(15.4f, 2.2f, 6.8f), hides: false, spot),
+            spot,
+            .. HouseLights.Nodes(new Spot(new(-4.4f, 3.3f, -6.75f), Vector3.UnitZ), "Architecture"),
+            .. Projectors.Nodes(site.Atmosphere, 0xC8A0FF, new(0, -11.2f, 2.2f), new(-4, 12.6f, 8.6f), new(4, 12.6f, 8.6f)),
+        ];
     }
 
     private static void SideWall(Site site)

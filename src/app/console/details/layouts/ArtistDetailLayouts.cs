@@ -11,8 +11,10 @@ internal static class ArtistDetailLayouts
     public static DetailArtists Landscape()
     {
         var window = new DetailArtists { NameBlock = DetailTileLayouts.ArtistTileKey, MaxCountElements = 4, MaxCountElementsVR = 4 };
-        var cover = Cover(window, 300);
-        var head = Row(cover, Column(Who(window), Description(window), Actions(window)).Gap(12).Grow()).Gap(24).Align(Align.Start);
+        var cover = Cover(window, DetailHeader.FlatPictureWidth);
+        var texts = Column(Who(window), Description(window), Actions(window)).Gap(12).Grow();
+        var head = Row(cover, texts).Gap(DetailHeader.Gap).Align(Align.Start);
+        window.Header = new DetailHeader(head, cover.Rect, texts);
         var page = ScrollColumn(head, Tabs(window), Blocks(window)).Gap(14).Grow().Named("Artist details").Hidden();
         UiRect.Of(page.Content).Padding = Edges.Symmetric(Metrics.PageMargin, 16);
         return Finish(page.Owner, window);

@@ -12,8 +12,10 @@ internal static class ChannelDetailLayouts
     {
         var window = new ControllerDetail { NameBlock = DetailTileLayouts.ChannelTileKey, MaxCountElements = 6, MaxCountElementsVR = 4 };
         var view = new DetailChannelView();
-        var preview = Preview(view).Width(300);
-        var head = Row(preview, Column(Texts(view), Row(Play(view), Spacer())).Gap(14).Grow()).Gap(24).Align(Align.Start);
+        var preview = Preview(view).Width(DetailHeader.FlatPictureWidth);
+        var texts = Column(Texts(view), Row(Play(view), Spacer())).Gap(14).Grow();
+        var head = Row(preview, texts).Gap(DetailHeader.Gap).Align(Align.Start);
+        view.Header = new DetailHeader(head, preview.Rect, texts);
         var strip = Strip(window, "Channel videos");
         var page = ScrollColumn(head, SectionText("Videos"), strip).Gap(14).Grow().Named("Channel details").Hidden();
         UiRect.Of(page.Content).Padding = Edges.Symmetric(Metrics.PageMargin, 16);

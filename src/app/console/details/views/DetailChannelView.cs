@@ -9,6 +9,9 @@ public sealed class DetailChannelView : Component
 
     /// <summary>The preview's frame, whose shape follows the mode.</summary>
     public UiRect? _previewRatio;
+
+    /// <summary>The landscape window's header, laid out anew for the headset.</summary>
+    internal DetailHeader? Header;
     public GazeTrigger? _playButton;
     public Button? _playButtonUI;
 
@@ -48,6 +51,7 @@ public sealed class DetailChannelView : Component
         }
 
         DetailViews.FitHeader(image, _previewRatio);
+        Header?.Fit(texture);
         image.Texture = texture;
         image.Owner.SetActive(true);
     }
