@@ -1,0 +1,81 @@
+using Zuno.Content.Avatars;
+
+namespace Zuno.Journeys;
+
+/// <summary>
+/// A head made from a photo keeps the photo's skin, so the body's tone and colour start at those nearest it: a dark photo
+/// does not end on a pale body, nor a pale one on a dark body.
+/// </summary>
+public sealed class PhotoSkinTests
+{
+    [Theory]
+    [InlineData(4, TypeBody.Black)]
+    [InlineData(3, TypeBody.White)]
+    public async Task TheSignUpChainStartsTheBodyAtTheHeadsSkin(int seed, TypeBody tone)
+    {
+        await using var app = await Journey.StartSignedOut(new AppSetup());
+        await app.SignUp($"skintone{seed}");
+        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
+        await File.WriteAllBytesAsync(photo, Selfie.Paint(seed, female: true));
+        await app.DropFile(photo);
+        await app.See("Your 3D face", seconds: 120);
+        await app.Click("Next");
+        await app.See("Skin tone");
+        Assert.Equal(tone, await app.Read(() => Stage.Find<ControllerChooseFaceType>()!.IndexTypeBody));
+        await app.Screenshot($"photo-skin-tone-{seed}");
+
+        await app.Click("Next");
+        await app.See("Hairstyle");
+        await app.Click("Next");
+        await app.Until(() => Pilot.Shows("Hair lightness") || Pilot.Shows("Not now"));
+        if (await app.Shows("Hair lightness"))
+        {
+            await app.Click("Next");
+        }
+
+        await app.Click("Not now");
+        await app.See("Skin colour");
+        await app.Screenshot($"photo-skin-colour-{seed}");
+        var head = await HeadSkin(app);
+        await app.Click("Next");
+        await app.ChoosePlayMode(multiplayer: true);
+        await app.SeeLobby();
+        await AssertBodyMeets(app, head, tone);
+    }
+
+    /// <summary>The lobby's avatar tab does the same when a new photo replaces the head.</summary>
+    [Fact]
+    public async Task TheAvatarTabStartsTheBodyAtTheHeadsSkin()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.OpenAvatarTab();
+        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
+        await File.WriteAllBytesAsync(photo, Selfie.Paint(seed: 4, female: true));
+        await app.DropFile(photo);
+        await app.See("Keep this head", seconds: 120);
+        var head = await HeadSkin(app);
+        await app.Click("Keep this head");
+        await app.See("Use this tone");
+        Assert.Equal(TypeBody.Black, await app.Read(() => Stage.Find<UILogin_MyAvatar_FaceType>()!.bodyParameters.typeBody));
+        await app.Click("Use this tone");
+        await app.Click("Save hair");
+        await app.See("the hand beside the head shows it", seconds: 60);
+        await app.Screenshot("lobby-photo-skin-matched");
+        await AssertBodyMeets(app, head, TypeBody.Black);
+        var hand = await app.Read(() => UI_Head.Hand!.GetBelow<MeshRenderer>(includeInactive: true)!.OwnMaterial!.Color);
+        Assert.Equal(await app.Read(() => Avatar3DSettings.Parameters.ColorBody), hand);
+    }
+
+    private static Task<Color> HeadSkin(Journey app) => app.Read(() => PhotoSkin.Of(UI_Head.Head)!.Value);
+
+    // The body shows its tone's plain skin under the stored colour, which must come near the head's own skin.
+    private static async Task AssertBodyMeets(Journey app, Color head, TypeBody tone)
+    {
+        var body = await app.Read(() => Avatar3DSettings.Parameters.body);
+        Assert.Equal(tone, body.typeBody);
+        var plain = await app.Read(() => PhotoSkin.OfTone(tone)!.Value);
+        var shown = new Vector3(plain.R * body.color.R, plain.G * body.color.G, plain.B * body.color.B);
+        var distance = (shown - new Vector3(head.R, head.G, head.B)).Length();
+        Assert.True(distance < 0.1f, $"The body's skin {shown} is {distance:0.00} from the head's {head}");
+    }
+}
