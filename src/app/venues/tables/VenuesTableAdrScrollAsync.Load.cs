@@ -47,7 +47,7 @@ public sealed partial class VenuesTableAdrScrollAsync
         {
             // The request gives nothing for an empty page too: a headset page past the first is taken to lie past the last venue.
             Log.Info($"{Prefix} Failed to get data from server.");
-            if (page > 1 || await listing is { IsError: false })
+            if (page > 1 || !PageReply.Failed(await listing))
             {
                 Status?.ShowEmpty();
             }
