@@ -161,7 +161,7 @@ public sealed class RoomVenueBrowserTests
         await app.PressWithControl(Key.A);
         await app.Type("zzz");
         await app.Press(Key.Enter);
-        await app.See("No venues here yet");
+        await app.See("Nothing matches \u201Czzz\u201D.");
         await app.SeeNo("We couldn't load this. Check your connection.");
         (await app.Screenshot($"room-venues-search-none-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }

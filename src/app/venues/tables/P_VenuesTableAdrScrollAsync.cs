@@ -114,7 +114,7 @@ public sealed class P_VenuesTableAdrScrollAsync : StandardTableAsync<DoorContent
         }
         else
         {
-            Status?.ShowEmpty();
+            Status?.ShowEmpty(SearchText);
         }
     }
 

@@ -49,7 +49,7 @@ public sealed partial class VenuesTableAdrScrollAsync
             Log.Info($"{Prefix} Failed to get data from server.");
             if (page > 1 || !PageReply.Failed(await listing))
             {
-                Status?.ShowEmpty();
+                Status?.ShowEmpty(search);
             }
             else
             {
@@ -63,7 +63,7 @@ public sealed partial class VenuesTableAdrScrollAsync
         Total = GameSystem.Data.GetTotalVenues(ItemTypeWindow.Base);
         if (Total == 0)
         {
-            Status?.ShowEmpty();
+            Status?.ShowEmpty(search);
             SetupEnable(true);
             return;
         }
