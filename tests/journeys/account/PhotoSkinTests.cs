@@ -1,4 +1,5 @@
 using Zuno.Content.Avatars;
+using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
 
@@ -64,6 +65,32 @@ public sealed class PhotoSkinTests
         await AssertBodyMeets(app, head, TypeBody.Black);
         var hand = await app.Read(() => UI_Head.Hand!.GetBelow<MeshRenderer>(includeInactive: true)!.OwnMaterial!.Color);
         Assert.Equal(await app.Read(() => Avatar3DSettings.Parameters.ColorBody), hand);
+    }
+
+    /// <summary>In a venue the console's avatar page does the same, and the avatar in the room wears that body.</summary>
+    [Fact]
+    public async Task TheRoomsAvatarPageStartsTheBodyAtTheHeadsSkin()
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("skinroom", VenueList.Cinema, Orientation.Portrait);
+        await app.Click("Avatar");
+        await app.SeeConsoleOn(PosterWindowState.Avatar);
+        await app.See("Your face");
+        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
+        await File.WriteAllBytesAsync(photo, Selfie.Paint(seed: 4, female: true));
+        await app.DropFile(photo);
+        await app.See("Keep this head", seconds: 120);
+        var head = await HeadSkin(app);
+        await app.Click("Keep this head");
+        await app.See("Skin tone", seconds: 60);
+        Assert.Equal(TypeBody.Black, await app.Read(() => Stage.Find<AvatarTableAdrScrollAsync>()!.bodyParameters.typeBody));
+        await app.Click("Use this tone");
+        await app.Until(() => Player.instance!.avatar3DController!.avatar3DParameters.TypeBody == TypeBody.Black);
+        await AssertBodyMeets(app, head, TypeBody.Black);
+        Assert.Equal(
+            await app.Read(() => Avatar3DSettings.Parameters.ColorBody),
+            await app.Read(() => Player.instance!.avatar3DController!.avatar3DParameters.ColorBody));
+        (await app.Screenshot("room-console-photo-skin-matched")).Dispose();
     }
 
     private static Task<Color> HeadSkin(Journey app) => app.Read(() => PhotoSkin.Of(UI_Head.Head)!.Value);
