@@ -16,9 +16,7 @@ public sealed class PhotoSkinTests
     {
         await using var app = await Journey.StartSignedOut(new AppSetup());
         await app.SignUp($"skintone{seed}");
-        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
-        await File.WriteAllBytesAsync(photo, Selfie.Paint(seed, female: true));
-        await app.DropFile(photo);
+        await DropSelfie(app, seed);
         await app.See("Your 3D face", seconds: 120);
         await app.Click("Next");
         await app.See("Skin tone");
@@ -50,9 +48,7 @@ public sealed class PhotoSkinTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.OpenAvatarTab();
-        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
-        await File.WriteAllBytesAsync(photo, Selfie.Paint(seed: 4, female: true));
-        await app.DropFile(photo);
+        await DropSelfie(app, seed: 4);
         await app.See("Keep this head", seconds: 120);
         var head = await HeadSkin(app);
         await app.Click("Keep this head");
@@ -76,9 +72,7 @@ public sealed class PhotoSkinTests
         await app.Click("Avatar");
         await app.SeeConsoleOn(PosterWindowState.Avatar);
         await app.See("Your face");
-        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
-        await File.WriteAllBytesAsync(photo, Selfie.Paint(seed: 4, female: true));
-        await app.DropFile(photo);
+        await DropSelfie(app, seed: 4);
         await app.See("Keep this head", seconds: 120);
         var head = await HeadSkin(app);
         await app.Click("Keep this head");
@@ -91,6 +85,14 @@ public sealed class PhotoSkinTests
             await app.Read(() => Avatar3DSettings.Parameters.ColorBody),
             await app.Read(() => Player.instance!.avatar3DController!.avatar3DParameters.ColorBody));
         (await app.Screenshot("room-console-photo-skin-matched")).Dispose();
+    }
+
+    /// <summary>Drops a painted selfie on the window, as a person drops a photo from their files.</summary>
+    private static async Task DropSelfie(Journey app, int seed)
+    {
+        var photo = Path.Combine(app.ProfileFolder, "selfie.png");
+        await File.WriteAllBytesAsync(photo, Selfie.Paint(seed, female: true));
+        await app.DropFile(photo);
     }
 
     private static Task<Color> HeadSkin(Journey app) => app.Read(() => PhotoSkin.Of(UI_Head.Head)!.Value);
