@@ -22,6 +22,19 @@ public sealed class ListStatus : UiComponent
 
     public void ShowEmpty() => Show(EmptyIcon, EmptyText, canRetry: false);
 
+    /// <summary>Says that there are none; after a search, that nothing matches it, for the list may well hold others.</summary>
+    public void ShowEmpty(string search)
+    {
+        if (search.Length == 0)
+        {
+            ShowEmpty();
+        }
+        else
+        {
+            Show(Icon.Search, $"Nothing matches \u201C{search}\u201D.", canRetry: false);
+        }
+    }
+
     public void ShowFailed(string message = "We couldn't load this. Check your connection.") =>
         Show(Icon.Offline, message, canRetry: true);
 

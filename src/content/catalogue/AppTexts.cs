@@ -44,7 +44,7 @@ internal static class AppTexts
         ["Notice"] = "For the best likeness, face the camera in even light. Take off glasses and hats, and keep hair off your forehead.",
         ["Sound"] = "Turn your sound on. Venues are best with headphones: you will hear people from where they stand.",
         ["InsertPhone"] = "Put your phone into the headset now. Look at a button for a moment to press it.",
-        ["UnlockDevice"] = "Switch off your device's rotation lock, so that the view can turn with you.",
+        ["UnlockDevice"] = "Drag the view with the mouse to look around. The view turns as you drag, the way you would turn your head.",
         ["RotateDevice"] = "Turn your device sideways to enter the venue.",
         ["HelpVideo"] = "New here? This short video shows how to find something to watch, enter a venue and meet people.",
         ["DeleteAccount"] = "Your profile, avatar, friends and tokens will be deleted for good. This cannot be undone.",

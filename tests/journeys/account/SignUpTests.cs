@@ -64,6 +64,16 @@ public sealed class SignUpTests
         Assert.Equal(4, app.Services.Count("/mobile/signUp"));
     }
 
+    /// <summary>A device that an earlier user left shows the new account's own visibility in a venue, not that user's.</summary>
+    [Fact]
+    public async Task ANewAccountKeepsItsOwnVisibility()
+    {
+        await using var app = await Journey.StartSignedOut();
+        await app.Do(() => Preferences.Set(MultiplayerController.ProfileTypeKey, "private"));
+        await app.SignUp("freshface");
+        Assert.Equal("public", await app.Read(() => Preferences.GetString(MultiplayerController.ProfileTypeKey)));
+    }
+
     [Fact]
     public async Task TabReachesEachDateWheelAndTheArrowKeysTurnIt()
     {

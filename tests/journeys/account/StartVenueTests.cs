@@ -11,6 +11,7 @@ public sealed class StartVenueTests
         await app.GoToProfile();
         await app.Click("Go to a venue");
         await app.See("Look around");
+        await app.See("Drag the view with the mouse to look around. The view turns as you drag, the way you would turn your head.");
         await app.Screenshot("venue-advice");
         await app.Click("OK");
         await app.See("Sound on");

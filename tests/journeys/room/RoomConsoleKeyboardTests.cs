@@ -24,6 +24,9 @@ public sealed class RoomConsoleKeyboardTests
         Assert.Equal("cinE", await app.Read(() => WorldUI.SearchText));
         (await app.Screenshot("room-console-portrait-keyboard")).Dispose();
 
+        // What was typed reads as text, not in the grey of a hint.
+        Assert.Equal(Palette.Text, await app.Read(() => Stage.Find<VenuesTableFilters>()!.SearchText!.Color));
+
         // Shift held on the real keyboard shows the capitals; Ctrl+A marks the text for the next key to replace.
         await app.Click("Shift");
         await app.KeyDown(Key.Shift, isDown: true);

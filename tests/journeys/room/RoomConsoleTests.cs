@@ -85,6 +85,15 @@ public sealed class RoomConsoleTests
         await app.See("Night look");
         await app.SeeNo("Day look");
 
+        // The pair of buttons says which look is on.
+        var marks = await app.Read(() => Stage.Find<HamburgTableAdrScrollAsync>()!
+            is { DayBtn: { } day, NightBtn: { } night }
+            ? (Day: day.Owner.Get<Box>()!.BorderColor, Night: night.Owner.Get<Box>()!.BorderColor)
+            : default);
+        Assert.Equal(Palette.Accent, marks.Night);
+        Assert.Equal(Palette.Hairline, marks.Day);
+        (await app.Screenshot("room-console-night-chosen")).Dispose();
+
         await app.Click("Menu");
         await app.SeeConsoleOn(PosterWindowState.Channels);
         Assert.Equal(PosterWindowTab.Channels, await app.Read(() => WorldUI.Instance!.Tab));

@@ -155,5 +155,14 @@ public sealed class RoomVenueBrowserTests
         Assert.Equal([VenueList.Space.Title], await app.ShownVenues());
         Assert.Contains(services.Requests, request => request.Contains("type=Door") && request.Contains("search=orbit"));
         (await app.Screenshot($"room-venues-search-{shape.ToString().ToLowerInvariant()}")).Dispose();
+
+        // A search that finds nothing says so, and does not blame the connection.
+        await app.Click("Search venues");
+        await app.PressWithControl(Key.A);
+        await app.Type("zzz");
+        await app.Press(Key.Enter);
+        await app.See("Nothing matches \u201Czzz\u201D.");
+        await app.SeeNo("We couldn't load this. Check your connection.");
+        (await app.Screenshot($"room-venues-search-none-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }
 }

@@ -6,6 +6,9 @@ public class ControllerChooseFaceType : ControllerCanvasAnimatedBase
     public ChooseFaceTypeView _chooseFaceTypeView = null!;
     public TypeBody IndexTypeBody;
 
+    // The head from a photo whose own skin chose the tone this screen started at.
+    private Head? matchedHead;
+
     public int max => Enum.GetValues<TypeBody>().Length - 1;
 
     public override void Init()
@@ -27,6 +30,7 @@ public class ControllerChooseFaceType : ControllerCanvasAnimatedBase
     public override void Enable()
     {
         base.Enable();
+        StartAtThePhotosTone();
         UI_Head.Instance?.ShowExampleHead((int)IndexTypeBody);
     }
 
@@ -44,6 +48,7 @@ public class ControllerChooseFaceType : ControllerCanvasAnimatedBase
 
     public void ResetChanges()
     {
+        matchedHead = null;
         IndexTypeBody = TypeBody.White;
         UI_Head.Instance?.ShowExampleHead((int)TypeBody.White);
         ShowTone();
@@ -97,6 +102,22 @@ public class ControllerChooseFaceType : ControllerCanvasAnimatedBase
     }
 
     protected override void OnEnabled() => Log.Info($"[{GetType().Name}]");
+
+    // A new head from a photo starts the choice at the tone nearest its own skin, so that the body it gets matches it.
+    private void StartAtThePhotosTone()
+    {
+        if (!AvatarChain.IsCustom || UI_Head.Head is not { } head || head == matchedHead)
+        {
+            return;
+        }
+
+        matchedHead = head;
+        if (PhotoSkin.NearestTone(head) is { } tone)
+        {
+            IndexTypeBody = tone;
+            ShowTone();
+        }
+    }
 
     private void ShowTone() =>
         _chooseFaceTypeView._faceTypeImage.Texture =

@@ -16,6 +16,9 @@ public class ControllerChooseSkinColor : ControllerCanvasAnimatedBase
     public Vector3 leftPosHead = new(0.08f, 0, 0);
     public Color skinTargetColor = Color.White;
 
+    // The head from a photo whose own skin set the sliders this screen started at.
+    private Head? matchedHead;
+
     public override void Init()
     {
         base.Init();
@@ -39,6 +42,7 @@ public class ControllerChooseSkinColor : ControllerCanvasAnimatedBase
         if (AvatarChain.IsCustom)
         {
             ShowHand();
+            StartAtThePhotosSkin();
         }
         else
         {
@@ -63,6 +67,7 @@ public class ControllerChooseSkinColor : ControllerCanvasAnimatedBase
 
     public void ResetChanges()
     {
+        matchedHead = null;
         if (AvatarChain.IsCustom)
         {
             UI_Head.Container?.Transform.LocalPosition = Vector3.Zero;
@@ -121,6 +126,22 @@ public class ControllerChooseSkinColor : ControllerCanvasAnimatedBase
         else
         {
             ShowScreen<ControllerChooseEyeColor>();
+        }
+    }
+
+    // The body of a new head from a photo starts at the colour nearest the head's skin, on the tone that was chosen.
+    private void StartAtThePhotosSkin()
+    {
+        if (UI_Head.Head is not { } head || head == matchedHead)
+        {
+            return;
+        }
+
+        matchedHead = head;
+        if (PhotoSkin.Sliders(head, Avatar3DSettings.Parameters.TypeBody) is { } sliders)
+        {
+            var view = _chooseSkinColorView;
+            (view._hueSlider.Value, view._saturationSlider.Value, view._valueSlider.Value) = sliders;
         }
     }
 

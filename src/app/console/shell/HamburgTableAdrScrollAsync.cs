@@ -1,3 +1,5 @@
+using Zuno.App.Theme;
+
 namespace Zuno.App;
 
 /// <summary>The hamburger page: links that open in the system's browser, and a day or night look for the console.</summary>
@@ -39,7 +41,16 @@ public sealed class HamburgTableAdrScrollAsync : MediaConsoleTableAsync
         {
             NightObj?.SetActive(value == StyleMediaConsole.Night);
             DayObj?.SetActive(value == StyleMediaConsole.Day);
+            MarkChosen(DayBtn, value == StyleMediaConsole.Day);
+            MarkChosen(NightBtn, value == StyleMediaConsole.Night);
         }
+    }
+
+    // The chosen look's button is lit like a chosen segment, so that the pair says which look is on.
+    private static void MarkChosen(Button? button, bool chosen)
+    {
+        button?.Background(chosen ? Palette.Accent.WithAlpha(0.28f) : Palette.Raised)
+            .Border(chosen ? Palette.Accent : Palette.Hairline);
     }
 
     /// <summary>Binds its links in place of the table's own set-up; the console's first set-up of its tables binds the rest.</summary>

@@ -135,7 +135,8 @@ public sealed partial class AvatarTableAdrScrollAsync
         if (IsCustom)
         {
             UI_Head.Head?.Owner.SetActive(true);
-            var body = bodyParameters;
+            var body = bodyParameters = PhotoSkin.SuitedBody(UI_Head.Head, Avatar3DSettings.Parameters.body, bodyParameters.typeBody);
+            AvatarTryOn.PaintSkin(isCustom: true, body.color);
             StartRoutine(SendData(outcome => Avatar3DSettings.Save(body, outcome), () => OpenTab(AvatarTab.Hair)));
         }
         else
@@ -149,6 +150,11 @@ public sealed partial class AvatarTableAdrScrollAsync
         {
             avatar.avatar3DParameters.TypeBody = bodyParameters.typeBody;
             avatar.avatar3D?.SetTypeBody(bodyParameters.typeBody);
+            if (IsCustom)
+            {
+                avatar.avatar3DParameters.ColorBody = bodyParameters.color;
+                avatar.avatar3D?.SetColorBody(bodyParameters.color);
+            }
         }
     }
 
@@ -182,6 +188,8 @@ public sealed partial class AvatarTableAdrScrollAsync
         yield return Avatar3DSettings.SoftReset(isSend: false);
         Avatar3DSettings.Parameters.TypeFace = typeFace;
         Avatar3DSettings.Parameters.LikenessId = likenessId;
+        Avatar3DSettings.Parameters.body = PhotoSkin.SuitedBody(UI_Head.Head, Avatar3DSettings.Parameters.body);
+        AvatarTryOn.PaintSkin(isCustom: true, Avatar3DSettings.Parameters.ColorBody);
         (hairParameters, bodyParameters, eyeParameters) = (Avatar3DSettings.Parameters.hair, Avatar3DSettings.Parameters.body, Avatar3DSettings.Parameters.eye);
         yield return SendData(Avatar3DSettings.Save);
         yield return ReloadPlayerHead();

@@ -36,12 +36,14 @@ internal static class ConsoleListKit
         return option.Owner.Add(new FilterComponent());
     }
 
-    /// <summary>The search field of a bar: it shows the text typed, and opens the keyboard.</summary>
+    /// <summary>
+    /// The search field of a bar: it shows the text typed, in the colour of text and not of its hint, and opens the keyboard.
+    /// </summary>
     public static Button SearchField(TableFiltersBase bar, string name)
     {
         var search = Tappable(name, Row(
                 Symbol(Icon.Search, 20).Tint(Palette.Muted),
-                HintedLine(bar.SearchText = SmallText("").Muted().Lines(1).Grow(), name).Grow())
+                HintedLine(bar.SearchText = SmallText("").Lines(1).Grow(), name).Grow())
             .Gap(8).Padding(14, 0))
             .Height(Metrics.TouchSize).MinWidth(200).Background(Palette.Raised, Box.Round).Border(Palette.Hairline);
         (bar.SearchButton, bar.SearchGaze) = (search, search.Owner.Add<GazeTrigger>());

@@ -55,15 +55,12 @@ public abstract class ListPageTable<TRecord> : StandardTableAsync<TRecord>
         base.CheckDataAsync();
     }
 
-    /// <summary>
-    /// Whether a page load failed, rather than found nothing. The server's loaders hand back nothing for an empty reply
-    /// too, so a reply that did not come counts as a failure only while the server cannot be reached.
-    /// </summary>
+    /// <summary>Whether a page load failed, rather than found nothing.</summary>
     protected void NotePage(PostresScrollType scrollType, SimpleResponse? reply)
     {
         if (scrollType == PostresScrollType.None)
         {
-            _pageFailed = reply?.IsError ?? !Reachability.IsReachable;
+            _pageFailed = PageReply.Failed(reply);
         }
     }
 

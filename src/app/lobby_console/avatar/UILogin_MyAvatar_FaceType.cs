@@ -83,6 +83,8 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         await Routine.AsTask(Avatar3DSettings.SoftReset(isSend: false));
         Avatar3DSettings.Parameters.TypeFace = typeFace;
         Avatar3DSettings.Parameters.LikenessId = likenessId;
+        Avatar3DSettings.Parameters.body = PhotoSkin.SuitedBody(UI_Head.Head, Avatar3DSettings.Parameters.body);
+        AvatarTryOn.PaintSkin(isCustom: true, Avatar3DSettings.Parameters.ColorBody);
         if (await MyAvatarUI.SendData(Avatar3DSettings.Save))
         {
             OpenTab(EMyAvatar_FaceType_Tab.BodyType);
@@ -112,7 +114,9 @@ public sealed class UILogin_MyAvatar_FaceType : Component
         else
         {
             UI_Head.Head?.Owner.SetActive(true);
-            saved = await MyAvatarUI.SendData(outcome => Avatar3DSettings.Save(bodyParameters, outcome));
+            var body = PhotoSkin.SuitedBody(UI_Head.Head, Avatar3DSettings.Parameters.body, bodyParameters.typeBody);
+            AvatarTryOn.PaintSkin(isCustom: true, body.color);
+            saved = await MyAvatarUI.SendData(outcome => Avatar3DSettings.Save(body, outcome));
         }
 
         UI_Head.ClearHeads();

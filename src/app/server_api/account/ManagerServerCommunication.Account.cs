@@ -111,15 +111,20 @@ public sealed partial class ManagerServerCommunication
     public IEnumerator UnsetNotificationToken(string version, Action<NotificationTokenResponse?>? callback) =>
         Fetch(new UnsetNotificationTokenRequest(SERVER_URL, GetCurrentPlatformName(), version), callback);
 
-    private static void RememberWallet(SignInResponse reply)
+    private static void RememberWallet(SignInResponse reply) => KeepOrForget(WalletQrKey, reply.BSCWalletQR);
+
+    // A new account has the visibility the server gave it; without one, no badge rather than an earlier user's.
+    private static void RememberProfileType(SignInResponse reply) => KeepOrForget(MultiplayerController.ProfileTypeKey, reply.profileType);
+
+    private static void KeepOrForget(string key, string? value)
     {
-        if (string.IsNullOrEmpty(reply.BSCWalletQR))
+        if (string.IsNullOrEmpty(value))
         {
-            Preferences.Delete(WalletQrKey);
+            Preferences.Delete(key);
         }
         else
         {
-            Preferences.Set(WalletQrKey, reply.BSCWalletQR);
+            Preferences.Set(key, value);
         }
     }
 
@@ -128,7 +133,7 @@ public sealed partial class ManagerServerCommunication
         RememberWallet(reply);
         if (!string.IsNullOrEmpty(reply.profileType))
         {
-            Preferences.Set("ProfileTypeMultiplayer", reply.profileType);
+            Preferences.Set(MultiplayerController.ProfileTypeKey, reply.profileType);
         }
     }
 
@@ -160,10 +165,11 @@ public sealed partial class ManagerServerCommunication
             yield break;
         }
 
-        // What an earlier user left would show that user's wallet, and sign that user in at the next start.
+        // What an earlier user left would show that user's wallet and visibility, and sign that user in at the next start.
         if (remember is null)
         {
             RememberWallet(reply);
+            RememberProfileType(reply);
         }
 
         ToolsGetter.Tokens.ClearTokensCookie();

@@ -23,12 +23,7 @@ internal static class VenueFilterLayouts
         (bar.MainFilterButton, bar.MainFilterGaze, bar.MainCategoriesContainer) = (main, main.Owner.Add<GazeTrigger>(), mainMenu.Owner);
         (bar.LowCategoryButton, bar.LowCategoryGaze, bar.LowCategoriesContainer) = (low, low.Owner.Add<GazeTrigger>(), lowMenu.Owner);
 
-        var search = Tappable("Search venues", Row(
-                Symbol(Icon.Search, 20).Tint(Palette.Muted),
-                bar.SearchText = SmallText("").Muted().Lines(1).Grow())
-            .Gap(8).Padding(14, 0))
-            .Height(Metrics.TouchSize).MinWidth(200).Background(Palette.Raised, Box.Round).Border(Palette.Hairline);
-        (bar.SearchButton, bar.SearchGaze) = (search, search.Owner.Add<GazeTrigger>());
+        var search = ConsoleListKit.SearchField(bar, "Search venues");
         return Row(DropDown(main, mainMenu), DropDown(low, lowMenu), Spacer(), search).Named("Venue filters").Gap(8);
     }
 

@@ -77,7 +77,7 @@ public sealed class P_VenuesTableAdrScrollAsync : StandardTableAsync<DoorContent
         var reply = await GameSystem.ServerCommunication.GetAllDoorsDataAsync(page, count, search, true, scrollType, ItemTypeWindow.Base);
         if (scrollType == PostresScrollType.None)
         {
-            _pageFailed = reply is null || reply.IsError;
+            _pageFailed = PageReply.Failed(reply);
         }
 
         return reply?.data is { Length: > 0 };
@@ -114,7 +114,7 @@ public sealed class P_VenuesTableAdrScrollAsync : StandardTableAsync<DoorContent
         }
         else
         {
-            Status?.ShowEmpty();
+            Status?.ShowEmpty(SearchText);
         }
     }
 

@@ -47,9 +47,9 @@ public sealed partial class VenuesTableAdrScrollAsync
         {
             // The request gives nothing for an empty page too: a headset page past the first is taken to lie past the last venue.
             Log.Info($"{Prefix} Failed to get data from server.");
-            if (page > 1 || await listing is { IsError: false })
+            if (page > 1 || !PageReply.Failed(await listing))
             {
-                Status?.ShowEmpty();
+                Status?.ShowEmpty(search);
             }
             else
             {
@@ -63,7 +63,7 @@ public sealed partial class VenuesTableAdrScrollAsync
         Total = GameSystem.Data.GetTotalVenues(ItemTypeWindow.Base);
         if (Total == 0)
         {
-            Status?.ShowEmpty();
+            Status?.ShowEmpty(search);
             SetupEnable(true);
             return;
         }
