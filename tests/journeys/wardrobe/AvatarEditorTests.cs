@@ -75,7 +75,8 @@ public sealed class AvatarEditorTests
         await app.ExpectError("HTTP 500");
         await app.Until(() => !Stage.Find<AvatarTableAdrScrollAsync>()!.IsBusy);
         await app.DropFile(photo);
-        await app.Until(() => Stage.Find<Toast>()?.Owner.Tree().Any(item => item.Get<Label>()?.Text.Contains("HTTP 500") == true) == true, seconds: 60);
+        // The person is told in words, not by the server's status line, which only the log keeps.
+        await app.Until(() => Stage.Find<Toast>()?.Owner.Tree().Any(item => item.Get<Label>()?.Text == HeadRefusedException.Unanswered) == true, seconds: 60);
         await app.See("Your face");
         await app.Until(() => !Stage.Find<AvatarTableAdrScrollAsync>()!.IsBusy);
 

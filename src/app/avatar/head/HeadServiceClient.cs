@@ -8,10 +8,11 @@ public static class HeadServiceClient
 
     /// <summary>
     /// Makes a head of the photo and unpacks it into the heads folder, in a sub-folder named by its key.
-    /// The result is whether that worked, the service's message, and the new key. Progress is in percent, as the service
-    /// counts it; the lobby's loader divides it down to its own 0 to 1.
+    /// The result is whether that worked, the service's message (or, where it gave none, what failed), whether the message is
+    /// the service's own, and the new key. Progress is in percent, as the service counts it; the lobby's loader divides it
+    /// down to its own 0 to 1.
     /// </summary>
-    public static async Task<(bool Succeeded, string Message, string Key)> CreateAndDownload(
+    public static async Task<(bool Succeeded, string Message, bool Told, string Key)> CreateAndDownload(
         string photoPath, Action<float> progress)
     {
         progress(0);
@@ -24,17 +25,17 @@ public static class HeadServiceClient
         var reply = Read(upload);
         if (!upload.Succeeded || reply is not { key: { } key, archive: { Length: > 0 } archive })
         {
-            return (false, reply?.error is { Length: > 0 } refusal ? refusal : upload.Error, "");
+            return reply?.error is { Length: > 0 } refusal ? (false, refusal, true, "") : (false, upload.Error, false, "");
         }
 
         if (!Avatar3DSettings.TryFolderOfHead(key, out var target))
         {
-            return (false, "The head service gave a key that is no folder name.", "");
+            return (false, "The head service gave a key that is no folder name.", true, "");
         }
 
         var fetched = await LikenessDownloadFromServer.FetchAsync(archive, target);
         progress(100);
-        return fetched is null ? (true, "", key) : (false, fetched, "");
+        return fetched is null ? (true, "", true, key) : (false, fetched, true, "");
     }
 
     private static CreatedHeadResponse? Read(HttpTransfer upload)

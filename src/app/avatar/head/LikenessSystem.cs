@@ -130,7 +130,7 @@ public static class LikenessSystem
     {
         try
         {
-            var (succeeded, message, key) = await HeadServiceClient.CreateAndDownload(
+            var (succeeded, message, told, key) = await HeadServiceClient.CreateAndDownload(
                 Avatar3DSettings.PhotoFilePath,
                 progress =>
                 {
@@ -139,7 +139,8 @@ public static class LikenessSystem
                 });
             if (!succeeded)
             {
-                throw new HeadRefusedException(message);
+                // A server error's status line means nothing to the person; the log keeps it.
+                throw told ? new HeadRefusedException(message) : new HeadRefusedException(HeadRefusedException.Unanswered, message);
             }
 
             Avatar3DSettings.Parameters.LikenessId = key;
