@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Zuno.Engine;
 
-/// <summary>Starts the engine on the calling thread and runs its frames. One host lives in a process at a time.</summary>
-public sealed class EngineHost : IDisposable
+/// <summary>
+/// Starts the engine on the calling thread and runs its frames. The host owns the engine's state: its clock, window, GPU,
+/// input, stage, scheduler and the I/O in flight. Several hosts may live in one process, each current in its own flow.
+/// </summary>
+public sealed partial class EngineHost : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
@@ -21,17 +24,19 @@ public sealed class EngineHost : IDisposable
 
     private const float RestingFrameSeconds = 1f / 20;
 
-    private static volatile bool isQuitting;
-    private static bool isHurried;
-    private static Action? stopped;
-
     private readonly List<EngineSystem> systems = [];
     private float unsimulatedSeconds;
+    private volatile bool isQuitting;
+    private bool isHurried;
+    private bool runsInBackground;
+    private bool isDisposed;
+    private EngineHost? outer;
+    private Action? stopped;
 
     public EngineHost(EngineOptions options)
     {
-        Options = options;
-        isQuitting = false;
+        EngineOptions = options;
+        MakeCurrent();
         Directory.CreateDirectory(options.DataFolder);
         Clock.Reset(options.SteppedFrom is not null, options.SteppedFrom ?? default);
         MainThread.Install();
@@ -50,12 +55,21 @@ public sealed class EngineHost : IDisposable
         }
     }
 
-    public static EngineOptions Options { get; private set; } = null!;
+    /// <summary>The current engine's options.</summary>
+    public static EngineOptions Options => Current?.EngineOptions ?? throw new InvalidOperationException("No engine runs here.");
 
     /// <summary>Whether frames go on while the window has no focus.</summary>
-    public static bool RunInBackground { get; set; }
+    public static bool RunInBackground
+    {
+        get => Current?.runsInBackground ?? false;
+        set => Required.runsInBackground = value;
+    }
 
-    public static bool IsQuitting => isQuitting;
+    public static bool IsQuitting => Current?.isQuitting ?? false;
+
+    public EngineOptions EngineOptions { get; }
+
+    internal EngineState State { get; } = new();
 
     /// <summary>The real time that the last frame spent drawing and presenting.</summary>
     public TimeSpan DrawTime { get; private set; }
@@ -63,17 +77,20 @@ public sealed class EngineHost : IDisposable
     /// <summary>Whether, in the last frame, some part of the engine had something new to show, which the real loop draws.</summary>
     internal bool HadNewPicture { get; private set; }
 
-    /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
-    public static void Quit() => isQuitting = true;
+    /// <summary>From any thread of the current engine: ends <see cref="Run"/> after the current frame.</summary>
+    public static void Quit() => Current?.Stop();
 
     /// <summary>
     /// From the main thread: the next frame runs at once rather than after the rest of this frame's time. For work that
     /// takes one step a frame on purpose, where waiting out the frame buys nothing: a scene's controllers set up one by one.
     /// </summary>
-    public static void HurryNextFrame() => isHurried = true;
+    public static void HurryNextFrame() => Required.isHurried = true;
 
-    /// <summary>Runs the action once, when this host has stopped: for static state that must not reach the next one.</summary>
-    public static void WhenStopped(Action action) => stopped += action;
+    /// <summary>Runs the action once, when the current host has stopped: for static state that must not reach the next one.</summary>
+    public static void WhenStopped(Action action) => Required.stopped += action;
+
+    /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
+    public void Stop() => isQuitting = true;
 
     /// <summary>Runs frames in real time until the app quits, or until <paramref name="isFinished"/> holds.</summary>
     public void Run(Func<bool>? isFinished = null)
@@ -141,6 +158,7 @@ public sealed class EngineHost : IDisposable
         PendingIo.Clear();
         TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
         MainThread.Uninstall();
+        StopBeingCurrent();
     }
 
     private void RunFrame(float seconds, bool draw, bool skipStill = false)
