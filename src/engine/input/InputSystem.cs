@@ -14,8 +14,12 @@ internal sealed unsafe class InputSystem : EngineSystem
         SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
     }
 
-    /// <summary>The game time of the last frame on which the person gave input.</summary>
-    private static double lastInput = double.MinValue;
+    /// <summary>The game time of the last frame on which the person gave input, in the current engine.</summary>
+    private static double LastInput
+    {
+        get => EngineState.Now.LastInput;
+        set => EngineState.Now.LastInput = value;
+    }
 
     private static float Density => Window.Native?.PixelDensity ?? 1;
 
@@ -23,7 +27,7 @@ internal sealed unsafe class InputSystem : EngineSystem
     /// Whether the person has given no input for so long: no key, pointer or finger event, and nothing held. The window's own
     /// events do not count. It is read in game time, so that a stepped clock tells it as the wall clock would.
     /// </summary>
-    public static bool HasRestedFor(TimeSpan span) => Clock.Time - lastInput >= span.TotalSeconds;
+    public static bool HasRestedFor(TimeSpan span) => Clock.Time - LastInput >= span.TotalSeconds;
 
     /// <summary>Sleeps until the system has input for the window, or for so long at the most.</summary>
     /// <returns>False where there is nothing to wait on, or the wait broke off early without input.</returns>
@@ -52,12 +56,12 @@ internal sealed unsafe class InputSystem : EngineSystem
 
         Touches.AddMouse();
         Gyroscope.Update();
-        lastInput = isGiven ? Clock.Time : lastInput;
+        LastInput = isGiven ? Clock.Time : LastInput;
     }
 
     public override void Dispose()
     {
-        lastInput = double.MinValue;
+        LastInput = double.MinValue;
         ForgetLastFrame();
         Pointer.Buttons.Clear();
         Pointer.IsCaptured = false;

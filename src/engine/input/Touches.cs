@@ -15,7 +15,8 @@ public static class Touches
 {
     private const long MouseId = -1;
 
-    private static readonly List<Touch> Fingers = [];
+    /// <summary>The current engine's fingers.</summary>
+    private static List<Touch> Fingers => EngineState.Now.Fingers;
 
     public static IReadOnlyList<Touch> All => Fingers;
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zuno.Engine;
 
 /// <summary>
@@ -26,6 +28,30 @@ internal sealed class EngineState
 
     public Stage.State Stage { get; } = new();
 
-    /// <summary>The caches of scene searches, by the class searched for.</summary>
-    public Dictionary<Type, object> SceneCaches { get; } = [];
+    public Window.State Window { get; } = new();
+
+    public Gpu.State Gpu { get; } = new();
+
+    public Pointer.State Pointer { get; } = new();
+
+    public Keyboard.State Keyboard { get; } = new();
+
+    public List<Touch> Fingers { get; } = [];
+
+    public InputEvents.State InputEvents { get; } = new();
+
+    public Gyroscope.State Gyroscope { get; } = new();
+
+    /// <summary>The game time of the last frame on which the person gave input.</summary>
+    public double LastInput { get; set; } = double.MinValue;
+
+    /// <summary>The rest of the engine's parts, by class: each made on first use.</summary>
+    private ConcurrentDictionary<Type, object> Parts { get; } = new();
+
+    /// <summary>This engine's one part of a class, such as a list of the components of a kind that run.</summary>
+    public T Part<T>()
+        where T : class, new()
+    {
+        return (T)Parts.GetOrAdd(typeof(T), static _ => new T());
+    }
 }

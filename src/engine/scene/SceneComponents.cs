@@ -12,7 +12,7 @@ public static class SceneComponents<T>
     {
         get
         {
-            var cache = SceneCache<Search>.Get();
+            var cache = EngineState.Now.Part<Search>();
             if (cache.LastSearch != Stage.Version)
             {
                 (cache.Found, cache.LastSearch) = (Stage.FindAll<T>(), Stage.Version);

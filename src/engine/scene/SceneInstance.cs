@@ -6,7 +6,7 @@ public static class SceneInstance<T>
 {
     public static T? Get(bool includeInactive = false)
     {
-        var cache = SceneCache<Search>.Get();
+        var cache = EngineState.Now.Part<Search>();
         if (cache.Found.IsAlive())
         {
             return cache.Found;

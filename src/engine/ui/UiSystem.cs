@@ -5,7 +5,11 @@ internal sealed class UiSystem : EngineSystem
 {
     public UiSystem() => Current = this;
 
-    public static UiSystem? Current { get; private set; }
+    public static UiSystem? Current
+    {
+        get => Held.Current;
+        private set => Held.Current = value;
+    }
 
     public PointerRouter Pointer { get; } = new();
 
@@ -36,5 +40,12 @@ internal sealed class UiSystem : EngineSystem
     {
         Overlay.Dispose();
         Current = null;
+    }
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
+
+    /// <summary>One engine's UiSystem</summary>
+    internal sealed class Holdings
+    {
+        public UiSystem? Current { get; set; }
     }
 }
