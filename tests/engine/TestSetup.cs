@@ -1,4 +1,1 @@
 global using Zuno.Testing;
-
-// A process holds one engine at a time.
-[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]

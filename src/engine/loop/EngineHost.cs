@@ -31,12 +31,14 @@ public sealed partial class EngineHost : IDisposable
     private bool runsInBackground;
     private bool isDisposed;
     private EngineHost? outer;
+    private DisplayTurn? displayTurn;
     private Action? stopped;
 
     public EngineHost(EngineOptions options)
     {
         EngineOptions = options;
         MakeCurrent();
+        displayTurn = options.Display == DisplayMode.None ? null : DisplayTurn.Take();
         Directory.CreateDirectory(options.DataFolder);
         Clock.Reset(options.SteppedFrom is not null, options.SteppedFrom ?? default);
         MainThread.Install();
@@ -158,6 +160,7 @@ public sealed partial class EngineHost : IDisposable
         PendingIo.Clear();
         TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
         MainThread.Uninstall();
+        displayTurn?.Dispose();
         StopBeingCurrent();
     }
 
