@@ -9,6 +9,11 @@ public sealed partial class EngineHost
     /// </summary>
     private static readonly AsyncLocal<EngineHost?> Flowing = new();
 
+    private static readonly Lock StrayLock = new();
+
+    /// <summary>What code outside every engine asked to run once a host stops, as static state of the app resets itself.</summary>
+    private static Action? strayStopped;
+
     /// <summary>
     /// The engine that is current here. Code that runs outside every engine's flow, such as a finalizer or a native
     /// callback, sees none, and is given what it needs by the engine that set it up.
@@ -17,9 +22,6 @@ public sealed partial class EngineHost
 
     /// <summary>Whether this host is the one that is current where it is asked.</summary>
     public bool IsCurrent => Current == this;
-
-    /// <summary>The current engine, for what only makes sense while one runs.</summary>
-    internal static EngineHost Required => Current ?? throw new InvalidOperationException("No engine runs here.");
 
     /// <summary>A host made while another was current hands the flow back to it once disposed.</summary>
     private void MakeCurrent()

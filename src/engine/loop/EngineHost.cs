@@ -27,18 +27,17 @@ public sealed partial class EngineHost : IDisposable
     private readonly List<EngineSystem> systems = [];
     private float unsimulatedSeconds;
     private volatile bool isQuitting;
-    private bool isHurried;
-    private bool runsInBackground;
     private bool isDisposed;
     private EngineHost? outer;
-    private DisplayTurn? displayTurn;
+    private IDisposable? displayTurn;
     private Action? stopped;
 
     public EngineHost(EngineOptions options)
     {
         EngineOptions = options;
+        State = EngineState.Adopt();
         MakeCurrent();
-        displayTurn = options.Display == DisplayMode.None ? null : DisplayTurn.Take();
+        displayTurn = options.Display == DisplayMode.None ? null : Turns.Display.Take();
         Directory.CreateDirectory(options.DataFolder);
         Clock.Reset(options.SteppedFrom is not null, options.SteppedFrom ?? default);
         MainThread.Install();
@@ -63,15 +62,15 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>Whether frames go on while the window has no focus.</summary>
     public static bool RunInBackground
     {
-        get => Current?.runsInBackground ?? false;
-        set => Required.runsInBackground = value;
+        get => EngineState.Now.RunsInBackground;
+        set => EngineState.Now.RunsInBackground = value;
     }
 
     public static bool IsQuitting => Current?.isQuitting ?? false;
 
     public EngineOptions EngineOptions { get; }
 
-    internal EngineState State { get; } = new();
+    internal EngineState State { get; }
 
     /// <summary>The real time that the last frame spent drawing and presenting.</summary>
     public TimeSpan DrawTime { get; private set; }
@@ -86,10 +85,26 @@ public sealed partial class EngineHost : IDisposable
     /// From the main thread: the next frame runs at once rather than after the rest of this frame's time. For work that
     /// takes one step a frame on purpose, where waiting out the frame buys nothing: a scene's controllers set up one by one.
     /// </summary>
-    public static void HurryNextFrame() => Required.isHurried = true;
+    public static void HurryNextFrame() => EngineState.Now.IsHurried = true;
 
-    /// <summary>Runs the action once, when the current host has stopped: for static state that must not reach the next one.</summary>
-    public static void WhenStopped(Action action) => Required.stopped += action;
+    /// <summary>
+    /// Runs the action once, when the current host has stopped: for static state that must not reach the next one. Outside
+    /// every engine, the next host that stops runs it.
+    /// </summary>
+    public static void WhenStopped(Action action)
+    {
+        if (Current is { } host)
+        {
+            host.stopped += action;
+        }
+        else
+        {
+            lock (StrayLock)
+            {
+                strayStopped += action;
+            }
+        }
+    }
 
     /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
     public void Stop() => isQuitting = true;
@@ -107,8 +122,8 @@ public sealed partial class EngineHost : IDisposable
             previous = began;
             RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true);
             stillFrames = DrawTime > TimeSpan.Zero ? 0 : stillFrames + 1;
-            var hurried = isHurried && !isPaused;
-            isHurried = false;
+            var hurried = State.IsHurried && !isPaused;
+            State.IsHurried = false;
 
             var isResting = stillFrames > StillFramesBeforeResting;
             var spare = TimeSpan.FromSeconds(isResting ? RestingFrameSeconds : FrameSeconds) - Stopwatch.GetElapsedTime(began);
@@ -157,6 +172,13 @@ public sealed partial class EngineHost : IDisposable
         Each(static system => system.Dispose());
         systems.Clear();
         Interlocked.Exchange(ref stopped, null)?.Invoke();
+        Action? stray;
+        lock (StrayLock)
+        {
+            (stray, strayStopped) = (strayStopped, null);
+        }
+
+        stray?.Invoke();
         PendingIo.Clear();
         TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
         MainThread.Uninstall();

@@ -8,15 +8,32 @@ namespace Zuno.Engine;
 /// </summary>
 internal sealed class EngineState
 {
-    /// <summary>What is seen where no engine runs: a clock that follows the wall clock, an empty stage, no window.</summary>
-    private static readonly EngineState Detached = new();
+    /// <summary>
+    /// What a flow of work sets up while no engine runs in it, such as a test that defines its templates first: the next
+    /// engine made in that flow starts with it. Until then the clock follows the wall clock and there is no window.
+    /// </summary>
+    private static readonly AsyncLocal<EngineState?> Unowned = new();
 
-    /// <summary>The state of the engine that is current here, or <see cref="Detached"/>.</summary>
-    public static EngineState Now => EngineHost.Current?.State ?? Detached;
+    /// <summary>The state of the engine that is current here, or what this flow holds outside any.</summary>
+    public static EngineState Now => EngineHost.Current?.State ?? (Unowned.Value ??= new EngineState());
+
+    /// <summary>For a new engine: what this flow set up before it, which no longer stands apart from it.</summary>
+    public static EngineState Adopt()
+    {
+        var state = Unowned.Value ?? new EngineState();
+        Unowned.Value = null;
+        return state;
+    }
 
     public Clock.State Clock { get; } = new();
 
     public bool LogEnabled { get; set; } = true;
+
+    /// <summary>Whether frames go on while the window has no focus.</summary>
+    public bool RunsInBackground { get; set; }
+
+    /// <summary>Whether the next frame runs at once.</summary>
+    public bool IsHurried { get; set; }
 
     public MainThread? MainThread { get; set; }
 

@@ -70,5 +70,50 @@ public sealed class EngineStateTests : IDisposable
         void Look() => seen = (Clock.IsStepped, Stage.Roots.Count);
     }
 
+    // A static that caches a component, as the app's singletons do, must look again in an engine that did not make it, and
+    // must not take what code left outside every engine, after its own engine had stopped, for a live one.
+    [Fact]
+    public void AComponentIsAliveOnlyInTheEngineThatMadeIt()
+    {
+        var made = new Probe();
+        Stage.Add(new SceneObject("Probe").With(made));
+        var inOther = true;
+        var other = new Thread(() =>
+        {
+            using var engine = new TestEngine();
+            inOther = made.IsAlive() || made.Owner.IsAlive();
+        });
+        Probe? leftOutside = null;
+        var outside = new Thread(() => leftOutside = new Probe());
+        other.Start();
+        outside.UnsafeStart();
+        other.Join();
+        outside.Join();
+
+        Assert.Equal((true, false, false), (made.IsAlive(), inOther, leftOutside.IsAlive()));
+    }
+
+    // A test that defines its templates before it starts its engine finds them there, and no other flow sees them. The
+    // thread begins outside every engine, as a test does.
+    [Fact]
+    public void WhatAFlowSetsUpBeforeItsEngineIsThatEngines()
+    {
+        var foundInEngine = false;
+        var thread = new Thread(() =>
+        {
+            AssetCatalogue.Define("Early", () => new SceneObject("Early"));
+            using var engine = new TestEngine();
+            foundInEngine = AssetCatalogue.Contains("Early");
+        });
+        thread.UnsafeStart();
+        thread.Join();
+
+        Assert.Equal((true, false), (foundInEngine, AssetCatalogue.Contains("Early")));
+    }
+
     public void Dispose() => fieldEngine.Dispose();
+
+    private sealed class Probe : Component
+    {
+    }
 }
