@@ -4,21 +4,17 @@ namespace Zuno.Engine;
 public sealed partial class EngineHost
 {
     /// <summary>
-    /// The engine of this flow of work: set where the host is made, it follows that code into its tasks, its awaits and the
-    /// threads that it starts. Two tests that each make a host see their own.
+    /// What code outside every engine asked to run once a host stops, as static state of the app resets itself: the next
+    /// host that stops runs it.
     /// </summary>
-    private static readonly AsyncLocal<EngineHost?> Flowing = new();
-
-    private static readonly Lock StrayLock = new();
-
-    /// <summary>What code outside every engine asked to run once a host stops, as static state of the app resets itself.</summary>
-    private static Action? strayStopped;
+    private static readonly StrayStops Stray = new();
 
     /// <summary>
-    /// The engine that is current here. Code that runs outside every engine's flow, such as a finalizer or a native
+    /// The engine that is current here: the one that this flow of work made, which follows that code into its tasks, its
+    /// awaits and the threads that it starts. Code that runs outside every engine's flow, such as a finalizer or a native
     /// callback, sees none, and is given what it needs by the engine that set it up.
     /// </summary>
-    internal static EngineHost? Current => Flowing.Value is { isDisposed: false } flowing ? flowing : null;
+    internal static EngineHost? Current => EngineState.Here?.Host is { isDisposed: false } host ? host : null;
 
     /// <summary>Whether this host is the one that is current where it is asked.</summary>
     public bool IsCurrent => Current == this;
@@ -27,15 +23,40 @@ public sealed partial class EngineHost
     private void MakeCurrent()
     {
         outer = Current;
-        Flowing.Value = this;
+        EngineState.Here = State;
     }
 
     private void StopBeingCurrent()
     {
         isDisposed = true;
-        if (Flowing.Value == this)
+        if (EngineState.Here == State)
         {
-            Flowing.Value = outer;
+            EngineState.Here = outer?.State;
+        }
+    }
+
+    private sealed class StrayStops
+    {
+        private readonly Lock gate = new();
+        private Action? waiting;
+
+        public void Add(Action action)
+        {
+            lock (gate)
+            {
+                waiting += action;
+            }
+        }
+
+        public void RunAll()
+        {
+            Action? all;
+            lock (gate)
+            {
+                (all, waiting) = (waiting, null);
+            }
+
+            all?.Invoke();
         }
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class EngineHost : IDisposable
     public EngineHost(EngineOptions options)
     {
         EngineOptions = options;
-        State = EngineState.Adopt();
+        State = EngineState.Adopt(this);
         MakeCurrent();
         displayTurn = options.Display == DisplayMode.None ? null : Turns.Display.Take();
         Directory.CreateDirectory(options.DataFolder);
@@ -70,6 +70,9 @@ public sealed partial class EngineHost : IDisposable
 
     public EngineOptions EngineOptions { get; }
 
+    /// <summary>Whether the host has been disposed: its state then belongs to nobody.</summary>
+    internal bool IsStopped => isDisposed;
+
     internal EngineState State { get; }
 
     /// <summary>The real time that the last frame spent drawing and presenting.</summary>
@@ -99,10 +102,7 @@ public sealed partial class EngineHost : IDisposable
         }
         else
         {
-            lock (StrayLock)
-            {
-                strayStopped += action;
-            }
+            Stray.Add(action);
         }
     }
 
@@ -172,13 +172,7 @@ public sealed partial class EngineHost : IDisposable
         Each(static system => system.Dispose());
         systems.Clear();
         Interlocked.Exchange(ref stopped, null)?.Invoke();
-        Action? stray;
-        lock (StrayLock)
-        {
-            (stray, strayStopped) = (strayStopped, null);
-        }
-
-        stray?.Invoke();
+        Stray.RunAll();
         PendingIo.Clear();
         TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
         MainThread.Uninstall();

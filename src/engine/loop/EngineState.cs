@@ -9,19 +9,41 @@ namespace Zuno.Engine;
 internal sealed class EngineState
 {
     /// <summary>
-    /// What a flow of work sets up while no engine runs in it, such as a test that defines its templates first: the next
-    /// engine made in that flow starts with it. Until then the clock follows the wall clock and there is no window.
+    /// The state of this flow of work: its engine's, set where the host is made and followed into the tasks and threads
+    /// that the flow starts. While no engine runs in the flow, it holds what the flow sets up meanwhile, such as a test
+    /// that defines its templates first: the next engine made in the flow starts with that. Until then the clock follows
+    /// the wall clock and there is no window.
     /// </summary>
-    private static readonly AsyncLocal<EngineState?> Unowned = new();
+    private static readonly AsyncLocal<EngineState?> Flowing = new();
 
     /// <summary>The state of the engine that is current here, or what this flow holds outside any.</summary>
-    public static EngineState Now => EngineHost.Current?.State ?? (Unowned.Value ??= new EngineState());
+    public static EngineState Now
+    {
+        get
+        {
+            if (Flowing.Value is not { } here || here.Host is { IsStopped: true })
+            {
+                Flowing.Value = here = new EngineState();
+            }
+
+            return here;
+        }
+    }
+
+    /// <summary>The engine whose state this is; none while the flow holds it outside every engine.</summary>
+    public EngineHost? Host { get; private set; }
+
+    internal static EngineState? Here
+    {
+        get => Flowing.Value;
+        set => Flowing.Value = value;
+    }
 
     /// <summary>For a new engine: what this flow set up before it, which no longer stands apart from it.</summary>
-    public static EngineState Adopt()
+    public static EngineState Adopt(EngineHost host)
     {
-        var state = Unowned.Value ?? new EngineState();
-        Unowned.Value = null;
+        var state = Flowing.Value is { Host: null } unowned ? unowned : new EngineState();
+        state.Host = host;
         return state;
     }
 
