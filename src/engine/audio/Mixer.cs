@@ -26,8 +26,6 @@ public static class Mixer
     /// <summary>Fills at most <see cref="BlockFrames"/> frames.</summary>
     internal static void Mix(Span<Vector2> output) => Current.Mix(output);
 
-    internal static void Reset() => Current.Reset();
-
     /// <summary>Bends what is louder than the knee towards full scale, where clipping would crackle.</summary>
     private static float Limit(float sample)
     {
@@ -72,16 +70,6 @@ public static class Mixer
             }
 
             Mixed?.Invoke(output);
-        }
-
-        public void Reset()
-        {
-            lock (gate)
-            {
-                channels.Clear();
-            }
-
-            Mixed = null;
         }
     }
 }

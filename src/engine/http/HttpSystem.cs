@@ -5,9 +5,5 @@ internal sealed class HttpSystem : EngineSystem
 {
     public static HashSet<HttpTransfer> Running => EngineState.Now.Part<HashSet<HttpTransfer>>();
 
-    public override void Dispose()
-    {
-        Array.ForEach([.. Running], transfer => transfer.Abort());
-        HttpTransfer.SimulatedLatency = 0;
-    }
+    public override void Dispose() => Array.ForEach([.. Running], transfer => transfer.Abort());
 }

@@ -75,16 +75,9 @@ internal sealed unsafe class InputSystem : EngineSystem
 
     public override void Dispose()
     {
-        LastInput = double.MinValue;
-        ForgetLastFrame();
-        Pointer.Buttons.Clear();
+        // What the window itself was asked for goes back; the rest of the input dies with the engine.
         Pointer.IsCaptured = false;
-        Pointer.IsInWindow = false;
-        Pointer.Position = Vector2.Zero;
-        Keyboard.Keys.Clear();
         Keyboard.EndTyping();
-        Touches.Clear();
-        Gyroscope.Recentre();
         if (Window.Native is not null)
         {
             SDL3.SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);

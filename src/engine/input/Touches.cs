@@ -51,6 +51,4 @@ public static class Touches
             Fingers.Add(new Touch(MouseId, stage, Pointer.Position, stage == TouchStage.Began ? Vector2.Zero : Pointer.Movement));
         }
     }
-
-    internal static void Clear() => Fingers.Clear();
 }

@@ -167,13 +167,11 @@ public sealed partial class EngineHost : IDisposable
 
         Stage.Clear();
         Steps.RunStarts();
-        Scheduler.Clear();
         systems.Reverse();
         Each(static system => system.Dispose());
         systems.Clear();
         Interlocked.Exchange(ref stopped, null)?.Invoke();
         Stray.RunAll();
-        PendingIo.Clear();
         TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
         MainThread.Uninstall();
         displayTurn?.Dispose();

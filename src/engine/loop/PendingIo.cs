@@ -41,12 +41,6 @@ public sealed class PendingIo : IDisposable
 
     public void Dispose() => owner.Started.TryRemove(this, out _);
 
-    internal static void Clear()
-    {
-        Current.Started.Clear();
-        Current.Patience = DefaultPatience;
-    }
-
     /// <summary>One engine's work in flight. Work ends on whichever thread, so it ends in the engine that began it.</summary>
     internal sealed class State
     {

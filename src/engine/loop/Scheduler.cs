@@ -29,8 +29,6 @@ internal static class Scheduler
         waiters.RemoveRange(kept, count - kept);
     }
 
-    public static void Clear() => Array.ForEach(Waiters, waiters => waiters.Clear());
-
     private static List<Waiter>[] Waiters => EngineState.Now.Scheduler.Waiters;
 
     private static bool TryResume(Waiter waiter)

@@ -36,11 +36,7 @@ internal sealed class UiSystem : EngineSystem
 
     public override void DrawOverlay() => Overlay.Draw();
 
-    public override void Dispose()
-    {
-        Overlay.Dispose();
-        Current = null;
-    }
+    public override void Dispose() => Overlay.Dispose();
     private static Holdings Held => EngineState.Now.Part<Holdings>();
 
     /// <summary>One engine's UiSystem</summary>

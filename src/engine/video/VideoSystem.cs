@@ -60,8 +60,6 @@ internal sealed class VideoSystem : EngineSystem
 
     public override void PrepareDraw() => Players.ForEach(static player => player.Upload());
 
-    public override void Dispose() => StallLimit = DefaultStallLimit;
-
     private void ReleaseClockOnceCaughtUp()
     {
         if (hold is not null && !IsAnyDecoderBehind)

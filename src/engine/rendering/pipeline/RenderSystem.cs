@@ -96,10 +96,6 @@ internal sealed class RenderSystem : EngineSystem
         meshes.Clear();
         buffers.Clear();
         finishers.Clear();
-        Skybox.Current = null;
-        StereoView.Enabled = false;
-        RenderQuality.Level = 0;
-        LastDrawnFrame = int.MinValue;
     }
 
     /// <summary>
