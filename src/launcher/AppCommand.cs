@@ -44,7 +44,9 @@ internal static class AppCommand
         try
         {
             using var log = new FileLog(folder);
-            using var signals = new StopSignals(EngineHost.Quit);
+            // A signal arrives on a thread of its own, outside the engine's flow, so it stops the host by name.
+            EngineHost? running = null;
+            using var signals = new StopSignals(() => running?.Stop());
             var content = new ContentLibrary();
             using var services = new SharedServices(content, log.Factory);
 
@@ -57,6 +59,7 @@ internal static class AppCommand
                 DataFolder = folder,
                 Title = profile == "default" ? "Zuno" : $"Zuno ({profile})",
             });
+            running = host;
 
             if (server is not null)
             {

@@ -3,15 +3,20 @@ using SDL;
 
 namespace Zuno.Testing;
 
-/// <summary>Puts mouse and keyboard events into the system's own event queue, where the next frame finds them.</summary>
+/// <summary>Hands mouse and keyboard events, as the system gives them, to the current engine, whose next frame reads them.</summary>
 public static unsafe class Hands
 {
-    private static Vector2 position;
+    /// <summary>Where the current engine's pointer was last moved to.</summary>
+    private static Vector2 Position
+    {
+        get => EngineState.Now.Part<Place>().Value;
+        set => EngineState.Now.Part<Place>().Value = value;
+    }
 
     public static void MoveTo(Vector2 target)
     {
-        var movement = target - position;
-        position = target;
+        var movement = target - Position;
+        Position = target;
         Push(new SDL_Event
         {
             motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = target.X, y = target.Y, xrel = movement.X, yrel = movement.Y },
@@ -21,7 +26,7 @@ public static unsafe class Hands
     public static void Button(bool isDown, PointerButton button = PointerButton.Left, byte clicks = 1)
     {
         var type = isDown ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
-        Push(new SDL_Event { button = new() { type = type, button = (byte)button, clicks = clicks, x = position.X, y = position.Y } });
+        Push(new SDL_Event { button = new() { type = type, button = (byte)button, clicks = clicks, x = Position.X, y = Position.Y } });
     }
 
     /// <summary>Y is positive away from the user.</summary>
@@ -44,5 +49,10 @@ public static unsafe class Hands
 
     private static byte* Utf8(string text) => (byte*)Marshal.StringToCoTaskMemUTF8(text);
 
-    private static void Push(SDL_Event made) => SDL3.SDL_PushEvent(&made);
+    private static void Push(SDL_Event made) => InputSystem.Hand(made);
+
+    private sealed class Place
+    {
+        public Vector2 Value { get; set; }
+    }
 }

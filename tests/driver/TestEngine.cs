@@ -18,6 +18,7 @@ public sealed class TestEngine : IDisposable
     private readonly TempFolder? ownFolder;
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly List<string> expectedErrors = [];
+    private readonly IDisposable hearing;
 
     /// <param name="graphics">Whether there is a real, off-screen GL context.</param>
     /// <param name="dataFolder">A folder that outlives the engine, to test a restart.</param>
@@ -31,8 +32,7 @@ public sealed class TestEngine : IDisposable
     {
         PrepareEnvironment();
         ownFolder = dataFolder is null ? new TempFolder() : null;
-        Log.Enabled = true;
-        Log.Written += log.Enqueue;
+        hearing = Log.Hear(log.Enqueue);
         try
         {
             Host = new EngineHost(new EngineOptions
@@ -46,7 +46,7 @@ public sealed class TestEngine : IDisposable
         }
         catch
         {
-            Log.Written -= log.Enqueue;
+            hearing.Dispose();
             ownFolder?.Dispose();
             throw;
         }
@@ -189,7 +189,7 @@ public sealed class TestEngine : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Log.Written -= log.Enqueue;
+        hearing.Dispose();
         ownFolder?.Dispose();
         ThrowOnUnexpectedErrors();
     }

@@ -1,4 +1,10 @@
 global using Zuno.Testing;
 
-// A process holds one engine at a time.
-[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
+namespace Zuno.Engine.Tests;
+
+/// <summary>
+/// Tests that change what the whole process shares, such as the system's audio driver or the program search path, run
+/// after the others and one at a time. Every other test runs side by side, each with an engine of its own.
+/// </summary>
+[CollectionDefinition(nameof(ProcessWide), DisableParallelization = true)]
+public sealed class ProcessWide;

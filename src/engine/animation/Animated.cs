@@ -8,7 +8,7 @@ public abstract class Animated : Component
     /// </summary>
     private const int UnseenInterval = 6;
 
-    private static readonly List<Animated> RunningComponents = [];
+    private static List<Animated> RunningComponents => EngineState.Now.Part<List<Animated>>();
 
     // A copy shares this with its original, since its own objects may have been copied in mid-motion.
     private Dictionary<Rig.Address, Vector4> restValues = [];

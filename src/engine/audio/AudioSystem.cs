@@ -36,10 +36,6 @@ internal sealed class AudioSystem : EngineSystem
     public override void Dispose()
     {
         speakers?.Dispose();
-        Mixer.Reset();
         SpeakerRecording.Current?.Dispose();
-        Microphone.StandIn = null;
-        Microphone.IsAbsent = false;
-        Microphone.IsRefused = false;
     }
 }

@@ -6,7 +6,7 @@ public sealed class Ears : Component
     /// <summary>How much of a sound straight from one side is kept from the other ear.</summary>
     private const float HeadShadow = 0.75f;
 
-    private static readonly List<Ears> Listening = [];
+    private static List<Ears> Listening => EngineState.Now.Part<List<Ears>>();
 
     /// <summary>The left and right gain of a sound at a point. In a scene without ears, everything is heard as if near.</summary>
     internal static Vector2 GainOf(Vector3 point, SoundRange range)

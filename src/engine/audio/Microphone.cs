@@ -15,13 +15,27 @@ public sealed class Microphone : IDisposable
     private Microphone(SoundDevice? device, Sound? standIn) => (this.device, this.standIn) = (device, standIn);
 
     /// <summary>A 48 kHz clip that microphones opened from now on hear over and over, in place of the device.</summary>
-    public static Sound? StandIn { get; set; }
+    public static Sound? StandIn
+    {
+        get => Current.StandIn;
+        set => Current.StandIn = value;
+    }
 
     /// <summary>Makes microphones opened from now on fail, as on a machine that has none.</summary>
-    public static bool IsAbsent { get; set; }
+    public static bool IsAbsent
+    {
+        get => Current.IsAbsent;
+        set => Current.IsAbsent = value;
+    }
 
     /// <summary>Makes microphones opened from now on fail, as where the user refused the app the microphone.</summary>
-    public static bool IsRefused { get; set; }
+    public static bool IsRefused
+    {
+        get => Current.IsRefused;
+        set => Current.IsRefused = value;
+    }
+
+    private static State Current => EngineState.Now.Part<State>();
 
     /// <summary>Null, with a warning in the log, when the machine has none or the user refused it.</summary>
     public static Microphone? Open() => Open(out _);
@@ -76,5 +90,15 @@ public sealed class Microphone : IDisposable
     {
         MainThread.Check("The microphone");
         device?.Dispose();
+    }
+
+    /// <summary>One engine's Microphone</summary>
+    internal sealed class State
+    {
+        public Sound? StandIn { get; set; }
+
+        public bool IsAbsent { get; set; }
+
+        public bool IsRefused { get; set; }
     }
 }

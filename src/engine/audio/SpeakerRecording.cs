@@ -19,7 +19,13 @@ public sealed class SpeakerRecording : IDisposable
     public string Path { get; }
 
     /// <summary>The recording of this engine, if one was started.</summary>
-    public static SpeakerRecording? Current { get; private set; }
+    public static SpeakerRecording? Current
+    {
+        get => Held.Current;
+        private set => Held.Current = value;
+    }
+
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
 
     /// <summary>Starts recording into a new file at the path, in place of an earlier recording.</summary>
     public static SpeakerRecording Start(string path)
@@ -61,5 +67,11 @@ public sealed class SpeakerRecording : IDisposable
                 file.Flush();
             }
         }
+    }
+
+    /// <summary>One engine's SpeakerRecording</summary>
+    internal sealed class Holdings
+    {
+        public SpeakerRecording? Current { get; set; }
     }
 }

@@ -3,7 +3,7 @@ namespace Zuno.Engine.Desktop;
 /// <summary>Run-time permissions. A desktop grants each as soon as it is asked for; the system asks the user where it must.</summary>
 public static class Permissions
 {
-    private static readonly HashSet<string> Granted = [];
+    private static HashSet<string> Granted => EngineState.Now.Part<HashSet<string>>();
 
     public static bool IsGranted(string permission) => Granted.Contains(permission);
 

@@ -10,7 +10,11 @@ public static class Reachability
     private static readonly TimeSpan ProbeLimit = TimeSpan.FromSeconds(4);
 
     /// <summary>True until a server is watched and found missing.</summary>
-    public static bool IsReachable { get; private set; } = true;
+    public static bool IsReachable
+    {
+        get => Current.IsReachable;
+        private set => Current.IsReachable = value;
+    }
 
     /// <summary>Watches the server from now on. The task ends with the first answer.</summary>
     public static async Task Watch(Uri server)
@@ -31,6 +35,8 @@ public static class Reachability
         }
     }
 
+    private static State Current => EngineState.Now.Part<State>();
+
     private static Task<bool> Probe(Uri server) => Background.Run(async () =>
     {
         var proxy = HttpClient.DefaultProxy;
@@ -47,4 +53,10 @@ public static class Reachability
             return false;
         }
     });
+
+    /// <summary>One engine's Reachability</summary>
+    internal sealed class State
+    {
+        public bool IsReachable { get; set; } = true;
+    }
 }

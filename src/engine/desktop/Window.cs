@@ -17,13 +17,21 @@ public static class Window
     /// <summary>
     /// The window takes the shape from the next frame on. A window that already has that shape keeps its size and place.
     /// </summary>
-    public static Orientation Orientation { get; set; }
+    public static Orientation Orientation
+    {
+        get => Current.Orientation;
+        set => Current.Orientation = value;
+    }
 
     /// <summary>
     /// While set, a window that the person reshapes turns the app to its shape: wider than tall is landscape. Screens that
     /// have both shapes set it; one that has a single shape clears it and sets <see cref="Orientation"/>.
     /// </summary>
-    public static bool FollowsShape { get; set; }
+    public static bool FollowsShape
+    {
+        get => Current.FollowsShape;
+        set => Current.FollowsShape = value;
+    }
 
     /// <summary>
     /// The least size of the window, in logical units: the portrait design at <see cref="SmallestScale"/>. A landscape
@@ -39,11 +47,23 @@ public static class Window
         Width > Height && Width >= 1280 * SmallestScale * (Native?.PixelDensity ?? 1) ? Orientation.Landscape : Orientation.Portrait;
 
     /// <summary>The shape that the window has now.</summary>
-    public static Orientation CurrentOrientation { get; internal set; }
+    public static Orientation CurrentOrientation
+    {
+        get => Current.CurrentOrientation;
+        internal set => Current.CurrentOrientation = value;
+    }
 
-    public static int Width { get; internal set; }
+    public static int Width
+    {
+        get => Current.Width;
+        internal set => Current.Width = value;
+    }
 
-    public static int Height { get; internal set; }
+    public static int Height
+    {
+        get => Current.Height;
+        internal set => Current.Height = value;
+    }
 
     public static Vector2 Size => new(Width, Height);
 
@@ -65,14 +85,32 @@ public static class Window
     public static float Scale => MathF.Min(Viewport.Width / DesignSize.X, Viewport.Height / DesignSize.Y);
 
     /// <summary>What shows where nothing is drawn.</summary>
-    public static Color Backdrop { get; set; } = Color.Black;
+    public static Color Backdrop
+    {
+        get => Current.Backdrop;
+        set => Current.Backdrop = value;
+    }
 
-    public static bool IsMinimized { get; internal set; }
+    public static bool IsMinimized
+    {
+        get => Current.IsMinimized;
+        internal set => Current.IsMinimized = value;
+    }
 
     /// <summary>The system has lost some of the window's pixels since the last frame was drawn, and wants them again.</summary>
-    internal static bool IsExposed { get; set; }
+    internal static bool IsExposed
+    {
+        get => Current.IsExposed;
+        set => Current.IsExposed = value;
+    }
 
-    internal static NativeWindow? Native { get; set; }
+    internal static NativeWindow? Native
+    {
+        get => Current.Native;
+        set => Current.Native = value;
+    }
+
+    private static State Current => EngineState.Now.Window;
 
     /// <summary>The frame just drawn. Call it at the end of a frame.</summary>
     public static Texture Capture() => Texture.FromFramebuffer(0, Width, Height, isOpaque: true);
@@ -93,4 +131,26 @@ public static class Window
     }
 
     internal static void Present() => Native?.Swap();
+
+    /// <summary>One engine's window.</summary>
+    internal sealed class State
+    {
+        public Orientation Orientation { get; set; }
+
+        public bool FollowsShape { get; set; }
+
+        public Orientation CurrentOrientation { get; set; }
+
+        public int Width { get; set; }
+
+        public int Height { get; set; }
+
+        public Color Backdrop { get; set; } = Color.Black;
+
+        public bool IsMinimized { get; set; }
+
+        public bool IsExposed { get; set; }
+
+        public NativeWindow? Native { get; set; }
+    }
 }

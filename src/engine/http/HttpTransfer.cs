@@ -50,7 +50,13 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpBody? body =
     public float Progress => IsDone ? 1 : exchange?.Progress ?? 0;
 
     /// <summary>Game seconds by which every reply is held back, since a stepped clock hides a server's real delays.</summary>
-    internal static float SimulatedLatency { get; set; }
+    internal static float SimulatedLatency
+    {
+        get => Current.SimulatedLatency;
+        set => Current.SimulatedLatency = value;
+    }
+
+    private static State Current => EngineState.Now.Part<State>();
 
     public static HttpTransfer Get(string url) => new(HttpMethod.Get, url);
 
@@ -105,5 +111,11 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpBody? body =
         outcome = result;
         HttpSystem.Running.Remove(this);
         ended.SetResult();
+    }
+
+    /// <summary>One engine's HttpTransfer</summary>
+    internal sealed class State
+    {
+        public float SimulatedLatency { get; set; }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SDL;
 using static SDL.SDL_EventType;
 
@@ -14,8 +15,12 @@ internal sealed unsafe class InputSystem : EngineSystem
         SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
     }
 
-    /// <summary>The game time of the last frame on which the person gave input.</summary>
-    private static double lastInput = double.MinValue;
+    /// <summary>The game time of the last frame on which the person gave input, in the current engine.</summary>
+    private static double LastInput
+    {
+        get => EngineState.Now.LastInput;
+        set => EngineState.Now.LastInput = value;
+    }
 
     private static float Density => Window.Native?.PixelDensity ?? 1;
 
@@ -23,52 +28,70 @@ internal sealed unsafe class InputSystem : EngineSystem
     /// Whether the person has given no input for so long: no key, pointer or finger event, and nothing held. The window's own
     /// events do not count. It is read in game time, so that a stepped clock tells it as the wall clock would.
     /// </summary>
-    public static bool HasRestedFor(TimeSpan span) => Clock.Time - lastInput >= span.TotalSeconds;
+    public static bool HasRestedFor(TimeSpan span) => Clock.Time - LastInput >= span.TotalSeconds;
 
     /// <summary>Sleeps until the system has input for the window, or for so long at the most.</summary>
     /// <returns>False where there is nothing to wait on, or the wait broke off early without input.</returns>
     public static bool WaitForInput(TimeSpan longest) =>
         SDL3.SDL_WasInit(SDL_InitFlags.SDL_INIT_EVENTS) != 0 && SDL3.SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
+    /// <summary>The events that were handed to the current engine itself, which only it reads: a test's hands.</summary>
+    private static ConcurrentQueue<SDL_Event> Handed => EngineState.Now.Part<ConcurrentQueue<SDL_Event>>();
+
+    /// <summary>Hands an event to the current engine, which reads it before the system's own in its next frame.</summary>
+    public static void Hand(SDL_Event made) => Handed.Enqueue(made);
+
     public override void BeginFrame()
     {
         ForgetLastFrame();
-        SDL_Event incoming;
-
-        // Polling would do, but a poll that is broken off makes the next one stop short of the newest events.
-        SDL3.SDL_PumpEvents();
         var isGiven = Keyboard.Keys.IsAnyDown || Pointer.Buttons.IsAnyDown || Touches.All.Count > 0;
-        while (SDL3.SDL_PeepEvents(&incoming, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) > 0)
+        var handed = Handed;
+        var isBroken = false;
+        while (!isBroken && handed.TryDequeue(out var made))
         {
-            isGiven |= IsFromPerson(incoming.Type);
-            Read(incoming);
+            isBroken = Take(made, ref isGiven);
+        }
 
-            // What follows a button waits for the next frame, so that even the quickest click is a press and then a release.
-            if (incoming.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP)
+        // The system's queue belongs to the engine with the window; one without leaves it to that one.
+        if (Window.Native is not null && !isBroken)
+        {
+            SDL_Event incoming;
+
+            // Polling would do, but a poll that is broken off makes the next one stop short of the newest events.
+            SDL3.SDL_PumpEvents();
+            while (SDL3.SDL_PeepEvents(&incoming, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) > 0)
             {
-                break;
+                if (Take(incoming, ref isGiven))
+                {
+                    break;
+                }
             }
         }
 
         Touches.AddMouse();
         Gyroscope.Update();
-        lastInput = isGiven ? Clock.Time : lastInput;
+        LastInput = isGiven ? Clock.Time : LastInput;
     }
 
     public override void Dispose()
     {
-        lastInput = double.MinValue;
-        ForgetLastFrame();
-        Pointer.Buttons.Clear();
+        // What the window itself was asked for goes back; the rest of the input dies with the engine.
         Pointer.IsCaptured = false;
-        Pointer.IsInWindow = false;
-        Pointer.Position = Vector2.Zero;
-        Keyboard.Keys.Clear();
         Keyboard.EndTyping();
-        Touches.Clear();
-        Gyroscope.Recentre();
-        SDL3.SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
+        if (Window.Native is not null)
+        {
+            SDL3.SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
+        }
+
         SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_EVENTS);
+    }
+
+    /// <returns>Whether the frame reads no more: what follows a button waits for the next frame, so that even the quickest click is a press and then a release.</returns>
+    private static bool Take(SDL_Event incoming, ref bool isGiven)
+    {
+        isGiven |= IsFromPerson(incoming.Type);
+        Read(incoming);
+        return incoming.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP;
     }
 
     private static void Count(SDL_EventType type)

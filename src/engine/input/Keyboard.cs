@@ -9,10 +9,18 @@ public static class Keyboard
     public static IReadOnlyList<KeyStroke> Strokes => StrokeList;
 
     /// <summary>What an input method is composing and has not committed yet.</summary>
-    public static string Composition { get; internal set; } = "";
+    public static string Composition
+    {
+        get => Current.Composition;
+        internal set => Current.Composition = value;
+    }
 
     /// <summary>True while a text field has the keyboard. The movement keys are silent then.</summary>
-    public static bool IsTyping { get; private set; }
+    public static bool IsTyping
+    {
+        get => Current.IsTyping;
+        private set => Current.IsTyping = value;
+    }
 
     /// <summary>WASD and the arrows: X to the right and Y forward, each -1, 0 or 1.</summary>
     public static Vector2 MoveAxes =>
@@ -20,9 +28,11 @@ public static class Keyboard
 
     public static bool JumpPressed => !IsTyping && WentDown(Key.Space);
 
-    internal static ButtonStates Keys { get; } = new();
+    internal static ButtonStates Keys => Current.Keys;
 
-    internal static List<KeyStroke> StrokeList { get; } = [];
+    internal static List<KeyStroke> StrokeList => Current.StrokeList;
+
+    private static State Current => EngineState.Now.Keyboard;
 
     public static bool IsDown(Key key) => Keys.IsDown((int)key);
 
@@ -55,4 +65,16 @@ public static class Keyboard
     }
 
     private static int Axis(Key letter, Key arrow) => !IsTyping && (IsDown(letter) || IsDown(arrow)) ? 1 : 0;
+
+    /// <summary>One engine's keyboard.</summary>
+    internal sealed class State
+    {
+        public string Composition { get; set; } = "";
+
+        public bool IsTyping { get; set; }
+
+        public ButtonStates Keys { get; } = new();
+
+        public List<KeyStroke> StrokeList { get; } = [];
+    }
 }

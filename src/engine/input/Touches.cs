@@ -15,7 +15,8 @@ public static class Touches
 {
     private const long MouseId = -1;
 
-    private static readonly List<Touch> Fingers = [];
+    /// <summary>The current engine's fingers.</summary>
+    private static List<Touch> Fingers => EngineState.Now.Fingers;
 
     public static IReadOnlyList<Touch> All => Fingers;
 
@@ -50,6 +51,4 @@ public static class Touches
             Fingers.Add(new Touch(MouseId, stage, Pointer.Position, stage == TouchStage.Began ? Vector2.Zero : Pointer.Movement));
         }
     }
-
-    internal static void Clear() => Fingers.Clear();
 }

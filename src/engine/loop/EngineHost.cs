@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Zuno.Engine;
 
-/// <summary>Starts the engine on the calling thread and runs its frames. One host lives in a process at a time.</summary>
-public sealed class EngineHost : IDisposable
+/// <summary>
+/// Starts the engine on the calling thread and runs its frames. The host owns the engine's state: its clock, window, GPU,
+/// input, stage, scheduler and the I/O in flight. Several hosts may live in one process, each current in its own flow.
+/// </summary>
+public sealed partial class EngineHost : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
@@ -21,17 +24,20 @@ public sealed class EngineHost : IDisposable
 
     private const float RestingFrameSeconds = 1f / 20;
 
-    private static volatile bool isQuitting;
-    private static bool isHurried;
-    private static Action? stopped;
-
     private readonly List<EngineSystem> systems = [];
     private float unsimulatedSeconds;
+    private volatile bool isQuitting;
+    private bool isDisposed;
+    private EngineHost? outer;
+    private IDisposable? displayTurn;
+    private Action? stopped;
 
     public EngineHost(EngineOptions options)
     {
-        Options = options;
-        isQuitting = false;
+        EngineOptions = options;
+        State = EngineState.Adopt(this);
+        MakeCurrent();
+        displayTurn = options.Display == DisplayMode.None ? null : Turns.Display.Take();
         Directory.CreateDirectory(options.DataFolder);
         Clock.Reset(options.SteppedFrom is not null, options.SteppedFrom ?? default);
         MainThread.Install();
@@ -50,12 +56,24 @@ public sealed class EngineHost : IDisposable
         }
     }
 
-    public static EngineOptions Options { get; private set; } = null!;
+    /// <summary>The current engine's options.</summary>
+    public static EngineOptions Options => Current?.EngineOptions ?? throw new InvalidOperationException("No engine runs here.");
 
     /// <summary>Whether frames go on while the window has no focus.</summary>
-    public static bool RunInBackground { get; set; }
+    public static bool RunInBackground
+    {
+        get => EngineState.Now.RunsInBackground;
+        set => EngineState.Now.RunsInBackground = value;
+    }
 
-    public static bool IsQuitting => isQuitting;
+    public static bool IsQuitting => Current?.isQuitting ?? false;
+
+    public EngineOptions EngineOptions { get; }
+
+    /// <summary>Whether the host has been disposed: its state then belongs to nobody.</summary>
+    internal bool IsStopped => isDisposed;
+
+    internal EngineState State { get; }
 
     /// <summary>The real time that the last frame spent drawing and presenting.</summary>
     public TimeSpan DrawTime { get; private set; }
@@ -63,17 +81,33 @@ public sealed class EngineHost : IDisposable
     /// <summary>Whether, in the last frame, some part of the engine had something new to show, which the real loop draws.</summary>
     internal bool HadNewPicture { get; private set; }
 
-    /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
-    public static void Quit() => isQuitting = true;
+    /// <summary>From any thread of the current engine: ends <see cref="Run"/> after the current frame.</summary>
+    public static void Quit() => Current?.Stop();
 
     /// <summary>
     /// From the main thread: the next frame runs at once rather than after the rest of this frame's time. For work that
     /// takes one step a frame on purpose, where waiting out the frame buys nothing: a scene's controllers set up one by one.
     /// </summary>
-    public static void HurryNextFrame() => isHurried = true;
+    public static void HurryNextFrame() => EngineState.Now.IsHurried = true;
 
-    /// <summary>Runs the action once, when this host has stopped: for static state that must not reach the next one.</summary>
-    public static void WhenStopped(Action action) => stopped += action;
+    /// <summary>
+    /// Runs the action once, when the current host has stopped: for static state that must not reach the next one. Outside
+    /// every engine, the next host that stops runs it.
+    /// </summary>
+    public static void WhenStopped(Action action)
+    {
+        if (Current is { } host)
+        {
+            host.stopped += action;
+        }
+        else
+        {
+            Stray.Add(action);
+        }
+    }
+
+    /// <summary>From any thread: ends <see cref="Run"/> after the current frame.</summary>
+    public void Stop() => isQuitting = true;
 
     /// <summary>Runs frames in real time until the app quits, or until <paramref name="isFinished"/> holds.</summary>
     public void Run(Func<bool>? isFinished = null)
@@ -88,8 +122,8 @@ public sealed class EngineHost : IDisposable
             previous = began;
             RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true);
             stillFrames = DrawTime > TimeSpan.Zero ? 0 : stillFrames + 1;
-            var hurried = isHurried && !isPaused;
-            isHurried = false;
+            var hurried = State.IsHurried && !isPaused;
+            State.IsHurried = false;
 
             var isResting = stillFrames > StillFramesBeforeResting;
             var spare = TimeSpan.FromSeconds(isResting ? RestingFrameSeconds : FrameSeconds) - Stopwatch.GetElapsedTime(began);
@@ -133,14 +167,15 @@ public sealed class EngineHost : IDisposable
 
         Stage.Clear();
         Steps.RunStarts();
-        Scheduler.Clear();
         systems.Reverse();
         Each(static system => system.Dispose());
         systems.Clear();
         Interlocked.Exchange(ref stopped, null)?.Invoke();
-        PendingIo.Clear();
+        Stray.RunAll();
         TaskScheduler.UnobservedTaskException -= TaskFaults.LogUnobserved;
         MainThread.Uninstall();
+        displayTurn?.Dispose();
+        StopBeingCurrent();
     }
 
     private void RunFrame(float seconds, bool draw, bool skipStill = false)

@@ -26,6 +26,6 @@ internal abstract class EngineSystem : IDisposable
 
     public virtual void DrawOverlay() { }
 
-    /// <summary>After the scene was destroyed. Static state must be left as new, since tests start the engine many times.</summary>
+    /// <summary>After the scene was destroyed: frees what the system holds outside the engine, such as a device or a window. The engine's state goes with the host.</summary>
     public virtual void Dispose() { }
 }

@@ -3,10 +3,29 @@ namespace Zuno.Engine;
 /// <summary>The app's log: one switch, and listeners that decide where the lines go.</summary>
 public static class Log
 {
-    /// <summary>Raised on the thread that wrote the line.</summary>
+    /// <summary>The listeners that <see cref="Hear"/> added in this flow of work, innermost first.</summary>
+    private static readonly AsyncLocal<Hearing?> Heard = new();
+
+    /// <summary>Every line of the process, raised on the thread that wrote it: for sinks that outlive engines, such as a file.</summary>
     public static event Action<LogEntry>? Written;
 
-    public static bool Enabled { get; set; } = true;
+    /// <summary>Whether the current engine writes its lines.</summary>
+    public static bool Enabled
+    {
+        get => EngineState.Now.LogEnabled;
+        set => EngineState.Now.LogEnabled = value;
+    }
+
+    /// <summary>
+    /// Hears the lines written from here on in this flow of work: by this code, the engine that it makes, and the tasks and
+    /// threads that they start. Lines of other engines in the process pass it by. Dispose the result to stop.
+    /// </summary>
+    public static IDisposable Hear(Action<LogEntry> listener)
+    {
+        var hearing = new Hearing(listener, Heard.Value);
+        Heard.Value = hearing;
+        return hearing;
+    }
 
     public static void Info(string message) => Write(LogKind.Info, message);
 
@@ -32,9 +51,42 @@ public static class Log
 
     private static void Write(LogKind kind, string message, string stackTrace = "")
     {
-        if (Enabled)
+        if (!Enabled)
         {
-            Written?.Invoke(new LogEntry(kind, message, stackTrace));
+            return;
+        }
+
+        var entry = new LogEntry(kind, message, stackTrace);
+        for (var hearing = Heard.Value; hearing is not null; hearing = hearing.Outer)
+        {
+            hearing.Tell(entry);
+        }
+
+        Written?.Invoke(entry);
+    }
+
+    /// <summary>One listener of a flow. Threads that the flow started keep it, so it goes deaf rather than away.</summary>
+    private sealed class Hearing(Action<LogEntry> listener, Hearing? outer) : IDisposable
+    {
+        private volatile bool isDeaf;
+
+        public Hearing? Outer => outer;
+
+        public void Tell(LogEntry entry)
+        {
+            if (!isDeaf)
+            {
+                listener(entry);
+            }
+        }
+
+        public void Dispose()
+        {
+            isDeaf = true;
+            if (Heard.Value == this)
+            {
+                Heard.Value = outer;
+            }
         }
     }
 }

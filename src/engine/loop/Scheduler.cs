@@ -3,8 +3,6 @@ namespace Zuno.Engine;
 /// <summary>Holds the routines and tasks that wait, and resumes each when its <see cref="Wait"/> is done.</summary>
 internal static class Scheduler
 {
-    private static readonly List<Waiter>[] Waiters = [[], [], []];
-
     public static bool HasWaiters(Phase phase) => Waiters[(int)phase].Count > 0;
 
     public static void Resume(Wait wait, Action continuation, Routine? routine = null)
@@ -31,7 +29,7 @@ internal static class Scheduler
         waiters.RemoveRange(kept, count - kept);
     }
 
-    public static void Clear() => Array.ForEach(Waiters, waiters => waiters.Clear());
+    private static List<Waiter>[] Waiters => EngineState.Now.Scheduler.Waiters;
 
     private static bool TryResume(Waiter waiter)
     {
@@ -58,5 +56,11 @@ internal static class Scheduler
         return true;
     }
 
-    private readonly record struct Waiter(Wait Wait, Action Continuation, Routine? Routine, int Frame);
+    /// <summary>One engine's waiters, by phase.</summary>
+    internal sealed class State
+    {
+        public List<Waiter>[] Waiters { get; } = [[], [], []];
+    }
+
+    internal readonly record struct Waiter(Wait Wait, Action Continuation, Routine? Routine, int Frame);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zuno.Engine;
@@ -5,27 +6,32 @@ namespace Zuno.Engine;
 /// <summary>Runs the per-frame steps of the running components, in the order in which they were enabled.</summary>
 internal static class Steps
 {
-    private static readonly StepList[] Lists = [new(Step.FixedStep), new(Step.Update), new(Step.LateUpdate), new(Step.EndOfFrame)];
-    private static readonly Dictionary<Type, StepList[]> ListsByType = [];
-    private static readonly Queue<Component> AwaitingStart = new();
+    /// <summary>Which steps each class of component overrides: a fact of the class, the same in every engine.</summary>
+    private static readonly ConcurrentDictionary<Type, Step[]> StepsByType = new();
+
+    private static readonly Step[] FrameSteps = [Step.FixedStep, Step.Update, Step.LateUpdate, Step.EndOfFrame];
+
+    private static State Current => EngineState.Now.Steps;
 
     /// <summary>Takes note that a component began or ceased to run.</summary>
     public static void Track(Component component)
     {
         if (component.IsRunning && !component.IsStarted)
         {
-            AwaitingStart.Enqueue(component);
+            Current.AwaitingStart.Enqueue(component);
         }
 
-        foreach (var list in ListsOf(component.GetType()))
+        var lists = Current.Lists;
+        foreach (var step in StepsOf(component.GetType()))
         {
-            list.Track(component);
+            lists[step - Step.FixedStep].Track(component);
         }
     }
 
     public static void RunStarts()
     {
-        while (AwaitingStart.TryDequeue(out var component))
+        var awaiting = Current.AwaitingStart;
+        while (awaiting.TryDequeue(out var component))
         {
             component.RunStart();
         }
@@ -34,25 +40,25 @@ internal static class Steps
     public static void Run(Step step)
     {
         RunStarts();
-        Lists[step - Step.FixedStep].Run();
+        Current.Lists[step - Step.FixedStep].Run();
     }
 
     /// <summary>Only classes that override a step are called for it, so that passive components cost nothing.</summary>
-    private static StepList[] ListsOf(Type type)
-    {
-        if (!ListsByType.TryGetValue(type, out var lists))
-        {
-            lists = [.. Lists.Where(list => Overrides(type, list.Step))];
-            ListsByType[type] = lists;
-        }
-
-        return lists;
-    }
+    private static Step[] StepsOf(Type type) =>
+        StepsByType.GetOrAdd(type, static type => [.. FrameSteps.Where(step => Overrides(type, step))]);
 
     private static bool Overrides(Type type, Step step) =>
         type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
-    private sealed class StepList(Step step)
+    /// <summary>One engine's step lists and the components that wait for their start step.</summary>
+    internal sealed class State
+    {
+        public StepList[] Lists { get; } = [.. FrameSteps.Select(step => new StepList(step))];
+
+        public Queue<Component> AwaitingStart { get; } = new();
+    }
+
+    internal sealed class StepList(Step step)
     {
         private readonly List<Component?> members = [];
         private bool hasGaps;

@@ -13,13 +13,25 @@ public static class Network
     public const int TickRate = 10;
 
     /// <summary>Asked on the frame loop for every attempt to connect. Null or a failure ends the attempt.</summary>
-    public static Func<Task<RelayTicket?>>? TicketSource { get; set; }
+    public static Func<Task<RelayTicket?>>? TicketSource
+    {
+        get => Held.TicketSource;
+        set => Held.TicketSource = value;
+    }
 
     /// <summary>Set before connecting. The relay refuses any but the user id that the ticket stands for.</summary>
-    public static string Nickname { get; set; } = "";
+    public static string Nickname
+    {
+        get => Held.Nickname;
+        set => Held.Nickname = value;
+    }
 
     /// <summary>Set before connecting. Only clients of the same version meet.</summary>
-    public static string AppVersion { get; set; } = "";
+    public static string AppVersion
+    {
+        get => Held.AppVersion;
+        set => Held.AppVersion = value;
+    }
 
     public static RelayState State => Current.State;
 
@@ -37,9 +49,15 @@ public static class Network
     /// <summary>The open rooms of the latest list, for whoever was not yet listening when it came.</summary>
     public static IReadOnlyList<RoomListing> Rooms => Current.Rooms;
 
-    internal static NetworkSystem Current { get; set; } = null!;
+    internal static NetworkSystem Current
+    {
+        get => Held.Current;
+        set => Held.Current = value;
+    }
 
     internal static RelayClient Client => Current.Client;
+
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
 
     public static bool Connect() => Current.Connect();
 
@@ -61,4 +79,16 @@ public static class Network
     /// <exception cref="InvalidOperationException">The client is in no room.</exception>
     public static SceneObject Spawn(string template, Vector3 position, Quaternion rotation) =>
         Current.Views.Spawn(template, new Placement(position, rotation));
+
+    /// <summary>One engine's Network</summary>
+    internal sealed class Holdings
+    {
+        public Func<Task<RelayTicket?>>? TicketSource { get; set; }
+
+        public string Nickname { get; set; } = "";
+
+        public string AppVersion { get; set; } = "";
+
+        public NetworkSystem Current { get; set; } = null!;
+    }
 }

@@ -86,11 +86,7 @@ internal sealed class NetworkSystem : EngineSystem
         }
     }
 
-    public override void Dispose()
-    {
-        Client.Dispose();
-        (Network.TicketSource, Network.Nickname, Network.AppVersion) = (null, "", "");
-    }
+    public override void Dispose() => Client.Dispose();
 
     private static async Task<(IPEndPoint Server, string Proof)> FetchTicket()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zuno.Engine.Networking;
@@ -6,7 +7,8 @@ namespace Zuno.Engine.Networking;
 /// <summary>Finds and runs the <see cref="RemoteCallAttribute"/> method that fits a call's name and argument types.</summary>
 internal static class RemoteCalls
 {
-    private static readonly Dictionary<Type, ILookup<string, Handler>> HandlersByType = [];
+    /// <summary>Which methods of each class peers may call: a fact of the class, the same in every engine.</summary>
+    private static readonly ConcurrentDictionary<Type, ILookup<string, Handler>> HandlersByType = new();
 
     public static bool TryRun(SceneObject target, string name, object?[] arguments, RoomMember sender)
     {
@@ -38,16 +40,11 @@ internal static class RemoteCalls
 
     private static ILookup<string, Handler> HandlersOf(Type type)
     {
-        if (!HandlersByType.TryGetValue(type, out var handlers))
-        {
-            HandlersByType[type] = handlers = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                .Where(method => method.IsDefined(typeof(RemoteCallAttribute)))
-                .Select(method => new Handler(method))
-                .OrderBy(handler => handler.TakesList)
-                .ToLookup(handler => handler.Method.Name);
-        }
-
-        return handlers;
+        return HandlersByType.GetOrAdd(type, static type => type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.IsDefined(typeof(RemoteCallAttribute)))
+            .Select(method => new Handler(method))
+            .OrderBy(handler => handler.TakesList)
+            .ToLookup(handler => handler.Method.Name));
     }
 
     private sealed class Handler

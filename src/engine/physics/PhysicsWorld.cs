@@ -12,7 +12,7 @@ namespace Zuno.Engine.Physics;
 /// </summary>
 public static class PhysicsWorld
 {
-    private static readonly List<IDynamicTreeProxy> Found = [];
+    private static List<IDynamicTreeProxy> Found => Current.Found;
     private static readonly DynamicTree.RayCastFilterPre RayFilter = IsWanted;
     private static readonly DynamicTree.SweepCastFilterPre SweepFilter = IsWanted;
 
@@ -20,14 +20,13 @@ public static class PhysicsWorld
     private static readonly DynamicTree.RayCastFilterPost RayFromOutside = hit => hit.Normal != JVector.Zero;
     private static readonly DynamicTree.SweepCastFilterPost SweepFromOutside = hit => hit.Normal != JVector.Zero;
 
-    private static World? simulation;
-    private static (LayerMask Layers, bool SolidOnly) wanted;
+    internal static List<Collider> Colliders => Current.Colliders;
 
-    internal static List<Collider> Colliders { get; } = [];
+    internal static List<PhysicsBody> Bodies => Current.Bodies;
 
-    internal static List<PhysicsBody> Bodies { get; } = [];
+    internal static World Simulation => Current.Simulation ??= new World { DynamicTree = { Filter = CanCollide } };
 
-    internal static World Simulation => simulation ??= new World { DynamicTree = { Filter = CanCollide } };
+    private static State Current => EngineState.Now.Part<State>();
 
     /// <summary>Finds the nearest collider along a ray. A box, sphere or capsule that the ray starts in is not hit.</summary>
     public static bool CastRay(Ray ray, float reach, LayerMask layers, out RayHit hit, bool solidOnly = false)
@@ -93,7 +92,7 @@ public static class PhysicsWorld
     /// <summary>The shapes whose bounds reach into a box. The next call reuses the list.</summary>
     internal static List<IDynamicTreeProxy> ShapesIn(in JBoundingBox box, LayerMask layers, bool solidOnly)
     {
-        wanted = (layers, solidOnly);
+        Current.Wanted = (layers, solidOnly);
         Found.Clear();
         Simulation.DynamicTree.Query(Found, box);
         Found.RemoveAll(static shape => !IsWanted(shape));
@@ -103,14 +102,14 @@ public static class PhysicsWorld
     internal static void Reset()
     {
         Found.Clear();
-        simulation?.Dispose();
-        simulation = null;
+        Current.Simulation?.Dispose();
+        Current.Simulation = null;
     }
 
     private static bool Prepare(Ray ray, LayerMask layers, bool solidOnly)
     {
         BringUpToDate();
-        wanted = (layers, solidOnly);
+        Current.Wanted = (layers, solidOnly);
         return ray.Origin.IsFinite() && ray.Direction.IsFinite() && ray.Direction != Vector3.Zero;
     }
 
@@ -120,6 +119,7 @@ public static class PhysicsWorld
     private static bool IsWanted(IDynamicTreeProxy shape)
     {
         var collider = Collider.Of(shape);
+        var wanted = Current.Wanted;
         return wanted.Layers.Contains(collider.Owner.Layer) && !(wanted.SolidOnly && collider.IsTrigger);
     }
 
@@ -127,4 +127,18 @@ public static class PhysicsWorld
     private static bool CanCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         (Collider.Of(first), Collider.Of(second)) is ({ IsTrigger: false } a, { IsTrigger: false } b) && a != b &&
         (a.Twin?.MotionType == MotionType.Dynamic || b.Twin?.MotionType == MotionType.Dynamic);
+
+    /// <summary>One engine's simulation and the query under way.</summary>
+    private sealed class State
+    {
+        public List<IDynamicTreeProxy> Found { get; } = [];
+
+        public List<Collider> Colliders { get; } = [];
+
+        public List<PhysicsBody> Bodies { get; } = [];
+
+        public World? Simulation { get; set; }
+
+        public (LayerMask Layers, bool SolidOnly) Wanted { get; set; }
+    }
 }

@@ -11,7 +11,18 @@ public static class RenderQuality
     public static IReadOnlyList<string> LevelNames { get; } = ["Full", "Simple"];
 
     /// <summary>A place in <see cref="LevelNames"/>.</summary>
-    public static int Level { get; set; }
+    public static int Level
+    {
+        get => Current.Level;
+        set => Current.Level = value;
+    }
 
     internal static bool IsSimple => Level == Simple || Gpu.IsSoftware;
+    private static State Current => EngineState.Now.Part<State>();
+
+    /// <summary>One engine's RenderQuality</summary>
+    internal sealed class State
+    {
+        public int Level { get; set; }
+    }
 }

@@ -3,7 +3,7 @@ namespace Zuno.Engine.Rendering;
 /// <summary>Something that cameras draw while it is enabled.</summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> RunningRenderers = [];
+    private static List<Renderer> RunningRenderers => EngineState.Now.Part<List<Renderer>>();
 
     /// <summary>Among see-through surfaces, a higher order is drawn over a lower one whatever their distances.</summary>
     public int DrawOrder { get; set; }
@@ -11,7 +11,11 @@ public abstract class Renderer : Component
     internal static List<Renderer> Running => RunningRenderers;
 
     /// <summary>Counts the renderers that have begun to run, so that a painter can tell when something new is to be drawn.</summary>
-    internal static int Arrivals { get; private set; }
+    internal static int Arrivals
+    {
+        get => EngineState.Now.Part<Count>().Value;
+        private set => EngineState.Now.Part<Count>().Value = value;
+    }
 
     internal DetailGroup? Group { get; set; }
 
@@ -25,4 +29,9 @@ public abstract class Renderer : Component
     }
 
     protected override void OnDisabled() => RunningRenderers.Remove(this);
+
+    private sealed class Count
+    {
+        public int Value { get; set; }
+    }
 }

@@ -29,6 +29,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The engine, or the flow outside every engine, in which this was made.</summary>
+    internal EngineState Home { get; } = EngineState.Now;
+
     internal bool IsCreated { get; private set; }
 
     internal bool IsStarted { get; private set; }

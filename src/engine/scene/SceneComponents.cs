@@ -7,20 +7,25 @@ namespace Zuno.Engine;
 public static class SceneComponents<T>
     where T : class
 {
-    private static List<T> cached = [];
-    private static int lastSearch = -1;
-
     /// <summary>The active ones as the scene stood at the last change; one may have been destroyed since by its owner.</summary>
     public static IReadOnlyList<T> All
     {
         get
         {
-            if (lastSearch != Stage.Version)
+            var cache = EngineState.Now.Part<Search>();
+            if (cache.LastSearch != Stage.Version)
             {
-                (cached, lastSearch) = (Stage.FindAll<T>(), Stage.Version);
+                (cache.Found, cache.LastSearch) = (Stage.FindAll<T>(), Stage.Version);
             }
 
-            return cached;
+            return cache.Found;
         }
+    }
+
+    private sealed class Search
+    {
+        public List<T> Found { get; set; } = [];
+
+        public int LastSearch { get; set; } = -1;
     }
 }

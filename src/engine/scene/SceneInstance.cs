@@ -4,20 +4,25 @@ namespace Zuno.Engine;
 public static class SceneInstance<T>
     where T : Component
 {
-    private static T? cached;
-    private static (int Version, bool IncludeInactive) lastSearch = (-1, false);
-
     public static T? Get(bool includeInactive = false)
     {
-        if (cached.IsAlive())
+        var cache = EngineState.Now.Part<Search>();
+        if (cache.Found.IsAlive())
         {
-            return cached;
+            return cache.Found;
         }
 
         // An absent instance is often asked for in every frame; search only when the scene has changed.
         var search = (Stage.Version, includeInactive);
-        cached = search == lastSearch ? null : Stage.Find<T>(includeInactive);
-        lastSearch = search;
-        return cached;
+        cache.Found = search == cache.LastSearch ? null : Stage.Find<T>(includeInactive);
+        cache.LastSearch = search;
+        return cache.Found;
+    }
+
+    private sealed class Search
+    {
+        public T? Found { get; set; }
+
+        public (int Version, bool IncludeInactive) LastSearch { get; set; } = (-1, false);
     }
 }

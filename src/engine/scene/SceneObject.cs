@@ -33,6 +33,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The engine, or the flow outside every engine, in which this was made.</summary>
+    internal EngineState Home { get; } = EngineState.Now;
+
     internal bool SurvivesSceneLoads { get; set; }
 
     public void SetActive(bool active)

@@ -3,20 +3,27 @@ namespace Zuno.Engine;
 /// <summary>The live scene: its root objects, the searches over them, and the loading of another scene in its place.</summary>
 public static class Stage
 {
-    private static readonly List<SceneObject> RootObjects = [];
-    private static readonly List<SceneDefinition> Definitions = [];
-
     /// <summary>Raised after the old scene is destroyed and before the new one is built.</summary>
-    public static event Action? SceneUnloaded;
+    public static event Action? SceneUnloaded
+    {
+        add => Current.SceneUnloaded += value;
+        remove => Current.SceneUnloaded -= value;
+    }
 
     public static IReadOnlyList<SceneObject> Roots => RootObjects;
 
-    public static string SceneName { get; private set; } = "";
+    public static string SceneName => Current.SceneName;
 
-    public static int SceneNumber { get; private set; } = -1;
+    public static int SceneNumber => Current.SceneNumber;
 
     /// <summary>Changes whenever a search could give a new result.</summary>
-    internal static int Version { get; private set; }
+    internal static int Version => Current.Version;
+
+    private static State Current => EngineState.Now.Stage;
+
+    private static List<SceneObject> RootObjects => Current.RootObjects;
+
+    private static List<SceneDefinition> Definitions => Current.Definitions;
 
     /// <summary>Puts a tree into the scene, which runs its created and enabled steps.</summary>
     public static SceneObject Add(SceneObject root)
@@ -61,7 +68,7 @@ public static class Stage
     /// <summary>Runs the start step of a live tree now, instead of before its first update.</summary>
     public static void StartNow(SceneObject tree) => tree.GetAllBelow<Component>().ForEach(component => component.RunStart());
 
-    internal static void NoteChange() => Version++;
+    internal static void NoteChange() => Current.Version++;
 
     internal static void AddRoot(SceneObject root)
     {
@@ -84,8 +91,9 @@ public static class Stage
     internal static void Replace(SceneDefinition scene)
     {
         RootObjects.FindAll(root => !root.SurvivesSceneLoads).ForEach(root => root.Destroy());
-        SceneUnloaded?.Invoke();
-        (SceneNumber, SceneName) = (scene.Number, scene.Name);
+        var stage = Current;
+        stage.SceneUnloaded?.Invoke();
+        (stage.SceneNumber, stage.SceneName) = (scene.Number, scene.Name);
         var roots = scene.Layout().ToArray();
         Array.ForEach(roots, AddRoot);
         SceneObject.RefreshActivation(roots);
@@ -97,8 +105,9 @@ public static class Stage
         RootObjects.ToList().ForEach(root => root.Destroy());
         RootObjects.Clear();
         Definitions.Clear();
-        SceneUnloaded = null;
-        (SceneNumber, SceneName) = (-1, "");
+        var stage = Current;
+        stage.SceneUnloaded = null;
+        (stage.SceneNumber, stage.SceneName) = (-1, "");
     }
 
     private static SceneLoad Load(SceneDefinition? scene, string asked) =>
@@ -106,4 +115,20 @@ public static class Stage
 
     private static IEnumerable<SceneObject> ActiveObjects() =>
         RootObjects.SelectMany(root => root.Tree()).Where(candidate => candidate.ActiveInScene);
+
+    /// <summary>One engine's scene.</summary>
+    internal sealed class State
+    {
+        public List<SceneObject> RootObjects { get; } = [];
+
+        public List<SceneDefinition> Definitions { get; } = [];
+
+        public Action? SceneUnloaded { get; set; }
+
+        public string SceneName { get; set; } = "";
+
+        public int SceneNumber { get; set; } = -1;
+
+        public int Version { get; set; }
+    }
 }

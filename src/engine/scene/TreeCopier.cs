@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zuno.Engine;
@@ -9,7 +10,8 @@ namespace Zuno.Engine;
 /// </summary>
 internal sealed class TreeCopier
 {
-    private static readonly Dictionary<Type, FieldInfo[]> CopiedFields = [];
+    /// <summary>Which fields each class copies: a fact of the class, the same in every engine.</summary>
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> CopiedFields = new();
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
@@ -33,8 +35,7 @@ internal sealed class TreeCopier
         if (!CopiedFields.TryGetValue(type, out var fields))
         {
             const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-            fields = [.. FieldsOf(type.BaseType!), .. type.GetFields(Own).Where(IsCopied)];
-            CopiedFields[type] = fields;
+            fields = CopiedFields.GetOrAdd(type, [.. FieldsOf(type.BaseType!), .. type.GetFields(Own).Where(IsCopied)]);
         }
 
         return fields;

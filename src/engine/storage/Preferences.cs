@@ -8,12 +8,12 @@ public static class Preferences
 {
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
-    private static SortedDictionary<string, string> values = new(StringComparer.Ordinal);
-    private static string? path;
+    /// <summary>The current engine's values and the file that keeps them.</summary>
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
 
-    public static bool Has(string key) => values.ContainsKey(key);
+    public static bool Has(string key) => Held.Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+    public static string GetString(string key, string fallback = "") => Held.Values.GetValueOrDefault(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
 
@@ -23,9 +23,9 @@ public static class Preferences
     public static void Set(string key, string? value)
     {
         value ??= "";
-        if (values.GetValueOrDefault(key) != value)
+        if (Held.Values.GetValueOrDefault(key) != value)
         {
-            values[key] = value;
+            Held.Values[key] = value;
             Save();
         }
     }
@@ -36,7 +36,7 @@ public static class Preferences
 
     public static void Delete(string key)
     {
-        if (values.Remove(key))
+        if (Held.Values.Remove(key))
         {
             Save();
         }
@@ -44,14 +44,14 @@ public static class Preferences
 
     internal static void Load(string file)
     {
-        path = file;
-        values = new(StringComparer.Ordinal);
+        Held.Path = file;
+        Held.Values = new(StringComparer.Ordinal);
         try
         {
             if (File.Exists(file))
             {
                 var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file));
-                values = new(stored ?? throw new JsonException("The file holds no values."), StringComparer.Ordinal);
+                Held.Values = new(stored ?? throw new JsonException("The file holds no values."), StringComparer.Ordinal);
             }
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
@@ -62,8 +62,8 @@ public static class Preferences
 
     internal static void Close()
     {
-        path = null;
-        values.Clear();
+        Held.Path = null;
+        Held.Values.Clear();
     }
 
     private static T GetNumber<T>(string key, T fallback)
@@ -80,25 +80,32 @@ public static class Preferences
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            path = null;
+            Held.Path = null;
             Log.Warning($"[Preferences] {file} can be neither read nor moved, so changes will not be kept: {reason.Message}");
         }
     }
 
     private static void Save()
     {
-        if (path is null)
+        if (Held.Path is null)
         {
             return;
         }
 
         try
         {
-            AtomicFile.WriteText(path, JsonSerializer.Serialize(values, Readable));
+            AtomicFile.WriteText(Held.Path, JsonSerializer.Serialize(Held.Values, Readable));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[Preferences] The preferences could not be written: {failure.Message}");
         }
+    }
+
+    private sealed class Holdings
+    {
+        public SortedDictionary<string, string> Values { get; set; } = new(StringComparer.Ordinal);
+
+        public string? Path { get; set; }
     }
 }

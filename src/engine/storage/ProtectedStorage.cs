@@ -5,12 +5,12 @@ namespace Zuno.Engine.Storage;
 /// <summary>Secrets kept by key across runs, never in the clear. A vault that fails costs the stored values, not the run.</summary>
 public static class ProtectedStorage
 {
-    private static Lazy<ISecretVault>? vault;
-    private static Dictionary<string, string>? values;
+    private static ISecretVault Vault => Held.Vault?.Value ?? throw new InvalidOperationException("No data folder has been opened.");
 
-    private static ISecretVault Vault => vault?.Value ?? throw new InvalidOperationException("No data folder has been opened.");
+    private static Dictionary<string, string> Values => Held.Values ??= Read(Vault);
 
-    private static Dictionary<string, string> Values => values ??= Read(Vault);
+    /// <summary>The current engine's vault and what was read from it.</summary>
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -32,11 +32,11 @@ public static class ProtectedStorage
 
     internal static void Open(string folder, bool useKeyStore)
     {
-        values = null;
-        vault = new(() => (useKeyStore ? KeyStoreVault.TryOpen(folder) : null) as ISecretVault ?? new EncryptedFileVault(folder));
+        Held.Values = null;
+        Held.Vault = new(() => (useKeyStore ? KeyStoreVault.TryOpen(folder) : null) as ISecretVault ?? new EncryptedFileVault(folder));
     }
 
-    internal static void Close() => (vault, values) = (null, null);
+    internal static void Close() => (Held.Vault, Held.Values) = (null, null);
 
     // Each system's key store fails with exceptions of its own, hence the wide catches.
     private static Dictionary<string, string> Read(ISecretVault source)
@@ -70,5 +70,12 @@ public static class ProtectedStorage
         {
             Log.Error($"[ProtectedStorage] The secrets could not be stored: {failure.Message}");
         }
+    }
+
+    private sealed class Holdings
+    {
+        public Lazy<ISecretVault>? Vault { get; set; }
+
+        public Dictionary<string, string>? Values { get; set; }
     }
 }

@@ -4,14 +4,22 @@ namespace Zuno.Engine.UI;
 public static class Ui
 {
     /// <summary>The control that has the keyboard.</summary>
-    public static Control? Focused { get; private set; }
+    public static Control? Focused
+    {
+        get => Current.Focused;
+        private set => Current.Focused = value;
+    }
 
     /// <summary>
     /// What types without being a text field, such as an on-screen keyboard. It is offered each stroke that the focused
     /// control leaves, in the order typed and before the buttons' shortcuts, and answers whether it used it: so Enter comes
     /// after the letters typed before it, however quickly it follows them.
     /// </summary>
-    public static Func<KeyStroke, bool>? KeyTaker { get; set; }
+    public static Func<KeyStroke, bool>? KeyTaker
+    {
+        get => Current.KeyTaker;
+        set => Current.KeyTaker = value;
+    }
 
     /// <summary>
     /// Whether the pointer is over the UI, or still holds a press that began there. The 3D view should then ignore it.
@@ -22,7 +30,13 @@ public static class Ui
     public static bool IsPointerHeld => Pointer.IsDown() || UiSystem.Current?.Pointer.IsWheeling == true;
 
     /// <summary>The control that held the focus last, kept when a click elsewhere or a popup took the focus away.</summary>
-    public static Control? LastFocused { get; private set; }
+    public static Control? LastFocused
+    {
+        get => Current.LastFocused;
+        private set => Current.LastFocused = value;
+    }
+
+    private static State Current => EngineState.Now.Part<State>();
 
     public static void Focus(Control? control)
     {
@@ -98,4 +112,14 @@ public static class Ui
         canvas.Mode == CanvasMode.World && canvas.Intersect(ray) is var (point, distance) && canvas.ObstacleAt(point) is { } rect
             ? new UiHit(rect, distance, new PointerEvent(default, ray))
             : null;
+
+    /// <summary>One engine's Ui</summary>
+    internal sealed class State
+    {
+        public Control? Focused { get; set; }
+
+        public Func<KeyStroke, bool>? KeyTaker { get; set; }
+
+        public Control? LastFocused { get; set; }
+    }
 }

@@ -5,7 +5,11 @@ internal sealed class UiSystem : EngineSystem
 {
     public UiSystem() => Current = this;
 
-    public static UiSystem? Current { get; private set; }
+    public static UiSystem? Current
+    {
+        get => Held.Current;
+        private set => Held.Current = value;
+    }
 
     public PointerRouter Pointer { get; } = new();
 
@@ -32,9 +36,12 @@ internal sealed class UiSystem : EngineSystem
 
     public override void DrawOverlay() => Overlay.Draw();
 
-    public override void Dispose()
+    public override void Dispose() => Overlay.Dispose();
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
+
+    /// <summary>One engine's UiSystem</summary>
+    internal sealed class Holdings
     {
-        Overlay.Dispose();
-        Current = null;
+        public UiSystem? Current { get; set; }
     }
 }

@@ -8,10 +8,14 @@ internal sealed class VideoSystem : EngineSystem
     private readonly List<VideoPlayer> advancing = [];
     private PendingIo? hold;
 
-    public static List<VideoPlayer> Players { get; } = [];
+    public static List<VideoPlayer> Players => EngineState.Now.Part<List<VideoPlayer>>();
 
     /// <summary>How long, in real time, a video may deliver nothing before it fails.</summary>
-    public static TimeSpan StallLimit { get; set; } = DefaultStallLimit;
+    public static TimeSpan StallLimit
+    {
+        get => Current.StallLimit;
+        set => Current.StallLimit = value;
+    }
 
     /// <summary>Only a new frame changes the picture: a paused video, or one between its frames, needs no drawing.</summary>
     public override bool HasNewPicture => Players.Exists(static player => player.HasNewPicture);
@@ -56,8 +60,6 @@ internal sealed class VideoSystem : EngineSystem
 
     public override void PrepareDraw() => Players.ForEach(static player => player.Upload());
 
-    public override void Dispose() => StallLimit = DefaultStallLimit;
-
     private void ReleaseClockOnceCaughtUp()
     {
         if (hold is not null && !IsAnyDecoderBehind)
@@ -65,5 +67,12 @@ internal sealed class VideoSystem : EngineSystem
             hold.Dispose();
             hold = null;
         }
+    }
+    private static State Current => EngineState.Now.Part<State>();
+
+    /// <summary>One engine's VideoSystem</summary>
+    internal sealed class State
+    {
+        public TimeSpan StallLimit { get; set; } = DefaultStallLimit;
     }
 }

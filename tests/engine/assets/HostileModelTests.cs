@@ -142,7 +142,7 @@ public sealed class HostileModelTests
     {
         var warnings = new List<string>();
         void Listen(LogEntry entry) => warnings.AddRange(entry.Kind == LogKind.Warning ? [entry.Message] : []);
-        Log.Written += Listen;
+        var hearing = Log.Hear(Listen);
         var distinct = Enumerable.Range(0, 12).ToDictionary(image => $"huge{image}.png", image => PictureFiles.Png(8000, 8000, (byte)image));
         var pictures = ModelAsset.Parse("Venue", TestModels.Pictures(12, image => $"huge{image}.png"), path => distinct.GetValueOrDefault(path));
         var sample = TestModels.EightMorphs();
@@ -153,7 +153,7 @@ public sealed class HostileModelTests
         Assert.Equal(10, pictures.Notes.Count(note => note.Contains("too large")));
         Assert.Equal(["Faces"], clips.Clips.Select(clip => clip.Name));
         Assert.Contains(clips.Notes, note => note.Contains("'Broken'"));
-        Log.Written -= Listen;
+        hearing.Dispose();
         Assert.Equal([.. pictures.Notes, .. clips.Notes], warnings.Select(warning => warning[(warning.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
     }
 

@@ -5,6 +5,7 @@ using static SDL.SDL3;
 namespace Zuno.Engine.Tests;
 
 /// <summary>The real frame loop against sound devices that are files, and against none at all.</summary>
+[Collection(nameof(ProcessWide))]
 public sealed class SoundDeviceTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -3,6 +3,7 @@ using static SDL.SDL3;
 
 namespace Zuno.Engine.Tests;
 
+[Collection(nameof(ProcessWide))]
 public sealed class RealTimeVideoTests(Footage footage) : IClassFixture<Footage>
 {
     [Theory]

@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Zuno.Engine.Tests;
 
 /// <summary>The programs that the player starts.</summary>
+[Collection(nameof(ProcessWide))]
 public sealed class VideoProgramTests(Footage footage) : VideoTest(footage)
 {
     private const string VideoOfDoomedApp = "ZUNO_TEST_DOOMED_VIDEO";

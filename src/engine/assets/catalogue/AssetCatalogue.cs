@@ -8,12 +8,18 @@ namespace Zuno.Engine.Assets;
 /// </summary>
 public static class AssetCatalogue
 {
-    private static readonly Dictionary<string, string> Files = [];
-    private static readonly Dictionary<string, Func<SceneObject>> Templates = [];
-    private static readonly Dictionary<string, Task<object>> Loading = [];
-    private static readonly AssetCache Loaded = new();
-
     public static IEnumerable<string> Keys => Files.Keys.Concat(Templates.Keys);
+
+    private static Dictionary<string, string> Files => Held.Files;
+
+    private static Dictionary<string, Func<SceneObject>> Templates => Held.Templates;
+
+    private static Dictionary<string, Task<object>> Loading => Held.Loading;
+
+    private static AssetCache Loaded => Held.Loaded;
+
+    /// <summary>The current engine's catalogue.</summary>
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
 
     /// <summary>Adds the files that the folder's <c>assets.json</c> lists, if it has one.</summary>
     public static void Mount(string folder)
@@ -116,4 +122,15 @@ public static class AssetCatalogue
 
     private static T As<T>(string key, object asset)
         where T : class => asset as T ?? throw new AssetException($"The asset '{key}' is no {typeof(T).Name}.");
+
+    private sealed class Holdings
+    {
+        public Dictionary<string, string> Files { get; } = [];
+
+        public Dictionary<string, Func<SceneObject>> Templates { get; } = [];
+
+        public Dictionary<string, Task<object>> Loading { get; } = [];
+
+        public AssetCache Loaded { get; } = new();
+    }
 }

@@ -9,7 +9,6 @@ internal sealed class VoiceCapture : IDisposable
     private const int TrailingFrames = 20;
 
     // Runs on from one capture to the next, so that listeners never take new frames for late ones.
-    private static int sequence;
 
     private readonly Microphone microphone;
     private readonly RelayClient client;
@@ -63,7 +62,7 @@ internal sealed class VoiceCapture : IDisposable
             }
 
             var length = encoder.Encode(samples, samples.Length, next, next.Length);
-            var frameSequence = sequence++;
+            var frameSequence = Interlocked.Increment(ref EngineState.Now.Part<Numbering>().Last);
             if (heldLength == 0)
             {
                 (held, next, heldLength, heldSequence) = (next, held, length, frameSequence);
@@ -91,5 +90,16 @@ internal sealed class VoiceCapture : IDisposable
                 heldLength = 0;
             }
         }
+    }
+
+    /// <summary>
+    /// Numbers the engine's voice frames, across captures: a capture that starts again goes on where the last one stopped,
+    /// so that the listeners' buffers do not take its frames for old ones.
+    /// </summary>
+    private sealed class Numbering
+    {
+#pragma warning disable SA1401 // A field, for Interlocked.
+        public int Last = -1;
+#pragma warning restore SA1401
     }
 }

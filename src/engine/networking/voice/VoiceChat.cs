@@ -30,7 +30,11 @@ public sealed class VoiceChat : Component
     /// </summary>
     public Func<RoomMember, bool>? Admits { get; set; }
 
-    internal static VoiceChat? Running { get; private set; }
+    internal static VoiceChat? Running
+    {
+        get => Current.Running;
+        private set => Current.Running = value;
+    }
 
     internal VoiceSpeaker? SpeakerOf(RoomMember player) => speakers.GetValueOrDefault(player.Number).IfAlive();
 
@@ -154,5 +158,12 @@ public sealed class VoiceChat : Component
         speakers.Values.ToList().ForEach(speaker => Forget(speaker.Player));
         buffers.Clear();
         refused.Clear();
+    }
+    private static State Current => EngineState.Now.Part<State>();
+
+    /// <summary>One engine's VoiceChat</summary>
+    internal sealed class State
+    {
+        public VoiceChat? Running { get; set; }
     }
 }

@@ -13,7 +13,11 @@ public sealed class Skybox : Material
     public Skybox() => Shading = Shading.Baked;
 
     /// <summary>The sky behind the scene, whose <see cref="Lighting"/> lights it.</summary>
-    public static Skybox? Current { get; set; }
+    public static Skybox? Current
+    {
+        get => Held.Current;
+        set => Held.Current = value;
+    }
 
     public Lighting? Lighting { get; set; }
 
@@ -60,5 +64,13 @@ public sealed class Skybox : Material
         }
     }
 
+    private static Holdings Held => EngineState.Now.Part<Holdings>();
+
     private static Color Scaled(Color color, float by) => new(color.R * by, color.G * by, color.B * by, color.A);
+
+    /// <summary>One engine's Skybox</summary>
+    internal sealed class Holdings
+    {
+        public Skybox? Current { get; set; }
+    }
 }

@@ -8,7 +8,7 @@ public sealed class Camera : Component
     /// <summary>How long a camera that draws into a texture goes on after nobody has shown or read its picture.</summary>
     internal const int RestingAfterFrames = 60;
 
-    private static readonly List<Camera> RunningCameras = [];
+    private static List<Camera> RunningCameras => EngineState.Now.Part<List<Camera>>();
     private int awakeSince;
 
     /// <summary>Raised before each picture is culled and drawn: once a frame, or once for each eye.</summary>

@@ -13,7 +13,13 @@ public static class StereoView
     /// <summary>The distance between the eyes, in metres.</summary>
     public const float EyeSeparation = 0.064f;
 
-    public static bool Enabled { get; set; }
+    public static bool Enabled
+    {
+        get => Current.Enabled;
+        set => Current.Enabled = value;
+    }
+
+    private static State Current => EngineState.Now.Part<State>();
 
     /// <summary>The part of the window that an eye sees.</summary>
     public static Rect AreaOf(Eye eye)
@@ -21,5 +27,11 @@ public static class StereoView
         var whole = Window.Viewport;
         var half = MathF.Floor(whole.Width / 2);
         return Enabled ? new Rect(whole.X + (eye == Eye.Right ? half : 0), whole.Y, half, whole.Height) : whole;
+    }
+
+    /// <summary>One engine's StereoView</summary>
+    internal sealed class State
+    {
+        public bool Enabled { get; set; }
     }
 }

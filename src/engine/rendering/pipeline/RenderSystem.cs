@@ -21,7 +21,11 @@ internal sealed class RenderSystem : EngineSystem
     public RenderSystem() => Stage.SceneUnloaded += meshes.Clear;
 
     /// <summary>The last frame in which any camera drew.</summary>
-    public static int LastDrawnFrame { get; private set; } = int.MinValue;
+    public static int LastDrawnFrame
+    {
+        get => Current.LastDrawnFrame;
+        private set => Current.LastDrawnFrame = value;
+    }
 
     /// <summary>
     /// How long the person must have given no input before a playing video sets the pace of the window's view: it is then
@@ -92,10 +96,6 @@ internal sealed class RenderSystem : EngineSystem
         meshes.Clear();
         buffers.Clear();
         finishers.Clear();
-        Skybox.Current = null;
-        StereoView.Enabled = false;
-        RenderQuality.Level = 0;
-        LastDrawnFrame = int.MinValue;
     }
 
     /// <summary>
@@ -120,5 +120,12 @@ internal sealed class RenderSystem : EngineSystem
         LastDrawnFrame = Clock.Frame;
         painter ??= new ScenePainter(shaders, meshes);
         painter.Draw(camera, isFirst);
+    }
+    private static State Current => EngineState.Now.Part<State>();
+
+    /// <summary>One engine's RenderSystem</summary>
+    internal sealed class State
+    {
+        public int LastDrawnFrame { get; set; } = int.MinValue;
     }
 }

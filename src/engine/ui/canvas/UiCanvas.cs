@@ -40,7 +40,7 @@ public sealed partial class UiCanvas : UiComponent
     public bool HidesView { get; set; }
 
     /// <summary>From the bottom to the top.</summary>
-    internal static List<UiCanvas> Running { get; } = [];
+    internal static List<UiCanvas> Running => EngineState.Now.Part<List<UiCanvas>>();
 
     /// <summary>An overlay that hides the view runs at full strength.</summary>
     internal static bool IsViewHidden => Running.Exists(static canvas => canvas is { HidesView: true, Mode: CanvasMode.Overlay }

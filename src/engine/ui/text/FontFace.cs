@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
@@ -11,11 +12,13 @@ internal sealed class FontFace
     private const int EmojiSample = 0x1F600;
     private const int FirstPictograph = 0x1F000;
 
-    private static readonly Dictionary<FontWeight, FontFace> Bundled = [];
-    private static readonly Dictionary<string, FontFace> SystemFaces = [];
-    private static readonly Dictionary<int, FontFace?> Fallbacks = [];
+    /// <summary>
+    /// The faces that the process has read, which every engine in it shares: a face, once set up, is only read, so engines
+    /// that lay out text at once on threads of their own may share it.
+    /// </summary>
+    private static readonly Faces Read = new();
 
-    private readonly Dictionary<float, SKFont> sizes = [];
+    private readonly ConcurrentDictionary<float, SKFont> sizes = new();
     private readonly SKTypeface typeface;
 
     private FontFace(SKTypeface typeface)
@@ -34,11 +37,11 @@ internal sealed class FontFace
 
     public static FontFace Of(FontWeight weight)
     {
-        if (!Bundled.TryGetValue(weight, out var face))
+        if (!Read.Bundled.TryGetValue(weight, out var face))
         {
             var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"Inter-{weight}.ttf");
             var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
-            Bundled[weight] = face = new FontFace(typeface);
+            face = Read.Bundled.GetOrAdd(weight, new FontFace(typeface));
         }
 
         return face;
@@ -62,13 +65,13 @@ internal sealed class FontFace
         if (!sizes.TryGetValue(size, out var font))
         {
             // Unhinted, so that text measured in logical units keeps its width at every scale.
-            sizes[size] = font = new SKFont(typeface, size)
+            font = sizes.GetOrAdd(size, new SKFont(typeface, size)
             {
                 Subpixel = true,
                 LinearMetrics = true,
                 Hinting = SKFontHinting.None,
                 Edging = SKFontEdging.Antialias,
-            };
+            });
         }
 
         return font;
@@ -76,20 +79,28 @@ internal sealed class FontFace
 
     private static FontFace? Fallback(int codePoint)
     {
-        if (Fallbacks.TryGetValue(codePoint, out var face))
+        if (Read.Fallbacks.TryGetValue(codePoint, out var face))
         {
             return face;
         }
 
         string[] languages = codePoint >= FirstPictograph ? ["und-Zsye"] : [];
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, languages, codePoint) is { } match
-            && !SystemFaces.TryGetValue(match.FamilyName, out face))
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, languages, codePoint) is { } match)
         {
-            SystemFaces[match.FamilyName] = face = new FontFace(match);
+            face = Read.SystemFaces.GetOrAdd(match.FamilyName, _ => new FontFace(match));
         }
 
-        return Fallbacks[codePoint] = face;
+        return Read.Fallbacks.GetOrAdd(codePoint, face);
     }
 
     private bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
+
+    private sealed class Faces
+    {
+        public ConcurrentDictionary<FontWeight, FontFace> Bundled { get; } = new();
+
+        public ConcurrentDictionary<string, FontFace> SystemFaces { get; } = new();
+
+        public ConcurrentDictionary<int, FontFace?> Fallbacks { get; } = new();
+    }
 }
