@@ -16,13 +16,17 @@ internal sealed class Recording(double seconds, int channels)
 
     /// <summary>Mixes a voice in. What runs past the end wraps round to the start, so that a loop has no seam.</summary>
     /// <param name="pan">-1 is left and 1 right.</param>
-    public Recording Add(double start, double length, Voice voice, double gain = 1, double pan = 0)
+    public Recording Add(double start, double length, Voice voice, double gain = 1, double pan = 0) =>
+        Add(start, length, Render(voice, length), gain, pan);
+
+    /// <summary>Mixes in a voice that <see cref="Render"/> has sounded for the same length.</summary>
+    public Recording Add(double start, double length, double[] rendered, double gain = 1, double pan = 0)
     {
         var first = (int)(start * SampleRate);
-        for (var frame = 0; frame < length * SampleRate; frame++)
+        for (var frame = 0; frame < rendered.Length; frame++)
         {
             var time = (double)frame / SampleRate;
-            var value = voice(time) * gain * Math.Min(1, (length - time) / Release);
+            var value = rendered[frame] * gain * Math.Min(1, (length - time) / Release);
             for (var channel = 0; channel < channels; channel++)
             {
                 samples[(first + frame) % FrameCount * channels + channel] += (float)(value * (1 + pan * (channel * 2 - 1)));
@@ -30,6 +34,18 @@ internal sealed class Recording(double seconds, int channels)
         }
 
         return this;
+    }
+
+    /// <summary>The voice's samples over the given length, to be mixed in as often as the note is played.</summary>
+    public static double[] Render(Voice voice, double length)
+    {
+        var samples = new double[(int)Math.Ceiling(length * SampleRate)];
+        for (var frame = 0; frame < samples.Length; frame++)
+        {
+            samples[frame] = voice((double)frame / SampleRate);
+        }
+
+        return samples;
     }
 
     /// <summary>Adds repeats that die away, from one side to the other.</summary>

@@ -25,23 +25,24 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
     public Recording Play(int seconds, int seed)
     {
         var recording = new Recording(seconds, channels: 2);
+        var notes = new NoteTakes(recording);
 
         // The first two bars are an introduction, and the last is left for the notes to ring out.
         var bars = (int)(seconds / Bar) - 1;
         for (var bar = 0; bar < bars; bar++)
         {
-            AddHarmony(recording, bar);
+            AddHarmony(notes, bar);
             if (bar >= 2)
             {
-                AddMelody(recording, bar, seed);
+                AddMelody(notes, bar, seed);
             }
         }
 
-        AddChord(recording, bars * Bar, Bar, Chords[0]);
+        AddChord(notes, bars * Bar, Bar, Chords[0]);
         recording.Echo(3 * Step, 0.3f);
         for (var bar = 2; bar < bars; bar++)
         {
-            AddRhythm(recording, bar);
+            AddRhythm(notes, bar);
         }
 
         return recording.FadeOut(Bar);
@@ -51,29 +52,30 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
 
     private int ChordOf(int bar) => Chords[bar % Chords.Length];
 
-    private void AddChord(Recording recording, double start, double length, int chord)
+    private void AddChord(NoteTakes notes, double start, double length, int chord)
     {
         for (var note = 0; note < 3; note++)
         {
-            recording.Add(start, length,
-                Voices.Pad(Pitch((chord + note * 2) % Scale.Length) - 12, length), 0.11, (note - 1) * 0.5);
+            var pitch = Pitch((chord + note * 2) % Scale.Length) - 12;
+            notes.Add(start, length, "pad", pitch, () => Voices.Pad(pitch, length), 0.11, (note - 1) * 0.5);
         }
     }
 
-    private void AddHarmony(Recording recording, int bar)
+    private void AddHarmony(NoteTakes notes, int bar)
     {
         int[] arpeggio = [0, 4, 7, 9, 7, 4, 2, 4];
-        AddChord(recording, bar * Bar, Bar + 0.2, ChordOf(bar));
+        AddChord(notes, bar * Bar, Bar + 0.2, ChordOf(bar));
         foreach (var (index, offset) in arpeggio.Index())
         {
-            recording.Add(bar * Bar + index * 2 * Step, 0.6, Lead(Pitch(ChordOf(bar) + offset) - 12), 0.13, index % 2 - 0.5);
+            var pitch = Pitch(ChordOf(bar) + offset) - 12;
+            notes.Add(bar * Bar + index * 2 * Step, 0.6, "lead", pitch, () => Lead(pitch), 0.13, index % 2 - 0.5);
         }
     }
 
     /// <summary>
     /// Two phrases of two bars take turns, each sung twice. They keep to the chord, with passing notes off the beat.
     /// </summary>
-    private void AddMelody(Recording recording, int bar, int seed)
+    private void AddMelody(NoteTakes notes, int bar, int seed)
     {
         var random = new Random(unchecked(seed + bar % 2 * 31 + (bar - 2) / 4 % 2 * 977));
         var rhythm = Rhythms[random.Next(Rhythms.Length)];
@@ -81,34 +83,36 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
         {
             var passing = step % 4 == 0 ? 0 : random.Next(2);
             var degree = (ChordOf(bar) + 2 * random.Next(3) + passing) % Scale.Length;
-            recording.Add(bar * Bar + step * Step, 1, Lead(Pitch(degree + (degree < 4 ? Scale.Length : 0))), 0.3);
+            var pitch = Pitch(degree + (degree < 4 ? Scale.Length : 0));
+            notes.Add(bar * Bar + step * Step, 1, "lead", pitch, () => Lead(pitch), 0.3);
         }
     }
 
-    private void AddRhythm(Recording recording, int bar)
+    private void AddRhythm(NoteTakes notes, int bar)
     {
         foreach (var (step, note) in BassLine.Index().Where(entry => entry.Item != '.'))
         {
             var pitch = Pitch(ChordOf(bar)) - (note == 'o' ? 12 : 24);
-            recording.Add(bar * Bar + step * Step, Drums == "" ? 1.2 : 0.24, Voices.Bass(pitch), 0.4);
+            notes.Add(bar * Bar + step * Step, Drums == "" ? 1.2 : 0.24, "bass", pitch, () => Voices.Bass(pitch), 0.4);
         }
 
+        // The snare's and the cymbal's noise is seeded by the step, so each step's hit sounds the same in every bar.
         foreach (var (step, hit) in Drums.Index())
         {
             var start = bar * Bar + step * Step;
             if (hit is 'k' or 'b')
             {
-                recording.Add(start, 0.35, Voices.Kick(), 0.8);
+                notes.Add(start, 0.35, "kick", 0, Voices.Kick, 0.8);
             }
 
             if (hit is 's' or 'b')
             {
-                recording.Add(start, 0.25, Voices.Snare(step), 0.35);
+                notes.Add(start, 0.25, "snare", step, () => Voices.Snare(step), 0.35);
             }
 
             if (hit is 'h')
             {
-                recording.Add(start, 0.1, Voices.Cymbal(step, decay: 50), 0.17, 0.3);
+                notes.Add(start, 0.1, "cymbal", step, () => Voices.Cymbal(step, decay: 50), 0.17, 0.3);
             }
         }
     }

@@ -31,6 +31,7 @@ public sealed partial class EngineHost : IDisposable
     private EngineHost? outer;
     private IDisposable? displayTurn;
     private Action? stopped;
+    private bool owesDrawing;
 
     public EngineHost(EngineOptions options)
     {
@@ -85,8 +86,9 @@ public sealed partial class EngineHost : IDisposable
     public static void Quit() => Current?.Stop();
 
     /// <summary>
-    /// From the main thread: the next frame runs at once rather than after the rest of this frame's time. For work that
-    /// takes one step a frame on purpose, where waiting out the frame buys nothing: a scene's controllers set up one by one.
+    /// From the main thread: the next frame runs at once rather than after the rest of this frame's time, and draws only
+    /// once a display frame has passed since the last drawing. For work that takes one step a frame on purpose, where
+    /// waiting out the frame, or drawing each step, buys nothing: a scene's controllers set up one by one.
     /// </summary>
     public static void HurryNextFrame() => EngineState.Now.IsHurried = true;
 
@@ -113,16 +115,23 @@ public sealed partial class EngineHost : IDisposable
     public void Run(Func<bool>? isFinished = null)
     {
         var previous = Stopwatch.GetTimestamp();
+        var lastDrawn = previous;
         var stillFrames = 0;
+        var hurried = false;
         while (!isQuitting && isFinished?.Invoke() != true)
         {
             var began = Stopwatch.GetTimestamp();
             var isPaused = !RunInBackground && Window.IsMinimized;
             var elapsed = (float)Stopwatch.GetElapsedTime(previous, began).TotalSeconds;
             previous = began;
-            RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true);
+
+            // A frame that runs at once after another leaves its picture to a later frame until a display frame has
+            // passed since the last drawing: the steps are what it is for, and the drawing is what costs.
+            var holdsDrawing = hurried && Stopwatch.GetElapsedTime(lastDrawn, began) < TimeSpan.FromSeconds(FrameSeconds);
+            RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true, holdsDrawing);
+            lastDrawn = DrawTime > TimeSpan.Zero ? began : lastDrawn;
             stillFrames = DrawTime > TimeSpan.Zero ? 0 : stillFrames + 1;
-            var hurried = State.IsHurried && !isPaused;
+            hurried = State.IsHurried && !isPaused;
             State.IsHurried = false;
 
             var isResting = stillFrames > StillFramesBeforeResting;
@@ -178,7 +187,7 @@ public sealed partial class EngineHost : IDisposable
         StopBeingCurrent();
     }
 
-    private void RunFrame(float seconds, bool draw, bool skipStill = false)
+    private void RunFrame(float seconds, bool draw, bool skipStill = false, bool holdsDrawing = false)
     {
         Clock.Advance(seconds);
         Each(static system => system.BeginFrame());
@@ -192,10 +201,13 @@ public sealed partial class EngineHost : IDisposable
         Each(static system => system.AfterLateUpdate());
 
         HadNewPicture = systems.Exists(static system => system.HasNewPicture);
-        draw &= !skipStill || Window.IsExposed || Clock.Frame % StillFramesPerDrawing == 1 || HadNewPicture;
+        draw &= !skipStill || Window.IsExposed || Clock.Frame % StillFramesPerDrawing == 1 || HadNewPicture || owesDrawing;
 
         // Whoever waits for the end of the frame may be about to read its pixels.
-        var isDrawn = Gpu.IsAvailable && (draw || Scheduler.HasWaiters(Phase.EndOfFrame));
+        var isDrawn = Gpu.IsAvailable && ((draw && !holdsDrawing) || Scheduler.HasWaiters(Phase.EndOfFrame));
+
+        // A picture that was new on a held frame may be new on that frame alone.
+        owesDrawing = Gpu.IsAvailable && draw && !isDrawn;
         Window.IsExposed &= !isDrawn;
         DrawTime = isDrawn ? Timed(static host => host.Draw()) : TimeSpan.Zero;
         Steps.Run(Engine.Step.EndOfFrame);

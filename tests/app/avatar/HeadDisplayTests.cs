@@ -5,7 +5,13 @@ public sealed class HeadDisplayTests : IDisposable
 {
     private readonly AvatarRig rig = new(graphics: true);
 
-    public HeadDisplayTests() => Stage.StartNow(Stage.Add(HeadStage.Build()));
+    public HeadDisplayTests()
+    {
+        Stage.StartNow(Stage.Add(HeadStage.Build()));
+
+        // The hands' models are read on another thread after the display is built.
+        rig.Engine.StepUntil(() => UI_Head.Instance!.HandOld is not null);
+    }
 
     [Fact]
     public void TheExampleHeadsComeInToneOrderAndOneIsShownAtATime()

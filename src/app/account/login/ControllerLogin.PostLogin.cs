@@ -120,8 +120,10 @@ public sealed partial class ControllerLogin
 
         MultiplayerSettings.Instance.useMultiplayer = PlayMode.IsMultiplayer;
         ControllerLoadingPopup.Show();
-        yield return Wait.Seconds(PauseBeforeLobbySeconds);
+
+        // The console opens under the popup as the pause begins, so that its lists and covers come in while it lasts.
         UILogin_MediaConsole.Instance.Init();
+        yield return Wait.Seconds(PauseBeforeLobbySeconds);
         ControllerLoadingPopup.Hide();
         HideImmediately();
     }

@@ -31,9 +31,7 @@ public static class HeadStage
         head.container = display.AddChild(new SceneObject("Container"));
         head.render = Camera(display, "HeadCamera", distance: 1.05f);
         head.render.Owner.Add<HeadFraming>();
-        head.HandGirl = Hand(display, "girl");
-        head.HandBoy = Hand(display, "boy");
-        head.HandOld = Hand(display, "man");
+        PlaceHands(head, display).Forget();
         var hairPreview = display.AddChild(new SceneObject("UI_Hair")).Add<UI_Hair>();
         hairPreview.render = head.render;
         return display;
@@ -57,11 +55,29 @@ public static class HeadStage
         return camera;
     }
 
-    /// <summary>A hand beside a head, as the photo screens show it for scale.</summary>
-    private static SceneObject? Hand(SceneObject display, string person)
+    /// <summary>
+    /// Only the photo screens show the hands, long after a scene has opened, and reading their models took a start about
+    /// a quarter of a second before the welcome screen: they are read on another thread while the scene goes on.
+    /// </summary>
+    private static async Task PlaceHands(UI_Head head, SceneObject display)
     {
-        if (AvatarAssets.TryInstantiate($"avatars/hands/{person}.glb") is not { } hand)
+        head.HandGirl = await Hand(display, "girl");
+        head.HandBoy = await Hand(display, "boy");
+        head.HandOld = await Hand(display, "man");
+    }
+
+    /// <summary>A hand beside a head, as the photo screens show it for scale.</summary>
+    private static async Task<SceneObject?> Hand(SceneObject display, string person)
+    {
+        if (await AvatarAssets.TryInstantiateAsync($"avatars/hands/{person}.glb") is not { } hand)
         {
+            return null;
+        }
+
+        // The scene may have been left while the model was read.
+        if (display.IsDestroyed)
+        {
+            hand.Destroy();
             return null;
         }
 

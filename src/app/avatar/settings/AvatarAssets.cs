@@ -26,9 +26,8 @@ internal static class AvatarAssets
     /// <summary>A new copy of a model, as a root outside any parent, or nothing.</summary>
     public static SceneObject? TryInstantiate(string? key, SceneObject? parent = null)
     {
-        if (!AssetCatalogue.Contains(key))
+        if (!IsThere(key))
         {
-            Log.Warning($"[Avatar] There is no asset '{key}'.");
             return null;
         }
 
@@ -41,5 +40,35 @@ internal static class AvatarAssets
             Log.Warning($"[Avatar] {failure.Message}");
             return null;
         }
+    }
+
+    /// <summary>As <see cref="TryInstantiate"/>, with the model's file read on another thread.</summary>
+    public static async Task<SceneObject?> TryInstantiateAsync(string? key)
+    {
+        if (!IsThere(key))
+        {
+            return null;
+        }
+
+        try
+        {
+            return await AssetCatalogue.InstantiateAsync(key!);
+        }
+        catch (AssetException failure)
+        {
+            Log.Warning($"[Avatar] {failure.Message}");
+            return null;
+        }
+    }
+
+    private static bool IsThere(string? key)
+    {
+        if (AssetCatalogue.Contains(key))
+        {
+            return true;
+        }
+
+        Log.Warning($"[Avatar] There is no asset '{key}'.");
+        return false;
     }
 }
