@@ -16,14 +16,26 @@ internal sealed class PlaybackRoutes(FileRoutes files) : IRoutes
 
     private static string AddressOf(ClipInfo clip, Links links) => links.To(ContentFiles.PathOf(ContentFiles.Media, clip.Path));
 
+    /// <summary>
+    /// One entry for the video's own clip; a 360 video with a flat cut answers the cut first, which a screen plays, and the
+    /// sphere second, which the screen's switch to 360 plays.
+    /// </summary>
     private object Describe(string id, Links links)
     {
         var video = Videos.Get(id);
+        object[] entries = VideoList.FlatCuts.TryGetValue(video, out var cut)
+            ? [Entry(cut, links), Entry(video, links)]
+            : [Entry(video, links)];
+        return new { data = entries };
+    }
+
+    private object Entry(VideoInfo video, Links links)
+    {
         var clip = video.Clip;
         var url = AddressOf(clip, links);
 
         // The app picks the address by which fields are there, so the null ones must be left out and not sent empty.
-        var playback = new
+        return new
         {
             url,
             time = clip.Seconds,
@@ -33,6 +45,5 @@ internal sealed class PlaybackRoutes(FileRoutes files) : IRoutes
             jwt = clip.IsProtected ? files.TokenFor(clip) : "",
             access = "Free",
         };
-        return new { data = new[] { playback } };
     }
 }

@@ -18,6 +18,7 @@ public sealed class RoomVenueHeadsetTests
         services.GivePlaces(VenueList.Lounge, 10);
         await using var app = await services.StartInVenue("hal", VenueList.Theater, Orientation.Landscape, headset: true);
         await app.SeeVenuesPage();
+
         // A chat line with a smile, typed by looks on the console's keyboard over the venues page, reaches a peer once, the smile in it once.
         await using var peer = await RelayPeer.Join(services, await services.CreateAccount("ivy"), VenueList.Theater.Id);
         await app.Until(() => Network.Room?.Players.Count == 2);

@@ -21,22 +21,24 @@ public sealed class RoomViewSwitchesTests
         { "", false },
     };
 
+    /// <summary>
+    /// A 360 video that comes with a flat cut plays the cut on the screen, which then offers its sphere: the person clicks
+    /// the switch, the room gives way to the sphere, and leaving it brings the room back.
+    /// </summary>
     [Fact]
-    public async Task TheScreensSwitchTo360ButtonPlaysTheTwinOfTheFlatVideoOnShow()
+    public async Task AFlatCutOfA360VideoOffersTheSwitchWhichPlaysTheSphereUntilThePersonLeavesIt()
     {
+        var (sphere, cut) = VideoList.FlatCuts.First();
+        var (sphereClip, cutClip) = (sphere.Clip.Name, cut.Clip.Name);
         await using var app = await Journey.StartSignedIn();
-        await app.EnterAndLookAround(VenueList.Theater);
-        var flat = VideoList.All.First(video => video.Clip.VideoType == ClipInfo.Flat && !video.Clip.IsStreamed).Clip;
-        await app.PlaySingle(flat, VideoType.FLAT, ContentType.VIDEO_2D);
-        await app.Until(() => RoomVideoSteps.StreamShowsPictures && RoomVideoSteps.Stream.Address!.Contains(flat.Name), 30);
+        await app.EnterWithConsole(VenueList.Theater);
+        await app.OpenContent(sphere.Id);
+        await app.See("Play");
+        await app.Click("Play");
+        await app.SeeConsoleClosed();
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures && RoomVideoSteps.Stream.Address?.Contains(cutClip) == true, 40);
+        Assert.Equal((VideoType.FLAT, true), await app.Read(() => (RoomVideoSteps.Hub.SelectVideoType, Switch().Owner.ActiveInScene)));
 
-        // As a detail window leaves it for a flat video that has a 360 twin: the twin's address, and the switch shown.
-        var (twin, _) = await app.PlaybackOf(RoomVideoSteps.OwnPanorama);
-        await app.Do(() =>
-        {
-            SceneInstance<ChangeTo360System>.Get(includeInactive: true)!.sphericalUrl = twin;
-            RoomVideoSteps.Hub.ControllerTv!.SetActiveChangeTo360Button(true);
-        });
         await app.Do(() => VRCamera.Instance!.ViewMode = CamViewMode.FirstPerson);
         await app.Advance(0.5f);
         await app.Do(() => ControllerGaze.Instance!.GazeEnabled = false);
@@ -48,8 +50,17 @@ public sealed class RoomViewSwitchesTests
 
         await app.Click(point);
         await app.Until(() => RoomVideoSteps.Hub.SelectVideoType == VideoType.SPHERICAL, 5);
-        Assert.False(await app.Read(() => GUI.View!.IsChannelOrAdsVideoPlayerArray));
-        await app.Until(() => RoomVideoSteps.Stream.Address != null && RoomVideoSteps.Stream.Address.Contains(RoomVideoSteps.OwnPanorama.Name), 15);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures && RoomVideoSteps.Stream.Address?.Contains(sphereClip) == true, 20);
+        await app.Until(() => Skybox.Current == Sphere()._skyboxMaterial && !Sphere()._environment!.ActiveInScene, 10);
+        Assert.False(await app.Read(() => Switch().Owner.ActiveInScene));
+        await app.Advance(2);
+        (await app.Screenshot("room-screen-switched-360")).Dispose();
+
+        await app.Click("Leave 360 video");
+        await app.Until(() => Skybox.Current == GameSystem.Scenes_v2.RoomSkybox && Sphere()._environment!.ActiveInScene, 15);
+        await app.Until(() => RoomVideoSteps.Hub.SelectVideoType == VideoType.ADS && RoomVideoSteps.StreamShowsPictures, 30);
+        Assert.False(await app.Read(() => RoomVideoSteps.Hub.isSphere360));
+        (await app.Screenshot("room-screen-left-360", settleSeconds: 0.5f)).Dispose();
     }
 
     [Theory]
@@ -153,6 +164,8 @@ public sealed class RoomViewSwitchesTests
     }
 
     private static GazeTrigger Switch() => RoomVideoSteps.Hub.ControllerTv!._btnChangeTo360[0];
+
+    private static ControllerSphericalVideo Sphere() => RoomVideoSteps.Hub.ControllerSphericalVideo!;
 
     private static RoomScreen? BarScreen() => Stage.FindAll<RoomScreen>().FirstOrDefault(screen => screen.airScreen);
 

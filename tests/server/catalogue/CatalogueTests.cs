@@ -131,6 +131,18 @@ public sealed class CatalogueTests : ServicesTest
 
         var plain = (await ada.Get($"room/video/{VideoList.All[0].Id}")).Data[0].AsObject();
         Assert.DoesNotContain(plain, field => field.Key is "server" or "channel" or "liveVideo");
+
+        // A 360 video with a flat cut answers the cut first, for the screen, and its sphere second, for the switch.
+        var (sphere, cut) = VideoList.FlatCuts.First();
+        var other = VideoList.All.First(video => video.Clip.VideoType == ClipInfo.Sphere && !VideoList.FlatCuts.ContainsKey(video));
+        foreach (var (video, expected) in new[] { (sphere, new[] { cut.Clip, sphere.Clip }), (other, [other.Clip]) })
+        {
+            var entries = (await ada.Get($"room/video/{video.Id}")).Data;
+            Assert.Equal(expected.Length, entries.Count);
+            Assert.All(expected.Zip(entries), pair => Assert.True(
+                $"{pair.Second!["videoType"]}" == pair.First.VideoType && $"{pair.Second["url"]}".EndsWith(pair.First.Path, StringComparison.Ordinal),
+                $"{pair.Second}"));
+        }
     }
 
     [Fact]

@@ -178,7 +178,6 @@ public sealed partial class ContentDetailSystem
         }
 
         GUI.View?.MaxTimeVideoPlayer = playback.time;
-        GameSystem.ViewControllers.GetViewController<ControllerTv>()?.SetActiveChangeTo360Button(twin is not null);
         StartRoutine(GameSystem.ServerCommunication.WatchContent(content._id, GameSystem.Data.SetContentWatched));
         Log.Info($"[ContentDetailSystem] PlayVideo: ContentType: {ctype} VideoType: {vtype}");
         GUI.View?.IsChannelOrAdsVideoPlayerArray = false;
@@ -186,6 +185,9 @@ public sealed partial class ContentDetailSystem
 
         // The bearer of a protected stream is handed to the player with its own address, and only now.
         hub.Play(PlaybackAddress.Of(playback), vtype, ctype);
+
+        // Play hides the screens' switch to 360 for whatever played before; the new video's own twin shows it again.
+        GameSystem.ViewControllers.GetViewController<ControllerTv>()?.SetActiveChangeTo360Button(twin is not null);
     }
 
     private static void AfterSearch(ControllerVideoPlayer? hub, string url, string contentVideoType, string? linkVideo, bool silentMode)
@@ -231,7 +233,11 @@ public sealed partial class ContentDetailSystem
         }
     }
 
-    /// <summary>The 360 twin of a flat video: its countdown and address wait for the viewer's switch.</summary>
+    /// <summary>
+    /// The 360 twin of a flat video: its countdown and address wait for the viewer's switch. The address is the twin's
+    /// sphere entry of its playback answer, as a record's name is its author's and no place to play from; without such an
+    /// entry the switch has nothing to play and says so when pressed.
+    /// </summary>
     private static IEnumerator PrepareTwin(ControllerVideoPlayer hub, PosterContent twin, string? contentType)
     {
         if (!string.IsNullOrEmpty(twin._id))
@@ -239,11 +245,13 @@ public sealed partial class ContentDetailSystem
             yield return Routine.FromTask(async _ =>
             {
                 var reply = await GameSystem.ServerCommunication.GetUrlVideoById(twin._id, contentType == LiveContentType);
-                foreach (var entry in reply?.data ?? [])
+                var sphere = reply?.data?.FirstOrDefault(entry => entry.videoType == "360" && PlaybackAddress.Choose(entry) is not null);
+                if (sphere is not null)
                 {
-                    ControllerVideoTimers.Instance?.TimerLoad360Video = entry.time;
-                    SceneInstance<ChangeTo360System>.Get(includeInactive: true)?.sphericalUrl = twin.name ?? "";
+                    ControllerVideoTimers.Instance?.TimerLoad360Video = sphere.time;
                 }
+
+                SceneInstance<ChangeTo360System>.Get(includeInactive: true)?.sphericalUrl = sphere is null ? "" : PlaybackAddress.Choose(sphere)!;
             });
         }
 

@@ -143,4 +143,15 @@ public static class VideoList
         new("Encore, Apparently", Benny, Variety, new(Stage, Crimson),
             "He had only prepared an hour. This is what happened in the second."),
     ];
+
+    /// <summary>
+    /// The 360 videos that also come in a flat cut for the room's screens, and the flat video whose own clip is that cut: a
+    /// screen plays the cut and offers the switch to the sphere.
+    /// </summary>
+    public static IReadOnlyDictionary<VideoInfo, VideoInfo> FlatCuts { get; } = new Dictionary<VideoInfo, VideoInfo>
+    {
+        [Titled("Front Row")] = Titled("Afterglow"),
+    };
+
+    private static VideoInfo Titled(string title) => All.Single(video => video.Title == title);
 }
