@@ -52,6 +52,10 @@ public sealed class EngineHost : IDisposable
 
     public static EngineOptions Options { get; private set; } = null!;
 
+    /// <summary>The running system of that kind.</summary>
+    internal T SystemOf<T>()
+        where T : EngineSystem => (T)systems.Find(static system => system is T)!;
+
     /// <summary>Whether frames go on while the window has no focus.</summary>
     public static bool RunInBackground { get; set; }
 
