@@ -69,6 +69,31 @@ public sealed class PartialRedrawTests : RenderTest
         Assert.Equal(whole.ReadPixels(), partial.ReadPixels());
     }
 
+    [Theory]
+    [InlineData("picture")]
+    [InlineData("glow")]
+    public void TheGlowOfBrightSurfacesIsFinishedAgainAsFarAsAChangeReaches(string change)
+    {
+        Camera.Owner.Add(new PostEffect { Profile = new PostProfile { BloomIntensity = 1 } });
+        var bright = Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Red, Brightness = 5 }, new(-1, -0.4f, 4), 0.3f);
+        Engine.Step(draw: true);
+        if (change == "glow")
+        {
+            bright.Transform.Position = new(-0.6f, -0.2f, 4);
+        }
+        else
+        {
+            picture.MarkChanged();
+        }
+
+        var partial = Engine.Capture();
+        Assert.NotEqual(Whole, Changes.Clip);
+        Assert.True(change == "glow" == !Changes.GlowingAreas.IsEmpty, $"{string.Join(" ", Changes.GlowingAreas.ToArray())} of {string.Join(" ", Changes.Areas.ToArray())}");
+
+        Changes.Forget();
+        Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
+    }
+
     [Fact]
     public void AMovedSurfaceIsDrawnAgainWhereItWasAndWhereItIsAndLeavesNothingBehind()
     {
@@ -85,6 +110,48 @@ public sealed class PartialRedrawTests : RenderTest
 
         screen.Enabled = false;
         AssertColor(Blue, At(Engine.Capture(), now));
+    }
+
+    [Theory]
+    [InlineData("move")]
+    [InlineData("turn")]
+    [InlineData("grow")]
+    public void ASkinnedSurfaceIsDrawnAgainWhereverItsJointsTakeIt(string pose)
+    {
+        screen.Enabled = false;
+        var (root, arm) = (Stage.Add(new SceneObject("Root")), Stage.Add(new SceneObject("Arm")));
+        root.Transform.Position = new(0, 0, 5);
+        arm.Transform.Position = new(-0.5f, 0, 5);
+
+        // The quad lies a metre to the right of the arm, which alone moves it.
+        var mesh = new Mesh(Primitives.Quad.Positions, Primitives.Quad.Indices)
+        {
+            Joints = [.. Enumerable.Repeat(new JointSet(1, 0, 0, 0), 4)],
+            Weights = [.. Enumerable.Repeat(Vector4.UnitX, 4)],
+        };
+        var skin = new Skin([Matrix4x4.Identity, Matrix4x4.CreateTranslation(1, 0, 0)]);
+        var material = new Material { Shading = Shading.Unlit, Color = Green, DoubleSided = true };
+        Stage.Add(new SceneObject("Skinned")).Add(new MeshRenderer { Mesh = mesh, Material = material, Skin = skin, Joints = [root.Transform, arm.Transform] });
+        var was = new Vector3(0.2f, 0, 5);
+        AssertColor(Green, Seen(was.X, was.Y, was.Z));
+
+        switch (pose)
+        {
+            case "move":
+                arm.Transform.Position = new(-1.5f, -0.5f, 5);
+                break;
+            case "turn":
+                arm.Transform.Euler = new(0, 0, 90);
+                break;
+            default:
+                arm.Transform.LocalScale = new(1.5f);
+                break;
+        }
+
+        var picture = Engine.Capture();
+        Assert.NotEqual(Whole, Changes.Clip);
+        AssertColor(Blue, At(picture, was));
+        AssertColor(Green, At(picture, arm.Transform.PointToWorld(new(1, 0, 0))));
     }
 
     [Theory]

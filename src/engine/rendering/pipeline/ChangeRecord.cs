@@ -31,8 +31,13 @@ internal sealed class ChangeRecord
 
     private readonly List<PixelArea> areas = [];
     private readonly DamageList damage = new(MaxAreas);
+    private readonly DamageList glows = new(MaxAreas);
     private Dictionary<Print, int> drawn = [];
     private Dictionary<Print, int> next = [];
+
+    // The same, without the contents of their pictures: a surface found in both drew the same pixels with new colours.
+    private Dictionary<Print, int> drawnShapes = [];
+    private Dictionary<Print, int> nextShapes = [];
     private ViewSetting? lastSetting;
     private ViewUniforms lastUniforms;
 
@@ -42,6 +47,15 @@ internal sealed class ChangeRecord
     /// <summary>The parts of the picture that the last frame drew again, which do not overlap.</summary>
     public ReadOnlySpan<SKRect> Areas => damage.Areas;
 
+    /// <summary>
+    /// The parts of <see cref="Areas"/> whose changes can have changed the glow that bright surfaces spread around them: all
+    /// but new pictures on surfaces that keep their true colours, such as a screen's frames, which never glow.
+    /// </summary>
+    public ReadOnlySpan<SKRect> GlowingAreas => glows.Areas;
+
+    /// <summary>The view as recorded: a view that only wavered since is drawn as this one, so that the picture holds one view.</summary>
+    public ViewUniforms Uniforms => lastUniforms;
+
     /// <summary>The part of the picture that is being drawn again now.</summary>
     public PixelArea Focus { get; set; }
 
@@ -50,6 +64,7 @@ internal sealed class ChangeRecord
     {
         lastSetting = null;
         drawn.Clear();
+        drawnShapes.Clear();
     }
 
     /// <summary>Records what the view is about to draw, and finds what changed since it last drew into <see cref="Areas"/>.</summary>
@@ -57,6 +72,8 @@ internal sealed class ChangeRecord
     {
         var whole = new PixelArea(0, 0, setting.Width, setting.Height);
         damage.Clear();
+        glows.Clear();
+
         // A view that only wavers by the last bits of its floats is kept as the one recorded, so that wavering cannot add up.
         if (setting != lastSetting || !IsNear(uniforms, lastUniforms))
         {
@@ -66,11 +83,13 @@ internal sealed class ChangeRecord
 
         areas.Clear();
         next.Clear();
+        nextShapes.Clear();
         for (var place = 0; place < calls.Count; place++)
         {
             var print = Print.Of(calls[place], calls.DrawOrderAt(place), view, whole);
             areas.Add(print.Area);
             next[print] = next.GetValueOrDefault(print) + 1;
+            nextShapes[print.Shaped] = nextShapes.GetValueOrDefault(print.Shaped) + 1;
         }
 
         // A surface that is drawn as it was, as often as it was, leaves its pixels as they are.
@@ -78,7 +97,7 @@ internal sealed class ChangeRecord
         {
             if (drawn.GetValueOrDefault(print) != count)
             {
-                Add(print.Area);
+                Add(print.Area, glows: !print.NeverGlows || drawnShapes.GetValueOrDefault(print.Shaped) != nextShapes[print.Shaped]);
             }
         }
 
@@ -86,15 +105,25 @@ internal sealed class ChangeRecord
         {
             if (!next.ContainsKey(print))
             {
-                Add(print.Area);
+                Add(print.Area, glows: !print.NeverGlows || drawnShapes[print.Shaped] != nextShapes.GetValueOrDefault(print.Shaped));
+            }
+        }
+
+        // A see-through surface that glows over new pictures glows with their colours.
+        for (var place = 0; place < calls.Count; place++)
+        {
+            if (calls[place].Material is { Blend: not Blend.Opaque, Shading: not Shading.Unlit })
+            {
+                GlowWhereChanged(areas[place]);
             }
         }
 
         (drawn, next) = (next, drawn);
+        (drawnShapes, nextShapes) = (nextShapes, drawnShapes);
         var bounds = default(PixelArea);
         foreach (var area in damage.Areas)
         {
-            bounds = bounds.Union(PixelArea.Between((int)area.Left, (int)area.Top, (int)area.Right, (int)area.Bottom));
+            bounds = bounds.Union(PixelArea.From(area));
         }
 
         Clip = bounds;
@@ -103,20 +132,35 @@ internal sealed class ChangeRecord
     /// <summary>Makes the area at this place of <see cref="Areas"/> the one being drawn again, and returns it.</summary>
     public PixelArea FocusOn(int place)
     {
-        var area = damage.Areas[place];
-        Focus = PixelArea.Between((int)area.Left, (int)area.Top, (int)area.Right, (int)area.Bottom);
+        Focus = PixelArea.From(damage.Areas[place]);
         return Focus;
     }
 
     /// <summary>Whether the call at this place in drawing order has pixels in <see cref="Focus"/>.</summary>
     public bool Reaches(int place) => areas[place].Overlaps(Focus);
 
-    /// <summary>In the damage list's terms, where the top is the lower edge: only the sizes and overlaps matter to it.</summary>
-    private void Add(PixelArea area)
+    private void GlowWhereChanged(PixelArea area)
+    {
+        foreach (var changed in damage.Areas)
+        {
+            var overlap = area.Intersection(PixelArea.From(changed));
+            if (!overlap.IsEmpty)
+            {
+                glows.Add(overlap.ToRect());
+            }
+        }
+    }
+
+    /// <summary>Draws the area again, and finishes its glow again too unless its change cannot glow.</summary>
+    private void Add(PixelArea area, bool glows = true)
     {
         if (!area.IsEmpty)
         {
-            damage.Add(new SKRect(area.X, area.Y, area.Right, area.Top));
+            damage.Add(area.ToRect());
+            if (glows)
+            {
+                this.glows.Add(area.ToRect());
+            }
         }
     }
 
@@ -180,6 +224,15 @@ internal sealed class ChangeRecord
         int Shape,
         PixelArea Area)
     {
+        /// <summary>This print without the contents of its pictures.</summary>
+        public Print Shaped => this with { Pictures = 0 };
+
+        /// <summary>
+        /// Its pixels keep their true colours, which never glow, whatever its pictures show; and its pictures cannot change
+        /// which pixels it covers, or blend with what lies behind.
+        /// </summary>
+        public bool NeverGlows => Material is { Shading: Shading.Unlit, Blend: Blend.Opaque, AlphaCutoff: <= 0 };
+
         public static Print Of(in DrawCall call, int drawOrder, EyeView view, PixelArea whole)
         {
             var material = call.Material;
@@ -234,7 +287,7 @@ internal sealed class ChangeRecord
             }
 
             var extent = call.Deformer is { } deformer && (deformer.IsSkinned || deformer.MorphWeights.Length > 0)
-                ? deformer.WorldExtent
+                ? deformer.PoseExtent(call.Mesh)
                 : (call.Part.Extent ?? call.Mesh.Extent).Transformed(call.World);
             return Project(extent, view.ViewProjection, whole);
         }

@@ -1,6 +1,11 @@
+using SkiaSharp;
+
 namespace Zuno.Engine.Rendering;
 
-/// <summary>A rectangle of whole pixels in a view, from its lower left corner as the graphics card counts them.</summary>
+/// <summary>
+/// A rectangle of whole pixels in a view, from its lower left corner as the graphics card counts them. A damage list holds it
+/// as a rectangle whose top is its lower edge: only sizes and overlaps matter there.
+/// </summary>
 internal readonly record struct PixelArea(int X, int Y, int Width, int Height)
 {
     public bool IsEmpty => Width <= 0 || Height <= 0;
@@ -11,6 +16,12 @@ internal readonly record struct PixelArea(int X, int Y, int Width, int Height)
 
     public static PixelArea Between(int left, int bottom, int right, int top) =>
         right > left && top > bottom ? new(left, bottom, right - left, top - bottom) : default;
+
+    public static PixelArea From(SKRect rect) => Between((int)rect.Left, (int)rect.Top, (int)rect.Right, (int)rect.Bottom);
+
+    public SKRect ToRect() => new(X, Y, Right, Top);
+
+    public PixelArea Grown(int pixels) => Between(X - pixels, Y - pixels, Right + pixels, Top + pixels);
 
     public PixelArea Union(PixelArea other) => (IsEmpty, other.IsEmpty) switch
     {

@@ -81,6 +81,7 @@ internal sealed class RenderSystem : EngineSystem
 
     public override void Draw()
     {
+
         if (Camera.Main is not { } main || Window.Viewport is not { Width: >= 2, Height: >= 1 } area || IsLeftOut())
         {
             return;
@@ -105,7 +106,7 @@ internal sealed class RenderSystem : EngineSystem
         }
 
         buffer.End(finisher.Scene);
-        finisher.Present(shaders, ScenePainter.ProfileOf(main), smoothEdges: Gpu.IsSoftware);
+        finisher.Present(shaders, ScenePainter.ProfileOf(main), smoothEdges: Gpu.IsSoftware, kept is null ? null : changes);
     }
 
     public override void Dispose()

@@ -50,6 +50,7 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
     private void DrawChanges(Camera camera, ChangeRecord changes, RenderTexture picture, bool showsSky)
     {
         changes.Compare(SettingOf(camera, picture), uniforms, view, calls);
+        uniforms = changes.Uniforms;
         if (changes.Areas.IsEmpty)
         {
             surfaces.Keep(calls);
