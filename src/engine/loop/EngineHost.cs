@@ -60,6 +60,10 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>The current engine's options.</summary>
     public static EngineOptions Options => Current?.EngineOptions ?? throw new InvalidOperationException("No engine runs here.");
 
+    /// <summary>The running system of that kind.</summary>
+    internal T SystemOf<T>()
+        where T : EngineSystem => (T)systems.Find(static system => system is T)!;
+
     /// <summary>Whether frames go on while the window has no focus.</summary>
     public static bool RunInBackground
     {

@@ -22,10 +22,10 @@ public sealed class Skybox : Material
     public Lighting? Lighting { get; set; }
 
     /// <summary>The yaw, in degrees, at which the middle of the picture is seen.</summary>
-    public float Heading { get; set; }
+    public float Heading { get; set => Change(ref field, value); }
 
     /// <summary>The picture spans 180 degrees in place of 360, and the rest is black.</summary>
-    public bool FrontHalfOnly { get; set; }
+    public bool FrontHalfOnly { get; set => Change(ref field, value); }
 
     public override float GetNumber(string name) => name switch
     {

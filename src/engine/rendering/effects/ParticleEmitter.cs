@@ -58,7 +58,7 @@ public sealed class ParticleEmitter : Renderer
         material.Blend = Style.Glows ? Blend.Additive : Blend.Alpha;
         material.Texture = Style.Texture;
         material.SoftDisc = Style.Texture is null;
-        var call = new DrawCall(quads, new MeshPart(0, particles.Count * 6, 0), material, Matrix4x4.Identity);
+        var call = new DrawCall(quads, new MeshPart(0, particles.Count * 6, 0), material, Matrix4x4.Identity, Bounds: cloud);
         calls.Add(call, DrawOrder, Vector3.Distance(view.Center, cloud.Center));
     }
 

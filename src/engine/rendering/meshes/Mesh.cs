@@ -24,6 +24,7 @@ public sealed record MorphTarget(string Name, Vector3[] Positions, Vector3[]? No
 public sealed class Mesh
 {
     private Vector3[]? knownNormals;
+    private (Skin Skin, float[] Reaches)? jointReaches;
 
     public Mesh(Vector3[] positions, int[] indices)
     {
@@ -102,6 +103,17 @@ public sealed class Mesh
     private T[]? PerVertex<T>(T[]? values) => values is null || values.Length == Positions.Length
         ? values
         : throw new ArgumentException($"{values.Length} values were given for {Positions.Length} vertices.");
+
+    /// <summary>For each joint of the skin, how far the vertices that it moves lie from it; below 0 where it moves none.</summary>
+    internal float[] JointReaches(Skin skin)
+    {
+        if (jointReaches is not { } known || !ReferenceEquals(known.Skin, skin))
+        {
+            jointReaches = known = (skin, JointReach.Measure(this, skin));
+        }
+
+        return known.Reaches;
+    }
 
     /// <summary>Fills in the normals of triangles whose corners index the given positions, each weighted by its area.</summary>
     internal static void SmoothNormals(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, Span<Vector3> normals)

@@ -78,6 +78,39 @@ public sealed class MeshRenderer : Renderer
         return false;
     }
 
+    /// <summary>
+    /// A box in the world that holds this level of the mesh in its present pose: around each joint, as far as the vertices that
+    /// it moves reach, and the morphs further. Tighter than <see cref="WorldExtent"/>, which holds any pose without the joints.
+    /// </summary>
+    internal Extent PoseExtent(Mesh level)
+    {
+        if (!IsSkinned || level.Joints is null || level.Weights is null)
+        {
+            return WorldExtent;
+        }
+
+        var morphs = 0f;
+        for (var index = 0; index < MorphWeights.Length && index < level.MorphTargets.Length; index++)
+        {
+            morphs += level.MorphTargets[index].Reach.Length() * Math.Abs(MorphWeights[index]);
+        }
+
+        var reaches = level.JointReaches(Skin!);
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var joint = 0; joint < reaches.Length; joint++)
+        {
+            if (reaches[joint] >= 0)
+            {
+                var matrix = JointMatrix(joint);
+                var reach = new Vector3((reaches[joint] + morphs) * JointReach.Stretch(matrix));
+                var center = Joints[joint].Position;
+                (low, high) = (Vector3.Min(low, center - reach), Vector3.Max(high, center + reach));
+            }
+        }
+
+        return low.X <= high.X ? Extent.Between(low, high) : WorldExtent;
+    }
+
     /// <summary>From the mesh's space to the world, for a vertex that follows this joint alone.</summary>
     internal Matrix4x4 JointMatrix(int joint) => Skin!.InverseBindMatrices[joint] * Joints[joint].LocalToWorld;
 

@@ -2,9 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Zuno.Engine.Rendering;
 
-/// <summary>One part of a mesh, ready to draw. The deformer, if any, supplies joints and morph weights.</summary>
+/// <summary>
+/// One part of a mesh, ready to draw. The deformer, if any, supplies joints and morph weights. A mesh that rewrites its own
+/// vertices names the box in the world that holds them.
+/// </summary>
 internal readonly record struct DrawCall(
-    Mesh Mesh, MeshPart Part, Material Material, Matrix4x4 World, MeshRenderer? Deformer = null);
+    Mesh Mesh, MeshPart Part, Material Material, Matrix4x4 World, MeshRenderer? Deformer = null, Extent? Bounds = null);
 
 /// <summary>Collects what a view sees, and puts it in drawing order.</summary>
 internal sealed class DrawList
@@ -18,6 +21,9 @@ internal sealed class DrawList
     public int SolidCount { get; private set; }
 
     public ref readonly DrawCall this[int place] => ref CollectionsMarshal.AsSpan(calls)[order[place].Index];
+
+    /// <summary>The draw order that the call at this place was added with.</summary>
+    public int DrawOrderAt(int place) => order[place].DrawOrder;
 
     public void Clear()
     {

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Zuno.Engine.Rendering;
 
@@ -12,11 +13,26 @@ internal sealed class Finisher : IDisposable
 
     private const float BloomGain = 4.5f;
 
+    /// <summary>
+    /// How far from a changed pixel the glow can change: each level's taps reach two of its pixels to either side, and each
+    /// pixel spans a cell of its own, going down the pyramid and back up it.
+    /// </summary>
+    private const int GlowReach = 220;
+
+    /// <summary>How far the smoothing of edges reads from each pixel, and a pixel more for the rounding.</summary>
+    private const int EdgeReach = 2;
+
     private readonly RenderTexture[] pyramid;
+
+    /// <summary>The finished picture, kept so that a frame that changed a part of the scene finishes only around that part.</summary>
+    private readonly RenderTexture finished;
+
+    private (float Glow, float Vignette, bool SmoothEdges, bool Lenses)? finishedLook;
 
     public Finisher((int Width, int Height) size)
     {
         Scene = new RenderTexture(size.Width, size.Height);
+        finished = new RenderTexture(size.Width, size.Height);
         pyramid = [.. Enumerable.Range(2, BloomLevels).Select(level =>
             new RenderTexture(Math.Max(size.Width >> level, 1), Math.Max(size.Height >> level, 1)))];
     }
@@ -25,28 +41,61 @@ internal sealed class Finisher : IDisposable
 
     private static GL Gl => Gpu.Gl;
 
-    public void Present(ShaderLibrary shaders, PostProfile profile, bool smoothEdges)
+    /// <param name="changes">What changed in <see cref="Scene"/> since the last frame, if it was kept; without it, all did.</param>
+    public void Present(ShaderLibrary shaders, PostProfile profile, bool smoothEdges, ChangeRecord? changes)
     {
         var blooms = profile.BloomIntensity > 0;
-        if (blooms)
+        var look = (profile.BloomIntensity, profile.Vignette, smoothEdges, StereoView.Enabled);
+        var whole = new PixelArea(0, 0, Scene.Width, Scene.Height);
+        var isWhole = changes is null || look != finishedLook || changes.Clip.Holds(whole);
+        finishedLook = look;
+        if (blooms && (isWhole || !changes!.GlowingAreas.IsEmpty))
         {
             SpreadGlow(shaders);
         }
 
+        // Before the pictures are bound: a target that is new binds itself to be cleared.
+        finished.BindAsTarget();
         var features = (blooms ? ShaderFeatures.Bloom : 0) | (smoothEdges ? ShaderFeatures.SmoothEdges : 0);
         var program = shaders.Use("finish", features | (StereoView.Enabled ? ShaderFeatures.Lenses : 0));
         program.Set("scene", Scene, 0);
         program.Set("bloom", pyramid[0], 1);
         program.Set("sceneSize", new Vector2(Scene.Width, Scene.Height));
         program.Set("effects", new Vector2(profile.BloomIntensity * BloomGain, profile.Vignette));
+        if (isWhole)
+        {
+            Gpu.DrawFullScreen();
+        }
+        else
+        {
+            Gl.Enable(EnableCap.ScissorTest);
+            FinishAround(changes!.Areas, EdgeReach, whole);
+            FinishAround(blooms ? changes.GlowingAreas : [], GlowReach, whole);
+            Gl.Disable(EnableCap.ScissorTest);
+        }
+
         Window.Bind();
-        Gl.Viewport((int)Window.Viewport.X, 0, (uint)Scene.Width, (uint)Scene.Height);
-        Gpu.DrawFullScreen();
+        var left = (int)Window.Viewport.X;
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, finished.Framebuffer);
+        Gl.BlitFramebuffer(
+            0, 0, Scene.Width, Scene.Height, left, 0, left + Scene.Width, Scene.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Finishes the kept picture again around each area, as far as a change there reaches.</summary>
+    private static void FinishAround(ReadOnlySpan<SKRect> areas, int reach, PixelArea whole)
+    {
+        foreach (var changed in areas)
+        {
+            var area = PixelArea.From(changed).Grown(reach).Intersection(whole);
+            Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            Gpu.DrawFullScreen();
+        }
     }
 
     public void Dispose()
     {
         Scene.Dispose();
+        finished.Dispose();
         Array.ForEach(pyramid, level => level.Dispose());
     }
 

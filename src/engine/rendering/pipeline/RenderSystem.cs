@@ -14,11 +14,19 @@ internal sealed class RenderSystem : EngineSystem
     private readonly IdleCache<SceneBuffer.Format, SceneBuffer> buffers = new(format => new SceneBuffer(format));
     private readonly IdleCache<(int Width, int Height), Finisher> finishers = new(size => new Finisher(size));
     private Vector2 windowSize;
+    private readonly ChangeRecord changes = new();
     private int arrivalsDrawn = -1;
     private ScenePainter? painter;
 
     // At once, so that the old scene's meshes can be collected before the new one's are loaded.
-    public RenderSystem() => Stage.SceneUnloaded += meshes.Clear;
+    public RenderSystem() => Stage.SceneUnloaded += () =>
+    {
+        meshes.Clear();
+        changes.Forget();
+    };
+
+    /// <summary>What the window's view drew, and which part of it the last frame drew again.</summary>
+    internal ChangeRecord Changes => changes;
 
     /// <summary>The last frame in which any camera drew.</summary>
     public static int LastDrawnFrame
@@ -51,6 +59,12 @@ internal sealed class RenderSystem : EngineSystem
             buffers.Sweep();
             finishers.Sweep();
             Texture.ReleaseUndrawn(SweepFrames);
+
+            // What the view recorded of a scene long undrawn would hold its meshes and materials from being collected.
+            if (Clock.Frame - LastDrawnFrame > SweepFrames)
+            {
+                changes.Forget();
+            }
         }
     }
 
@@ -71,6 +85,7 @@ internal sealed class RenderSystem : EngineSystem
 
     public override void Draw()
     {
+
         if (Camera.Main is not { } main || Window.Viewport is not { Width: >= 2, Height: >= 1 } area || IsLeftOut())
         {
             return;
@@ -79,16 +94,23 @@ internal sealed class RenderSystem : EngineSystem
         var finisher = finishers.Use(((int)area.Width, (int)area.Height));
         var buffer = buffers.Use(new((int)area.Width, (int)area.Height, IsMultisampled: !Gpu.IsSoftware));
         buffer.Begin(finisher.Scene);
-        foreach (var camera in Camera.InOrder())
+        var cameras = Camera.InOrder();
+        var kept = KeepsPicture(cameras, main) ? (changes, finisher.Scene) : ((ChangeRecord, RenderTexture)?)null;
+        if (kept is null)
+        {
+            changes.Forget();
+        }
+
+        foreach (var camera in cameras)
         {
             if (camera.Target is null)
             {
-                Paint(camera, isFirst: camera == main);
+                Paint(camera, isFirst: camera == main, kept);
             }
         }
 
         buffer.End(finisher.Scene);
-        finisher.Present(shaders, ScenePainter.ProfileOf(main), smoothEdges: Gpu.IsSoftware);
+        finisher.Present(shaders, ScenePainter.ProfileOf(main), smoothEdges: Gpu.IsSoftware, kept is null ? null : changes);
     }
 
     public override void Dispose()
@@ -96,6 +118,7 @@ internal sealed class RenderSystem : EngineSystem
         meshes.Clear();
         buffers.Clear();
         finishers.Clear();
+        changes.Forget();
     }
 
     /// <summary>
@@ -115,12 +138,29 @@ internal sealed class RenderSystem : EngineSystem
         return true;
     }
 
-    private void Paint(Camera camera, bool isFirst)
+    /// <summary>
+    /// Whether the window's picture is drawn again only where it changed. That needs a single mono view, and a picture that
+    /// nothing else draws into: a graphics card's samples are shared with any camera's of the same size, and it draws the
+    /// whole view in a fraction of a frame anyway.
+    /// </summary>
+    private static bool KeepsPicture(List<Camera> cameras, Camera main)
+    {
+        var views = 0;
+        foreach (var camera in cameras)
+        {
+            views += camera.Target is null ? 1 : 0;
+        }
+
+        return Gpu.IsSoftware && !main.IsStereo && views == 1;
+    }
+
+    private void Paint(Camera camera, bool isFirst, (ChangeRecord, RenderTexture)? kept = null)
     {
         LastDrawnFrame = Clock.Frame;
         painter ??= new ScenePainter(shaders, meshes);
-        painter.Draw(camera, isFirst);
+        painter.Draw(camera, isFirst, kept);
     }
+
     private static State Current => EngineState.Now.Part<State>();
 
     /// <summary>One engine's RenderSystem</summary>

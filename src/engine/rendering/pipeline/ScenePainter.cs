@@ -10,6 +10,7 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
     private readonly UniformBlock viewBlock = new(UniformBlock.Slot.View, Unsafe.SizeOf<ViewUniforms>());
     private readonly DrawList calls = new();
     private readonly EyeView view = new();
+    private ViewUniforms uniforms;
 
     private static GL Gl => Gpu.Gl;
 
@@ -17,23 +18,65 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
         camera.Owner.Get<PostEffect>() is { Enabled: true, Profile: { } profile } ? profile : PostProfile.Neutral;
 
     /// <param name="isFirst">Nothing was drawn into the buffer yet.</param>
-    public void Draw(Camera camera, bool isFirst)
+    /// <param name="kept">
+    /// For a view that draws into a picture which it alone keeps, its record and the picture: only what changed since it last
+    /// drew is drawn again.
+    /// </param>
+    public void Draw(Camera camera, bool isFirst, (ChangeRecord Changes, RenderTexture Picture)? kept = null)
     {
-        Clear(camera, isFirst);
         var showsSky = isFirst && camera is { Target: null, Background: null };
-        DrawEye(camera, Eye.Left, showsSky);
+        Aim(camera, Eye.Left);
+        if (kept is { } keeping)
+        {
+            DrawChanges(camera, keeping.Changes, keeping.Picture, showsSky);
+        }
+        else
+        {
+            Clear(camera, isFirst, clip: null);
+            DrawEye(camera, showsSky, clip: null, changes: null);
+        }
+
         if (camera.IsStereo)
         {
-            DrawEye(camera, Eye.Right, showsSky);
+            Aim(camera, Eye.Right);
+            DrawEye(camera, showsSky, clip: null, changes: null);
         }
 
         calls.Clear();
         Gpu.ResetState();
     }
 
-    private static void Clear(Camera camera, bool isFirst)
+    /// <summary>Draws each changed part of the kept picture on its own, with what reaches it; the rest stands as it was.</summary>
+    private void DrawChanges(Camera camera, ChangeRecord changes, RenderTexture picture, bool showsSky)
+    {
+        changes.Compare(SettingOf(camera, picture), uniforms, view, calls);
+        uniforms = changes.Uniforms;
+        if (changes.Areas.IsEmpty)
+        {
+            surfaces.Keep(calls);
+        }
+
+        for (var place = 0; place < changes.Areas.Length; place++)
+        {
+            var clip = changes.FocusOn(place);
+            Clear(camera, isFirst: true, clip);
+            DrawEye(camera, showsSky, clip, changes);
+        }
+    }
+
+    private static ViewSetting SettingOf(Camera camera, RenderTexture picture)
+    {
+        var size = camera.AreaOf(Eye.Left).Size;
+        var sky = Skybox.Current;
+        var (skyRevision, skyPicture) = (sky?.Revision ?? 0, sky?.Texture?.Version ?? 0);
+        return new ViewSetting(
+            picture, (int)size.X, (int)size.Y, camera.Background, sky, skyRevision, skyPicture, RenderQuality.Level, Gpu.Generation);
+    }
+
+    private static void Clear(Camera camera, bool isFirst, PixelArea? clip)
     {
         Gpu.ResetState();
+        ClipTo(clip);
         var color = camera.Background ?? Color.Clear;
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, camera.Target is null ? 0 : color.A);
         Gl.Clear(ClearBufferMask.DepthBufferBit | (isFirst || camera.Background is not null ? ClearBufferMask.ColorBufferBit : 0));
@@ -41,23 +84,37 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
         Gl.CullFace(TriangleFace.Back);
     }
 
-    private void DrawEye(Camera camera, Eye eye, bool showsSky)
+    private static void ClipTo(PixelArea? clip)
+    {
+        if (clip is { } area)
+        {
+            Gl.Enable(EnableCap.ScissorTest);
+            Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        }
+    }
+
+    private void Aim(Camera camera, Eye eye)
     {
         camera.AnnounceDrawing(eye);
         view.Aim(camera, eye);
         Collect(camera);
-
-        var size = camera.AreaOf(eye).Size;
-        Gl.Viewport(eye == Eye.Right ? (int)size.X : 0, 0, (uint)size.X, (uint)size.Y);
         var lighting = camera.Lighting ?? (camera.Target is null ? Skybox.Current?.Lighting : null) ?? Lighting.Studio;
-        viewBlock.Write([new ViewUniforms(view, lighting, ProfileOf(camera))]);
-        surfaces.Draw(view, calls, 0, calls.SolidCount);
+        uniforms = new ViewUniforms(view, lighting, ProfileOf(camera));
+    }
+
+    private void DrawEye(Camera camera, bool showsSky, PixelArea? clip, ChangeRecord? changes)
+    {
+        var size = camera.AreaOf(view.Eye).Size;
+        Gl.Viewport(view.Eye == Eye.Right ? (int)size.X : 0, 0, (uint)size.X, (uint)size.Y);
+        viewBlock.Write([uniforms]);
+        surfaces.Draw(view, calls, 0, calls.SolidCount, changes);
         if (showsSky && Skybox.Current is { Texture.IsDisposed: false } sky)
         {
             DrawSky(sky);
+            ClipTo(clip);
         }
 
-        surfaces.Draw(view, calls, calls.SolidCount, calls.Count);
+        surfaces.Draw(view, calls, calls.SolidCount, calls.Count, changes);
     }
 
     private void Collect(Camera camera)

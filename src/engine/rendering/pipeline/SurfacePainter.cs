@@ -25,12 +25,19 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
 
     private static GL Gl => Gpu.Gl;
 
-    public void Draw(EyeView view, DrawList calls, int first, int end)
+    /// <param name="changes">Leaves out the calls that have no pixels in what it draws again.</param>
+    public void Draw(EyeView view, DrawList calls, int first, int end, ChangeRecord? changes = null)
     {
         jointsSent = null;
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
         for (var place = first; place < end; place++)
         {
+            if (changes is not null && !changes.Reaches(place))
+            {
+                Keep(calls[place]);
+                continue;
+            }
+
             Draw(view, calls[place]);
             unflushedIndices += calls[place].Part.IndexCount;
             if (Gpu.IsSoftware && unflushedIndices > BatchTriangles * 3)
@@ -42,6 +49,15 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
 
         // Other shaders have no second output, and drawing with them would fail.
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>For calls whose pixels stand from an earlier frame: what they use stays on the graphics card, and in use.</summary>
+    public void Keep(DrawList calls)
+    {
+        for (var place = 0; place < calls.Count; place++)
+        {
+            Keep(calls[place]);
+        }
     }
 
     private static Texture? Usable(Texture? texture, Mesh mesh) =>
@@ -120,6 +136,15 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         program.Set("cutoff", material.AlphaCutoff);
         program.Set("solidity", material.Blend == Blend.Additive ? 0f : 1f);
         program.Set("gloss", new Vector2(MathF.Sqrt(material.Gloss) * 0.6f, 4 + material.Gloss * material.Gloss * 120));
+    }
+
+    private void Keep(in DrawCall call)
+    {
+        meshes.Use(call.Mesh);
+
+        // A camera's picture on a surface keeps its camera drawing, as when it is drawn.
+        (call.Material.Texture as RenderTexture)?.MarkWanted();
+        (call.Material.EmissionTexture as RenderTexture)?.MarkWanted();
     }
 
     private unsafe void Draw(EyeView view, in DrawCall call)

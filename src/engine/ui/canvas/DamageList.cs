@@ -4,10 +4,9 @@ using SkiaSharp;
 namespace Zuno.Engine.UI;
 
 /// <summary>The parts of a surface that need repainting, as a few rectangles of whole pixels that do not overlap.</summary>
-internal sealed class DamageList
+/// <param name="maxAreas">Beyond so many, an area joins the one nearest it.</param>
+internal sealed class DamageList(int maxAreas = 8)
 {
-    private const int MaxAreas = 8;
-
     private readonly List<SKRect> areas = [];
 
     public ReadOnlySpan<SKRect> Areas => CollectionsMarshal.AsSpan(areas);
@@ -29,7 +28,7 @@ internal sealed class DamageList
                 return;
             }
 
-            if (areas.Count < MaxAreas)
+            if (areas.Count < maxAreas)
             {
                 areas.Add(area);
                 return;

@@ -1,0 +1,295 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Zuno.Engine.UI;
+
+namespace Zuno.Engine.Rendering;
+
+/// <summary>What the window's view depends on besides its surfaces. When any of it changes, the whole view is drawn again.</summary>
+internal readonly record struct ViewSetting(
+    RenderTexture Picture, int Width, int Height, Color? Background, Skybox? Sky, int SkyRevision, int SkyPicture, int Quality, int Generation);
+
+/// <summary>
+/// Remembers what the window's view drew, so that the next frame can tell what changed and draw again only the part of the
+/// kept picture that it covers, before and after: a playing screen in a still room costs its own rectangle, not the window.
+/// </summary>
+internal sealed class ChangeRecord
+{
+    /// <summary>Pixels added around each changed surface, for the rounding of its edges.</summary>
+    private const int Margin = 2;
+
+    /// <summary>A corner this close to the eye's plane, or behind it, has no place on the picture.</summary>
+    private const float NearestDepth = 1e-3f;
+
+    /// <summary>Each area drawn again costs the vertices of all that reaches it once more.</summary>
+    private const int MaxAreas = 3;
+
+    /// <summary>
+    /// How far, as a share of its size, a value of the view may waver and still count as the same: a few steps of a float's
+    /// last bit, which moves no edge by a thousandth of a pixel.
+    /// </summary>
+    private const float Wavering = 1e-6f;
+
+    private readonly List<PixelArea> areas = [];
+    private readonly DamageList damage = new(MaxAreas);
+    private readonly DamageList glows = new(MaxAreas);
+    private Dictionary<Print, int> drawn = [];
+    private Dictionary<Print, int> next = [];
+
+    // The same, without the contents of their pictures: a surface found in both drew the same pixels with new colours.
+    private Dictionary<Print, int> drawnShapes = [];
+    private Dictionary<Print, int> nextShapes = [];
+    private ViewSetting? lastSetting;
+    private ViewUniforms lastUniforms;
+
+    /// <summary>The bounds of what the last frame drew again; empty when it drew nothing.</summary>
+    public PixelArea Clip { get; private set; }
+
+    /// <summary>The parts of the picture that the last frame drew again, which do not overlap.</summary>
+    public ReadOnlySpan<SKRect> Areas => damage.Areas;
+
+    /// <summary>
+    /// The parts of <see cref="Areas"/> whose changes can have changed the glow that bright surfaces spread around them: all
+    /// but new pictures on surfaces that keep their true colours, such as a screen's frames, which never glow.
+    /// </summary>
+    public ReadOnlySpan<SKRect> GlowingAreas => glows.Areas;
+
+    /// <summary>The view as recorded: a view that only wavered since is drawn as this one, so that the picture holds one view.</summary>
+    public ViewUniforms Uniforms => lastUniforms;
+
+    /// <summary>The part of the picture that is being drawn again now.</summary>
+    public PixelArea Focus { get; set; }
+
+    /// <summary>The kept picture no longer holds what was recorded: the next frame draws it all.</summary>
+    public void Forget()
+    {
+        lastSetting = null;
+        drawn.Clear();
+        drawnShapes.Clear();
+    }
+
+    /// <summary>Records what the view is about to draw, and finds what changed since it last drew into <see cref="Areas"/>.</summary>
+    public void Compare(in ViewSetting setting, in ViewUniforms uniforms, EyeView view, DrawList calls)
+    {
+        var whole = new PixelArea(0, 0, setting.Width, setting.Height);
+        damage.Clear();
+        glows.Clear();
+
+        // A view that only wavers by the last bits of its floats is kept as the one recorded, so that wavering cannot add up.
+        if (setting != lastSetting || !IsNear(uniforms, lastUniforms))
+        {
+            Add(whole);
+            (lastSetting, lastUniforms) = (setting, uniforms);
+        }
+
+        areas.Clear();
+        next.Clear();
+        nextShapes.Clear();
+        for (var place = 0; place < calls.Count; place++)
+        {
+            var print = Print.Of(calls[place], calls.DrawOrderAt(place), view, whole);
+            areas.Add(print.Area);
+            next[print] = next.GetValueOrDefault(print) + 1;
+            nextShapes[print.Shaped] = nextShapes.GetValueOrDefault(print.Shaped) + 1;
+        }
+
+        // A surface that is drawn as it was, as often as it was, leaves its pixels as they are.
+        foreach (var (print, count) in next)
+        {
+            if (drawn.GetValueOrDefault(print) != count)
+            {
+                Add(print.Area, glows: !print.NeverGlows || drawnShapes.GetValueOrDefault(print.Shaped) != nextShapes[print.Shaped]);
+            }
+        }
+
+        foreach (var (print, _) in drawn)
+        {
+            if (!next.ContainsKey(print))
+            {
+                Add(print.Area, glows: !print.NeverGlows || drawnShapes[print.Shaped] != nextShapes.GetValueOrDefault(print.Shaped));
+            }
+        }
+
+        // A see-through surface that glows over new pictures glows with their colours.
+        for (var place = 0; place < calls.Count; place++)
+        {
+            if (calls[place].Material is { Blend: not Blend.Opaque, Shading: not Shading.Unlit })
+            {
+                GlowWhereChanged(areas[place]);
+            }
+        }
+
+        (drawn, next) = (next, drawn);
+        (drawnShapes, nextShapes) = (nextShapes, drawnShapes);
+        var bounds = default(PixelArea);
+        foreach (var area in damage.Areas)
+        {
+            bounds = bounds.Union(PixelArea.From(area));
+        }
+
+        Clip = bounds;
+    }
+
+    /// <summary>Makes the area at this place of <see cref="Areas"/> the one being drawn again, and returns it.</summary>
+    public PixelArea FocusOn(int place)
+    {
+        Focus = PixelArea.From(damage.Areas[place]);
+        return Focus;
+    }
+
+    /// <summary>Whether the call at this place in drawing order has pixels in <see cref="Focus"/>.</summary>
+    public bool Reaches(int place) => areas[place].Overlaps(Focus);
+
+    private void GlowWhereChanged(PixelArea area)
+    {
+        foreach (var changed in damage.Areas)
+        {
+            var overlap = area.Intersection(PixelArea.From(changed));
+            if (!overlap.IsEmpty)
+            {
+                glows.Add(overlap.ToRect());
+            }
+        }
+    }
+
+    /// <summary>Draws the area again, and finishes its glow again too unless its change cannot glow.</summary>
+    private void Add(PixelArea area, bool glows = true)
+    {
+        if (!area.IsEmpty)
+        {
+            damage.Add(area.ToRect());
+            if (glows)
+            {
+                this.glows.Add(area.ToRect());
+            }
+        }
+    }
+
+    private static bool IsNear(in ViewUniforms one, in ViewUniforms other)
+    {
+        var these = FloatsOf(one);
+        var those = FloatsOf(other);
+        for (var index = 0; index < these.Length; index++)
+        {
+            var (value, recorded) = (these[index], those[index]);
+            if (!(Math.Abs(value - recorded) <= Wavering * Math.Max(1, Math.Max(Math.Abs(value), Math.Abs(recorded)))))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static ReadOnlySpan<float> FloatsOf(in ViewUniforms uniforms) =>
+        MemoryMarshal.Cast<ViewUniforms, float>(new ReadOnlySpan<ViewUniforms>(in uniforms));
+
+    /// <summary>The pixels that a box in the world may cover; all of them when it reaches behind the eye.</summary>
+    private static PixelArea Project(Extent extent, in Matrix4x4 viewProjection, PixelArea whole)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            var clip = Vector4.Transform(new Vector4(extent.Center + (extent.HalfSize * sign), 1), viewProjection);
+            if (!(clip.W > NearestDepth))
+            {
+                return whole;
+            }
+
+            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+
+        var size = new Vector2(whole.Width, whole.Height);
+        var (from, to) = ((low + Vector2.One) * 0.5f * size, (high + Vector2.One) * 0.5f * size);
+        var area = PixelArea.Between(
+            (int)MathF.Floor(Math.Max(from.X, -1)) - Margin,
+            (int)MathF.Floor(Math.Max(from.Y, -1)) - Margin,
+            (int)MathF.Ceiling(Math.Min(to.X, size.X + 1)) + Margin,
+            (int)MathF.Ceiling(Math.Min(to.Y, size.Y + 1)) + Margin);
+        return area.Intersection(whole);
+    }
+
+    /// <summary>All that decides the pixels of one call, and where on the picture they may lie.</summary>
+    private readonly record struct Print(
+        Mesh Mesh,
+        MeshPart Part,
+        Material Material,
+        int Look,
+        int Pictures,
+        Matrix4x4 World,
+        long Pose,
+        int Morphs,
+        int DrawOrder,
+        int Shape,
+        PixelArea Area)
+    {
+        /// <summary>This print without the contents of its pictures.</summary>
+        public Print Shaped => this with { Pictures = 0 };
+
+        /// <summary>
+        /// Its pixels keep their true colours, which never glow, whatever its pictures show; and its pictures cannot change
+        /// which pixels it covers, or blend with what lies behind.
+        /// </summary>
+        public bool NeverGlows => Material is { Shading: Shading.Unlit, Blend: Blend.Opaque, AlphaCutoff: <= 0 };
+
+        public static Print Of(in DrawCall call, int drawOrder, EyeView view, PixelArea whole)
+        {
+            var material = call.Material;
+            var (pose, morphs) = PoseOf(call.Deformer);
+            return new Print(
+                call.Mesh, call.Part, material, material.Revision, PicturesOf(material), call.World, pose, morphs, drawOrder, call.Mesh.Revision, AreaOf(call, view, whole));
+        }
+
+        /// <summary>Versions only rise, so their sum changes whenever any picture's content does.</summary>
+        private static int PicturesOf(Material material) =>
+            VersionOf(material.Texture) + VersionOf(material.EmissionTexture) + VersionOf(material.NormalMap)
+            + VersionOf(material.MetalRoughMap) + VersionOf(material.OcclusionMap);
+
+        private static int VersionOf(Texture? texture) => texture?.Version ?? 0;
+
+        private static (long Pose, int Morphs) PoseOf(MeshRenderer? deformer)
+        {
+            if (deformer is null)
+            {
+                return default;
+            }
+
+            var pose = 0L;
+            if (deformer.IsSkinned)
+            {
+                foreach (var joint in deformer.Joints)
+                {
+                    pose += joint.Version;
+                }
+            }
+
+            var morphs = new HashCode();
+            foreach (var weight in deformer.MorphWeights)
+            {
+                morphs.Add(weight);
+            }
+
+            return (pose, morphs.ToHashCode());
+        }
+
+        private static PixelArea AreaOf(in DrawCall call, EyeView view, PixelArea whole)
+        {
+            // A mesh that rewrites its own vertices has no extent of its own to trust.
+            if (call.Bounds is { } bounds)
+            {
+                return Project(bounds, view.ViewProjection, whole);
+            }
+
+            if (call.Mesh.Revision != 0)
+            {
+                return whole;
+            }
+
+            var extent = call.Deformer is { } deformer && (deformer.IsSkinned || deformer.MorphWeights.Length > 0)
+                ? deformer.PoseExtent(call.Mesh)
+                : (call.Part.Extent ?? call.Mesh.Extent).Transformed(call.World);
+            return Project(extent, view.ViewProjection, whole);
+        }
+    }
+}

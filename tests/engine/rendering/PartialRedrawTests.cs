@@ -1,0 +1,220 @@
+namespace Zuno.Engine.Tests;
+
+/// <summary>
+/// The window's view keeps its picture, and a frame draws again only the part that changed: where a changed surface was and
+/// where it is now. Whatever moves the whole picture draws all of it.
+/// </summary>
+public sealed class PartialRedrawTests : RenderTest
+{
+    private readonly MeshRenderer screen;
+    private readonly MeshRenderer wall;
+    private readonly Texture picture = Quarters();
+
+    public PartialRedrawTests()
+    {
+        wall = Place(Primitives.Quad, Unlit(Blue), new(0, 0, 6), 20);
+        screen = Place(Primitives.Quad, new Material { Shading = Shading.Unlit, Texture = picture }, new(0.6f, 0.3f, 3));
+        Engine.Step(draw: true);
+    }
+
+    private ChangeRecord Changes => Engine.Host.SystemOf<RenderSystem>().Changes;
+
+    private PixelArea Whole => new(0, 0, (int)Window.Viewport.Width, (int)Window.Viewport.Height);
+
+    public static TheoryData<string> ScreenChanges => ["picture", "colour", "brightness", "texture"];
+
+    public static TheoryData<string> WholeChanges => ["camera", "turn", "sky", "lighting", "wall"];
+
+    [Fact]
+    public void AFrameInWhichNothingChangedDrawsNothingAndKeepsThePicture()
+    {
+        var before = Engine.Capture().ReadPixels();
+
+        // A camera that follows something may waver by the last bits of its floats, which moves no pixel.
+        Camera.Transform.Position = new(0, 1e-7f, 0);
+        Engine.Step(draw: true);
+
+        Assert.True(Changes.Clip.IsEmpty, $"Drew {Changes.Clip} again.");
+        Assert.Equal(before, Engine.Capture().ReadPixels());
+    }
+
+    [Fact]
+    public void ChangesFarApartAreDrawnAgainEachOnItsOwn()
+    {
+        var corner = Place(Primitives.Quad, Unlit(Green), new(-1.4f, -0.8f, 3), 0.2f);
+        Engine.Step(draw: true);
+        picture.MarkChanged();
+        corner.Material.Color = Yellow;
+        Engine.Step(draw: true);
+
+        Assert.Equal(2, Changes.Areas.Length);
+        Assert.True(Changes.Clip.Holds(AreaOf(corner.Transform.Position, 0.1f)) && Changes.Clip.Holds(AreaOf(screen.Transform.Position, 0.5f)));
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenChanges))]
+    public void WhenOnlyTheScreenChangesOnlyItsRectangleIsDrawnAndThePictureIsAsIfDrawnWhole(string change)
+    {
+        Change(change);
+        var partial = Engine.Capture();
+
+        var clip = Changes.Clip;
+        var covered = AreaOf(screen.Transform.Position, 0.5f);
+        Assert.True(clip.Holds(covered), $"Drew {clip} again, which leaves out some of {covered}.");
+        Assert.True(clip.Width <= covered.Width + 8 && clip.Height <= covered.Height + 8, $"Drew {clip} again for {covered}.");
+
+        Changes.Forget();
+        var whole = Engine.Capture();
+        Assert.Equal(Whole, Changes.Clip);
+        Assert.Equal(whole.ReadPixels(), partial.ReadPixels());
+    }
+
+    [Theory]
+    [InlineData("picture")]
+    [InlineData("glow")]
+    public void TheGlowOfBrightSurfacesIsFinishedAgainAsFarAsAChangeReaches(string change)
+    {
+        Camera.Owner.Add(new PostEffect { Profile = new PostProfile { BloomIntensity = 1 } });
+        var bright = Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Red, Brightness = 5 }, new(-1, -0.4f, 4), 0.3f);
+        Engine.Step(draw: true);
+        if (change == "glow")
+        {
+            bright.Transform.Position = new(-0.6f, -0.2f, 4);
+        }
+        else
+        {
+            picture.MarkChanged();
+        }
+
+        var partial = Engine.Capture();
+        Assert.NotEqual(Whole, Changes.Clip);
+        Assert.True(change == "glow" == !Changes.GlowingAreas.IsEmpty, $"{string.Join(" ", Changes.GlowingAreas.ToArray())} of {string.Join(" ", Changes.Areas.ToArray())}");
+
+        Changes.Forget();
+        Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
+    }
+
+    [Fact]
+    public void AMovedSurfaceIsDrawnAgainWhereItWasAndWhereItIsAndLeavesNothingBehind()
+    {
+        var was = screen.Transform.Position;
+        var now = was with { X = -0.8f };
+        screen.Transform.Position = now;
+        var picture = Engine.Capture();
+
+        Assert.True(Changes.Clip.Holds(AreaOf(was, 0.5f)) && Changes.Clip.Holds(AreaOf(now, 0.5f)), $"Drew {Changes.Clip} again.");
+        Assert.NotEqual(Whole, Changes.Clip);
+        AssertColor(Blue, At(picture, was + new Vector3(0.3f, 0, 0)));
+        AssertColor(Blue, At(picture, was + new Vector3(0.3f, 0.3f, 0)));
+        Assert.NotEqual(At(picture, was + new Vector3(0.3f, 0, 0)), At(picture, now + new Vector3(0.25f, 0.25f, 0)));
+
+        screen.Enabled = false;
+        AssertColor(Blue, At(Engine.Capture(), now));
+    }
+
+    [Theory]
+    [InlineData("move")]
+    [InlineData("turn")]
+    [InlineData("grow")]
+    public void ASkinnedSurfaceIsDrawnAgainWhereverItsJointsTakeIt(string pose)
+    {
+        screen.Enabled = false;
+        var (root, arm) = (Stage.Add(new SceneObject("Root")), Stage.Add(new SceneObject("Arm")));
+        root.Transform.Position = new(0, 0, 5);
+        arm.Transform.Position = new(-0.5f, 0, 5);
+
+        // The quad lies a metre to the right of the arm, which alone moves it.
+        var mesh = new Mesh(Primitives.Quad.Positions, Primitives.Quad.Indices)
+        {
+            Joints = [.. Enumerable.Repeat(new JointSet(1, 0, 0, 0), 4)],
+            Weights = [.. Enumerable.Repeat(Vector4.UnitX, 4)],
+        };
+        var skin = new Skin([Matrix4x4.Identity, Matrix4x4.CreateTranslation(1, 0, 0)]);
+        var material = new Material { Shading = Shading.Unlit, Color = Green, DoubleSided = true };
+        Stage.Add(new SceneObject("Skinned")).Add(new MeshRenderer { Mesh = mesh, Material = material, Skin = skin, Joints = [root.Transform, arm.Transform] });
+        var was = new Vector3(0.2f, 0, 5);
+        AssertColor(Green, Seen(was.X, was.Y, was.Z));
+
+        switch (pose)
+        {
+            case "move":
+                arm.Transform.Position = new(-1.5f, -0.5f, 5);
+                break;
+            case "turn":
+                arm.Transform.Euler = new(0, 0, 90);
+                break;
+            default:
+                arm.Transform.LocalScale = new(1.5f);
+                break;
+        }
+
+        var picture = Engine.Capture();
+        Assert.NotEqual(Whole, Changes.Clip);
+        AssertColor(Blue, At(picture, was));
+        AssertColor(Green, At(picture, arm.Transform.PointToWorld(new(1, 0, 0))));
+    }
+
+    [Theory]
+    [MemberData(nameof(WholeChanges))]
+    public void WhatMovesTheWholePictureDrawsItAll(string change)
+    {
+        Change(change);
+        Engine.Step(draw: true);
+
+        Assert.Equal(Whole, Changes.Clip);
+    }
+
+    [Fact]
+    public void ASurfaceThatReachesBehindTheEyeDrawsItAll()
+    {
+        Place(Primitives.Quad, Unlit(Green), new(0, 0, 0.5f), 3).Transform.Euler = new(90, 0, 0);
+        Engine.Step(draw: true);
+
+        Assert.Equal(Whole, Changes.Clip);
+    }
+
+    /// <summary>The pixels, counted was below, that show a square of this half size about a point, facing the camera.</summary>
+    private PixelArea AreaOf(Vector3 center, float halfSize)
+    {
+        var one = Camera.WorldToScreen(center - new Vector3(halfSize, halfSize, 0));
+        var other = Camera.WorldToScreen(center + new Vector3(halfSize, halfSize, 0));
+        var (low, high) = (Vector3.Min(one, other), Vector3.Max(one, other));
+        var height = (int)Window.Viewport.Height;
+        return PixelArea.Between(
+            (int)MathF.Ceiling(low.X), height - (int)MathF.Floor(high.Y), (int)MathF.Floor(high.X), height - (int)MathF.Ceiling(low.Y));
+    }
+
+    private void Change(string change)
+    {
+        switch (change)
+        {
+            case "picture":
+                picture.MarkChanged();
+                break;
+            case "colour":
+                screen.Material.Color = Yellow;
+                break;
+            case "brightness":
+                screen.Material.Brightness = 0.5f;
+                break;
+            case "texture":
+                screen.Material.Texture = Texture.FromColor(Green);
+                break;
+            case "camera":
+                Camera.Transform.Position = new(0, 0.01f, 0);
+                break;
+            case "turn":
+                Camera.Transform.Euler = new(0, 1, 0);
+                break;
+            case "sky":
+                Skybox.Current = new Skybox { Texture = Texture.FromColor(Green) };
+                break;
+            case "lighting":
+                Camera.Lighting = new Lighting { Fog = Vector3.One, FogDensity = 0.1f };
+                break;
+            default:
+                wall.Material.Color = Green;
+                break;
+        }
+    }
+}
