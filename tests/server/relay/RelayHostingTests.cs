@@ -69,7 +69,8 @@ public sealed class RelayHostingTests : ServicesTest
 
         await hostess.Post("multiplayer/kick", ("duration", "one_hour"), ("roomId", Theater), ("userId", hostess.Id));
         await hostess.Post("multiplayer/kick", ("duration", "one_hour"), ("roomId", Theater), ("userId", bert.Id));
-        await Until(() => Task.FromResult(host.Room!.Players.Count == 1), all);
+        // The host may hear of the leave before the kicked client has read its own goodbye.
+        await Until(() => Task.FromResult(host.Room!.Players.Count == 1 && cause is not null), all);
 
         Assert.Equal(DisconnectCause.Kicked, cause);
         Assert.Equal((RelayState.InRoom, RelayState.InRoom), (host.State, elsewhere.State));
