@@ -79,11 +79,15 @@ public sealed class HttpTransfer(HttpMethod method, string url, HttpBody? body =
         return ended.Task;
     }
 
+    /// <summary>Whether the transfer was ended from this side, as when the engine stops, rather than failed of itself.</summary>
+    public bool IsAborted { get; private set; }
+
     /// <summary>Ends a running transfer as failed. A reply that has arrived stays readable.</summary>
     public void Abort()
     {
         if (!IsDone)
         {
+            IsAborted = true;
             End(HttpOutcome.Failed("The request was aborted."));
             abort.Cancel();
         }

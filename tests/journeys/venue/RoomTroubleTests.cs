@@ -26,6 +26,10 @@ public sealed class RoomTroubleTests
         // Back at the profile once the services are up again, the next visit connects to the relay only after the venue
         // has started, and its chat still reaches the others.
         await services.Resume();
+
+        // Pressed before the app has seen the network come back, OK would lead to the no-network popup, which takes the
+        // person to the lobby once it has: the profile's way back in is what this journey follows.
+        await app.Until(() => Reachability.IsReachable, seconds: 10);
         await app.Click("OK");
         await app.Click("Go to a venue");
         foreach (var advice in new[] { "Look around", "Sound on" })

@@ -25,6 +25,13 @@ internal static class TextureCache
         cancellation.ThrowIfCancellationRequested();
         using var transfer = HttpTransfer.Get(url);
         var (picture, error) = await PictureDownload.Run(transfer, cancellation, windowScale);
+        // A download ended from this side, as by an app that quits, is no failure of the picture.
+        if (picture is null && transfer.IsAborted)
+        {
+            Log.Info($"[TextureCache] Stopped: {url}");
+            return null;
+        }
+
         if (picture is null)
         {
             Log.Error($"ERROR = '{error}'\nurl: {url}");
