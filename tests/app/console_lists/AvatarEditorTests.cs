@@ -63,6 +63,19 @@ public sealed class AvatarEditorTests : IDisposable
         Assert.Equal(to, page.bodyParameters.typeBody);
     }
 
+    [Theory]
+    [InlineData(TypeFace.Default, "Slide to find your shade.")]
+    [InlineData(TypeFace.Custom, "Your face keeps the skin of its photo.")]
+    public void TheBodyColourStepSpeaksOfTheHandOnlyForAHeadFromAPhoto(TypeFace face, string lead)
+    {
+        var page = Page();
+        page.typeFace = face;
+        page.OpenTab(AvatarTab.ColorBody);
+        Engine.Step(3);
+
+        Assert.StartsWith(lead, page.txt_colorbodyLead.Text, StringComparison.Ordinal);
+    }
+
     // A negative place counts from the last hairstyle: -1 is the last.
     [Theory]
     [InlineData(0, -1, 0)]
