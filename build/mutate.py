@@ -37,7 +37,7 @@ AREAS = {
     "video": (
         ["src/app/video/playlists/ControllerAds.cs", "src/app/video/playlists/ControllerAds.Fetch.cs",
          "src/app/room/hud/video/SceneVideoController.cs"],
-        ["*AdsPlaylistTests", "*PlayTimeTests", "*VideoPanelTimeTests"]),
+        ["*AdsPlaylistTests", "*PlayTimeTests", "*VideoPanelTimeTests", "*VideoPanelControlsTests"]),
     "voice": (
         ["src/app/multiplayer/voice/RoomVoiceRule.cs", "src/app/multiplayer/avatar/NetworkedPlayer.Voice.cs",
          "src/app/multiplayer/avatar/NetworkedAvatarState.cs"],

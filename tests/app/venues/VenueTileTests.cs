@@ -61,5 +61,22 @@ public sealed class VenueTileTests() : VenueConsole(venues: 4, current: 1, place
             Assert.False(tile.blockCounter!.Active || tile.AirdropImg!.Active));
     }
 
+    [Fact]
+    public void TheTeleportTakesTheUserToTheOverviewAndClosesTheConsoleThatAsked()
+    {
+        var hud = Stage.Add(new SceneObject("HUD").With(new GUI_System()).With(new GUI_ViewComponent()));
+        var view = hud.Require<GUI_ViewComponent>();
+        view.Opened = true;
+        var row = ShowRow();
+        Load(row);
+        Engine.Advance(1);
+
+        row.Blocks[0].Require<VenuesItemController>().TeleportBtnUI!.Click();
+        Engine.Step(2);
+
+        Assert.False(view.Opened);
+        Assert.NotEqual(0, Preferences.GetInt("TeleportDoor"));
+    }
+
     private VenuesTableAdrScrollAsync ShowRow() => Show(VenuePageLayouts.LandscapeVenues(), GlobalPointTable.VenuesTable);
 }
