@@ -47,6 +47,9 @@ public sealed partial class ContentDetailSystem
             if (agreed)
             {
                 content.liked = like;
+
+                // The tiles behind the details hold their own copies of the record, and show the heart on the way back.
+                LobbyLikes.Tell(content._id, like);
             }
             else
             {

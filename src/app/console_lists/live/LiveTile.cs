@@ -160,6 +160,15 @@ public abstract class LiveTile : ConsoleCoverTile
         Share_Button?.Clicked += Share;
         likeNew?.AddOnClickListener(ToggleLike);
         likeNewUI?.Clicked += ToggleLike;
+
+        // The programme's video has the programme's id: a like given on its details page is the programme's too.
+        LobbyLikes.Kept += FollowLike;
+    }
+
+    protected override void OnDestroyed()
+    {
+        LobbyLikes.Kept -= FollowLike;
+        base.OnDestroyed();
     }
 
     /// <summary>What the tile shows besides the cover, once the cover has come.</summary>
@@ -173,6 +182,16 @@ public abstract class LiveTile : ConsoleCoverTile
         if (await LoadCover(released => GameSystem.Data.DownloadImage(released, live, "horizontal")) && live == LivesContent)
         {
             SetupOtherInfo();
+        }
+    }
+
+    private void FollowLike(string id, bool kept)
+    {
+        if (LivesContent is { } live && live._id == id)
+        {
+            live.likedByUser = kept;
+            liked = kept;
+            UpdateLiked();
         }
     }
 

@@ -11,6 +11,9 @@ public static class LobbyLikes
     /// <summary>A like or dislike that the server took, by the record's id, so that every page that shows it follows.</summary>
     public static event Action<string, bool>? Kept;
 
+    /// <summary>Tells every page that shows the record of a like that the server took elsewhere.</summary>
+    public static void Tell(string id, bool liked) => Kept?.Invoke(id, liked);
+
     /// <summary>Sends the like or the dislike; <paramref name="kept"/> hears of a success. Returns whether it succeeded.</summary>
     public static async Task<bool> Send(
         Toggle toggle, bool value, Func<string, bool, Task<UpdateContentResponse?>> operation, string id, Action<bool> kept)
@@ -30,7 +33,7 @@ public static class LobbyLikes
         if (succeeded)
         {
             kept(value);
-            Kept?.Invoke(id, value);
+            Tell(id, value);
         }
         else
         {

@@ -170,6 +170,7 @@ public class PosterItemController : PortraitItemControllerBase, ICoverTile
         Share_Button?.Clicked += Share;
         WatchBtn.AddOnClickListener(OpenDetailsWindow);
         WatchBtnUI.Clicked += OpenDetailsWindow;
+        LobbyLikes.Kept += FollowLike;
     }
 
     protected override void OnUpdate()
@@ -188,11 +189,23 @@ public class PosterItemController : PortraitItemControllerBase, ICoverTile
 
     protected override void OnDestroyed()
     {
+        LobbyLikes.Kept -= FollowLike;
         destroyed.Cancel();
         destroyed.Dispose();
     }
 
     internal static bool IsKeyboardShown => WorldUI.Instance?.GetKeyboard()?.Keyboard.ActiveInScene == true;
+
+    // A like given on the details page, which hides the tile while it is given.
+    private void FollowLike(string id, bool kept)
+    {
+        if (PosterContent is { } content && content._id == id)
+        {
+            content.liked = kept;
+            liked = kept;
+            UpdateLiked();
+        }
+    }
 
     private void ShowLiked(bool state)
     {
