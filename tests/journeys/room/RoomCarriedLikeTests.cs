@@ -11,8 +11,7 @@ public sealed class RoomCarriedLikeTests
     public async Task AHeartGivenOnTheDetailsIsOnTheZunoPicksTile(Orientation shape)
     {
         await using var services = await TestServices.Start();
-        await using var app = await services.StartInVenue(shape == Orientation.Portrait ? "pia" : "pat", VenueList.Theater, shape);
-        await app.SeeConsoleOn(shape == Orientation.Portrait ? PosterWindowState.Main : PosterWindowState.Teleport);
+        await using var app = await InTheTheater(services, shape);
         if (shape == Orientation.Landscape)
         {
             await app.Click("Home");
@@ -28,11 +27,46 @@ public sealed class RoomCarriedLikeTests
         (await app.Screenshot($"room-home-liked-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }
 
+    [Theory]
+    [InlineData(Orientation.Landscape)]
+    [InlineData(Orientation.Portrait)]
+    public async Task AHeartGivenOnAProgrammesDetailsIsOnItsLiveTile(Orientation shape)
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await InTheTheater(services, shape);
+        await app.OpenListPage("Live", PosterWindowState.LiveStreams, GlobalPointTable.LiveTable);
+        await app.Until(() => Programmes()[0].PosterBtnUI!.Interactable);
+        var programme = await app.Read(() => Programmes()[0].LivesContent!._id);
+        Assert.False(await app.Read(() => Programmes()[0].LivesContent!.likedByUser));
+        await app.Do(() => Programmes()[0].PosterBtnUI!.Click());
+        await LikeOnTheDetails(app);
+        await app.Until(() => Programmes().Where(tile => tile.LivesContent?._id == programme)
+            .All(tile => tile is { liked: true, LikeImageSelected.Active: true, LikeImage.Active: false }));
+        (await app.Screenshot($"room-live-liked-{shape.ToString().ToLowerInvariant()}")).Dispose();
+    }
+
+    private static async Task<Journey> InTheTheater(TestServices services, Orientation shape)
+    {
+        var app = await services.StartInVenue(shape == Orientation.Portrait ? "pia" : "pat", VenueList.Theater, shape);
+        try
+        {
+            await app.SeeConsoleOn(shape == Orientation.Portrait ? PosterWindowState.Main : PosterWindowState.Teleport);
+            return app;
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    }
+
     private static async Task LikeOnTheDetails(Journey app)
     {
         await app.Until(() => WorldUI.Instance!.TargetWindow == Zuno.App.Window.DetailsContent && WorldUI.Instance.CheckCloseMediaConsole());
         // The room's gestures have a "Like" of their own: the press goes to the heart of the details.
         await app.See("About");
+        await app.Until(() => RoomDetailSteps.ContentView._likeButtonUI is { Interactable: true, Owner.ActiveInScene: true });
+        await app.Advance(0.5f);
         await app.Click("Like", near: "About");
         await app.Until(() => RoomDetailSteps.ContentWindow.PosterContent!.liked);
         await app.Click("Close console");
@@ -45,4 +79,8 @@ public sealed class RoomCarriedLikeTests
             : WorldUI.Instance?.GetTable(GlobalPointTable.MainTablePosters)) is { } table
             ? [.. table.Blocks.Select(block => block.Require<PosterItemController>())]
             : [];
+
+    private static LiveTile[] Programmes() => WorldUI.Instance!.GetTable(GlobalPointTable.LiveTable) is { } table
+        ? [.. table.Blocks.Select(block => block.Require<LiveTile>())]
+        : [];
 }
