@@ -24,6 +24,13 @@ public sealed class RoomCarriedLikeTests
         await LikeOnTheDetails(app);
         await app.Until(() => Picks(shape).Where(tile => tile.PosterContent?.title == title)
             .All(tile => tile is { liked: true, LikeImageSelected.Active: true, LikeImage.Active: false }));
+        if (shape == Orientation.Portrait)
+        {
+            // The panel under the row tells the first poster, and its heart too.
+            await app.Until(() => WorldUI.Instance!.GetTable(GlobalPointTable.MainTablePosters, PosterFilter.featured)!.Owner
+                .Require<PortraitPosterInfoController>() is { LikeOn.Active: true, LikeOff.Active: false } panel && panel.PosterContent.title == title);
+        }
+
         (await app.Screenshot($"room-home-liked-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }
 

@@ -99,7 +99,10 @@ public sealed class PortraitPosterInfoController : Component
         ShareBtn?.Clicked += Share;
         MoreBtn?.Clicked += More;
         UpdateTexts();
+        LobbyLikes.Kept += FollowLike;
     }
+
+    protected override void OnDestroyed() => LobbyLikes.Kept -= FollowLike;
 
     /// <summary>The console opens on the main page, so the room is read again each time the panel comes into view.</summary>
     protected override void OnEnabled() => UpdateInfoRoom();
@@ -129,6 +132,16 @@ public sealed class PortraitPosterInfoController : Component
         if (HasPoster)
         {
             ShowLiked(PosterContent.liked);
+        }
+    }
+
+    // A like given on the details page or on the row's tile.
+    private void FollowLike(string id, bool kept)
+    {
+        if (HasPoster && PosterContent._id == id)
+        {
+            PosterContent.liked = kept;
+            ShowLiked(kept);
         }
     }
 
