@@ -60,7 +60,7 @@ public sealed class PlayerTests
         // Its length is the programme's on the schedule, not the clip's that loops through it.
         var length = await app.Read(() => LobbySteps.Console.detailsVideo.txt_LenghtVideo.Text);
         Assert.True(TimeSpan.Parse(length, System.Globalization.CultureInfo.InvariantCulture) >= TimeSpan.FromHours(1), length);
-        Assert.True(await app.Read(() => LobbySteps.Console.detailsVideo.obj_LiveMark!.ActiveInScene));
+        Assert.True(await app.Read(() => LobbySteps.Console.detailsVideo.airing!.mark.ActiveInScene));
         await app.Screenshot("lobby-live-details");
         await app.Click("Play");
         await app.Until(() => Player.IsPlaying && Player.Duration > 0 && Player.Position > 0.5);

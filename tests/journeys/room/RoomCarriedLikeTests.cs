@@ -52,7 +52,7 @@ public sealed class RoomCarriedLikeTests
         (await app.Screenshot($"room-live-liked-{shape.ToString().ToLowerInvariant()}")).Dispose();
     }
 
-    private static async Task<Journey> InTheTheater(TestServices services, Orientation shape)
+    internal static async Task<Journey> InTheTheater(TestServices services, Orientation shape)
     {
         var app = await services.StartInVenue(shape == Orientation.Portrait ? "pia" : "pat", VenueList.Theater, shape);
         try
@@ -87,7 +87,7 @@ public sealed class RoomCarriedLikeTests
             ? [.. table.Blocks.Select(block => block.Require<PosterItemController>())]
             : [];
 
-    private static LiveTile[] Programmes() => WorldUI.Instance!.GetTable(GlobalPointTable.LiveTable) is { } table
+    internal static LiveTile[] Programmes() => WorldUI.Instance!.GetTable(GlobalPointTable.LiveTable) is { } table
         ? [.. table.Blocks.Select(block => block.Require<LiveTile>())]
         : [];
 }

@@ -107,6 +107,7 @@ public sealed class ControllerDetailContent : Component
     {
         var view = _detailContentView;
         view.SetContentType(content.ContentType);
+        view._airing?.Show(content);
         view.SetLike(content.liked);
         view.SetDescription(content.description);
         view.SetLengthVideo(content.time);

@@ -22,9 +22,7 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
     public SceneObject? obj_Genres;
 
     /// <summary>A live programme's line over its title: the live mark while it is on air, and when it airs.</summary>
-    public SceneObject? obj_Live;
-    public SceneObject? obj_LiveMark;
-    public Label? txt_LiveTime;
+    public AiringLine? airing;
 
     private int loadNumber;
 
@@ -38,16 +36,8 @@ public sealed class UILogin_MediaConsole_DetailsVideo : Component
         txt_LenghtVideo.Text = LobbyTime.FromSecondsText(record.time);
         content = record;
         ShowGenres(record);
-        ShowAiring(record);
+        airing?.Show(record);
         Load(record).Forget();
-    }
-
-    private void ShowAiring(PosterContent record)
-    {
-        var isProgramme = LiveSchedule.IsProgramme(record);
-        obj_Live?.SetActive(isProgramme);
-        obj_LiveMark?.SetActive(isProgramme && LiveSchedule.SecondsOnAir(record.date, record.startAt, record.endAt) is not null);
-        txt_LiveTime?.Text = isProgramme ? LiveSchedule.Airing(record) : "";
     }
 
     public void Hide() => Owner.SetActive(false);

@@ -26,10 +26,9 @@ internal static class VideoLayouts
                     (page.Text2D = Badge("FLAT", Palette.Raised).Owner),
                     (page.Text360 = Badge("360°", Palette.Raised, Icon.Panorama).Owner)).Height(24)))
             .Gap(12)).Named("Facts").Padding(16, 12).MaxWidth(ActionsWidest);
-        page.obj_Live = Row((page.obj_LiveMark = LiveBadge().Owner), page.txt_LiveTime = StrongText().Tint(Palette.Live).Lines(1))
-            .Named("Airing").Gap(8).Hidden().Owner;
+        page.airing = AiringLine.Build();
         var body = Column(
-            page.obj_Live,
+            page.airing.Owner,
             page.txt_VideoTitle = TitleText().Lines(3),
             facts,
             (page.btn_Play = PrimaryButton("Play", Icon.Play)).MaxWidth(ActionsWidest),

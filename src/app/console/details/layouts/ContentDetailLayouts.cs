@@ -62,15 +62,17 @@ internal static class ContentDetailLayouts
         return spinner;
     }
 
-    /// <summary>Who made it, its title, and its format and length.</summary>
+    /// <summary>Who made it, a programme's airing, its title, and its format and length.</summary>
     private static UiRect Texts(DetailContentView view)
     {
         var flat = Badge("FLAT", Palette.Raised);
         var sphere = Badge("360°", Palette.Raised, Icon.Panorama).Hidden();
         (view.Text2D, view.Text360) = (flat.Owner, sphere.Owner);
         var facts = Row(flat, sphere, Fact(Icon.Clock, view._lenghtVideoText = CaptionText("00:00:00"))).Gap(12);
+        view._airing = AiringLine.Build();
         return Column(
             view._nameText = CaptionText().Lines(1),
+            view._airing.Owner,
             view._videoTitleText = TitleText().Lines(3),
             facts).Gap(8);
     }

@@ -26,6 +26,9 @@ public sealed class DetailContentView : Component
     public SceneObject? Text2D;
     public SceneObject? Text360;
 
+    /// <summary>Optional: a live programme's line, with the live mark while it is on air and when it airs.</summary>
+    public AiringLine? _airing;
+
     /// <summary>Optional: the buttons that only the flat view shows.</summary>
     public SceneObject? Buttons;
 
