@@ -2,11 +2,74 @@ using Zuno.Content.Venues;
 
 namespace Zuno.Journeys;
 
-/// <summary>The names over people keep to the part of the window that the HUD leaves free.</summary>
+/// <summary>The names and bubbles over people keep to the part of the window that the HUD leaves free, and are read over bodies.</summary>
 public sealed class RoomNameLabelTests
 {
     /// <summary>The name made in the app for the test, kept where the app's side of each step finds it.</summary>
     private static FacesCamera? label;
+
+    /// <summary>A solid block standing for a body between the camera and a label behind it.</summary>
+    private static SceneObject? body;
+
+    private static readonly Color BodyColour = new(0.9f, 0.1f, 0.8f);
+
+    /// <summary>A person standing nearer than another covered the middle of that one's name and bubble.</summary>
+    [Theory]
+    [InlineData("name")]
+    [InlineData("bubble")]
+    public async Task ANameOrABubbleBehindABodyIsDrawnOverIt(string kind)
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Theater);
+        await app.Do(() =>
+        {
+            var ray = Camera.Main!.ScreenPointToRay(Window.Viewport.Center);
+            body = Stage.Add(new SceneObject("Body in the way").With(new MeshRenderer
+            {
+                Mesh = Primitives.Cube,
+                Material = new Material { Shading = Shading.Unlit, Color = BodyColour },
+            }));
+            body.Transform.Position = ray.Origin + (ray.Direction * 2);
+            body.Transform.LocalScale = new Vector3(1.5f);
+            label = Behind(kind, ray.Origin + (ray.Direction * 5));
+        });
+        await app.Advance(0.3f);
+        var area = await app.Read(() => label!.Kept!.WindowArea);
+        var seen = await SeenAt(app, area.Center, $"room-{kind}-behind-a-body");
+        await app.Do(() => label!.Owner.SetActive(false));
+        var bare = await SeenAt(app, area.Center, $"room-{kind}-body-alone");
+        Assert.True(Vector3.Distance(bare, new Vector3(BodyColour.R, BodyColour.G, BodyColour.B)) < 0.15f, $"The block is not in the way: {bare}");
+        Assert.True(Vector3.Distance(seen, bare) > 0.25f, $"The {kind} is hidden by the body: {seen} over {bare}");
+    }
+
+    /// <summary>A name, or a bubble with a line in it, on a stand-in person at that place.</summary>
+    private static FacesCamera Behind(string kind, Vector3 place)
+    {
+        var person = Stage.Add(new SceneObject("Person behind"));
+        person.Transform.Position = place;
+        if (kind == "name")
+        {
+            var made = PlayerTemplate.NameLabel(new PlayerOrientationComponent(), new Highlighter_New());
+            person.AddChild(made.Owner);
+            made.Transform.LocalPosition = Vector3.Zero;
+            return made.Owner.Require<FacesCamera>();
+        }
+
+        ChatBubbleLayout.Attach(person);
+        person.Require<Highlighter_New>().UpdateChat("a line to read over the one in front");
+        var bubble = person.Children.Single(child => child.Name == "Chat bubble");
+        bubble.Transform.LocalPosition = Vector3.Zero;
+        return bubble.Require<FacesCamera>();
+    }
+
+    /// <summary>The mean colour of a small patch of the window around a point, from 0 to 1 in each channel.</summary>
+    private static async Task<Vector3> SeenAt(Journey app, Vector2 point, string screenshot)
+    {
+        using var shot = await app.Screenshot(screenshot);
+        var (x, y) = ((int)point.X, (int)point.Y);
+        var patch = Enumerable.Range(-3, 7).SelectMany(dx => Enumerable.Range(-3, 7).Select(dy => shot.PixelAt(x + dx, y + dy))).ToList();
+        return new Vector3(patch.Average(colour => colour.R), patch.Average(colour => colour.G), patch.Average(colour => colour.B));
+    }
 
     [Fact]
     public async Task ANameBesideOrUnderTheHudColumnSlidesClearOfItInATallWindow()

@@ -30,8 +30,8 @@ public static class ChatBubbleLayout
             .With(new BubbleWidth { Widest = Widest, SideRoom = HudColumn }).Hidden();
 
         // The canvas hangs from its bottom edge, so that a bubble of several lines grows upwards, away from the name.
-        var canvas = WorldCanvas("Chat bubble", new Vector2(720, 280), metresWide: 2f, bubble).PassThrough()
-            .With(new FacesCamera { Kept = bubble, ScreenHeight = ScreenHeight, KeptHeight = ScreenHeight });
+        var canvas = PlayerTemplate.OverPeople(WorldCanvas("Chat bubble", new Vector2(720, 280), metresWide: 2f, bubble).PassThrough()
+            .With(new FacesCamera { Kept = bubble, ScreenHeight = ScreenHeight, KeptHeight = ScreenHeight }));
         canvas.Rect.Pivot = new Vector2(0.5f, 0);
         canvas.Transform.LocalPosition = new Vector3(0, PlayerTemplate.LabelHeight(isChild: false) + AboveLabel, 0);
         avatar.AddChild(canvas.Owner);

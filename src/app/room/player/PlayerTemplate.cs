@@ -25,6 +25,9 @@ public static class PlayerTemplate
     /// <summary>The name pill is seen this tall at any distance, so its name reads at the size of a caption.</summary>
     private const float LabelScreenHeight = 32;
 
+    /// <summary>Labels over people come after the room's own see-through things, and under the panels that follow the eyes.</summary>
+    private const int LabelOrder = 50;
+
     public static void Define() => Network.DefineTemplate(Name, () => Build(Vector3.Zero, Quaternion.Identity));
 
     public static float LabelHeight(bool isChild) => isChild ? ChildLabelHeight : AdultLabelHeight;
@@ -58,10 +61,21 @@ public static class PlayerTemplate
     {
         var label = orientation.NickNamePlayer_TextMesh = StrongText(Player.DefaultName).Font(30, FontWeight.SemiBold).Centered();
         var pill = HighlighterLayout.NamePill(highlighter, label);
-        var nameLabel = WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough()
-            .With(new FacesCamera { Kept = pill.Rect, ScreenHeight = LabelScreenHeight });
+        var nameLabel = OverPeople(WorldCanvas("Name label", new Vector2(420, 72), metresWide: 1.2f, pill).PassThrough()
+            .With(new FacesCamera { Kept = pill.Rect, ScreenHeight = LabelScreenHeight }));
         nameLabel.Transform.LocalPosition = new Vector3(0, LabelHeight(isChild: false), 0);
         return nameLabel;
+    }
+
+    /// <summary>
+    /// A name or a bubble is read over whoever stands between it and the camera, the person's own body included, as labels
+    /// are: it is drawn after the bodies and without the depth test.
+    /// </summary>
+    public static UiCanvas OverPeople(UiCanvas label)
+    {
+        label.DrawsOnTop = true;
+        label.Order = LabelOrder;
+        return label;
     }
 
     /// <summary>A little wider than the body, so that it touches another body before the two capsules stop each other.</summary>
