@@ -41,6 +41,57 @@ public sealed class RoomOverviewTests
         Assert.InRange(Vector3.Distance(await app.PlayerPosition() with { Y = 0 }, place with { Y = 0 }), 0, 0.3f);
     }
 
+    /// <summary>
+    /// The overview's own button comes down to the first point, and every way down lands with the camera of the entry, which
+    /// shows the whole person, not one right behind the head.
+    /// </summary>
+    [Theory]
+    [InlineData("button")]
+    [InlineData("point")]
+    [InlineData("Escape")]
+    public async Task EveryWayDownLandsWithTheEntrysCamera(string way)
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Theater);
+        await app.Advance(1);
+        var entry = await app.Read(CameraFromAnchor);
+
+        await app.Click("Teleport");
+        await app.Until(() => ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        await app.See(RoomHudLayout.OverviewBackText);
+        (await app.Screenshot("room-theater-overview-way-down")).Dispose();
+        var first = await app.Read(() => ControllerLocation.Instance!._points[0].Position);
+        switch (way)
+        {
+            case "button":
+                await app.Click(RoomHudLayout.OverviewBackText);
+                break;
+            case "point":
+                first = await app.Read(() => LookAtPoint(1));
+                break;
+            default:
+                await app.Press(Key.Escape);
+                break;
+        }
+
+        await app.Until(() => !ControllerLocation.IsTeleporting && Effects.Fade is { RealAlpha: 0 }, 10);
+        Assert.InRange(Vector3.Distance(await app.PlayerPosition() with { Y = 0 }, first with { Y = 0 }), 0, 0.3f);
+        await app.SeeNo(RoomHudLayout.OverviewBackText);
+        await app.Advance(1);
+        var landed = await app.Read(CameraFromAnchor);
+        (await app.Screenshot($"room-theater-down-by-{way.ToLowerInvariant()}")).Dispose();
+        Assert.True(MathF.Abs(landed.Distance - entry.Distance) < 0.25f && MathF.Abs(landed.Pitch - entry.Pitch) < 2,
+            $"Entered with the camera {entry}, landed with {landed}");
+    }
+
+    /// <summary>How far the camera is behind the point it follows, and how far it looks down.</summary>
+    private static (float Distance, float Pitch) CameraFromAnchor()
+    {
+        var anchor = Player.instance!.Owner.Get<PlayerOrientationComponent>()!.ThrdPrsnCamFollowAnchor!.Position;
+        var camera = VRCamera.Instance!.Camera!.Transform;
+        return (Vector3.Distance(camera.Position, anchor), Maths.AngleDifference(0, camera.Euler.X));
+    }
+
     /// <summary>Where a teleport point's marker is seen in the window, and the point's place.</summary>
     private static (Vector2 Marker, Vector3 Place) OnScreen(int index)
     {

@@ -21,10 +21,9 @@ public sealed class ConsoleEscape : Component
 
         if (ControllerLocation.IsTeleporting && Preferences.GetInt("TeleportDoor") != 0)
         {
-            if (ControllerLocation.Instance is { _points.Count: > 0 } location && Effects.Fade is { RealAlpha: 0 })
+            if (ControllerLocation.Instance?.LeaveOverview() == true)
             {
                 EscapeKey.Take();
-                location.GoToPoint(0, back: false);
             }
 
             return;

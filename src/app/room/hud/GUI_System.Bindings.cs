@@ -58,6 +58,7 @@ public sealed partial class GUI_System
         On(v.GetUp, SitLogic);
         On(v.Acceleration, () => Acceleration(!v.AccelerationStatus));
         On(v.Teleport, Teleport);
+        On(v.OverviewBack, () => ControllerLocation.Instance?.LeaveOverview());
         On(v.Venues, OpenVenues);
         On(v.FastVenues, OpenVenues);
         On(v.Dance, () =>

@@ -24,6 +24,9 @@ public sealed partial class GUI_ViewComponent : Component
 
     /// <summary>Tells, at the overview, how to come down again: the HUD's buttons are away there.</summary>
     public SceneObject? OverviewHint;
+
+    /// <summary>Comes down from the overview to the room's first point, for whoever would rather not pick one.</summary>
+    public Button? OverviewBack;
     public Animator? ScreenshotFadeAnimator;
 
     public bool IsChangeClothes;

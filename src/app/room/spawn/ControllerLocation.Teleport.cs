@@ -54,6 +54,21 @@ public sealed partial class ControllerLocation
         }
     }
 
+    /// <summary>
+    /// Our way down from the overview without picking a point, by its button or Escape: to the room's first point, once the
+    /// fade of the way up has cleared. False where there is no overview to leave.
+    /// </summary>
+    public bool LeaveOverview()
+    {
+        if (!IsTeleporting || Preferences.GetInt("TeleportDoor") == 0 || _points.Count == 0 || Effects.Fade is not { RealAlpha: 0 })
+        {
+            return false;
+        }
+
+        GoToPoint(0, back: false);
+        return true;
+    }
+
     /// <summary>A point with places of its own around it puts the player on the first that nobody stands on.</summary>
     public void GoToPoint(int pointIndex, bool back) => GoToPoint(FreeSpotAt(_points[pointIndex]), isOverviewPoint: false);
 

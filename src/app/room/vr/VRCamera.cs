@@ -144,7 +144,13 @@ public sealed partial class VRCamera : Component
 
     private async Task SetViewMode(CamViewMode value)
     {
-        await Wait.Until(() => GameSystem.ViewControllers.GetViewController<ControllerGaze>() is not null);
+        // Without a wait once the gaze is there: a frame in the old mode at the new place would follow from behind at the
+        // overview, where the walls pull the camera in, and that distance would be the one kept on coming down.
+        if (GameSystem.ViewControllers.GetViewController<ControllerGaze>() is null)
+        {
+            await Wait.Until(() => GameSystem.ViewControllers.GetViewController<ControllerGaze>() is not null);
+        }
+
         var gaze = GameSystem.ViewControllers.GetViewController<ControllerGaze>()!;
         gaze.GazeUIEnabled = value == CamViewMode.FirstPerson;
         gaze.GazeEnabled = value == CamViewMode.FirstPerson;

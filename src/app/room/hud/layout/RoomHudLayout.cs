@@ -17,6 +17,8 @@ public static class RoomHudLayout
 
     public const string OverviewHintText = "Click a point to go down there";
 
+    public const string OverviewBackText = "Back down";
+
     public static IEnumerable<SceneObject> Build()
     {
         var view = new GUI_ViewComponent();
@@ -77,13 +79,14 @@ public static class RoomHudLayout
             .At(Anchor.TopRight, Metrics.PageMargin).Named("Top right").Owner;
     }
 
-    /// <summary>Messages of the moment, under the top edge: leaving a 360 video, a download of clothes, the way down from the overview.</summary>
+    /// <summary>Messages of the moment, under the top edge: leaving a 360 video, a download of clothes, the ways down from the overview.</summary>
     private static SceneObject Centre(GUI_ViewComponent v)
     {
         v.Off360Mode = SecondaryButton("Leave 360 video", Icon.Close).Compact();
         v.DownloadingClothes = Row(Spinner(20), SmallText("Dressing up...").Lines(1)).Gap(8).Padding(14, 8)
             .Background(Palette.Glass, Box.Round).Named("Downloading clothes").Owner;
-        v.OverviewHint = Row(Symbol(Icon.Teleport, 20), SmallText(OverviewHintText).Lines(1)).Gap(8).Padding(14, 8)
+        v.OverviewBack = SecondaryButton(OverviewBackText, Icon.ChevronDown).Compact();
+        v.OverviewHint = Row(Symbol(Icon.Teleport, 20), SmallText(OverviewHintText).Lines(1), v.OverviewBack).Gap(8).Padding(new Edges(14, 6, 6, 6))
             .Background(Palette.Glass, Box.Round).Named("Overview hint").Owner;
         return Column(v.Off360Mode, v.DownloadingClothes, v.OverviewHint).Gap(8).Align(Align.Center).At(Anchor.Top, new Edges(Top: 84)).Named("Top centre").Owner;
     }

@@ -92,7 +92,8 @@ public static class HudRules
         new("SeatDown", v => v.SeatDown?.Owner, t => t.Player && t.HasSeat && !t.Seated),
         new("GetUp", v => v.GetUp?.Owner, t => t.Player && t.HasSeat && t.Seated),
 
-        // Ours: the overview hides nearly every button, so it says how to leave it. The headset's gaze pointer finds the points.
+        // Ours: the overview hides nearly every button, so it says how to leave it, and has a button down beside the words.
+        // The headset's gaze pointer finds the points.
         new("OverviewHint", v => v.OverviewHint, t => t.Door && t.Player && !t.Loading && !t.Open && !t.VR),
     ];
 
