@@ -55,6 +55,45 @@ public sealed class RoomVideo360Tests
         (await app.Screenshot("room-360-left")).Dispose();
     }
 
+    /// <summary>Between the fade and the first picture the sphere is dark: the spinner stands in the middle of the view all that while.</summary>
+    [Fact]
+    public async Task UntilTheFirstPictureTheSpinnerShowsInTheMiddleOfTheView()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.EnterAndLookAround(VenueList.Theater);
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures, 30);
+        await app.PlaySingle(RoomVideoSteps.OwnPanorama, VideoType.SPHERICAL, ContentType.VIDEO_360);
+        var waited = 0;
+        while (true)
+        {
+            Assert.True(++waited < 100, "The first picture never came.");
+            await app.Advance(0.2f);
+            var (clear, spinner, shows) = await app.Read(() =>
+                (Effects.Fade!.RealAlpha == 0 && Sphere()._environment?.ActiveInScene == false, SpinnerFromCentre(), RoomVideoSteps.StreamShowsPictures));
+            if (shows)
+            {
+                break;
+            }
+
+            if (clear)
+            {
+                Assert.True(spinner is >= 0 and < 60, $"The sphere is dark with the spinner {spinner} px from the middle.");
+                if (waited % 5 == 0)
+                {
+                    (await app.Screenshot("room-360-loading", settleSeconds: 0)).Dispose();
+                }
+            }
+        }
+    }
+
+    /// <summary>How far the sphere's spinner is from the middle of the view, in pixels; -1 while it does not show.</summary>
+    private static float SpinnerFromCentre()
+    {
+        var spinner = Sphere()._loadingObjects[0];
+        var seen = VRCamera.Instance!.Camera!.WorldToScreen(spinner.Transform.Position);
+        return spinner.ActiveInScene && seen.Z > 0 ? Vector2.Distance(new Vector2(seen.X, seen.Y), Window.Viewport.Center) : -1;
+    }
+
     [Theory]
     [MemberData(nameof(Layouts))]
     public async Task EachLayoutLooksRightInTheFlatAndTheHeadsetView(string clip, ContentType contentType, string name, StereoLayout eyes)

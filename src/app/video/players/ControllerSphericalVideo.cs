@@ -196,6 +196,9 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
         Player.instance?.SetCanMove(false);
         var rig = VRCamera.Instance?.Transform;
         Owner.Transform.Position = rig?.Position ?? DEFAULT_POSITION;
+
+        // The spinner was hung before the eyes while the sphere was parked; the sphere has moved to the eyes, and it with it.
+        HangLoading(_loadingObjects.Where(mark => mark.Active));
         _skyboxMaterial?.SetNumber("_Rotation", SphereRotation.For(rig?.Euler.Y ?? 0));
         Environment?.SetActive(false);
         HideOthers();
@@ -231,9 +234,9 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
     /// <summary>While loading, the spinner shows over a darkened sky; then the picture comes through in its true colours.</summary>
     public void SetLoadingActive(bool active)
     {
-        if (active && MainCamera is { } camera)
+        if (active)
         {
-            _loadingObjects.ForEach(mark => HangBefore(mark, camera.Transform));
+            HangLoading(_loadingObjects);
         }
 
         _loadingObjects.ForEach(mark => mark.SetActive(active));
@@ -307,6 +310,16 @@ public sealed partial class ControllerSphericalVideo : GameViewControllerBase
         Player.instance?.Transform.Position = vector3Player;
     }
 
-    private static void HangBefore(SceneObject mark, Transform eyes) =>
-        mark.Transform.SetPose(eyes.Position + (eyes.Forward * 3), eyes.Rotation);
+    private static void HangLoading(IEnumerable<SceneObject> marks)
+    {
+        if (MainCamera?.Transform is not { } eyes)
+        {
+            return;
+        }
+
+        foreach (var mark in marks)
+        {
+            mark.Transform.SetPose(eyes.Position + (eyes.Forward * 3), eyes.Rotation);
+        }
+    }
 }
