@@ -91,6 +91,22 @@ public sealed class RoomHudMenusTests
         (await app.Screenshot("hud-portrait-360-more")).Dispose();
     }
 
+    /// <summary>The talk menu lists its entries in one order, whichever the window's shape.</summary>
+    [Theory]
+    [InlineData(Orientation.Landscape)]
+    [InlineData(Orientation.Portrait)]
+    public async Task TheTalkMenuListsChatThenScreenshotInEitherShape(Orientation shape)
+    {
+        await using var services = await TestServices.Start();
+        await using var app = await services.StartInVenue("tam_" + shape.ToString()[0], VenueList.Theater, shape);
+        await app.CloseConsole();
+        await app.Click("Talk and share");
+        await app.See("Chat");
+        await app.See("Screenshot");
+        Assert.True(await app.LeftOf("Chat", "Screenshot"), $"The {shape} talk menu lists Screenshot first.");
+        (await app.Screenshot($"hud-talk-order-{shape.ToString().ToLowerInvariant()}")).Dispose();
+    }
+
     /// <summary>Whether the home, extra and communication menus each lie on the picture drawn for that shape of the window.</summary>
     private static bool MenusLieOn(bool landscape)
     {

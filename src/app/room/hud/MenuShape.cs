@@ -22,8 +22,9 @@ public sealed record MenuShape(MenuShape.Form Landscape, MenuShape.Form Portrait
         new Form(260, new Edges(Right: BesideTheSide), Columns: 2),
         new Form(440, new Edges(Right: BesideTheSide), Columns: 0));
 
+    /// <summary>Its two entries read chat first in either shape, as a person who turned the window expects to find them.</summary>
     public static readonly MenuShape Communication = new(
-        new Form(320, new Edges(Right: BesideTheSide, Top: UnderTheTopRow), Columns: 0, FromRight: true),
+        new Form(320, new Edges(Right: BesideTheSide, Top: UnderTheTopRow), Columns: 0),
         new Form(260, new Edges(Right: Metrics.PageMargin, Top: UnderTheTopRow), Columns: 0, FromBottom: true));
 
     public Form Current => GUI_ViewComponent.IsLandscape ? Landscape : Portrait;
