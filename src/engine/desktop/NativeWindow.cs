@@ -88,10 +88,23 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    /// <summary>Asks for a size. A maximised or tiled window keeps the one it has.</summary>
-    public void Reshape(Vector2 size)
+    /// <summary>The size in the system's units, as the person or the app last left it.</summary>
+    public Vector2 Size
     {
-        size = Fit(size);
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Asks for a size made for the display it is on. A maximised or tiled window keeps the one it has.</summary>
+    public void Reshape(Vector2 size) => Resize(Fit(size));
+
+    /// <summary>Asks for a size in the system's units as it stands, such as one the window had before.</summary>
+    public void Resize(Vector2 size)
+    {
         if (IsOffscreen)
         {
             // An off-screen surface cannot grow, so the context moves to a new one.

@@ -5,6 +5,9 @@ namespace Zuno.Engine.Desktop;
 /// <summary>Opens the window, and keeps <see cref="Window"/> and the real one in step.</summary>
 internal sealed class WindowSystem : EngineSystem
 {
+    /// <summary>The size the window last had in each shape, so that a width chosen by hand comes back with its shape.</summary>
+    private readonly Dictionary<Orientation, Vector2> sizes = [];
+
     public WindowSystem(EngineOptions options)
     {
         Window.Orientation = Window.CurrentOrientation = options.Orientation;
@@ -32,10 +35,22 @@ internal sealed class WindowSystem : EngineSystem
 
         if (Window.Orientation != Window.CurrentOrientation)
         {
+            if (Window.Native is { } left && !Window.IsMinimized && Window.Shape == Window.CurrentOrientation)
+            {
+                sizes[Window.CurrentOrientation] = left.Size;
+            }
+
             Window.CurrentOrientation = Window.Orientation;
             if (Window.Native is { } native && Window.Shape != Window.Orientation)
             {
-                native.Reshape(Window.DesignSize);
+                if (sizes.TryGetValue(Window.Orientation, out var kept))
+                {
+                    native.Resize(kept);
+                }
+                else
+                {
+                    native.Reshape(Window.DesignSize);
+                }
             }
 
             Measure();

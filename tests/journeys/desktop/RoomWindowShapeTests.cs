@@ -23,13 +23,14 @@ public sealed class RoomWindowShapeTests
         await app.Until(() => Window.CurrentOrientation == Orientation.Portrait && !GUI_ViewComponent.IsLandscape, 10);
     }
 
+    /// <summary>The width that the person chose comes back with the shape, not the app's own size for it.</summary>
     [Fact]
     public async Task AWindowWidenedByHandInAVenueIsWideAgainWhenTheProfileLeadsBackIn()
     {
         await using var window = await SignedInAtWindow.Start("alice_a");
         var (app, person) = (window.App, window.Person);
         await app.EnterAndLookAround(VenueList.Lounge);
-        await person.Reshape(1280, 720);
+        await person.Reshape(1000, 720);
         await app.Until(() => Window.CurrentOrientation == Orientation.Landscape && GUI_ViewComponent.IsLandscape, 10);
 
         // The profile's way straight back in, as after a kick: the profile itself is portrait, as it always is.
@@ -44,6 +45,6 @@ public sealed class RoomWindowShapeTests
 
         Assert.Equal(Orientation.Landscape, await app.Read(() => Window.CurrentOrientation));
         var (width, height) = await app.Read(() => (Window.Width, Window.Height));
-        Assert.True(width > height, $"The window came back {width} by {height}.");
+        Assert.True((width, height) == (1000, 720), $"The window came back {width} by {height}.");
     }
 }
