@@ -3,22 +3,23 @@ namespace Zuno.Hostile.Tests;
 /// <summary>Attempts to gain inside a venue without being in it, and the sign-ins that only a private host offers.</summary>
 public sealed class RoomAttackTests : HostileServices
 {
+    /// <summary>On a running drop, so that the player in the room is sure to be paid.</summary>
     [Fact]
     public async Task OnlyAPlayerInTheRoomTakesFromItsDrop()
     {
-        var mallory = await Hostile().SignUp("mallory");
-        var ann = await Honest().SignUp("annika");
+        var drops = await StartAtDrops();
+        var mallory = await Hostile(drops).SignUp("mallory");
+        var ann = await Honest(drops).SignUp("annika");
         await Enter(ann, Island);
         await Until(async () => (await ann.Get($"multiplayer/online_users_info/{ann.Id}"))["room"] == Island);
 
         var outside = await Task.WhenAll(
             Enumerable.Range(0, 30).Select(index => mallory.PostJson($"room/collectZUNO/{Island}", new { index })));
-        var running = (await ann.Get($"room/hasActiveAirdrop/{Island}")).Text == "true";
         var inside = await ann.PostJson($"room/collectZUNO/{Island}", new { index = 0 });
 
         Assert.All(outside, answer => Assert.Equal(HttpStatusCode.Forbidden, answer.Status));
         Assert.Equal("0", (await mallory.Get("user"))["token_balance_indecimals"]);
-        Assert.Equal(running ? HttpStatusCode.OK : HttpStatusCode.BadRequest, inside.Status);
+        Assert.Equal(HttpStatusCode.OK, inside.Status);
     }
 
     /// <summary>
