@@ -31,9 +31,12 @@ public sealed class RoomPropsTests
         await bruno.Until(() => Others()[0].IsLight, 5);
         (await bruno.Screenshot("room-lounge-day", settleSeconds: 1)).Dispose();
 
-        // And back to night for both, once the second that the relay holds a room's view for has passed: it counts real time,
-        // which a journey's clock does not follow.
+        // And back to night for both, once the second that a room's view holds has passed twice over: on the relay, which
+        // counts real time, and in her app, which counts its own frames' time from when the relay's word came back. Under
+        // load the two part ways.
+        await alice.Until(() => Network.Room is { AlternativeView: true }, 5);
         await Task.Delay(RelayLimits.ViewChange);
+        await alice.Advance((float)RelayLimits.ViewChange.TotalSeconds + 0.1f);
         await alice.Click(point);
         await bruno.Until(() => !SwitchDayLightComponent.Instance!.AltViewActive, 5);
         await alice.Until(() => !SwitchDayLightComponent.Instance!.AltViewActive, 5);
