@@ -37,7 +37,16 @@ internal sealed class AppProcess : IAsyncDisposable
     /// <summary>Runs the lambda on the app's frame loop, between two frames.</summary>
     public async Task<T> Call<T>(Delegate lambda)
     {
-        await process.StandardInput.WriteLineAsync(JsonSerializer.Serialize(PortableCall.Of(lambda)));
+        try
+        {
+            await process.StandardInput.WriteLineAsync(JsonSerializer.Serialize(PortableCall.Of(lambda)));
+        }
+        catch (IOException)
+        {
+            // It had died before the call reached it.
+            throw await Crash();
+        }
+
         var line = await process.StandardOutput.ReadLineAsync().WaitAsync(CallLimit) ?? throw await Crash();
         var reply = JsonSerializer.Deserialize<CallReply>(line)!;
         return reply.Failure is null ? reply.Value.Deserialize<T>(PortableCall.JsonOptions)! : throw new JourneyException(reply.Failure);
