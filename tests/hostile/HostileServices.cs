@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using LiteNetLib;
+using Zuno.Content;
 using Zuno.Content.Venues;
 using Zuno.Relay.Client;
 using Zuno.Relay.Protocol;
+using Zuno.Server;
 
 namespace Zuno.Hostile.Tests;
 
@@ -17,6 +19,7 @@ public abstract class HostileServices : IAsyncLifetime
     protected static readonly string Island = VenueList.Island.Id;
 
     private readonly List<IDisposable> clients = [];
+    private readonly List<LocalServices> inProcess = [];
 
     /// <summary>A moderator whose account does not exist when the server starts.</summary>
     protected const string Unborn = "carol";
@@ -39,14 +42,35 @@ public abstract class HostileServices : IAsyncLifetime
     public async ValueTask DisposeAsync()
     {
         clients.ForEach(client => client.Dispose());
+        foreach (var services in inProcess)
+        {
+            await services.DisposeAsync();
+        }
+
         await Services.DisposeAsync();
         Folder.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    private protected Person Honest() => new(Services.Address, Person.Home);
+    private protected Person Honest(Uri? at = null) => new(at ?? Services.Address, Person.Home);
 
-    private protected Person Hostile() => new(Services.Address, Person.Elsewhere);
+    private protected Person Hostile(Uri? at = null) => new(at ?? Services.Address, Person.Elsewhere);
+
+    /// <summary>
+    /// The same services in this process, on a clock that stands still at the top of an hour, when both drops have just
+    /// begun: every take of a script lands at one instant of a running drop, however slowly the machine answers.
+    /// </summary>
+    private protected async Task<Uri> StartAtDrops()
+    {
+        var services = await LocalServices.StartAsync(new LocalServicesOptions
+        {
+            DataFolder = Folder["drops"],
+            Content = await new ContentLibrary().Prepare(),
+            Time = new StillClock(),
+        });
+        inProcess.Add(services);
+        return services.Address;
+    }
 
     /// <summary>Starts the server again on the same data and port, as an operator would after a sign-up.</summary>
     private protected async Task Restart()

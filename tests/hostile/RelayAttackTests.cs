@@ -114,7 +114,14 @@ public sealed class RelayAttackTests : HostileServices
 
         await Until(() => flood.Cause is not null, viewer);
         var newcomer = await Enter(bob, Theater);
-        await Until(() => newcomer.Room!.AlternativeView is not null, viewer, newcomer);
+
+        // The relay tells the viewer of the newcomer after all that it passed on from the flood, in one ordered stream: once
+        // the viewer knows the newcomer, every switch that got through has reached it.
+        var arrival = newcomer.Room!.LocalPlayer.Number;
+        await Until(
+            () => viewer.Room.Players.Any(player => player.Number == arrival) && newcomer.Room.AlternativeView is not null,
+            viewer,
+            newcomer);
 
         Assert.Equal(DisconnectCause.TooFast, flood.Cause);
         Assert.Equal(1, switches);

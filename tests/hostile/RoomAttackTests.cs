@@ -3,38 +3,42 @@ namespace Zuno.Hostile.Tests;
 /// <summary>Attempts to gain inside a venue without being in it, and the sign-ins that only a private host offers.</summary>
 public sealed class RoomAttackTests : HostileServices
 {
+    /// <summary>On a running drop, so that the player in the room is sure to be paid.</summary>
     [Fact]
     public async Task OnlyAPlayerInTheRoomTakesFromItsDrop()
     {
-        var mallory = await Hostile().SignUp("mallory");
-        var ann = await Honest().SignUp("annika");
+        var drops = await StartAtDrops();
+        var mallory = await Hostile(drops).SignUp("mallory");
+        var ann = await Honest(drops).SignUp("annika");
         await Enter(ann, Island);
         await Until(async () => (await ann.Get($"multiplayer/online_users_info/{ann.Id}"))["room"] == Island);
 
         var outside = await Task.WhenAll(
             Enumerable.Range(0, 30).Select(index => mallory.PostJson($"room/collectZUNO/{Island}", new { index })));
-        var running = (await ann.Get($"room/hasActiveAirdrop/{Island}")).Text == "true";
         var inside = await ann.PostJson($"room/collectZUNO/{Island}", new { index = 0 });
 
         Assert.All(outside, answer => Assert.Equal(HttpStatusCode.Forbidden, answer.Status));
         Assert.Equal("0", (await mallory.Get("user"))["token_balance_indecimals"]);
-        Assert.Equal(running ? HttpStatusCode.OK : HttpStatusCode.BadRequest, inside.Status);
+        Assert.Equal(HttpStatusCode.OK, inside.Status);
     }
 
     /// <summary>
     /// The attack took all 25 tokens of a round in 96 ms and all 9 gems in 42 ms, and the theater, whose design has no
-    /// drop, paid 34 of 34 takes.
+    /// drop, paid 34 of 34 takes. Its takes land at one instant of a running drop, so a script gets exactly what one magnet
+    /// reaches from one spot, and not one more for a machine that is slow to answer.
     /// </summary>
     [Fact]
     public async Task ADropPaysOnlyWhereItFallsAndAtAWalkersPace()
     {
-        var mallory = await Hostile().SignUp("mallory");
-        var ann = await Honest().SignUp("annika");
+        var drops = await StartAtDrops();
+        var mallory = await Hostile(drops).SignUp("mallory");
+        var ann = await Honest(drops).SignUp("annika");
         await Enter(mallory, Theater);
         await Enter(ann, Island);
         await Until(async () => (await mallory.Get($"multiplayer/online_users_info/{mallory.Id}"))["room"] == Theater);
-        var gems = (await ann.Get($"room/{Island}/gems-drop/status")).Json!["gems"]?.AsArray()
-            .Select(kind => kind!["id"]!.ToString()).ToList() ?? [];
+        var gems = (await ann.Get($"room/{Island}/gems-drop/status")).Json!["gems"]!.AsArray()
+            .Select(kind => kind!["id"]!.ToString()).ToList();
+        Assert.Equal(("true", 3), ((await ann.Get($"room/hasActiveAirdrop/{Island}")).Text, gems.Count));
 
         Task<Reply[]> TakeAll(Person who, string room) => Task.WhenAll(Enumerable.Range(0, 25)
             .Select(index => who.PostJson($"room/collectZUNO/{room}", new { index }))
@@ -44,28 +48,19 @@ public sealed class RoomAttackTests : HostileServices
         Assert.All(inTheater, answer => Assert.Equal(HttpStatusCode.BadRequest, answer.Status));
         Assert.Equal(("0", "0"), ((await mallory.Get("user"))["token_balance_indecimals"], (await mallory.Get("user"))["coins"]));
 
-        // On the island, a script that takes everything at once gets no more than one magnet reaches from one spot.
-        var marvin = await Hostile().SignUp("marvin");
+        // On the island, a script that takes everything at once gets what one magnet reaches from one spot, and no more.
+        var marvin = await Hostile(drops).SignUp("marvin");
         await Enter(marvin, Island);
         await Until(async () => (await marvin.Get($"multiplayer/online_users_info/{marvin.Id}"))["room"] == Island);
         var onIsland = await TakeAll(marvin, Island);
-        var paid = onIsland.Count(answer => answer.Status == HttpStatusCode.OK);
-        Assert.InRange(paid, 0, 16);
-        if (paid > 0)
-        {
-            Assert.Contains(onIsland, answer => answer.Status == HttpStatusCode.TooManyRequests);
-        }
-
+        Assert.InRange(onIsland.Count(answer => answer.Status == HttpStatusCode.OK), 4, 16);
+        Assert.All(onIsland, answer => Assert.Contains(answer.Status, new[] { HttpStatusCode.OK, HttpStatusCode.TooManyRequests }));
         Assert.Equal($"{onIsland.Take(25).Count(answer => answer.Status == HttpStatusCode.OK)}", (await marvin.Get("user"))["token_balance_indecimals"]);
 
         // The honest player beside the script takes at her own pace.
-        var running = (await ann.Get($"room/hasActiveAirdrop/{Island}")).Text == "true";
         var taken = (await ann.Get($"room/getZUNOIndexesCollected/{Island}")).Json!["indexesCollected"]!.AsArray().Select(index => (int)index!).ToHashSet();
-        var free = Enumerable.Range(0, 25).FirstOrDefault(index => !taken.Contains(index), -1);
-        if (running && free >= 0)
-        {
-            Assert.Equal(HttpStatusCode.OK, (await ann.PostJson($"room/collectZUNO/{Island}", new { index = free })).Status);
-        }
+        var free = Enumerable.Range(0, 25).First(index => !taken.Contains(index));
+        Assert.Equal(HttpStatusCode.OK, (await ann.PostJson($"room/collectZUNO/{Island}", new { index = free })).Status);
     }
 
     [Fact]

@@ -33,6 +33,19 @@ public sealed class DriverTests
         Assert.Contains("something broke", failure.Message);
     }
 
+    /// <summary>An app that dies as it quits tells why, in place of a bare "crashed" that hides the cause.</summary>
+    [Fact]
+    public async Task AnAppThatCrashesGivesItsOwnLastWords()
+    {
+        var app = await Journey.StartSignedOut();
+        await app.Do(() => new Thread(() => throw new InvalidOperationException("the last words")).Start());
+
+        var failure = await Assert.ThrowsAsync<JourneyException>(async () => await app.DisposeAsync());
+
+        Assert.Contains("The app crashed, with the exit code", failure.Message);
+        Assert.Contains("Unhandled exception. System.InvalidOperationException: the last words", failure.Message);
+    }
+
     [Fact]
     public async Task TwoAppsShareServicesAndNothingElse()
     {

@@ -1,6 +1,9 @@
 namespace Zuno.App.Tests.Room;
 
-/// <summary>The small components that change a room's look: the slideshow, the dimmer, the effects and the web link.</summary>
+/// <summary>
+/// The small components that change a room's look: the slideshow, the dimmer, the mirrored sky, the effects and the web
+/// link.
+/// </summary>
 public sealed class RoomViewSwitchTests
 {
     [Fact]
@@ -38,6 +41,26 @@ public sealed class RoomViewSwitchTests
         dimmer.SetBrightnessHight();
         engine.Advance(3);
         Assert.All(materials, material => Assert.Equal(1, material.Brightness));
+    }
+
+    [Fact]
+    public void TheMirroredSkyTakesTheScreensPictureEveryFrameAndKeepsItsOwnWhileTheScreenHasNoMaterial()
+    {
+        using var engine = new TestEngine();
+        Texture[] pictures = [Texture.FromColor(Color.White), Texture.FromColor(Color.Black), Texture.FromColor(Color.Clear)];
+        var sky = new Skybox { Texture = pictures[0] };
+        var screen = new MeshRenderer();
+        Stage.Add(new SceneObject("Mirror").With(screen).With(new ControllerSkyboxMaterial { source = screen, dest = sky }));
+        engine.Step();
+        Assert.Same(pictures[0], sky.Texture);
+        Assert.Empty(screen.Materials);
+
+        screen.Material = new Material { Texture = pictures[1] };
+        engine.Step();
+        Assert.Same(pictures[1], sky.Texture);
+        screen.Material.Texture = pictures[2];
+        engine.Step();
+        Assert.Same(pictures[2], sky.Texture);
     }
 
     [Fact]

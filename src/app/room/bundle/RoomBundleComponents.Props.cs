@@ -1,6 +1,7 @@
 namespace Zuno.App;
 
-// The room's props: the slide, the day and night switch, the proximity volumes, the slideshow and the ambient props.
+// The room's props: the slide, the day and night switch and its mirrored sky, the proximity volumes, the slideshow and the
+// ambient props.
 public static partial class RoomBundleComponents
 {
     public static BundleComponents AllowProps(this BundleComponents components) => components
@@ -46,6 +47,11 @@ public static partial class RoomBundleComponents
             });
             node.Add(new RandomBlinkSystem());
         })
+        .Allow(nameof(ControllerSkyboxMaterial), (node, fields) => node.Add(new ControllerSkyboxMaterial
+        {
+            source = fields.Node("source")?.Get<MeshRenderer>(),
+            dest = SkyboxNamed(fields.Text("dest")),
+        }))
         .Allow(nameof(ImageSlider), (node, fields) => node.Add(new ImageSlider
         {
             textures = [.. fields.Texts("textures").Select(name => MaterialNamed(node, name)?.Texture).OfType<Texture>()],
@@ -78,6 +84,26 @@ public static partial class RoomBundleComponents
             SpawnMin = (int)fields.Number("SpawnMin", 1),
             SpawnMax = (int)fields.Number("SpawnMax", 5),
         }));
+
+    /// <summary>
+    /// One of the venue's two skies by the name of its asset. The room loader has read them by the time the model is put
+    /// into the scene.
+    /// </summary>
+    private static Skybox? SkyboxNamed(string name)
+    {
+        if (GameSystem.Instance is null)
+        {
+            return null;
+        }
+
+        var scenes = GameSystem.Scenes_v2;
+        if (name.Equals(ManagerScenes_v2.SkyboxAsset, StringComparison.OrdinalIgnoreCase))
+        {
+            return scenes.RoomSkybox;
+        }
+
+        return name.Equals(ManagerScenes_v2.AltSkyboxAsset, StringComparison.OrdinalIgnoreCase) ? scenes.AltRoomSkybox : null;
+    }
 
     /// <summary>Every material drawn under the given nodes, once each, as the renderers share them.</summary>
     private static List<Material> DimmedMaterials(List<SceneObject> nodes) =>

@@ -6,6 +6,8 @@ namespace Zuno.App;
 public sealed partial class ManagerScenes_v2
 {
     public const string ProfileSuffix = "_profile.asset";
+    public const string SkyboxAsset = "Skybox.mat";
+    public const string AltSkyboxAsset = "Alt_Skybox.mat";
     public const string BundleFailureMessage = "The venue could not be loaded. Try again in a while.";
 
     /// <summary>The words of the progress text, in the order in which a venue key is tested for them.</summary>
@@ -166,8 +168,8 @@ public sealed partial class ManagerScenes_v2
             yield return Routine.FromTask(_ => Read(() => ModelAsset.Load(bundle.PathOf("Alt_View.glb")), "Alt_View"), model => _altViewModel = model);
         }
 
-        yield return ReadOptional(bundle, "Skybox.mat", sky => RoomSkybox = sky);
-        yield return ReadOptional(bundle, "Alt_Skybox.mat", sky => AltRoomSkybox = sky);
+        yield return ReadOptional(bundle, SkyboxAsset, sky => RoomSkybox = sky);
+        yield return ReadOptional(bundle, AltSkyboxAsset, sky => AltRoomSkybox = sky);
 
         // A venue without a profile of its own is shown plainly, never in the colours of the one before.
         RoomProfile = null;

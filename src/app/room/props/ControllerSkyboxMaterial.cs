@@ -8,7 +8,8 @@ public sealed class ControllerSkyboxMaterial : Component
 
     protected override void OnUpdate()
     {
-        if (source is { Material: { } shown } && dest is not null)
+        // Asking a renderer without materials for its material would give it a blank one, and the sky a blank picture.
+        if (source is { Materials: [var shown, ..] } && dest is not null)
         {
             dest.SetTexture("_Tex", shown.Texture);
         }

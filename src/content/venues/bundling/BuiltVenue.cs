@@ -50,7 +50,7 @@ internal sealed class BuiltVenue
         var scene = new PreviewScene
         {
             Sky = view.Sky,
-            SkyExposure = SkyPicture.Exposure,
+            SkyExposure = view.Site.Atmosphere.SkyExposure,
             FogColour = view.Site.Atmosphere.Fog,
             FogDensity = view.Site.Atmosphere.FogDensity,
             Exposure = Exposure,

@@ -11,6 +11,9 @@ internal sealed class BundleWriter(ZipArchive zip)
     // The app caches bundles by their hash, which must not change with the day on which they were made.
     private static readonly DateTimeOffset FixedTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The sky of the alternative view.</summary>
+    public const string AltSkyboxName = "Alt_Skybox.mat";
+
     private readonly JsonArray assets = [];
 
     public static void Write(BuiltVenue venue, string path)
@@ -22,7 +25,7 @@ internal sealed class BundleWriter(ZipArchive zip)
         if (venue.Alternative is { } alternative)
         {
             writer.AddAsset("Alt_View.glb", "model", GltfWriter.ToGlb(new Model(alternative.Model)));
-            writer.AddSkybox("Alt_Skybox.mat", "alt_sky.jpg", alternative);
+            writer.AddSkybox(AltSkyboxName, "alt_sky.jpg", alternative);
         }
 
         writer.AddAsset($"{venue.Design.Info.FileName}_profile.asset", "profile", JsonSerializer.SerializeToUtf8Bytes(new
@@ -42,7 +45,7 @@ internal sealed class BundleWriter(ZipArchive zip)
         AddAsset(name, "skybox", JsonSerializer.SerializeToUtf8Bytes(new
         {
             panorama,
-            exposure = SkyPicture.Exposure,
+            exposure = air.SkyExposure,
             fog = new { color = air.Fog.ToJson(), density = air.FogDensity },
             light = new
             {

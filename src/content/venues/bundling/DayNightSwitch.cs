@@ -25,6 +25,17 @@ internal static class DayNightSwitch
         return [button];
     }
 
+    /// <summary>The post that the button stands on, drawn about the frame's origin on the floor; it stays in both views.</summary>
+    public static void Post(Site site, Paint paint)
+    {
+        (float, float)[] post = [(0.2f, 0), (0.2f, 0.05f), (0.06f, 0.1f), (0.05f, 0.95f), (0.2f, 1.02f), (0.2f, 1.08f)];
+        site.Lathe(paint, Vector3.Zero, 10, post);
+        site.Box(Paint.Fence, Vector3.Zero, new(0.5f, 1.1f, 0.5f));
+    }
+
+    /// <summary>Where the button's face stands above the foot of its post.</summary>
+    public static Vector3 FaceAbove(Vector3 foot) => foot + new Vector3(0, 1.12f, 0);
+
     private static Node Face(string name, string material, bool isDay) =>
         PropNodes.CutoutPicture(name, material, Size, Artwork.DayNight(isDay));
 }

@@ -8,6 +8,9 @@ namespace Zuno.Content.Venues;
 /// </summary>
 internal sealed class MarkerNodes(VenueDesign design, Site site)
 {
+    /// <summary>The venue's first screen, on which the room's videos play.</summary>
+    public const string MainScreenName = "Screen_Main";
+
     private const string OverviewName = "Overview_Point";
     private const int SpawnsInARow = 8;
     private const int SpawnsAtEachPoint = 8;
@@ -90,7 +93,7 @@ internal sealed class MarkerNodes(VenueDesign design, Site site)
 
     private Node Screen(Display screen, int index) =>
         Show(
-            index == 0 ? "Screen_Main" : $"Screen_{index}",
+            index == 0 ? MainScreenName : $"Screen_{index}",
             screen,
             Artwork.TitleCard(1280, 720, design.Colours, design.Info.Title, "T O N I G H T   O N   Z U N O"))
             .With("VenueScreen", ("width", screen.Width), ("height", screen.Height));

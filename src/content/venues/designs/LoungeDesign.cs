@@ -109,9 +109,7 @@ internal sealed partial class LoungeDesign : VenueDesign
 
         using (site.At(SwitchFoot, yaw: SwitchYaw))
         {
-            (float, float)[] post = [(0.2f, 0), (0.2f, 0.05f), (0.06f, 0.1f), (0.05f, 0.95f), (0.2f, 1.02f), (0.2f, 1.08f)];
-            site.Lathe(Charcoal, Vector3.Zero, 10, post);
-            site.Box(Paint.Fence, Vector3.Zero, new(0.5f, 1.1f, 0.5f));
+            DayNightSwitch.Post(site, Charcoal);
         }
 
         var isDay = site.Atmosphere == Alternative;
@@ -139,14 +137,14 @@ internal sealed partial class LoungeDesign : VenueDesign
             barScreen = site.SpotAt(new Vector3(0, 3.2f, -0.03f));
         }
 
-        var screen = barScreen.ToNode(BarScreenName).With("RoomScreen", ("airScreen", true), ("meshRenderer", "Screen_Main"));
+        var screen = barScreen.ToNode(BarScreenName).With("RoomScreen", ("airScreen", true), ("meshRenderer", MarkerNodes.MainScreenName));
         screen.Meshes.Add(SurfaceMeshes.Picture(BarScreenName, 1.0f, 0.5625f, Artwork.ScreenOff(BarScreenName)));
         return
         [
             .. link,
             screen,
             PropNodes.Slide(mouth, new(0.5f, 1.8f, 1.1f), SlidePath),
-            .. DayNightSwitch.Nodes(site.SpotAt(SwitchFoot + new Vector3(0, 1.12f, 0), SwitchYaw)),
+            .. DayNightSwitch.Nodes(site.SpotAt(DayNightSwitch.FaceAbove(SwitchFoot), SwitchYaw)),
             PropNodes.Sound("Pool_Sound", new(10.1f, 1, 2.5f), new(7.4f, 3, 13), AmbientSounds.Pool, repeatSeconds: 12),
             PropNodes.Covers(
                 "Penthouse_Covers",

@@ -17,6 +17,11 @@ internal sealed class SpaceDesign : VenueDesign
     private const uint Cyan = 0x38E0FF;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.8f, 0.45f, -0.3f));
+
+    /// <summary>The switch to the show stands on the upper deck beside the head of the stairs, turned towards the spawn.</summary>
+    private static readonly Vector3 SwitchFoot = new(-3, 1, -5.1f);
+
+    private const float SwitchYaw = -45;
     private static readonly Paint White = Of(0xEEF2F8) with { Shine = 0.3f };
     private static readonly Paint Plating = Of(0xCCD6E6, Patterns.Plates);
     private static readonly Paint Slate = Of(0x34425C);
@@ -44,6 +49,23 @@ internal sealed class SpaceDesign : VenueDesign
         OnPeople = (new(0.85f, 0.85f, 0.88f), new(0.33f, 0.4f, 0.52f), new(0.25f, 0.8f, 1)),
     };
 
+    /// <summary>
+    /// The show: the deck's lamps go down, and the sky beyond the dome becomes the main screen's picture, which the app puts
+    /// there every frame. Its own picture is only the colour of the air, which shows before the first frame.
+    /// </summary>
+    public override Atmosphere Alternative { get; } = new()
+    {
+        Ambient = new(0.03f, 0.04f, 0.08f),
+        ToSun = ToSun,
+        Sunlight = new(0.1f, 0.09f, 0.09f),
+        SkyGlow = (new(0.03f, 0.03f, 0.07f), new(0.05f, 0.05f, 0.12f)),
+        LampStrength = 0.3f,
+        SkyExposure = 0.85f,
+        Fog = Light(0x0C1838),
+        FogDensity = 0.002f,
+        OnPeople = (new(0.5f, 0.52f, 0.62f), new(0.24f, 0.27f, 0.4f), new(0.4f, 0.6f, 1)),
+    };
+
     public override (uint From, uint To) Colours => (0x6A3CD8, 0x48D8FF);
 
     public override Vector3 Overview => new(-2.2f, 2.4f, -9.4f);
@@ -68,6 +90,10 @@ internal sealed class SpaceDesign : VenueDesign
         Crown(site);
         Furnish(site);
         Station(site);
+        using (site.At(SwitchFoot, yaw: SwitchYaw))
+        {
+            DayNightSwitch.Post(site, White);
+        }
     }
 
     public override IEnumerable<Node> Props(Site site)
@@ -87,6 +113,8 @@ internal sealed class SpaceDesign : VenueDesign
             PropNodes.Showing("Window_Volume", new(6.4f, 1, 4.6f), new(4, 2, 4), hides: true, guide),
             guide,
             Beacons(site),
+            .. DayNightSwitch.Nodes(site.SpotAt(DayNightSwitch.FaceAbove(SwitchFoot), SwitchYaw)),
+            ScreenSky.Node(),
             .. AsteroidField.Nodes(site.Atmosphere, spawn: (new(0, 14, 70), new(120, 30, 40)), sinkX: -75),
         ];
     }

@@ -19,6 +19,9 @@ internal sealed record Atmosphere
 
     public float LampStrength { get; init; } = 1;
 
+    /// <summary>What the sky's picture is multiplied by where it shows. A sky that the app fills with a screen's picture is dimmer.</summary>
+    public float SkyExposure { get; init; } = SkyPicture.Exposure;
+
     public required Vector3 Fog { get; init; }
 
     public required float FogDensity { get; init; }
