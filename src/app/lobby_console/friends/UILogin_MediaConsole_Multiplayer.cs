@@ -16,6 +16,8 @@ public sealed partial class UILogin_MediaConsole_Multiplayer : UILogin_MediaCons
 
     /// <summary>Who has invited the user and waits for an answer.</summary>
     public List<MultiplayerUserData> invites = [];
+
+    private readonly FriendRequestsWatch _requests = new();
     public SceneObject helper_container = null!;
     public UILogin_MediaConsole_Popup popup = null!;
     public Icon sprite_AddFriend = Icon.AccountAdd;
@@ -63,6 +65,28 @@ public sealed partial class UILogin_MediaConsole_Multiplayer : UILogin_MediaCons
     {
         base.SetUpList();
         tgl_Online.Changed += value => ChangeOnlineFilter(value).Forget();
+    }
+
+    /// <summary>A request answered or sent by someone else draws the list again, with the server's lists.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_requests.IsDue && IsStarted && !isLoading)
+        {
+            HearRequests().Forget();
+        }
+    }
+
+    private async Task HearRequests()
+    {
+        if (await _requests.Changes(invited, invites) is not { } fresh || isLoading)
+        {
+            return;
+        }
+
+        invited = [.. fresh.Sent];
+        invites = [.. fresh.Received];
+        await LoadInitialPosters();
     }
 
     protected override async Task OpenList()
