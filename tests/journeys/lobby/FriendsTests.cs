@@ -88,6 +88,11 @@ public sealed class FriendsTests
         await alice.Until(() => FriendTile("bruno_b") is { btn_DeleteFriend.Owner.Active: true, img_WaitFriend.Active: false }, 15);
         await alice.SeeNo("Invited");
         await alice.Screenshot("lobby-friends-answered");
+
+        // Alice ends the friendship; Bruno's page offers to ask her again, as it stands.
+        await alice.Click("Remove friend", near: "bruno_b");
+        await alice.Click("Yes");
+        await bruno.Until(() => FriendTile("alice_a") is { content.isFriend: false, btn_AddFriend.Owner.Active: true, btn_DeleteFriend.Owner.Active: false }, 15);
     }
 
     [Fact]

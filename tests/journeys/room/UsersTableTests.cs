@@ -79,7 +79,7 @@ public sealed class UsersTableTests
 
     /// <summary>
     /// Both people keep the page open: the invitation comes in, is taken on the list of everyone, and each side shows the
-    /// friend whole as soon as the server knows, with no tab left and opened again.
+    /// friend whole as soon as the server knows, with no tab left and opened again; so does the end of the friendship.
     /// </summary>
     [Fact]
     public async Task AnInvitationTakenAmongEveryoneShowsOnBothOpenPages()
@@ -111,6 +111,14 @@ public sealed class UsersTableTests
         await alice.SeeNo(BlockUserSystem.SentMark);
         await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { addFriendsButton.Owner.ActiveInScene: false });
         (await alice.Screenshot("room-people-answered")).Dispose();
+
+        // Alice ends the friendship among her friends; Bruno's page, open all along, offers to ask her again.
+        await alice.Click("Friends");
+        await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { deleteFriendsButton.Owner.ActiveInScene: true });
+        await alice.Click("Remove friend", near: "bruno_b");
+        await alice.Click("Yes");
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { content.isFriend: false, addFriendsButton.Owner.ActiveInScene: true } tile
+            && UsersTableSteps.ShowsWhole(tile), 15);
     }
 
     [Fact]

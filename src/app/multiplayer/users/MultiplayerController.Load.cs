@@ -6,7 +6,7 @@ public sealed partial class MultiplayerController
     public async Task LoadTableAsync()
     {
         var generation = ++_generation;
-        _requests.Restart();
+        _friendship.Restart();
         var hub = Hub;
         hub?.States.MultiplayerTableEnable = false;
         await RefreshSocialList(MainFilter);

@@ -69,7 +69,7 @@ public sealed partial class MultiplayerController : Component
     /// <summary>Counts the reloads, so that the work of an earlier one adds nothing to the table of a later one.</summary>
     private int _generation;
 
-    private readonly FriendRequestsWatch _requests = new();
+    private readonly FriendshipWatch _friendship = new();
 
     private static WorldUI? Hub => WorldUI.Instance;
 
@@ -117,17 +117,17 @@ public sealed partial class MultiplayerController : Component
 
     protected override void OnUpdate()
     {
-        if (_requests.IsDue && Hub?.States.MultiplayerTableEnable == true)
+        if (_friendship.IsDue && Hub?.States.MultiplayerTableEnable == true)
         {
             HearRequests().Forget();
         }
     }
 
-    /// <summary>A request answered or sent by someone else draws the table again, with the server's lists.</summary>
+    /// <summary>A request answered or sent, or a friendship ended, by someone else draws the table again, with the server's lists.</summary>
     private async Task HearRequests()
     {
         var generation = _generation;
-        if (await _requests.Changes(usersInvited, usersInvites) is not { } fresh || generation != _generation)
+        if (await _friendship.Changes(usersInvited, usersInvites, usersDataList) is not { } fresh || generation != _generation)
         {
             return;
         }
