@@ -44,6 +44,24 @@ public sealed class SignUpKeysTests
         await app.Until(() => Ui.Focused != null && Ui.Focused.Owner.Name == "year wheel");
     }
 
+    /// <summary>A password the server refuses: once its alert is closed with Enter, the keys mend the password where it was typed.</summary>
+    [Fact]
+    public async Task AfterALoginIsRefusedTypingGoesOnInThePassword()
+    {
+        await using var app = await Journey.StartSignedOut();
+        var account = await app.Services.CreateAccount("keys_login");
+        await app.See(AccountSteps.WelcomeLine);
+        await app.Click("Log in");
+        await app.Type("E-mail or user name", account.UserName);
+        await app.Type("Password", "wrong_one");
+        await app.Click("Log in");
+        await app.See("Wrong user name or password");
+        await app.Press(Key.Enter);
+        await app.SeeNo("Wrong user name or password");
+        await app.Type("2");
+        Assert.Equal("wrong_one2", await app.Read(() => Stage.Find<ContentLoginView>(includeInactive: true)!._passwordInputField.Text));
+    }
+
     private static ContentSignupView Signup() => Stage.Find<ContentSignupView>(includeInactive: true)!;
 
     private static ContentFBSignupView Details() => Stage.Find<ContentFBSignupView>(includeInactive: true)!;

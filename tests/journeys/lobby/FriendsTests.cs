@@ -66,13 +66,15 @@ public sealed class FriendsTests
         await using var alice = await Journey.StartSignedIn(services, await services.CreateAccount("alice_a"), Together);
         await using var bruno = await Journey.StartSignedIn(services, await services.CreateAccount("bruno_b"), Together);
         await alice.OpenTab("Friends");
+        await bruno.OpenTab("Friends");
+        await bruno.See("alice_a");
         await alice.Click("Invite", near: "bruno_b");
         await alice.Click("Yes");
         await alice.See("Invited");
         Assert.True(await alice.Read(() => FriendTile("bruno_b") is { btn_AddFriend.Owner.Active: false }));
 
-        await bruno.OpenTab("Friends");
-        await bruno.See(BlockUserSystem.ReceivedMark);
+        // The page that was open all along learns of the invitation from the server.
+        await bruno.See(BlockUserSystem.ReceivedMark, 15);
         await bruno.Until(() => UsersTableSteps.InvitationsCounted() == "1");
         Assert.True(await bruno.Read(() => FriendTile("alice_a") is { btn_AddFriend.Owner.Active: false, btn_AcceptInvite.Owner.Active: true }));
         await bruno.Screenshot("lobby-friends-invited-by");
@@ -81,6 +83,16 @@ public sealed class FriendsTests
         await bruno.Until(() => FriendTile("alice_a") is { btn_DeleteFriend.Owner.Active: true, btn_AcceptInvite.Owner.Active: false });
         await bruno.SeeNo(BlockUserSystem.ReceivedMark);
         await bruno.Until(() => UsersTableSteps.InvitationsCounted() == "");
+
+        // Alice's page, open all along, shows the friend in the place of the waiting mark.
+        await alice.Until(() => FriendTile("bruno_b") is { btn_DeleteFriend.Owner.Active: true, img_WaitFriend.Active: false }, 15);
+        await alice.SeeNo("Invited");
+        await alice.Screenshot("lobby-friends-answered");
+
+        // Alice ends the friendship; Bruno's page offers to ask her again, as it stands.
+        await alice.Click("Remove friend", near: "bruno_b");
+        await alice.Click("Yes");
+        await bruno.Until(() => FriendTile("alice_a") is { content.isFriend: false, btn_AddFriend.Owner.Active: true, btn_DeleteFriend.Owner.Active: false }, 15);
     }
 
     [Fact]

@@ -77,6 +77,50 @@ public sealed class UsersTableTests
         await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { deleteFriendsButton.Owner.ActiveInScene: true, waitInviteObject.ActiveInScene: false });
     }
 
+    /// <summary>
+    /// Both people keep the page open: the invitation comes in, is taken on the list of everyone, and each side shows the
+    /// friend whole as soon as the server knows, with no tab left and opened again; so does the end of the friendship.
+    /// </summary>
+    [Fact]
+    public async Task AnInvitationTakenAmongEveryoneShowsOnBothOpenPages()
+    {
+        await using var services = await TestServices.Start();
+        await using var alice = await services.StartInVenue("alice_a", VenueList.Cinema, Orientation.Landscape);
+        await using var bruno = await services.StartInVenue("bruno_b", VenueList.Cinema, Orientation.Portrait);
+        await alice.OpenPeople();
+        await bruno.OpenPeople();
+        await bruno.See("alice_a");
+
+        await alice.Click("Invite", near: "bruno_b");
+        await alice.Click("Yes");
+        await alice.See(BlockUserSystem.SentMark);
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { acceptInvitesButton.Owner.ActiveInScene: true }, 15);
+        await bruno.See(BlockUserSystem.ReceivedMark);
+
+        await bruno.Click("Accept", near: "alice_a");
+        await bruno.Click("Yes");
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { content.isFriend: true, acceptInvitesButton.Owner.ActiveInScene: false });
+        await bruno.Advance(1);
+        Assert.True(await bruno.Read(() => UsersTableSteps.Tile("alice_a") is { } tile && UsersTableSteps.ShowsWhole(tile)));
+        await bruno.See("alice_a");
+        await bruno.SeeNo(BlockUserSystem.ReceivedMark);
+        (await bruno.Screenshot("room-people-accepted-among-everyone")).Dispose();
+
+        await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { content.isFriend: true, waitInviteObject.ActiveInScene: false } tile
+            && UsersTableSteps.ShowsWhole(tile), 15);
+        await alice.SeeNo(BlockUserSystem.SentMark);
+        await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { addFriendsButton.Owner.ActiveInScene: false });
+        (await alice.Screenshot("room-people-answered")).Dispose();
+
+        // Alice ends the friendship among her friends; Bruno's page, open all along, offers to ask her again.
+        await alice.Click("Friends");
+        await alice.Until(() => UsersTableSteps.Tile("bruno_b") is { deleteFriendsButton.Owner.ActiveInScene: true });
+        await alice.Click("Remove friend", near: "bruno_b");
+        await alice.Click("Yes");
+        await bruno.Until(() => UsersTableSteps.Tile("alice_a") is { content.isFriend: false, addFriendsButton.Owner.ActiveInScene: true } tile
+            && UsersTableSteps.ShowsWhole(tile), 15);
+    }
+
     [Fact]
     public async Task InPortraitPullsPastEitherEndBringTheNextOrTheDroppedPageInTheServersOrder()
     {
@@ -154,6 +198,10 @@ internal static class UsersTableSteps
             select $"{one.PlainText} over {other.PlainText}",
         ];
     }
+
+    /// <summary>The card's face and name are drawn, not faded out.</summary>
+    public static bool ShowsWhole(BlockUserSystem tile) =>
+        tile.nameUserText.Color.A > 0 && tile.avatarImg.Color.A > 0 && tile.nameUserText.Text.Length > 0;
 
     /// <summary>The count of invitations received shown on the people list's button, or nothing while it is hidden.</summary>
     public static string InvitationsCounted() =>

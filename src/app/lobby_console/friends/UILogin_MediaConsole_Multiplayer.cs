@@ -16,6 +16,8 @@ public sealed partial class UILogin_MediaConsole_Multiplayer : UILogin_MediaCons
 
     /// <summary>Who has invited the user and waits for an answer.</summary>
     public List<MultiplayerUserData> invites = [];
+
+    private readonly FriendshipWatch _friendship = new();
     public SceneObject helper_container = null!;
     public UILogin_MediaConsole_Popup popup = null!;
     public Icon sprite_AddFriend = Icon.AccountAdd;
@@ -64,6 +66,31 @@ public sealed partial class UILogin_MediaConsole_Multiplayer : UILogin_MediaCons
         base.SetUpList();
         tgl_Online.Changed += value => ChangeOnlineFilter(value).Forget();
     }
+
+    /// <summary>A request answered or sent, or a friendship ended, by someone else draws the list again, with the server's lists.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_friendship.IsDue && IsStarted && !isLoading)
+        {
+            HearRequests().Forget();
+        }
+    }
+
+    private async Task HearRequests()
+    {
+        if (await _friendship.Changes(invited, invites, Shown()) is not { } fresh || isLoading)
+        {
+            return;
+        }
+
+        invited = [.. fresh.Sent];
+        invites = [.. fresh.Received];
+        await LoadInitialPosters();
+    }
+
+    private IEnumerable<MultiplayerUserData> Shown() =>
+        parentContent.GetAllBelow<UILogin_Multiplayer_ItemUI>().Where(tile => !tile.IsDestroyed).Select(tile => tile.content);
 
     protected override async Task OpenList()
     {

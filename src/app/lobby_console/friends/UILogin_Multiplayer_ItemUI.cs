@@ -69,6 +69,7 @@ public sealed class UILogin_Multiplayer_ItemUI : Component
 
     public void RemoveFriend() => After(controller.RemoveFriend(content), () =>
     {
+        content.isFriend = false;
         btn_AddFriend.Owner.SetActive(true);
         btn_DeleteFriend.Owner.SetActive(false);
     });

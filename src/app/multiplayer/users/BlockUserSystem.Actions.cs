@@ -17,11 +17,16 @@ public sealed partial class BlockUserSystem
         RemoveFirst(table.usersInvites);
     }, fade: true);
 
+    /// <summary>
+    /// Among the invites the answered request leaves the list; on the list of everyone the person stays, now a friend, and
+    /// the card shows them whole.
+    /// </summary>
     public void AcceptInvitesFunc() => Confirm(ActionNotify.AcceptInvite, () => Server.AnswerInviteFriend(Id, true), table =>
     {
         RemoveFirst(table.usersInvites);
         RemoveFirst(table.usersInvited);
-    }, fade: true);
+        content!.isFriend = true;
+    }, fade: WorldUI.Instance?.MultiplayerMainFilter != MultiplayerMainFilter.All);
 
     public void BlockUserFunc() => Confirm(ActionNotify.BlockUser, () => Server.BlockUser(Id, true), table =>
     {

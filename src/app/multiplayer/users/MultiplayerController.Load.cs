@@ -6,6 +6,7 @@ public sealed partial class MultiplayerController
     public async Task LoadTableAsync()
     {
         var generation = ++_generation;
+        _friendship.Restart();
         var hub = Hub;
         hub?.States.MultiplayerTableEnable = false;
         await RefreshSocialList(MainFilter);

@@ -69,6 +69,8 @@ public sealed partial class MultiplayerController : Component
     /// <summary>Counts the reloads, so that the work of an earlier one adds nothing to the table of a later one.</summary>
     private int _generation;
 
+    private readonly FriendshipWatch _friendship = new();
+
     private static WorldUI? Hub => WorldUI.Instance;
 
     private static ManagerServerCommunication Server => GameSystem.ServerCommunication;
@@ -112,6 +114,31 @@ public sealed partial class MultiplayerController : Component
     }
 
     protected override void OnStart() => TakeSocialLists().Forget();
+
+    protected override void OnUpdate()
+    {
+        if (_friendship.IsDue && Hub?.States.MultiplayerTableEnable == true)
+        {
+            HearRequests().Forget();
+        }
+    }
+
+    /// <summary>A request answered or sent, or a friendship ended, by someone else draws the table again, with the server's lists.</summary>
+    private async Task HearRequests()
+    {
+        var generation = _generation;
+        if (await _friendship.Changes(usersInvited, usersInvites, usersDataList) is not { } fresh || generation != _generation)
+        {
+            return;
+        }
+
+        var data = GameSystem.Data;
+        data.SetInvitedUsersMultiplayer(fresh.Sent, fresh.Sent.Length);
+        data.SetInvitesUsersMultiplayer(fresh.Received, fresh.Received.Length);
+        usersInvited = data.GetAllInvitedUsersMultiplayer();
+        usersInvites = data.GetAllInvitesUsersMultiplayer();
+        UpdateMultiplayerTable();
+    }
 
     /// <summary>Leaving the users page gives every tile and row back, tiles first, one a frame.</summary>
     protected override void OnDisabled()

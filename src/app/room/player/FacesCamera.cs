@@ -12,6 +12,9 @@ public sealed class FacesCamera : Component
     /// <summary>The HUD's column of buttons at the window's right edge, which a label keeps clear of as of the edge itself.</summary>
     public static UiRect? HudColumn { get; set; }
 
+    /// <summary>The HUD's rows of buttons along the window's top edge, under which a label keeps as under the edge itself.</summary>
+    public static IReadOnlyList<UiRect> HudTop { get; set; } = [];
+
     /// <summary>The part of the canvas that must stay in view, centred on it. Without it nothing slides.</summary>
     public UiRect? Kept;
 
@@ -55,6 +58,7 @@ public sealed class FacesCamera : Component
         }
 
         KeepSeenSize(camera);
+        Transform.Position -= Direction.Up * Lowering(camera);
         Transform.Position += Transform.Right * Slide(camera);
         _placed = Transform.LocalPosition;
     }
@@ -114,6 +118,48 @@ public sealed class FacesCamera : Component
         // Beside the column it may go as much further as the column is wide: a person under the column is hidden by it anyway.
         pixels = Math.Clamp(pixels, -(seenWidth / 2) - (view.Right - edge), seenWidth / 2);
         return pixels * (2 * halfWidth) / seenWidth;
+    }
+
+    /// <summary>
+    /// How far, in metres, the label must come down to lie under the window's top edge and the HUD's top rows, where a tall
+    /// person near the camera would have it among the buttons. It comes down at most the rows' depth and its own height, so
+    /// that a person far above the picture keeps their label out of it.
+    /// </summary>
+    private float Lowering(Camera camera)
+    {
+        if (Kept is null || camera.IsStereo)
+        {
+            return 0;
+        }
+
+        var halfHeight = Kept.Size.Y / 2 * Transform.WorldScale.Y;
+        var top = camera.WorldToScreen(Transform.Position + (Direction.Up * halfHeight));
+        var bottom = camera.WorldToScreen(Transform.Position - (Direction.Up * halfHeight));
+        var seenHeight = bottom.Y - top.Y;
+        if (halfHeight <= 0 || top.Z <= 0 || bottom.Z <= 0 || seenHeight <= 0)
+        {
+            return 0;
+        }
+
+        var view = Zuno.Engine.Desktop.Window.Viewport;
+        var ceiling = TopRowsBottom(view);
+        var pixels = Math.Clamp(ceiling + EdgeGap - top.Y, 0, ceiling - view.Y + EdgeGap + seenHeight);
+        return pixels * (2 * halfHeight) / seenHeight;
+    }
+
+    /// <summary>The lowest foot of the HUD's top rows in the window, or its top edge when none is shown.</summary>
+    private static float TopRowsBottom(Rect view)
+    {
+        var bottom = view.Y;
+        foreach (var row in HudTop)
+        {
+            if (row.Owner.IsAlive() && row.Owner.ActiveInScene && row.WindowArea is { Height: > 0 } area)
+            {
+                bottom = Math.Max(bottom, area.Bottom);
+            }
+        }
+
+        return bottom;
     }
 
     /// <summary>The window's right edge, or the HUD column's left one where the label's height meets the column.</summary>

@@ -23,10 +23,12 @@ public static class RoomHudLayout
     {
         var view = new GUI_ViewComponent();
         var system = new GUI_System { view = view };
+        var (topLeft, topRight) = (TopLeft(view), TopRight(view));
+        FacesCamera.HudTop = [UiRect.Of(topLeft), UiRect.Of(topRight)];
         SceneObject?[] parts =
         [
-            TopLeft(view),
-            TopRight(view),
+            topLeft,
+            topRight,
             Centre(view),
             Joysticks(view),
             Actions(view),
