@@ -6,7 +6,15 @@ namespace Zuno.App;
 public sealed class ClothesItemController : ClothesTile
 {
     /// <summary>True while an outfit downloads, for the HUD's indicator.</summary>
-    public static bool IsChangeClothes { get; private set; }
+    public static bool IsChangeClothes { get => Held.IsChangeClothes; private set => Held.IsChangeClothes = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool IsChangeClothes { get; set; }
+    }
 
     protected override IEnumerable<ClothesTile> Selected => WorldUI.Instance?.SelectClothes ?? [];
 

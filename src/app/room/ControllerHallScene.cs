@@ -10,12 +10,22 @@ namespace Zuno.App;
 public sealed partial class ControllerHallScene : SceneControllerBase
 {
     /// <summary>0 while the room's ids and venue record are not known yet, 1 after.</summary>
-    public static int ReadyScene;
+    public static int ReadyScene { get => Held.ReadyScene; set => Held.ReadyScene = value; }
 
     /// <summary>The venue's walls arrive with its bundle; a room waits this long for them, in seconds.</summary>
     private const float VenueWaitSeconds = 120;
 
-    private static ControllerHallScene? instance;
+    private static ControllerHallScene? instance { get => Held.instance; set => Held.instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public int ReadyScene { get; set; }
+
+        public ControllerHallScene? instance { get; set; }
+    }
 
     public string? roomInternalId;
     public string? roomExternalId;

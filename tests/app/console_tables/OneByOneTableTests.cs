@@ -73,8 +73,11 @@ public sealed class OneByOneTableTests : IDisposable
     {
         public const string Tile = "Counting tile";
 
-        private static bool enableTable;
-        private static bool changeText;
+        private static bool enableTable { get => Flags.EnableTable; set => Flags.EnableTable = value; }
+        private static bool changeText { get => Flags.ChangeText; set => Flags.ChangeText = value; }
+
+        private static TableFlags<CountingTable> Flags => EngineHost.Part<TableFlags<CountingTable>>();
+
         private string? fetched;
 
         public List<int> Asked { get; } = [];

@@ -153,7 +153,7 @@ public sealed partial class FloorTests
         return separator < 0 ? "" : relative[..separator];
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Zuno.slnx")))

@@ -42,6 +42,24 @@ public sealed class TextureMemoryTests : RenderTest
         Assert.Equal(Read().ReadPixels(), shown.ReadPixels());
     }
 
+    /// <summary>Each engine sweeps by its own clock, which may be far ahead of the clock of the engine that holds the picture.</summary>
+    [Fact]
+    public void AnotherEnginesSweepLeavesThisEnginesUndrawnPicturesAlone()
+    {
+        var picture = Texture.Decode(Quarters().EncodePng());
+        picture.DecodedAgainWhenShown(() => Texture.Decode(Quarters().EncodePng()));
+
+        var other = new Thread(() =>
+        {
+            using var engine = new TestEngine(graphics: true);
+            engine.Step(RenderSystem.SweepFrames * 2);
+        });
+        other.Start();
+        other.Join();
+
+        Assert.True(picture.HoldsPixels, "Another engine's sweep let this engine's picture go.");
+    }
+
     [Fact]
     public void PixelsGivenToAReaderAreNeverReusedForAnotherPicture()
     {

@@ -6,10 +6,22 @@ namespace Zuno.App;
 public sealed class ContentFBSignupView : ViewControllerBase
 {
     /// <summary>The date pickers' values. They last for the whole run of the app.</summary>
-    public static string month = "";
+    public static string month { get => Held.month; set => Held.month = value; }
 
-    public static string day = "";
-    public static string year = "";
+    public static string day { get => Held.day; set => Held.day = value; }
+    public static string year { get => Held.year; set => Held.year = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public string month { get; set; } = "";
+
+        public string day { get; set; } = "";
+
+        public string year { get; set; } = "";
+    }
 
     public TextInput _emailInputField = null!;
     public Label _emailErrorText = null!;
@@ -35,7 +47,6 @@ public sealed class ContentFBSignupView : ViewControllerBase
         _emailInputField.EditEnded += EmailEndEditAction;
         SwitchActiveOfMaleSexSelected(false);
         SwitchActiveOfFemaleSexSelected(false);
-        EngineHost.WhenStopped(() => month = day = year = "");
     }
 
     public void EmailEndEditAction(string text)

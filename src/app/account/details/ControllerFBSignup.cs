@@ -43,7 +43,15 @@ public sealed class ControllerFBSignup : ControllerCanvasAnimatedBase
 
     // Set by a fresh first step: what this form held belongs to an earlier sign-up. Going back and on, or to the terms and
     // back, keeps what was entered.
-    private static bool startsAfresh = true;
+    private static bool startsAfresh { get => Held.startsAfresh; set => Held.startsAfresh = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool startsAfresh { get; set; } = true;
+    }
 
     public static void StartAfresh() => startsAfresh = true;
 

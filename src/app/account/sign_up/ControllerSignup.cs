@@ -26,7 +26,15 @@ public sealed class ControllerSignup : SocialSignInScreen
     }
 
     /// <summary>Set by the steps after this one when they come back to it, so that the form keeps what was typed.</summary>
-    public static bool IsReturning { get; set; }
+    public static bool IsReturning { get => Held.IsReturning; set => Held.IsReturning = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool IsReturning { get; set; }
+    }
 
     // A form left for the step after it or for the terms keeps its text; any other showing starts afresh.
     public override void Enable()

@@ -16,7 +16,15 @@ public sealed class ControllerTerms : ControllerCanvasAnimatedBase
 {
     public ContentTermsView _contentTermsView = null!;
 
-    private static bool openedFromDetails;
+    private static bool openedFromDetails { get => Held.openedFromDetails; set => Held.openedFromDetails = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool openedFromDetails { get; set; }
+    }
 
     public static void Open(ControllerCanvasAnimatedBase opener)
     {

@@ -15,13 +15,20 @@ internal static class SignUpDraft
         set => Preferences.Set(NameKey, value);
     }
 
-    public static string Password { get; private set; } = "";
+    public static string Password { get => Held.Password; private set => Held.Password = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public string Password { get; set; } = "";
+    }
 
     public static void Begin(string name, string password)
     {
         Preferences.Set(UnderWayKey, 1);
         (Name, Password) = (name, password);
-        EngineHost.WhenStopped(() => Password = "");
     }
 
     /// <summary>The account exists.</summary>

@@ -3,7 +3,15 @@ namespace Zuno.App;
 /// <summary>What a hair preview shows, and where.</summary>
 public sealed class RenderHairComponent : Component
 {
-    private static RenderHairComponent? instance;
+    private static RenderHairComponent? instance { get => Held.instance; set => Held.instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public RenderHairComponent? instance { get; set; }
+    }
 
     public HairTemplate? CurrentHairTemplate;
     public HairTemplate? TargetHairTemplate;

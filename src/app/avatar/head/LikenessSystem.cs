@@ -9,7 +9,15 @@ namespace Zuno.App;
 public static class LikenessSystem
 {
     /// <summary>True while a head is being made, fetched or imported.</summary>
-    public static bool LikenessWorking { get; private set; }
+    public static bool LikenessWorking { get => Held.LikenessWorking; private set => Held.LikenessWorking = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool LikenessWorking { get; set; }
+    }
 
     /// <summary>
     /// Makes a head of the stored photo and downloads it; returns at once. A new <see cref="Avatar3DParameters.LikenessId"/>

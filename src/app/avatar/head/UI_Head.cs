@@ -25,8 +25,19 @@ public sealed partial class UI_Head : Component
     /// </summary>
     internal static readonly Vector3 WaitingPlace = new(0, -2000, 0);
 
-    private static UI_Head? instance;
-    private static UI_Hair? hair;
+    private static UI_Head? instance { get => Held.instance; set => Held.instance = value; }
+    private static UI_Hair? hair { get => Held.hair; set => Held.hair = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public UI_Head? instance { get; set; }
+
+        public UI_Hair? hair { get; set; }
+    }
+
     private Head? head;
 
     /// <summary>The scene's head display; a destroyed one is looked for again.</summary>

@@ -9,7 +9,15 @@ public sealed partial class Avatar3D
     public const float MicrophoneDanceSeconds = 55.18f;
 
     /// <summary>Tells the networked avatar to repeat the local player's microphone dance to the others.</summary>
-    public static event Action<Avatar3D>? LocalMicrophoneDance;
+    public static event Action<Avatar3D>? LocalMicrophoneDance { add => Held.LocalMicrophoneDance += value; remove => Held.LocalMicrophoneDance -= value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public Action<Avatar3D>? LocalMicrophoneDance { get; set; }
+    }
 
     /// <summary>Plays the named dances in turn; a name that no clip has is skipped.</summary>
     public IEnumerator Dance(IEnumerable<string> names)
@@ -80,7 +88,7 @@ public sealed partial class Avatar3D
     {
         if (!fromPeer && player is { } owner && owner == Player.instance)
         {
-            LocalMicrophoneDance?.Invoke(this);
+            Held.LocalMicrophoneDance?.Invoke(this);
         }
 
         IsDance = true;

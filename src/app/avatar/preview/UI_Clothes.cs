@@ -16,7 +16,16 @@ public sealed partial class UI_Clothes : Component
     public Camera? render;
     public SceneObject? container;
 
-    private static UI_Clothes? instance;
+    private static UI_Clothes? instance { get => Held.instance; set => Held.instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public UI_Clothes? instance { get; set; }
+    }
+
     private Avatar3D? clothes;
     private Task loading = Task.CompletedTask;
     private bool closeUp;

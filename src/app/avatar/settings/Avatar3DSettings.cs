@@ -12,8 +12,18 @@ public sealed partial class Avatar3DSettings
     public const string ModelFileName = "avatar.gltf";
     public const string AvatarFileName = "Avatar2D.png";
 
-    public static Avatar3DParameters Parameters;
-    public static Texture? Avatar2D;
+    public static ref Avatar3DParameters Parameters => ref Held.Parameters;
+    public static Texture? Avatar2D { get => Held.Avatar2D; set => Held.Avatar2D = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public Avatar3DParameters Parameters;
+
+        public Texture? Avatar2D { get; set; }
+    }
 
     public int DefaultEyeIdValue;
     public string[] eyeColorTexture = [];

@@ -6,7 +6,15 @@ namespace Zuno.App;
 /// </summary>
 public sealed partial class MediaConsoleLandscapeLeft : Component
 {
-    private static MediaConsoleLandscapeLeft? instance;
+    private static MediaConsoleLandscapeLeft? instance { get => Held.instance; set => Held.instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public MediaConsoleLandscapeLeft? instance { get; set; }
+    }
 
     public ControllerTabs? TabsView;
     public PostersMediaConsoleComponent? PostersView;

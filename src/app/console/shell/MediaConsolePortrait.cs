@@ -3,7 +3,15 @@ namespace Zuno.App;
 /// <summary>The root of the console's portrait layout.</summary>
 public sealed class MediaConsolePortrait : Component
 {
-    private static MediaConsolePortrait? instance;
+    private static MediaConsolePortrait? instance { get => Held.instance; set => Held.instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public MediaConsolePortrait? instance { get; set; }
+    }
 
     public ControllerTabsPortrait? TabsView;
     public PostersMediaConsolePortraitComponent? PostersView;

@@ -10,9 +10,21 @@ public sealed class LoadingMediaConsoleComponent : Component
 {
     public const string DefaultProgressFormat = "{0}%";
 
-    public static string TargetText = "";
-    public static float TargetProgress;
-    public static string ProgressTextFormat = DefaultProgressFormat;
+    public static string TargetText { get => Held.TargetText; set => Held.TargetText = value; }
+    public static float TargetProgress { get => Held.TargetProgress; set => Held.TargetProgress = value; }
+    public static string ProgressTextFormat { get => Held.ProgressTextFormat; set => Held.ProgressTextFormat = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public string TargetText { get; set; } = "";
+
+        public float TargetProgress { get; set; }
+
+        public string ProgressTextFormat { get; set; } = DefaultProgressFormat;
+    }
 
     public Label Text = null!;
 

@@ -8,10 +8,20 @@ namespace Zuno.App;
 /// </summary>
 public sealed class AnimationsTableAdrScroll : ItemByItemTable<AnimationContent>
 {
-    public static bool EnableTable;
+    public static bool EnableTable { get => Held.EnableTable; set => Held.EnableTable = value; }
 
     /// <summary>Nothing reads it.</summary>
-    public static bool EnableLoading;
+    public static bool EnableLoading { get => Held.EnableLoading; set => Held.EnableLoading = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool EnableTable { get; set; }
+
+        public bool EnableLoading { get; set; }
+    }
 
     public List<AnimationContent> TablePosters = [];
     public SceneObject? PupUpAnims;

@@ -8,7 +8,15 @@ namespace Zuno.App;
 /// </summary>
 public sealed class MyListTableAdrScroll : ItemByItemTable<object>
 {
-    public static bool EnableTable;
+    public static bool EnableTable { get => Held.EnableTable; set => Held.EnableTable = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool EnableTable { get; set; }
+    }
 
     public Button? ChannelsLikedBtn;
     public Button? ArtistsLikedBtn;

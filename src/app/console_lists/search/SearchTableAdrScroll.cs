@@ -5,7 +5,15 @@ namespace Zuno.App;
 /// <summary>The search page's frame-stepped twin: one result per request, its own readiness flag and list of results.</summary>
 public sealed class SearchTableAdrScroll : ItemByItemTable<PosterContent>
 {
-    public static bool EnableTable;
+    public static bool EnableTable { get => Held.EnableTable; set => Held.EnableTable = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool EnableTable { get; set; }
+    }
 
     public List<PosterContent> TablePosters = [];
 

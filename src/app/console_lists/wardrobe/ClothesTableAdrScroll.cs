@@ -5,13 +5,23 @@ namespace Zuno.App;
 /// <summary>The wardrobe's frame-stepped twin: one record per request, its own readiness flag and popup.</summary>
 public sealed class ClothesTableAdrScroll : ItemByItemTable<ClothesContent>
 {
-    public static bool EnableTable;
+    public static bool EnableTable { get => Held.EnableTable; set => Held.EnableTable = value; }
 
     public List<ClothesContent> TablePosters = [];
     public SceneObject? PupUpClothes;
     public SceneObject? LoadingCircle;
 
-    public static bool EnableLoading { get; set; }
+    public static bool EnableLoading { get => Held.EnableLoading; set => Held.EnableLoading = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool EnableTable { get; set; }
+
+        public bool EnableLoading { get; set; }
+    }
 
     protected override System.Collections.IList Shown => TablePosters;
 

@@ -3,8 +3,10 @@ namespace Zuno.App;
 /// <summary>The frame-stepped twin of the artists page's row, for the page's filters; nothing makes one.</summary>
 public sealed class ArtistsTableAdrScroll : OneByOneTableAbstr<ArtistsContent>
 {
-    private static bool enableTable;
-    private static bool changeText;
+    private static bool enableTable { get => Flags.EnableTable; set => Flags.EnableTable = value; }
+    private static bool changeText { get => Flags.ChangeText; set => Flags.ChangeText = value; }
+
+    private static TableFlags<ArtistsTableAdrScroll> Flags => EngineHost.Part<TableFlags<ArtistsTableAdrScroll>>();
 
     public List<ArtistsContent> TablePosters => Records;
 

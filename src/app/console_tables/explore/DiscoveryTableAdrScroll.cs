@@ -3,8 +3,10 @@ namespace Zuno.App;
 /// <summary>The frame-stepped twin of the explore page's row, for the explore filters; nothing makes one.</summary>
 public sealed class DiscoveryTableAdrScroll : OneByOneTableAbstr<PosterContent>
 {
-    private static bool enableTable;
-    private static bool changeText;
+    private static bool enableTable { get => Flags.EnableTable; set => Flags.EnableTable = value; }
+    private static bool changeText { get => Flags.ChangeText; set => Flags.ChangeText = value; }
+
+    private static TableFlags<DiscoveryTableAdrScroll> Flags => EngineHost.Part<TableFlags<DiscoveryTableAdrScroll>>();
 
     public List<PosterContent> TablePosters => Records;
 

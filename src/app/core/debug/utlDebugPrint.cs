@@ -13,7 +13,15 @@ public sealed class utlDebugPrint : Component
 
     private const int CanvasOrder = 9000;
 
-    private static utlDebugPrint? inst;
+    private static utlDebugPrint? inst { get => Held.inst; set => Held.inst = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public utlDebugPrint? inst { get; set; }
+    }
 
     private readonly List<printInfo> printList = [];
     private UiRect window = null!;

@@ -5,7 +5,15 @@ namespace Zuno.App;
 /// </summary>
 public static class EscapeKey
 {
-    private static int spentFrame = -1;
+    private static int spentFrame { get => Held.spentFrame; set => Held.spentFrame = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public int spentFrame { get; set; } = -1;
+    }
 
     /// <summary>Escape went down in this frame, and nothing has acted on it yet.</summary>
     public static bool WentDown => Keyboard.WentDown(Key.Escape) && spentFrame != Clock.Frame;

@@ -6,17 +6,35 @@ namespace Zuno.App;
 // screen and popup are recorded when their transition begins, and a step that a later request has overtaken is left out.
 public abstract partial class ControllerCanvasAnimatedBase
 {
-    private static ControllerCanvasAnimatedBase? _curentScreenCanvas;
-    private static ControllerCanvasAnimatedBase? _curentPopupCanvas;
+    private static ControllerCanvasAnimatedBase? _curentScreenCanvas { get => Held._curentScreenCanvas; set => Held._curentScreenCanvas = value; }
+    private static ControllerCanvasAnimatedBase? _curentPopupCanvas { get => Held._curentPopupCanvas; set => Held._curentPopupCanvas = value; }
 
     /// <summary>The current popup, unless it has been asked to go since.</summary>
-    private static ControllerCanvasAnimatedBase? _wantedPopup;
+    private static ControllerCanvasAnimatedBase? _wantedPopup { get => Held._wantedPopup; set => Held._wantedPopup = value; }
 
-    private static int _screenRequests;
-    private static int _popupRequests;
+    private static int _screenRequests { get => Held._screenRequests; set => Held._screenRequests = value; }
+    private static int _popupRequests { get => Held._popupRequests; set => Held._popupRequests = value; }
 
     /// <summary>The control of the screen that had the keys when a popup came over it, to have them back when it goes.</summary>
-    private static Control? _focusUnderPopup;
+    private static Control? _focusUnderPopup { get => Held._focusUnderPopup; set => Held._focusUnderPopup = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public ControllerCanvasAnimatedBase? _curentScreenCanvas { get; set; }
+
+        public ControllerCanvasAnimatedBase? _curentPopupCanvas { get; set; }
+
+        public ControllerCanvasAnimatedBase? _wantedPopup { get; set; }
+
+        public int _screenRequests { get; set; }
+
+        public int _popupRequests { get; set; }
+
+        public Control? _focusUnderPopup { get; set; }
+    }
 
     private const float FocusWaitSeconds = 1;
 

@@ -17,7 +17,15 @@ public sealed partial class RuntimeGameSettings
 
     internal static readonly SettingsFile<RuntimeGameSettings> File = new("RuntimeGameSettings");
 
-    private static RuntimeGameSettings? _instance;
+    private static RuntimeGameSettings? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public RuntimeGameSettings? _instance { get; set; }
+    }
 
     /// <summary>The asset that the system object holds.</summary>
     public static RuntimeGameSettings Instance
@@ -27,7 +35,6 @@ public sealed partial class RuntimeGameSettings
             if (_instance is null)
             {
                 _instance = MainSystemBase.Instance?.RuntimeGameSettings;
-                EngineHost.WhenStopped(() => _instance = null);
             }
 
             if (_instance is null)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Zuno.App;
@@ -9,21 +10,8 @@ namespace Zuno.App;
 internal sealed class SettingsFile<T>(string name, string? missingMessage = null)
     where T : class, new()
 {
-    private T? loaded;
-
-    public T Value
-    {
-        get
-        {
-            if (loaded is null)
-            {
-                loaded = Load();
-                EngineHost.WhenStopped(() => loaded = null);
-            }
-
-            return loaded;
-        }
-    }
+    /// <summary>Read once in each engine, which may have a profile folder of its own.</summary>
+    public T Value => EngineHost.Part<Loaded>().GetOrAdd(name, _ => Load());
 
     private T Load()
     {
@@ -49,6 +37,8 @@ internal sealed class SettingsFile<T>(string name, string? missingMessage = null
             return Read(shipped);
         }
     }
+
+    private sealed class Loaded : ConcurrentDictionary<string, T>;
 
     private static T Read(params string[] layers)
     {

@@ -5,8 +5,18 @@ public abstract class SceneSingleton<T> : Component
     where T : Component
 {
     private static readonly Lock _lock = new();
-    private static T? _instance;
-    private static bool _applicationIsQuitting;
+    private static T? _instance { get => Held._instance; set => Held._instance = value; }
+    private static bool _applicationIsQuitting { get => Held._applicationIsQuitting; set => Held._applicationIsQuitting = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public T? _instance { get; set; }
+
+        public bool _applicationIsQuitting { get; set; }
+    }
 
     /// <summary>Null once the instance was destroyed, so that nothing creates another while the app quits.</summary>
     public static T? Instance
@@ -29,7 +39,6 @@ public abstract class SceneSingleton<T> : Component
     protected override void OnDestroyed()
     {
         _applicationIsQuitting = true;
-        EngineHost.WhenStopped(() => _applicationIsQuitting = false);
     }
 
     private static T? FindOrCreate()

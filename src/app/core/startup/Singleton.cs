@@ -4,7 +4,15 @@ namespace Zuno.App;
 public abstract class Singleton<T>
     where T : class, new()
 {
-    private static T? _instance;
+    private static T? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public T? _instance { get; set; }
+    }
 
     public static T Instance
     {
@@ -13,7 +21,6 @@ public abstract class Singleton<T>
             if (_instance is null)
             {
                 _instance = new T();
-                EngineHost.WhenStopped(() => _instance = null);
             }
 
             return _instance;

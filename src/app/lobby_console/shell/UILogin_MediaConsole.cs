@@ -6,7 +6,15 @@ namespace Zuno.App;
 /// </summary>
 public sealed partial class UILogin_MediaConsole : Component
 {
-    private static UILogin_MediaConsole? instance;
+    private static UILogin_MediaConsole? instance { get => Held.instance; set => Held.instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public UILogin_MediaConsole? instance { get; set; }
+    }
 
     public ETabsMediaConsole InitialTab = ETabsMediaConsole.Main;
     public LoadingMediaConsoleComponent Loader = null!;

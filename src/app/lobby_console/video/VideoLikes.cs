@@ -3,7 +3,15 @@ namespace Zuno.App;
 /// <summary>The like of the details page and the player, which show the same record.</summary>
 internal static class VideoLikes
 {
-    private static bool liking;
+    private static bool liking { get => Held.liking; set => Held.liking = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool liking { get; set; }
+    }
 
     public static void Like(Toggle toggle, PosterContent? record, bool value)
     {

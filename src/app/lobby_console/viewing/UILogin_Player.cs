@@ -10,7 +10,15 @@ public sealed class UILogin_Player : Component, INetworkState
 {
     public const string Template = "UILogin_User";
 
-    public static UILogin_Player? local;
+    public static UILogin_Player? local { get => Held.local; set => Held.local = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public UILogin_Player? local { get; set; }
+    }
 
     /// <summary>What the owner says its name is.</summary>
     public string UserName = "";

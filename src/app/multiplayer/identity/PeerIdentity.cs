@@ -8,8 +8,18 @@ namespace Zuno.App;
 /// </summary>
 public static class PeerIdentity
 {
-    private static readonly Dictionary<string, string> Names = [];
-    private static readonly Dictionary<string, Task<string>> Asking = [];
+    private static Dictionary<string, string> Names => Held.Names;
+    private static Dictionary<string, Task<string>> Asking => Held.Asking;
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public Dictionary<string, string> Names { get; } = [];
+
+        public Dictionary<string, Task<string>> Asking { get; } = [];
+    }
 
     /// <summary>The user id of whoever sent a call or owns an object.</summary>
     public static string UserIdOf(RoomMember sender) => sender.Nickname;

@@ -8,7 +8,7 @@ namespace Zuno.App;
 /// </summary>
 public sealed partial class MultiplayerRoomController : NetworkListener
 {
-    private static MultiplayerRoomController? _instance;
+    private static MultiplayerRoomController? _instance { get => Held._instance; set => Held._instance = value; }
 
     /// <summary>Every room the relay has announced and not reported closed, by name.</summary>
     public Dictionary<string, RoomListing> CachedRoomList = [];
@@ -21,17 +21,31 @@ public sealed partial class MultiplayerRoomController : NetworkListener
     public static MultiplayerRoomController? Instance => _instance = _instance.IfAlive() ?? Stage.Find<MultiplayerRoomController>();
 
     /// <summary>The client has joined a room. A lost connection leaves it set until the next exit while connected.</summary>
-    public static bool IsJoinedRoom { get; private set; }
+    public static bool IsJoinedRoom { get => Held.IsJoinedRoom; private set => Held.IsJoinedRoom = value; }
 
     /// <summary>Raised to send the chat text that the keyboard stored under "SendMsgVR".</summary>
-    public static event Action? SendMessageEvent;
+    public static event Action? SendMessageEvent { add => Held.SendMessageEvent += value; remove => Held.SendMessageEvent -= value; }
 
     /// <summary>Raised to send a message of a video's chat.</summary>
-    public static event Action<ChatMsgContent>? SendChatVideoMessageEvent;
+    public static event Action<ChatMsgContent>? SendChatVideoMessageEvent { add => Held.SendChatVideoMessageEvent += value; remove => Held.SendChatVideoMessageEvent -= value; }
 
-    public static void RaiseSendMessage() => SendMessageEvent?.Invoke();
+    private static Holdings Held => EngineHost.Part<Holdings>();
 
-    public static void RaiseSendChatVideoMessage(ChatMsgContent content) => SendChatVideoMessageEvent?.Invoke(content);
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public MultiplayerRoomController? _instance { get; set; }
+
+        public bool IsJoinedRoom { get; set; }
+
+        public Action? SendMessageEvent { get; set; }
+
+        public Action<ChatMsgContent>? SendChatVideoMessageEvent { get; set; }
+    }
+
+    public static void RaiseSendMessage() => Held.SendMessageEvent?.Invoke();
+
+    public static void RaiseSendChatVideoMessage(ChatMsgContent content) => Held.SendChatVideoMessageEvent?.Invoke(content);
 
     /// <summary>Creates the local player's avatar for everyone in the room.</summary>
     public static Player SpawnPlayer(Vector3 position, Quaternion rotation)

@@ -11,7 +11,7 @@ public sealed partial class MultiplayerSession : NetworkListener
     /// <summary>Every venue room is created in this lobby. All lobbies list all rooms.</summary>
     public const string CustomLobby = "customLobby";
 
-    private static MultiplayerSession? _instance;
+    private static MultiplayerSession? _instance { get => Held._instance; set => Held._instance = value; }
 
     /// <summary>The latest room list that the relay delivered.</summary>
     public List<RoomListing> roomInfos = [];
@@ -22,16 +22,32 @@ public sealed partial class MultiplayerSession : NetworkListener
     private Routine? _onJoinedCr;
 
     /// <summary>The room that the last <see cref="CreateRoom"/> asked for.</summary>
-    public static string RoomName { get; private set; } = "";
+    public static string RoomName { get => Held.RoomName; private set => Held.RoomName = value; }
 
     /// <summary>Where the last <see cref="CreateRoom"/> falls back to when its room is full.</summary>
-    public static string OldRoomName { get; private set; } = "";
+    public static string OldRoomName { get => Held.OldRoomName; private set => Held.OldRoomName = value; }
 
     /// <summary>True when the last join wait went to the room asked for, false when it fell back.</summary>
-    public static bool ChangeRoom { get; private set; }
+    public static bool ChangeRoom { get => Held.ChangeRoom; private set => Held.ChangeRoom = value; }
 
     /// <summary>The relay turned the last join away: the room was full, or closed to this user.</summary>
-    public static bool IsJoinRefused { get; private set; }
+    public static bool IsJoinRefused { get => Held.IsJoinRefused; private set => Held.IsJoinRefused = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public MultiplayerSession? _instance { get; set; }
+
+        public string RoomName { get; set; } = "";
+
+        public string OldRoomName { get; set; } = "";
+
+        public bool ChangeRoom { get; set; }
+
+        public bool IsJoinRefused { get; set; }
+    }
 
     public static MultiplayerSession? Instance => _instance = _instance.IfAlive() ?? Stage.Find<MultiplayerSession>();
 

@@ -11,7 +11,15 @@ public sealed class SpawnSystemPlayerController : Component
 {
     public const string LocationPointKey = "LocationPoint";
 
-    private static SpawnSystemPlayerController? _instance;
+    private static SpawnSystemPlayerController? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public SpawnSystemPlayerController? _instance { get; set; }
+    }
 
     public readonly List<Player> QueueLoadingAvatar3D = [];
     public bool IsStartingQueue;

@@ -10,8 +10,18 @@ public sealed class NetworkVoiceManager : Component
     public SceneObject? remoteVoiceParent;
 
     // The transmit flag outlives a scene without a recorder, so that the rules and the seats can ask it anywhere.
-    private static bool _transmitting;
-    private static bool _toldNoMicrophone;
+    private static bool _transmitting { get => Held._transmitting; set => Held._transmitting = value; }
+    private static bool _toldNoMicrophone { get => Held._toldNoMicrophone; set => Held._toldNoMicrophone = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool _transmitting { get; set; }
+
+        public bool _toldNoMicrophone { get; set; }
+    }
 
     public static NetworkVoiceManager? Instance => SceneInstance<NetworkVoiceManager>.Get();
 
@@ -105,7 +115,6 @@ public sealed class NetworkVoiceManager : Component
         if (!_toldNoMicrophone)
         {
             _toldNoMicrophone = true;
-            EngineHost.WhenStopped(() => _toldNoMicrophone = false);
             PopupNotifyController.Show(fault == MicrophoneFault.Refused ? ActionNotify.MicrophoneRefused : ActionNotify.NoMicrophone);
         }
     }

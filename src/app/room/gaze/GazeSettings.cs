@@ -20,21 +20,35 @@ public sealed class GazeSettings
 
     public static GazeSettings instance => File.Value;
 
-    public static float RaycastDist { get; set; } = RaycastDistConst;
+    public static float RaycastDist { get => Held.RaycastDist; set => Held.RaycastDist = value; }
 
     public static GazeTrigger? SelectedLastFrame
     {
-        get => field.IfAlive();
-        set;
+        get => Held.SelectedLastFrame.IfAlive();
+        set => Held.SelectedLastFrame = value;
     }
 
     public static GazeTrigger? TriggerSelectedLastFrame
     {
-        get => field.IfAlive();
-        set;
+        get => Held.TriggerSelectedLastFrame.IfAlive();
+        set => Held.TriggerSelectedLastFrame = value;
     }
 
-    public static Routine? ClickOper { get; set; }
+    public static Routine? ClickOper { get => Held.ClickOper; set => Held.ClickOper = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public float RaycastDist { get; set; } = RaycastDistConst;
+
+        public Routine? ClickOper { get; set; }
+
+        public GazeTrigger? SelectedLastFrame { get; set; }
+
+        public GazeTrigger? TriggerSelectedLastFrame { get; set; }
+    }
 
     public static float ClickDelay => instance.clickDelay;
 

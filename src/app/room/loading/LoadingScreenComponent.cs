@@ -19,10 +19,10 @@ public sealed class LoadingScreenComponent : Component
     public const string DefaultProgressFormat = "{0}%";
     public const string LaterProgressFormat = "Loading...{0}%";
 
-    public static string TargetText = "";
-    public static float TargetProgress;
-    public static string ProgressTextFormat = DefaultProgressFormat;
-    public static FadeEffectType FadeType = FadeEffectType.FadingRoutine;
+    public static string TargetText { get => Held.TargetText; set => Held.TargetText = value; }
+    public static float TargetProgress { get => Held.TargetProgress; set => Held.TargetProgress = value; }
+    public static string ProgressTextFormat { get => Held.ProgressTextFormat; set => Held.ProgressTextFormat = value; }
+    public static FadeEffectType FadeType { get => Held.FadeType; set => Held.FadeType = value; }
 
     public float FadeSpeed = 1;
     public SceneObject? Logo;
@@ -39,9 +39,25 @@ public sealed class LoadingScreenComponent : Component
     public Routine? FadeRoutine;
 
     /// <summary>Raised to close the screen, in the way <see cref="FadeType"/> says.</summary>
-    public static event Action? CloseRequest;
+    public static event Action? CloseRequest { add => Held.CloseRequest += value; remove => Held.CloseRequest -= value; }
 
-    public static void RaiseCloseRequest() => CloseRequest?.Invoke();
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public string TargetText { get; set; } = "";
+
+        public float TargetProgress { get; set; }
+
+        public string ProgressTextFormat { get; set; } = DefaultProgressFormat;
+
+        public FadeEffectType FadeType { get; set; } = FadeEffectType.FadingRoutine;
+
+        public Action? CloseRequest { get; set; }
+    }
+
+    public static void RaiseCloseRequest() => Held.CloseRequest?.Invoke();
 
     /// <summary>
     /// Whether a loading screen stands over the whole view, at least three quarters opaque: one that has only begun to close

@@ -10,7 +10,15 @@ public sealed class FacesCamera : Component
     private const float EdgeGap = 8;
 
     /// <summary>The HUD's column of buttons at the window's right edge, which a label keeps clear of as of the edge itself.</summary>
-    public static UiRect? HudColumn { get; set; }
+    public static UiRect? HudColumn { get => Held.HudColumn; set => Held.HudColumn = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public UiRect? HudColumn { get; set; }
+    }
 
     /// <summary>The HUD's rows of buttons along the window's top edge, under which a label keeps as under the edge itself.</summary>
     public static IReadOnlyList<UiRect> HudTop { get; set; } = [];

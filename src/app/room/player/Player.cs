@@ -28,7 +28,15 @@ public sealed partial class Player : Controller
         set => instanceField = value;
     }
 
-    private static Player? instanceField;
+    private static Player? instanceField { get => Held.instanceField; set => Held.instanceField = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public Player? instanceField { get; set; }
+    }
 
     /// <summary>The name, which the label over the avatar shows too.</summary>
     public string UserName

@@ -3,7 +3,15 @@ namespace Zuno.App;
 /// <summary>The room's two-button question, worded by whoever asks it, such as whether to leave the app.</summary>
 public sealed class PopupComponent : RoomPopup
 {
-    private static PopupComponent? _instance;
+    private static PopupComponent? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public PopupComponent? _instance { get; set; }
+    }
 
     public Label? OkTxt;
     public Label? CancelTxt;

@@ -6,7 +6,15 @@ namespace Zuno.App;
 /// </summary>
 public sealed partial class PopupNotifyController : Component
 {
-    private static PopupNotifyController? _instance;
+    private static PopupNotifyController? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public PopupNotifyController? _instance { get; set; }
+    }
 
     public Label? title;
     public Label? message;

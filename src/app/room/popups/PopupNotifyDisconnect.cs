@@ -6,7 +6,15 @@ namespace Zuno.App;
 /// </summary>
 public sealed class PopupNotifyDisconnect : Component
 {
-    private static PopupNotifyDisconnect? _instance;
+    private static PopupNotifyDisconnect? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public PopupNotifyDisconnect? _instance { get; set; }
+    }
 
     public GazeTrigger? okButton;
     public Button? okButtonUI;

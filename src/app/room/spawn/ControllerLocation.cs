@@ -6,8 +6,18 @@ namespace Zuno.App;
 /// </summary>
 public sealed partial class ControllerLocation : GameViewControllerBase
 {
-    private static ControllerLocation? _instance;
-    private static bool isTeleporting;
+    private static ControllerLocation? _instance { get => Held._instance; set => Held._instance = value; }
+    private static bool isTeleporting { get => Held.isTeleporting; set => Held.isTeleporting = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public ControllerLocation? _instance { get; set; }
+
+        public bool isTeleporting { get; set; }
+    }
 
     public bool IsIncreasedRangeRaycast;
     public float IncreasedRangeRaycast = 700;

@@ -5,7 +5,7 @@ public static partial class Kit
     private const float WidestForm = 560;
 
     /// <summary>A small stretched picture, since it is repainted under every scroll and a many-stop gradient is dear.</summary>
-    private static readonly Texture Glow = PaintGlow();
+    private static Texture Glow => EngineHost.Part<Painted>().Glow;
 
     /// <summary>
     /// The opaque ground of a screen, with its violet glow. The children lie on it, each filling it. The glow fades out
@@ -148,4 +148,10 @@ public static partial class Kit
     private static UiRect Lifted(UiRect panel, float radius) =>
         panel.Background(Palette.Surface, radius)
             .Border(Color.White.WithAlpha(0.1f)).Shadow(Color.Black.WithAlpha(0.5f), blur: 28, drop: 10);
+
+    /// <summary>Painted for each engine: once on the GPU, a picture keeps no pixels to upload into another engine's context.</summary>
+    private sealed class Painted
+    {
+        public Texture Glow { get; } = PaintGlow();
+    }
 }

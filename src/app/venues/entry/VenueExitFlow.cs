@@ -14,7 +14,15 @@ public static class VenueExitFlow
     /// <summary>What the flow waits before it asks for the room, so that the loading screen has come up.</summary>
     public const float SettleSeconds = 1;
 
-    private static Routine? _running;
+    private static Routine? _running { get => Held._running; set => Held._running = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public Routine? _running { get; set; }
+    }
 
     /// <summary>A flow is under way, from the click until the room load has started.</summary>
     public static bool IsRunning => _running is { IsDone: false };

@@ -8,11 +8,23 @@ namespace Zuno.App;
 public sealed partial class VenuesTableAdrScroll : MainTableAbstr
 {
     /// <summary>The page counts as loaded.</summary>
-    public static bool EnableTable;
+    public static bool EnableTable { get => Held.EnableTable; set => Held.EnableTable = value; }
 
     /// <summary>The room to enter and the room being left, for this table's exit flow.</summary>
-    public static string idBuyDoor = "";
-    public static string roomInternalIdBuy = "";
+    public static string idBuyDoor { get => Held.idBuyDoor; set => Held.idBuyDoor = value; }
+    public static string roomInternalIdBuy { get => Held.roomInternalIdBuy; set => Held.roomInternalIdBuy = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public bool EnableTable { get; set; }
+
+        public string idBuyDoor { get; set; } = "";
+
+        public string roomInternalIdBuy { get; set; } = "";
+    }
 
     public List<DoorContent> TablePosters = [];
     public VenuesPopUpAdrScroll? VenuesPopUpAdrScroll;

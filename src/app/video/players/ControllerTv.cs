@@ -22,7 +22,15 @@ public sealed class ControllerTv : GameViewControllerBase
     private List<MeshRenderer> venueScreens = [];
     private double nextSearch;
 
-    public static event Action? OnInited;
+    public static event Action? OnInited { add => Held.OnInited += value; remove => Held.OnInited -= value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public Action? OnInited { get; set; }
+    }
 
     /// <summary>Whether the screens show a video's picture.</summary>
     public bool IsScreenShow { get; private set; }
@@ -63,7 +71,7 @@ public sealed class ControllerTv : GameViewControllerBase
         SetActiveChangeTo360Button(false);
         SetActivePlayButton(false);
         Inited = true;
-        OnInited?.Invoke();
+        Held.OnInited?.Invoke();
     }
 
     /// <summary>Resumes a video that is ready and paused.</summary>

@@ -15,11 +15,14 @@ namespace Zuno.Engine.Rendering;
 /// </remarks>
 public partial class Texture : IDisposable
 {
-    /// <summary>The pictures whose pixels only the GPU holds.</summary>
-    private static readonly ConditionalWeakTable<Texture, object?> OnlyOnGpu = new();
+    /// <summary>The pictures whose pixels only the current engine's GPU holds.</summary>
+    private static ConditionalWeakTable<Texture, object?> OnlyOnGpu => EngineState.Now.Part<Held>().OnlyOnGpu;
 
-    /// <summary>Pictures that can be decoded again, and hold their pixels although nothing has drawn them yet.</summary>
-    private static readonly ConditionalWeakTable<Texture, object?> Undrawn = new();
+    /// <summary>
+    /// Pictures that can be decoded again, and hold their pixels although nothing has drawn them yet: each engine sweeps
+    /// its own, by its own clock.
+    /// </summary>
+    private static ConditionalWeakTable<Texture, object?> Undrawn => EngineState.Now.Part<Held>().Undrawn;
 
     private readonly bool hasMipmaps;
     private byte[]? pixels;
@@ -197,6 +200,14 @@ public partial class Texture : IDisposable
         }
 
         OnlyOnGpu.Clear();
+    }
+
+    /// <summary>One engine's tables of pictures.</summary>
+    private sealed class Held
+    {
+        public ConditionalWeakTable<Texture, object?> OnlyOnGpu { get; } = new();
+
+        public ConditionalWeakTable<Texture, object?> Undrawn { get; } = new();
     }
 
     /// <summary>The pixels for a reader inside this class, who neither keeps nor changes them.</summary>

@@ -3,8 +3,10 @@ namespace Zuno.App;
 /// <summary>The frame-stepped twin of the featured artists row; nothing makes one.</summary>
 public sealed class MainTableAdrScroll : OneByOneTableAbstr<ArtistsContent>
 {
-    private static bool enableTable;
-    private static bool changeText;
+    private static bool enableTable { get => Flags.EnableTable; set => Flags.EnableTable = value; }
+    private static bool changeText { get => Flags.ChangeText; set => Flags.ChangeText = value; }
+
+    private static TableFlags<MainTableAdrScroll> Flags => EngineHost.Part<TableFlags<MainTableAdrScroll>>();
 
     public List<ArtistsContent> TableArtists => Records;
 

@@ -3,8 +3,10 @@ namespace Zuno.App;
 /// <summary>The frame-stepped twin of the main page's posters row, fixed to the Zuno picks; nothing makes one.</summary>
 public sealed class MainTablePosterAdrScroll : OneByOneTableAbstr<PosterContent>
 {
-    private static bool enableTable;
-    private static bool changeText;
+    private static bool enableTable { get => Flags.EnableTable; set => Flags.EnableTable = value; }
+    private static bool changeText { get => Flags.ChangeText; set => Flags.ChangeText = value; }
+
+    private static TableFlags<MainTablePosterAdrScroll> Flags => EngineHost.Part<TableFlags<MainTablePosterAdrScroll>>();
 
     public List<PosterContent> TablePosters => Records;
 

@@ -41,7 +41,15 @@ public class PosterItemController : PortraitItemControllerBase, ICoverTile
     private GazeTrigger? triggerComponent;
 
     /// <summary>The start time of the video whose details were opened last; the detail window reads and resets it.</summary>
-    public static DateTime DateTimeStartPoster { get; set; }
+    public static DateTime DateTimeStartPoster { get => Held.DateTimeStartPoster; set => Held.DateTimeStartPoster = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public DateTime DateTimeStartPoster { get; set; }
+    }
 
     public int IndexPoster { get; set; }
 

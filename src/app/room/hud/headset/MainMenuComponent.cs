@@ -6,7 +6,15 @@ public sealed class MainMenuComponent : Component
     private const string CurvedCanvasName = "CurvedCanvas";
     private const int WidestScreen = 3040;
     private static readonly Vector3 CanvasTurn = new(0, 180, 0);
-    private static MainMenuComponent? _instance;
+    private static MainMenuComponent? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public MainMenuComponent? _instance { get; set; }
+    }
 
     public float ScaleVR = 2;
     public SceneObject? cursor_1;

@@ -3,7 +3,15 @@ namespace Zuno.App;
 /// <summary>The walk and run menu of the headset view: shown while the player may use it, and its buttons start and stop.</summary>
 public sealed class MenuButtonSystem : Component
 {
-    private static MenuButtonSystem? _instance;
+    private static MenuButtonSystem? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public MenuButtonSystem? _instance { get; set; }
+    }
 
     public static MenuButtonSystem? Instance => _instance = _instance.IfAlive() ?? Stage.Find<MenuButtonSystem>(includeInactive: true);
 

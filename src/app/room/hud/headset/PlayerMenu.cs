@@ -3,7 +3,7 @@ namespace Zuno.App;
 /// <summary>The small walk and run menu that follows the player in the headset view.</summary>
 public sealed class PlayerMenu : Component
 {
-    private static PlayerMenu? _instance;
+    private static PlayerMenu? _instance { get => Held._instance; set => Held._instance = value; }
 
     public float offSetAngle = 40;
     public float distanceButtons = 15;
@@ -16,7 +16,17 @@ public sealed class PlayerMenu : Component
     public Button? StopRunBtn;
 
     /// <summary>Set while a room's set-up runs, so the menu stays away until the room is there.</summary>
-    public static bool InLoading = true;
+    public static bool InLoading { get => Held.InLoading; set => Held.InLoading = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public PlayerMenu? _instance { get; set; }
+
+        public bool InLoading { get; set; } = true;
+    }
 
     public static PlayerMenu? Instance => _instance = _instance.IfAlive() ?? Stage.Find<PlayerMenu>(includeInactive: true);
 

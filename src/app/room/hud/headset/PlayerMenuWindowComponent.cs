@@ -3,7 +3,15 @@ namespace Zuno.App;
 /// <summary>The headset's player menu inside the landscape console: walking, teleport, the view, help, home, talk and moderation.</summary>
 public sealed class PlayerMenuWindowComponent : Component
 {
-    private static PlayerMenuWindowComponent? _instance;
+    private static PlayerMenuWindowComponent? _instance { get => Held._instance; set => Held._instance = value; }
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>What the statics above hold: each engine has its own.</summary>
+    private sealed class Holdings
+    {
+        public PlayerMenuWindowComponent? _instance { get; set; }
+    }
 
     public GazeTrigger? TeleportBtn;
     public GazeTrigger? HomeBtn;

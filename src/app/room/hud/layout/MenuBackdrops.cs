@@ -10,8 +10,20 @@ public static class MenuBackdrops
     // Faint enough that a menu reads as the same dark glass as the HUD's buttons and the console, only lit at its corners.
     private const float GlowStrength = 0.28f;
 
-    public static readonly Texture Wide = Paint(240, 80);
-    public static readonly Texture Tall = Paint(100, 150);
+    public static Texture Wide => Held.Wide;
+    public static Texture Tall => Held.Tall;
+
+    private static Holdings Held => EngineHost.Part<Holdings>();
+
+    /// <summary>
+    /// Painted for each engine: once on the GPU, a picture keeps no pixels to upload into another engine's context.
+    /// </summary>
+    private sealed class Holdings
+    {
+        public Texture Wide { get; } = Paint(240, 80);
+
+        public Texture Tall { get; } = Paint(100, 150);
+    }
 
     private static Texture Paint(int width, int height)
     {
