@@ -12,16 +12,18 @@ public sealed class FacesCamera : Component
     /// <summary>The HUD's column of buttons at the window's right edge, which a label keeps clear of as of the edge itself.</summary>
     public static UiRect? HudColumn { get => Held.HudColumn; set => Held.HudColumn = value; }
 
+    /// <summary>The HUD's rows of buttons along the window's top edge, under which a label keeps as under the edge itself.</summary>
+    public static IReadOnlyList<UiRect> HudTop { get => Held.HudTop; set => Held.HudTop = value; }
+
     private static Holdings Held => EngineHost.Part<Holdings>();
 
     /// <summary>What the statics above hold: each engine has its own.</summary>
     private sealed class Holdings
     {
         public UiRect? HudColumn { get; set; }
-    }
 
-    /// <summary>The HUD's rows of buttons along the window's top edge, under which a label keeps as under the edge itself.</summary>
-    public static IReadOnlyList<UiRect> HudTop { get; set; } = [];
+        public IReadOnlyList<UiRect> HudTop { get; set; } = [];
+    }
 
     /// <summary>The part of the canvas that must stay in view, centred on it. Without it nothing slides.</summary>
     public UiRect? Kept;
