@@ -20,6 +20,10 @@ internal static class ShownSignal
     /// </summary>
     public static void WatchFor(Func<bool> isDrawn, Func<Task>? then = null)
     {
+        // An engine's state follows the flow that made it. Read here, on the first thread, the flow's state exists before the
+        // app's engine adopts it, and the thread below, which takes the flow along, posts to that engine's loop.
+        _ = MainThread.IsOnLoop;
+
         // Work posted before the engine's loop exists is dropped, so this asks until the loop has taken it.
         var asking = new Thread(() =>
         {

@@ -98,6 +98,43 @@ public sealed class CameraTests : RenderTest
         AssertColor(Red, Seen(0, 0, 1));
     }
 
+    [Fact]
+    public void BehindAnOverlayThatHidesTheViewTheOverlaysBeneathAndTheirCameraPicturesAreNotDrawnUntilItGoes()
+    {
+        // A screen beneath, with a camera's picture on it that the camera, freshly made, would draw for a while unasked.
+        var filmed = new RenderTexture(32, 32);
+        var filming = Stage.Add(new SceneObject()).Add(new Camera { Target = filmed, Background = Green });
+        var filmedFrames = 0;
+        filming.Drawing += _ => filmedFrames++;
+        var paint = new Box { Color = Red };
+        var picture = UiParts.At(0, 0, 32, 32).Set(rect => rect.Owner.Add(new Image { Texture = filmed }));
+        Engine.Show(UiParts.At(0, 0, 64, 64, picture.Owner).Set(rect => rect.Owner.Add(paint)).Owner);
+        var cover = Engine.Show(UiParts.Node().Set(rect => rect.Owner.Add(new Box { Color = Blue })).Owner);
+        cover.Order = 10;
+        cover.HidesView = true;
+        Engine.Step(2, draw: true);
+        var coveredFrom = filmedFrames;
+
+        // What changes beneath, and the camera, draw nothing: the frames have no new picture at all.
+        var withNewPicture = 0;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            paint.Color = frame % 2 == 0 ? Yellow : Red;
+            Engine.Step(draw: true);
+            withNewPicture += Engine.Host.HadNewPicture ? 1 : 0;
+        }
+
+        Assert.Equal((0, coveredFrom), (withNewPicture, filmedFrames));
+        AssertColor(Blue, Engine.Capture().PixelAt(40, 40));
+
+        // Once it goes, the window shows the screen beneath as it is now, with the camera's picture on it.
+        cover.Owner.SetActive(false);
+        Engine.Step(2, draw: true);
+        var shown = Engine.Capture();
+        AssertColor(paint.Color, shown.PixelAt(50, 50));
+        AssertColor(Green, shown.PixelAt(10, 10));
+    }
+
     [Theory]
     [InlineData(false, 100, 650)]
     [InlineData(true, 100, 80)]

@@ -16,7 +16,7 @@ internal sealed class PreparingScreen : Component, IProgress<float>
         var screen = new PreparingScreen();
         var quit = SecondaryButton("Quit");
         quit.Clicked += EngineHost.Quit;
-        Stage.Add(OverlayCanvas("Preparing", order: 900, Backdrop(
+        var canvas = OverlayCanvas("Preparing", order: 900, Backdrop(
             Column(
                 Wordmark(48).AlignSelf(Align.Center),
                 screen.working = Column(
@@ -26,7 +26,11 @@ internal sealed class PreparingScreen : Component, IProgress<float>
                     PopupTitle("Zuno cannot start"),
                     screen.problem = PopupText(),
                     quit).Gap(16).Hidden())
-            .Gap(40).Width(360).At(Anchor.Center))).With(screen));
+            .Gap(40).Width(360).At(Anchor.Center)));
+
+        // The first scene builds and wires its screens beneath it; nobody would see them being drawn.
+        canvas.HidesView = true;
+        Stage.Add(canvas.Owner.With(screen));
         return screen;
     }
 

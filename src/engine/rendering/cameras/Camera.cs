@@ -59,9 +59,13 @@ public sealed class Camera : Component
 
     public bool IsStereo => StereoView.Enabled && Target is null;
 
-    /// <summary>A camera into a texture whose picture nobody has wanted for a while: it need not draw.</summary>
+    /// <summary>
+    /// A camera into a texture whose picture nobody has wanted for a while: it need not draw. Behind an overlay that hides the
+    /// view, a picture that was not wanted on the last frame is seen by nobody, however lately the camera woke.
+    /// </summary>
     internal bool IsResting =>
-        Target is { } target && Clock.Frame - Math.Max(awakeSince, target.LastWantedFrame) > RestingAfterFrames;
+        Target is { } target && (Clock.Frame - Math.Max(awakeSince, target.LastWantedFrame) > RestingAfterFrames
+            || (UiCanvas.IsViewHidden && target.LastWantedFrame < Clock.Frame - 1));
 
     /// <summary>The ray through the middle of the view; in stereo, from between the eyes.</summary>
     public Ray CenterRay => new(Transform.Position, Transform.Forward);

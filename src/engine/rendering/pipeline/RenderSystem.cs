@@ -44,10 +44,19 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Whether the window's view waits for the next frame of a playing video.</summary>
     public static bool IsPacedByVideo => VideoSystem.IsAnyPlaying && InputSystem.HasRestedFor(StillInputBeforePacing);
 
-    /// <summary>A camera that draws into the window asks for every frame unless a video paces it; after the last one, one more clears it.</summary>
-    public override bool HasNewPicture =>
-        Camera.InOrder().Exists(static camera => camera.Target is null ? !IsPacedByVideo : !camera.IsResting)
-        || (Camera.InOrder().Count == 0 && LastDrawnFrame == Clock.Frame - 1);
+    /// <summary>
+    /// A camera that draws into the window asks for every frame unless a video paces it, or an overlay hides the view and
+    /// nothing new has come into the scene; after the last camera, one more frame clears it.
+    /// </summary>
+    public override bool HasNewPicture
+    {
+        get
+        {
+            var isViewSeen = !IsPacedByVideo && (!UiCanvas.IsViewHidden || Renderer.Arrivals != arrivalsDrawn);
+            return Camera.InOrder().Exists(camera => camera.Target is null ? isViewSeen : !camera.IsResting)
+                || (Camera.InOrder().Count == 0 && LastDrawnFrame == Clock.Frame - 1);
+        }
+    }
 
     public override void BeginFrame()
     {

@@ -28,8 +28,10 @@ internal sealed class Overlay : IDisposable
     public bool HasChanged()
     {
         ReadOnlySpan<DrawItem> drawn = CollectionsMarshal.AsSpan(drawing);
-        foreach (var canvas in UiCanvas.Running)
+        var running = UiCanvas.Running;
+        for (var index = UiCanvas.LowestShown(); index < running.Count; index++)
         {
+            var canvas = running[index];
             ReadOnlySpan<DrawItem> items = canvas.Mode == CanvasMode.Overlay ? CollectionsMarshal.AsSpan(canvas.Drawing) : [];
             if (!drawn.StartsWith(items))
             {
@@ -46,11 +48,12 @@ internal sealed class Overlay : IDisposable
     {
         drawnSize = Window.Size;
         drawing.Clear();
-        foreach (var canvas in UiCanvas.Running)
+        var running = UiCanvas.Running;
+        for (var index = UiCanvas.LowestShown(); index < running.Count; index++)
         {
-            if (canvas.Mode == CanvasMode.Overlay)
+            if (running[index].Mode == CanvasMode.Overlay)
             {
-                drawing.AddRange(canvas.Drawing);
+                drawing.AddRange(running[index].Drawing);
             }
         }
 

@@ -35,7 +35,8 @@ public sealed partial class UiCanvas : UiComponent
 
     /// <summary>
     /// An overlay whose picture is opaque and fills the window, such as a loading screen. While it runs and the group on its
-    /// own object does not fade it, the cameras that draw into the window are left out, since nobody would see their picture.
+    /// own object does not fade it, the cameras that draw into the window and the overlays beneath it are left out, since
+    /// nobody would see their picture.
     /// </summary>
     public bool HidesView { get; set; }
 
@@ -43,8 +44,13 @@ public sealed partial class UiCanvas : UiComponent
     internal static List<UiCanvas> Running => EngineState.Now.Part<List<UiCanvas>>();
 
     /// <summary>An overlay that hides the view runs at full strength.</summary>
-    internal static bool IsViewHidden => Running.Exists(static canvas => canvas is { HidesView: true, Mode: CanvasMode.Overlay }
-        && (canvas.Owner.Get<UiGroup>()?.Alpha ?? 1) >= 1);
+    internal static bool IsViewHidden => Running.Exists(static canvas => canvas.IsHidingView);
+
+    /// <summary>Whether this is an overlay that hides the view, and nothing fades it.</summary>
+    internal bool IsHidingView => HidesView && Mode == CanvasMode.Overlay && (Owner.Get<UiGroup>()?.Alpha ?? 1) >= 1;
+
+    /// <summary>Whether, at the last layout, an overlay that hides the view lay over this canvas: nobody saw what it showed.</summary>
+    internal bool IsBeneathCover { get; private set; }
 
     /// <summary>Counts the layouts, so that a rectangle can tell whether the last one reached it.</summary>
     internal int Pass { get; private set; }
@@ -72,10 +78,31 @@ public sealed partial class UiCanvas : UiComponent
             }
         }
 
-        foreach (var canvas in Running)
+        var lowestShown = LowestShown();
+        var isViewHidden = Running.Count > 0 && Running[lowestShown].IsHidingView;
+        for (var index = 0; index < Running.Count; index++)
         {
+            var canvas = Running[index];
+            canvas.IsBeneathCover = index < lowestShown || (isViewHidden && index != lowestShown && canvas.Mode == CanvasMode.World);
             canvas.LayOut();
         }
+    }
+
+    /// <summary>
+    /// The index of the lowest running canvas that can be seen: the topmost overlay that hides the view hides the overlays
+    /// beneath it as well. Their frames then cost only their layout, as a scene's do while its screens are set up under a cover.
+    /// </summary>
+    internal static int LowestShown()
+    {
+        for (var index = Running.Count - 1; index > 0; index--)
+        {
+            if (Running[index].IsHidingView)
+            {
+                return index;
+            }
+        }
+
+        return 0;
     }
 
     internal int NextOrder() => placed++;

@@ -109,7 +109,12 @@ internal sealed partial class UiNode(UiRect rect)
             var touched = SKRect.Intersect(SKRect.Inflate(bounds, overhang, overhang), clip.Bounds);
             if (alpha > 0 && visual.Fill > 0 && !visual.IsBlank && bounds.HasArea() && touched.HasArea())
             {
-                visual.NoteShown();
+                // A picture beneath a cover is laid out, but nobody wants it drawn.
+                if (!canvas.IsBeneathCover)
+                {
+                    visual.NoteShown();
+                }
+
                 canvas.Drawing.Add(new DrawItem(visual, visual.Version, toSurface, drawnSize, alpha, clip, touched));
             }
         }
