@@ -16,8 +16,11 @@ internal sealed class VideoPicture : IDisposable
         uniform vec4 weights;
         void main()
         {
+            // The picture has the luma plane's size, so each pixel reads its own luma sample: unfiltered, as it costs a
+            // software renderer a fraction of a filtered read, for the same value. The halved colour planes are filtered.
             vec2 at = vec2(uv.x, 1.0 - uv.y);
-            float y = (texture(luma, at).r - 16.0 / 255.0) * (255.0 / 219.0);
+            ivec2 sample = ivec2(gl_FragCoord.x, float(textureSize(luma, 0).y) - gl_FragCoord.y);
+            float y = (texelFetch(luma, sample, 0).r - 16.0 / 255.0) * (255.0 / 219.0);
             vec2 c = (vec2(texture(blue, at).r, texture(red, at).r) - 128.0 / 255.0) * (255.0 / 224.0);
             color = vec4(y + weights.x * c.y, y - weights.y * c.x - weights.z * c.y, y + weights.w * c.x, 1.0);
         }
