@@ -96,7 +96,6 @@ internal sealed class ChangeRecord
         areas.Clear();
         next.Clear();
         nextShapes.Clear();
-        firstPlaces.Clear();
         repaints.Clear();
         solidCount = calls.SolidCount;
         for (var place = 0; place < calls.Count; place++)
@@ -126,6 +125,9 @@ internal sealed class ChangeRecord
                 Add(print.Area, glows: !print.NeverGlows || !keepsShape);
             }
         }
+
+        // It names this frame's meshes, which a scene left undrawn must be free to let go of.
+        firstPlaces.Clear();
 
         // What a surface showed before its pictures changed is painted over by the surface as it is now, on the same pixels.
         foreach (var (print, _) in drawn)
