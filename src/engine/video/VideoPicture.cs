@@ -7,18 +7,21 @@ namespace Zuno.Engine.Video;
 /// </summary>
 internal sealed class VideoPicture : IDisposable
 {
-    private static readonly string[] PlaneNames = ["luma", "blue", "red"];
+    private static readonly string[] PlaneNames = ["luma", "colours"];
 
     private static readonly ShaderProgram Conversion = new(ShaderProgram.FullScreenVertex, """
         in vec2 uv;
         out vec4 color;
-        uniform sampler2D luma, blue, red;
+        uniform sampler2D luma, colours;
         uniform vec4 weights;
         void main()
         {
+            // The picture has the luma plane's size, so each pixel reads its own luma sample: unfiltered, as it costs a
+            // software renderer a fraction of a filtered read, for the same value. The halved colour planes, which lie
+            // side by side in one texture so that one filtered read gets both, fall between their samples.
             vec2 at = vec2(uv.x, 1.0 - uv.y);
-            float y = (texture(luma, at).r - 16.0 / 255.0) * (255.0 / 219.0);
-            vec2 c = (vec2(texture(blue, at).r, texture(red, at).r) - 128.0 / 255.0) * (255.0 / 224.0);
+            float y = (texelFetch(luma, ivec2(at * vec2(textureSize(luma, 0))), 0).r - 16.0 / 255.0) * (255.0 / 219.0);
+            vec2 c = (texture(colours, at).rg - 128.0 / 255.0) * (255.0 / 224.0);
             color = vec4(y + weights.x * c.y, y - weights.y * c.x - weights.z * c.y, y + weights.w * c.x, 1.0);
         }
         """);
@@ -28,6 +31,7 @@ internal sealed class VideoPicture : IDisposable
 
     private VideoFrame? waiting;
     private uint[]? planes;
+    private byte[] pairs = [];
     private int generation;
 
     public RenderTexture? Texture { get; private set; }
@@ -56,15 +60,11 @@ internal sealed class VideoPicture : IDisposable
         Conversion.Use();
         Conversion.Set("weights", frame.Format.IsBt709 ? Bt709 : Bt601);
         (planes, generation) = (planes ?? [.. PlaneNames.Select(_ => Gpu.Gl.GenTexture())], Gpu.Generation);
-        var offset = 0;
-        for (var plane = 0; plane < planes.Length; plane++)
-        {
-            var halving = plane == 0 ? 1 : 2;
-            var (width, height) = (frame.Format.Width / halving, frame.Format.Height / halving);
-            UploadPlane(plane, planes[plane], width, height, frame.Bytes.Slice(offset, width * height));
-            offset += width * height;
-        }
-
+        var (width, height) = (frame.Format.Width, frame.Format.Height);
+        var lumaBytes = width * height;
+        UploadPlane(0, planes[0], (width, height), frame.Bytes[..lumaBytes], InternalFormat.R8, PixelFormat.Red);
+        var halved = (width / 2) * (height / 2);
+        UploadPlane(1, planes[1], (width / 2, height / 2), Interleaved(frame.Bytes.Slice(lumaBytes, 2 * halved)), InternalFormat.RG8, PixelFormat.RG);
         Gpu.DrawFullScreen();
     }
 
@@ -79,14 +79,34 @@ internal sealed class VideoPicture : IDisposable
         }
     }
 
-    private static void UploadPlane(int unit, uint name, int width, int height, ReadOnlySpan<byte> bytes)
+    /// <summary>The blue plane, then the red one, as one plane of pairs.</summary>
+    private ReadOnlySpan<byte> Interleaved(ReadOnlySpan<byte> planes)
+    {
+        var half = planes.Length / 2;
+        if (pairs.Length != planes.Length)
+        {
+            pairs = new byte[planes.Length];
+        }
+
+        var blue = planes[..half];
+        var red = planes[half..];
+        for (var index = 0; index < half; index++)
+        {
+            pairs[2 * index] = blue[index];
+            pairs[(2 * index) + 1] = red[index];
+        }
+
+        return pairs;
+    }
+
+    private static void UploadPlane(int unit, uint name, (int Width, int Height) size, ReadOnlySpan<byte> bytes, InternalFormat kind, PixelFormat layout)
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
         var gl = Gpu.Gl;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindSampler((uint)unit, 0);
         gl.BindTexture(Flat, name);
-        gl.TexImage2D(Flat, 0, InternalFormat.R8, (uint)width, (uint)height, 0, PixelFormat.Red, PixelType.UnsignedByte, bytes);
+        gl.TexImage2D(Flat, 0, kind, (uint)size.Width, (uint)size.Height, 0, layout, PixelType.UnsignedByte, bytes);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

@@ -47,7 +47,7 @@ public sealed class PartialRedrawTests : RenderTest
         corner.Material.Color = Yellow;
         Engine.Step(draw: true);
 
-        Assert.Equal(2, Changes.Areas.Length);
+        Assert.Equal(2, Changes.Areas.Length + Changes.RepaintedAreas.Length);
         Assert.True(Changes.Clip.Holds(AreaOf(corner.Transform.Position, 0.1f)) && Changes.Clip.Holds(AreaOf(screen.Transform.Position, 0.5f)));
     }
 
@@ -67,6 +67,37 @@ public sealed class PartialRedrawTests : RenderTest
         var whole = Engine.Capture();
         Assert.Equal(Whole, Changes.Clip);
         Assert.Equal(whole.ReadPixels(), partial.ReadPixels());
+    }
+
+    [Theory]
+    [InlineData("alone", true)]
+    [InlineData("under a see-through pane", false)]
+    [InlineData("beside a moving surface", false)]
+    public void ANewPictureOnASolidSurfaceIsPaintedOverItsKeptPixelsUnlessSomethingElseThereIsDrawnAgain(string around, bool paintsOver)
+    {
+        // Partly hidden by a nearer square, and with a square drawn after it at its very depth, which wins where they tie.
+        Place(Primitives.Quad, Unlit(Green), new(0.3f, 0.1f, 2.5f), 0.3f);
+        Place(Primitives.Quad, Unlit(Yellow), new(0.95f, 0.6f, 3), 0.4f);
+        var moving = Place(Primitives.Quad, Unlit(Red), new(0.6f, -0.1f, 2.8f), 0.2f);
+        if (around == "under a see-through pane")
+        {
+            Place(Primitives.Quad, new Material { Shading = Shading.Unlit, Color = Color.White.WithAlpha(0.5f), Blend = Blend.Alpha }, new(0.7f, 0.4f, 2.6f), 0.3f);
+        }
+
+        Engine.Step(draw: true);
+        picture.MarkChanged();
+        if (around == "beside a moving surface")
+        {
+            moving.Transform.Position += new Vector3(0.05f, 0, 0);
+        }
+
+        var partial = Engine.Capture();
+        Assert.Equal(paintsOver, Changes.RepaintedAreas.Length == 1);
+        Assert.Equal(paintsOver, Changes.Areas.IsEmpty);
+        Assert.True(Changes.Clip.Holds(AreaOf(screen.Transform.Position, 0.5f)), $"Drew {Changes.Clip} again.");
+
+        Changes.Forget();
+        Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
     }
 
     [Theory]

@@ -32,6 +32,11 @@ internal sealed class ChangeRecord
     private readonly List<PixelArea> areas = [];
     private readonly DamageList damage = new(MaxAreas);
     private readonly DamageList glows = new(MaxAreas);
+    private readonly List<Repaint> repaints = [];
+    private readonly List<SKRect> repainted = [];
+    private readonly Dictionary<Print, int> firstPlaces = [];
+    private int solidCount;
+    private int repaintFrom = -1;
     private Dictionary<Print, int> drawn = [];
     private Dictionary<Print, int> next = [];
 
@@ -41,11 +46,18 @@ internal sealed class ChangeRecord
     private ViewSetting? lastSetting;
     private ViewUniforms lastUniforms;
 
-    /// <summary>The bounds of what the last frame drew again; empty when it drew nothing.</summary>
+    /// <summary>The bounds of what the last frame drew again or painted over; empty when it drew nothing.</summary>
     public PixelArea Clip { get; private set; }
 
-    /// <summary>The parts of the picture that the last frame drew again, which do not overlap.</summary>
+    /// <summary>The parts of the picture that the last frame cleared and drew again, which do not overlap.</summary>
     public ReadOnlySpan<SKRect> Areas => damage.Areas;
+
+    /// <summary>
+    /// The parts of the picture in which only a solid surface's pictures changed, such as a playing screen's: the surface is
+    /// painted over its kept pixels, with the kept depths, and so is every solid surface after it there, since one of them
+    /// may have won a pixel at the same depth. What lies in front stays as it is, and nothing behind needs drawing.
+    /// </summary>
+    public ReadOnlySpan<SKRect> RepaintedAreas => CollectionsMarshal.AsSpan(repainted);
 
     /// <summary>
     /// The parts of <see cref="Areas"/> whose changes can have changed the glow that bright surfaces spread around them: all
@@ -84,30 +96,50 @@ internal sealed class ChangeRecord
         areas.Clear();
         next.Clear();
         nextShapes.Clear();
+        repaints.Clear();
+        solidCount = calls.SolidCount;
         for (var place = 0; place < calls.Count; place++)
         {
             var print = Print.Of(calls[place], calls.DrawOrderAt(place), view, whole);
             areas.Add(print.Area);
             next[print] = next.GetValueOrDefault(print) + 1;
             nextShapes[print.Shaped] = nextShapes.GetValueOrDefault(print.Shaped) + 1;
+            firstPlaces.TryAdd(print, place);
         }
 
         // A surface that is drawn as it was, as often as it was, leaves its pixels as they are.
         foreach (var (print, count) in next)
         {
-            if (drawn.GetValueOrDefault(print) != count)
+            var keepsShape = drawnShapes.GetValueOrDefault(print.Shaped) == nextShapes[print.Shaped];
+            if (drawn.GetValueOrDefault(print) == count)
             {
-                Add(print.Area, glows: !print.NeverGlows || drawnShapes.GetValueOrDefault(print.Shaped) != nextShapes[print.Shaped]);
+                continue;
+            }
+
+            if (keepsShape && print.CoversAsBefore && firstPlaces[print] < solidCount)
+            {
+                repaints.Add(new Repaint(print.Area, firstPlaces[print], print.NeverGlows));
+            }
+            else
+            {
+                Add(print.Area, glows: !print.NeverGlows || !keepsShape);
             }
         }
 
+        // It names this frame's meshes, which a scene left undrawn must be free to let go of.
+        firstPlaces.Clear();
+
+        // What a surface showed before its pictures changed is painted over by the surface as it is now, on the same pixels.
         foreach (var (print, _) in drawn)
         {
-            if (!next.ContainsKey(print))
+            var keepsShape = drawnShapes[print.Shaped] == nextShapes.GetValueOrDefault(print.Shaped);
+            if (!next.ContainsKey(print) && !(keepsShape && print.CoversAsBefore))
             {
-                Add(print.Area, glows: !print.NeverGlows || drawnShapes[print.Shaped] != nextShapes.GetValueOrDefault(print.Shaped));
+                Add(print.Area, glows: !print.NeverGlows || !keepsShape);
             }
         }
+
+        SettleRepaints(calls);
 
         // A see-through surface that glows over new pictures glows with their colours.
         for (var place = 0; place < calls.Count; place++)
@@ -126,6 +158,11 @@ internal sealed class ChangeRecord
             bounds = bounds.Union(PixelArea.From(area));
         }
 
+        foreach (var area in RepaintedAreas)
+        {
+            bounds = bounds.Union(PixelArea.From(area));
+        }
+
         Clip = bounds;
     }
 
@@ -133,11 +170,81 @@ internal sealed class ChangeRecord
     public PixelArea FocusOn(int place)
     {
         Focus = PixelArea.From(damage.Areas[place]);
+        repaintFrom = -1;
         return Focus;
     }
 
-    /// <summary>Whether the call at this place in drawing order has pixels in <see cref="Focus"/>.</summary>
-    public bool Reaches(int place) => areas[place].Overlaps(Focus);
+    /// <summary>Makes the area at this place of <see cref="RepaintedAreas"/> the one being painted over, and returns it.</summary>
+    public PixelArea FocusOnRepaint(int place)
+    {
+        Focus = repaints[place].Area;
+        repaintFrom = repaints[place].From;
+        return Focus;
+    }
+
+    /// <summary>Whether the call at this place in drawing order has pixels in <see cref="Focus"/>, and is drawn there again.</summary>
+    public bool Reaches(int place) =>
+        areas[place].Overlaps(Focus) && (repaintFrom < 0 || (place >= repaintFrom && place < solidCount));
+
+    /// <summary>
+    /// A surface painted over its kept pixels must have them to itself: an area that is cleared and drawn again, or a
+    /// see-through surface that blends over it, which would blend twice, has it drawn again whole. Each drawn again may
+    /// join others and reach more, until none does.
+    /// </summary>
+    private void SettleRepaints(DrawList calls)
+    {
+        var settled = false;
+        while (!settled)
+        {
+            settled = true;
+            for (var index = repaints.Count - 1; index >= 0; index--)
+            {
+                var repaint = repaints[index];
+                if (index >= MaxAreas || IsDrawnAgain(repaint.Area) || IsBlendedOver(repaint.Area, calls.Count))
+                {
+                    repaints.RemoveAt(index);
+                    Add(repaint.Area, glows: !repaint.NeverGlows);
+                    settled = false;
+                }
+            }
+        }
+
+        repainted.Clear();
+        foreach (var repaint in repaints)
+        {
+            repainted.Add(repaint.Area.ToRect());
+            if (!repaint.NeverGlows)
+            {
+                glows.Add(repaint.Area.ToRect());
+            }
+        }
+    }
+
+    private bool IsDrawnAgain(PixelArea area)
+    {
+        foreach (var drawnAgain in damage.Areas)
+        {
+            if (PixelArea.From(drawnAgain).Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsBlendedOver(PixelArea area, int count)
+    {
+        for (var place = solidCount; place < count; place++)
+        {
+            if (areas[place].Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void GlowWhereChanged(PixelArea area)
     {
@@ -233,6 +340,9 @@ internal sealed class ChangeRecord
         /// </summary>
         public bool NeverGlows => Material is { Shading: Shading.Unlit, Blend: Blend.Opaque, AlphaCutoff: <= 0 };
 
+        /// <summary>Whatever its pictures show, it covers the same pixels, at the same depths, hiding all behind it.</summary>
+        public bool CoversAsBefore => Material is { Blend: Blend.Opaque, AlphaCutoff: <= 0, SoftDisc: false, DepthTest: true };
+
         public static Print Of(in DrawCall call, int drawOrder, EyeView view, PixelArea whole)
         {
             var material = call.Material;
@@ -292,4 +402,7 @@ internal sealed class ChangeRecord
             return Project(extent, view.ViewProjection, whole);
         }
     }
+
+    /// <summary>An area in which only pictures changed, painted over from the first call at that place in drawing order.</summary>
+    private readonly record struct Repaint(PixelArea Area, int From, bool NeverGlows);
 }

@@ -70,6 +70,7 @@ internal sealed class Finisher : IDisposable
         {
             Gl.Enable(EnableCap.ScissorTest);
             FinishAround(changes!.Areas, EdgeReach, whole);
+            FinishAround(changes.RepaintedAreas, EdgeReach, whole);
             FinishAround(blooms ? changes.GlowingAreas : [], GlowReach, whole);
             Gl.Disable(EnableCap.ScissorTest);
         }

@@ -51,7 +51,7 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
     {
         changes.Compare(SettingOf(camera, picture), uniforms, view, calls);
         uniforms = changes.Uniforms;
-        if (changes.Areas.IsEmpty)
+        if (changes.Areas.IsEmpty && changes.RepaintedAreas.IsEmpty)
         {
             surfaces.Keep(calls);
         }
@@ -61,6 +61,14 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
             var clip = changes.FocusOn(place);
             Clear(camera, isFirst: true, clip);
             DrawEye(camera, showsSky, clip, changes);
+        }
+
+        // Over the kept pixels and depths: no clearing, and no sky, which shows only where nothing solid was drawn.
+        for (var place = 0; place < changes.RepaintedAreas.Length; place++)
+        {
+            var clip = changes.FocusOnRepaint(place);
+            BeginIn(clip);
+            DrawEye(camera, showsSky: false, clip, changes);
         }
     }
 
@@ -75,11 +83,16 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
 
     private static void Clear(Camera camera, bool isFirst, PixelArea? clip)
     {
-        Gpu.ResetState();
-        ClipTo(clip);
+        BeginIn(clip);
         var color = camera.Background ?? Color.Clear;
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, camera.Target is null ? 0 : color.A);
         Gl.Clear(ClearBufferMask.DepthBufferBit | (isFirst || camera.Background is not null ? ClearBufferMask.ColorBufferBit : 0));
+    }
+
+    private static void BeginIn(PixelArea? clip)
+    {
+        Gpu.ResetState();
+        ClipTo(clip);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.CullFace(TriangleFace.Back);
     }

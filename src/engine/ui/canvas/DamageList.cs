@@ -23,7 +23,7 @@ internal sealed class DamageList(int maxAreas = 8)
                 continue;
             }
 
-            if (areas.Exists(kept => kept.Contains(area)))
+            if (IsHeld(area))
             {
                 return;
             }
@@ -39,6 +39,23 @@ internal sealed class DamageList(int maxAreas = 8)
             area = SKRect.Union(area, areas[nearest]);
             areas.RemoveAt(nearest);
         }
+    }
+
+    /// <summary>
+    /// Whether a kept area holds it already. A loop, not a predicate: the view's record adds an area for every changed
+    /// surface of every moving figure, each frame, and a closure over the area would be made on each call.
+    /// </summary>
+    private bool IsHeld(SKRect area)
+    {
+        foreach (var kept in areas)
+        {
+            if (kept.Contains(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Takes the areas that the new one overlaps into it; tells whether there were any.</summary>
