@@ -4,4 +4,4 @@ global using Zuno.JourneyDriver;
 global using Zuno.Testing;
 
 // Every journey runs one or more whole apps on a software renderer.
-[assembly: Xunit.v3.Parallelization(MaxThreads = 4)]
+[assembly: Zuno.Journeys.AppsSideBySide]
