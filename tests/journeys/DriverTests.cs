@@ -38,12 +38,22 @@ public sealed class DriverTests
     public async Task AnAppThatCrashesGivesItsOwnLastWords()
     {
         var app = await Journey.StartSignedOut();
-        await app.Do(() => new Thread(() => throw new InvalidOperationException("the last words")).Start());
-
-        var failure = await Assert.ThrowsAsync<JourneyException>(async () => await app.DisposeAsync());
+        // The call waits for the thread, so the app dies before it could answer or be asked to quit.
+        var failure = await Assert.ThrowsAsync<JourneyException>(async () =>
+        {
+            await app.Do(CrashOnAnotherThread);
+            await app.DisposeAsync();
+        });
 
         Assert.Contains("The app crashed, with the exit code", failure.Message);
         Assert.Contains("Unhandled exception. System.InvalidOperationException: the last words", failure.Message);
+    }
+
+    private static void CrashOnAnotherThread()
+    {
+        var thread = new Thread(() => throw new InvalidOperationException("the last words"));
+        thread.Start();
+        thread.Join();
     }
 
     [Fact]

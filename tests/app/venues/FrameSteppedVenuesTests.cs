@@ -117,6 +117,8 @@ public sealed class FrameSteppedVenuesTests() : VenueConsole(venues: 12, current
     {
         swipe.Invoke();
         Engine.Advance(1);
+        // A busy machine may answer the step's request later than a second of frames: the next swipe waits for it.
+        Engine.StepUntil(() => !table.IsBusy, seconds: 20);
         Assert.Equal(table.TablePosters.Count, Blocks(table).Count);
     }
 

@@ -105,10 +105,12 @@ public abstract partial class MainTableAbstr : Component
         yield return Wait.EndOfFrame;
     }
 
+    /// <summary>A load or a step towards either side is under way, so a swipe now is let go.</summary>
+    internal bool IsBusy => DownloadingData_LeftSide_Routine is not null || DownloadingData_RightSide_Routine is not null || DownloadingDataRoutine is not null;
+
     protected virtual void Add_Posters_Left_Side()
     {
-        if (DownloadingData_LeftSide_Routine is null && DownloadingData_RightSide_Routine is null && DownloadingDataRoutine is null
-            && LeftDownloadArtistsElement > 0)
+        if (!IsBusy && LeftDownloadArtistsElement > 0)
         {
             DownloadingData_LeftSide_Routine = GameSystem.StartMainRoutine(Left_Side_Routine());
         }
@@ -116,8 +118,7 @@ public abstract partial class MainTableAbstr : Component
 
     protected virtual void Add_Posters_Right_Side()
     {
-        if (DownloadingData_LeftSide_Routine is null && DownloadingData_RightSide_Routine is null && DownloadingDataRoutine is null
-            && LastDownloadArtistsElement < Total)
+        if (!IsBusy && LastDownloadArtistsElement < Total)
         {
             Log.Info($"[MainTableAbstr] Add_Posters_Right_Side LastDownloadArtistsElement={LastDownloadArtistsElement} / TotalArtist={Total}");
             DownloadingData_RightSide_Routine = GameSystem.StartMainRoutine(Right_Side_Routine());
