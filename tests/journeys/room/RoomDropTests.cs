@@ -128,21 +128,24 @@ public sealed class RoomDropTests
         // Alice presses the platform's own button where her window shows it.
         (await alice.Screenshot("games-lift-bottom", settleSeconds: 0.2f)).Dispose();
         await alice.ClickInTheVenue(() => Stage.FindAll<LiftButton>().First(button => button.floor is null).Transform.Position);
-        var heights = new List<(float Own, float Other, float His)>();
-        // Each app keeps its own clock, so both step on together.
+        var heights = new List<(float Own, float Other, float His, int OwnFrame, int HisFrame)>();
+        // Each app keeps its own clock, so both step on together. With two apps, frames also go on between the test's calls,
+        // so each height is read with its frame and a step is judged by the frames it took.
         for (var frame = 0; frame < 120; frame++)
         {
             await Task.WhenAll(alice.Advance(1f / 60), bruno.Advance(1f / 60));
-            var (own, other) = await alice.Read(() => (Player.instance!.Transform.Position.Y, Others()[0].Transform.Position.Y));
-            heights.Add((own, other, await bruno.Read(() => Player.instance!.Transform.Position.Y)));
+            var (own, other, ownFrame) = await alice.Read(() => (Player.instance!.Transform.Position.Y, Others()[0].Transform.Position.Y, Clock.Frame));
+            var (his, hisFrame) = await bruno.Read(() => (Player.instance!.Transform.Position.Y, Clock.Frame));
+            heights.Add((own, other, his, ownFrame, hisFrame));
         }
 
         await bruno.Until(() => Player.instance!.Transform.Position.Y > deck.Y + 2.5f, 10);
         var last = heights[^1];
         Assert.True(last.Own > before.Y + 2.5f, $"Alice stands at {last.Own}.");
         Assert.True(last.Other > before.Y + 2.5f, $"Bruno stands at {last.Other} on Alice's screen.");
-        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.Own - step.First.Own, -0.05f, 0.2f));
-        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.His - step.First.His, -0.05f, 0.2f));
+        // The lift climbs about 0.08 m a frame: a rider who jumps by the lift's offset moves far more in one.
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.Own - step.First.Own, -0.05f, 0.2f * (step.Second.OwnFrame - step.First.OwnFrame)));
+        Assert.All(heights.Zip(heights.Skip(1)), step => Assert.InRange(step.Second.His - step.First.His, -0.05f, 0.2f * (step.Second.HisFrame - step.First.HisFrame)));
         (await alice.Screenshot("games-lift-top")).Dispose();
 
         // She walks off onto the lookout deck, where she stays, at its height.
