@@ -76,6 +76,7 @@ public sealed partial class ContentLibrary
         finally
         {
             drafts.ForEach(draft => draft.Dispose());
+            Sounds.NoteTakes.Forget();
         }
 
         PruneUnusedVersions();

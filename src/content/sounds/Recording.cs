@@ -22,14 +22,27 @@ internal sealed class Recording(double seconds, int channels)
     /// <summary>Mixes in a voice that <see cref="Render"/> has sounded for the same length.</summary>
     public Recording Add(double start, double length, double[] rendered, double gain = 1, double pan = 0)
     {
-        var first = (int)(start * SampleRate);
+        Span<double> sides = stackalloc double[channels];
+        for (var channel = 0; channel < channels; channel++)
+        {
+            sides[channel] = 1 + pan * (channel * 2 - 1);
+        }
+
+        // Every note is mixed in sample by sample, so this loop is much of a tune's cost: it wraps round without a remainder.
+        var at = (int)(start * SampleRate) % FrameCount * channels;
         for (var frame = 0; frame < rendered.Length; frame++)
         {
             var time = (double)frame / SampleRate;
             var value = rendered[frame] * gain * Math.Min(1, (length - time) / Release);
             for (var channel = 0; channel < channels; channel++)
             {
-                samples[(first + frame) % FrameCount * channels + channel] += (float)(value * (1 + pan * (channel * 2 - 1)));
+                samples[at + channel] += (float)(value * sides[channel]);
+            }
+
+            at += channels;
+            if (at == samples.Length)
+            {
+                at = 0;
             }
         }
 
@@ -74,7 +87,19 @@ internal sealed class Recording(double seconds, int channels)
     /// <summary>Writes 16-bit WAV, scaled so that the loudest sample is <paramref name="peak"/>.</summary>
     public void Save(string path, float peak)
     {
-        var scale = peak * short.MaxValue / samples.Max(Math.Abs);
+        var loudest = 0f;
+        foreach (var sample in samples)
+        {
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        }
+
+        var scale = peak * short.MaxValue / loudest;
+        var wave = new short[samples.Length];
+        for (var index = 0; index < samples.Length; index++)
+        {
+            wave[index] = (short)(samples[index] * scale);
+        }
+
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(36 + samples.Length * sizeof(short));
@@ -88,9 +113,8 @@ internal sealed class Recording(double seconds, int channels)
         file.Write((short)16);
         file.Write("data"u8);
         file.Write(samples.Length * sizeof(short));
-        foreach (var sample in samples)
-        {
-            file.Write((short)(sample * scale));
-        }
+
+        // WAV is little-endian, as the machines we run on are.
+        file.Write(System.Runtime.InteropServices.MemoryMarshal.AsBytes(wave.AsSpan()));
     }
 }

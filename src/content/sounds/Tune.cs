@@ -48,6 +48,9 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
         return recording.FadeOut(Bar);
     }
 
+    /// <summary>The lead's instrument, by which its notes are told from another tune's.</summary>
+    private string LeadName => Lead.Method.Name;
+
     private int Pitch(int degree) => Tonic + 12 * (degree / Scale.Length) + Scale[degree % Scale.Length];
 
     private int ChordOf(int bar) => Chords[bar % Chords.Length];
@@ -68,7 +71,7 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
         foreach (var (index, offset) in arpeggio.Index())
         {
             var pitch = Pitch(ChordOf(bar) + offset) - 12;
-            notes.Add(bar * Bar + index * 2 * Step, 0.6, "lead", pitch, () => Lead(pitch), 0.13, index % 2 - 0.5);
+            notes.Add(bar * Bar + index * 2 * Step, 0.6, LeadName, pitch, () => Lead(pitch), 0.13, index % 2 - 0.5);
         }
     }
 
@@ -84,7 +87,7 @@ internal sealed record Tune(int Tonic, int[] Chords, Func<int, Voice> Lead, stri
             var passing = step % 4 == 0 ? 0 : random.Next(2);
             var degree = (ChordOf(bar) + 2 * random.Next(3) + passing) % Scale.Length;
             var pitch = Pitch(degree + (degree < 4 ? Scale.Length : 0));
-            notes.Add(bar * Bar + step * Step, 1, "lead", pitch, () => Lead(pitch), 0.3);
+            notes.Add(bar * Bar + step * Step, 1, LeadName, pitch, () => Lead(pitch), 0.3);
         }
     }
 

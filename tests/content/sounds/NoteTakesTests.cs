@@ -35,6 +35,19 @@ public sealed class NoteTakesTests
         Assert.Equal(Wave(fresh), Wave(taken));
     }
 
+    [Fact]
+    public void TakesAreSharedOnlyByNotesOfTheSameVoice()
+    {
+        // Every tune's takes are kept together, so a tune's lead must not sound with another tune's instrument.
+        var plucked = Tune.Anthem;
+        var struck = Tune.Anthem with { Lead = Voices.Piano };
+        var (first, second) = (Wave(plucked.Play(8, seed: 3)), Wave(struck.Play(8, seed: 3)));
+
+        Assert.NotEqual(first, second);
+        Assert.Equal(first, Wave(plucked.Play(8, seed: 3)));
+        Assert.Equal(second, Wave(struck.Play(8, seed: 3)));
+    }
+
     private static byte[] Wave(Recording recording)
     {
         var path = Path.GetTempFileName();
