@@ -16,13 +16,14 @@ public static class VideoEncoder
     {
         string[] arguments =
         [
-            .. $"-f rawvideo -pix_fmt bgra -s {width}x{height} -r {framesPerSecond} -i pipe:0".Split(' '),
-            .. "-vf scale=out_color_matrix=bt709,format=yuv420p -colorspace bt709 -color_range tv".Split(' '),
+            .. $"-f rawvideo -pix_fmt yuv420p -s {width}x{height} -r {framesPerSecond} -i pipe:0".Split(' '),
+            .. "-colorspace bt709 -color_range tv".Split(' '),
             .. $"-c:v libx264 -preset veryfast -crf 22 -bf 0 -g {framesPerSecond * KeyFrameSeconds} -sc_threshold 0".Split(' '),
             "-movflags", "+faststart",
         ];
         using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
+        var planes = new Yuv420(width, height);
         Run(arguments, path, input =>
         {
             for (var frame = 0; frame < frames; frame++)
@@ -32,7 +33,8 @@ public static class VideoEncoder
                     draw(canvas, frame);
                 }
 
-                input.Write(bitmap.GetPixelSpan());
+                planes.Convert(bitmap.GetPixelSpan());
+                input.Write(planes.Frame);
             }
         });
     }
