@@ -25,6 +25,14 @@ internal sealed class Sketch
         random = new Random(seed);
     }
 
+    private Sketch(Sketch other, SKCanvas canvas)
+    {
+        Canvas = canvas;
+        (Width, Height, Palette, Focus, Phase) = (other.Width, other.Height, other.Palette, other.Focus, other.Phase);
+        seed = other.seed;
+        random = new Random(seed);
+    }
+
     public SKCanvas Canvas { get; }
 
     public float Width { get; }
@@ -44,6 +52,9 @@ internal sealed class Sketch
     public bool IsPortrait => Height > Width;
 
     public static Vector2 Direction(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
+
+    /// <summary>The same sketch on another canvas, which must already be scaled and placed as this one's is.</summary>
+    public Sketch On(SKCanvas canvas) => new(this, canvas);
 
     /// <summary>Starts the random numbers again, so that what follows does not depend on how many were used before.</summary>
     public void Reseed() => random = new Random(seed);
