@@ -67,8 +67,9 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
     private string Encode(Shot shot, string path, int seed)
     {
         var palette = Palette.Of(shot.Mood);
-        VideoEncoder.Encode(path, Size.Width, Size.Height, FramesPerSecond, FramesPerShot, (canvas, frame) =>
-            shot.Draw(new Sketch(canvas, Size.Width, Size.Height, palette, seed) { Phase = (float)frame / FramesPerShot }));
+        using var stills = new StillLayers();
+        VideoEncoder.Encode(path, Size.Width, Size.Height, FramesPerSecond, FramesPerShot, (canvas, frame) => shot.Draw(
+            new Sketch(canvas, Size.Width, Size.Height, palette, seed) { Phase = (float)frame / FramesPerShot, Stills = stills }));
         return path;
     }
 }

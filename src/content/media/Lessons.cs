@@ -24,6 +24,7 @@ internal static class Lessons
         (MaterialIconKind.KeyboardSpace, "Jump", "Press Space", "or the jump button."),
         (MaterialIconKind.KeyboardEsc, "Go back", "Escape is the back key,", "and closes the headset view."));
 
+    /// <remarks>The light behind a slide and its words stand still, so they are drawn once.</remarks>
     private static Shot[] Slides(Mood mood, params (MaterialIconKind Icon, string Title, string First, string Second)[] slides) =>
     [
         .. slides.Select((slide, number) => new Shot(mood, s =>
@@ -33,9 +34,12 @@ internal static class Lessons
             {
                 var body = new Lettering(Weight.Medium, 47);
                 s.DrawIcon(slide.Icon, s.Focus + new Vector2(0, 7 * s.Swing()), 230, s.Palette.Light);
-                s.Write(slide.Title, new(660, 380), new Lettering(Weight.Bold, 98, -0.03f), s.Palette.Light);
-                s.Write(slide.First, new(664, 478), body, s.Palette.Light.Faded(0.75f));
-                s.Write(slide.Second, new(664, 544), body, s.Palette.Light.Faded(0.75f));
+                s.Still("words", s =>
+                {
+                    s.Write(slide.Title, new(660, 380), new Lettering(Weight.Bold, 98, -0.03f), s.Palette.Light);
+                    s.Write(slide.First, new(664, 478), body, s.Palette.Light.Faded(0.75f));
+                    s.Write(slide.Second, new(664, 544), body, s.Palette.Light.Faded(0.75f));
+                });
             });
         })),
     ];
@@ -44,7 +48,7 @@ internal static class Lessons
     {
         var p = s.Palette;
         s.Focus = new(360, 420);
-        s.Fill(Ink.Radial(s.Focus, 1300, p.Ramp(0.27f), p.Ramp(0.07f), p.Deep));
+        s.Still("light", s => s.Fill(Ink.Radial(s.Focus, 1300, p.Ramp(0.27f), p.Ramp(0.07f), p.Deep)));
         for (var ripple = 0; ripple < 3; ripple++)
         {
             var spread = (ripple + s.Phase * 2 % 1) / 3;

@@ -17,29 +17,39 @@ internal static class Panoramas
     /// viewer.
     /// The motif is drawn for a flat frame of the short side's height, so it keeps to the front.
     /// </summary>
-    public static Shot Of(Motif motif, Mood mood, string title) => new(mood, s =>
+    /// <remarks>Only the motif moves, so the night behind it and the fades and caption over it are drawn once.</remarks>
+    public static Shot Of(Motif motif, Mood mood, string title)
     {
         const float MotifWidth = Sketch.ShortSide * 16 / 9;
         const float Fade = 260;
-        var p = s.Palette;
-        s.Fill(Ink.Vertical(0, s.Height, p.Deep, p.Ramp(0.14f), p.Deep));
-        for (var star = 0; star < 300; star++)
+        return new(mood, s =>
         {
-            s.Disc(new(s.Next(0, s.Width), s.Next(70, Horizon - 30)), s.Next(0.5f, 1.1f), p.Light.Faded(0.5f));
-        }
+            var p = s.Palette;
+            s.Still("night", s =>
+            {
+                s.Fill(Ink.Vertical(0, s.Height, p.Deep, p.Ramp(0.14f), p.Deep));
+                for (var star = 0; star < 300; star++)
+                {
+                    s.Disc(new(s.Next(0, s.Width), s.Next(70, Horizon - 30)), s.Next(0.5f, 1.1f), p.Light.Faded(0.5f));
+                }
+            });
 
-        var left = (s.Width - MotifWidth) / 2;
-        using (s.Moved(new(left, 0)))
-        {
-            s.Inset(MotifWidth, s.Height).Paint(motif);
-        }
+            var left = (s.Width - MotifWidth) / 2;
+            using (s.Moved(new(left, 0)))
+            {
+                s.Inset(MotifWidth, s.Height).Paint(motif);
+            }
 
-        var right = left + MotifWidth;
-        s.Box(left, 0, Fade, s.Height, Ink.Linear(new(left, 0), new(left + Fade, 0), p.Deep, p.Deep.Faded(0)));
-        s.Box(right - Fade, 0, Fade, s.Height, Ink.Linear(new(right - Fade, 0), new(right, 0), p.Deep.Faded(0), p.Deep));
-        s.Box(s.Width / 2 - 230, Horizon + 40, 460, 34, p.Deep.Faded(0.7f), 6);
-        Caption(s, title.ToUpperInvariant());
-    });
+            s.Still("frame", s =>
+            {
+                var right = left + MotifWidth;
+                s.Box(left, 0, Fade, s.Height, Ink.Linear(new(left, 0), new(left + Fade, 0), p.Deep, p.Deep.Faded(0)));
+                s.Box(right - Fade, 0, Fade, s.Height, Ink.Linear(new(right - Fade, 0), new(right, 0), p.Deep.Faded(0), p.Deep));
+                s.Box(s.Width / 2 - 230, Horizon + 40, 460, 34, p.Deep.Faded(0.7f), 6);
+                Caption(s, title.ToUpperInvariant());
+            });
+        });
+    }
 
     /// <summary>The front half of <see cref="Lake"/>, in another light.</summary>
     public static Shot LakeAhead { get; } = new(Mood.Orchid, s =>
@@ -51,14 +61,15 @@ internal static class Panoramas
     /// <summary>
     /// The left eye's panorama above the right's. The nearer a jellyfish is, the further its two pictures lie apart.
     /// </summary>
+    /// <remarks>The water behind the animals is still, so each eye's is drawn once.</remarks>
     public static Shot DeepSea { get; } = new(Mood.Ocean, both =>
     {
         foreach (var eye in new[] { -1, 1 })
         {
             using var half = both.Moved(new(0, eye < 0 ? 0 : both.Height / 2));
             var s = both.Inset(both.Width, both.Height / 2);
-            s.Fill(
-                Ink.Vertical(0, s.Height, s.Palette.Glow, s.Palette.Mid, s.Palette.Ramp(0.16f), s.Palette.Deep, s.Palette.Deep));
+            var p = s.Palette;
+            s.Still("water", s => s.Fill(Ink.Vertical(0, s.Height, p.Glow, p.Mid, p.Ramp(0.16f), p.Deep, p.Deep)));
             for (var animal = 0; animal < 22; animal++)
             {
                 var nearness = 0.1f + animal * animal / 1500f;
@@ -74,7 +85,8 @@ internal static class Panoramas
     /// The left eye's panorama beside the right's: a rust-coloured plain under a dusty sky. The nearer a rock is, the further
     /// its two pictures lie apart.
     /// </summary>
-    public static Shot RedPlain { get; } = new(Mood.Ember, both =>
+    /// <remarks>Nothing on the plain moves, so it is drawn once, whole.</remarks>
+    public static Shot RedPlain { get; } = new(Mood.Ember, frame => frame.Still("plain", both =>
     {
         foreach (var eye in new[] { -1, 1 })
         {
@@ -106,7 +118,7 @@ internal static class Panoramas
 
             Caption(s, "THE RED PLAIN");
         }
-    });
+    }));
 
     private static void PaintLake(Sketch s)
     {

@@ -23,17 +23,13 @@ internal static class Shots
 
     /// <summary>A title that fades in over a motif while the camera pushes in.</summary>
     /// <remarks>Once in place the title stands still, so it is drawn once and laid over each later frame.</remarks>
-    public static Shot Titled(Motif motif, Mood mood, TitleStyle style, string title, string byline)
+    public static Shot Titled(Motif motif, Mood mood, TitleStyle style, string title, string byline) => new(mood, s =>
     {
         var block = new TitleBlock(title, byline, style);
-        var still = new StillLayer();
-        return new(mood, s =>
-        {
-            s.Focus = block.FocusIn(s);
-            PaintZoomed(s, motif, 0.06f * s.Phase);
-            Arrive(s, () => still.Draw(s, block.Draw));
-        });
-    }
+        s.Focus = block.FocusIn(s);
+        PaintZoomed(s, motif, 0.06f * s.Phase);
+        Arrive(s, () => s.Still("title", block.Draw));
+    });
 
     /// <summary>
     /// The left eye's view beside the right's: the motif lies behind the screen, and confetti and title float before it.

@@ -28,7 +28,8 @@ internal sealed class Sketch
     private Sketch(Sketch other, SKCanvas canvas)
     {
         Canvas = canvas;
-        (Width, Height, Palette, Focus, Phase) = (other.Width, other.Height, other.Palette, other.Focus, other.Phase);
+        (Width, Height, Palette, Focus, Phase, Stills) =
+            (other.Width, other.Height, other.Palette, other.Focus, other.Phase, other.Stills);
         seed = other.seed;
         random = new Random(seed);
     }
@@ -47,6 +48,9 @@ internal sealed class Sketch
     /// <summary>0 to 1. Every motif looks the same at both ends, so that clips can repeat it.</summary>
     public float Phase { get; init; }
 
+    /// <summary>Where the shot being filmed keeps what stays the same from frame to frame. Without it, all is drawn.</summary>
+    public StillLayers? Stills { get; init; }
+
     public Vector2 Centre => new(Width / 2, Height / 2);
 
     public bool IsPortrait => Height > Width;
@@ -55,6 +59,20 @@ internal sealed class Sketch
 
     /// <summary>The same sketch on another canvas, which must already be scaled and placed as this one's is.</summary>
     public Sketch On(SKCanvas canvas) => new(this, canvas);
+
+    /// <summary>Draws a layer that looks the same on every frame of a shot, once it stays in the same place.</summary>
+    /// <param name="name">Tells the shot's still layers apart.</param>
+    public void Still(string name, Action<Sketch> draw)
+    {
+        if (Stills is { } stills)
+        {
+            stills.Draw(this, name, draw);
+        }
+        else
+        {
+            draw(this);
+        }
+    }
 
     /// <summary>Starts the random numbers again, so that what follows does not depend on how many were used before.</summary>
     public void Reseed() => random = new Random(seed);
@@ -82,7 +100,7 @@ internal sealed class Sketch
     public Sketch Inset(float width, float height)
     {
         Canvas.ClipRect(SKRect.Create(width, height));
-        return new Sketch(Canvas, width, height, Palette, seed) { Phase = Phase };
+        return new Sketch(Canvas, width, height, Palette, seed) { Phase = Phase, Stills = Stills };
     }
 
     public void Fill(Ink ink) => Box(0, 0, Width, Height, ink);
