@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zuno.Content.Sounds;
 
 /// <summary>A sound as a function of the seconds since it began.</summary>
@@ -94,12 +96,6 @@ internal sealed class Recording(double seconds, int channels)
         }
 
         var scale = peak * short.MaxValue / loudest;
-        var wave = new short[samples.Length];
-        for (var index = 0; index < samples.Length; index++)
-        {
-            wave[index] = (short)(samples[index] * scale);
-        }
-
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(36 + samples.Length * sizeof(short));
@@ -114,7 +110,17 @@ internal sealed class Recording(double seconds, int channels)
         file.Write("data"u8);
         file.Write(samples.Length * sizeof(short));
 
-        // WAV is little-endian, as the machines we run on are.
-        file.Write(System.Runtime.InteropServices.MemoryMarshal.AsBytes(wave.AsSpan()));
+        // A piece at a time, so that a long recording needs no second copy. WAV is little-endian, as our machines are.
+        Span<short> wave = stackalloc short[4096];
+        for (var start = 0; start < samples.Length; start += wave.Length)
+        {
+            var piece = wave[..Math.Min(wave.Length, samples.Length - start)];
+            for (var index = 0; index < piece.Length; index++)
+            {
+                piece[index] = (short)(samples[start + index] * scale);
+            }
+
+            file.Write(MemoryMarshal.AsBytes(piece));
+        }
     }
 }
