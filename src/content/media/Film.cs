@@ -36,22 +36,35 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
         var workbench = Directory.CreateDirectory(Path.Combine(folder, "workbench")).FullName;
         var seed = StableHash.Number(Clip.Name);
         var pieces = Shots.Select((shot, index) => Encode(shot, Path.Combine(workbench, $"{index}.mp4"), seed)).ToList();
-        Assemble(Clip, Cut, pieces, folder, workbench, seed);
+        List<(ClipInfo Clip, string Cut, int Seed)> cuts = [(Clip, Cut, seed)];
         if (Trailer is { } trailer)
         {
-            Assemble(trailer.Clip, trailer.Cut, pieces, folder, workbench, seed + 1);
+            cuts.Add((trailer.Clip, trailer.Cut, seed + 1));
+        }
+
+        // The clip and its trailer are joined in one run of the encoder, which is dearer to start than to run.
+        var wholes = cuts.Select(cut => Prepare(cut.Clip, cut.Cut, pieces, workbench, cut.Seed)).ToList();
+        VideoEncoder.Join(wholes);
+        foreach (var (clip, whole) in cuts.Select((cut, index) => (cut.Clip, wholes[index].Path)))
+        {
+            Place(clip, whole, folder);
         }
 
         Directory.Delete(workbench, recursive: true);
     }
 
-    private void Assemble(ClipInfo clip, string cut, List<string> pieces, string folder, string workbench, int seed)
+    /// <summary>The tune of a cut, and the pieces that it plays in their order.</summary>
+    private (string Path, IEnumerable<string> Pieces, string SoundPath) Prepare(
+        ClipInfo clip, string cut, List<string> pieces, string workbench, int seed)
     {
         var (sound, whole) = (Path.Combine(workbench, $"tune-{seed}.wav"), Path.Combine(workbench, $"whole-{seed}.mp4"));
         Tune.Play(clip.Seconds, seed).Save(sound, peak: 0.7f);
         var sequence = Enumerable.Range(0, clip.Seconds / Shot.Seconds).Select(slot => pieces[cut[slot % cut.Length] - 'A']);
-        VideoEncoder.Join(whole, sequence, sound);
+        return (whole, sequence.ToList(), sound);
+    }
 
+    private static void Place(ClipInfo clip, string whole, string folder)
+    {
         var target = Path.Combine(folder, clip.Path);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         if (clip.IsStreamed)

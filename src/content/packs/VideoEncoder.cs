@@ -11,6 +11,9 @@ public static class VideoEncoder
 {
     private const int KeyFrameSeconds = 2;
 
+    // One thread, since jobs already run on every core, and no version stamps: the same input gives the same bytes.
+    private static readonly string[] EveryOutput = ["-threads", "1", "-bitexact"];
+
     /// <summary>Writes a silent MP4. <paramref name="draw"/> paints the whole frame of the given number.</summary>
     public static void Encode(string path, int width, int height, int framesPerSecond, int frames, Action<SKCanvas, int> draw)
     {
@@ -40,16 +43,36 @@ public static class VideoEncoder
     }
 
     /// <summary>
-    /// Joins MP4s of one size and rate, which lie beside <paramref name="path"/>, and lays a sound file under them.
+    /// Joins MP4s of one size and rate, which lie beside each output, and lays a sound file under them: one output for each
+    /// cut, all in one run of the encoder.
     /// </summary>
     /// <remarks>The pictures are copied, not encoded again, so repeating a piece costs next to nothing.</remarks>
-    public static void Join(string path, IEnumerable<string> pieces, string soundPath)
+    public static void Join(params IReadOnlyList<(string Path, IEnumerable<string> Pieces, string SoundPath)> cuts)
     {
-        var list = path + ".txt";
-        File.WriteAllLines(list, pieces.Select(piece => $"file '{Path.GetFileName(piece)}'"));
         var codecs = "-c:v copy -c:a aac -aac_coder fast -b:a 128k -movflags +faststart".Split(' ');
-        Run(["-f", "concat", "-i", list, "-i", soundPath, .. codecs], path);
-        File.Delete(list);
+        List<string> arguments = [];
+        foreach (var (path, pieces, sound) in cuts)
+        {
+            var list = path + ".txt";
+            File.WriteAllLines(list, pieces.Select(piece => $"file '{Path.GetFileName(piece)}'"));
+            arguments.AddRange(["-f", "concat", "-i", list, "-i", sound]);
+        }
+
+        // Each output takes its own two inputs, and every output but the last is named here; Run names the last.
+        foreach (var (cut, index) in cuts.Select((cut, index) => (cut, index)))
+        {
+            arguments.AddRange(["-map", $"{2 * index}:v", "-map", $"{2 * index + 1}:a", .. codecs]);
+            if (index < cuts.Count - 1)
+            {
+                arguments.AddRange([.. EveryOutput, cut.Path]);
+            }
+        }
+
+        Run([.. arguments], cuts[^1].Path);
+        foreach (var cut in cuts)
+        {
+            File.Delete(cut.Path + ".txt");
+        }
     }
 
     /// <summary>Cuts an MP4 into the segments of an on-demand HLS playlist, which are written beside it.</summary>
@@ -60,8 +83,7 @@ public static class VideoEncoder
     {
         Directory.CreateDirectory(Path.GetDirectoryName(output)!);
 
-        // One thread, since jobs already run on every core, and no version stamps: the same input gives the same bytes.
-        string[] all = ["-v", "error", "-y", "-filter_threads", "1", .. arguments, "-threads", "1", "-bitexact", output];
+        string[] all = ["-v", "error", "-y", "-filter_threads", "1", .. arguments, .. EveryOutput, output];
         using var process =
             Start(new ProcessStartInfo("ffmpeg", all) { RedirectStandardInput = true, RedirectStandardError = true });
         // Read as it comes, so that a chatty ffmpeg never fills the pipe; WaitForExit waits for the last line too.
