@@ -45,9 +45,9 @@ internal sealed record Film(ClipInfo Clip, Tune Tune, string Cut, params Shot[] 
         // The clip and its trailer are joined in one run of the encoder, which is dearer to start than to run.
         var wholes = cuts.Select(cut => Prepare(cut.Clip, cut.Cut, pieces, workbench, cut.Seed)).ToList();
         VideoEncoder.Join(wholes);
-        foreach (var (clip, whole) in cuts.Select((cut, index) => (cut.Clip, wholes[index].Path)))
+        foreach (var (cut, whole) in cuts.Zip(wholes))
         {
-            Place(clip, whole, folder);
+            Place(cut.Clip, whole.Path, folder);
         }
 
         Directory.Delete(workbench, recursive: true);
