@@ -3,6 +3,9 @@ namespace Zuno.App;
 /// <summary>The app's entry point, for the launcher and for journeys.</summary>
 public static class ZunoApp
 {
+    /// <summary>How long the preparing screen waits, once the first scene is wired, for it to show a screen or popup.</summary>
+    private const float UncoverSeconds = 1;
+
     /// <summary>Starts the app on a running engine.</summary>
     /// <param name="prepare">Makes the generated content and the local services ready, and gives the content's folders.</param>
     public static void Start(Func<IProgress<float>, Task<IEnumerable<string>>> prepare)
@@ -36,10 +39,13 @@ public static class ZunoApp
             return;
         }
 
-        // It covers the login scene until that is wired and has hidden its screens.
+        // It covers the login scene until that is wired and has hidden its screens, and then until the scene shows its first
+        // screen or popup: what lay beneath until then, the scene's own splash and the first, still transparent frame of
+        // the screen's fade, would cost a whole painting each and show nothing that this does not. A scene that shows
+        // nothing of its own for a while is uncovered all the same.
         Stage.KeepAcrossScenes(screen);
         await Stage.Load(nameof(Scenes.CtrScene));
         await Wait.Until(() => GameSystem.ViewControllers.sceneController is not null);
-        screen.Owner.Destroy();
+        screen.LeaveWhen(() => ControllerCanvasAnimatedBase.IsAnyShown, UncoverSeconds);
     }
 }

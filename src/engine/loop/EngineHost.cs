@@ -83,6 +83,9 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>The real time that the last frame spent drawing and presenting.</summary>
     public TimeSpan DrawTime { get; private set; }
 
+    /// <summary>Whether the real loop, after its last frame, runs its frames at the slower pace of a still window.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <summary>Whether, in the last frame, some part of the engine had something new to show, which the real loop draws.</summary>
     internal bool HadNewPicture { get; private set; }
 
@@ -134,11 +137,14 @@ public sealed partial class EngineHost : IDisposable
             var holdsDrawing = hurried && Stopwatch.GetElapsedTime(lastDrawn, began) < TimeSpan.FromSeconds(FrameSeconds);
             RunFrame(isPaused ? 0 : Math.Min(elapsed, LongestFrameSeconds), draw: !Window.IsMinimized, skipStill: true, holdsDrawing);
             lastDrawn = DrawTime > TimeSpan.Zero ? began : lastDrawn;
-            stillFrames = DrawTime > TimeSpan.Zero ? 0 : stillFrames + 1;
             hurried = State.IsHurried && !isPaused;
             State.IsHurried = false;
 
-            var isResting = stillFrames > StillFramesBeforeResting;
+            // A hurried frame is a step of work in progress, not stillness, though it drew nothing: a loop that rested after
+            // a scene's setup would answer the replies that the scene then waits for a resting frame late.
+            stillFrames = DrawTime > TimeSpan.Zero || hurried ? 0 : stillFrames + 1;
+
+            var isResting = IsResting = stillFrames > StillFramesBeforeResting;
             var spare = TimeSpan.FromSeconds(isResting ? RestingFrameSeconds : FrameSeconds) - Stopwatch.GetElapsedTime(began);
             if (spare <= TimeSpan.Zero || hurried)
             {

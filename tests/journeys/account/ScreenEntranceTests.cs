@@ -7,6 +7,39 @@ public sealed class ScreenEntranceTests
 
     private static string UserNameError => Stage.Find<ContentSignupView>()!._userIDErrorText.Text;
 
+    private static bool IsPreparing => Stage.Find<PreparingScreen>() is not null;
+
+    private static bool IsWired => GameSystem.Instance?.GetManager<ManagerViewControllers>()?.sceneController is not null;
+
+    /// <summary>
+    /// The preparing screen covers the wired login scene until its first screen shows, and for no more than a second: with
+    /// the version check's reply kept back longer, the scene's own splash shows after that second.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public async Task ThePreparingScreenGoesOnTheFrameThatShowsTheFirstScreenOrAfterASecond(float replySeconds)
+    {
+        await using var app = await Journey.StartSignedOut(new AppSetup { ReplySeconds = replySeconds });
+        await app.Until(() => IsWired);
+        var wired = await app.Read(() => Clock.Time);
+        Assert.True(await app.Read(() => IsPreparing));
+
+        await app.Until(() => !IsPreparing || WelcomeGroup is { Alpha: > 0 });
+        var (isPreparing, alpha, waited) = await app.Read(() => (IsPreparing, WelcomeGroup?.Alpha ?? 0, Clock.Time - wired));
+        Assert.False(isPreparing);
+        if (replySeconds < 1)
+        {
+            Assert.InRange(alpha, float.Epsilon, 0.999f);
+        }
+        else
+        {
+            Assert.Equal(0, alpha);
+            Assert.InRange(waited, 1, 1.1);
+            await app.See("Front-row seats, with your friends beside you.", seconds: replySeconds + 1);
+        }
+    }
+
     [Fact]
     public async Task TabAndAClickAsAScreenFadesInAreBothTaken()
     {

@@ -40,6 +40,12 @@ public abstract partial class ControllerCanvasAnimatedBase
 
     private int _stateChanges;
 
+    /// <summary>Whether the current screen or popup is up and can be seen: its fade, if any, has begun to show it.</summary>
+    public static bool IsAnyShown => IsSeen(_curentScreenCanvas) || IsSeen(_curentPopupCanvas);
+
+    private static bool IsSeen(ControllerCanvasAnimatedBase? canvas) =>
+        canvas.IsAlive() && canvas.Owner.ActiveInScene && (canvas.Owner.Get<UiGroup>()?.Alpha ?? 1) > 0;
+
     /// <summary>Gives the keys, once the popup that is up has gone, to that control of the screen under it.</summary>
     public static void FocusAfterPopup(Control control) => _focusUnderPopup = control;
 

@@ -10,6 +10,8 @@ internal sealed class PreparingScreen : Component, IProgress<float>
     private UiRect working = null!;
     private UiRect failed = null!;
     private volatile float progress;
+    private Func<bool>? isSceneShown;
+    private double leavesBy;
 
     public static PreparingScreen Show()
     {
@@ -45,9 +47,26 @@ internal sealed class PreparingScreen : Component, IProgress<float>
         failed.Owner.SetActive(true);
     }
 
+    /// <summary>Goes on the frame on which <paramref name="isShown"/> holds, or once the seconds have passed.</summary>
+    public void LeaveWhen(Func<bool> isShown, float seconds)
+    {
+        isSceneShown = isShown;
+        leavesBy = Clock.Time + seconds;
+    }
+
     protected override void OnUpdate()
     {
         working.Owner.SetActive(progress > 0);
         bar.Fill = Maths.Lerp(bar.Fill, progress, Maths.Follow(4, Clock.Delta));
+    }
+
+    // After the frame's update, where a screen's fade has taken its step: the frame that first shows the screen draws it
+    // uncovered, and the input of the next one reaches it.
+    protected override void OnLateUpdate()
+    {
+        if (isSceneShown is not null && (isSceneShown() || Clock.Time >= leavesBy))
+        {
+            Owner.Destroy();
+        }
     }
 }
