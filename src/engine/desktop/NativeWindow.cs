@@ -1,4 +1,5 @@
 using SDL;
+using Zuno.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Zuno.Engine.Desktop;
@@ -12,6 +13,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     private readonly EngineOptions options;
     private readonly SDL_GLContextState* context;
     private Vector2 smallest;
+    private ScreenCopy? copier;
+    private bool isCopierSought;
 
     public NativeWindow(EngineOptions options, Vector2 size)
     {
@@ -155,6 +158,33 @@ internal sealed unsafe class NativeWindow : IDisposable
         {
             SDL_SetWindowSize(Handle, Math.Max(width, leastWidth), Math.Max(height, leastHeight));
             SDL_SyncWindow(Handle);
+        }
+    }
+
+    /// <summary>
+    /// Whether a part of the back buffer can be put on the screen alone. The window is then never swapped, so that its back
+    /// buffer keeps the pixels of the frames before.
+    /// </summary>
+    public bool ShowsParts
+    {
+        get
+        {
+            if (!isCopierSought)
+            {
+                isCopierSought = true;
+                copier = IsOffscreen ? null : ScreenCopy.Find(Handle);
+            }
+
+            return copier is not null;
+        }
+    }
+
+    /// <summary>Puts these parts of the back buffer on the screen, and keeps them in the back buffer: see <see cref="ShowsParts"/>.</summary>
+    public void Show(ReadOnlySpan<PixelArea> areas)
+    {
+        foreach (var area in areas)
+        {
+            copier!.Copy(area.X, area.Y, area.Width, area.Height);
         }
     }
 
