@@ -16,6 +16,10 @@ internal sealed unsafe class NativeWindow : IDisposable
     private ScreenCopy? copier;
     private bool isCopierSought;
 
+    /// <summary>The size of the back buffer, as far as it is known: the GL learns the window's size only when it swaps.</summary>
+    private (int Width, int Height) copiedSize;
+    private bool isSwapped = true;
+
     public NativeWindow(EngineOptions options, Vector2 size)
     {
         this.options = options;
@@ -179,13 +183,28 @@ internal sealed unsafe class NativeWindow : IDisposable
         }
     }
 
-    /// <summary>Puts these parts of the back buffer on the screen, and keeps them in the back buffer: see <see cref="ShowsParts"/>.</summary>
-    public void Show(ReadOnlySpan<PixelArea> areas)
+    /// <summary>
+    /// Puts these parts of the back buffer on the screen, and keeps them in the back buffer: see <see cref="ShowsParts"/>.
+    /// The back buffer has the window's size only from the first frame drawn after a swap on, and only as long as the window
+    /// keeps it; otherwise the window swaps, and the next frame must lay all of it. Tells whether it swapped.
+    /// </summary>
+    public bool Show(ReadOnlySpan<PixelArea> areas, (int Width, int Height) size, bool isWhole)
     {
+        var fits = copier!.Size == size && (size == copiedSize || (isWhole && isSwapped));
+        copiedSize = fits ? size : default;
+        isSwapped = !fits;
+        if (!fits)
+        {
+            Swap();
+            return true;
+        }
+
         foreach (var area in areas)
         {
-            copier!.Copy(area.X, area.Y, area.Width, area.Height);
+            copier.Copy(area.X, area.Y, area.Width, area.Height);
         }
+
+        return false;
     }
 
     public void Swap()

@@ -175,16 +175,18 @@ public static class Window
     /// <summary>Puts the laid parts on the screen, or swaps the whole window where a part cannot go alone.</summary>
     internal static void Present()
     {
+        var isSwapped = true;
         if (ShowsParts)
         {
-            Native!.Show(LaidAreas);
+            isSwapped = Native!.Show(LaidAreas, (Width, Height), IsLaidWhole);
         }
         else
         {
             Native?.Swap();
         }
 
-        Current.Changes.Shown();
+        // After a swap the back buffer's pixels are not promised.
+        Current.Changes.Shown(isSwapped);
     }
 
     /// <summary>One engine's window.</summary>

@@ -59,10 +59,10 @@ internal sealed class WindowChanges
         }
     }
 
-    /// <summary>After the frame went to the screen: the next one starts with nothing changed.</summary>
-    public void Shown()
+    /// <summary>After the frame went to the screen: the next one starts with nothing changed, unless the window swapped.</summary>
+    public void Shown(bool isSwapped)
     {
         changed.Clear();
-        isWhole = false;
+        isWhole = isSwapped;
     }
 }

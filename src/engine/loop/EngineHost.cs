@@ -212,7 +212,9 @@ public sealed partial class EngineHost : IDisposable
 
         // A picture that was new on a held frame may be new on that frame alone.
         owesDrawing = Gpu.IsAvailable && draw && !isDrawn;
-        if (isDrawn && Window.IsExposed)
+
+        // The window goes to the screen whole when the system has lost its pixels, and now and then all the same.
+        if (isDrawn && (Window.IsExposed || (skipStill && Clock.Frame % StillFramesPerDrawing == 1)))
         {
             Window.ChangeAll();
         }

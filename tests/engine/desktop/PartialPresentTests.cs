@@ -86,13 +86,13 @@ public sealed class PartialPresentTests : IDisposable
     public void AResizedWindowGoesToTheScreenWhole()
     {
         AssertSoftware();
-        Window.Native!.Resize(new Vector2(1100, 700));
+        Window.Native!.Resize(new Vector2(1400, 800));
         Scribble();
-        engine.StepUntil(() => Window.Width == 1100, describe: () => $"The window is {Window.Width} wide.");
+        engine.StepUntil(() => Window.Width == 1400, describe: () => $"The window is {Window.Width} wide.");
         engine.Step(draw: true);
 
         var pixels = screen.Read(out var width);
-        Assert.Equal(1100, width);
+        Assert.Equal(1400, width);
         Assert.DoesNotContain(Magenta, pixels);
     }
 
