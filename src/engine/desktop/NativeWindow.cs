@@ -166,8 +166,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     }
 
     /// <summary>
-    /// Whether a part of the back buffer can be put on the screen alone. The window is then never swapped, so that its back
-    /// buffer keeps the pixels of the frames before.
+    /// Whether a part of the back buffer can be put on the screen alone. The window then swaps only when its size changed,
+    /// so that its back buffer keeps the pixels of the frames before.
     /// </summary>
     public bool ShowsParts
     {

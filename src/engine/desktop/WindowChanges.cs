@@ -18,7 +18,7 @@ internal sealed class WindowChanges
     private bool isWhole = true;
     private (int Width, int Height, Color Backdrop) laidLook;
 
-    /// <summary>The parts that the frame being drawn lays again, which do not overlap: the whole window, or none.</summary>
+    /// <summary>The parts that the frame being drawn lays again, which do not overlap: the whole window, a few parts of it, or none.</summary>
     public ReadOnlySpan<PixelArea> Laid => CollectionsMarshal.AsSpan(laid);
 
     /// <summary>Whether the frame being drawn lays the whole window.</summary>
