@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Zuno.Benchmarks;
 
 /// <summary>
-/// The least that a frame costs: an empty stage that only clears and swaps a window of the same size as the app's. The app
+/// The least that a frame costs: an empty stage that only clears a window of the same size as the app's and puts all of it
+/// on the screen, as a frame in which everything changed (a frame in which nothing did puts nothing there). The app
 /// that is measured runs in a process of its own, so the floor does too, on the same display, and the two take turns: each
 /// then pays for its own runtime and heap alike, and neither for the local services that the benchmark's process hosts.
 /// </summary>
@@ -52,6 +53,10 @@ internal sealed class FloorFrames : IDisposable
         }
     }
 
+    /// <summary>Draws so many floor frames, each of which clears the whole window and puts all of it on the screen.</summary>
+    public static void TimeWhole(EngineHost engine, int frames, List<double> milliseconds) =>
+        Time(engine, frames, milliseconds, static _ => Window.ChangeAll());
+
     /// <summary>
     /// The floor's own process, as <c>Zuno.Benchmarks --floor-frames MODE ORIENTATION</c>: a line with a number asks for so
     /// many frames, and is answered by a line of their times in milliseconds. It ends with its standard input.
@@ -73,7 +78,7 @@ internal sealed class FloorFrames : IDisposable
             while (Console.ReadLine() is { } asked)
             {
                 times.Clear();
-                Time(engine, int.Parse(asked, CultureInfo.InvariantCulture), times);
+                TimeWhole(engine, int.Parse(asked, CultureInfo.InvariantCulture), times);
                 Console.WriteLine(string.Join(' ', times.Select(time => time.ToString("0.####", CultureInfo.InvariantCulture))));
             }
 

@@ -39,7 +39,7 @@ internal sealed class UiBenchmark : IBenchmark
         for (var round = 0; round < Rounds; round++)
         {
             page.SetActive(false);
-            FloorFrames.Time(engine, FramesPerRound, floor);
+            FloorFrames.TimeWhole(engine, FramesPerRound, floor);
             page.SetActive(true);
             FloorFrames.Time(engine, FramesPerRound, scroll, frame => list.GlideBy(frame < FramesPerRound / 2 ? 10 : -10));
             Step(engine, SettlingFrames, draw: false);

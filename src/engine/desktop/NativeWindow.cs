@@ -1,4 +1,5 @@
 using SDL;
+using Zuno.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Zuno.Engine.Desktop;
@@ -12,6 +13,12 @@ internal sealed unsafe class NativeWindow : IDisposable
     private readonly EngineOptions options;
     private readonly SDL_GLContextState* context;
     private Vector2 smallest;
+    private ScreenCopy? copier;
+    private bool isCopierSought;
+
+    /// <summary>The size of the back buffer, as far as it is known: the GL learns the window's size only when it swaps.</summary>
+    private (int Width, int Height) copiedSize;
+    private bool isSwapped = true;
 
     public NativeWindow(EngineOptions options, Vector2 size)
     {
@@ -156,6 +163,48 @@ internal sealed unsafe class NativeWindow : IDisposable
             SDL_SetWindowSize(Handle, Math.Max(width, leastWidth), Math.Max(height, leastHeight));
             SDL_SyncWindow(Handle);
         }
+    }
+
+    /// <summary>
+    /// Whether a part of the back buffer can be put on the screen alone. The window then swaps only when its size changed,
+    /// so that its back buffer keeps the pixels of the frames before.
+    /// </summary>
+    public bool ShowsParts
+    {
+        get
+        {
+            if (!isCopierSought)
+            {
+                isCopierSought = true;
+                copier = IsOffscreen ? null : ScreenCopy.Find(Handle);
+            }
+
+            return copier is not null;
+        }
+    }
+
+    /// <summary>
+    /// Puts these parts of the back buffer on the screen, and keeps them in the back buffer: see <see cref="ShowsParts"/>.
+    /// The back buffer has the window's size only from the first frame drawn after a swap on, and only as long as the window
+    /// keeps it; otherwise the window swaps, and the next frame must lay all of it. Tells whether it swapped.
+    /// </summary>
+    public bool Show(ReadOnlySpan<PixelArea> areas, (int Width, int Height) size, bool isWhole)
+    {
+        var fits = copier!.Size == size && (size == copiedSize || (isWhole && isSwapped));
+        copiedSize = fits ? size : default;
+        isSwapped = !fits;
+        if (!fits)
+        {
+            Swap();
+            return true;
+        }
+
+        foreach (var area in areas)
+        {
+            copier.Copy(area.X, area.Y, area.Width, area.Height);
+        }
+
+        return false;
     }
 
     public void Swap()

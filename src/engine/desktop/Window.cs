@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Zuno.Engine.Rendering;
 using Texture = Zuno.Engine.Rendering.Texture;
 
 namespace Zuno.Engine.Desktop;
@@ -122,15 +123,71 @@ public static class Window
         Gpu.Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>The parts of the window that the frame being drawn lays again, from its lower left corner; they do not overlap.</summary>
+    internal static ReadOnlySpan<PixelArea> LaidAreas => Current.Changes.Laid;
+
+    /// <summary>Whether the frame being drawn lays the whole window again.</summary>
+    internal static bool IsLaidWhole => Current.Changes.IsWhole;
+
+    /// <summary>Where a part of the window can go to the screen alone. A graphics card lays the whole window in no time.</summary>
+    private static bool ShowsParts => Gpu.IsSoftware && Native?.ShowsParts == true;
+
+    /// <summary>This frame's picture differs from the last one's in that area, from the window's lower left corner.</summary>
+    internal static void Change(PixelArea area) => Current.Changes.Add(area);
+
+    /// <summary>This frame's picture may differ from the last one's anywhere.</summary>
+    internal static void ChangeAll() => Current.Changes.AddAll();
+
+    /// <summary>Limits drawing, with the scissor test on, to an area of the window.</summary>
+    internal static void Scissor(PixelArea area) => Gpu.Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+
+    /// <summary>Limits drawing to where a laid part and an area meet; tells whether they do.</summary>
+    internal static bool ScissorTo(PixelArea laid, PixelArea area)
+    {
+        var part = laid.Intersection(area);
+        if (!part.IsEmpty)
+        {
+            Scissor(part);
+        }
+
+        return !part.IsEmpty;
+    }
+
+    /// <summary>
+    /// Settles which parts the frame lays again, once every layer has said what it changes, and clears them to the backdrop.
+    /// </summary>
     internal static void Clear()
     {
         Gpu.ResetState();
         Bind();
+        Current.Changes.Settle(ShowsParts, Width, Height, Backdrop);
         Gpu.Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
-        Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Gpu.Gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in LaidAreas)
+        {
+            Scissor(area);
+            Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        Gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
-    internal static void Present() => Native?.Swap();
+    /// <summary>Puts the laid parts on the screen, or swaps the whole window where a part cannot go alone.</summary>
+    internal static void Present()
+    {
+        var isSwapped = true;
+        if (ShowsParts)
+        {
+            isSwapped = Native!.Show(LaidAreas, (Width, Height), IsLaidWhole);
+        }
+        else
+        {
+            Native?.Swap();
+        }
+
+        // After a swap the back buffer's pixels are not promised.
+        Current.Changes.Shown(isSwapped);
+    }
 
     /// <summary>One engine's window.</summary>
     internal sealed class State
@@ -152,5 +209,7 @@ public static class Window
         public bool IsExposed { get; set; }
 
         public NativeWindow? Native { get; set; }
+
+        public WindowChanges Changes { get; } = new();
     }
 }

@@ -68,6 +68,9 @@ internal sealed class WindowSystem : EngineSystem
     {
         (Window.Width, Window.Height) = Window.Native?.PixelSize ?? ((int)Window.DesignSize.X, (int)Window.DesignSize.Y);
         Window.IsMinimized = Window.Native?.IsMinimized ?? false;
+
+        // A minimised window has lost its pixels, whether or not the system says so when it comes back.
+        Window.IsExposed |= Window.IsMinimized;
     }
 
     /// <summary>A software renderer frees and allocates megabytes a frame; handing them back each time makes it three times slower.</summary>

@@ -218,6 +218,13 @@ public sealed partial class EngineHost : IDisposable
 
         // A picture that was new on a held frame may be new on that frame alone.
         owesDrawing = Gpu.IsAvailable && draw && !isDrawn;
+
+        // The window goes to the screen whole when the system has lost its pixels, and now and then all the same.
+        if (isDrawn && (Window.IsExposed || (skipStill && Clock.Frame % StillFramesPerDrawing == 1)))
+        {
+            Window.ChangeAll();
+        }
+
         Window.IsExposed &= !isDrawn;
         DrawTime = isDrawn ? Timed(static host => host.Draw()) : TimeSpan.Zero;
         Steps.Run(Engine.Step.EndOfFrame);
@@ -242,8 +249,11 @@ public sealed partial class EngineHost : IDisposable
     {
         Gpu.DeleteReleased();
         Each(static system => system.PrepareDraw());
-        Window.Clear();
         Each(static system => system.Draw());
+
+        // Only once every layer has said what it changes does the window know which parts it lays again.
+        Window.Clear();
+        Each(static system => system.DrawView());
         Each(static system => system.DrawOverlay());
     }
 

@@ -19,11 +19,16 @@ internal abstract class EngineSystem : IDisposable
 
     public virtual void AfterLateUpdate() { }
 
-    /// <summary>Fills the textures that cameras will show. The three drawing hooks are left out in a frame that is not drawn.</summary>
+    /// <summary>Fills the textures that cameras will show. The drawing hooks are left out in a frame that is not drawn.</summary>
     public virtual void PrepareDraw() { }
 
+    /// <summary>Draws pictures and says which parts of the window they change (<see cref="Window.Change"/>); draws nothing on the window.</summary>
     public virtual void Draw() { }
 
+    /// <summary>Lays the views' pictures on the window, over its backdrop, in the parts that the frame lays again.</summary>
+    public virtual void DrawView() { }
+
+    /// <summary>Lays what covers the views, in the parts that the frame lays again.</summary>
     public virtual void DrawOverlay() { }
 
     /// <summary>After the scene was destroyed: frees what the system holds outside the engine, such as a device or a window. The engine's state goes with the host.</summary>

@@ -32,9 +32,11 @@ internal sealed class UiSystem : EngineSystem
         {
             canvas.PaintFace();
         }
+
+        Overlay.Prepare();
     }
 
-    public override void DrawOverlay() => Overlay.Draw();
+    public override void DrawOverlay() => Overlay.Lay();
 
     public override void Dispose() => Overlay.Dispose();
     private static Holdings Held => EngineState.Now.Part<Holdings>();

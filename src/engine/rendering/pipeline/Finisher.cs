@@ -41,8 +41,12 @@ internal sealed class Finisher : IDisposable
 
     private static GL Gl => Gpu.Gl;
 
+    /// <summary>
+    /// Finishes the drawn scene into the finished picture, and tells the window which part of it changed.
+    /// </summary>
     /// <param name="changes">What changed in <see cref="Scene"/> since the last frame, if it was kept; without it, all did.</param>
-    public void Present(ShaderLibrary shaders, PostProfile profile, bool smoothEdges, ChangeRecord? changes)
+    /// <param name="left">Where the picture's left edge lies on the window.</param>
+    public void Finish(ShaderLibrary shaders, PostProfile profile, bool smoothEdges, ChangeRecord? changes, int left)
     {
         var blooms = profile.BloomIntensity > 0;
         var look = (profile.BloomIntensity, profile.Vignette, smoothEdges, StereoView.Enabled);
@@ -65,31 +69,46 @@ internal sealed class Finisher : IDisposable
         if (isWhole)
         {
             Gpu.DrawFullScreen();
+            Window.Change(whole with { X = left });
         }
         else
         {
             Gl.Enable(EnableCap.ScissorTest);
-            FinishAround(changes!.Areas, EdgeReach, whole);
-            FinishAround(changes.RepaintedAreas, EdgeReach, whole);
-            FinishAround(blooms ? changes.GlowingAreas : [], GlowReach, whole);
+            FinishAround(changes!.Areas, EdgeReach, whole, left);
+            FinishAround(changes.RepaintedAreas, EdgeReach, whole, left);
+            FinishAround(blooms ? changes.GlowingAreas : [], GlowReach, whole, left);
             Gl.Disable(EnableCap.ScissorTest);
         }
+    }
 
+    /// <summary>Lays the finished picture on the window, in the parts of it that the frame lays again.</summary>
+    public void Lay(int left)
+    {
+        var onWindow = new PixelArea(left, 0, Scene.Width, Scene.Height);
         Window.Bind();
-        var left = (int)Window.Viewport.X;
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, finished.Framebuffer);
-        Gl.BlitFramebuffer(
-            0, 0, Scene.Width, Scene.Height, left, 0, left + Scene.Width, Scene.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.Enable(EnableCap.ScissorTest);
+        foreach (var laid in Window.LaidAreas)
+        {
+            if (Window.ScissorTo(laid, onWindow))
+            {
+                Gl.BlitFramebuffer(
+                    0, 0, Scene.Width, Scene.Height, left, 0, left + Scene.Width, Scene.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            }
+        }
+
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Finishes the kept picture again around each area, as far as a change there reaches.</summary>
-    private static void FinishAround(ReadOnlySpan<SKRect> areas, int reach, PixelArea whole)
+    private static void FinishAround(ReadOnlySpan<SKRect> areas, int reach, PixelArea whole, int left)
     {
         foreach (var changed in areas)
         {
             var area = PixelArea.From(changed).Grown(reach).Intersection(whole);
             Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
             Gpu.DrawFullScreen();
+            Window.Change(area with { X = area.X + left });
         }
     }
 

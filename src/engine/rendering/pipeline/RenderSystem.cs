@@ -18,6 +18,10 @@ internal sealed class RenderSystem : EngineSystem
     private int arrivalsDrawn = -1;
     private ScenePainter? painter;
 
+    /// <summary>What this frame lays on the window as its view, and where the last drawn frame laid it.</summary>
+    private Finisher? laying;
+    private PixelArea laidView;
+
     // At once, so that the old scene's meshes can be collected before the new one's are loaded.
     public RenderSystem() => Stage.SceneUnloaded += () =>
     {
@@ -94,10 +98,30 @@ internal sealed class RenderSystem : EngineSystem
 
     public override void Draw()
     {
+        laying = DrawWindowView();
 
+        // A view that comes or goes, or moves, changes the window where it was and where it is.
+        var onWindow = laying is null ? default : new PixelArea((int)Window.Viewport.X, 0, laying.Scene.Width, laying.Scene.Height);
+        if (onWindow != laidView)
+        {
+            Window.Change(laidView);
+            Window.Change(onWindow);
+            laidView = onWindow;
+        }
+    }
+
+    public override void DrawView()
+    {
+        laying?.Lay(laidView.X);
+        laying = null;
+    }
+
+    /// <summary>Draws the main camera's view and finishes it, unless it is left out; returns what holds the finished picture.</summary>
+    private Finisher? DrawWindowView()
+    {
         if (Camera.Main is not { } main || Window.Viewport is not { Width: >= 2, Height: >= 1 } area || IsLeftOut())
         {
-            return;
+            return null;
         }
 
         var finisher = finishers.Use(((int)area.Width, (int)area.Height));
@@ -119,7 +143,8 @@ internal sealed class RenderSystem : EngineSystem
         }
 
         buffer.End(finisher.Scene);
-        finisher.Present(shaders, ScenePainter.ProfileOf(main), smoothEdges: Gpu.IsSoftware, kept is null ? null : changes);
+        finisher.Finish(shaders, ScenePainter.ProfileOf(main), smoothEdges: Gpu.IsSoftware, kept is null ? null : changes, (int)area.X);
+        return finisher;
     }
 
     public override void Dispose()

@@ -21,6 +21,7 @@ internal sealed class Overlay : IDisposable
     private readonly ShaderProgram program = new(ShaderProgram.FullScreenVertex, Fragment);
     private readonly List<DrawItem> drawing = [];
     private Vector2 drawnSize;
+    private bool isLaid;
 
     public UiSurface? Surface { get; private set; }
 
@@ -44,7 +45,10 @@ internal sealed class Overlay : IDisposable
         return !drawn.IsEmpty || drawnSize != Window.Size;
     }
 
-    public void Draw()
+    /// <summary>
+    /// Paints this frame's canvases on the shared surface where they changed, and tells the window which parts of it differ.
+    /// </summary>
+    public void Prepare()
     {
         drawnSize = Window.Size;
         drawing.Clear();
@@ -57,46 +61,81 @@ internal sealed class Overlay : IDisposable
             }
         }
 
+        // A surface that is no longer laid leaves the window's own pixels where it lay.
         if (drawing.Count == 0)
         {
+            Window.Change(isLaid && Surface is not null ? Flipped(Surface.UsedArea) : default);
+            isLaid = false;
             return;
         }
 
         Surface = UiSurface.Resized(Surface, Window.Width, Window.Height);
         Surface.Show(drawing);
+        if (!isLaid)
+        {
+            Window.Change(Flipped(Surface.UsedArea));
+        }
+
+        foreach (var repainted in Surface.Repainted)
+        {
+            Window.Change(Flipped(repainted));
+        }
+
+        isLaid = true;
+    }
+
+    /// <summary>Lays the surface over the window, in the parts that the frame lays again.</summary>
+    public void Lay()
+    {
+        if (!isLaid || Surface is null)
+        {
+            return;
+        }
 
         var gl = Gpu.Gl;
         Gpu.ResetState();
         Window.Bind();
+        gl.Enable(EnableCap.ScissorTest);
         if (Surface.IsOpaque)
         {
-            var (left, bottom, right, top) = Flipped(Surface.UsedArea);
+            var used = Flipped(Surface.UsedArea);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Texture.Framebuffer);
-            gl.BlitFramebuffer(
-                left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            foreach (var laid in Window.LaidAreas)
+            {
+                if (Window.ScissorTo(laid, used))
+                {
+                    gl.BlitFramebuffer(
+                        used.X, used.Y, used.Right, used.Top, used.X, used.Y, used.Right, used.Top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+                }
+            }
+
+            Gpu.ResetState();
             return;
         }
 
-        gl.Enable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         program.Use();
         program.Set("surface", Surface.Texture, unit: 0);
         foreach (var used in Surface.UsedAreas)
         {
-            var (left, bottom, right, top) = Flipped(used);
-            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-            Gpu.DrawFullScreen();
+            foreach (var laid in Window.LaidAreas)
+            {
+                if (Window.ScissorTo(laid, Flipped(used)))
+                {
+                    Gpu.DrawFullScreen();
+                }
+            }
         }
 
         Gpu.ResetState();
     }
 
     /// <summary>An area of the surface, whose rows go down, in whole pixels of the window, whose rows go up.</summary>
-    private static (int Left, int Bottom, int Right, int Top) Flipped(SkiaSharp.SKRect area)
+    private static PixelArea Flipped(SkiaSharp.SKRect area)
     {
         var pixels = SkiaSharp.SKRectI.Ceiling(area, outwards: true);
-        return (pixels.Left, Window.Height - pixels.Bottom, pixels.Right, Window.Height - pixels.Top);
+        return PixelArea.Between(pixels.Left, Window.Height - pixels.Bottom, pixels.Right, Window.Height - pixels.Top);
     }
 
     public void Dispose() => Surface?.Dispose();
