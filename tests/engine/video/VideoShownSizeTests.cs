@@ -32,6 +32,11 @@ public sealed class VideoShownSizeTests : VideoTest
         Engine.Step(3, draw: true);
 
         Assert.Equal(level, Picture.ShownLevel);
+
+        // Drawn 60 times a second, the 20 frames a second of the video are each converted once.
+        var converted = Picture.Version;
+        Engine.Step(30, draw: true);
+        Assert.InRange(Picture.Version - converted, 9, 11);
         var seen = Engine.Capture();
         AssertColor(Blue, At(seen, new Vector3(0, -0.25f * scale, 2)));
         var stripes = At(seen, new Vector3(0, 0.25f * scale, 2));
@@ -50,6 +55,9 @@ public sealed class VideoShownSizeTests : VideoTest
         Assert.Equal(1, Picture.ShownLevel);
         Player.Pause();
         Engine.Step(draw: true);
+        var converted = Picture.Version;
+        Engine.Step(10, draw: true);
+        Assert.Equal(converted, Picture.Version);
 
         screen.Transform.LocalScale = new Vector3(2);
         Engine.Step(2, draw: true);
