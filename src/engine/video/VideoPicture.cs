@@ -105,6 +105,15 @@ internal sealed class VideoPicture : IDisposable
     {
         waiting?.Dispose();
         waiting = null;
+
+        // What goes on showing the last picture may be shown larger, or read, once the planes are gone.
+        if (Texture is { ShownLevel: not 0 } && Gpu.IsCurrentThread)
+        {
+            ConvertWhole();
+        }
+
+        held = null;
+        Texture?.WholeAgain = null;
         if (planes is { } names)
         {
             Gpu.Release(generation, gl => gl.DeleteTextures(names));

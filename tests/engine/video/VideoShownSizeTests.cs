@@ -82,6 +82,7 @@ public sealed class VideoShownSizeTests : VideoTest
     [InlineData("sky")]
     [InlineData("camera")]
     [InlineData("reader")]
+    [InlineData("closed")]
     public void APictureAlsoShownAtASizeOfItsOwnStaysWhole(string elsewhere)
     {
         screen.Transform.LocalScale = new Vector3(0.3f);
@@ -101,6 +102,13 @@ public sealed class VideoShownSizeTests : VideoTest
                 var filming = Stage.Add(new SceneObject("Filming")).Add<Camera>();
                 filming.Target = new RenderTexture(64, 64);
                 break;
+            case "closed":
+                // What goes on showing the last picture has all of it.
+                var last = Picture;
+                Player.Close();
+                Assert.Equal(0, last.ShownLevel);
+                Assert.Equal((0, 1), (last.PixelAt(32, 60).R, last.PixelAt(33, 60).R));
+                return;
             default:
                 // A reader gets all of the picture at once.
                 Assert.Equal((0, 1), (Picture.PixelAt(32, 60).R, Picture.PixelAt(33, 60).R));
