@@ -63,9 +63,10 @@ internal sealed class ShaderProgram(string vertexSource, string fragmentSource)
 
     public unsafe void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
-    public void Set(string name, Texture texture, int unit)
+    /// <param name="shownShare">How large the picture is shown, as a share of its size, for a picture that is drawn into.</param>
+    public void Set(string name, Texture texture, int unit, float shownShare = float.PositiveInfinity)
     {
-        texture.Bind(unit);
+        texture.Bind(unit, shownShare);
         Set(name, unit);
     }
 

@@ -252,10 +252,11 @@ public partial class Texture : IDisposable
     }
 
     /// <summary>Binds the texture with its own filtering: trilinear and clamped. Bind a sampler afterwards for any other.</summary>
-    internal void Bind(int unit)
+    /// <param name="shownShare">How large the picture is shown, as a share of its size, for a picture that is drawn into.</param>
+    internal void Bind(int unit, float shownShare = float.PositiveInfinity)
     {
         // A camera's picture on a surface of the scene is on show, as one on a canvas is.
-        (this as RenderTexture)?.MarkWanted();
+        (this as RenderTexture)?.MarkWanted(shownShare);
         Gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gpu.Gl.BindTexture(TextureTarget.Texture2D, Handle);
         Gpu.Gl.BindSampler((uint)unit, 0);

@@ -11,14 +11,15 @@ internal sealed class Samplers
 
     private static GL Gl => Gpu.Gl;
 
-    public void Bind(ShaderProgram program, string name, int unit, Texture texture, Sampling sampling)
+    /// <param name="shownShare">How large the picture is shown, as a share of its size, for a picture that is drawn into.</param>
+    public void Bind(ShaderProgram program, string name, int unit, Texture texture, Sampling sampling, float shownShare = float.PositiveInfinity)
     {
         if (!samplers.TryGetValue((sampling, texture.HasMipmaps), out var sampler))
         {
             samplers[(sampling, texture.HasMipmaps)] = sampler = Create(sampling, texture.HasMipmaps);
         }
 
-        program.Set(name, texture, unit);
+        program.Set(name, texture, unit, shownShare);
         Gl.BindSampler((uint)unit, sampler);
     }
 

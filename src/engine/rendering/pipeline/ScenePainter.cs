@@ -53,7 +53,7 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
         uniforms = changes.Uniforms;
         if (changes.Areas.IsEmpty && changes.RepaintedAreas.IsEmpty)
         {
-            surfaces.Keep(calls);
+            surfaces.Keep(view, calls);
         }
 
         for (var place = 0; place < changes.Areas.Length; place++)

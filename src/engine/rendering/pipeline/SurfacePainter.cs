@@ -34,7 +34,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         {
             if (changes is not null && !changes.Reaches(place))
             {
-                Keep(calls[place]);
+                Keep(view, calls[place]);
                 continue;
             }
 
@@ -52,11 +52,11 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
     }
 
     /// <summary>For calls whose pixels stand from an earlier frame: what they use stays on the graphics card, and in use.</summary>
-    public void Keep(DrawList calls)
+    public void Keep(EyeView view, DrawList calls)
     {
         for (var place = 0; place < calls.Count; place++)
         {
-            Keep(calls[place]);
+            Keep(view, calls[place]);
         }
     }
 
@@ -138,13 +138,18 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         program.Set("gloss", new Vector2(MathF.Sqrt(material.Gloss) * 0.6f, 4 + material.Gloss * material.Gloss * 120));
     }
 
-    private void Keep(in DrawCall call)
+    /// <summary>How large a picture that is drawn into is shown here; infinite, for all of it, when that is not known.</summary>
+    private static float ShareOf(EyeView view, in DrawCall call, Texture? picture) =>
+        picture is RenderTexture ? ShownShare.Of(call, view, picture, call.Material.UvWindow(view.Eye, picture)) : float.PositiveInfinity;
+
+    private void Keep(EyeView view, in DrawCall call)
     {
         meshes.Use(call.Mesh);
 
-        // A camera's picture on a surface keeps its camera drawing, as when it is drawn.
-        (call.Material.Texture as RenderTexture)?.MarkWanted();
-        (call.Material.EmissionTexture as RenderTexture)?.MarkWanted();
+        // A camera's picture on a surface keeps its camera drawing, as when it is drawn, and at the same size.
+        var material = call.Material;
+        (material.Texture as RenderTexture)?.MarkWanted(ShareOf(view, call, material.Texture));
+        (material.EmissionTexture as RenderTexture)?.MarkWanted(ShareOf(view, call, material.EmissionTexture));
     }
 
     private unsafe void Draw(EyeView view, in DrawCall call)
@@ -160,12 +165,12 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         program.Set("uvWindow", material.UvWindow(view.Eye, material.Texture ?? material.EmissionTexture));
         if ((features & ShaderFeatures.Textured) != 0)
         {
-            samplers.Bind(program, "baseMap", 0, material.Texture!, material.Sampling);
+            samplers.Bind(program, "baseMap", 0, material.Texture!, material.Sampling, ShareOf(view, call, material.Texture));
         }
 
         if ((features & ShaderFeatures.EmissionMap) != 0)
         {
-            samplers.Bind(program, "emissionMap", 1, material.EmissionTexture!, material.Sampling);
+            samplers.Bind(program, "emissionMap", 1, material.EmissionTexture!, material.Sampling, ShareOf(view, call, material.EmissionTexture));
         }
 
         if ((features & ShaderFeatures.Placed) != 0)
