@@ -1,0 +1,126 @@
+namespace Zuno.Engine.Rendering;
+
+/// <summary>
+/// The pose in which the view last drew each skinned figure. A figure whose pose has since moved none of its vertices by half
+/// a pixel on the picture, such as one that breathes, keeps the pose recorded: it is not drawn again for it, and wherever
+/// something else over it is drawn again, it is drawn as it was, so that no seam can show between old pixels and new.
+/// </summary>
+internal sealed class DrawnPoses
+{
+    /// <summary>How far, in pixels, a figure's vertices may stray from the pose in which it was drawn.</summary>
+    public const float MostDrift = 0.5f;
+
+    private readonly Dictionary<MeshRenderer, FigurePose> poses = [];
+    private readonly List<MeshRenderer> seen = [];
+    private readonly List<MeshRenderer> moved = [];
+    private readonly HashSet<Transform> movedJoints = [];
+    private readonly Stack<FigurePose> spare = new();
+    private long serials;
+    private int round;
+
+    /// <summary>The recorded pose of a figure that the view draws now; none for a renderer that has no joints.</summary>
+    public FigurePose? Of(MeshRenderer? renderer) =>
+        renderer is { IsSkinned: true } && poses.TryGetValue(renderer, out var pose) ? pose : null;
+
+    public void Clear()
+    {
+        foreach (var pose in poses.Values)
+        {
+            spare.Push(pose);
+        }
+
+        poses.Clear();
+    }
+
+    /// <summary>
+    /// Records the present pose of each figure in these calls that strayed too far from its recorded one, or of all that
+    /// changed at all when the whole view is drawn. Figures that share a joint take their new poses together.
+    /// </summary>
+    public void Settle(DrawList calls, in Matrix4x4 viewProjection, Vector2 size, bool drawsAll)
+    {
+        seen.Clear();
+        moved.Clear();
+        movedJoints.Clear();
+        round++;
+        for (var place = 0; place < calls.Count; place++)
+        {
+            ref readonly var call = ref calls[place];
+            if (call.Deformer is not { IsSkinned: true } renderer || Of(renderer)?.SeenRound == round)
+            {
+                continue;
+            }
+
+            seen.Add(renderer);
+            if (!poses.TryGetValue(renderer, out var pose))
+            {
+                pose = spare.Count > 0 ? spare.Pop() : new FigurePose();
+                poses[renderer] = pose;
+                pose.Record(renderer, ++serials);
+            }
+            else if (!pose.Holds(renderer) && (drawsAll || !(pose.Drift(renderer, call.Mesh, viewProjection, size) < MostDrift)))
+            {
+                Move(renderer);
+            }
+
+            pose.SeenRound = round;
+        }
+
+        // A joint that carries two figures, such as a body and its clothes, moves both or neither.
+        for (var index = 0; index < seen.Count; index++)
+        {
+            var renderer = seen[index];
+            if (!moved.Contains(renderer) && SharesMovedJoint(renderer))
+            {
+                Move(renderer);
+                index = -1;
+            }
+        }
+
+        foreach (var renderer in moved)
+        {
+            poses[renderer].Record(renderer, ++serials);
+        }
+
+        LetGoOfUnseen();
+    }
+
+    private void Move(MeshRenderer renderer)
+    {
+        moved.Add(renderer);
+        foreach (var joint in renderer.Joints)
+        {
+            movedJoints.Add(joint);
+        }
+    }
+
+    private bool SharesMovedJoint(MeshRenderer renderer)
+    {
+        foreach (var joint in renderer.Joints)
+        {
+            if (movedJoints.Contains(joint))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A figure no longer drawn is drawn in its present pose when it comes back, and its record holds nothing of it.</summary>
+    private void LetGoOfUnseen()
+    {
+        if (poses.Count == seen.Count)
+        {
+            return;
+        }
+
+        foreach (var (renderer, pose) in poses)
+        {
+            if (pose.SeenRound != round)
+            {
+                poses.Remove(renderer);
+                spare.Push(pose);
+            }
+        }
+    }
+}
