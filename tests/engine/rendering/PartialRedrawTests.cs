@@ -198,6 +198,8 @@ public sealed class PartialRedrawTests : RenderTest
         { "turn", 0.3f, 2 },
         { "morph", 0.5f, 1 },
         { "morph", 0.3f, 2 },
+        { "part", 0.5f, 1 },
+        { "part", 0.3f, 2 },
     };
 
     [Theory]
@@ -205,6 +207,11 @@ public sealed class PartialRedrawTests : RenderTest
     public void AFigureIsDrawnAgainOnlyOnceItsPoseHasMovedAVertexByHalfAPixel(string change, float pixels, int drawnAt)
     {
         var (joint, figure) = Figure(new(-0.3f, -0.2f, 5), 0.1f);
+
+        // A head, say, that hangs from the joint, its corners as far from the joint as the figure's.
+        var part = joint.Owner.AddChild(new SceneObject("Part"));
+        part.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, new Vector3(0.2f));
+        part.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = figure.Material });
         Engine.Step(draw: true);
         var kept = Engine.Capture().ReadPixels();
         var pixelsPerMetre = PixelsPerMetre(joint.Position);
@@ -222,8 +229,11 @@ public sealed class PartialRedrawTests : RenderTest
                     var angle = 2 * MathF.Asin(pixels / pixelsPerMetre / (2 * radius));
                     joint.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle) * joint.Rotation;
                     break;
-                default:
+                case "morph":
                     figure.MorphWeights[0] += pixels / pixelsPerMetre;
+                    break;
+                default:
+                    part.Transform.Position += new Vector3(pixels / pixelsPerMetre, 0, 0);
                     break;
             }
 

@@ -400,7 +400,7 @@ internal sealed class ChangeRecord
 
             var extent = (call.Deformer, pose) switch
             {
-                ({ } deformer, { } posed) => posed.Extent(deformer, call.Mesh),
+                ({ } deformer, { } posed) => posed.Extent(deformer, call),
                 ({ MorphWeights.Length: > 0 } deformer, null) => deformer.WorldExtent,
                 _ => (call.Part.Extent ?? call.Mesh.Extent).Transformed(call.World),
             };

@@ -1,9 +1,10 @@
 namespace Zuno.Engine.Rendering;
 
 /// <summary>
-/// The pose in which the view last drew each skinned figure. A figure whose pose has since moved none of its vertices by half
-/// a pixel on the picture, such as one that breathes, keeps the pose recorded: it is not drawn again for it, and wherever
-/// something else over it is drawn again, it is drawn as it was, so that no seam can show between old pixels and new.
+/// The pose in which the view last drew each skinned figure, and the place of each part that hangs from one of its joints,
+/// such as a head or its hair. A figure whose pose has since moved none of its vertices by half a pixel on the picture, such
+/// as one that breathes, keeps the pose recorded: it is not drawn again for it, and wherever something else over it is
+/// drawn again, it is drawn as it was, so that no seam can show between old pixels and new.
 /// </summary>
 internal sealed class DrawnPoses
 {
@@ -14,13 +15,14 @@ internal sealed class DrawnPoses
     private readonly List<MeshRenderer> seen = [];
     private readonly List<MeshRenderer> moved = [];
     private readonly HashSet<Transform> movedJoints = [];
+    private readonly HashSet<Transform> figureJoints = [];
     private readonly Stack<FigurePose> spare = new();
     private long serials;
     private int round;
 
-    /// <summary>The recorded pose of a figure that the view draws now; none for a renderer that has no joints.</summary>
+    /// <summary>The recorded pose of a figure, or place of a part of one, that the view draws now; none for anything else.</summary>
     public FigurePose? Of(MeshRenderer? renderer) =>
-        renderer is { IsSkinned: true } && poses.TryGetValue(renderer, out var pose) ? pose : null;
+        renderer is not null && poses.TryGetValue(renderer, out var pose) ? pose : null;
 
     public void Clear()
     {
@@ -34,18 +36,31 @@ internal sealed class DrawnPoses
 
     /// <summary>
     /// Records the present pose of each figure in these calls that strayed too far from its recorded one, or of all that
-    /// changed at all when the whole view is drawn. Figures that share a joint take their new poses together.
+    /// changed at all when the whole view is drawn. Figures that share a joint, and the parts that hang from it, take their
+    /// new poses together.
     /// </summary>
     public void Settle(DrawList calls, in Matrix4x4 viewProjection, Vector2 size, bool drawsAll)
     {
         seen.Clear();
         moved.Clear();
         movedJoints.Clear();
+        figureJoints.Clear();
         round++;
         for (var place = 0; place < calls.Count; place++)
         {
+            if (calls[place].Deformer is { IsSkinned: true } renderer)
+            {
+                foreach (var joint in renderer.Joints)
+                {
+                    figureJoints.Add(joint);
+                }
+            }
+        }
+
+        for (var place = 0; place < calls.Count; place++)
+        {
             ref readonly var call = ref calls[place];
-            if (call.Deformer is not { IsSkinned: true } renderer || Of(renderer)?.SeenRound == round)
+            if (call.Deformer is not { } renderer || Of(renderer)?.SeenRound == round || !(renderer.IsSkinned || HangsFromFigure(renderer)))
             {
                 continue;
             }
@@ -65,7 +80,7 @@ internal sealed class DrawnPoses
             pose.SeenRound = round;
         }
 
-        // A joint that carries two figures, such as a body and its clothes, moves both or neither.
+        // A joint that carries two figures, such as a body and its clothes, or a part, such as a head, moves all or none.
         for (var index = 0; index < seen.Count; index++)
         {
             var renderer = seen[index];
@@ -87,6 +102,12 @@ internal sealed class DrawnPoses
     private void Move(MeshRenderer renderer)
     {
         moved.Add(renderer);
+        if (!renderer.IsSkinned)
+        {
+            movedJoints.Add(JointAbove(renderer)!);
+            return;
+        }
+
         foreach (var joint in renderer.Joints)
         {
             movedJoints.Add(joint);
@@ -95,6 +116,11 @@ internal sealed class DrawnPoses
 
     private bool SharesMovedJoint(MeshRenderer renderer)
     {
+        if (!renderer.IsSkinned)
+        {
+            return movedJoints.Contains(JointAbove(renderer)!);
+        }
+
         foreach (var joint in renderer.Joints)
         {
             if (movedJoints.Contains(joint))
@@ -104,6 +130,22 @@ internal sealed class DrawnPoses
         }
 
         return false;
+    }
+
+    private bool HangsFromFigure(MeshRenderer renderer) => JointAbove(renderer) is not null;
+
+    /// <summary>The nearest joint of a figure in view that carries this renderer's object.</summary>
+    private Transform? JointAbove(MeshRenderer renderer)
+    {
+        for (var above = renderer.Owner.Parent; above is not null; above = above.Parent)
+        {
+            if (figureJoints.Contains(above.Transform))
+            {
+                return above.Transform;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A figure no longer drawn is drawn in its present pose when it comes back, and its record holds nothing of it.</summary>

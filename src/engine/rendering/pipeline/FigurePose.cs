@@ -1,8 +1,9 @@
 namespace Zuno.Engine.Rendering;
 
 /// <summary>
-/// The pose in which the view last drew one skinned figure: its joints' matrices and places, and its morphs' weights. While
-/// the figure's pose moves no vertex by half a pixel from it, the figure is drawn in this pose, wherever it is drawn.
+/// The pose in which the view last drew one skinned figure: its joints' matrices and places, and its morphs' weights; or the
+/// place of a part that hangs from a figure, as one joint that carries it all. While the pose moves no vertex by half a pixel
+/// from it, the figure is drawn in this pose, wherever it is drawn.
 /// </summary>
 internal sealed class FigurePose
 {
@@ -27,7 +28,7 @@ internal sealed class FigurePose
 
     public void Record(MeshRenderer renderer, long serial)
     {
-        var count = renderer.Joints.Length;
+        var count = renderer.IsSkinned ? renderer.Joints.Length : 1;
         if (joints.Length != count)
         {
             (joints, centers) = (new Matrix4x4[count], new Vector3[count]);
@@ -35,7 +36,7 @@ internal sealed class FigurePose
 
         for (var joint = 0; joint < count; joint++)
         {
-            (joints[joint], centers[joint]) = (renderer.JointMatrix(joint), renderer.Joints[joint].Position);
+            (joints[joint], centers[joint]) = (MatrixOf(renderer, joint), CenterOf(renderer, joint));
         }
 
         if (morphs.Length != renderer.MorphWeights.Length)
@@ -44,18 +45,30 @@ internal sealed class FigurePose
         }
 
         renderer.MorphWeights.CopyTo(morphs, 0);
-        (Placement, versions, Serial) = (renderer.JointMatrix(renderer.Skin!.RootJoint), VersionsOf(renderer), serial);
+        var placement = renderer.IsSkinned ? renderer.JointMatrix(renderer.Skin!.RootJoint) : renderer.Transform.LocalToWorld;
+        (Placement, versions, Serial) = (placement, VersionsOf(renderer), serial);
     }
 
     /// <summary>Whether the renderer stands in the recorded pose, to the bit.</summary>
     public bool Holds(MeshRenderer renderer) =>
-        renderer.Joints.Length == joints.Length && VersionsOf(renderer) == versions && renderer.MorphWeights.AsSpan().SequenceEqual(morphs);
+        CountOf(renderer) == joints.Length && VersionsOf(renderer) == versions && renderer.MorphWeights.AsSpan().SequenceEqual(morphs);
+
+    /// <summary>A box in the world that holds this part of a mesh as recorded.</summary>
+    public Extent Extent(MeshRenderer renderer, in DrawCall call)
+    {
+        if (renderer.IsSkinned)
+        {
+            return Extent(renderer, call.Mesh);
+        }
+
+        return morphs.Length > 0 ? renderer.ExtentAt(Placement, morphs) : (call.Part.Extent ?? call.Mesh.Extent).Transformed(Placement);
+    }
 
     /// <summary>
     /// A box in the world that holds this level of the mesh in the recorded pose: around each joint, as far as the vertices
     /// that it moves reach, and the morphs further.
     /// </summary>
-    public Extent Extent(MeshRenderer renderer, Mesh level)
+    private Extent Extent(MeshRenderer renderer, Mesh level)
     {
         if (level.Joints is null || level.Weights is null)
         {
@@ -85,31 +98,38 @@ internal sealed class FigurePose
     /// </summary>
     public float Drift(MeshRenderer renderer, Mesh level, in Matrix4x4 viewProjection, Vector2 size)
     {
-        if (level.Joints is null || level.Weights is null || renderer.Joints.Length != joints.Length)
+        var isRigid = !renderer.IsSkinned;
+        if (CountOf(renderer) != joints.Length || (!isRigid && (level.Joints is null || level.Weights is null)))
         {
             return float.PositiveInfinity;
         }
 
-        var reaches = level.JointReaches(renderer.Skin!);
+        // A part that hangs from a figure moves as one joint at the middle of its mesh, which reaches all of it.
+        ReadOnlySpan<float> reaches = isRigid ? [RigidReach(renderer, level)] : level.JointReaches(renderer.Skin!);
         var recordedReach = MorphReach(level, morphs);
         var reach = Math.Max(recordedReach, MorphReach(level, renderer.MorphWeights));
         var morphChange = MorphChange(level, renderer.MorphWeights);
         var farthest = 0f;
         var sight = Sight.Of(viewProjection, size);
         var (nearest, sideX, sideY) = (float.PositiveInfinity, 0f, 0f);
-        for (var joint = 0; joint < reaches.Length && joint < joints.Length; joint++)
+        var count = Math.Min(reaches.Length, joints.Length);
+        Span<float> shifts = stackalloc float[count];
+        Span<float> turns = stackalloc float[count];
+        Span<float> stretches = stackalloc float[count];
+        Span<float> moves = stackalloc float[count];
+        for (var joint = 0; joint < count; joint++)
         {
             if (reaches[joint] < 0)
             {
                 continue;
             }
 
-            var (now, then) = (renderer.JointMatrix(joint), joints[joint]);
-            var center = renderer.Joints[joint].Position;
+            var (now, then) = (MatrixOf(renderer, joint), joints[joint]);
+            var center = CenterOf(renderer, joint);
             var stretch = JointReach.Stretch(now);
-            var move = Vector3.Distance(center, centers[joint]) + ((reaches[joint] + recordedReach) * TurnChange(now, then))
-                + (stretch * morphChange);
-            farthest = Math.Max(farthest, move);
+            (shifts[joint], turns[joint], stretches[joint]) = (Vector3.Distance(center, centers[joint]), TurnChange(now, then), stretch);
+            var move = shifts[joint] + ((reaches[joint] + recordedReach) * turns[joint]) + (stretch * morphChange);
+            (moves[joint], farthest) = (move, Math.Max(farthest, move));
 
             // The vertices, as they were and are, and on the way between, lie within this far of the joint as it is.
             var radius = ((reaches[joint] + reach) * Math.Max(stretch, JointReach.Stretch(then))) + move;
@@ -117,7 +137,43 @@ internal sealed class FigurePose
             (nearest, sideX, sideY) = (Math.Min(nearest, near), Math.Max(sideX, asideX), Math.Max(sideY, asideY));
         }
 
+        if (!isRigid && farthest > 0)
+        {
+            farthest = Math.Min(farthest, Blended(level.JointSpread(renderer.Skin!), shifts, turns, stretches, moves, recordedReach, morphChange));
+        }
+
         return farthest <= 0 ? 0 : farthest * sight.PixelsPerMetre(nearest, sideX, sideY);
+    }
+
+    /// <summary>
+    /// A closer bound on the farthest move, from the sets of joints that move vertices together: a vertex moves as the
+    /// weighted sum of its joints' moves, so by at most the most that any of them shifts, and each one's weight times its
+    /// distance times the change of its turn, and its morphs' change as the most stretching of them stretches it.
+    /// </summary>
+    private static float Blended(
+        (float[] Weighted, JointSet[] Sets) spread, ReadOnlySpan<float> shifts, ReadOnlySpan<float> turns, ReadOnlySpan<float> stretches,
+        ReadOnlySpan<float> moves, float morphReach, float morphChange)
+    {
+        var farthest = 0f;
+        foreach (var set in spread.Sets)
+        {
+            var (shift, turned, turn, stretch, move) = (0f, 0f, 0f, 0f, 0f);
+            foreach (var joint in (ReadOnlySpan<byte>)[set.A, set.B, set.C, set.D])
+            {
+                if (joint != JointReach.None && joint < shifts.Length)
+                {
+                    shift = Math.Max(shift, shifts[joint]);
+                    turned += spread.Weighted[joint] * turns[joint];
+                    turn = Math.Max(turn, turns[joint]);
+                    stretch = Math.Max(stretch, stretches[joint]);
+                    move = Math.Max(move, moves[joint]);
+                }
+            }
+
+            farthest = Math.Max(farthest, Math.Min(move, shift + turned + (morphReach * turn) + (stretch * morphChange)));
+        }
+
+        return farthest;
     }
 
     /// <summary>How a point's place on the picture, times its depth, and its depth change as it moves in the world.</summary>
@@ -221,8 +277,27 @@ internal sealed class FigurePose
         return weights.Length == morphs.Length ? change : float.PositiveInfinity;
     }
 
+    /// <summary>How far this level of a part's mesh reaches from the middle of the whole mesh, where its joint stands.</summary>
+    private static float RigidReach(MeshRenderer renderer, Mesh level) =>
+        level.Extent.HalfSize.Length() + Vector3.Distance(level.Extent.Center, renderer.Mesh?.Extent.Center ?? Vector3.Zero);
+
+    private static int CountOf(MeshRenderer renderer) => renderer.IsSkinned ? renderer.Joints.Length : 1;
+
+    private static Matrix4x4 MatrixOf(MeshRenderer renderer, int joint) =>
+        renderer.IsSkinned ? renderer.JointMatrix(joint) : renderer.Transform.LocalToWorld;
+
+    /// <summary>Where a joint stands, or, for a part that hangs from a figure, the middle of its mesh.</summary>
+    private static Vector3 CenterOf(MeshRenderer renderer, int joint) => renderer.IsSkinned
+        ? renderer.Joints[joint].Position
+        : Vector3.Transform(renderer.Mesh?.Extent.Center ?? Vector3.Zero, renderer.Transform.LocalToWorld);
+
     private static long VersionsOf(MeshRenderer renderer)
     {
+        if (!renderer.IsSkinned)
+        {
+            return renderer.Transform.Version;
+        }
+
         var sum = 0L;
         foreach (var joint in renderer.Joints)
         {
