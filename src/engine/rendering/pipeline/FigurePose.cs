@@ -137,12 +137,32 @@ internal sealed class FigurePose
             (nearest, sideX, sideY) = (Math.Min(nearest, near), Math.Max(sideX, asideX), Math.Max(sideY, asideY));
         }
 
-        if (!isRigid && farthest > 0)
+        if (farthest > 0)
         {
-            farthest = Math.Min(farthest, Blended(level.JointSpread(renderer.Skin!), shifts, turns, stretches, moves, recordedReach, morphChange));
+            farthest = Math.Min(farthest, isRigid
+                ? Cornered(level.Extent, renderer.Transform.LocalToWorld, joints[0], recordedReach, turns[0], stretches[0] * morphChange)
+                : Blended(level.JointSpread(renderer.Skin!), shifts, turns, stretches, moves, recordedReach, morphChange));
         }
 
         return farthest <= 0 ? 0 : farthest * sight.PixelsPerMetre(nearest, sideX, sideY);
+    }
+
+    /// <summary>
+    /// A closer bound on the farthest move of a part that hangs from a figure: a vertex's move is an affine function of where
+    /// it lies in the mesh, and so at its longest in a corner of the box that holds the mesh; morphs add their reach times the
+    /// change of the turn, and their own change.
+    /// </summary>
+    private static float Cornered(Extent extent, in Matrix4x4 now, in Matrix4x4 then, float morphReach, float turn, float morphMove)
+    {
+        var farthest = 0f;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            var point = extent.Center + (extent.HalfSize * sign);
+            farthest = Math.Max(farthest, Vector3.Distance(Vector3.Transform(point, now), Vector3.Transform(point, then)));
+        }
+
+        return farthest + (morphReach * turn) + morphMove;
     }
 
     /// <summary>
