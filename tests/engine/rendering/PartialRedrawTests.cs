@@ -294,6 +294,22 @@ public sealed class PartialRedrawTests : RenderTest
     }
 
     [Theory]
+    [InlineData(1e-7f, false)]
+    [InlineData(1e-3f, true)]
+    public void AShadowWhoseFigureOnlyWaversIsNotDrawnAgain(float share, bool isDrawn)
+    {
+        var figure = Stage.Add(new SceneObject("Standing"));
+        figure.Transform.Position = new(0.4f, -0.6f, 4);
+        figure.Add(new BlobShadow());
+        Engine.Step(draw: true);
+
+        figure.Transform.Position *= 1 + share;
+        Engine.Step(draw: true);
+
+        Assert.Equal(isDrawn, !Changes.Clip.IsEmpty);
+    }
+
+    [Theory]
     [MemberData(nameof(WholeChanges))]
     public void WhatMovesTheWholePictureDrawsItAll(string change)
     {

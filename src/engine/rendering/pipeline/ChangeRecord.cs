@@ -23,12 +23,6 @@ internal sealed class ChangeRecord
     /// <summary>Each area drawn again costs the vertices of all that reaches it once more.</summary>
     private const int MaxAreas = 3;
 
-    /// <summary>
-    /// How far, as a share of its size, a value of the view may waver and still count as the same: a few steps of a float's
-    /// last bit, which moves no edge by a thousandth of a pixel.
-    /// </summary>
-    private const float Wavering = 1e-6f;
-
     private readonly List<PixelArea> areas = [];
     private readonly DamageList damage = new(MaxAreas);
     private readonly DamageList glows = new(MaxAreas);
@@ -279,21 +273,7 @@ internal sealed class ChangeRecord
         }
     }
 
-    private static bool IsNear(in ViewUniforms one, in ViewUniforms other)
-    {
-        var these = FloatsOf(one);
-        var those = FloatsOf(other);
-        for (var index = 0; index < these.Length; index++)
-        {
-            var (value, recorded) = (these[index], those[index]);
-            if (!(Math.Abs(value - recorded) <= Wavering * Math.Max(1, Math.Max(Math.Abs(value), Math.Abs(recorded)))))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private static bool IsNear(in ViewUniforms one, in ViewUniforms other) => Wavering.IsNear(FloatsOf(one), FloatsOf(other));
 
     private static ReadOnlySpan<float> FloatsOf(in ViewUniforms uniforms) =>
         MemoryMarshal.Cast<ViewUniforms, float>(new ReadOnlySpan<ViewUniforms>(in uniforms));
