@@ -11,12 +11,17 @@ internal sealed class DrawnPoses
     /// <summary>How far, in pixels, a figure's vertices may stray from the pose in which it was drawn.</summary>
     public const float MostDrift = 0.5f;
 
+    /// <summary>
+    /// A figure out of view keeps its record this many comparisons, so that one that comes and goes at the edge of the view
+    /// makes no new one each time; it lets go of the renderer after.
+    /// </summary>
+    private const int KeptRounds = 120;
+
     private readonly Dictionary<MeshRenderer, FigurePose> poses = [];
     private readonly List<MeshRenderer> seen = [];
     private readonly List<MeshRenderer> moved = [];
     private readonly HashSet<Transform> movedJoints = [];
     private readonly HashSet<Transform> figureJoints = [];
-    private readonly Stack<FigurePose> spare = new();
     private long serials;
     private int round;
 
@@ -24,15 +29,7 @@ internal sealed class DrawnPoses
     public FigurePose? Of(MeshRenderer? renderer) =>
         renderer is not null && poses.TryGetValue(renderer, out var pose) ? pose : null;
 
-    public void Clear()
-    {
-        foreach (var pose in poses.Values)
-        {
-            spare.Push(pose);
-        }
-
-        poses.Clear();
-    }
+    public void Clear() => poses.Clear();
 
     /// <summary>
     /// Records the present pose of each figure in these calls that strayed too far from its recorded one, or of all that
@@ -66,10 +63,10 @@ internal sealed class DrawnPoses
             }
 
             seen.Add(renderer);
-            if (!poses.TryGetValue(renderer, out var pose))
+            if (!poses.TryGetValue(renderer, out var pose) || pose.SeenRound != round - 1)
             {
-                pose = spare.Count > 0 ? spare.Pop() : new FigurePose();
-                poses[renderer] = pose;
+                // What a figure that was out of view showed is gone from the picture: it comes back as it is now.
+                pose ??= poses[renderer] = new FigurePose();
                 pose.Record(renderer, ++serials);
             }
             else if (!pose.Holds(renderer) && (drawsAll || !(pose.Drift(renderer, call.Mesh, viewProjection, size) < MostDrift)))
@@ -148,7 +145,6 @@ internal sealed class DrawnPoses
         return null;
     }
 
-    /// <summary>A figure no longer drawn is drawn in its present pose when it comes back, and its record holds nothing of it.</summary>
     private void LetGoOfUnseen()
     {
         if (poses.Count == seen.Count)
@@ -158,10 +154,9 @@ internal sealed class DrawnPoses
 
         foreach (var (renderer, pose) in poses)
         {
-            if (pose.SeenRound != round)
+            if (round - pose.SeenRound > KeptRounds)
             {
                 poses.Remove(renderer);
-                spare.Push(pose);
             }
         }
     }
