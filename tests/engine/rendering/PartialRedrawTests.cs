@@ -291,6 +291,16 @@ public sealed class PartialRedrawTests : RenderTest
         Assert.NotEqual(serial, Changes.Poses.Of(narrow)!.Serial);
         Changes.Forget();
         Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
+
+        // A part that comes to hang from the joint takes its present place, and the figures theirs with it.
+        joint.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle / 5) * joint.Rotation;
+        Engine.Capture();
+        serial = Changes.Poses.Of(narrow)!.Serial;
+        var part = joint.Owner.AddChild(new SceneObject("Part"));
+        part.Transform.LocalScale = new Vector3(0.2f);
+        part.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = wide.Material });
+        Engine.Capture();
+        Assert.NotEqual(serial, Changes.Poses.Of(narrow)!.Serial);
     }
 
     [Theory]

@@ -65,9 +65,10 @@ internal sealed class DrawnPoses
             seen.Add(renderer);
             if (!poses.TryGetValue(renderer, out var pose) || pose.SeenRound != round - 1)
             {
-                // What a figure that was out of view showed is gone from the picture: it comes back as it is now.
+                // What a figure that was out of view showed is gone from the picture: it comes back as it is now, and so
+                // does all that shares a joint with it.
                 pose ??= poses[renderer] = new FigurePose();
-                pose.Record(renderer, ++serials);
+                Move(renderer);
             }
             else if (!pose.Holds(renderer) && (drawsAll || !(pose.Drift(renderer, call.Mesh, viewProjection, size) < MostDrift)))
             {
