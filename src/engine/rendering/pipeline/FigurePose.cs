@@ -137,7 +137,8 @@ internal sealed class FigurePose
             (nearest, sideX, sideY) = (Math.Min(nearest, near), Math.Max(sideX, asideX), Math.Max(sideY, asideY));
         }
 
-        if (farthest > 0)
+        // Sets of joints mark an unused place with the last joint's number, which a skin of that many joints would use.
+        if (farthest > 0 && joints.Length < JointReach.None)
         {
             farthest = Math.Min(farthest, isRigid
                 ? Cornered(level.Extent, renderer.Transform.LocalToWorld, joints[0], recordedReach, turns[0], stretches[0] * morphChange)
