@@ -185,6 +185,140 @@ public sealed class PartialRedrawTests : RenderTest
         AssertColor(Green, At(picture, arm.Transform.PointToWorld(new(1, 0, 0))));
     }
 
+    /// <summary>Each step of a figure's pose, in the pixels that it moves its farthest vertex, and the step that draws it.</summary>
+    public static TheoryData<string, float, int> PoseSteps => new()
+    {
+        { "move", 1, 1 },
+        { "move", 0.5f, 1 },
+        { "move", 0.45f, 2 },
+        { "move", 0.3f, 2 },
+        { "move", 0.2f, 3 },
+        { "turn", 1, 1 },
+        { "turn", 0.5f, 1 },
+        { "turn", 0.3f, 2 },
+        { "morph", 0.5f, 1 },
+        { "morph", 0.3f, 2 },
+        { "part", 0.5f, 1 },
+        { "part", 0.3f, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PoseSteps))]
+    public void AFigureIsDrawnAgainOnlyOnceItsPoseHasMovedAVertexByHalfAPixel(string change, float pixels, int drawnAt)
+    {
+        var (joint, figure) = Figure(new(-0.3f, -0.2f, 5), 0.1f);
+
+        // A head, say, that hangs from the joint, its corners as far from the joint as the figure's.
+        var part = joint.Owner.AddChild(new SceneObject("Part"));
+        part.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, new Vector3(0.2f));
+        part.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = figure.Material });
+        Engine.Step(draw: true);
+        var kept = Engine.Capture().ReadPixels();
+        var pixelsPerMetre = PixelsPerMetre(joint.Position);
+
+        for (var step = 1; step <= drawnAt; step++)
+        {
+            switch (change)
+            {
+                case "move":
+                    joint.Position += new Vector3(pixels / pixelsPerMetre, 0, 0);
+                    break;
+                case "turn":
+                    // The quad's corners lie the half of its diagonal from the joint, and move along a chord.
+                    var radius = 0.1f * MathF.Sqrt(2);
+                    var angle = 2 * MathF.Asin(pixels / pixelsPerMetre / (2 * radius));
+                    joint.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle) * joint.Rotation;
+                    break;
+                case "morph":
+                    figure.MorphWeights[0] += pixels / pixelsPerMetre;
+                    break;
+                default:
+                    part.Transform.Position += new Vector3(pixels / pixelsPerMetre, 0, 0);
+                    break;
+            }
+
+            var picture = Engine.Capture();
+            if (step < drawnAt)
+            {
+                Assert.True(Changes.Clip.IsEmpty, $"Drew {Changes.Clip} again after {step * pixels} pixels.");
+                Assert.Equal(kept, picture.ReadPixels());
+            }
+            else
+            {
+                Assert.True(Changes.Clip.Holds(AreaOf(joint.Position, 0.1f)), $"Drew {Changes.Clip} again after {step * pixels} pixels.");
+                Assert.NotEqual(Whole, Changes.Clip);
+            }
+        }
+    }
+
+    [Fact]
+    public void AFigureLeftUndrawnIsDrawnInItsRecordedPoseWhereverSomethingOverItIsDrawnAgain()
+    {
+        var backdrop = Place(Primitives.Quad, Unlit(Red), new(-0.3f, -0.2f, 5.5f), 1.2f);
+        var (joint, _) = Figure(new(-0.3f, -0.2f, 5), 0.3f);
+        Engine.Step(draw: true);
+        var recorded = joint.Position;
+
+        joint.Position += new Vector3(0.4f / PixelsPerMetre(recorded), 0, 0);
+        backdrop.Material.Color = Yellow;
+        var partial = Engine.Capture();
+        Assert.True(Changes.Clip.Holds(AreaOf(recorded, 0.3f)), $"Drew {Changes.Clip} again.");
+
+        joint.Position = recorded;
+        Changes.Forget();
+        Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
+    }
+
+    [Fact]
+    public void FiguresThatShareAJointTakeTheirNewPosesTogether()
+    {
+        // A turn that moves the wide figure's corners by a pixel moves the narrow one's by a fifth of one.
+        var (joint, wide) = Figure(new(-0.3f, -0.2f, 5), 0.5f);
+        var narrow = Stage.Add(new SceneObject("Narrow")).Add(new MeshRenderer
+        {
+            Mesh = FigureMesh(0.1f),
+            Material = wide.Material,
+            Skin = wide.Skin,
+            Joints = [joint],
+        });
+        Engine.Step(draw: true);
+        var serial = Changes.Poses.Of(narrow)!.Serial;
+
+        var angle = 2 * MathF.Asin(1 / PixelsPerMetre(joint.Position) / (2 * 0.5f * MathF.Sqrt(2)));
+        joint.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle) * joint.Rotation;
+        var partial = Engine.Capture();
+
+        Assert.NotEqual(serial, Changes.Poses.Of(narrow)!.Serial);
+        Changes.Forget();
+        Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
+
+        // A part that comes to hang from the joint takes its present place, and the figures theirs with it.
+        joint.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle / 5) * joint.Rotation;
+        Engine.Capture();
+        serial = Changes.Poses.Of(narrow)!.Serial;
+        var part = joint.Owner.AddChild(new SceneObject("Part"));
+        part.Transform.LocalScale = new Vector3(0.2f);
+        part.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = wide.Material });
+        Engine.Capture();
+        Assert.NotEqual(serial, Changes.Poses.Of(narrow)!.Serial);
+    }
+
+    [Theory]
+    [InlineData(1e-7f, false)]
+    [InlineData(1e-3f, true)]
+    public void AShadowWhoseFigureOnlyWaversIsNotDrawnAgain(float share, bool isDrawn)
+    {
+        var figure = Stage.Add(new SceneObject("Standing"));
+        figure.Transform.Position = new(0.4f, -0.6f, 4);
+        figure.Add(new BlobShadow());
+        Engine.Step(draw: true);
+
+        figure.Transform.Position *= 1 + share;
+        Engine.Step(draw: true);
+
+        Assert.Equal(isDrawn, !Changes.Clip.IsEmpty);
+    }
+
     [Theory]
     [MemberData(nameof(WholeChanges))]
     public void WhatMovesTheWholePictureDrawsItAll(string change)
@@ -203,6 +337,41 @@ public sealed class PartialRedrawTests : RenderTest
 
         Assert.Equal(Whole, Changes.Clip);
     }
+
+    /// <summary>
+    /// A square of this half size, tilted so that its edges cross rows of pixels, moved by one joint at its middle, which a
+    /// morph can push along x by a metre.
+    /// </summary>
+    private static (Transform Joint, MeshRenderer Figure) Figure(Vector3 at, float halfSize)
+    {
+        var joint = Stage.Add(new SceneObject("Joint")).Transform;
+        joint.SetLocalPose(at, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f), Vector3.One);
+        var figure = Stage.Add(new SceneObject("Figure")).Add(new MeshRenderer
+        {
+            Mesh = FigureMesh(halfSize),
+            Material = new Material { Shading = Shading.Unlit, Texture = Quarters(), DoubleSided = true },
+            Skin = new Skin([Matrix4x4.Identity]),
+            Joints = [joint],
+        });
+        return (joint, figure);
+    }
+
+    private static Mesh FigureMesh(float halfSize)
+    {
+        var quad = Primitives.Quad;
+        var positions = quad.Positions.Select(position => position * 2 * halfSize).ToArray();
+        return new Mesh(positions, quad.Indices)
+        {
+            Uvs = quad.Uvs,
+            Joints = [.. Enumerable.Repeat(new JointSet(0, 0, 0, 0), positions.Length)],
+            Weights = [.. Enumerable.Repeat(Vector4.UnitX, positions.Length)],
+            MorphTargets = [new MorphTarget("Aside", [.. Enumerable.Repeat(Vector3.UnitX, positions.Length)])],
+        };
+    }
+
+    /// <summary>How many pixels a point here moves on the picture for each metre that it moves across the view.</summary>
+    private float PixelsPerMetre(Vector3 point) =>
+        Camera.WorldToScreen(point + new Vector3(0.01f, 0, 0)).X - Camera.WorldToScreen(point).X is var pixels ? Math.Abs(pixels) / 0.01f : 0;
 
     /// <summary>The pixels, counted was below, that show a square of this half size about a point, facing the camera.</summary>
     private PixelArea AreaOf(Vector3 center, float halfSize)

@@ -14,6 +14,9 @@ public sealed class BlobShadow : Renderer
 
     private readonly Material material = new() { Shading = Shading.Baked, Blend = Blend.Alpha, SoftDisc = true };
 
+    /// <summary>Where the spot was last placed.</summary>
+    private Matrix4x4 world;
+
     public BlobShadow() => DrawOrder = -100;
 
     public float Radius { get; set; } = 0.55f;
@@ -45,9 +48,16 @@ public sealed class BlobShadow : Renderer
             (spot, normal) = (hit.Point, hit.Normal);
         }
 
-        material.Color = Color.Black.WithAlpha(Opacity * Maths.Clamp01(1 - (Transform.Position.Y - spot.Y) / FadeHeight));
+        // A figure that stands still may waver by the last bits of its floats: its spot stays as it was, and is not drawn again.
+        var opacity = Opacity * Maths.Clamp01(1 - (Transform.Position.Y - spot.Y) / FadeHeight);
+        if (!Wavering.IsNear(opacity, material.Color.A))
+        {
+            material.Color = Color.Black.WithAlpha(opacity);
+        }
+
         var along = Vector3.Cross(normal, Direction.Right).Normalized();
-        var world = Matrix4x4.CreateScale(Radius * 2) * Matrix4x4.CreateWorld(spot + normal * Lift, along, normal);
+        var placed = Matrix4x4.CreateScale(Radius * 2) * Matrix4x4.CreateWorld(spot + normal * Lift, along, normal);
+        world = Wavering.IsNear(placed, world) ? world : placed;
         calls.Add(new DrawCall(Primitives.Floor, Primitives.Floor.Parts[0], material, world), DrawOrder, 0);
     }
 }

@@ -10,12 +10,7 @@ internal static class JointReach
     public static float[] Measure(Mesh mesh, Skin skin)
     {
         var count = skin.InverseBindMatrices.Length;
-        var bound = new Vector3[count];
-        for (var joint = 0; joint < count; joint++)
-        {
-            bound[joint] = Matrix4x4.Invert(skin.InverseBindMatrices[joint], out var pose) ? pose.Translation : Vector3.Zero;
-        }
-
+        var bound = BoundPlaces(skin);
         var reaches = new float[count];
         Array.Fill(reaches, -1);
         var (joints, weights) = (mesh.Joints!, mesh.Weights!);
@@ -32,6 +27,33 @@ internal static class JointReach
     }
 
     /// <summary>
+    /// For each joint, the most of its weight times its distance over the vertices that it moves; and each set of joints that
+    /// moves a vertex together, once, with <see cref="None"/> in the places of those that do not move it.
+    /// </summary>
+    public static (float[] Weighted, JointSet[] Sets) Spread(Mesh mesh, Skin skin)
+    {
+        var count = skin.InverseBindMatrices.Length;
+        var bound = BoundPlaces(skin);
+        var weighted = new float[count];
+        var sets = new HashSet<JointSet>();
+        var (joints, weights) = (mesh.Joints!, mesh.Weights!);
+        for (var vertex = 0; vertex < mesh.Positions.Length; vertex++)
+        {
+            var (set, weight, position) = (joints[vertex], weights[vertex], mesh.Positions[vertex]);
+            sets.Add(new JointSet(
+                Weigh(weighted, bound, set.A, weight.X, position),
+                Weigh(weighted, bound, set.B, weight.Y, position),
+                Weigh(weighted, bound, set.C, weight.Z, position),
+                Weigh(weighted, bound, set.D, weight.W, position)));
+        }
+
+        return (weighted, [.. sets]);
+    }
+
+    /// <summary>Marks a place in a set of joints that moves nothing.</summary>
+    public const byte None = byte.MaxValue;
+
+    /// <summary>
     /// The most that a matrix stretches any distance: its scale when it only turns and scales evenly, as a joint does, and a
     /// bound that holds for any other.
     /// </summary>
@@ -44,6 +66,28 @@ internal static class JointReach
         var isEven = Math.Abs(lengthX - lengthY) <= Tolerance * scale && Math.Abs(lengthX - lengthZ) <= Tolerance * scale;
         var isSquare = Math.Abs(Vector3.Dot(x, y)) + Math.Abs(Vector3.Dot(x, z)) + Math.Abs(Vector3.Dot(y, z)) <= Tolerance * scale * scale;
         return isEven && isSquare ? scale * (1 + Tolerance) : MathF.Sqrt(x.LengthSquared() + y.LengthSquared() + z.LengthSquared());
+    }
+
+    private static Vector3[] BoundPlaces(Skin skin)
+    {
+        var bound = new Vector3[skin.InverseBindMatrices.Length];
+        for (var joint = 0; joint < bound.Length; joint++)
+        {
+            bound[joint] = Matrix4x4.Invert(skin.InverseBindMatrices[joint], out var pose) ? pose.Translation : Vector3.Zero;
+        }
+
+        return bound;
+    }
+
+    private static byte Weigh(float[] weighted, Vector3[] bound, byte joint, float weight, Vector3 position)
+    {
+        if (!(weight > 0) || joint >= weighted.Length)
+        {
+            return None;
+        }
+
+        weighted[joint] = Math.Max(weighted[joint], weight * Vector3.Distance(position, bound[joint]));
+        return joint;
     }
 
     private static void Reach(float[] reaches, Vector3[] bound, byte joint, float weight, Vector3 position)

@@ -25,6 +25,7 @@ public sealed class Mesh
 {
     private Vector3[]? knownNormals;
     private (Skin Skin, float[] Reaches)? jointReaches;
+    private (Skin Skin, float[] Weighted, JointSet[] Sets)? jointSpread;
 
     public Mesh(Vector3[] positions, int[] indices)
     {
@@ -113,6 +114,18 @@ public sealed class Mesh
         }
 
         return known.Reaches;
+    }
+
+    /// <summary>For each joint of the skin, the most of its weight times its distance; and the sets of joints that move vertices.</summary>
+    internal (float[] Weighted, JointSet[] Sets) JointSpread(Skin skin)
+    {
+        if (jointSpread is not { } known || !ReferenceEquals(known.Skin, skin))
+        {
+            var (weighted, sets) = JointReach.Spread(this, skin);
+            jointSpread = known = (skin, weighted, sets);
+        }
+
+        return (known.Weighted, known.Sets);
     }
 
     /// <summary>Fills in the normals of triangles whose corners index the given positions, each weighted by its area.</summary>

@@ -53,7 +53,7 @@ public sealed class MeshRenderer : Renderer
     public float[] MorphWeights { get; private set; } = [];
 
     /// <summary>A box in the world that holds the mesh; a generous one when it is skinned or morphed.</summary>
-    public Extent WorldExtent => ExtentAt(Placement);
+    public Extent WorldExtent => ExtentAt(Placement, MorphWeights);
 
     /// <summary>The frame in which a camera last drew it.</summary>
     [field: NotCopied]
@@ -78,46 +78,13 @@ public sealed class MeshRenderer : Renderer
         return false;
     }
 
-    /// <summary>
-    /// A box in the world that holds this level of the mesh in its present pose: around each joint, as far as the vertices that
-    /// it moves reach, and the morphs further. Tighter than <see cref="WorldExtent"/>, which holds any pose without the joints.
-    /// </summary>
-    internal Extent PoseExtent(Mesh level)
-    {
-        if (!IsSkinned || level.Joints is null || level.Weights is null)
-        {
-            return WorldExtent;
-        }
-
-        var morphs = 0f;
-        for (var index = 0; index < MorphWeights.Length && index < level.MorphTargets.Length; index++)
-        {
-            morphs += level.MorphTargets[index].Reach.Length() * Math.Abs(MorphWeights[index]);
-        }
-
-        var reaches = level.JointReaches(Skin!);
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var joint = 0; joint < reaches.Length; joint++)
-        {
-            if (reaches[joint] >= 0)
-            {
-                var matrix = JointMatrix(joint);
-                var reach = new Vector3((reaches[joint] + morphs) * JointReach.Stretch(matrix));
-                var center = Joints[joint].Position;
-                (low, high) = (Vector3.Min(low, center - reach), Vector3.Max(high, center + reach));
-            }
-        }
-
-        return low.X <= high.X ? Extent.Between(low, high) : WorldExtent;
-    }
-
     /// <summary>From the mesh's space to the world, for a vertex that follows this joint alone.</summary>
     internal Matrix4x4 JointMatrix(int joint) => Skin!.InverseBindMatrices[joint] * Joints[joint].LocalToWorld;
 
     internal override void Submit(EyeView view, DrawList calls)
     {
         var placement = Placement;
-        var extent = ExtentAt(placement);
+        var extent = ExtentAt(placement, MorphWeights);
         if (Mesh is null || !view.Sees(extent))
         {
             return;
@@ -147,13 +114,14 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
-    private Extent ExtentAt(in Matrix4x4 placement)
+    /// <summary>A box in the world that holds the mesh as placed, with its morphs at these weights; a generous one when skinned.</summary>
+    internal Extent ExtentAt(in Matrix4x4 placement, ReadOnlySpan<float> weights)
     {
         var extent = Mesh?.Extent ?? default;
         var reach = Vector3.Zero;
-        for (var index = 0; index < MorphWeights.Length; index++)
+        for (var index = 0; index < weights.Length && index < Mesh!.MorphTargets.Length; index++)
         {
-            reach += Mesh!.MorphTargets[index].Reach * Math.Abs(MorphWeights[index]);
+            reach += Mesh.MorphTargets[index].Reach * Math.Abs(weights[index]);
         }
 
         extent = (extent with { HalfSize = extent.HalfSize + reach }).Transformed(placement);

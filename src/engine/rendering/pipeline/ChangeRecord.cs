@@ -23,18 +23,13 @@ internal sealed class ChangeRecord
     /// <summary>Each area drawn again costs the vertices of all that reaches it once more.</summary>
     private const int MaxAreas = 3;
 
-    /// <summary>
-    /// How far, as a share of its size, a value of the view may waver and still count as the same: a few steps of a float's
-    /// last bit, which moves no edge by a thousandth of a pixel.
-    /// </summary>
-    private const float Wavering = 1e-6f;
-
     private readonly List<PixelArea> areas = [];
     private readonly DamageList damage = new(MaxAreas);
     private readonly DamageList glows = new(MaxAreas);
     private readonly List<Repaint> repaints = [];
     private readonly List<SKRect> repainted = [];
     private readonly Dictionary<Print, int> firstPlaces = [];
+    private readonly DrawnPoses poses = new();
     private int solidCount;
     private int repaintFrom = -1;
     private Dictionary<Print, int> drawn = [];
@@ -68,6 +63,9 @@ internal sealed class ChangeRecord
     /// <summary>The view as recorded: a view that only wavered since is drawn as this one, so that the picture holds one view.</summary>
     public ViewUniforms Uniforms => lastUniforms;
 
+    /// <summary>The pose in which each figure is drawn, wherever it is drawn.</summary>
+    public DrawnPoses Poses => poses;
+
     /// <summary>The part of the picture that is being drawn again now.</summary>
     public PixelArea Focus { get; set; }
 
@@ -77,6 +75,7 @@ internal sealed class ChangeRecord
         lastSetting = null;
         drawn.Clear();
         drawnShapes.Clear();
+        poses.Clear();
     }
 
     /// <summary>Records what the view is about to draw, and finds what changed since it last drew into <see cref="Areas"/>.</summary>
@@ -93,6 +92,8 @@ internal sealed class ChangeRecord
             (lastSetting, lastUniforms) = (setting, uniforms);
         }
 
+        var drawsAll = !damage.Areas.IsEmpty;
+        poses.Settle(calls, view.ViewProjection, new Vector2(setting.Width, setting.Height), drawsAll);
         areas.Clear();
         next.Clear();
         nextShapes.Clear();
@@ -100,7 +101,8 @@ internal sealed class ChangeRecord
         solidCount = calls.SolidCount;
         for (var place = 0; place < calls.Count; place++)
         {
-            var print = Print.Of(calls[place], calls.DrawOrderAt(place), view, whole);
+            ref readonly var call = ref calls[place];
+            var print = Print.Of(call, calls.DrawOrderAt(place), view, whole, poses.Of(call.Deformer));
             areas.Add(print.Area);
             next[print] = next.GetValueOrDefault(print) + 1;
             nextShapes[print.Shaped] = nextShapes.GetValueOrDefault(print.Shaped) + 1;
@@ -271,21 +273,7 @@ internal sealed class ChangeRecord
         }
     }
 
-    private static bool IsNear(in ViewUniforms one, in ViewUniforms other)
-    {
-        var these = FloatsOf(one);
-        var those = FloatsOf(other);
-        for (var index = 0; index < these.Length; index++)
-        {
-            var (value, recorded) = (these[index], those[index]);
-            if (!(Math.Abs(value - recorded) <= Wavering * Math.Max(1, Math.Max(Math.Abs(value), Math.Abs(recorded)))))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private static bool IsNear(in ViewUniforms one, in ViewUniforms other) => Wavering.IsNear(FloatsOf(one), FloatsOf(other));
 
     private static ReadOnlySpan<float> FloatsOf(in ViewUniforms uniforms) =>
         MemoryMarshal.Cast<ViewUniforms, float>(new ReadOnlySpan<ViewUniforms>(in uniforms));
@@ -343,12 +331,14 @@ internal sealed class ChangeRecord
         /// <summary>Whatever its pictures show, it covers the same pixels, at the same depths, hiding all behind it.</summary>
         public bool CoversAsBefore => Material is { Blend: Blend.Opaque, AlphaCutoff: <= 0, SoftDisc: false, DepthTest: true };
 
-        public static Print Of(in DrawCall call, int drawOrder, EyeView view, PixelArea whole)
+        /// <param name="pose">The pose in which a skinned figure is drawn, which may lag a little behind its own.</param>
+        public static Print Of(in DrawCall call, int drawOrder, EyeView view, PixelArea whole, FigurePose? pose)
         {
             var material = call.Material;
-            var (pose, morphs) = PoseOf(call.Deformer);
+            var world = pose?.Placement ?? call.World;
+            var area = AreaOf(call, view, whole, pose);
             return new Print(
-                call.Mesh, call.Part, material, material.Revision, PicturesOf(material), call.World, pose, morphs, drawOrder, call.Mesh.Revision, AreaOf(call, view, whole));
+                call.Mesh, call.Part, material, material.Revision, PicturesOf(material), world, pose?.Serial ?? 0, MorphsOf(call.Deformer, pose), drawOrder, call.Mesh.Revision, area);
         }
 
         /// <summary>Versions only rise, so their sum changes whenever any picture's content does.</summary>
@@ -358,20 +348,12 @@ internal sealed class ChangeRecord
 
         private static int VersionOf(Texture? texture) => texture?.Version ?? 0;
 
-        private static (long Pose, int Morphs) PoseOf(MeshRenderer? deformer)
+        /// <summary>The morphs of a renderer without joints; a figure's are in its recorded pose.</summary>
+        private static int MorphsOf(MeshRenderer? deformer, FigurePose? pose)
         {
-            if (deformer is null)
+            if (deformer is null || pose is not null)
             {
-                return default;
-            }
-
-            var pose = 0L;
-            if (deformer.IsSkinned)
-            {
-                foreach (var joint in deformer.Joints)
-                {
-                    pose += joint.Version;
-                }
+                return 0;
             }
 
             var morphs = new HashCode();
@@ -380,10 +362,10 @@ internal sealed class ChangeRecord
                 morphs.Add(weight);
             }
 
-            return (pose, morphs.ToHashCode());
+            return morphs.ToHashCode();
         }
 
-        private static PixelArea AreaOf(in DrawCall call, EyeView view, PixelArea whole)
+        private static PixelArea AreaOf(in DrawCall call, EyeView view, PixelArea whole, FigurePose? pose)
         {
             // A mesh that rewrites its own vertices has no extent of its own to trust.
             if (call.Bounds is { } bounds)
@@ -396,9 +378,12 @@ internal sealed class ChangeRecord
                 return whole;
             }
 
-            var extent = call.Deformer is { } deformer && (deformer.IsSkinned || deformer.MorphWeights.Length > 0)
-                ? deformer.PoseExtent(call.Mesh)
-                : (call.Part.Extent ?? call.Mesh.Extent).Transformed(call.World);
+            var extent = (call.Deformer, pose) switch
+            {
+                ({ } deformer, { } posed) => posed.Extent(deformer, call),
+                ({ MorphWeights.Length: > 0 } deformer, null) => deformer.WorldExtent,
+                _ => (call.Part.Extent ?? call.Mesh.Extent).Transformed(call.World),
+            };
             return Project(extent, view.ViewProjection, whole);
         }
     }

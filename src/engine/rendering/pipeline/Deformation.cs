@@ -11,7 +11,8 @@ internal sealed class Deformation
     private readonly UniformBlock jointBlock = new(UniformBlock.Slot.Joints, Skin.MaxJoints * 3 * 16);
     private readonly Vector4[] rows = new Vector4[Skin.MaxJoints * 3];
 
-    public static ShaderFeatures FeaturesOf(in DrawCall call, GpuMesh mesh)
+    /// <param name="weights">The morphs' weights to draw with.</param>
+    public static ShaderFeatures FeaturesOf(in DrawCall call, GpuMesh mesh, ReadOnlySpan<float> weights)
     {
         var features = ShaderFeatures.None;
         if (call.Deformer is { IsSkinned: true } && call.Mesh is { Joints: not null, Weights: not null })
@@ -19,15 +20,14 @@ internal sealed class Deformation
             features |= ShaderFeatures.Skinned | (mesh.UsesFourJoints ? ShaderFeatures.FourJoints : 0);
         }
 
-        var isMorphed = call.Mesh.MorphTargets.Length > 0 && call.Deformer?.MorphWeights.ContainsAnyExcept(0f) == true;
+        var isMorphed = call.Mesh.MorphTargets.Length > 0 && call.Deformer is not null && weights.ContainsAnyExcept(0f);
         return features | (isMorphed ? ShaderFeatures.Morphed : 0);
     }
 
-    public static void SendMorphs(in DrawCall call, GpuMesh mesh, ShaderProgram program)
+    public static void SendMorphs(in DrawCall call, GpuMesh mesh, ShaderProgram program, ReadOnlySpan<float> all)
     {
         Span<int> starts = stackalloc int[MaxActiveMorphs];
         Span<float> weights = stackalloc float[MaxActiveMorphs];
-        var all = call.Deformer!.MorphWeights;
         var count = 0;
         for (var target = 0; target < Math.Min(all.Length, call.Mesh.MorphTargets.Length) && count < MaxActiveMorphs; target++)
         {
@@ -43,12 +43,13 @@ internal sealed class Deformation
         Gpu.Gl.Uniform1(program.Location("morphWeights"), weights);
     }
 
-    public void SendJoints(MeshRenderer renderer)
+    /// <param name="pose">The pose to draw in, if not the renderer's own.</param>
+    public void SendJoints(MeshRenderer renderer, FigurePose? pose)
     {
         var count = Math.Min(renderer.Joints.Length, Skin.MaxJoints);
         for (var joint = 0; joint < count; joint++)
         {
-            var matrix = Matrix4x4.Transpose(renderer.JointMatrix(joint));
+            var matrix = Matrix4x4.Transpose(pose is null ? renderer.JointMatrix(joint) : pose.Joints[joint]);
             (rows[joint * 3], rows[joint * 3 + 1], rows[joint * 3 + 2]) = (matrix.X, matrix.Y, matrix.Z);
         }
 

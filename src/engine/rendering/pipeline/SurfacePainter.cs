@@ -38,7 +38,8 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
                 continue;
             }
 
-            Draw(view, calls[place]);
+            var pose = changes?.Poses.Of(calls[place].Deformer);
+            Draw(view, pose is null ? calls[place] : calls[place] with { World = pose.Placement }, pose);
             unflushedIndices += calls[place].Part.IndexCount;
             if (Gpu.IsSoftware && unflushedIndices > BatchTriangles * 3)
             {
@@ -152,16 +153,18 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         (material.EmissionTexture as RenderTexture)?.MarkWanted(ShareOf(view, call, material.EmissionTexture));
     }
 
-    private unsafe void Draw(EyeView view, in DrawCall call)
+    /// <param name="pose">The pose in which a skinned figure is drawn, if not its own.</param>
+    private unsafe void Draw(EyeView view, in DrawCall call, FigurePose? pose)
     {
         var material = call.Material;
         var mesh = meshes.Use(call.Mesh);
         var isNear = !material.IsStandard || IsNear(view, call);
-        var features = FeaturesOf(material, call.Mesh, isNear) | Deformation.FeaturesOf(call, mesh);
+        ReadOnlySpan<float> weights = pose is not null ? pose.Morphs : call.Deformer?.MorphWeights;
+        var features = FeaturesOf(material, call.Mesh, isNear) | Deformation.FeaturesOf(call, mesh, weights);
         var program = shaders.Use("surface", features);
         SetState(call);
         SendColors(material, program);
-        SendPlacement(call, features, program);
+        SendPlacement(call, features, program, pose);
         program.Set("uvWindow", material.UvWindow(view.Eye, material.Texture ?? material.EmissionTexture));
         if ((features & ShaderFeatures.Textured) != 0)
         {
@@ -185,7 +188,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
 
         if ((features & ShaderFeatures.Morphed) != 0)
         {
-            Deformation.SendMorphs(call, mesh, program);
+            Deformation.SendMorphs(call, mesh, program, weights);
         }
 
         mesh.Bind();
@@ -231,7 +234,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         }
     }
 
-    private void SendPlacement(in DrawCall call, ShaderFeatures features, ShaderProgram program)
+    private void SendPlacement(in DrawCall call, ShaderFeatures features, ShaderProgram program, FigurePose? pose)
     {
         if ((features & ShaderFeatures.Skinned) == 0)
         {
@@ -241,7 +244,7 @@ internal sealed class SurfacePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuM
         else if (jointsSent != call.Deformer)
         {
             jointsSent = call.Deformer!;
-            deformation.SendJoints(jointsSent);
+            deformation.SendJoints(jointsSent, pose);
         }
     }
 }
