@@ -65,7 +65,11 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         // The frame loop keeps the pace; waiting for the display as well would halve it on a slow frame.
         SDL_GL_SetSwapInterval(0);
+        Parts = IsOffscreen ? null : PartialShow.For(Handle);
     }
+
+    /// <summary>Shows parts of the drawing buffer and keeps it, where the system can; see <see cref="PartialShow"/>.</summary>
+    public PartialShow? Parts { get; }
 
     public SDL_Window* Handle { get; private set; }
 

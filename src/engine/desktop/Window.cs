@@ -101,7 +101,13 @@ public static class Window
     internal static bool IsExposed
     {
         get => Current.IsExposed;
-        set => Current.IsExposed = value;
+        set
+        {
+            Current.IsExposed = value;
+
+            // The loop clears the flag before it draws; the picture that the window kept is given up here instead.
+            Current.Held = value ? null : Current.Held;
+        }
     }
 
     internal static NativeWindow? Native
@@ -122,19 +128,96 @@ public static class Window
         Gpu.Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>
+    /// Whether this frame draws over the last one's picture, which the window's drawing buffer still holds, and shows only
+    /// the parts that it draws again (<see cref="Redrawn"/>). So it is on the software renderer, where a frame drawn and
+    /// copied whole costs every pixel on the processor, while nothing draws a 3D view into the window.
+    /// </summary>
+    internal static bool IsDrawingParts => Current.IsDrawingParts;
+
+    /// <summary>Begins a frame's drawing: with the whole window cleared, or, drawing parts, with the last picture kept.</summary>
     internal static void Clear()
     {
+        var state = Current;
+        state.Redrawn.Clear();
+
+        // The drawing buffer takes a new size only after a swap: one now, which shows the kept picture once more, lets this
+        // frame draw at the size that the window has.
+        if (state.SwappedAt is { } bufferSize && bufferSize != Size && Native is { } native)
+        {
+            native.Swap();
+            state.Held = null;
+            state.SwappedAt = native.Parts?.Size is var (width, height) ? new Vector2(width, height) : null;
+        }
+
+        state.IsDrawingParts = state.Held == (Size, Backdrop) && CanDrawParts;
+        if (state.IsDrawingParts)
+        {
+            return;
+        }
+
         Gpu.ResetState();
         Bind();
         Gpu.Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
         Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    internal static void Present() => Native?.Swap();
+    /// <summary>The parts that this frame drew again, while <see cref="IsDrawingParts"/>.</summary>
+    internal static ReadOnlySpan<SkiaSharp.SKRect> Redrawn => Current.Redrawn.Areas;
+
+    /// <summary>Tells the window a part of it that this frame drew again, in pixels from the top left corner.</summary>
+    internal static void Redraw(SkiaSharp.SKRect area) => Current.Redrawn.Add(area);
+
+    internal static void Present()
+    {
+        if (Native is not { } native)
+        {
+            return;
+        }
+
+        var state = Current;
+
+        // The drawing buffer takes the window's size as the server has it on the first drawing after a swap, and a rectangle
+        // beyond the buffer ends the process: until a swap happened at the size that the app draws for, frames are swapped.
+        var serverSize = native.Parts?.Size;
+        if (native.Parts is not { } parts || !CanDrawParts || state.SwappedAt != Size || serverSize != (Width, Height))
+        {
+            native.Swap();
+            state.Held = null;
+            state.SwappedAt = serverSize is var (width, height) ? new Vector2(width, height) : null;
+            return;
+        }
+
+        // A frame that drew nothing again was drawn in case the system lost pixels: all of it is shown.
+        var areas = state.IsDrawingParts ? state.Redrawn.Areas : [];
+        foreach (var area in areas)
+        {
+            parts.Show((int)area.Left, Height - (int)area.Bottom, (int)area.Width, (int)area.Height, (Width, Height));
+        }
+
+        if (areas.IsEmpty)
+        {
+            parts.Show(0, 0, Width, Height, (Width, Height));
+        }
+
+        state.Held = (Size, Backdrop);
+    }
+
+    private static bool CanDrawParts => Native?.Parts is not null && Gpu.IsSoftware && Rendering.Camera.Main is null;
 
     /// <summary>One engine's window.</summary>
     internal sealed class State
     {
+        /// <summary>The drawing buffer's picture was shown whole or in parts, never swapped away, at that size and backdrop.</summary>
+        public (Vector2 Size, Color Backdrop)? Held { get; set; }
+
+        public bool IsDrawingParts { get; set; }
+
+        /// <summary>The window's size on the server at the last swap: the size of the drawing buffer since.</summary>
+        public Vector2? SwappedAt { get; set; }
+
+        public UI.DamageList Redrawn { get; } = new();
+
         public Orientation Orientation { get; set; }
 
         public bool FollowsShape { get; set; }

@@ -57,6 +57,12 @@ internal sealed class Overlay : IDisposable
             }
         }
 
+        if (Window.IsDrawingParts)
+        {
+            DrawParts();
+            return;
+        }
+
         if (drawing.Count == 0)
         {
             return;
@@ -77,19 +83,65 @@ internal sealed class Overlay : IDisposable
             return;
         }
 
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        program.Use();
-        program.Set("surface", Surface.Texture, unit: 0);
+        BeginLaying(Surface);
         foreach (var used in Surface.UsedAreas)
         {
-            var (left, bottom, right, top) = Flipped(used);
-            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            Scissor(used);
             Gpu.DrawFullScreen();
         }
 
         Gpu.ResetState();
+    }
+
+    /// <summary>
+    /// Over the window's kept picture: each part of the surface that was repainted is laid again over the backdrop there,
+    /// and nothing else is touched. An overlay that went away leaves its surface repainted clear where it was.
+    /// </summary>
+    private void DrawParts()
+    {
+        if (Surface is null && drawing.Count == 0)
+        {
+            return;
+        }
+
+        Surface = UiSurface.Resized(Surface, Window.Width, Window.Height);
+        Surface.Show(drawing);
+        if (Surface.Repainted.IsEmpty)
+        {
+            return;
+        }
+
+        var gl = Gpu.Gl;
+        Gpu.ResetState();
+        Window.Bind();
+        BeginLaying(Surface);
+        gl.ClearColor(Window.Backdrop.R, Window.Backdrop.G, Window.Backdrop.B, 1);
+        foreach (var area in Surface.Repainted)
+        {
+            Scissor(area);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            Gpu.DrawFullScreen();
+            Window.Redraw(area);
+        }
+
+        Gpu.ResetState();
+    }
+
+    /// <summary>Readies the blend of the surface over what the window shows, within scissored areas.</summary>
+    private void BeginLaying(UiSurface surface)
+    {
+        var gl = Gpu.Gl;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        program.Use();
+        program.Set("surface", surface.Texture, unit: 0);
+    }
+
+    private static void Scissor(SkiaSharp.SKRect area)
+    {
+        var (left, bottom, right, top) = Flipped(area);
+        Gpu.Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
     }
 
     /// <summary>An area of the surface, whose rows go down, in whole pixels of the window, whose rows go up.</summary>
