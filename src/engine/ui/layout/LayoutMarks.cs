@@ -14,9 +14,13 @@ internal static class LayoutMarks
     /// </summary>
     private const int MostKept = 2048;
 
+    /// <summary>
+    /// From the main thread of the engine whose stage holds the object, or will: an object made outside every engine and
+    /// then added to one is marked there.
+    /// </summary>
     public static void Mark(SceneObject changed)
     {
-        var held = changed.Home.Part<State>();
+        var held = EngineState.Now.Part<State>();
         if (held.Everything)
         {
             return;
