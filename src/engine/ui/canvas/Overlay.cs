@@ -76,10 +76,7 @@ internal sealed class Overlay : IDisposable
         Window.Bind();
         if (Surface.IsOpaque)
         {
-            var (left, bottom, right, top) = Flipped(Surface.UsedArea);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Texture.Framebuffer);
-            gl.BlitFramebuffer(
-                left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            Copy(Surface, Surface.UsedArea);
             return;
         }
 
@@ -119,8 +116,18 @@ internal sealed class Overlay : IDisposable
         foreach (var area in Surface.Repainted)
         {
             Scissor(area);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-            Gpu.DrawFullScreen();
+
+            // Where nothing shows through, the surface's pixels are the window's, and a copy is cheaper than a blend.
+            if (Surface.IsOpaque && Surface.UsedArea.Contains(area))
+            {
+                Copy(Surface, area);
+            }
+            else
+            {
+                gl.Clear(ClearBufferMask.ColorBufferBit);
+                Gpu.DrawFullScreen();
+            }
+
             Window.Redraw(area);
         }
 
@@ -136,6 +143,15 @@ internal sealed class Overlay : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         program.Use();
         program.Set("surface", surface.Texture, unit: 0);
+    }
+
+    /// <summary>Copies an area of the surface into the window as it stands.</summary>
+    private static void Copy(UiSurface surface, SkiaSharp.SKRect area)
+    {
+        var (left, bottom, right, top) = Flipped(area);
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, surface.Texture.Framebuffer);
+        Gpu.Gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private static void Scissor(SkiaSharp.SKRect area)
