@@ -179,8 +179,8 @@ public static class Window
 
         // The drawing buffer takes the window's size as the server has it on the first drawing after a swap, and a rectangle
         // beyond the buffer ends the process: until a swap happened at the size that the app draws for, frames are swapped.
-        var serverSize = native.Parts?.Size;
-        if (native.Parts is not { } parts || !CanDrawParts || state.SwappedAt != Size || serverSize != (Width, Height))
+        var serverSize = CanDrawParts ? native.Parts?.Size : null;
+        if (native.Parts is not { } parts || serverSize is null || state.SwappedAt != Size || serverSize != (Width, Height))
         {
             native.Swap();
             state.Held = null;
