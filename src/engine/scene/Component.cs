@@ -92,6 +92,7 @@ public abstract class Component
         }
 
         IsRunning = shouldRun;
+        UI.LayoutMarks.Mark(Owner);
         Steps.Track(this);
         Run(shouldRun ? Step.Enabled : Step.Disabled);
     }

@@ -22,6 +22,7 @@ public sealed partial class SceneObject
             {
                 parent.children.Remove(this);
                 parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+                UI.LayoutMarks.Mark(this);
                 parent.ChildrenChanged?.Invoke();
             }
         }
@@ -54,6 +55,7 @@ public sealed partial class SceneObject
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        UI.LayoutMarks.Mark(this);
         if (parent is null && wasOnStage)
         {
             Stage.AddRoot(this);
@@ -106,6 +108,11 @@ public sealed partial class SceneObject
     private void Detach()
     {
         var former = Parent;
+        if (former is not null)
+        {
+            UI.LayoutMarks.Mark(former);
+        }
+
         Parent = null;
         former?.children.Remove(this);
         former?.ChildrenChanged?.Invoke();

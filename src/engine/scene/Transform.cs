@@ -10,6 +10,9 @@ public sealed class Transform
     private bool isStale = true;
     private int version;
 
+    /// <summary>Set once a canvas has laid the object out: its scale and rotation then move what the canvas shows.</summary>
+    internal bool IsOnCanvas { get; set; }
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
@@ -96,6 +99,12 @@ public sealed class Transform
     {
         if (position != localPosition || rotation != localRotation || scale != localScale)
         {
+            // The position is the layout's own to write.
+            if (IsOnCanvas && (rotation != localRotation || scale != localScale))
+            {
+                UI.LayoutMarks.Mark(Owner);
+            }
+
             (localPosition, localRotation, localScale) = (position, rotation, scale);
             Invalidate();
         }

@@ -4,7 +4,7 @@ namespace Zuno.Engine.UI;
 public sealed class UiGroup : UiComponent
 {
     /// <summary>At 0 the pointer passes through as well.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => LayoutMarks.Set(this, ref field, value); } = 1;
 
     /// <summary>When false, controls ignore input but keep their look, and still cover what lies under them.</summary>
     public bool Interactable { get; set; } = true;
@@ -22,5 +22,5 @@ public sealed class UiGroup : UiComponent
     public bool RefusesSecondClick { get; set; }
 
     /// <summary>When false, the pointer passes through.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer { get; set => LayoutMarks.Set(this, ref field, value); } = true;
 }

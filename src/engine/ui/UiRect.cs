@@ -10,53 +10,54 @@ public sealed class UiRect : Component
     public UiRect() => Node = new UiNode(this);
 
     /// <summary>Where the two anchors differ on an axis, the rectangle stretches between them.</summary>
-    public Vector2 AnchorMin { get; set; }
+    public Vector2 AnchorMin { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public Vector2 AnchorMax { get; set; } = Vector2.One;
+    public Vector2 AnchorMax { get; set => LayoutMarks.Set(this, ref field, value); } = Vector2.One;
 
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => LayoutMarks.Set(this, ref field, value); } = new(0.5f);
 
     /// <summary>Moves the rectangle from where anchors or layout put it, and nothing else with it.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public float? Width { get; set; }
+    public float? Width { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public float? Height { get; set; }
+    public float? Height { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Width over height. Between anchors, the rectangle is the largest of this shape that fits.</summary>
-    public float? Aspect { get; set; }
+    public float? Aspect { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public float MinWidth { get; set; }
+    public float MinWidth { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => LayoutMarks.Set(this, ref field, value); } = float.PositiveInfinity;
 
-    public float MinHeight { get; set; }
+    public float MinHeight { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public float MaxHeight { get; set; } = float.PositiveInfinity;
+    public float MaxHeight { get; set => LayoutMarks.Set(this, ref field, value); } = float.PositiveInfinity;
 
     /// <summary>This rectangle's share of the room that its row or column has left.</summary>
-    public float Grow { get; set; }
+    public float Grow { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Overrides the row's or column's alignment for this child.</summary>
-    public Align? AlignSelf { get; set; }
+    public Align? AlignSelf { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public Edges Margin { get; set; }
+    public Edges Margin { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public Edges Padding { get; set; }
+    public Edges Padding { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Placed by its anchors whatever the parent's layout and padding, and not counted as the parent's content.</summary>
-    public bool Floats { get; set; }
+    public bool Floats { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Drawn after everything else on its canvas and free of masks, as an open drop-down list must be.</summary>
-    public bool OnTop { get; set; }
+    public bool OnTop { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Whether children are cut off at this rectangle, for the eye and for the pointer.</summary>
-    public bool Masks { get; set; }
+    public bool Masks { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public float MaskRadius { get; set; }
+    public float MaskRadius { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>
-    /// The size that the last layout gave it. Layout runs after every late update, and on <see cref="LayOutNow"/>.
+    /// The size that the last layout gave it. Layout runs after a late update in which something on the canvas changed, and on
+    /// <see cref="LayOutNow"/>.
     /// </summary>
     public Vector2 Size => Node.Size;
 
@@ -78,7 +79,11 @@ public sealed class UiRect : Component
     public void Place(Anchor anchor) => (AnchorMin, AnchorMax, Pivot) = (anchor.Min, anchor.Max, (anchor.Min + anchor.Max) / 2);
 
     /// <summary>Lays the whole canvas out at once, for code that must read sizes right after a change.</summary>
-    public void LayOutNow() => Owner.GetAbove<UiCanvas>()?.LayOut();
+    public void LayOutNow()
+    {
+        LayoutMarks.Settle();
+        Owner.GetAbove<UiCanvas>()?.LayOutIfChanged();
+    }
 
     /// <summary>This rectangle measured from the top left corner of another on the same canvas; Y runs down.</summary>
     public Rect AreaIn(UiRect other)

@@ -51,6 +51,11 @@ public sealed class RealWindowLobbyWalkTests
         await app.SeeMainRows();
         await app.Screenshot("walk-lobby");
 
+        // The banner turns its page by itself, drawn over the window's kept picture: caught half way, both pages show, and
+        // nothing of where they were is left.
+        await app.Until(() => Stage.FindAll<UILogin_MediaConsole_Banner>()[0].scroll.X > 0.1f);
+        await app.Screenshot("walk-banner-gliding", settleSeconds: 0);
+
         // The profile, and back by Escape.
         await person.Click("Your profile");
         await app.See("Log out");

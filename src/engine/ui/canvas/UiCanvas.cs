@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zuno.Engine.UI;
@@ -18,6 +19,9 @@ public enum CanvasMode
 public sealed partial class UiCanvas : UiComponent
 {
     private int placed;
+
+    /// <summary>What the last layout was made for, besides the canvas's own tree.</summary>
+    private (Rect Area, Vector2 Fit, bool IsBeneathCover) laidOutFor;
 
     public CanvasMode Mode { get; set; }
 
@@ -57,6 +61,12 @@ public sealed partial class UiCanvas : UiComponent
 
     internal float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>Whether something in its tree changed since its last layout: see <see cref="LayoutMarks"/>.</summary>
+    internal bool NeedsLayout { get; set; } = true;
+
+    /// <summary>How many times its tree was laid out.</summary>
+    internal int Layouts { get; private set; }
+
     [field: NotCopied]
     internal List<DrawItem> Drawing { get; } = [];
 
@@ -78,13 +88,14 @@ public sealed partial class UiCanvas : UiComponent
             }
         }
 
+        LayoutMarks.Settle();
         var lowestShown = LowestShown();
         var isViewHidden = Running.Count > 0 && Running[lowestShown].IsHidingView;
         for (var index = 0; index < Running.Count; index++)
         {
             var canvas = Running[index];
             canvas.IsBeneathCover = index < lowestShown || (isViewHidden && index != lowestShown && canvas.Mode == CanvasMode.World);
-            canvas.LayOut();
+            canvas.LayOutIfChanged();
         }
     }
 
@@ -107,12 +118,57 @@ public sealed partial class UiCanvas : UiComponent
 
     internal int NextOrder() => placed++;
 
-    internal void LayOut()
+    /// <summary>Lays the tree out again if anything that it depends on changed, and otherwise keeps the last layout.</summary>
+    internal void LayOutIfChanged()
+    {
+        var (area, fit) = Fitted();
+        if (NeedsLayout || laidOutFor != (area, fit, IsBeneathCover) || !KeepDrawing())
+        {
+            LayOut(area, fit);
+        }
+        else
+        {
+            PlaceFace();
+        }
+    }
+
+    /// <summary>Brings the kept drawing up to date with pictures drawn since; false if one of them can no longer be drawn.</summary>
+    private bool KeepDrawing()
+    {
+        foreach (ref var item in CollectionsMarshal.AsSpan(Drawing))
+        {
+            if (item.Visual.IsBlank)
+            {
+                return false;
+            }
+
+            // A texture's new pixels change the drawing, not the layout.
+            if (item.Visual.Version != item.Version)
+            {
+                item = item with { Version = item.Visual.Version };
+            }
+
+            if (!IsBeneathCover)
+            {
+                item.Visual.NoteShown();
+            }
+        }
+
+        return true;
+    }
+
+    private (Rect Area, Vector2 Fit) Fitted()
     {
         var area = Mode == CanvasMode.Overlay ? Window.Viewport : new Rect(Vector2.Zero, WorldPixels);
-        var fit = area.Size / (Mode == CanvasMode.Overlay ? ReferenceSize ?? Window.DesignSize : WorldSize);
+        return (area, area.Size / (Mode == CanvasMode.Overlay ? ReferenceSize ?? Window.DesignSize : WorldSize));
+    }
+
+    private void LayOut(Rect area, Vector2 fit)
+    {
         (PixelsPerUnit, placed) = (Math.Max(0.01f, Math.Min(fit.X, fit.Y)), 0);
+        (laidOutFor, NeedsLayout) = ((area, fit, IsBeneathCover), false);
         Pass++;
+        Layouts++;
         Drawing.Clear();
         Obstacles.Clear();
 
@@ -147,7 +203,11 @@ public sealed partial class UiCanvas : UiComponent
 
     internal Rect ToWindow(SKRect area) => !area.HasArea() ? default : Mode == CanvasMode.Overlay ? area.ToRect() : Project(area);
 
-    protected override void OnEnabled() => Running.Add(this);
+    protected override void OnEnabled()
+    {
+        NeedsLayout = true;
+        Running.Add(this);
+    }
 
     protected override void OnDisabled()
     {

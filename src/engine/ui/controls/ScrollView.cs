@@ -21,10 +21,14 @@ public sealed class ScrollView : UiLayout
     [NotCopied]
     private Vector2? reported;
 
+    /// <summary>Where the content stood at the last layout.</summary>
+    [NotCopied]
+    private float arranged;
+
     /// <summary>Raised with <see cref="Position"/> whenever that changes, through a new layout too.</summary>
     public event Action<Vector2>? Scrolled;
 
-    public Axis Axis { get; set; } = Axis.Vertical;
+    public Axis Axis { get; set => LayoutMarks.Set(this, ref field, value); } = Axis.Vertical;
 
     /// <summary>The child that moves. Put the items under it.</summary>
     public SceneObject Content { get; set; } = null!;
@@ -49,6 +53,7 @@ public sealed class ScrollView : UiLayout
         {
             Rect.LayOutNow();
             motion.JumpTo(Axis == Axis.Horizontal ? value.X : 1 - value.Y);
+            NoteMotion();
             Report();
         }
     }
@@ -117,6 +122,7 @@ public sealed class ScrollView : UiLayout
         draggedFrom = Along(pointer.FromCorner(Rect));
         var distance = from - draggedFrom.Value;
         motion.Pull(distance, Elastic);
+        NoteMotion();
         motion.Velocity = float.Lerp(motion.Velocity, distance / Math.Max(0.001f, Clock.Delta), Maths.Follow(20, Clock.Delta));
     }
 
@@ -164,6 +170,7 @@ public sealed class ScrollView : UiLayout
             var wanted = horizontal ? new Vector2(content.NaturalWidth, 0) : new Vector2(0, content.HeightFor(room.X));
             var size = Vector2.Max(room, wanted);
             motion.Resize(Along(size - room));
+            arranged = motion.Offset;
             content.Arrange(corner - (motion.Offset * (horizontal ? Vector2.UnitX : Vector2.UnitY)), size);
         }
     }
@@ -175,6 +182,7 @@ public sealed class ScrollView : UiLayout
         if (draggedFrom is null)
         {
             motion.Step(Clock.Delta, Elastic, IsHeldByWheel);
+            NoteMotion();
         }
 
         Report();
@@ -186,11 +194,21 @@ public sealed class ScrollView : UiLayout
     {
         (draggedFrom, wheelHeldUntil) = (null, 0);
         motion.JumpTo(motion.Progress);
+        NoteMotion();
     }
 
     private float Along(Vector2 vector) => Axis == Axis.Horizontal ? vector.X : vector.Y;
 
     private void GlideToPage(float near) => motion.GlideTo(PageLength > 0 ? MathF.Round(near / PageLength) * PageLength : 0);
+
+    /// <summary>The content moved since the last layout, which must place it again.</summary>
+    private void NoteMotion()
+    {
+        if (motion.Offset != arranged)
+        {
+            LayoutMarks.Mark(Owner);
+        }
+    }
 
     private void Report()
     {

@@ -4,19 +4,19 @@ namespace Zuno.Engine.UI;
 public sealed class GridLayout : UiLayout
 {
     /// <summary>How many cells a line holds: a row when the grid grows down, a column when it grows sideways.</summary>
-    public int Count { get; set; } = 2;
+    public int Count { get; set => LayoutMarks.Set(this, ref field, value); } = 2;
 
     /// <summary>The way in which more children make the grid longer.</summary>
-    public Axis Grows { get; set; } = Axis.Vertical;
+    public Axis Grows { get; set => LayoutMarks.Set(this, ref field, value); } = Axis.Vertical;
 
-    public Vector2 Gap { get; set; }
+    public Vector2 Gap { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Without it, columns share the width and rows are as high as the highest child.</summary>
-    public Vector2? CellSize { get; set; }
+    public Vector2? CellSize { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public bool FromRight { get; set; }
+    public bool FromRight { get; set => LayoutMarks.Set(this, ref field, value); }
 
-    public bool FromBottom { get; set; }
+    public bool FromBottom { get; set => LayoutMarks.Set(this, ref field, value); }
 
     internal override float MeasureWidth(List<UiNode> children) =>
         Span(Columns(children), CellSize?.X ?? UiNode.WidestOf(children), Gap.X);

@@ -3,13 +3,13 @@ namespace Zuno.Engine.UI;
 /// <summary>What rows and columns share: the gap, the alignments and the sharing out of spare room.</summary>
 public abstract class LineLayout : UiLayout
 {
-    public float Gap { get; set; }
+    public float Gap { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Where each child stands across the line.</summary>
-    public Align Align { get; set; }
+    public Align Align { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Where the children stand along the line when none of them grows.</summary>
-    public Align Justify { get; set; }
+    public Align Justify { get; set => LayoutMarks.Set(this, ref field, value); }
 
     private protected Align AlignOf(UiNode child) => child.Rect.AlignSelf ?? Align;
 

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Zuno.Engine.UI;
 
 /// <summary>
-/// What a frame knows about one rectangle. It is worked out afresh from the scene in every frame, which costs little,
-/// allocates nothing, and spares every property and every change of the tree from having to report itself.
+/// What a layout knows about one rectangle. It is worked out afresh from the scene whenever its canvas is laid out again,
+/// which allocates nothing; what may change it marks the canvas (see <see cref="LayoutMarks"/>).
 /// </summary>
 internal sealed partial class UiNode(UiRect rect)
 {
@@ -54,6 +54,7 @@ internal sealed partial class UiNode(UiRect rect)
     public void Gather()
     {
         (naturalWidth, measuredWidth) = (float.NaN, float.NaN);
+        Rect.Transform.IsOnCanvas = true;
         (layout, group, takesPointer) = (null, null, false);
         visuals.Clear();
         var boxes = 0;

@@ -3,7 +3,7 @@ namespace Zuno.Engine.UI;
 /// <summary>Sets children like words: from the left, on as many lines as they need.</summary>
 public sealed class WrapLayout : UiLayout
 {
-    public float Gap { get; set; }
+    public float Gap { get; set => LayoutMarks.Set(this, ref field, value); }
 
     internal override float MeasureWidth(List<UiNode> children)
     {

@@ -24,7 +24,7 @@ public abstract class Visual : UiComponent
     public FillShape FillShape { get; set => Change(ref field, value); }
 
     /// <summary>Whether it keeps the pointer from what lies under it.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>Differs whenever the drawing would.</summary>
     internal virtual long Version => changes;
@@ -69,12 +69,11 @@ public abstract class Visual : UiComponent
 
     private protected bool Change<T>(ref T stored, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(stored, value))
+        if (!LayoutMarks.Set(this, ref stored, value))
         {
             return false;
         }
 
-        stored = value;
         changes++;
         return true;
     }
