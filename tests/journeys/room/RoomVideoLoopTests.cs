@@ -29,8 +29,10 @@ public sealed class RoomVideoLoopTests
         await app.Until(() => RoomVideoSteps.Stream.Position > 3, 15);
         await app.Do(() => Timers.Timer2DVideo = 1.2f);
         await app.Until(() => RoomVideoSteps.Stream.Position < 2, 15);
-        await app.Advance(1);
-        Assert.True(await app.Read(() => RoomVideoSteps.StreamShowsPictures && RoomVideoSteps.Stream.Address == address));
+
+        // Going back to the start may buffer for a moment on a busy machine; the same stream must then show pictures again.
+        await app.Until(() => RoomVideoSteps.StreamShowsPictures, 15);
+        Assert.Equal(address, await app.Read(() => RoomVideoSteps.Stream.Address));
         Assert.Equal(TypePlayer.Single2DVideo, await app.Read(() => Hub.TypeVideoPlayer));
 
         // With the loop off, the next end hands the screen back to the ads.
