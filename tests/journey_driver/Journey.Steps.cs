@@ -7,6 +7,10 @@ public sealed partial class Journey
 {
     private static Pilot Pilot => AppHost.App.Pilot;
 
+    private const float OutsideStep = 0.1f;
+
+    private static readonly TimeSpan OutsidePatience = TimeSpan.FromSeconds(20);
+
     private static TestEngine Engine => AppHost.App.Engine;
 
     public Task See(string target, float seconds = 40) => Do(() => Pilot.See(target, seconds));
@@ -32,6 +36,25 @@ public sealed partial class Journey
         Do(() => Pilot.Until(condition, $"Never true: {source}", seconds));
 
     public Task Advance(float seconds) => Do(() => Engine.Advance(seconds));
+
+    /// <summary>
+    /// Steps the app until a condition on this side holds, such as what a relay peer has heard or what the services have been
+    /// asked. It gives up only once both the game seconds and a real-time patience are spent: a peer or a service works at a
+    /// real pace, which a busy machine may make slower than the stepped clock.
+    /// </summary>
+    public async Task UntilOutside(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string source = "")
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (var stepped = 0f; !condition(); stepped += OutsideStep)
+        {
+            if (stepped >= seconds && waited.Elapsed > OutsidePatience)
+            {
+                throw new JourneyException($"Never true: {source}");
+            }
+
+            await Advance(OutsideStep);
+        }
+    }
 
     public Task Click(string target, string? near = null) => Do(() => Pilot.Click(target, near));
 

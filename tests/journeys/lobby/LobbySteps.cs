@@ -35,11 +35,7 @@ public static class LobbySteps
         /// <summary>Waits for the app to send a request whose line holds the text.</summary>
         public async Task SeeRequest(string text)
         {
-            for (var tries = 0; !app.Services.Requests.Any(request => request.Contains(text)); tries++)
-            {
-                Assert.True(tries < 50, $"No request holds '{text}'.");
-                await app.Advance(0.2f);
-            }
+            await app.UntilOutside(() => app.Services.Requests.Any(request => request.Contains(text)));
         }
 
         /// <summary>Waits for a passing message. It lets the pointer through, so it never counts as on top.</summary>

@@ -30,27 +30,15 @@ public static class RoomDetailSteps
             Assert.True(await app.Read(() => pending!.IsCompletedSuccessfully), "The step failed.");
         }
 
-        /// <summary>The services have been asked for that path: the app's frames go on meanwhile, for at most ten seconds.</summary>
-        public async Task UntilServed(string path)
-        {
-            for (var step = 0; step < 40 && app.Services.Count(path) == 0; step++)
-            {
-                await app.Advance(0.25f);
-            }
+        /// <summary>The services have been asked for that path, while the app's frames go on.</summary>
+        public Task UntilServed(string path) => app.UntilOutside(() => app.Services.Count(path) > 0);
 
-            Assert.True(app.Services.Count(path) > 0, $"Nothing asked for {path}.");
-        }
-
-        /// <summary>The app has logged a line with that text: its frames go on meanwhile, for at most ten seconds.</summary>
-        public async Task UntilLogged(string text)
-        {
-            for (var step = 0; step < 40 && !(await app.LogLines()).Any(line => line.Contains(text, StringComparison.Ordinal)); step++)
-            {
-                await app.Advance(0.25f);
-            }
-
-            Assert.Contains(await app.LogLines(), line => line.Contains(text, StringComparison.Ordinal));
-        }
+        /// <summary>
+        /// The app has logged a line with that text so many times. What a peer sent comes at a real pace, so the wait goes on
+        /// in real time once its game seconds are spent.
+        /// </summary>
+        public Task UntilLogged(string text, int times = 1) =>
+            app.Until(() => TestApp.Current.Engine.LogEntries.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal)) >= times, 10);
 
         /// <summary>Taps the first wall poster from the eyes, which opens the console on its video's details.</summary>
         public async Task TapWallPoster()

@@ -67,25 +67,26 @@ public sealed class RoomFanTests
 
         await alice.Click("Reactions");
         await alice.Click("Microphone dance");
-        for (var wait = 0; wait < 50 && !zed.Heard.Any(IsMicrophoneDance); wait++)
-        {
-            await alice.Advance(0.2f);
-        }
-
+        await alice.UntilOutside(() => zed.Heard.Any(IsMicrophoneDance));
         Assert.Single(zed.Heard, IsMicrophoneDance);
 
         // The peer's dance is played on its avatar for its length, though its own state, which it sends on every tick, says
         // nothing of it.
         await zed.Call("SetAnimationMicroTable_RPC");
         await alice.Until(() => Others()[0].animationSystem!.TargetState == Avatar3DAnimationComponent.State.SingleMicrophon, 10);
+        var began = await alice.Read(() => Clock.Time);
         Assert.True(await alice.Read(() => Others()[0].avatar3DController!.avatar3D!.IsDance));
         var reached = await alice.Read(() => Others()[0].Transform.Position.X);
         await alice.Until(() => Others()[0].Transform.Position.X > reached + 0.01f);
-        await alice.Advance(Avatar3D.MicrophoneDanceSeconds / 2);
+
+        // Timed from the dance's start, since the peer's states come at a real pace and the wait for one may take a while.
+        var lastSecond = (float)(began + Avatar3D.MicrophoneDanceSeconds - 1 - await alice.Read(() => Clock.Time));
+        Assert.True(lastSecond > 0, "No state of the peer's came while its dance played.");
+        await alice.Advance(lastSecond);
         Assert.Equal(
             Avatar3DAnimationComponent.State.SingleMicrophon,
             await alice.Read(() => Others()[0].animationSystem!.TargetState));
-        await alice.Advance((Avatar3D.MicrophoneDanceSeconds / 2) + 1);
+        await alice.Advance(2);
         Assert.Equal(
             Avatar3DAnimationComponent.State.Idle,
             await alice.Read(() => Others()[0].animationSystem!.TargetState));

@@ -28,6 +28,8 @@ public sealed class RoomGuestTests
 
         await alice.Until(() => Others().Count == 0, 10);
         await alice.Advance(1);
+        // The relay's word to the sender travels apart from its word to Alice.
+        await alice.UntilOutside(() => mallory.DroppedFor is not null);
         Assert.Equal(DisconnectCause.TooFast, mallory.DroppedFor);
         Assert.Equal(1, await alice.Read(() => ViewWatch.Changes));
         Assert.True(await alice.Read(() => SwitchDayLightComponent.Instance!.AltViewActive));

@@ -47,7 +47,12 @@ public sealed class RoomModeratorTests
             own.RPC("SetKickUser", CallTarget.All, "forever", bobId, VenueList.Cinema.Id);
         });
 
-        await bob.Advance(2);
+        // Each sender's calls come in the order sent, so once both kicks have been turned down everything before them has come.
+        foreach (var app in (Journey[])[mia, bob])
+        {
+            await app.UntilLogged("'SetKickUser' from", times: 2);
+        }
+
         foreach (var app in (Journey[])[mia, bob])
         {
             Assert.Equal((true, false, false, false), await app.Read(() => (
@@ -77,7 +82,7 @@ public sealed class RoomModeratorTests
             await mia.Do(() => Player.instance!.networkedPlayer!.RPC("PlayVideoAll", CallTarget.All, "mia", url, "FLAT", "VIDEO_2D", "", "c2", ctype, "FLAT", false));
         }
 
-        await bob.Advance(1);
+        await bob.UntilLogged("with an address or a type that cannot be played is ignored", times: refused.Length);
         Assert.True(await bob.Read(() => ControllerVideoPlayer.Instance!.mediaPlayer!.Address is not { } address || !address.Contains("example.com", StringComparison.Ordinal)));
 
         // A kick for one day.

@@ -39,11 +39,7 @@ public sealed class RoomVenueHeadsetTests
         // The chat page has no tab of its own: the rail marks no tab, least of all the venues page it covers.
         Assert.Empty(await app.Read(() => MediaConsoleLandscapeLeft.Instance!.TabsView!.Buttons.Where(tab => tab.Selected is { Active: true }).Select(tab => tab.Tab.ToString()).ToList()));
         await Press(app, () => Key("Search"));
-        for (var wait = 0; wait < 50 && !peer.Heard.Any(Said); wait++)
-        {
-            await app.Advance(0.2f);
-        }
-
+        await app.UntilOutside(() => peer.Heard.Any(Said));
         Assert.Single(peer.Heard, Said);
         await app.Do(HudLinks.PressFloatingMenuButton);
         await app.SeeVenuesPage();

@@ -47,12 +47,7 @@ public sealed class RoomTroubleTests
         await app.Until(() => WorldUI.Instance!.GetKeyboard() is { Keyboard.ActiveInScene: true });
         await app.Type("Anyone still here?");
         await app.Press(Key.Enter);
-        for (var wait = 0; wait < 50 && !peer.Heard.Any(SaidAnyone); wait++)
-        {
-            await app.Advance(0.2f);
-        }
-
-        Assert.Contains(peer.Heard, SaidAnyone);
+        await app.UntilOutside(() => peer.Heard.Any(SaidAnyone));
     }
 
     private static bool SaidAnyone((string Name, object?[] Arguments) call) => call is ("SetMsg_RPC", ["Anyone still here?", ..]);
