@@ -19,6 +19,9 @@ public sealed record AppSetup
     /// <summary>The play mode that an app which starts signed in has stored; null leaves the question to be asked.</summary>
     public bool? Multiplayer { get; init; } = false;
 
+    /// <summary>The wall clock's reading, in UTC, when the app starts; null takes the machine's.</summary>
+    public DateTime? StartsAt { get; init; }
+
     /// <summary>A login that the profile holds from the start.</summary>
     public string? RefreshToken { get; init; }
 

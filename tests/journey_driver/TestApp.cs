@@ -5,7 +5,7 @@ public sealed class TestApp : IDisposable
 {
     public TestApp(string apiUrl, string[] contentFolders, AppSetup setup, string? profileFolder = null)
     {
-        Engine = new TestEngine(graphics: true, Orientation.Portrait, profileFolder, inWindow: setup.InWindow || setup.Display is not null);
+        Engine = new TestEngine(graphics: true, Orientation.Portrait, profileFolder, setup.StartsAt, inWindow: setup.InWindow || setup.Display is not null);
         Pilot = new Pilot(Engine);
         WriteSettings("ServerSettings", $$"""{ "serverBaseUrl": "{{apiUrl}}", "deviceWord": "{{setup.DeviceWord}}" }""");
         WriteSettings("RuntimeGameSettings", $$"""{ "isDebug": true, "LoadAsync": {{(setup.LoadAsync ? "true" : "false")}} }""");

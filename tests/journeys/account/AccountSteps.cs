@@ -73,13 +73,17 @@ public static class AccountSteps
         public Task SeeProfile() =>
             app.Until(() => Stage.Find<ControllerProfile>() is { } profile && profile.Owner.Require<UiGroup>().Interactable);
 
-        /// <summary>Turns the details screen's wheels, two rows at a time, as far as the day.</summary>
-        public async Task PickBirthday(string month, int day, int year)
+        /// <summary>
+        /// Turns the details screen's wheels, two rows at a time, as far as the day. The year counts back from the app's own,
+        /// which its clock gives.
+        /// </summary>
+        public async Task PickBirthday(string month, int day, int yearsAgo)
         {
             await app.Turn("month wheel", () => ContentFBSignupView.month, month, CultureInfo.InvariantCulture.DateTimeFormat.MonthNames[..12]);
             await app.Turn("day wheel", () => ContentFBSignupView.day, $"{day}", [.. Enumerable.Range(1, 31).Select(number => $"{number}")]);
-            var years = Enumerable.Range(DateTime.Now.Year - 100, 101).Select(number => $"{number}").ToArray();
-            await app.Turn("year wheel", () => ContentFBSignupView.year, $"{year}", years);
+            var thisYear = await app.Read(() => Clock.Now.Year);
+            var years = Enumerable.Range(thisYear - 100, 101).Select(number => $"{number}").ToArray();
+            await app.Turn("year wheel", () => ContentFBSignupView.year, $"{thisYear - yearsAgo}", years);
         }
 
         private async Task Turn(string wheel, Func<string> picked, string wanted, string[] values)

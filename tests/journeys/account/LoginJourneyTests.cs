@@ -65,7 +65,7 @@ public sealed class LoginJourneyTests
         await app.See("About you");
         await app.Type("E-mail", "robin@example.com");
         await app.Click("Male");
-        await app.PickBirthday("May", 9, DateTime.Now.Year - 40);
+        await app.PickBirthday("May", 9, yearsAgo: 40);
         await app.Click("Create account");
         await app.SeeAvatarSetUp();
 

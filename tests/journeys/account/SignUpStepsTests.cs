@@ -69,7 +69,7 @@ public sealed class SignUpStepsTests
         await app.Click("Sign up");
         await app.ChooseNameAndPassword("first_try");
         var fresh = await app.Read(() => (ContentFBSignupView.month, ContentFBSignupView.day, ContentFBSignupView.year));
-        await app.PickBirthday("March", 3, DateTime.Now.Year - 40);
+        await app.PickBirthday("March", 3, yearsAgo: 40);
         await app.Click("Back");
         await app.Click("Back");
         await app.Click("Sign up");

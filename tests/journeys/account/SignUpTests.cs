@@ -11,7 +11,10 @@ public sealed class SignUpTests
     [InlineData(false, 0.4f)]
     public async Task EachWrongFieldShowsItsTextAndTheAccountIsMadeOnceTheyAreRight(bool loadAsync, float replySeconds)
     {
-        await using var app = await Journey.StartSignedOut(new AppSetup { LoadAsync = loadAsync, ReplySeconds = replySeconds });
+        // The last day of the year leaves no day of it to come, which a future birthday needs: then the app's clock stands a
+        // day earlier.
+        var startsAt = DateTime.UtcNow is { Month: 12, Day: 31 } lastDay ? lastDay.AddDays(-1) : (DateTime?)null;
+        await using var app = await Journey.StartSignedOut(new AppSetup { LoadAsync = loadAsync, ReplySeconds = replySeconds, StartsAt = startsAt });
         await app.Services.CreateAccount("takenname");
         await app.Click("Sign up");
         await app.ChooseNameAndPassword("abc");
@@ -37,18 +40,18 @@ public sealed class SignUpTests
         await app.Click("OK");
 
         await app.Click("Female");
-        await app.PickBirthday("December", 31, DateTime.Now.Year);
+        await app.PickBirthday("December", 31, yearsAgo: 0);
         await app.Click("Create account");
         await app.See("Future date");
         await app.Screenshot("sign-up-future-date");
         await app.Click("OK");
 
-        await app.PickBirthday("February", 30, DateTime.Now.Year - 30);
+        await app.PickBirthday("February", 30, yearsAgo: 30);
         await app.Click("Create account");
         await app.See("That date doesn't exist");
         await app.Click("OK");
 
-        await app.PickBirthday("March", 3, DateTime.Now.Year - 30);
+        await app.PickBirthday("March", 3, yearsAgo: 30);
         await app.Click("Create account");
         await app.See("User name in use");
         await app.Click("OK");
