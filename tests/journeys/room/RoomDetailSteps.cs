@@ -38,7 +38,10 @@ public static class RoomDetailSteps
         /// in real time once its game seconds are spent.
         /// </summary>
         public Task UntilLogged(string text, int times = 1) =>
-            app.Until(() => TestApp.Current.Engine.LogEntries.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal)) >= times, 10);
+            app.Until(
+                () => TestApp.Current.Engine.LogEntries.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal)) >= times,
+                10,
+                $"the log held \"{text}\" {times} times");
 
         /// <summary>Taps the first wall poster from the eyes, which opens the console on its video's details.</summary>
         public async Task TapWallPoster()
