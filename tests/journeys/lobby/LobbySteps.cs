@@ -35,7 +35,7 @@ public static class LobbySteps
         /// <summary>Waits for the app to send a request whose line holds the text.</summary>
         public async Task SeeRequest(string text)
         {
-            await app.UntilOutside(() => app.Services.Requests.Any(request => request.Contains(text)));
+            await app.UntilOutside(() => app.Services.Requests.Any(request => request.Contains(text)), source: $"a request held '{text}'");
         }
 
         /// <summary>Waits for a passing message. It lets the pointer through, so it never counts as on top.</summary>

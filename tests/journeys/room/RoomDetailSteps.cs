@@ -31,7 +31,7 @@ public static class RoomDetailSteps
         }
 
         /// <summary>The services have been asked for that path, while the app's frames go on.</summary>
-        public Task UntilServed(string path) => app.UntilOutside(() => app.Services.Count(path) > 0);
+        public Task UntilServed(string path) => app.UntilOutside(() => app.Services.Count(path) > 0, source: $"something asked for {path}");
 
         /// <summary>
         /// The app has logged a line with that text so many times. What a peer sent comes at a real pace, so the wait goes on
