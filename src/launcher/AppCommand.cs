@@ -47,7 +47,8 @@ internal static class AppCommand
             // A signal arrives on a thread of its own, outside the engine's flow, so it stops the host by name.
             EngineHost? running = null;
             using var signals = new StopSignals(() => running?.Stop());
-            var content = new ContentLibrary();
+            // Finding the packs and their versions takes a few tens of milliseconds, which the window need not wait for.
+            var content = Task.Run(() => new ContentLibrary());
             using var services = new SharedServices(content, log.Factory);
 
             // Started at once, on another thread, while this one opens the window and draws the preparing screen: the
@@ -88,10 +89,11 @@ internal static class AppCommand
         return address.EndsWith("/mobile", StringComparison.Ordinal) ? $"{address}/" : $"{address}/mobile/";
     }
 
-    private static async Task<IEnumerable<string>> Prepare(ContentLibrary content, Task? joining, IProgress<float> progress)
+    private static async Task<IEnumerable<string>> Prepare(Task<ContentLibrary> content, Task? joining, IProgress<float> progress)
     {
-        var generating = content.Prepare(new Progress<ContentProgress>(report => progress.Report((float)report.Fraction)));
+        var library = await content;
+        var generating = library.Prepare(new Progress<ContentProgress>(report => progress.Report((float)report.Fraction)));
         await Task.WhenAll(generating, joining ?? Task.CompletedTask);
-        return content.Folders.Values;
+        return library.Folders.Values;
     }
 }
