@@ -31,6 +31,8 @@ public static class ZunoApp
                 AssetCatalogue.Mount(folder);
             }
 
+            WelcomeLayout.ReadAhead();
+
             await Reachability.Watch(new Uri(ServerSettings.Instance.serverBaseUrl));
         }
         catch (Exception failure)
