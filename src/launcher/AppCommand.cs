@@ -8,13 +8,15 @@ namespace Zuno.Launcher;
 /// <summary>The plain command: the app in a window, with the local services unless it is pointed at a server.</summary>
 internal static class AppCommand
 {
+    private const string DefaultProfile = "default";
+
     public static RootCommand Create()
     {
         var profile = new Option<string>("--profile")
         {
             HelpName = "NAME",
             Description = "Be another person on this machine, with a data folder of their own.",
-            DefaultValueFactory = _ => "default",
+            DefaultValueFactory = _ => DefaultProfile,
         };
         var server = new Option<Uri?>("--server")
         {
@@ -34,6 +36,9 @@ internal static class AppCommand
         command.SetAction(given => Run(given.GetRequiredValue(profile), given.GetValue(server)));
         return command;
     }
+
+    /// <summary>The app as the plain command with no arguments starts it: the default profile, with the local services.</summary>
+    public static int RunPlain() => Run(DefaultProfile, server: null);
 
     private static bool IsNameCharacter(char character) => char.IsLetterOrDigit(character) || character is '-' or '_';
 
@@ -58,7 +63,7 @@ internal static class AppCommand
             using var host = new EngineHost(new EngineOptions
             {
                 DataFolder = folder,
-                Title = profile == "default" ? "Zuno" : $"Zuno ({profile})",
+                Title = profile == DefaultProfile ? "Zuno" : $"Zuno ({profile})",
             });
             running = host;
 
