@@ -24,6 +24,19 @@ public sealed class TextureLevelsTests : RenderTest
     }
 
     [Fact]
+    public void EachChannelIsAveragedApartFromTheOthersAlsoWhereAllFourAreFull()
+    {
+        byte[] above =
+        [
+            1, 2, 3, 4, 5, 6, 7, 8, 255, 255, 255, 255, 255, 255, 255, 255,
+            255, 254, 0, 255, 255, 255, 0, 255, 255, 255, 255, 255, 255, 255, 255, 255,
+        ];
+        var below = new byte[8];
+        Texture.Shrink(above, 4, 2, below, 2, 1);
+        Assert.Equal(new byte[] { 129, 129, 3, 131, 255, 255, 255, 255 }, below);
+    }
+
+    [Fact]
     public void APictureFarAwayShowsTheAverageOfItsPixelsDownToItsSmallestLevel()
     {
         // Stripes a pixel wide, red and blue, on a quad a few pixels across: only complete levels show them as purple. An

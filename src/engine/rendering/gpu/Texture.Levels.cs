@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zuno.Engine.Rendering;
@@ -46,6 +47,12 @@ public partial class Texture
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Shrink(ReadOnlySpan<byte> above, int aboveWidth, int aboveHeight, Span<byte> below, int width, int height)
     {
+        if (aboveWidth == 2 * width && aboveHeight == 2 * height)
+        {
+            Halve(MemoryMarshal.Cast<byte, uint>(above), MemoryMarshal.Cast<byte, uint>(below), width, height);
+            return;
+        }
+
         var columns = new int[width + 1];
         for (var x = 0; x <= width; x++)
         {
@@ -78,6 +85,31 @@ public partial class Texture
                 target[1] = (byte)((green + (count / 2)) / count);
                 target[2] = (byte)((blue + (count / 2)) / count);
                 target[3] = (byte)((alpha + (count / 2)) / count);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where both sides halve evenly, as they do for most pictures: two channels of a pixel at a time, each in sixteen bits of
+    /// its own, which four pixels and the rounding never overflow.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Halve(ReadOnlySpan<uint> above, Span<uint> below, int width, int height)
+    {
+        const uint EvenChannels = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        var aboveWidth = 2 * width;
+        for (var y = 0; y < height; y++)
+        {
+            var upper = above.Slice(2 * y * aboveWidth, aboveWidth);
+            var lower = above.Slice(((2 * y) + 1) * aboveWidth, aboveWidth);
+            var row = below.Slice(y * width, width);
+            for (var x = 0; x < width; x++)
+            {
+                var (a, b, c, d) = (upper[2 * x], upper[(2 * x) + 1], lower[2 * x], lower[(2 * x) + 1]);
+                var even = (a & EvenChannels) + (b & EvenChannels) + (c & EvenChannels) + (d & EvenChannels) + Rounding;
+                var odd = ((a >> 8) & EvenChannels) + ((b >> 8) & EvenChannels) + ((c >> 8) & EvenChannels) + ((d >> 8) & EvenChannels) + Rounding;
+                row[x] = ((even >> 2) & EvenChannels) | (((odd >> 2) & EvenChannels) << 8);
             }
         }
     }
