@@ -10,6 +10,7 @@ public static class ZunoApp
     /// <param name="prepare">Makes the generated content and the local services ready, and gives the content's folders.</param>
     public static void Start(Func<IProgress<float>, Task<IEnumerable<string>>> prepare)
     {
+        Tools.Assembly.ReadAhead();
         Zuno.Engine.Desktop.Window.Backdrop = WindowLayout.Backdrop;
         Define(Scenes.CtrScene, () => [new SceneObject("GameSystem").With(new GameSystem { RuntimeGameSettings = RuntimeGameSettings.File.Value })]);
         Define(Scenes.UI_Login, LoginScene.Build);
@@ -29,6 +30,8 @@ public static class ZunoApp
             {
                 AssetCatalogue.Mount(folder);
             }
+
+            WelcomeLayout.ReadAhead();
 
             await Reachability.Watch(new Uri(ServerSettings.Instance.serverBaseUrl));
         }

@@ -8,13 +8,15 @@ namespace Zuno.Launcher;
 /// <summary>The plain command: the app in a window, with the local services unless it is pointed at a server.</summary>
 internal static class AppCommand
 {
+    private const string DefaultProfile = "default";
+
     public static RootCommand Create()
     {
         var profile = new Option<string>("--profile")
         {
             HelpName = "NAME",
             Description = "Be another person on this machine, with a data folder of their own.",
-            DefaultValueFactory = _ => "default",
+            DefaultValueFactory = _ => DefaultProfile,
         };
         var server = new Option<Uri?>("--server")
         {
@@ -35,6 +37,9 @@ internal static class AppCommand
         return command;
     }
 
+    /// <summary>The app as the plain command with no arguments starts it: the default profile, with the local services.</summary>
+    public static int RunPlain() => Run(DefaultProfile, server: null);
+
     private static bool IsNameCharacter(char character) => char.IsLetterOrDigit(character) || character is '-' or '_';
 
     private static int Run(string profile, Uri? server)
@@ -47,7 +52,8 @@ internal static class AppCommand
             // A signal arrives on a thread of its own, outside the engine's flow, so it stops the host by name.
             EngineHost? running = null;
             using var signals = new StopSignals(() => running?.Stop());
-            var content = new ContentLibrary();
+            // Finding the packs and their versions takes a few tens of milliseconds, which the window need not wait for.
+            var content = Task.Run(() => new ContentLibrary());
             using var services = new SharedServices(content, log.Factory);
 
             // Started at once, on another thread, while this one opens the window and draws the preparing screen: the
@@ -57,7 +63,7 @@ internal static class AppCommand
             using var host = new EngineHost(new EngineOptions
             {
                 DataFolder = folder,
-                Title = profile == "default" ? "Zuno" : $"Zuno ({profile})",
+                Title = profile == DefaultProfile ? "Zuno" : $"Zuno ({profile})",
             });
             running = host;
 
@@ -88,10 +94,11 @@ internal static class AppCommand
         return address.EndsWith("/mobile", StringComparison.Ordinal) ? $"{address}/" : $"{address}/mobile/";
     }
 
-    private static async Task<IEnumerable<string>> Prepare(ContentLibrary content, Task? joining, IProgress<float> progress)
+    private static async Task<IEnumerable<string>> Prepare(Task<ContentLibrary> content, Task? joining, IProgress<float> progress)
     {
-        var generating = content.Prepare(new Progress<ContentProgress>(report => progress.Report((float)report.Fraction)));
+        var library = await content;
+        var generating = library.Prepare(new Progress<ContentProgress>(report => progress.Report((float)report.Fraction)));
         await Task.WhenAll(generating, joining ?? Task.CompletedTask);
-        return content.Folders.Values;
+        return library.Folders.Values;
     }
 }

@@ -5,7 +5,7 @@ using Zuno.Server;
 namespace Zuno.Launcher;
 
 /// <summary>The local services that all apps on this machine share. The first app hosts them, and another takes over when it quits.</summary>
-internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs) : IDisposable
+internal sealed class SharedServices(Task<ContentLibrary> content, ILoggerFactory logs) : IDisposable
 {
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(1);
 
@@ -69,7 +69,7 @@ internal sealed class SharedServices(ContentLibrary content, ILoggerFactory logs
 
         try
         {
-            var options = new LocalServicesOptions { DataFolder = DefaultDataFolder, Content = content, Listen = address, LoggerFactory = logs };
+            var options = new LocalServicesOptions { DataFolder = DefaultDataFolder, Content = await content, Listen = address, LoggerFactory = logs };
             var started = await LocalServices.StartAsync(options);
 
             // The first request builds every route, which cost the app's first call most of a second: asked now, while

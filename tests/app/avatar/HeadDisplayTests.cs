@@ -81,8 +81,11 @@ public sealed class HeadDisplayTests : IDisposable
         rig.Run(display.CreateExampleHeads());
         display.ShowExampleHead(0);
         var hair = display.DefaultHead![0]!.Hair!;
+
+        // Read straight from the camera, not shown on a screen: it draws for the reader who says so.
+        UI_Head.Render!.Wake();
         rig.Engine.Step(3, draw: true);
-        var asMade = UI_Head.Render!.Target!.Snapshot().ReadPixels();
+        var asMade = UI_Head.Render.Target!.Snapshot().ReadPixels();
 
         hair.SetColor(hair.Color);
         rig.Engine.Step(3, draw: true);

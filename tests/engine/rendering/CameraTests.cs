@@ -68,6 +68,36 @@ public sealed class CameraTests : RenderTest
     }
 
     [Fact]
+    public void ACameraThatWaitsUntilWantedDrawsNothingWhenMadeOrEnabledButFromTheFrameThatItsPictureIsShownOrItsBackgroundChanges()
+    {
+        var filmed = new RenderTexture(32, 32);
+        var camera = new Camera { Target = filmed, Background = Green, WaitsUntilWanted = true };
+        var holder = Stage.Add(new SceneObject());
+        holder.Add(camera);
+        var drawn = 0;
+        camera.Drawing += _ => drawn++;
+        Engine.Step(5, draw: true);
+        holder.SetActive(false);
+        holder.SetActive(true);
+        Engine.Step(5, draw: true);
+        Assert.Equal(0, drawn);
+
+        // Shown, it draws from the first frame, with what it films in the picture.
+        var canvas = Engine.Show(UiParts.At(0, 0, 32, 32).Set(rect => rect.Owner.Add(new Image { Texture = filmed })).Owner);
+        Engine.Step(1, draw: true);
+        Assert.Equal(1, drawn);
+        AssertColor(Green, Engine.Capture().PixelAt(10, 10));
+
+        // Once nobody shows it, it rests as any camera does; a change of its background still wakes it for the frames after.
+        canvas.Owner.SetActive(false);
+        Engine.Step(Camera.RestingAfterFrames + 5, draw: true);
+        var rested = drawn;
+        camera.Background = Color.Clear;
+        Engine.Step(3, draw: true);
+        Assert.Equal(rested + 3, drawn);
+    }
+
+    [Fact]
     public void BehindAnOverlayThatHidesTheViewTheWindowsCameraDrawsOnlyWhenSomethingNewArrives()
     {
         var drawn = 0;

@@ -5,7 +5,15 @@ namespace Zuno.App;
 /// <summary>The layout of the welcome screen: a lit stage, with the name and the ways in at its foot.</summary>
 internal static class WelcomeLayout
 {
-    public static Texture StagePicture => AssetCatalogue.Load<Texture>("Pictures/Welcome");
+    private const string StageKey = "Pictures/Welcome";
+
+    public static Texture StagePicture => AssetCatalogue.Load<Texture>(StageKey);
+
+    /// <summary>
+    /// Reads the picture on another thread, for a scene about to be made: the largest file that the first scene reads, it
+    /// took the frame that builds it tens of milliseconds. Where it is not read by then, the build reads it itself.
+    /// </summary>
+    public static void ReadAhead() => AssetCatalogue.LoadAsync<Texture>(StageKey).Forget();
 
     public static SceneObject Build()
     {

@@ -52,6 +52,10 @@ public static class HeadStage
         camera.Near = 0.05f;
         camera.Far = 10;
         camera.Lighting = Portrait;
+
+        // Only the photo and avatar screens show its picture, and each scene builds it at once: the welcome screen would
+        // otherwise pay for its first drawing, and for a second of drawings that nobody sees.
+        camera.WaitsUntilWanted = true;
         return camera;
     }
 

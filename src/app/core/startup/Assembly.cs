@@ -8,13 +8,22 @@ public sealed partial class Assembly : Singleton<Assembly>
     private const BindingFlags BINDING_FLAGS_PRIVATE = BindingFlags.Instance | BindingFlags.NonPublic;
     private const BindingFlags BINDING_FLAGS_PUBLIC = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public;
 
-    private readonly Type[] _allTypes = [.. StartOrder.Union(typeof(Assembly).Assembly.GetTypes().Where(type => type.IsClass))];
+    /// <summary>
+    /// The classes, read once for the process. Loading every type of the app, and what each implements, took the frame that
+    /// starts the managers tens of milliseconds: <see cref="ReadAhead"/> has it done on another thread before that frame.
+    /// </summary>
+    private static readonly Lazy<Type[]> AppClasses = new(ReadClasses, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private readonly Type[] _allTypes = AppClasses.Value;
 
     /// <summary>
     /// The compiler lists classes by file path. These come first, because they are started in the order of the list. The
     /// list names managers of the features, so it is kept beside the app's entry point.
     /// </summary>
     private static partial Type[] StartOrder { get; }
+
+    /// <summary>Starts reading the classes on another thread; whoever needs them first waits for the rest.</summary>
+    public static void ReadAhead() => Task.Run(static () => AppClasses.Value);
 
     public bool IsSubclass(Type baseType, Type subclassType)
     {
@@ -59,6 +68,19 @@ public sealed partial class Assembly : Singleton<Assembly>
     {
         var index = Array.FindIndex(members, member => member?.GetCustomAttributes<TAttribute>(inherit: false).Any(match) == true);
         return index < 0 ? null : Interlocked.Exchange(ref members[index], null);
+    }
+
+    private static Type[] ReadClasses()
+    {
+        Type[] classes = [.. StartOrder.Union(typeof(Assembly).Assembly.GetTypes().Where(type => type.IsClass))];
+
+        // The runtime keeps what it has read of a type, so the searches below find the interfaces at hand.
+        foreach (var type in classes)
+        {
+            type.GetInterfaces();
+        }
+
+        return classes;
     }
 
     private IEnumerable<Type> Classes(bool inclusiveAbstract) => _allTypes.Where(type => inclusiveAbstract || !type.IsAbstract);

@@ -8,6 +8,9 @@ public sealed class Camera : Component
     /// <summary>How long a camera that draws into a texture goes on after nobody has shown or read its picture.</summary>
     internal const int RestingAfterFrames = 60;
 
+    /// <summary>Long enough ago for any count of frames, and far enough from the smallest number to count back from.</summary>
+    private const int NeverWoke = int.MinValue / 2;
+
     private static List<Camera> RunningCameras => EngineState.Now.Part<List<Camera>>();
     private int awakeSince;
 
@@ -27,7 +30,22 @@ public sealed class Camera : Component
         set
         {
             field = value;
-            Wake();
+            WakeUnlessWaiting();
+        }
+    }
+
+    /// <summary>
+    /// For a camera into a texture that only canvases show, which a scene makes long before any screen does: it draws from the
+    /// frame on which its picture is first shown or read, or its background changes, rather than for a while from when it is
+    /// made or enabled, which is for a reader who looks at once. Set last, it forgets that it was just made.
+    /// </summary>
+    public bool WaitsUntilWanted
+    {
+        get;
+        set
+        {
+            field = value;
+            awakeSince = value ? NeverWoke : Clock.Frame;
         }
     }
 
@@ -141,9 +159,17 @@ public sealed class Camera : Component
 
     protected override void OnEnabled()
     {
-        Wake();
+        WakeUnlessWaiting();
         RunningCameras.Add(this);
     }
 
     protected override void OnDisabled() => RunningCameras.Remove(this);
+
+    private void WakeUnlessWaiting()
+    {
+        if (!WaitsUntilWanted)
+        {
+            Wake();
+        }
+    }
 }

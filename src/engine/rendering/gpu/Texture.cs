@@ -296,7 +296,11 @@ public partial class Texture : IDisposable
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
 
-        if (HasMipmaps)
+        if (HasMipmaps && pixels is not null)
+        {
+            UploadSmallerLevels(gl, pixels, Width, Height);
+        }
+        else if (HasMipmaps)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
         }
