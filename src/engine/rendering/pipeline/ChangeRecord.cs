@@ -23,14 +23,7 @@ internal sealed class ChangeRecord
     /// <summary>Each area drawn again costs the vertices of all that reaches it once more.</summary>
     private const int MaxAreas = 3;
 
-    /// <summary>
-    /// How far apart two surfaces must lie, in the depths of the picture, to be sure that none of their pixels lie at the
-    /// same depth: the rounding of a pixel's depth is far smaller.
-    /// </summary>
-    private const float DepthMargin = 1e-4f;
-
     private readonly List<PixelArea> areas = [];
-    private readonly List<DepthSpan> depths = [];
     private readonly DamageList damage = new(MaxAreas);
     private readonly DamageList glows = new(MaxAreas);
     private readonly DamageList blendedAgain = new(MaxAreas);
@@ -59,8 +52,8 @@ internal sealed class ChangeRecord
     /// The parts of the picture in which only a solid surface's pictures changed, such as a playing screen's, or only
     /// see-through surfaces, such as a turning beam of light. The kept solid pixels come back there, without the see-through
     /// surfaces over them; a solid surface with new pictures is painted over them, with the kept depths, and so is every solid
-    /// surface after it there that may lie at its depths, since one of them may have won a pixel at the same depth. What lies
-    /// in front stays as it is, and nothing behind needs drawing. The see-through surfaces there are then blended over it all once more.
+    /// surface after it there, since one of them may have won a pixel at the same depth. What lies in front stays as it is,
+    /// and nothing behind needs drawing. The see-through surfaces there are then blended over it all once more.
     /// </summary>
     public ReadOnlySpan<SKRect> RepaintedAreas => CollectionsMarshal.AsSpan(repainted);
 
@@ -106,7 +99,6 @@ internal sealed class ChangeRecord
         var drawsAll = !damage.Areas.IsEmpty;
         poses.Settle(calls, view.ViewProjection, new Vector2(setting.Width, setting.Height), drawsAll);
         areas.Clear();
-        depths.Clear();
         next.Clear();
         nextShapes.Clear();
         repaints.Clear();
@@ -114,9 +106,8 @@ internal sealed class ChangeRecord
         for (var place = 0; place < calls.Count; place++)
         {
             ref readonly var call = ref calls[place];
-            var print = Print.Of(call, calls.DrawOrderAt(place), view, whole, poses.Of(call.Deformer), out var depth);
+            var print = Print.Of(call, calls.DrawOrderAt(place), view, whole, poses.Of(call.Deformer));
             areas.Add(print.Area);
-            depths.Add(depth);
             next[print] = next.GetValueOrDefault(print) + 1;
             nextShapes[print.Shaped] = nextShapes.GetValueOrDefault(print.Shaped) + 1;
             firstPlaces.TryAdd(print, place);
@@ -198,14 +189,7 @@ internal sealed class ChangeRecord
     }
 
     /// <summary>Whether the call at this place in drawing order has pixels in <see cref="Focus"/>, and is drawn there again.</summary>
-    public bool Reaches(int place) => areas[place].Overlaps(Focus) && place >= repaintFrom && !IsApartFromRepaint(place);
-
-    /// <summary>
-    /// A solid surface after the one painted over is drawn again there only for the pixels at which the two tie, which it
-    /// wins; one that lies wholly nearer or farther has none, and the kept depths keep its pixels as they were.
-    /// </summary>
-    private bool IsApartFromRepaint(int place) =>
-        repaintFrom >= 0 && place > repaintFrom && place < solidCount && depths[place].IsApartFrom(depths[repaintFrom], DepthMargin);
+    public bool Reaches(int place) => areas[place].Overlaps(Focus) && place >= repaintFrom;
 
     /// <summary>
     /// A surface painted over its kept pixels must have them to itself: an area that is cleared and drawn again has it drawn
@@ -313,11 +297,9 @@ internal sealed class ChangeRecord
         MemoryMarshal.Cast<ViewUniforms, float>(new ReadOnlySpan<ViewUniforms>(in uniforms));
 
     /// <summary>The pixels that a box in the world may cover; all of them when it reaches behind the eye.</summary>
-    /// <param name="depth">The depths on the picture, from -1 to 1, between which it may lie.</param>
-    private static PixelArea Project(Extent extent, in Matrix4x4 viewProjection, PixelArea whole, out DepthSpan depth)
+    private static PixelArea Project(Extent extent, in Matrix4x4 viewProjection, PixelArea whole)
     {
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        depth = DepthSpan.All;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var sign = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
@@ -327,14 +309,12 @@ internal sealed class ChangeRecord
                 return whole;
             }
 
-            var onScreen = new Vector3(clip.X, clip.Y, clip.Z) / clip.W;
-            (low, high) = (Vector3.Min(low, onScreen), Vector3.Max(high, onScreen));
+            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
         }
 
-        depth = new DepthSpan(low.Z, high.Z);
-
         var size = new Vector2(whole.Width, whole.Height);
-        var (from, to) = ((new Vector2(low.X, low.Y) + Vector2.One) * 0.5f * size, (new Vector2(high.X, high.Y) + Vector2.One) * 0.5f * size);
+        var (from, to) = ((low + Vector2.One) * 0.5f * size, (high + Vector2.One) * 0.5f * size);
         var area = PixelArea.Between(
             (int)MathF.Floor(Math.Max(from.X, -1)) - Margin,
             (int)MathF.Floor(Math.Max(from.Y, -1)) - Margin,
@@ -375,12 +355,11 @@ internal sealed class ChangeRecord
         public bool CoversAsBefore => Material is { Blend: Blend.Opaque, AlphaCutoff: <= 0, SoftDisc: false, DepthTest: true };
 
         /// <param name="pose">The pose in which a skinned figure is drawn, which may lag a little behind its own.</param>
-        /// <param name="depth">The depths between which its pixels may lie, which are left out of the print: they waver.</param>
-        public static Print Of(in DrawCall call, int drawOrder, EyeView view, PixelArea whole, FigurePose? pose, out DepthSpan depth)
+        public static Print Of(in DrawCall call, int drawOrder, EyeView view, PixelArea whole, FigurePose? pose)
         {
             var material = call.Material;
             var world = pose?.Placement ?? call.World;
-            var area = AreaOf(call, view, whole, pose, out depth);
+            var area = AreaOf(call, view, whole, pose);
             return new Print(
                 call.Mesh,
                 call.Part,
@@ -420,17 +399,16 @@ internal sealed class ChangeRecord
             return morphs.ToHashCode();
         }
 
-        private static PixelArea AreaOf(in DrawCall call, EyeView view, PixelArea whole, FigurePose? pose, out DepthSpan depth)
+        private static PixelArea AreaOf(in DrawCall call, EyeView view, PixelArea whole, FigurePose? pose)
         {
             // A mesh that rewrites its own vertices has no extent of its own to trust.
             if (call.Bounds is { } bounds)
             {
-                return Project(bounds, view.ViewProjection, whole, out depth);
+                return Project(bounds, view.ViewProjection, whole);
             }
 
             if (call.Mesh.Revision != 0)
             {
-                depth = DepthSpan.All;
                 return whole;
             }
 
@@ -440,17 +418,8 @@ internal sealed class ChangeRecord
                 ({ MorphWeights.Length: > 0 } deformer, null) => deformer.WorldExtent,
                 _ => (call.Part.Extent ?? call.Mesh.Extent).Transformed(call.World),
             };
-            return Project(extent, view.ViewProjection, whole, out depth);
+            return Project(extent, view.ViewProjection, whole);
         }
-    }
-
-    /// <summary>The nearest and farthest depths on the picture, from -1 to 1, at which a surface may lie.</summary>
-    private readonly record struct DepthSpan(float Nearest, float Farthest)
-    {
-        /// <summary>Anywhere: for a surface that reaches behind the eye, or whose extent is not known.</summary>
-        public static readonly DepthSpan All = new(float.NegativeInfinity, float.PositiveInfinity);
-
-        public bool IsApartFrom(DepthSpan other, float margin) => Nearest > other.Farthest + margin || Farthest < other.Nearest - margin;
     }
 
     /// <summary>An area in which only pictures changed, painted over from the first call at that place in drawing order.</summary>
