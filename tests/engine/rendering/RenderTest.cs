@@ -55,4 +55,15 @@ public abstract class RenderTest : IDisposable
     }
 
     protected Color Seen(float x, float y, float z) => At(Engine.Capture(), new Vector3(x, y, z));
+
+    /// <summary>The pixels, counted from below, that show a square of this half size about a point, facing the camera.</summary>
+    private protected PixelArea AreaOf(Vector3 center, float halfSize)
+    {
+        var one = Camera.WorldToScreen(center - new Vector3(halfSize, halfSize, 0));
+        var other = Camera.WorldToScreen(center + new Vector3(halfSize, halfSize, 0));
+        var (low, high) = (Vector3.Min(one, other), Vector3.Max(one, other));
+        var height = (int)Window.Viewport.Height;
+        return PixelArea.Between(
+            (int)MathF.Ceiling(low.X), height - (int)MathF.Floor(high.Y), (int)MathF.Floor(high.X), height - (int)MathF.Ceiling(low.Y));
+    }
 }

@@ -6,7 +6,7 @@ namespace Zuno.Engine.Rendering;
 
 /// <summary>What the window's view depends on besides its surfaces. When any of it changes, the whole view is drawn again.</summary>
 internal readonly record struct ViewSetting(
-    RenderTexture Picture, int Width, int Height, Color? Background, Skybox? Sky, int SkyRevision, int SkyPicture, int Quality, int Generation);
+    RenderTexture Picture, SolidLayer Solids, int Width, int Height, Color? Background, Skybox? Sky, int SkyRevision, int SkyPicture, int Quality, int Generation);
 
 /// <summary>
 /// Remembers what the window's view drew, so that the next frame can tell what changed and draw again only the part of the
@@ -26,6 +26,7 @@ internal sealed class ChangeRecord
     private readonly List<PixelArea> areas = [];
     private readonly DamageList damage = new(MaxAreas);
     private readonly DamageList glows = new(MaxAreas);
+    private readonly DamageList blendedAgain = new(MaxAreas);
     private readonly List<Repaint> repaints = [];
     private readonly List<SKRect> repainted = [];
     private readonly Dictionary<Print, int> firstPlaces = [];
@@ -48,9 +49,11 @@ internal sealed class ChangeRecord
     public ReadOnlySpan<SKRect> Areas => damage.Areas;
 
     /// <summary>
-    /// The parts of the picture in which only a solid surface's pictures changed, such as a playing screen's: the surface is
-    /// painted over its kept pixels, with the kept depths, and so is every solid surface after it there, since one of them
-    /// may have won a pixel at the same depth. What lies in front stays as it is, and nothing behind needs drawing.
+    /// The parts of the picture in which only a solid surface's pictures changed, such as a playing screen's, or only
+    /// see-through surfaces, such as a turning beam of light. The kept solid pixels come back there, without the see-through
+    /// surfaces over them; a solid surface with new pictures is painted over them, with the kept depths, and so is every solid
+    /// surface after it there, since one of them may have won a pixel at the same depth. What lies in front stays as it is,
+    /// and nothing behind needs drawing. The see-through surfaces there are then blended over it all once more.
     /// </summary>
     public ReadOnlySpan<SKRect> RepaintedAreas => CollectionsMarshal.AsSpan(repainted);
 
@@ -84,6 +87,7 @@ internal sealed class ChangeRecord
         var whole = new PixelArea(0, 0, setting.Width, setting.Height);
         damage.Clear();
         glows.Clear();
+        blendedAgain.Clear();
 
         // A view that only wavers by the last bits of its floats is kept as the one recorded, so that wavering cannot add up.
         if (setting != lastSetting || !IsNear(uniforms, lastUniforms))
@@ -124,7 +128,7 @@ internal sealed class ChangeRecord
             }
             else
             {
-                Add(print.Area, glows: !print.NeverGlows || !keepsShape);
+                Add(print, keepsShape);
             }
         }
 
@@ -137,11 +141,11 @@ internal sealed class ChangeRecord
             var keepsShape = drawnShapes[print.Shaped] == nextShapes.GetValueOrDefault(print.Shaped);
             if (!next.ContainsKey(print) && !(keepsShape && print.CoversAsBefore))
             {
-                Add(print.Area, glows: !print.NeverGlows || !keepsShape);
+                Add(print, keepsShape);
             }
         }
 
-        SettleRepaints(calls);
+        SettleRepaints();
 
         // A see-through surface that glows over new pictures glows with their colours.
         for (var place = 0; place < calls.Count; place++)
@@ -185,15 +189,14 @@ internal sealed class ChangeRecord
     }
 
     /// <summary>Whether the call at this place in drawing order has pixels in <see cref="Focus"/>, and is drawn there again.</summary>
-    public bool Reaches(int place) =>
-        areas[place].Overlaps(Focus) && (repaintFrom < 0 || (place >= repaintFrom && place < solidCount));
+    public bool Reaches(int place) => areas[place].Overlaps(Focus) && place >= repaintFrom;
 
     /// <summary>
-    /// A surface painted over its kept pixels must have them to itself: an area that is cleared and drawn again, or a
-    /// see-through surface that blends over it, which would blend twice, has it drawn again whole. Each drawn again may
-    /// join others and reach more, until none does.
+    /// A surface painted over its kept pixels must have them to itself: an area that is cleared and drawn again has it drawn
+    /// again whole. Each drawn again may join others and reach more, until none does. Where only see-through surfaces
+    /// changed, they are blended again over the kept solid pixels, with nothing solid drawn.
     /// </summary>
-    private void SettleRepaints(DrawList calls)
+    private void SettleRepaints()
     {
         var settled = false;
         while (!settled)
@@ -202,13 +205,18 @@ internal sealed class ChangeRecord
             for (var index = repaints.Count - 1; index >= 0; index--)
             {
                 var repaint = repaints[index];
-                if (index >= MaxAreas || IsDrawnAgain(repaint.Area) || IsBlendedOver(repaint.Area, calls.Count))
+                if (index >= MaxAreas || IsDrawnAgain(repaint.Area))
                 {
                     repaints.RemoveAt(index);
                     Add(repaint.Area, glows: !repaint.NeverGlows);
                     settled = false;
                 }
             }
+        }
+
+        foreach (var area in blendedAgain.Areas)
+        {
+            repaints.Add(new Repaint(PixelArea.From(area), solidCount, NeverGlows: false));
         }
 
         repainted.Clear();
@@ -235,28 +243,38 @@ internal sealed class ChangeRecord
         return false;
     }
 
-    private bool IsBlendedOver(PixelArea area, int count)
-    {
-        for (var place = solidCount; place < count; place++)
-        {
-            if (areas[place].Overlaps(area))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     private void GlowWhereChanged(PixelArea area)
     {
-        foreach (var changed in damage.Areas)
+        GlowWhereChanged(area, damage.Areas);
+        GlowWhereChanged(area, RepaintedAreas);
+    }
+
+    private void GlowWhereChanged(PixelArea area, ReadOnlySpan<SKRect> changes)
+    {
+        foreach (var changed in changes)
         {
             var overlap = area.Intersection(PixelArea.From(changed));
             if (!overlap.IsEmpty)
             {
                 glows.Add(overlap.ToRect());
             }
+        }
+    }
+
+    /// <summary>Marks where a changed surface was or is: a see-through one is blended again there, anything else drawn again.</summary>
+    private void Add(in Print print, bool keepsShape)
+    {
+        if (print.BlendsOver)
+        {
+            if (!print.Area.IsEmpty)
+            {
+                blendedAgain.Add(print.Area.ToRect());
+                glows.Add(print.Area.ToRect());
+            }
+        }
+        else
+        {
+            Add(print.Area, glows: !print.NeverGlows || !keepsShape);
         }
     }
 
@@ -306,6 +324,10 @@ internal sealed class ChangeRecord
     }
 
     /// <summary>All that decides the pixels of one call, and where on the picture they may lie.</summary>
+    /// <param name="BlendsOver">
+    /// It blends over the solid surfaces and writes no depths, so that it can be blended again over them alone. Told when it
+    /// is drawn, since its material may have changed by the time the print is looked at again.
+    /// </param>
     private readonly record struct Print(
         Mesh Mesh,
         MeshPart Part,
@@ -317,6 +339,7 @@ internal sealed class ChangeRecord
         int Morphs,
         int DrawOrder,
         int Shape,
+        bool BlendsOver,
         PixelArea Area)
     {
         /// <summary>This print without the contents of its pictures.</summary>
@@ -338,7 +361,18 @@ internal sealed class ChangeRecord
             var world = pose?.Placement ?? call.World;
             var area = AreaOf(call, view, whole, pose);
             return new Print(
-                call.Mesh, call.Part, material, material.Revision, PicturesOf(material), world, pose?.Serial ?? 0, MorphsOf(call.Deformer, pose), drawOrder, call.Mesh.Revision, area);
+                call.Mesh,
+                call.Part,
+                material,
+                material.Revision,
+                PicturesOf(material),
+                world,
+                pose?.Serial ?? 0,
+                MorphsOf(call.Deformer, pose),
+                drawOrder,
+                call.Mesh.Revision,
+                material.Blend != Blend.Opaque,
+                area);
         }
 
         /// <summary>Versions only rise, so their sum changes whenever any picture's content does.</summary>

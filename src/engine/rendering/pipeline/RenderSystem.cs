@@ -13,6 +13,7 @@ internal sealed class RenderSystem : EngineSystem
     private readonly IdleCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly IdleCache<SceneBuffer.Format, SceneBuffer> buffers = new(format => new SceneBuffer(format));
     private readonly IdleCache<(int Width, int Height), Finisher> finishers = new(size => new Finisher(size));
+    private readonly IdleCache<(int Width, int Height), SolidLayer> solidLayers = new(size => new SolidLayer(size));
     private Vector2 windowSize;
     private readonly ChangeRecord changes = new();
     private int arrivalsDrawn = -1;
@@ -71,6 +72,7 @@ internal sealed class RenderSystem : EngineSystem
             meshes.Sweep();
             buffers.Sweep();
             finishers.Sweep();
+            solidLayers.Sweep();
             Texture.ReleaseUndrawn(SweepFrames);
 
             // What the view recorded of a scene long undrawn would hold its meshes and materials from being collected.
@@ -126,13 +128,20 @@ internal sealed class RenderSystem : EngineSystem
 
         var finisher = finishers.Use(((int)area.Width, (int)area.Height));
         var buffer = buffers.Use(new((int)area.Width, (int)area.Height, IsMultisampled: !Gpu.IsSoftware));
-        buffer.Begin(finisher.Scene);
         var cameras = Camera.InOrder();
-        var kept = KeepsPicture(cameras, main) ? (changes, finisher.Scene) : ((ChangeRecord, RenderTexture)?)null;
-        if (kept is null)
+        KeptView? kept = null;
+        if (KeepsPicture(cameras, main))
+        {
+            var solids = solidLayers.Use(((int)area.Width, (int)area.Height));
+            solids.Prepare();
+            kept = new KeptView(changes, finisher.Scene, solids);
+        }
+        else
         {
             changes.Forget();
         }
+
+        buffer.Begin(finisher.Scene);
 
         foreach (var camera in cameras)
         {
@@ -152,6 +161,7 @@ internal sealed class RenderSystem : EngineSystem
         meshes.Clear();
         buffers.Clear();
         finishers.Clear();
+        solidLayers.Clear();
         changes.Forget();
     }
 
@@ -188,7 +198,7 @@ internal sealed class RenderSystem : EngineSystem
         return Gpu.IsSoftware && !main.IsStereo && views == 1;
     }
 
-    private void Paint(Camera camera, bool isFirst, (ChangeRecord, RenderTexture)? kept = null)
+    private void Paint(Camera camera, bool isFirst, KeptView? kept = null)
     {
         LastDrawnFrame = Clock.Frame;
         painter ??= new ScenePainter(shaders, meshes);

@@ -19,16 +19,15 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
 
     /// <param name="isFirst">Nothing was drawn into the buffer yet.</param>
     /// <param name="kept">
-    /// For a view that draws into a picture which it alone keeps, its record and the picture: only what changed since it last
-    /// drew is drawn again.
+    /// For a view that draws into a picture which it alone keeps: only what changed since it last drew is drawn again.
     /// </param>
-    public void Draw(Camera camera, bool isFirst, (ChangeRecord Changes, RenderTexture Picture)? kept = null)
+    public void Draw(Camera camera, bool isFirst, KeptView? kept = null)
     {
         var showsSky = isFirst && camera is { Target: null, Background: null };
         Aim(camera, Eye.Left);
         if (kept is { } keeping)
         {
-            DrawChanges(camera, keeping.Changes, keeping.Picture, showsSky);
+            DrawChanges(camera, keeping, showsSky);
         }
         else
         {
@@ -47,9 +46,10 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
     }
 
     /// <summary>Draws each changed part of the kept picture on its own, with what reaches it; the rest stands as it was.</summary>
-    private void DrawChanges(Camera camera, ChangeRecord changes, RenderTexture picture, bool showsSky)
+    private void DrawChanges(Camera camera, KeptView kept, bool showsSky)
     {
-        changes.Compare(SettingOf(camera, picture), uniforms, view, calls);
+        var (changes, picture, solids) = kept;
+        changes.Compare(SettingOf(camera, picture, solids), uniforms, view, calls);
         uniforms = changes.Uniforms;
         if (changes.Areas.IsEmpty && changes.RepaintedAreas.IsEmpty)
         {
@@ -60,25 +60,27 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
         {
             var clip = changes.FocusOn(place);
             Clear(camera, isFirst: true, clip);
-            DrawEye(camera, showsSky, clip, changes);
+            DrawEye(camera, showsSky, clip, changes, solids);
         }
 
-        // Over the kept pixels and depths: no clearing, and no sky, which shows only where nothing solid was drawn.
+        // Over the kept solid pixels and the kept depths: no clearing, and no sky, which shows only where nothing solid was
+        // drawn. The see-through surfaces are then blended over them again, once.
         for (var place = 0; place < changes.RepaintedAreas.Length; place++)
         {
             var clip = changes.FocusOnRepaint(place);
             BeginIn(clip);
-            DrawEye(camera, showsSky: false, clip, changes);
+            solids.Restore(clip);
+            DrawEye(camera, showsSky: false, clip, changes, solids);
         }
     }
 
-    private static ViewSetting SettingOf(Camera camera, RenderTexture picture)
+    private static ViewSetting SettingOf(Camera camera, RenderTexture picture, SolidLayer solids)
     {
         var size = camera.AreaOf(Eye.Left).Size;
         var sky = Skybox.Current;
         var (skyRevision, skyPicture) = (sky?.Revision ?? 0, sky?.Texture?.Version ?? 0);
         return new ViewSetting(
-            picture, (int)size.X, (int)size.Y, camera.Background, sky, skyRevision, skyPicture, RenderQuality.Level, Gpu.Generation);
+            picture, solids, (int)size.X, (int)size.Y, camera.Background, sky, skyRevision, skyPicture, RenderQuality.Level, Gpu.Generation);
     }
 
     private static void Clear(Camera camera, bool isFirst, PixelArea? clip)
@@ -115,7 +117,8 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
         uniforms = new ViewUniforms(view, lighting, ProfileOf(camera));
     }
 
-    private void DrawEye(Camera camera, bool showsSky, PixelArea? clip, ChangeRecord? changes)
+    /// <param name="solids">Takes the solid surfaces and the sky within the clip, before the see-through ones blend over them.</param>
+    private void DrawEye(Camera camera, bool showsSky, PixelArea? clip, ChangeRecord? changes, SolidLayer? solids = null)
     {
         var size = camera.AreaOf(view.Eye).Size;
         Gl.Viewport(view.Eye == Eye.Right ? (int)size.X : 0, 0, (uint)size.X, (uint)size.Y);
@@ -125,6 +128,11 @@ internal sealed class ScenePainter(ShaderLibrary shaders, IdleCache<Mesh, GpuMes
         {
             DrawSky(sky);
             ClipTo(clip);
+        }
+
+        if (solids is not null && clip is { } area)
+        {
+            solids.Keep(area);
         }
 
         surfaces.Draw(view, calls, calls.SolidCount, calls.Count, changes);
