@@ -96,7 +96,7 @@ public static class Ui
     /// <summary>Every text with some part in the window, in drawing order. Some may be covered.</summary>
     public static List<TextVisual> VisibleTexts() =>
     [
-        .. UiCanvas.Running.SelectMany(canvas => canvas.Drawing).Select(item => item.Visual).OfType<TextVisual>()
+        .. UiCanvas.Running.SelectMany(canvas => canvas.Drawing).SelectMany(Drawn).OfType<TextVisual>()
             .Where(text => text.PlainText.Length > 0 && !text.Rect.WindowArea.IsEmpty),
     ];
 
@@ -105,6 +105,10 @@ public static class Ui
         where T : UiComponent =>
         [.. UiCanvas.Running.SelectMany(
             canvas => canvas.Owner.GetAllBelow<T>().Where(found => found.IsRunning && found.Rect.Canvas == canvas))];
+
+    /// <summary>The visuals that an item of a drawing paints: itself, or what a kept picture holds.</summary>
+    private static IEnumerable<Visual> Drawn(DrawItem item) =>
+        item.Visual is KeptPicture kept ? kept.Items.ToArray().Select(inner => inner.Visual) : [item.Visual];
 
     private static (bool, float) Rank(UiHit hit) => (hit.Rect.Canvas?.DrawsOnTop != true, hit.Distance);
 

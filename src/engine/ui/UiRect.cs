@@ -91,4 +91,6 @@ public sealed class UiRect : Component
         Matrix3x2.Invert(other.Node.ToSurface, out var toOther);
         return (Node.ToSurface * toOther).Map(Size.ToBox()).ToRect();
     }
+
+    protected override void OnDestroyed() => Node.Release();
 }

@@ -134,4 +134,35 @@ public sealed class PaintingTests : IDisposable
 
         Assert.Equal([true, false, true, false, true, false], drawn.ToList());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOverlayShowsItsSurfaceOverTheWindowWhetherCopiedWhereOpaqueOrBlended(bool overGround)
+    {
+        Window.Backdrop = new Color(0.1f, 0.5f, 0.3f);
+        engine.Show(
+            overGround ? Node().Add(new Box { Color = Color.Hex(0x203040) }) : null,
+            At(40, 40, 300, 200).Add(new Box { Color = new Color(0.9f, 0.2f, 0.1f, 0.6f), Radius = 20 }),
+            At(400, 100, 300, 60).Add(new Label { Text = "Laid over the window" }));
+        var window = engine.Capture().ReadPixels();
+        var surface = engine.Host.SystemOf<UiSystem>().Overlay.Surface!;
+        var painted = surface.Texture.ReadPixels();
+
+        // Laid over the backdrop with premultiplied alpha: an opaque surface's pixels are the window's.
+        Assert.Equal(overGround, surface.IsOpaque);
+        byte[] backdrop = [26, 128, 77];
+        var worst = 0;
+        for (var pixel = 0; pixel < window.Length / 4; pixel++)
+        {
+            var coverage = painted[(pixel * 4) + 3];
+            for (var channel = 0; channel < 3; channel++)
+            {
+                var blended = painted[(pixel * 4) + channel] + (backdrop[channel] * (255 - coverage) / 255f);
+                worst = Math.Max(worst, (int)Math.Abs(window[(pixel * 4) + channel] - blended));
+            }
+        }
+
+        Assert.True(worst <= 1, $"A pixel of the window differs from the blend by {worst}.");
+    }
 }

@@ -7,6 +7,12 @@ public sealed class UILogin_MediaConsole_Banner : Component
 {
     private const float GlideSeconds = 0.5f;
 
+    /// <summary>
+    /// The glide moves in even steps this often, whatever the frame rate: each step is a new picture of the whole banner, and
+    /// at this pace the movement still reads as smooth while it costs half the pictures of one at sixty a second.
+    /// </summary>
+    private const float GlideStepSeconds = 1f / 30;
+
     public ScrollView scroll = null!;
     public SceneObject parent_switchers = null!;
     public SceneObject template_Page = null!;
@@ -98,7 +104,15 @@ public sealed class UILogin_MediaConsole_Banner : Component
             for (var elapsed = 0f; elapsed < GlideSeconds;)
             {
                 elapsed += Clock.Delta;
-                scroll.X = start + (Math.Clamp(elapsed / GlideSeconds, 0, 1) * (target - start));
+
+                // A step that the sum of the frames' times passes only by its rounding is not yet due.
+                var stepped = MathF.Ceiling((elapsed / GlideStepSeconds) - 0.001f) * GlideStepSeconds;
+                var position = start + (Math.Clamp(stepped / GlideSeconds, 0, 1) * (target - start));
+                if (position != scroll.X)
+                {
+                    scroll.X = position;
+                }
+
                 yield return null;
             }
         }

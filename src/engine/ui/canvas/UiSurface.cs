@@ -89,8 +89,11 @@ internal sealed class UiSurface : IDisposable
         Texture.Dispose();
     }
 
-    private static void Clip(SKCanvas canvas, in DrawItem item)
+    /// <summary>Paints one item, its surface's pixels mapped to the canvas's by <paramref name="toCanvas"/>.</summary>
+    internal static void PaintItem(SKCanvas canvas, SKPaint paint, in DrawItem item, Matrix3x2 toCanvas, SKColor ground = default)
     {
+        canvas.Save();
+        canvas.SetMatrix(toCanvas.ToSkia());
         canvas.ClipRect(item.Clip.Bounds);
         if (item.Clip.Radius > 0)
         {
@@ -98,11 +101,22 @@ internal sealed class UiSurface : IDisposable
             canvas.ClipRoundRect(rounded, antialias: true);
         }
 
-        canvas.SetMatrix(item.ToSurface.ToSkia());
-        if (item.Visual.Fill < 1)
+        canvas.SetMatrix((item.ToSurface * toCanvas).ToSkia());
+        if (item.Visual is KeptPicture kept)
         {
-            item.Visual.ClipToFill(canvas, item.Size);
+            kept.Draw(canvas, ground);
         }
+        else
+        {
+            if (item.Visual.Fill < 1)
+            {
+                item.Visual.ClipToFill(canvas, item.Size);
+            }
+
+            item.Visual.Paint(canvas, paint, item.Size, item.Alpha);
+        }
+
+        canvas.Restore();
     }
 
     /// <summary>The index of the topmost item that fills the whole area with one colour, or -1.</summary>
@@ -117,6 +131,29 @@ internal sealed class UiSurface : IDisposable
         return index;
     }
 
+    /// <summary>
+    /// The colour that an item is painted over, where one solid item lies under all of it with nothing between them; otherwise
+    /// transparent.
+    /// </summary>
+    private SKColor GroundBeneath(int index)
+    {
+        var bounds = shown[index].Bounds;
+        for (var below = index - 1; below >= 0; below--)
+        {
+            if (shown[below].SolidArea.Contains(bounds))
+            {
+                return shown[below].Visual.Color.ToSkia();
+            }
+
+            if (shown[below].Bounds.IntersectsWith(bounds))
+            {
+                break;
+            }
+        }
+
+        return SKColors.Transparent;
+    }
+
     private void Repaint(SKCanvas canvas, SKRect area)
     {
         canvas.RestoreToCount(1);
@@ -126,14 +163,12 @@ internal sealed class UiSurface : IDisposable
         // Nothing under a page's ground can show, and clearing is the quickest way to paint that.
         var ground = GroundOf(area);
         canvas.Clear(ground < 0 ? SKColors.Transparent : shown[ground].Visual.Color.ToSkia());
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown)[(ground + 1)..])
+        for (var index = ground + 1; index < shown.Count; index++)
         {
+            var item = shown[index];
             if (item.Bounds.IntersectsWith(area))
             {
-                canvas.Save();
-                Clip(canvas, item);
-                item.Visual.Paint(canvas, paint, item.Size, item.Alpha);
-                canvas.Restore();
+                PaintItem(canvas, paint, item, Matrix3x2.Identity, item.Visual is KeptPicture ? GroundBeneath(index) : default);
             }
         }
     }

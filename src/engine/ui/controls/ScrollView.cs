@@ -39,8 +39,11 @@ public sealed class ScrollView : UiLayout
     /// <summary>Whether the content coasts on after a drag.</summary>
     public bool Inertia { get; set; } = true;
 
-    /// <summary>Whether it comes to rest at whole items, as a banner or a picker does. The items must be equal in size.</summary>
-    public bool Paged { get; set; }
+    /// <summary>
+    /// Whether it comes to rest at whole items, as a banner or a picker does. The items must be equal in size. Each item then
+    /// keeps its painted picture while it moves.
+    /// </summary>
+    public bool Paged { get; set => LayoutMarks.Set(this, ref field, value); }
 
     /// <summary>
     /// X runs from 0 at the left to 1 at the right, Y from 1 at the top to 0 at the bottom; beyond that while the content is

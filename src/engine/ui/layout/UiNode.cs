@@ -19,6 +19,8 @@ internal sealed partial class UiNode(UiRect rect)
     private int order;
     private int pass;
     private SKRect clipBounds;
+    private bool keepsPicture;
+    private KeptPicture? picture;
 
     public UiRect Rect { get; } = rect;
 
@@ -87,11 +89,34 @@ internal sealed partial class UiNode(UiRect rect)
 
         children.Clear();
         flow.Clear();
+        keepsPicture = false;
         GatherChildren(Rect.Owner);
+
+        // A paged view moves its pages whole: each keeps its picture while it glides.
+        if (layout is ScrollView { Paged: true })
+        {
+            foreach (var content in children)
+            {
+                foreach (var page in content.children)
+                {
+                    page.keepsPicture = true;
+                }
+            }
+        }
     }
 
     /// <summary>Hands the arranged tree to its canvas, in drawing order.</summary>
-    public void Place(UiCanvas canvas, Matrix3x2 toSurface, ClipArea clip, float inheritedAlpha, bool blocksPointer)
+    public void Place(UiCanvas canvas, Matrix3x2 toSurface, ClipArea clip, float inheritedAlpha, bool blocksPointer) =>
+        Place(canvas, toSurface, clip, inheritedAlpha, blocksPointer, default);
+
+    /// <summary>Gives up the pixels that it keeps, if it keeps any.</summary>
+    public void Release()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+
+    private void Place(UiCanvas canvas, Matrix3x2 toSurface, ClipArea clip, float inheritedAlpha, bool blocksPointer, Painting into)
     {
         (Canvas, pass, order) = (canvas, canvas.Pass, canvas.NextOrder());
         alpha = inheritedAlpha * Maths.Clamp01(group?.Alpha ?? 1);
@@ -104,19 +129,39 @@ internal sealed partial class UiNode(UiRect rect)
             canvas.Obstacles.Add(this);
         }
 
+        var outer = clip;
+        if (keepsPicture && into.Picture is null)
+        {
+            // Its contents are laid into its picture whole, wherever the masks around it cut them off for now.
+            picture ??= new KeptPicture();
+            picture.Begin();
+            var origin = toSurface.Translation;
+            into = new Painting(picture, origin, new ClipArea(Offset(KeptPicture.Unclipped.Bounds, origin)));
+        }
+
+        var drawClip = into.Picture is null ? clip : into.Clip;
         foreach (var visual in visuals)
         {
             var overhang = (visual.Overhang * (Math.Abs(toSurface.M11) + Math.Abs(toSurface.M12))) + 1;
-            var touched = SKRect.Intersect(SKRect.Inflate(bounds, overhang, overhang), clip.Bounds);
+            var reach = SKRect.Inflate(bounds, overhang, overhang);
+            var touched = SKRect.Intersect(reach, drawClip.Bounds);
             if (alpha > 0 && visual.Fill > 0 && !visual.IsBlank && bounds.HasArea() && touched.HasArea())
             {
                 // A picture beneath a cover is laid out, but nobody wants it drawn.
-                if (!canvas.IsBeneathCover)
+                if (!canvas.IsBeneathCover && reach.IntersectsWith(clip.Bounds))
                 {
                     visual.NoteShown();
                 }
 
-                canvas.Drawing.Add(new DrawItem(visual, visual.Version, toSurface, drawnSize, alpha, clip, touched));
+                var item = new DrawItem(visual, visual.Version, toSurface, drawnSize, alpha, drawClip, touched);
+                if (into.Picture is null)
+                {
+                    canvas.Drawing.Add(item);
+                }
+                else
+                {
+                    into.Picture.Add(into.Moved(item));
+                }
             }
         }
 
@@ -124,6 +169,11 @@ internal sealed partial class UiNode(UiRect rect)
         {
             var radius = Math.Min(Rect.MaskRadius, Math.Min(Size.X, Size.Y) / 2) * Math.Abs(toSurface.M11);
             clip = radius > 0 ? new ClipArea(VisibleBounds, bounds, radius) : clip with { Bounds = VisibleBounds };
+            if (into.Picture is not null)
+            {
+                var inside = SKRect.Intersect(bounds, into.Clip.Bounds);
+                into = into with { Clip = radius > 0 ? new ClipArea(inside, bounds, radius) : into.Clip with { Bounds = inside } };
+            }
         }
 
         foreach (var child in children)
@@ -135,10 +185,47 @@ internal sealed partial class UiNode(UiRect rect)
             }
             else
             {
-                child.Place(canvas, pose, clip, alpha, blocksPointer);
+                child.Place(canvas, pose, clip, alpha, blocksPointer, into);
             }
         }
+
+        if (into.Picture == picture && picture is not null && keepsPicture)
+        {
+            PlacePicture(canvas, picture, into.Origin, outer);
+        }
     }
+
+    /// <summary>Puts the kept picture in the canvas's drawing, where its contents would have gone.</summary>
+    private static void PlacePicture(UiCanvas canvas, KeptPicture picture, Vector2 origin, ClipArea clip)
+    {
+        if (!picture.End())
+        {
+            return;
+        }
+
+        var extent = picture.Extent;
+        var corner = origin + new Vector2(extent.Left, extent.Top);
+        var size = new Vector2(extent.Width, extent.Height);
+        var bounds = SKRect.Intersect(SKRect.Create(corner.X, corner.Y, size.X, size.Y), clip.Bounds);
+        if (bounds.HasArea())
+        {
+            canvas.Drawing.Add(new DrawItem(picture, picture.Version, Matrix3x2.CreateTranslation(corner), size, 1, clip, bounds));
+        }
+    }
+
+    /// <summary>Where a placed tree's items go: the canvas's drawing, or a kept picture with its origin on the surface.</summary>
+    private readonly record struct Painting(KeptPicture? Picture, Vector2 Origin, ClipArea Clip)
+    {
+        public DrawItem Moved(in DrawItem item)
+        {
+            var (shift, by) = (Matrix3x2.CreateTranslation(-Origin), -Origin);
+            var rounded = item.Clip.Radius > 0 ? Offset(item.Clip.Rounded, by) : default;
+            var clip = new ClipArea(Offset(item.Clip.Bounds, by), rounded, item.Clip.Radius);
+            return item with { ToSurface = item.ToSurface * shift, Clip = clip, Bounds = Offset(item.Bounds, by) };
+        }
+    }
+
+    private static SKRect Offset(SKRect area, Vector2 by) => SKRect.Create(area.Left + by.X, area.Top + by.Y, area.Width, area.Height);
 
     private void GatherChildren(SceneObject parent)
     {
