@@ -103,12 +103,19 @@ public sealed class PartialRedrawTests : RenderTest
     [Theory]
     [InlineData("picture")]
     [InlineData("glow")]
+    [InlineData("glow beside another")]
     public void TheGlowOfBrightSurfacesIsFinishedAgainAsFarAsAChangeReaches(string change)
     {
         Camera.Owner.Add(new PostEffect { Profile = new PostProfile { BloomIntensity = 1 } });
         var bright = Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Red, Brightness = 5 }, new(-1, -0.4f, 4), 0.3f);
+        if (change == "glow beside another")
+        {
+            // A glow that stands still and spreads over the whole of the moved one's reach, to its very edge.
+            Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Yellow, Brightness = 3 }, new(0.2f, 0.1f, 4.5f), 1.2f);
+        }
+
         Engine.Step(draw: true);
-        if (change == "glow")
+        if (change != "picture")
         {
             bright.Transform.Position = new(-0.6f, -0.2f, 4);
         }
@@ -119,7 +126,7 @@ public sealed class PartialRedrawTests : RenderTest
 
         var partial = Engine.Capture();
         Assert.NotEqual(Whole, Changes.Clip);
-        Assert.True(change == "glow" == !Changes.GlowingAreas.IsEmpty, $"{string.Join(" ", Changes.GlowingAreas.ToArray())} of {string.Join(" ", Changes.Areas.ToArray())}");
+        Assert.True(change != "picture" == !Changes.GlowingAreas.IsEmpty, $"{string.Join(" ", Changes.GlowingAreas.ToArray())} of {string.Join(" ", Changes.Areas.ToArray())}");
 
         Changes.Forget();
         Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
