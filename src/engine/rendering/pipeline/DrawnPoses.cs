@@ -22,7 +22,7 @@ internal sealed class DrawnPoses
     private const float TracedMargin = 0.01f;
 
     /// <summary>At most so many vertices are placed in both poses in one comparison, so that a crowd costs no more than a few figures.</summary>
-    public const int TracedPerRound = 60_000;
+    public const int TracedPerRound = 20_000;
 
     /// <summary>
     /// A figure out of view keeps its record this many comparisons, so that one that comes and goes at the edge of the view
