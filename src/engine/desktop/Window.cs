@@ -154,7 +154,15 @@ public static class Window
     }
 
     /// <summary>
-    /// Settles which parts the frame lays again, once every layer has said what it changes, and clears them to the backdrop.
+    /// The frame lays an opaque picture over every pixel of this area, which then needs no backdrop under it: the window's
+    /// view. It holds for the frame being drawn alone.
+    /// </summary>
+    internal static void Cover(PixelArea area) => Current.Covered = area;
+
+    /// <summary>
+    /// Settles which parts the frame lays again, once every layer has said what it changes, and clears them to the backdrop
+    /// where nothing opaque is laid over them: on a software renderer, clearing pixels that the view then overwrites costs
+    /// as much as copying them.
     /// </summary>
     internal static void Clear()
     {
@@ -163,13 +171,18 @@ public static class Window
         Current.Changes.Settle(ShowsParts, Width, Height, Backdrop);
         Gpu.Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
         Gpu.Gl.Enable(EnableCap.ScissorTest);
+        Span<PixelArea> bare = stackalloc PixelArea[4];
         foreach (var area in LaidAreas)
         {
-            Scissor(area);
-            Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            foreach (var strip in bare[..area.Outside(Current.Covered, bare)])
+            {
+                Scissor(strip);
+                Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            }
         }
 
         Gpu.Gl.Disable(EnableCap.ScissorTest);
+        Current.Covered = default;
     }
 
     /// <summary>Puts the laid parts on the screen, or swaps the whole window where a part cannot go alone.</summary>
@@ -211,5 +224,7 @@ public static class Window
         public NativeWindow? Native { get; set; }
 
         public WindowChanges Changes { get; } = new();
+
+        public PixelArea Covered { get; set; }
     }
 }

@@ -23,8 +23,9 @@ internal sealed class VideoPicture : IDisposable
         // renderer a fraction of a filtered read, for the same value.
         ConversionOf("texelFetch(luma, ivec2(at * vec2(textureSize(luma, 0))), 0).r"),
 
-        // Each pixel's middle lies between four luma samples, which one filtered read averages.
-        ConversionOf("texture(luma, at).r"),
+        // Each pixel's middle lies between four luma samples, which one filtered read averages, and on its own colour
+        // sample, read unfiltered.
+        ConversionOf("texture(luma, at).r", "texelFetch(colours, ivec2(at * vec2(textureSize(colours, 0))), 0).rg"),
 
         // Each pixel covers four by four luma samples: four filtered reads, each between four of them, average all.
         ConversionOf("""
@@ -140,18 +141,18 @@ internal sealed class VideoPicture : IDisposable
         return pairs;
     }
 
-    private static ShaderProgram ConversionOf(string lumaRead) => new(ShaderProgram.FullScreenVertex, $$"""
+    private static ShaderProgram ConversionOf(string lumaRead, string coloursRead = "texture(colours, at).rg") => new(ShaderProgram.FullScreenVertex, $$"""
         in vec2 uv;
         out vec4 color;
         uniform sampler2D luma, colours;
         uniform vec4 weights;
         void main()
         {
-            // The halved colour planes, which lie side by side in one texture so that one filtered read gets both, fall
-            // between their samples at the whole size, on one at half of it, and between four at a quarter.
+            // The halved colour planes, which lie side by side in one texture so that one read gets both, fall between
+            // their samples at the whole size, on one at half of it, and between four at a quarter.
             vec2 at = vec2(uv.x, 1.0 - uv.y);
             float y = ({{lumaRead}} - 16.0 / 255.0) * (255.0 / 219.0);
-            vec2 c = (texture(colours, at).rg - 128.0 / 255.0) * (255.0 / 224.0);
+            vec2 c = ({{coloursRead}} - 128.0 / 255.0) * (255.0 / 224.0);
             color = vec4(y + weights.x * c.y, y - weights.y * c.x - weights.z * c.y, y + weights.w * c.x, 1.0);
         }
         """);

@@ -28,6 +28,30 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void TheBackdropShowsWhereTheViewNoLongerLiesAndTheViewWhereItLies()
+    {
+        using var engine = new TestEngine(graphics: true, Orientation.Landscape);
+        Window.Backdrop = Color.Hex(0x204060);
+        Stage.Add(new SceneObject("Camera")).Add<Camera>().Background = Color.Hex(0xC02010);
+        Assert.Equal(Color.Hex(0xC02010), engine.Capture().PixelAt(10, 10));
+
+        // The view shrinks to a column of the window, and leaves the backdrop on either side of it.
+        Window.Orientation = Orientation.Portrait;
+        engine.Step(draw: true);
+        Window.Native!.Reshape(new Vector2(1600, 800));
+        var picture = engine.Capture();
+
+        Assert.Equal(new Rect(575, 0, 450, 800), Window.Viewport);
+        foreach (var x in (int[])[0, 574, 1025, 1599])
+        {
+            Assert.Equal(Color.Hex(0x204060), picture.PixelAt(x, 400));
+        }
+
+        Assert.Equal(Color.Hex(0xC02010), picture.PixelAt(575, 400));
+        Assert.Equal(Color.Hex(0xC02010), picture.PixelAt(1024, 0));
+    }
+
+    [Fact]
     public void AClickWithinOneFrameIsAPressAndThenARelease()
     {
         using var engine = new TestEngine();

@@ -103,12 +103,19 @@ public sealed class PartialRedrawTests : RenderTest
     [Theory]
     [InlineData("picture")]
     [InlineData("glow")]
+    [InlineData("glow beside another")]
     public void TheGlowOfBrightSurfacesIsFinishedAgainAsFarAsAChangeReaches(string change)
     {
         Camera.Owner.Add(new PostEffect { Profile = new PostProfile { BloomIntensity = 1 } });
         var bright = Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Red, Brightness = 5 }, new(-1, -0.4f, 4), 0.3f);
+        if (change == "glow beside another")
+        {
+            // A glow that stands still and spreads over the whole of the moved one's reach, to its very edge.
+            Place(Primitives.Quad, new Material { Shading = Shading.Baked, Color = Yellow, Brightness = 3 }, new(0.2f, 0.1f, 4.5f), 1.2f);
+        }
+
         Engine.Step(draw: true);
-        if (change == "glow")
+        if (change != "picture")
         {
             bright.Transform.Position = new(-0.6f, -0.2f, 4);
         }
@@ -119,7 +126,7 @@ public sealed class PartialRedrawTests : RenderTest
 
         var partial = Engine.Capture();
         Assert.NotEqual(Whole, Changes.Clip);
-        Assert.True(change == "glow" == !Changes.GlowingAreas.IsEmpty, $"{string.Join(" ", Changes.GlowingAreas.ToArray())} of {string.Join(" ", Changes.Areas.ToArray())}");
+        Assert.True(change != "picture" == !Changes.GlowingAreas.IsEmpty, $"{string.Join(" ", Changes.GlowingAreas.ToArray())} of {string.Join(" ", Changes.Areas.ToArray())}");
 
         Changes.Forget();
         Assert.Equal(Engine.Capture().ReadPixels(), partial.ReadPixels());
@@ -251,6 +258,61 @@ public sealed class PartialRedrawTests : RenderTest
         }
     }
 
+    /// <summary>
+    /// Poses whose joints' bound reads more than half a pixel, with the pixels that the strip's vertices truly move: a turn
+    /// about its own length, which moves its ends by a fiftieth of its length's turn, and two joints that pull its vertices
+    /// equally both ways.
+    /// </summary>
+    public static TheoryData<string, float, bool> TracedPoses => new()
+    {
+        { "along", 0, false },
+        { "along", 0.4f, false },
+        { "along", 0.47f, false },
+        { "along", 0.55f, true },
+        { "opposed", 0, false },
+        { "opposed", 0.6f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(TracedPoses))]
+    public void AFigureIsDrawnAgainForItsVerticesTrueMoveWhereItsJointsBoundReadsMore(string pose, float across, bool isDrawn)
+    {
+        var (first, second, strip) = Strip(new(-0.3f, -0.2f, 5));
+        Engine.Step(draw: true);
+        var kept = Engine.Capture().ReadPixels();
+        var pixelsPerMetre = PixelsPerMetre(first.Position);
+        var serial = Changes.Poses.Of(strip)!.Serial;
+
+        if (pose == "along")
+        {
+            // Its ends would move by 1.5 pixels if the strip were as wide as it is long.
+            var length = Vector3.Transform(Vector3.UnitX, first.Rotation);
+            first.Rotation = second.Rotation = Quaternion.CreateFromAxisAngle(length, 3 / pixelsPerMetre) * first.Rotation;
+        }
+        else
+        {
+            first.Position += new Vector3(1 / pixelsPerMetre, 0, 0);
+            second.Position -= new Vector3(1 / pixelsPerMetre, 0, 0);
+        }
+
+        // Both joints turn about the middle, in the view's plane, so that the ends move this far across the strip.
+        var angle = 2 * MathF.Asin(across / pixelsPerMetre / (2 * 0.5f));
+        var middle = (first.Position + second.Position) / 2;
+        foreach (var joint in (Transform[])[first, second])
+        {
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+            (joint.Position, joint.Rotation) = (middle + Vector3.Transform(joint.Position - middle, turn), turn * joint.Rotation);
+        }
+
+        var picture = Engine.Capture();
+        Assert.Equal(isDrawn, Changes.Poses.Of(strip)!.Serial != serial);
+        Assert.Equal(isDrawn, !Changes.Clip.IsEmpty);
+        if (!isDrawn)
+        {
+            Assert.Equal(kept, picture.ReadPixels());
+        }
+    }
+
     [Fact]
     public void AFigureLeftUndrawnIsDrawnInItsRecordedPoseWhereverSomethingOverItIsDrawnAgain()
     {
@@ -354,6 +416,35 @@ public sealed class PartialRedrawTests : RenderTest
             Joints = [joint],
         });
         return (joint, figure);
+    }
+
+    /// <summary>
+    /// A strip a metre long and two centimetres wide, tilted across rows of pixels, each of its vertices moved half by one
+    /// joint and half by the other; both stand at its middle.
+    /// </summary>
+    private static (Transform First, Transform Second, MeshRenderer Strip) Strip(Vector3 at)
+    {
+        var (first, second) = (Stage.Add(new SceneObject("First")).Transform, Stage.Add(new SceneObject("Second")).Transform);
+        foreach (var joint in (Transform[])[first, second])
+        {
+            joint.SetLocalPose(at, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f), Vector3.One);
+        }
+
+        Vector3[] positions = [new(-0.5f, -0.01f, 0), new(0.5f, -0.01f, 0), new(0.5f, 0.01f, 0), new(-0.5f, 0.01f, 0)];
+        var mesh = new Mesh(positions, [0, 2, 1, 0, 3, 2])
+        {
+            Uvs = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)],
+            Joints = [.. Enumerable.Repeat(new JointSet(0, 1, 0, 0), 4)],
+            Weights = [.. Enumerable.Repeat(new Vector4(0.5f, 0.5f, 0, 0), 4)],
+        };
+        var strip = Stage.Add(new SceneObject("Strip")).Add(new MeshRenderer
+        {
+            Mesh = mesh,
+            Material = new Material { Shading = Shading.Unlit, Texture = Quarters(), DoubleSided = true },
+            Skin = new Skin([Matrix4x4.Identity, Matrix4x4.Identity]),
+            Joints = [first, second],
+        });
+        return (first, second, strip);
     }
 
     private static Mesh FigureMesh(float halfSize)

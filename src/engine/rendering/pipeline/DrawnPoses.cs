@@ -12,6 +12,19 @@ internal sealed class DrawnPoses
     public const float MostDrift = 0.5f;
 
     /// <summary>
+    /// Where the joints' bound reads no more than this many pixels, the vertices themselves are placed in both poses: the
+    /// bound reads up to three or four times their true move, and a breathing figure would be drawn again for moves that
+    /// no one could see. A figure that walks or waves reads far more, and is drawn without the count.
+    /// </summary>
+    public const float TracedBelow = 4;
+
+    /// <summary>A true move this close under <see cref="MostDrift"/> is drawn all the same, for the rounding of the count.</summary>
+    private const float TracedMargin = 0.01f;
+
+    /// <summary>At most so many vertices are placed in both poses in one comparison, so that a crowd costs no more than a few figures.</summary>
+    public const int TracedPerRound = 20_000;
+
+    /// <summary>
     /// A figure out of view keeps its record this many comparisons, so that one that comes and goes at the edge of the view
     /// makes no new one each time; it lets go of the renderer after.
     /// </summary>
@@ -24,6 +37,7 @@ internal sealed class DrawnPoses
     private readonly HashSet<Transform> figureJoints = [];
     private long serials;
     private int round;
+    private int traced;
 
     /// <summary>The recorded pose of a figure, or place of a part of one, that the view draws now; none for anything else.</summary>
     public FigurePose? Of(MeshRenderer? renderer) =>
@@ -43,6 +57,7 @@ internal sealed class DrawnPoses
         movedJoints.Clear();
         figureJoints.Clear();
         round++;
+        traced = 0;
         for (var place = 0; place < calls.Count; place++)
         {
             if (calls[place].Deformer is { IsSkinned: true } renderer)
@@ -70,7 +85,7 @@ internal sealed class DrawnPoses
                 pose ??= poses[renderer] = new FigurePose();
                 Move(renderer);
             }
-            else if (!pose.Holds(renderer) && (drawsAll || !(pose.Drift(renderer, call.Mesh, viewProjection, size) < MostDrift)))
+            else if (!pose.Holds(renderer) && (drawsAll || !StaysPut(pose, renderer, call.Mesh, viewProjection, size)))
             {
                 Move(renderer);
             }
@@ -95,6 +110,27 @@ internal sealed class DrawnPoses
         }
 
         LetGoOfUnseen();
+    }
+
+    /// <summary>
+    /// Whether the present pose moves no vertex of this level by half a pixel from the recorded one: the joints' bound settles
+    /// most frames, and the vertices' own places those of a figure that only breathes.
+    /// </summary>
+    private bool StaysPut(FigurePose pose, MeshRenderer renderer, Mesh level, in Matrix4x4 viewProjection, Vector2 size)
+    {
+        var bound = pose.Drift(renderer, level, viewProjection, size);
+        if (bound < MostDrift)
+        {
+            return true;
+        }
+
+        if (!(bound < TracedBelow) || traced + level.Positions.Length > TracedPerRound)
+        {
+            return false;
+        }
+
+        traced += level.Positions.Length;
+        return VertexDrift.Of(pose, renderer, level, viewProjection, size, MostDrift - TracedMargin) < MostDrift - TracedMargin;
     }
 
     private void Move(MeshRenderer renderer)

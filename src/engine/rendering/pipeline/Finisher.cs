@@ -55,7 +55,7 @@ internal sealed class Finisher : IDisposable
         finishedLook = look;
         if (blooms && (isWhole || !changes!.GlowingAreas.IsEmpty))
         {
-            SpreadGlow(shaders);
+            SpreadGlow(shaders, isWhole ? null : GlowRegion(changes!.GlowingAreas, whole));
         }
 
         // Before the pictures are bound: a target that is new binds itself to be cleared.
@@ -121,22 +121,71 @@ internal sealed class Finisher : IDisposable
 
     private static Vector2 TexelOf(Texture texture) => new(1f / texture.Width, 1f / texture.Height);
 
-    private static void Blur(ShaderProgram program, Texture source, RenderTexture target, float reach)
+    private static void Blur(ShaderProgram program, Texture source, RenderTexture target, float reach, PixelArea? part)
     {
         target.BindAsTarget();
+        if (part is { } area)
+        {
+            Gl.Enable(EnableCap.ScissorTest);
+            Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        }
+
         program.Set("source", source, 0);
         program.Set("reach", TexelOf(source) * reach);
         Gpu.DrawFullScreen();
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Shrinks the glowing pixels level by level, and blends the levels back up into the first.</summary>
-    private void SpreadGlow(ShaderLibrary shaders)
+    /// <summary>Where, in the scene's pixels, a change in these areas can alter the glow.</summary>
+    private static PixelArea GlowRegion(ReadOnlySpan<SKRect> areas, PixelArea whole)
     {
-        Blur(shaders.Use("bloom", ShaderFeatures.Gather), Scene, pyramid[0], 1);
+        var region = default(PixelArea);
+        foreach (var area in areas)
+        {
+            region = region.Union(PixelArea.From(area).Grown(GlowReach).Intersection(whole));
+        }
+
+        return region;
+    }
+
+    /// <summary>
+    /// The part of each level of the pyramid to draw again for a change of glow within a region of the scene: all that the
+    /// region reaches, and on each level all that the next, smaller one reads from it on the way down, since outside its
+    /// part a level holds what was blended into it on the way up.
+    /// </summary>
+    private PixelArea[] PartsOf(PixelArea region)
+    {
+        var parts = new PixelArea[BloomLevels];
+        for (var level = BloomLevels - 1; level >= 0; level--)
+        {
+            var shrink = 1 << (level + 2);
+            var bounds = new PixelArea(0, 0, pyramid[level].Width, pyramid[level].Height);
+            var part = PixelArea.Between(
+                (region.X / shrink) - 1, (region.Y / shrink) - 1, ((region.Right + shrink - 1) / shrink) + 1, ((region.Top + shrink - 1) / shrink) + 1);
+            if (level < BloomLevels - 1)
+            {
+                var below = parts[level + 1];
+                part = part.Union(PixelArea.Between((below.X * 2) - 3, (below.Y * 2) - 3, (below.Right * 2) + 3, (below.Top * 2) + 3));
+            }
+
+            parts[level] = part.Intersection(bounds);
+        }
+
+        return parts;
+    }
+
+    /// <summary>
+    /// Shrinks the glowing pixels level by level, and blends the levels back up into the first; for a change within a
+    /// region, only as far as the region reaches on each level, where the rest of each level still holds what it held.
+    /// </summary>
+    private void SpreadGlow(ShaderLibrary shaders, PixelArea? region)
+    {
+        var parts = region is { } changed ? PartsOf(changed) : null;
+        Blur(shaders.Use("bloom", ShaderFeatures.Gather), Scene, pyramid[0], 1, parts?[0]);
         var program = shaders.Use("bloom");
         for (var level = 1; level < BloomLevels; level++)
         {
-            Blur(program, pyramid[level - 1], pyramid[level], 1);
+            Blur(program, pyramid[level - 1], pyramid[level], 1, parts?[level]);
         }
 
         Gl.Enable(EnableCap.Blend);
@@ -144,7 +193,7 @@ internal sealed class Finisher : IDisposable
         Gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
         for (var level = BloomLevels - 1; level > 0; level--)
         {
-            Blur(program, pyramid[level], pyramid[level - 1], 0.75f);
+            Blur(program, pyramid[level], pyramid[level - 1], 0.75f, parts?[level - 1]);
         }
 
         Gl.Disable(EnableCap.Blend);

@@ -36,4 +36,33 @@ internal readonly record struct PixelArea(int X, int Y, int Width, int Height)
     public bool Overlaps(PixelArea other) => !Intersection(other).IsEmpty;
 
     public bool Holds(PixelArea other) => Intersection(other) == other;
+
+    /// <summary>
+    /// Writes the parts of this area that lie outside the other, as up to four strips that do not overlap (below, above,
+    /// left and right of it), and returns how many.
+    /// </summary>
+    public int Outside(PixelArea other, Span<PixelArea> strips)
+    {
+        var inside = Intersection(other);
+        if (inside.IsEmpty)
+        {
+            strips[0] = this;
+            return IsEmpty ? 0 : 1;
+        }
+
+        var count = 0;
+        foreach (var strip in (ReadOnlySpan<PixelArea>)[
+            Between(X, Y, Right, inside.Y),
+            Between(X, inside.Top, Right, Top),
+            Between(X, inside.Y, inside.X, inside.Top),
+            Between(inside.Right, inside.Y, Right, inside.Top)])
+        {
+            if (!strip.IsEmpty)
+            {
+                strips[count++] = strip;
+            }
+        }
+
+        return count;
+    }
 }

@@ -110,6 +110,9 @@ internal sealed class RenderSystem : EngineSystem
             Window.Change(onWindow);
             laidView = onWindow;
         }
+
+        // The finished picture is opaque, and laid over all of its place.
+        Window.Cover(onWindow);
     }
 
     public override void DrawView()
