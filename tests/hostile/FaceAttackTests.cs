@@ -101,7 +101,9 @@ public sealed class FaceAttackTests : HostileServices
         var answers = await Task.WhenAll(people.Select(person => Upload(person, new WatchedPhoto(photo))));
 
         Assert.All(answers, answer => Assert.NotNull(answer["error"]));
-        Assert.InRange(Services.PeakMemory - before, 0, uploaders * (long)photo / 3);
+        // Holding every photo would take 720 MB. One at a time, the server's peak still rises by 150 to 170 MB on a quiet
+        // machine and was seen at 280 MB on a busy one.
+        Assert.InRange(Services.PeakMemory - before, 0, uploaders * (long)photo / 2);
         Assert.NotNull((await Upload(await Honest().SignUp("annika"), Selfie.Paint(seed: 3)))["key"]);
     }
 
