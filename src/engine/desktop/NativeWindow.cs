@@ -41,6 +41,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             }
         }
 
+        RendererThreads.Choose();
         var hasVideo = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
         // Without a display SDL falls back to drawing into nothing, which would leave the user waiting for a window.

@@ -91,52 +91,24 @@ internal sealed class DamageList(int maxAreas = 8)
         return nearest;
     }
 
-    /// <summary>Adds the places where two drawings differ.</summary>
-    public void AddChanges(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
+    /// <summary>Adds the places where two drawings differ, their items paired by <see cref="DrawingPairs"/>.</summary>
+    public void AddChanges(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after, List<(int Before, int After)> pairs)
     {
-        const int LookAhead = 16;
-        while (!before.IsEmpty && !after.IsEmpty)
+        foreach (var (b, a) in pairs)
         {
-            if (before[0].Visual == after[0].Visual)
+            if (b < 0)
             {
-                if (before[0] != after[0])
-                {
-                    Add(before[0].Bounds);
-                    Add(after[0].Bounds);
-                }
-
-                before = before[1..];
-                after = after[1..];
+                Add(after[a].Bounds);
             }
-            else if (Holds(after[..Math.Min(LookAhead, after.Length)], before[0].Visual)
-                || after.Length > before.Length + LookAhead)
+            else if (a < 0)
             {
-                Add(after[0].Bounds);
-                after = after[1..];
+                Add(before[b].Bounds);
             }
-            else
+            else if (before[b] != after[a])
             {
-                Add(before[0].Bounds);
-                before = before[1..];
+                Add(before[b].Bounds);
+                Add(after[a].Bounds);
             }
         }
-
-        foreach (ref readonly var item in before.IsEmpty ? after : before)
-        {
-            Add(item.Bounds);
-        }
-    }
-
-    private static bool Holds(ReadOnlySpan<DrawItem> items, Visual visual)
-    {
-        foreach (ref readonly var item in items)
-        {
-            if (item.Visual == visual)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

@@ -9,6 +9,9 @@ internal sealed class UiSurface : IDisposable
 {
     private readonly List<DrawItem> shown = [];
     private readonly DamageList damage = new();
+    private readonly DamageList repainted = new();
+    private readonly List<(int Before, int After)> pairs = [];
+    private readonly ShiftedCopy shift = new();
     private readonly DamageList used = new();
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKSurface surface;
@@ -36,8 +39,11 @@ internal sealed class UiSurface : IDisposable
     /// <summary>Whether nothing shows through anywhere in <see cref="UsedArea"/>.</summary>
     public bool IsOpaque { get; private set; }
 
+    /// <summary>Where the last <see cref="Show"/> moved kept pixels to, rather than painting them again; often nowhere.</summary>
+    public SKRectI Copied { get; private set; }
+
     /// <summary>The parts that the last <see cref="Show"/> repainted.</summary>
-    public ReadOnlySpan<SKRect> Repainted => damage.Areas;
+    public ReadOnlySpan<SKRect> Repainted => repainted.Areas;
 
     /// <summary>Returns the surface if it has the given size, or else a new one in its place.</summary>
     public static UiSurface Resized(UiSurface? surface, int width, int height)
@@ -54,11 +60,18 @@ internal sealed class UiSurface : IDisposable
     public void Show(List<DrawItem> drawing)
     {
         damage.Clear();
-        damage.AddChanges(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(drawing));
+        repainted.Clear();
+        Copied = SKRectI.Empty;
+        ReadOnlySpan<DrawItem> before = CollectionsMarshal.AsSpan(shown);
+        ReadOnlySpan<DrawItem> after = CollectionsMarshal.AsSpan(drawing);
+        DrawingPairs.Find(before, after, pairs);
+        damage.AddChanges(before, after, pairs);
         if (damage.Areas.IsEmpty)
         {
             return;
         }
+
+        var isShifted = shift.Find(before, after, pairs, damage, SKRectI.Create(Texture.Width, Texture.Height));
 
         shown.Clear();
         shown.AddRange(drawing);
@@ -72,9 +85,17 @@ internal sealed class UiSurface : IDisposable
 
         IsOpaque = GroundOf(UsedArea) >= 0;
         Gpu.Skia.ResetContext();
-        foreach (var area in damage.Areas)
+        if (isShifted)
+        {
+            Copy(surface.Canvas, shift.Area, shift.By);
+            Copied = shift.Area;
+            repainted.Add(shift.Area);
+        }
+
+        foreach (var area in isShifted ? shift.Repaints : damage.Areas)
         {
             Repaint(surface.Canvas, area);
+            repainted.Add(area);
         }
 
         Gpu.Skia.Flush();
@@ -152,6 +173,16 @@ internal sealed class UiSurface : IDisposable
         }
 
         return SKColors.Transparent;
+    }
+
+    /// <summary>Moves the kept pixels that land in the area by so many pixels; the copy is taken before any is drawn.</summary>
+    private void Copy(SKCanvas canvas, SKRectI area, SKPointI by)
+    {
+        canvas.RestoreToCount(1);
+        var source = SKRectI.Create(area.Left - by.X, area.Top - by.Y, area.Width, area.Height);
+        using var pixels = surface.Snapshot(source);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(pixels, area.Left, area.Top, SKSamplingOptions.Default, copy);
     }
 
     private void Repaint(SKCanvas canvas, SKRect area)
