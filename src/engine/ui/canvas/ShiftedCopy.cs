@@ -10,8 +10,11 @@ namespace Zuno.Engine.UI;
 /// </summary>
 internal sealed class ShiftedCopy
 {
-    /// <summary>A copy is worth its cost where what is painted again is at most this share of what would be without it.</summary>
-    private const float MostRepaintedShare = 0.5f;
+    /// <summary>
+    /// A copy is worth its cost where what is painted again is at most this share of what would be without it: the copy
+    /// reads and writes each pixel once, where painting a list blends several layers of shapes, pictures and text.
+    /// </summary>
+    private const float MostRepaintedShare = 0.8f;
 
     private readonly List<(SKPointI By, float Area)> tallies = [];
     private readonly DamageList damage = new();
