@@ -174,7 +174,7 @@ public sealed class ScrollView : UiLayout
             var size = Vector2.Max(room, wanted);
             motion.Resize(Along(size - room));
             arranged = motion.Offset;
-            content.Arrange(corner - (motion.Offset * (horizontal ? Vector2.UnitX : Vector2.UnitY)), size);
+            content.Arrange(corner - (OnWholePixels(motion.Offset) * (horizontal ? Vector2.UnitX : Vector2.UnitY)), size);
         }
     }
 
@@ -199,6 +199,13 @@ public sealed class ScrollView : UiLayout
         motion.JumpTo(motion.Progress);
         NoteMotion();
     }
+
+    /// <summary>
+    /// The offset rounded to whole pixels of the canvas: the content then moves by whole pixels, everything in it alike,
+    /// however each piece rounds its own place, and the pixels that it painted can be moved rather than painted again.
+    /// </summary>
+    private float OnWholePixels(float offset) =>
+        Rect.Node.Canvas is { PixelsPerUnit: var scale } ? MathF.Round(offset * scale) / scale : offset;
 
     private float Along(Vector2 vector) => Axis == Axis.Horizontal ? vector.X : vector.Y;
 
