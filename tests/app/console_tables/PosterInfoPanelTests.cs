@@ -20,11 +20,11 @@ public sealed class PosterInfoPanelTests
         Assert.All(PosterParts(panel), shown => Assert.True(shown));
         Assert.Equal(("Afterglow", PortraitPosterInfoController.NoViews), (panel.TitleText!.Text, panel.CountViewsPostsText!.Text));
 
-        // The room's name always, its player limit only where players share it.
+        // The room's name always, its player limit only where players share it; a room without one takes any number.
         GameSystem.Scenes_v2.CurentRoomInfo = new DoorContent { roomId = "nowhere", roomName = "Theater_room_001" };
         panel.CountPeopleVenueText.Text = "kept";
         panel.UpdateInfoRoom();
-        Assert.Equal(("Theater_room_001", shared ? "0" : "kept"), (panel.NameVenueText!.Text, panel.CountPeopleVenueText.Text));
+        Assert.Equal(("Theater_room_001", shared ? "∞" : "kept"), (panel.NameVenueText!.Text, panel.CountPeopleVenueText.Text));
         MultiplayerSettings.Instance.useMultiplayer = false;
     }
 

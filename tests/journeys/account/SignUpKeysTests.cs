@@ -1,6 +1,6 @@
 namespace Zuno.Journeys;
 
-/// <summary>The keys on the sign-up steps: typing goes on where it was after an error is closed, and Enter on a date wheel sends the form.</summary>
+/// <summary>The keys on the sign-up steps: typing goes on where it was after an error is closed, and Enter on a date wheel, reached by Tab or by the pointer, sends the form.</summary>
 public sealed class SignUpKeysTests
 {
     [Fact]
@@ -42,6 +42,14 @@ public sealed class SignUpKeysTests
         await app.See("Choose Male or Female");
         await app.Click("OK");
         await app.Until(() => Ui.Focused != null && Ui.Focused.Owner.Name == "year wheel");
+
+        // A wheel picked by the pointer has the keys as well, taken from the field that had them.
+        await app.Click("E-mail");
+        await app.Click("day wheel");
+        Assert.Equal("day wheel", await app.Read(() => Ui.Focused?.Owner.Name));
+        await app.Screenshot("signup-day-wheel-clicked");
+        await app.Press(Key.Enter);
+        await app.See("Choose Male or Female");
     }
 
     /// <summary>A password the server refuses: once its alert is closed with Enter, the keys mend the password where it was typed.</summary>

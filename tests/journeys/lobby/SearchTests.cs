@@ -1,3 +1,5 @@
+using Zuno.Content.Catalogue;
+
 namespace Zuno.Journeys;
 
 /// <summary>A search shows where it was typed, says that the lists are filtered, and a search that finds nothing says so.</summary>
@@ -16,6 +18,11 @@ public sealed class SearchTests
         await app.See("Rows show videos matching “zzqx”");
         await app.See("Nothing matches “zzqx”");
         await app.SeeNo("Nothing featured yet");
+        await app.SeeNo("Popular");
+
+        // The four rows that found nothing fold away, and one notice speaks for them all.
+        await app.Until(() => SearchedFor("zzqx"));
+        Assert.Single(await app.Texts(), text => text.StartsWith("Nothing matches", StringComparison.Ordinal));
         await app.Screenshot("lobby-search-miss");
 
         // The keyboard opens on the search in force, and the notice clears it.
@@ -30,6 +37,42 @@ public sealed class SearchTests
         // The banner that the search emptied fills again at its own width, never a thumbnail's.
         await SeeFeaturedAcrossThePage(app);
     }
+
+    [Fact]
+    public async Task ARowThatFindsNothingFoldsAwayWhileOthersShowWhatMatches()
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.SeeMainRows();
+        var title = VideoList.All.First(video => !video.IsFeatured && !VideoList.All.Any(other => other.IsFeatured && Finds(other, video.Title))).Title;
+        await app.Click("Search videos");
+        await app.Type(title);
+        await app.Press(Key.Enter);
+        await app.SeeNo("Keyboard");
+        await app.Until(() => SearchedFor(title));
+        var found = await app.Read(() => LobbySteps.Main.searchedRows.Select(row => row.List.parentContent.Children.Count).ToArray());
+        Assert.Equal(0, found[0]);
+        Assert.All(found[1..], items => Assert.InRange(items, 1, 6));
+
+        await app.See(title);
+        await app.See("Popular");
+        await app.SeeNo("Nothing matches");
+        await app.SeeNo("Nothing featured yet");
+        await app.Screenshot("lobby-search-partial");
+
+        // Cleared, the featured row comes back with its heading-less banner.
+        await app.Click("Clear search");
+        await app.SeeMainRows();
+        Assert.DoesNotContain(true, await app.Read(() => LobbySteps.Main.searchedRows.Select(row => row.IsFolded).ToArray()));
+        await SeeFeaturedAcrossThePage(app);
+    }
+
+    /// <summary>Whether the four content rows have their first window for the search.</summary>
+    private static bool SearchedFor(string words) =>
+        LobbySteps.Main.searchedRows.All(row => row.List.search == words && !row.List.isLoading);
+
+    /// <summary>Whether the server's search for these words would find the video: each word in its title, author or genres.</summary>
+    private static bool Finds(VideoInfo video, string words) =>
+        words.Split(' ').All(word => new[] { video.Title, video.Author }.Concat(video.Genres).Any(text => text.Contains(word, StringComparison.OrdinalIgnoreCase)));
 
     [Fact]
     public async Task TheFriendsSearchSaysWhatItFiltersBy()

@@ -55,6 +55,31 @@ public sealed class RoomHudMenusTests
         await app.Until(() => RoomHudSteps.HudShows("Home menu"), 10);
     }
 
+    /// <summary>The console that the Sections menu opens closes the menu; put away with Escape, it leaves the room as before.</summary>
+    [Theory]
+    [InlineData(Orientation.Portrait)]
+    [InlineData(Orientation.Landscape)]
+    public async Task TheSectionsMenuClosesUnderTheConsoleItOpensAndStaysClosedAfterEscape(Orientation shape)
+    {
+        await using var app = await Journey.StartSignedIn();
+        await app.Do(() => Window.Orientation = shape);
+        await app.EnterAndLookAround(VenueList.Lounge);
+        await app.Click("Sections");
+        await app.See("Relax");
+        await app.Click("Venues", near: "Relax");
+        await app.SeeConsoleOn(PosterWindowState.Teleport);
+        await app.Until(() => WorldUI.Instance!.CheckCloseMediaConsole());
+        Assert.False(await app.Read(() => GUI.View!.SectionMenuObj!.ActiveInScene), "The Sections menu stayed open under the console.");
+        (await app.Screenshot($"hud-{shape.ToString().ToLowerInvariant()}-sections-console")).Dispose();
+
+        await app.Press(Key.Escape);
+        await app.SeeConsoleClosed();
+        await app.Advance(0.3f);
+        await app.SeeNo("Relax");
+        await app.Until(() => RoomHudSteps.HudShows("Sections"));
+        (await app.Screenshot($"hud-{shape.ToString().ToLowerInvariant()}-sections-after")).Dispose();
+    }
+
     /// <summary>
     /// In a tall window shared with others: opening the talk menu leaves the microphone where it was, the home and talk menus
     /// never lie over each other, and a 360 video closes them so that its way out stays free, as it does beside "More".

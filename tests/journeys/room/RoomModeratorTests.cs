@@ -125,6 +125,71 @@ public sealed class RoomModeratorTests
         }
     }
 
+    /// <summary>
+    /// The moderator's switches, opened with the widest visibility badge showing, lie over none of the HUD's other controls
+    /// and off the theatre's crest, the mark over its stage at the top middle of the view. In a wide window the whole top row
+    /// keeps clear of it; a tall one is too narrow for the row to.
+    /// </summary>
+    [Theory]
+    [InlineData(Orientation.Landscape, true)]
+    [InlineData(Orientation.Portrait, false)]
+    public async Task TheModeratorsSwitchesKeepClearOfTheOtherControlsAndTheCrest(Orientation shape, bool rowClearOfCrest)
+    {
+        await using var services = await TestServices.Start(Moderator);
+        var account = await ModeratorAccount(services);
+        await using var app = await services.StartInVenueAs(account, VenueList.Theater, shape);
+        await app.CloseConsole();
+        await app.Until(() => MultiplayerSettings.Instance.isModerator);
+        await app.Do(() =>
+        {
+            Preferences.Set(MultiplayerController.ProfileTypeKey, "friends");
+            GUI.View!.CheckStatusMultiplayer();
+        });
+        await app.Click("Moderator tools");
+        await app.See("Movement for everyone");
+        await app.Advance(0.3f);
+        (await app.Screenshot($"room-moderator-{shape.ToString().ToLowerInvariant()}")).Dispose();
+
+        var (controls, tray, crest) = await app.Read(() =>
+        {
+            var hud = GUI.View!;
+            var shown = hud.Canvas!.Owner.GetAllBelow<Button>().Where(button => button.Owner.ActiveInScene)
+                .Select(button => (button.Owner.Name, Area: button.Rect.WindowArea))
+                .Append((Name: "Visibility", Area: UiRect.Of(hud.userStatusMultiplayer[2]).WindowArea))
+                .Where(control => !control.Area.IsEmpty).ToArray();
+            return (shown, UiRect.Of(hud.moderatorListBtn!).WindowArea, CrestSeen());
+        });
+        Assert.Contains(controls, control => control.Name == "Movement for everyone");
+        Assert.Contains(controls, control => control.Name == "Home menu");
+        var overlaps = controls.SelectMany((one, index) => controls.Skip(index + 1)
+            .Where(other => !one.Area.Intersect(other.Area).IsEmpty).Select(other => $"{one.Name} over {other.Name}"));
+        Assert.Empty(overlaps);
+        Assert.True(tray.Intersect(crest).IsEmpty, $"The switches at {tray} lie over the crest at {crest}.");
+        if (rowClearOfCrest)
+        {
+            Assert.Empty(controls.Where(control => !control.Area.Intersect(crest).IsEmpty).Select(control => $"{control.Name} at {control.Area} over the crest at {crest}"));
+        }
+
+        // They come down for their button without a look, and the same button puts them away.
+        await app.Click("Movement for everyone");
+        await app.Until(() => PopupNotifyController.Instance!.actionNotify == ActionNotify.MovementAllOff);
+        await app.Click("OK");
+        await app.Click("Moderator tools");
+        await app.SeeNo("Movement for everyone");
+    }
+
+    /// <summary>Where the window shows the theatre's round crest over the stage, with a little room around it.</summary>
+    private static Rect CrestSeen()
+    {
+        // The crest's letter is the venue's first sign; the gold ring around it reaches this far from its middle.
+        const float Ring = 0.95f;
+        var camera = VRCamera.Instance!.Camera!;
+        var middle = Stage.FindNamed("Sign_0")!.Transform.Position;
+        var (centre, edge) = (camera.WorldToScreen(middle), camera.WorldToScreen(middle + (camera.Transform.Right * Ring)));
+        var reach = new Vector2(MathF.Abs(edge.X - centre.X) + 8);
+        return Rect.FromCorners(new Vector2(centre.X, centre.Y) - reach, new Vector2(centre.X, centre.Y) + reach);
+    }
+
     /// <summary>A moderator is appointed by an account's name when the services start, so the account comes first.</summary>
     private static async Task<TestAccount> ModeratorAccount(TestServices services)
     {

@@ -31,6 +31,11 @@ public sealed class RoomPortraitMainTests
             Panel(PosterFilter.featured).NameVenueText!.Text, Panel(PosterFilter.featured).CountPeopleVenueText!.Text,
             Panel(PosterFilter.featured).CountPeopleVenueText!.Owner.ActiveInScene));
         Assert.Equal((VenueList.Theater.Title, $"{VenueList.Theater.Limit}", true), (room, people, peopleShown));
+
+        // The number is the room's limit, and the panel says so, as the venues' cards do: it is not how many are in.
+        var facts = await app.Read(() => string.Join(" ", Panel(PosterFilter.featured).NameVenueText!.Owner.Parent!.GetAllBelow<Label>()
+            .Where(label => label.Owner.ActiveInScene).Select(label => label.Text)));
+        Assert.EndsWith($"{VenueList.Theater.Title} Up to {VenueList.Theater.Limit}", facts);
         var area = await app.Read(() => UiRect.Of(Row(PosterFilter.featured)!.containerPostersComponent!.Owner).WindowArea);
         await app.Drag(new Vector2(area.X + 300, area.Center.Y), new Vector2(area.X + 40, area.Center.Y));
         await app.Advance(0.8f);

@@ -39,5 +39,8 @@ public sealed partial class MediaConsoleLandscapeLeft : Component
 
     protected override void OnCreated() => instance = this;
 
+    /// <summary>A menu that opened the console would otherwise show through it, and come back when it closes.</summary>
+    protected override void OnEnabled() => GUI.View?.DisableAllMenu();
+
     protected override void OnUpdate() => WorldUI.Instance?.VRUpdateArrowsTables();
 }

@@ -27,4 +27,7 @@ public sealed class MediaConsolePortrait : Component
     public ProfileMediaConsoleComponent? Profile => this.IsAlive() ? ProfileView : null;
 
     protected override void OnCreated() => instance = this;
+
+    /// <summary>The HUD's menus close as the console opens, as under the landscape one.</summary>
+    protected override void OnEnabled() => GUI.View?.DisableAllMenu();
 }

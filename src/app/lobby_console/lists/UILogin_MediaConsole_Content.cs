@@ -36,6 +36,9 @@ public abstract partial class UILogin_MediaConsole_Content : Component
     /// <summary>The list's loading, empty and failed looks, where the layout gives it them.</summary>
     public ListStatus? status;
 
+    /// <summary>A first window arrived, with this many items.</summary>
+    public event Action<int>? Counted;
+
     // Every first-window load takes a new number, and a reply is used only while its number is the newest.
     private int loadNumber;
     private bool replacesWindow;
@@ -119,14 +122,14 @@ public abstract partial class UILogin_MediaConsole_Content : Component
     /// <summary>After a first window arrived: an empty result of a search says so, rather than that the list has nothing.</summary>
     private void ShowCount(int items)
     {
-        if (status is null)
+        if (status is not null)
         {
-            return;
+            emptyText ??= status.EmptyText;
+            status.EmptyText = string.IsNullOrWhiteSpace(search) ? emptyText : $"Nothing matches “{search.Trim()}”";
+            status.ShowCount(items);
         }
 
-        emptyText ??= status.EmptyText;
-        status.EmptyText = string.IsNullOrWhiteSpace(search) ? emptyText : $"Nothing matches “{search.Trim()}”";
-        status.ShowCount(items);
+        Counted?.Invoke(items);
     }
 
     public void RemovePoster(int index)

@@ -12,28 +12,44 @@ internal static class MainTabLayout
     public static SceneObject Build(UILogin_Keyboard keyboard)
     {
         var main = new UILogin_MediaConsole_Main { keyboard = keyboard, searchTypedColor = Palette.Text, searchHintColor = Palette.Muted };
+        var popular = Heading("Popular", main.btn_Popular = SeeAll("All popular"));
+        var hot = Heading("Hot right now", main.btn_Hot = SeeAll("All hot"));
+        var recent = Heading("New this week", main.btn_Recent = SeeAll("All new"));
         var page = ScrollColumn(
                 (main.btn_ShowKeyboard = SearchPill(main)).Margin(Metrics.PageMargin, 0),
                 (main.searchNotice = ControlsLayout.SearchNotice("Rows show videos matching “{0}”")).Owner,
+                (main.nothingMatches = ListStatusView("")).Margin(new Edges(Top: 24, Bottom: 8)),
                 Banner(main.zuno_pick = new UILogin_MediaConsole_Explore { mainFilter = "featured" }),
                 Heading("Venues", main.btn_Venues = SeeAll("All venues")),
                 VenuesRow(main.venues = new UILogin_MediaConsole_Venues()),
-                Heading("Popular", main.btn_Popular = SeeAll("All popular")),
+                popular,
                 ContentRow("Popular videos", main.popular = new UILogin_MediaConsole_Explore { mainFilter = "popular" }),
                 Heading("Artists", null),
                 StarsRow(main.stars = new UILogin_MediaConsole_Stars()),
-                Heading("Hot right now", main.btn_Hot = SeeAll("All hot")),
+                hot,
                 ContentRow("Hot videos", main.hot = new UILogin_MediaConsole_Explore { mainFilter = "hot" }),
                 Heading("Channels", main.btn_Channels = SeeAll("All channels")),
                 ChannelsRow(main.channels = new UILogin_MediaConsole_Channels()),
-                Heading("New this week", main.btn_Recent = SeeAll("All new")),
+                recent,
                 ContentRow("New videos", main.recent = new UILogin_MediaConsole_Explore { mainFilter = "recent" }),
                 (main.btn_Explore = SecondaryButton("Explore everything", Icon.Explore)).Margin(new Edges(Metrics.PageMargin, 16, Metrics.PageMargin, 96)))
             .Gap(8).Padding(new Edges(Top: 4));
+        main.searchedRows =
+        [
+            Searched(main.zuno_pick, main.zuno_pick.banner?.parent_switchers),
+            Searched(main.popular, popular.Owner),
+            Searched(main.hot, hot.Owner),
+            Searched(main.recent, recent.Owner),
+        ];
         page.Elastic = true;
         main.btn_Zuno_pick = SeeAll("All featured").Hidden();
         return Stack(page, main.btn_Zuno_pick).Named("Main").With(main);
     }
+
+    /// <summary>A row that the search filters; the list lies on its strip, which folds while the search finds nothing.</summary>
+    /// <param name="besides">What folds with it: its heading, or the banner's page dots.</param>
+    private static SearchedRow Searched(UILogin_MediaConsole_Explore list, SceneObject? besides) =>
+        new(list, besides, UiRect.Of(list.Owner));
 
     private static Button SearchPill(UILogin_MediaConsole_Main main) =>
         Tappable("Search videos", Row(

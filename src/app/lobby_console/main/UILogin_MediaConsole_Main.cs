@@ -25,6 +25,12 @@ public sealed class UILogin_MediaConsole_Main : Component
     public Color searchTypedColor;
     public Color searchHintColor;
     public SearchNotice searchNotice = null!;
+
+    /// <summary>Says once, for the four content rows, that a search found nothing in any of them.</summary>
+    public ListStatus nothingMatches = null!;
+
+    /// <summary>The four content rows that the search filters, each of which folds while it finds nothing.</summary>
+    public SearchedRow[] searchedRows = [];
     private string search = "";
 
     public const string SearchHint = "Search videos";
@@ -55,9 +61,36 @@ public sealed class UILogin_MediaConsole_Main : Component
         txt_Search.Text = search.Length > 0 ? search : SearchHint;
         txt_Search.Color = search.Length > 0 ? searchTypedColor : searchHintColor;
         searchNotice.Show(search);
+        foreach (var row in searchedRows)
+        {
+            // A row keeps its look until the new search's answer for it arrives.
+            row.Found = null;
+        }
+
+        ShowWhatMatches();
         foreach (var row in new[] { zuno_pick, popular, recent, hot })
         {
             row.Search(msg).Forget();
+        }
+    }
+
+    /// <summary>A row folds while the search finds nothing in it; when no row found anything, the tab says so once.</summary>
+    private void Counted(SearchedRow row, int items)
+    {
+        row.Found = items;
+        row.Fold(search.Length > 0 && items == 0);
+        ShowWhatMatches();
+    }
+
+    private void ShowWhatMatches()
+    {
+        if (search.Length > 0 && searchedRows.All(row => row.Found == 0))
+        {
+            nothingMatches.ShowEmpty(search);
+        }
+        else
+        {
+            nothingMatches.Hide();
         }
     }
 
@@ -75,5 +108,9 @@ public sealed class UILogin_MediaConsole_Main : Component
         btn_Channels.Clicked += () => mediaConsole.toggle_channels.IsOn = true;
         btn_ShowKeyboard.Clicked += ShowKeyboard;
         searchNotice.Cleared += () => Search("");
+        foreach (var row in searchedRows)
+        {
+            row.List.Counted += items => Counted(row, items);
+        }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zuno.App;
 
 /// <summary>A venue's tile. A click enters the venue; its places open on the locations page.</summary>
@@ -21,8 +19,7 @@ public sealed class UILogin_Venue_ItemUI : LobbyCoverTile<DoorContent>
         tgl_Like?.IsOn = record.liked;
         txt_TitleRoom?.Text = string.IsNullOrEmpty(record.title) ? record.roomName ?? "" : record.title;
         obj_Counter?.SetActive(MultiplayerSettings.Instance.useMultiplayer);
-        var limit = RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(record.roomId);
-        txt_CountPlayers?.Text = limit == 0 ? "∞" : limit.ToString(CultureInfo.InvariantCulture);
+        txt_CountPlayers?.Text = VenueTile.LimitText(record.roomId);
     }
 
     public override void Click()

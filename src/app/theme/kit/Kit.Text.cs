@@ -56,8 +56,9 @@ public static partial class Kit
     }
 
     /// <summary>A room's limit of people beside a name, put as on <see cref="LimitBadge"/>.</summary>
-    public static UiRect LimitFact(Label number) =>
-        Row(Symbol(Icon.Person, 16).Tint(Palette.Muted), CaptionText(LimitWords).Lines(1), number.Lines(1)).Named("Limit").Gap(4);
+    /// <param name="symbol">The icon in front, where the layout keeps its own.</param>
+    public static UiRect LimitFact(Label number, Image? symbol = null) =>
+        Row(symbol ?? Symbol(Icon.Person, 16).Tint(Palette.Muted), CaptionText(LimitWords).Lines(1), number.Lines(1)).Named("Limit").Gap(4);
 
     private const string LimitWords = "Up to";
 

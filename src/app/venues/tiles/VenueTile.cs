@@ -216,8 +216,11 @@ public abstract class VenueTile : Component, ICoverTile
         string.IsNullOrEmpty(venue?.title) ? venue?.roomName ?? "" : venue.title;
 
     /// <summary>The room table's limit of the venue's room, or "∞" for none.</summary>
-    protected string LimitText() =>
-        RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(DoorContent?.roomId) is var limit and not 0
+    protected string LimitText() => LimitText(DoorContent?.roomId);
+
+    /// <summary>The room table's limit of a room, or "∞" for none.</summary>
+    public static string LimitText(string? roomId) =>
+        RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(roomId) is var limit and not 0
             ? limit.ToString(System.Globalization.CultureInfo.InvariantCulture)
             : "∞";
 

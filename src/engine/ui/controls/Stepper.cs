@@ -1,9 +1,9 @@
 namespace Zuno.Engine.UI;
 
 /// <summary>
-/// Lets the keyboard reach something that is not a control of its own, such as a picker wheel: Tab gives it the focus, and
-/// the arrow keys along its axis step it, and Enter presses the main button of its form. It leaves the pointer to what lies
-/// under and around it.
+/// Lets the keyboard reach something that is not a control of its own, such as a picker wheel: Tab or a press on it gives it
+/// the focus, and the arrow keys along its axis step it, and Enter presses the main button of its form. It leaves the pointer
+/// to what lies under and around it.
 /// </summary>
 public sealed class Stepper : Control
 {

@@ -138,6 +138,12 @@ internal sealed class PointerRouter
             Ui.Focus(null);
         }
 
+        // What lies under a stepper takes the pointer, but the stepper takes the keys, as Tab would give them.
+        if (hit?.GetAbove<Stepper>() is { IsFocusable: true } stepper)
+        {
+            Ui.Focus(stepper);
+        }
+
         Send(pressed, pointer, static (target, at) => target.PointerDown(at));
     }
 

@@ -117,12 +117,14 @@ internal static class MainPageLayouts
             CountViewsPostsText = CaptionText(),
             NameVenueText = CaptionText().Lines(1),
             CountPeopleVenueText = CaptionText(),
-            CountPeopleVenueImage = Symbol(Icon.Friends, 14).Tint(Palette.Faint),
+            CountPeopleVenueImage = Symbol(Icon.Person, 14).Tint(Palette.Faint),
         };
+        var limit = LimitFact(panel.CountPeopleVenueText, panel.CountPeopleVenueImage).Margin(new Edges(Left: 8));
+        panel.CountPeopleVenueBlock = limit.Owner;
         var facts = Row(
             Symbol(Icon.Eye, 14).Tint(Palette.Faint), panel.CountViewsPostsText,
             Symbol(Icon.Venue, 14).Tint(Palette.Faint).Margin(new Edges(Left: 8)), panel.NameVenueText.MaxWidth(200),
-            panel.CountPeopleVenueImage.Margin(new Edges(Left: 8)), panel.CountPeopleVenueText).Gap(4);
+            limit).Gap(4);
         var like = IconButton($"Like {title}", Icon.HeartOutline, 40);
         panel.LikeOff = like.Glyph().Owner;
         panel.LikeOn = Symbol(Icon.Heart, 24).Tint(Palette.Pink).At(Anchor.Center).Named("Liked").PassThrough().Hidden().Owner;

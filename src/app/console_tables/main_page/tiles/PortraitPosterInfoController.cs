@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zuno.App;
 
 /// <summary>
@@ -26,6 +24,9 @@ public sealed class PortraitPosterInfoController : Component
     public Label? CountPeopleVenueText;
     public Image? CountPeopleVenueImage;
 
+    /// <summary>The limit with its icon and words, shown only where there is a limit to tell: in a shared room.</summary>
+    public SceneObject? CountPeopleVenueBlock;
+
     private readonly TileLike like = new();
 
     /// <summary>The poster described; an empty record until the row hands one over.</summary>
@@ -42,7 +43,7 @@ public sealed class PortraitPosterInfoController : Component
         UpdateLiked();
     }
 
-    /// <summary>The room's name, and in a shared room how many players it takes.</summary>
+    /// <summary>The room's name, and in a shared room how many players it takes at most.</summary>
     public void UpdateInfoRoom()
     {
         if (GameSystem.Scenes_v2.CurentRoomInfo is not { } room)
@@ -55,8 +56,7 @@ public sealed class PortraitPosterInfoController : Component
         NameVenueText?.Text = VenueTile.DisplayName(room);
         if (MultiplayerSettings.Instance.useMultiplayer)
         {
-            var limit = RuntimeGameSettings.Instance.GetMaxPlayersRoomMultiplayer(room.roomId);
-            CountPeopleVenueText?.Text = limit.ToString(CultureInfo.InvariantCulture);
+            CountPeopleVenueText?.Text = VenueTile.LimitText(room.roomId);
         }
     }
 
@@ -113,6 +113,7 @@ public sealed class PortraitPosterInfoController : Component
         var shared = MultiplayerSettings.Instance.useMultiplayer;
         SetShown(CountPeopleVenueText?.Owner, shared);
         SetShown(CountPeopleVenueImage?.Owner, shared);
+        SetShown(CountPeopleVenueBlock, shared);
         SetShown(TitleText?.Owner, !string.IsNullOrEmpty(PosterContent.title));
         SetShown(DescriptionPostText?.Owner, !string.IsNullOrEmpty(PosterContent.description));
         SetShown(LikeBtn?.Owner, HasPoster);

@@ -23,9 +23,9 @@ public static class HudKit
     public static Box IconDisc(Icon? icon, float size) =>
         Disc(Palette.Surface.WithAlpha(0.7f), size, Symbol(icon, size * 0.6f).Tint(Palette.Text).At(Anchor.Center));
 
-    /// <summary>A row of round buttons on a pill of dark glass.</summary>
+    /// <summary>A column of round buttons on a pill of dark glass.</summary>
     public static UiRect Tray(params SceneObject?[] buttons) =>
-        Row(buttons).Gap(Gap).Padding(8, 8).Background(Palette.Glass, Box.Round).Border(Color.White.WithAlpha(0.1f));
+        Column(buttons).Gap(Gap).Padding(8, 8).Background(Palette.Glass, Box.Round).Border(Color.White.WithAlpha(0.1f));
 
     /// <summary>A titled panel of actions, closed by its own button.</summary>
     public static UiRect MenuPanel(string title, Button close, UiRect grid) =>

@@ -24,7 +24,7 @@ public static class RoomHudLayout
         var view = new GUI_ViewComponent();
         var system = new GUI_System { view = view };
         var (topLeft, topRight) = (TopLeft(view), TopRight(view));
-        FacesCamera.HudTop = [UiRect.Of(topLeft), UiRect.Of(topRight)];
+        FacesCamera.HudTop = [UiRect.Of(topLeft), UiRect.Of(topRight), UiRect.Of(view.moderatorListBtn!)];
         SceneObject?[] parts =
         [
             topLeft,
@@ -73,8 +73,13 @@ public static class RoomHudLayout
         v.MicAllBtn = HudButton("Microphones for everyone", Icon.MicrophoneOff);
         v.MovementAllBtn = HudButton("Movement for everyone", Icon.Walk);
         v.VideoAllBtn = HudButton("Videos for everyone", Icon.Movie);
-        v.moderatorListBtn = Tray(v.MicAllBtn, v.MovementAllBtn, v.VideoAllBtn).Named("Moderator list").Hidden().Owner;
-        v.moderatorObj = Row(v.moderatorListBtn, v.ModeratorBtn).Gap(Gap).Named("Moderator").Owner;
+        var tray = Tray(v.MicAllBtn, v.MovementAllBtn, v.VideoAllBtn).Named("Moderator list").Hidden();
+        v.moderatorListBtn = tray.Owner;
+        // The switches hang under their button: laid out along the row, they would reach over the middle of the view, where a
+        // venue keeps its crest, and in a tall window over the ways out.
+        (tray.Floats, tray.OnTop, tray.Offset) = (true, true, new Vector2(0, -Gap));
+        (tray.AnchorMin, tray.AnchorMax, tray.Pivot) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 1));
+        v.moderatorObj = Stack(v.ModeratorBtn, v.moderatorListBtn).Named("Moderator").Owner;
         // The talk button keeps its place while its menu hides it, so that the microphone does not slide under the pointer.
         v.CommunicationMenuPlace = Stack(v.CommunicationMenu).Size(ButtonSize).Named("Talk and share place").Owner;
         return Row(v.userStatusObj, v.moderatorObj, v.SpeakerBtn, v.CommunicationMenuPlace).Gap(Gap)
