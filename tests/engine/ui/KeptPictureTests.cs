@@ -3,19 +3,23 @@ using static Zuno.Engine.Tests.UiParts;
 namespace Zuno.Engine.Tests;
 
 /// <summary>
-/// The pages of a paged scroll view keep their painted pictures while they move: the window shows what painting their
-/// contents in place shows, and a glide paints nothing of them again until something on a page changes.
+/// The pages of a paged scroll view keep their painted pictures while they glide: the window shows what painting their
+/// contents in place shows, and a glide paints nothing of them again until something on a page changes. At rest they are
+/// painted in place, however a list that holds the view moves them, and give their pictures up.
 /// </summary>
 public sealed class KeptPictureTests : IDisposable
 {
     private readonly TestEngine engine = new(graphics: true);
     private readonly Label caption = new() { Text = "First page", FontSize = 30 };
+    private readonly Label second = new() { Text = "Second", FontSize = 30 };
     private readonly ScrollView view;
+    private readonly ScrollView list;
 
     public KeptPictureTests()
     {
-        view = Scroller(At(100, 60, 500, 320), Axis.Horizontal, Page(caption), Page(new Label { Text = "Second", FontSize = 30 }), Page(null));
+        view = Scroller(At(100, 60, 500, 320), Axis.Horizontal, Page(caption), Page(second), Page(null));
         view.Paged = true;
+        list = Scroller(At(0, 0, 1280, 720), Axis.Vertical, Sized(1280, 100), Sized(1280, 1000, view.Rect));
     }
 
     public void Dispose() => engine.Dispose();
@@ -27,17 +31,20 @@ public sealed class KeptPictureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void AKeptPageShowsWhatItsContentsPaintedInPlaceShow(bool overGround, float position)
+    public void AGlidingPageShowsWhatItsContentsPaintedInPlaceShow(bool overGround, float position)
     {
-        engine.Show(overGround ? Node().Add(new Box { Color = Color.Hex(0x202840) }) : null, view.Rect);
+        engine.Show(overGround ? Ground() : null, list.Rect);
+
+        // It arrives there from a little way off, as a glide's last step does.
+        view.X = position < 0.5f ? position + 0.2f : position - 0.2f;
         view.X = position;
         var kept = engine.Capture().ReadPixels();
-        Assert.Contains(UiCanvas.Running.Single().Drawing.ToArray(), item => item.Visual is KeptPicture);
+        Assert.NotEmpty(Pictures());
 
         view.Paged = false;
         var painted = engine.Capture().ReadPixels();
 
-        Assert.DoesNotContain(UiCanvas.Running.Single().Drawing.ToArray(), item => item.Visual is KeptPicture);
+        Assert.Empty(Pictures());
         if (overGround)
         {
             Assert.Equal(painted, kept);
@@ -51,9 +58,9 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     [Fact]
-    public void AGlidePaintsNoPageAgainAndAChangeOnOnePagePaintsOnlyThatOne()
+    public void AGlidePaintsNoPageAgainThoughTheListMovesItBetweenStepsAndAChangeOnOnePagePaintsOnlyThatOne()
     {
-        engine.Show(view.Rect);
+        engine.Show(list.Rect);
         view.X = 0.25f;
         engine.Step(draw: true);
         var pictures = Pictures();
@@ -63,9 +70,14 @@ public sealed class KeptPictureTests : IDisposable
         {
             view.X = 0.25f + (step * 0.01f);
             engine.Step(draw: true);
+
+            // Between two steps of a glide that keeps its own pace, a wheeled list lays the pages out where they stand.
+            list.Y = 1 - (step * 0.005f);
+            engine.Step(draw: true);
         }
 
         Assert.Equal(2, pictures.Length);
+        Assert.Equal(pictures, Pictures());
         Assert.Equal(paintings, Paintings(pictures));
 
         caption.Text = "Changed";
@@ -74,6 +86,39 @@ public sealed class KeptPictureTests : IDisposable
         view.Paged = false;
         Assert.True(kept.Zip(engine.Capture().ReadPixels(), (a, b) => Math.Abs(a - b)).Max() <= 2);
     }
+
+    [Fact]
+    public void PagesAtRestArePaintedInPlaceAsTheListScrollsAndAGlideAfterShowsTheirNewPixels()
+    {
+        engine.Show(Ground(), list.Rect);
+        view.X = 0.25f;
+        engine.Step(draw: true);
+        var glided = Pictures();
+        view.X = 0.5f;
+        engine.Step(2, draw: true);
+
+        Assert.NotEmpty(glided);
+        Assert.Empty(Pictures());
+        Assert.All(glided, picture => Assert.False(picture.HoldsPixels));
+
+        for (var step = 1; step <= 5; step++)
+        {
+            list.Y = 1 - (step * 0.02f);
+            engine.Step(draw: true);
+            Assert.Empty(Pictures());
+            Assert.Contains(Drawing(), item => item.Visual == second);
+        }
+
+        caption.Text = "Changed";
+        engine.Step(draw: true);
+        view.X = 0.3f;
+        var kept = engine.Capture().ReadPixels();
+        Assert.NotEmpty(Pictures());
+        view.Paged = false;
+        Assert.Equal(engine.Capture().ReadPixels(), kept);
+    }
+
+    private static SceneObject Ground() => Node().Add(new Box { Color = Color.Hex(0x202840) }).Owner;
 
     private static UiRect Page(Label? label)
     {
@@ -84,8 +129,9 @@ public sealed class KeptPictureTests : IDisposable
         return Sized(500, 320, cover, label is null ? null : At(20, 240, 400, 50).Add(label));
     }
 
-    private static KeptPicture[] Pictures() =>
-        [.. UiCanvas.Running.Single().Drawing.ToArray().Select(item => item.Visual).OfType<KeptPicture>()];
+    private static DrawItem[] Drawing() => UiCanvas.Running.Single().Drawing.ToArray();
+
+    private static KeptPicture[] Pictures() => [.. Drawing().Select(item => item.Visual).OfType<KeptPicture>()];
 
     private static int[] Paintings(KeptPicture[] pictures) => [.. pictures.Select(picture => picture.Paintings)];
 }

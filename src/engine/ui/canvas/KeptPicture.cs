@@ -24,6 +24,9 @@ internal sealed class KeptPicture : Visual, IDisposable
     /// <summary>How many times its contents were painted.</summary>
     public int Paintings { get; private set; }
 
+    /// <summary>Whether it holds the pixels of its last painting.</summary>
+    public bool HoldsPixels => image is not null;
+
     /// <summary>What it holds, from its own top left corner, in drawing order.</summary>
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 

@@ -25,6 +25,10 @@ public sealed class ScrollView : UiLayout
     [NotCopied]
     private float arranged;
 
+    /// <summary>How many pages there were when the last layout let them keep their pictures; 0 when it did not.</summary>
+    [NotCopied]
+    private int keptPages;
+
     /// <summary>Raised with <see cref="Position"/> whenever that changes, through a new layout too.</summary>
     public event Action<Vector2>? Scrolled;
 
@@ -94,6 +98,19 @@ public sealed class ScrollView : UiLayout
         var area = item.AreaIn(Rect);
         var (before, beyond) = (Along(area.Position) - Clearance, Along(area.Position + area.Size) + Clearance - ViewLength);
         motion.GlideTo(motion.Offset + Math.Min(before, Math.Max(0, beyond)));
+    }
+
+    /// <summary>
+    /// Whether the pages of a paged view keep their pictures in this layout: while they glide as a whole. That is while the
+    /// content is dragged, coasts, glides or springs back, has moved since the last layout, or stands between two pages,
+    /// where a paged view never comes to rest; one glided by steps stands there between them. At rest the pages are painted
+    /// in place, which costs less when something else moves them, such as a list that holds the view.
+    /// </summary>
+    internal bool KeepsPages(int pages)
+    {
+        var glides = IsMoving || motion.Offset != arranged || IsBetweenPages(pages);
+        keptPages = glides ? pages : 0;
+        return glides;
     }
 
     internal bool Accepts(Axis axis) =>
@@ -188,6 +205,13 @@ public sealed class ScrollView : UiLayout
             NoteMotion();
         }
 
+        // Come to rest, the pages are laid out once more, to be painted in place and give up their pictures.
+        if (keptPages > 0 && !IsMoving && motion.Offset == arranged && !IsBetweenPages(keptPages))
+        {
+            keptPages = 0;
+            LayoutMarks.Mark(Owner);
+        }
+
         Report();
     }
 
@@ -208,6 +232,20 @@ public sealed class ScrollView : UiLayout
         Rect.Node.Canvas is { PixelsPerUnit: var scale } ? MathF.Round(offset * scale) / scale : offset;
 
     private float Along(Vector2 vector) => Axis == Axis.Horizontal ? vector.X : vector.Y;
+
+    private bool IsBetweenPages(int pages)
+    {
+        // Far less than a pixel: a glide's last step lands on its page but for the rounding of the positions.
+        const float Tolerance = 0.01f;
+        var length = motion.Range / Math.Max(1, pages - 1);
+        if (length <= 0)
+        {
+            return false;
+        }
+
+        var page = MathF.Round(motion.Offset / length) * length;
+        return Math.Abs(motion.Offset - page) > Tolerance;
+    }
 
     private void GlideToPage(float near) => motion.GlideTo(PageLength > 0 ? MathF.Round(near / PageLength) * PageLength : 0);
 

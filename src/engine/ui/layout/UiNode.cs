@@ -93,13 +93,14 @@ internal sealed partial class UiNode(UiRect rect)
         GatherChildren(Rect.Owner);
 
         // A paged view moves its pages whole: each keeps its picture while it glides.
-        if (layout is ScrollView { Paged: true })
+        if (layout is ScrollView { Paged: true } pagedView)
         {
             foreach (var content in children)
             {
+                var keeps = pagedView.KeepsPages(content.children.Count);
                 foreach (var page in content.children)
                 {
-                    page.keepsPicture = true;
+                    page.keepsPicture = keeps;
                 }
             }
         }
@@ -130,7 +131,13 @@ internal sealed partial class UiNode(UiRect rect)
         }
 
         var outer = clip;
-        if (keepsPicture && into.Picture is null)
+        var keeps = keepsPicture && into.Picture is null;
+        if (!keeps)
+        {
+            // Painted in place, it needs its picture no more.
+            Release();
+        }
+        else
         {
             // Its contents are laid into its picture whole, wherever the masks around it cut them off for now.
             picture ??= new KeptPicture();
@@ -189,7 +196,7 @@ internal sealed partial class UiNode(UiRect rect)
             }
         }
 
-        if (into.Picture == picture && picture is not null && keepsPicture)
+        if (keeps && picture is not null)
         {
             PlacePicture(canvas, picture, into.Origin, outer);
         }
