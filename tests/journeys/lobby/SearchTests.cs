@@ -10,10 +10,7 @@ public sealed class SearchTests
     {
         await using var app = await Journey.StartSignedIn();
         await app.SeeMainRows();
-        await app.Click("Search videos");
-        await app.Type("zzqx");
-        await app.Press(Key.Enter);
-        await app.SeeNo("Keyboard");
+        await SearchFor(app, "zzqx");
         await app.See("zzqx");
         await app.See("Rows show videos matching “zzqx”");
         await app.See("Nothing matches “zzqx”");
@@ -44,10 +41,7 @@ public sealed class SearchTests
         await using var app = await Journey.StartSignedIn();
         await app.SeeMainRows();
         var title = VideoList.All.First(video => !video.IsFeatured && !VideoList.All.Any(other => other.IsFeatured && Finds(other, video.Title))).Title;
-        await app.Click("Search videos");
-        await app.Type(title);
-        await app.Press(Key.Enter);
-        await app.SeeNo("Keyboard");
+        await SearchFor(app, title);
         await app.Until(() => SearchedFor(title));
         var found = await app.Read(() => LobbySteps.Main.searchedRows.Select(row => row.List.parentContent.Children.Count).ToArray());
         Assert.Equal(0, found[0]);
@@ -64,6 +58,15 @@ public sealed class SearchTests
         await app.SeeMainRows();
         Assert.DoesNotContain(true, await app.Read(() => LobbySteps.Main.searchedRows.Select(row => row.IsFolded).ToArray()));
         await SeeFeaturedAcrossThePage(app);
+    }
+
+    /// <summary>Types the words into the search pill's keyboard and sends them, as a person does.</summary>
+    private static async Task SearchFor(Journey app, string words)
+    {
+        await app.Click("Search videos");
+        await app.Type(words);
+        await app.Press(Key.Enter);
+        await app.SeeNo("Keyboard");
     }
 
     /// <summary>Whether the four content rows have their first window for the search.</summary>
